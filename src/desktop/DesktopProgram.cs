@@ -1,0 +1,62 @@
+using Trundel.Content;
+using Trundel.Platform.Core;
+using Trundel.Platform.Hosting;
+
+namespace Trundel.Desktop;
+
+/// <summary>Starts the game in a window, or headless when asked.</summary>
+internal static class DesktopProgram
+{
+    public static int Run(GameOptions options)
+    {
+        var folder = DataFolders.For(options.DataDir, options.Profile);
+        var settings = MakeSettings(options);
+        if (options.Headless) return RunHeadless(options, folder, settings);
+        if (!DisplayProbe.HasDisplay())
+        {
+            Console.Error.WriteLine("No display was found (is DISPLAY set?). Start the game on a desktop, or pass --headless.");
+            return 2;
+        }
+        var host = new DesktopHost(folder, options.Seed, settings);
+        using var engine = new Engine(host);
+        GameContent.Install(engine);
+        using var window = new GameWindow(engine, host);
+        window.Open();
+        engine.Scenes.Load(options.Scene ?? GameContent.FirstScene);
+        while (!window.ShouldClose && !engine.Quitting) window.Loop();
+        engine.Quit();
+        engine.Preferences.Save();
+        return 0;
+    }
+
+    internal static Settings MakeSettings(GameOptions options)
+    {
+        var settings = new Settings().FromEnvironment(SettingNames.All.Select(s => s.Name));
+        foreach (var (name, value) in options.Settings) settings.Set(name, value);
+        return settings;
+    }
+
+    private static int RunHeadless(GameOptions options, string folder, Settings settings)
+    {
+        using var game = new HeadlessGame(new HeadlessHost(folder, options.Seed, settings: settings) { EchoLog = true });
+        GameContent.Install(game.Engine);
+        game.Engine.Scenes.Load(options.Scene ?? GameContent.FirstScene);
+        Console.Error.WriteLine("Running headless; press Ctrl+C to stop.");
+        var stop = false;
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            stop = true;
+        };
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        long frames = 0;
+        while (!stop && !game.Engine.Quitting)
+        {
+            game.Frame();
+            frames++;
+            var ahead = frames * Platform.Time.GameClock.FrameStep - clock.Elapsed.TotalSeconds;
+            if (ahead > 0) Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        }
+        return 0;
+    }
+}

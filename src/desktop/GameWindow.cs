@@ -1,0 +1,190 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using Trundel.Platform.Core;
+using Trundel.Platform.Input;
+using Trundel.Platform.Time;
+
+namespace Trundel.Desktop;
+
+/// <summary>
+/// The real window: a portrait 9:16 view centred in a resizable window, drawn through an offscreen
+/// image at the view's pixel size. Each loop runs as many 1/60 s game frames as real time asks
+/// (a fifth of a second at most), then draws once. In scripted mode every loop runs one frame.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    private readonly Engine engine;
+    private readonly DesktopHost host;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private GpuCache gpu = null!;
+    private SceneRenderer scene = null!;
+    private UiRenderer ui = null!;
+    private AudioOutput? audio;
+    private RenderTexture2D target;
+    private double accumulator;
+    private double lastLoop;
+    private bool minimised;
+    private Vector2 lastMouse = new(-1, -1);
+    private (int X, int Y, int W, int H) view;
+
+    public GameWindow(Engine engine, DesktopHost host)
+    {
+        this.engine = engine;
+        this.host = host;
+    }
+
+    /// <summary>Scripted mode: one game frame per loop and no polling of the real mouse.</summary>
+    public bool Scripted { get; set; }
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>Milliseconds of the last loop's update and draw work, without waiting.</summary>
+    public double LastWorkMs { get; private set; }
+
+    public double LastDrawMs { get; private set; }
+
+    public int DrawCalls => scene.DrawCalls;
+
+    public void Open(int? height = null)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(540, 960, "Trundel");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
+        var h = height ?? (monitorHeight > 0 ? (int)(monitorHeight * 0.9) : 960);
+        Raylib.SetWindowSize(h * 9 / 16, h);
+        Raylib.SetWindowMinSize(270, 480);
+        if (!Scripted) Raylib.SetTargetFPS(60);
+        gpu = new GpuCache();
+        scene = new SceneRenderer(gpu);
+        ui = new UiRenderer(gpu);
+        audio = AudioOutput.Open();
+        engine.Audio.Sink = audio;
+        if (audio is null) host.Log(LogLevel.Info, "No sound device: playing silently");
+        lastLoop = clock.Elapsed.TotalSeconds;
+        UpdateView();
+    }
+
+    /// <summary>One loop: input, the game frames that are due, one draw.</summary>
+    public void Loop()
+    {
+        var start = clock.Elapsed.TotalSeconds;
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
+        PollWindowState();
+        UpdateView();
+        if (!Scripted) PollInput();
+        var frames = 1;
+        if (!Scripted)
+        {
+            accumulator = Math.Min(accumulator + (start - lastLoop), Math.Max(engine.Time.MaxFrameTime, GameClock.FrameStep));
+            frames = (int)(accumulator / GameClock.FrameStep);
+            accumulator -= frames * GameClock.FrameStep;
+        }
+        lastLoop = start;
+        for (var i = 0; i < frames; i++) engine.Frame();
+        var drawStart = clock.Elapsed.TotalSeconds;
+        Draw();
+        audio?.Pump();
+        var end = clock.Elapsed.TotalSeconds;
+        LastDrawMs = (end - drawStart) * 1000;
+        LastWorkMs = (end - start) * 1000;
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Saves the view as a PNG, exactly as last drawn.</summary>
+    public void Capture(string path)
+    {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+    }
+
+    private void Draw()
+    {
+        engine.Enter();
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Raylib_cs.Color(8, 14, 30, 255));
+        scene.Draw(engine, host.ViewSize);
+        ui.Draw(engine, Vector2.Zero, view.H / 960f, host.ViewSize);
+        Raylib.EndTextureMode();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
+        Raylib.DrawTexturePro(target.Texture, source, new Rectangle(view.X, view.Y, view.W, view.H), Vector2.Zero, 0,
+            new Raylib_cs.Color(255, 255, 255, 255));
+    }
+
+    private void UpdateView()
+    {
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        if (width <= 0 || height <= 0) return;
+        int h = height, w = height * 9 / 16;
+        if (w > width)
+        {
+            w = width;
+            h = width * 16 / 9;
+        }
+        var next = ((width - w) / 2, (height - h) / 2, w, h);
+        if (next == view && target.Id != 0) return;
+        view = next;
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        host.ViewSize = new Vector2(w, h);
+    }
+
+    private void PollWindowState()
+    {
+        var now = Raylib.IsWindowMinimized();
+        if (now == minimised) return;
+        minimised = now;
+        engine.AppPause(now);
+    }
+
+    private void PollInput()
+    {
+        var scale = Raylib.GetWindowScaleDPI();
+        var mouse = Raylib.GetMousePosition() * scale;
+        var position = new Vector2(mouse.X - view.X, view.H - (mouse.Y - view.Y));
+        if (position != lastMouse) engine.Input.Queue(new PointerEvent(PointerAction.Move, position));
+        lastMouse = position;
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) engine.Input.Queue(new PointerEvent(PointerAction.Down, position));
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) engine.Input.Queue(new PointerEvent(PointerAction.Up, position));
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) engine.Input.Queue(new PointerEvent(PointerAction.Wheel, position, wheel));
+        foreach (var (key, raylib) in Keys)
+        {
+            if (Raylib.IsKeyPressed(raylib)) engine.Input.QueueKey(key, true);
+            if (Raylib.IsKeyReleased(raylib)) engine.Input.QueueKey(key, false);
+        }
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            engine.Input.QueueText(char.ConvertFromUtf32(c));
+    }
+
+    private static void ToggleFullscreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
+    [
+        (Key.Escape, KeyboardKey.Escape), (Key.Space, KeyboardKey.Space), (Key.Enter, KeyboardKey.Enter),
+        (Key.Backspace, KeyboardKey.Backspace), (Key.Delete, KeyboardKey.Delete), (Key.Left, KeyboardKey.Left),
+        (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
+        (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End), (Key.Tab, KeyboardKey.Tab),
+    ];
+
+    public void Dispose()
+    {
+        engine.Audio.Sink = null;
+        audio?.Dispose();
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        scene.Dispose();
+        gpu.Dispose();
+        Raylib.CloseWindow();
+    }
+}

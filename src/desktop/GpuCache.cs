@@ -1,0 +1,218 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Raylib_cs;
+using Trundel.Platform.Rendering;
+using RlMesh = Raylib_cs.Mesh;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Trundel.Desktop;
+
+/// <summary>
+/// Our meshes and textures as GPU buffers, uploaded on first use and again when their version
+/// changes. Meshes over 65,535 vertices are split, since the GPU indices are 16-bit.
+/// </summary>
+internal sealed unsafe class GpuCache : IDisposable
+{
+    private const int MaxVertices = 65535;
+    private readonly ConditionalWeakTable<Trundel.Platform.Rendering.Mesh, MeshEntry> meshes = new();
+    private readonly ConditionalWeakTable<Trundel.Platform.Rendering.Texture2D, TextureEntry> textures = new();
+    private readonly List<MeshEntry> allMeshes = [];
+    private readonly List<TextureEntry> allTextures = [];
+    private RlTexture white;
+
+    public RlTexture White
+    {
+        get
+        {
+            if (white.Id == 0)
+            {
+                var image = Raylib.GenImageColor(2, 2, new Raylib_cs.Color(255, 255, 255, 255));
+                white = Raylib.LoadTextureFromImage(image);
+                Raylib.UnloadImage(image);
+            }
+            return white;
+        }
+    }
+
+    public IReadOnlyList<RlMesh> Get(Trundel.Platform.Rendering.Mesh mesh)
+    {
+        var entry = meshes.GetValue(mesh, _ => Track(new MeshEntry()));
+        if (entry.Version != mesh.Version || entry.Parts.Count == 0)
+        {
+            if (entry.Parts.Count > 0 && mesh.Dynamic && entry.VertexCount == mesh.VertexCount && entry.Parts.Count == 1)
+                UpdateDynamic(entry.Parts[0], mesh);
+            else
+            {
+                entry.Release();
+                Upload(mesh, entry);
+            }
+            entry.Version = mesh.Version;
+            entry.VertexCount = mesh.VertexCount;
+        }
+        return entry.Parts;
+    }
+
+    /// <summary>Replaces the positions and normals of an uploaded mesh (skinned and dynamic meshes).</summary>
+    public void UpdatePositions(RlMesh part, Vector3[] positions, Vector3[] normals)
+    {
+        fixed (Vector3* p = positions) Raylib.UpdateMeshBuffer(part, 0, p, positions.Length * 12, 0);
+        fixed (Vector3* n = normals) Raylib.UpdateMeshBuffer(part, 2, n, normals.Length * 12, 0);
+    }
+
+    public RlTexture Get(Trundel.Platform.Rendering.Texture2D? texture)
+    {
+        if (texture is null) return White;
+        var entry = textures.GetValue(texture, _ => Track(new TextureEntry()));
+        if (entry.Texture.Id == 0)
+        {
+            fixed (byte* pixels = texture.Pixels)
+            {
+                var image = new Image
+                {
+                    Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                entry.Texture = Raylib.LoadTextureFromImage(image);
+            }
+            Configure(entry, texture);
+        }
+        else if (entry.Version != texture.Version)
+        {
+            fixed (byte* pixels = texture.Pixels) Raylib.UpdateTexture(entry.Texture, pixels);
+            Configure(entry, texture);
+        }
+        entry.Version = texture.Version;
+        return entry.Texture;
+    }
+
+    private static void Configure(TextureEntry entry, Trundel.Platform.Rendering.Texture2D texture)
+    {
+        var t = entry.Texture;
+        if (texture.Mipmaps && !texture.Point)
+        {
+            Raylib.GenTextureMipmaps(ref t);
+            entry.Texture = t;
+            Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+        }
+        else Raylib.SetTextureFilter(t, texture.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(t, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+    }
+
+    private T Track<T>(T entry)
+    {
+        if (entry is MeshEntry m) allMeshes.Add(m);
+        if (entry is TextureEntry t) allTextures.Add(t);
+        return entry;
+    }
+
+    private static void Upload(Trundel.Platform.Rendering.Mesh mesh, MeshEntry entry)
+    {
+        if (mesh.VertexCount == 0 || mesh.Indices.Length < 3) return;
+        if (mesh.VertexCount <= MaxVertices)
+        {
+            entry.Parts.Add(Build(mesh, mesh.Indices, null));
+            entry.Whole = true;
+            return;
+        }
+        var map = new Dictionary<int, int>();
+        var indices = new List<int>();
+        for (var i = 0; i + 2 < mesh.Indices.Length; i += 3)
+        {
+            if (map.Count + 3 > MaxVertices)
+            {
+                entry.Parts.Add(Build(mesh, indices.ToArray(), map));
+                map.Clear();
+                indices.Clear();
+            }
+            for (var k = 0; k < 3; k++)
+            {
+                var source = mesh.Indices[i + k];
+                if (!map.TryGetValue(source, out var local)) map[source] = local = map.Count;
+                indices.Add(local);
+            }
+        }
+        if (indices.Count > 0) entry.Parts.Add(Build(mesh, indices.ToArray(), map));
+    }
+
+    private static RlMesh Build(Trundel.Platform.Rendering.Mesh mesh, int[] indices, Dictionary<int, int>? map)
+    {
+        var count = map?.Count ?? mesh.VertexCount;
+        var order = new int[count];
+        if (map is null) for (var i = 0; i < count; i++) order[i] = i;
+        else foreach (var (source, local) in map) order[local] = source;
+        var m = new RlMesh { VertexCount = count, TriangleCount = indices.Length / 3 };
+        m.Vertices = (float*)Raylib.MemAlloc((uint)(count * 12));
+        m.Normals = (float*)Raylib.MemAlloc((uint)(count * 12));
+        m.TexCoords = (float*)Raylib.MemAlloc((uint)(count * 8));
+        m.Indices = (ushort*)Raylib.MemAlloc((uint)(indices.Length * 2));
+        var hasNormals = mesh.Normals.Length == mesh.VertexCount;
+        var hasUvs = mesh.Uvs.Length == mesh.VertexCount;
+        var colors = mesh.Colors is { } c && c.Length == mesh.VertexCount ? c : null;
+        if (colors is not null) m.Colors = (byte*)Raylib.MemAlloc((uint)(count * 4));
+        for (var i = 0; i < count; i++)
+        {
+            var s = order[i];
+            var v = mesh.Vertices[s];
+            m.Vertices[i * 3] = v.X;
+            m.Vertices[i * 3 + 1] = v.Y;
+            m.Vertices[i * 3 + 2] = v.Z;
+            var n = hasNormals ? mesh.Normals[s] : Vector3.UnitY;
+            m.Normals[i * 3] = n.X;
+            m.Normals[i * 3 + 1] = n.Y;
+            m.Normals[i * 3 + 2] = n.Z;
+            var uv = hasUvs ? mesh.Uvs[s] : Vector2.Zero;
+            m.TexCoords[i * 2] = uv.X;
+            m.TexCoords[i * 2 + 1] = uv.Y;
+            if (colors is not null)
+            {
+                var col = colors[s];
+                m.Colors[i * 4] = (byte)Math.Clamp(col.R * 255f, 0, 255);
+                m.Colors[i * 4 + 1] = (byte)Math.Clamp(col.G * 255f, 0, 255);
+                m.Colors[i * 4 + 2] = (byte)Math.Clamp(col.B * 255f, 0, 255);
+                m.Colors[i * 4 + 3] = (byte)Math.Clamp(col.A * 255f, 0, 255);
+            }
+        }
+        for (var i = 0; i < indices.Length; i++) m.Indices[i] = (ushort)indices[i];
+        Raylib.UploadMesh(ref m, mesh.Dynamic || mesh.BoneIndices is not null);
+        return m;
+    }
+
+    private static void UpdateDynamic(RlMesh part, Trundel.Platform.Rendering.Mesh mesh)
+    {
+        fixed (Vector3* p = mesh.Vertices) Raylib.UpdateMeshBuffer(part, 0, p, mesh.VertexCount * 12, 0);
+        if (mesh.Normals.Length == mesh.VertexCount)
+            fixed (Vector3* n = mesh.Normals) Raylib.UpdateMeshBuffer(part, 2, n, mesh.VertexCount * 12, 0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var m in allMeshes) m.Release();
+        foreach (var t in allTextures)
+            if (t.Texture.Id != 0) Raylib.UnloadTexture(t.Texture);
+        if (white.Id != 0) Raylib.UnloadTexture(white);
+    }
+
+    private sealed class MeshEntry
+    {
+        public List<RlMesh> Parts { get; } = [];
+
+        public int Version { get; set; } = -1;
+
+        public int VertexCount { get; set; }
+
+        public bool Whole { get; set; }
+
+        public void Release()
+        {
+            foreach (var p in Parts) Raylib.UnloadMesh(p);
+            Parts.Clear();
+        }
+    }
+
+    private sealed class TextureEntry
+    {
+        public RlTexture Texture { get; set; }
+
+        public int Version { get; set; } = -1;
+    }
+}

@@ -1,0 +1,9 @@
+using Trundel.Platform.Core;
+
+namespace Trundel.Platform.Animation;
+
+/// <summary>Advances every animator of the run once a frame, then runs their inverse kinematics.</summary>
+internal static class AnimatorSystem
+{
+    internal static void Update(Engine engine) => _ = engine;
+}

@@ -1,0 +1,32 @@
+namespace Trundel.Platform.Core;
+
+/// <summary>
+/// What the program running the game gives it: a steady clock, a seed, the data folder, the log
+/// and the view. The desktop window and the headless host both implement it, so the game cannot
+/// tell them apart.
+/// </summary>
+public interface IHost
+{
+    /// <summary>Seconds since the host started, from a steady clock that never pauses.</summary>
+    double RealTime { get; }
+
+    /// <summary>The seed of every random draw of the run.</summary>
+    int Seed { get; }
+
+    /// <summary>The folder of the player's files (save file, preferences, logs).</summary>
+    string DataFolder { get; }
+
+    /// <summary>True when nothing is drawn: tests and headless scripts.</summary>
+    bool IsHeadless { get; }
+
+    /// <summary>The game's view in pixels (origin bottom-left).</summary>
+    System.Numerics.Vector2 ViewSize { get; }
+
+    /// <summary>Pixels per canvas unit of the 540×960 interface canvas.</summary>
+    float PixelScale { get; }
+
+    /// <summary>Settings given on the command line or in the environment (addresses, ids).</summary>
+    Settings Settings { get; }
+
+    void Log(LogLevel level, string message);
+}

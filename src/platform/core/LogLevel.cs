@@ -1,0 +1,3 @@
+namespace Trundel.Platform.Core;
+
+public enum LogLevel { Info, Warning, Error }

@@ -1,0 +1,38 @@
+namespace Trundel.Platform.Core;
+
+/// <summary>
+/// Named settings of a run (addresses, ids, ports). Each has a working default; the command line
+/// or the environment (TRUNDEL_NAME in upper case, dots as underscores) can override it.
+/// </summary>
+public sealed class Settings
+{
+    private readonly Dictionary<string, string> values = new(StringComparer.OrdinalIgnoreCase);
+
+    public Settings Set(string name, string? value)
+    {
+        if (value is null) values.Remove(name);
+        else values[name] = value;
+        return this;
+    }
+
+    public string? Get(string name) => values.TryGetValue(name, out var value) ? value : null;
+
+    public string Get(string name, string fallback) => Get(name) ?? fallback;
+
+    public int GetInt(string name, int fallback) =>
+        int.TryParse(Get(name), System.Globalization.NumberStyles.Integer,
+            System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : fallback;
+
+    /// <summary>Reads TRUNDEL_* variables of the environment for the given names.</summary>
+    public Settings FromEnvironment(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+        {
+            var variable = "TRUNDEL_" + name.Replace('.', '_').Replace('-', '_').ToUpperInvariant();
+            if (Environment.GetEnvironmentVariable(variable) is { } value) Set(name, value);
+        }
+        return this;
+    }
+
+    public IReadOnlyDictionary<string, string> All => values;
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Trundel.Platform.Core;
+
+namespace Trundel.Platform.Hosting;
+
+/// <summary>
+/// Runs the game with no window on a manual clock: every frame moves real time by one frame step,
+/// and <see cref="AdvanceRealTime"/> moves it further (a minimised window, a slow machine).
+/// </summary>
+public sealed class HeadlessHost : IHost
+{
+    private readonly List<string> log = [];
+    private double realTime;
+
+    public HeadlessHost(string dataFolder, int seed = 1, Vector2? viewSize = null, Settings? settings = null)
+    {
+        DataFolder = dataFolder;
+        Seed = seed;
+        ViewSize = viewSize ?? new Vector2(540, 960);
+        Settings = settings ?? new Settings();
+        Directory.CreateDirectory(dataFolder);
+    }
+
+    public double RealTime => realTime;
+
+    public int Seed { get; }
+
+    public string DataFolder { get; }
+
+    public bool IsHeadless => true;
+
+    public Vector2 ViewSize { get; set; }
+
+    public float PixelScale => ViewSize.Y / 960f;
+
+    public Settings Settings { get; }
+
+    /// <summary>Every line logged so far.</summary>
+    public IReadOnlyList<string> LogLines => log;
+
+    /// <summary>Echo log lines to standard error as they come.</summary>
+    public bool EchoLog { get; set; }
+
+    public Action<LogLevel, string>? OnLog { get; set; }
+
+    public void Log(LogLevel level, string message)
+    {
+        var line = $"[{level}] {message}";
+        lock (log) log.Add(line);
+        if (EchoLog) Console.Error.WriteLine(line);
+        OnLog?.Invoke(level, message);
+    }
+
+    /// <summary>Moves the steady clock by one game frame; the engine calls this before each frame.</summary>
+    public void Tick() => realTime += Time.GameClock.FrameStep;
+
+    public void AdvanceRealTime(double seconds) => realTime += seconds;
+}

@@ -1,0 +1,3 @@
+namespace Trundel.Platform.Input;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended }

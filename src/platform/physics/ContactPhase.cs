@@ -1,0 +1,3 @@
+namespace Trundel.Platform.Physics;
+
+public enum ContactPhase { Enter, Stay, Exit }

@@ -1,0 +1,3 @@
+namespace Trundel.Platform.Rendering;
+
+public enum LightKind { Directional, Point }

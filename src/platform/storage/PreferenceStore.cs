@@ -1,0 +1,108 @@
+using System.Text.Json;
+
+namespace Trundel.Platform.Storage;
+
+/// <summary>
+/// Integer, float and string preferences in one JSON file of the data folder. Changes are written
+/// in the background, through a temporary file that replaces the old one, so a crash leaves either
+/// the old or the new file, never half of one.
+/// </summary>
+public sealed class PreferenceStore
+{
+    private readonly string path;
+    private readonly Dictionary<string, JsonElement> values = new(StringComparer.Ordinal);
+    private readonly object writeGate = new();
+    private bool dirty;
+    private long snapshots;
+    private long written;
+    private Task pending = Task.CompletedTask;
+
+    internal PreferenceStore(string path)
+    {
+        this.path = path;
+        Load();
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void DeleteKey(string key) => dirty |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        dirty = true;
+    }
+
+    public int GetInt(string key, int fallback = 0) =>
+        values.TryGetValue(key, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) ? i : fallback;
+
+    public float GetFloat(string key, float fallback = 0f) =>
+        values.TryGetValue(key, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetDouble(out var d) ? (float)d : fallback;
+
+    public string GetString(string key, string fallback = "") =>
+        values.TryGetValue(key, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() ?? fallback : fallback;
+
+    public void SetInt(string key, int value) => Put(key, JsonSerializer.SerializeToElement(value));
+
+    public void SetFloat(string key, float value) => Put(key, JsonSerializer.SerializeToElement(value));
+
+    public void SetString(string key, string value) => Put(key, JsonSerializer.SerializeToElement(value ?? ""));
+
+    /// <summary>Writes the current values now; a background write still running cannot replace them.</summary>
+    public void Save()
+    {
+        dirty = false;
+        Write(JsonSerializer.Serialize(values), ++snapshots);
+    }
+
+    /// <summary>Starts writing the changes, if any, in the background.</summary>
+    public void Flush()
+    {
+        if (!dirty) return;
+        dirty = false;
+        var snapshot = JsonSerializer.Serialize(values);
+        var number = ++snapshots;
+        pending = pending.ContinueWith(_ => Write(snapshot, number), TaskScheduler.Default);
+    }
+
+    /// <summary>A task that completes when every write started so far has finished.</summary>
+    public Task Written => pending;
+
+    private void Put(string key, JsonElement value)
+    {
+        values[key] = value;
+        dirty = true;
+    }
+
+    private void Write(string json, long number)
+    {
+        lock (writeGate)
+        {
+            if (number <= written) return;
+            written = number;
+            try
+            {
+                AtomicFile.WriteAllText(path, json);
+            }
+            catch (IOException e)
+            {
+                Console.Error.WriteLine($"Preferences not written: {e.Message}");
+            }
+        }
+    }
+
+    private void Load()
+    {
+        try
+        {
+            if (!File.Exists(path)) return;
+            var read = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path));
+            if (read is null) return;
+            foreach (var (k, v) in read) values[k] = v.Clone();
+        }
+        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Preferences unreadable, starting empty: {e.Message}");
+        }
+    }
+}

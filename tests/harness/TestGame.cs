@@ -1,0 +1,118 @@
+using System.Numerics;
+using Trundel.Content;
+using Trundel.Platform.Core;
+using Trundel.Platform.Hosting;
+
+namespace Trundel.Tests.Harness;
+
+/// <summary>
+/// The whole game headless on a manual clock, in a fresh data folder, driven as a player would.
+/// Any error a component throws fails the test at the next step.
+/// </summary>
+public sealed class TestGame : IDisposable
+{
+    private readonly List<string> errors = [];
+    private readonly HeadlessGame game;
+
+    private TestGame(string? scene, int seed, Action<Engine>? prepare, string? dataFolder)
+    {
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N"));
+        game = new HeadlessGame(new HeadlessHost(DataFolder, seed));
+        Engine.ErrorHandler = (e, context) => errors.Add($"{context}: {e}");
+        GameContent.Install(Engine);
+        prepare?.Invoke(Engine);
+        Driver = new GameDriver(Engine, Frame);
+        if (scene is not null) Engine.Scenes.Load(scene);
+        ThrowErrors();
+    }
+
+    public Engine Engine => game.Engine;
+
+    public HeadlessHost Host => game.Host;
+
+    public GameDriver Driver { get; }
+
+    public string DataFolder { get; }
+
+    /// <summary>Starts the game in a scene (the normal first scene when none is named).</summary>
+    public static TestGame Start(string? scene = null, int seed = 1, Action<Engine>? prepare = null, string? dataFolder = null) =>
+        new(scene ?? GameContent.FirstScene, seed, prepare, dataFolder);
+
+    /// <summary>An engine with the game's content and no scene loaded, for building a test scene.</summary>
+    public static TestGame Empty(int seed = 1) => new(null, seed, null, null);
+
+    public TestGame Frames(int count)
+    {
+        Driver.Frames(count);
+        return this;
+    }
+
+    public TestGame Wait(float seconds)
+    {
+        Driver.Wait(seconds);
+        return this;
+    }
+
+    public TestGame Until(Func<bool> condition, string what, float maxSeconds = 30f)
+    {
+        Driver.Until(condition, what, maxSeconds);
+        return this;
+    }
+
+    public TestGame UntilScene(string name, float maxSeconds = 30f)
+    {
+        Driver.UntilScene(name, maxSeconds);
+        return this;
+    }
+
+    public TestGame Tap(string nameOrText)
+    {
+        Driver.Tap(nameOrText);
+        return this;
+    }
+
+    public TestGame Swipe(Vector2 from, Vector2 to, float seconds)
+    {
+        Driver.Swipe(from, to, seconds);
+        return this;
+    }
+
+    public string? Text(string name) => Driver.Text(name);
+
+    private void Frame()
+    {
+        game.Frame();
+        ThrowErrors();
+    }
+
+    private void ThrowErrors()
+    {
+        if (errors.Count == 0) return;
+        var all = string.Join(Environment.NewLine, errors);
+        errors.Clear();
+        throw new InvalidOperationException("A component failed:" + Environment.NewLine + all);
+    }
+
+    /// <summary>Quits the game and starts it again on the same data folder, as a player would.</summary>
+    public TestGame Restart(string? scene = null, int seed = 1)
+    {
+        keepData = true;
+        Dispose();
+        return Start(scene, seed, dataFolder: DataFolder);
+    }
+
+    private bool keepData;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        if (keepData) return;
+        try
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}

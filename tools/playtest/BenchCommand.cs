@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Trundel.Content;
+using Trundel.Desktop;
+using Trundel.Platform.Core;
+using Trundel.Platform.Hosting;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Playtest;
+
+/// <summary>
+/// Prints one line per figure with its unit: frame times of the level scene in a real window
+/// while shots fly and of a window that only clears, start-up times, and headless speed.
+/// </summary>
+internal static class BenchCommand
+{
+    public static int Run(string[] args)
+    {
+        var seconds = float.Parse(ScriptCommand.Value(args, "--window-seconds") ?? "8", CultureInfo.InvariantCulture);
+        var folder = Path.Combine(Path.GetTempPath(), $"trundel-bench-{Environment.ProcessId}");
+        foreach (var figure in Headless(folder)) Print(figure);
+        if (DisplayProbe.HasDisplay()) foreach (var figure in Window(folder, seconds)) Print(figure);
+        else Console.WriteLine("window: skipped (no display)");
+        return 0;
+    }
+
+    private static void Print((string Name, double Value, string Unit) f) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{f.Name}: {f.Value:0.###} {f.Unit}"));
+
+    private static IEnumerable<(string, double, string)> Headless(string folder)
+    {
+        using var game = new HeadlessGame(new HeadlessHost(Path.Combine(folder, "headless")));
+        GameContent.Install(game.Engine);
+        var scene = game.Engine.Scenes.Exists(SceneNames.Level) ? SceneNames.Level : GameContent.FirstScene;
+        game.Engine.Scenes.Load(scene);
+        game.Frames(60);
+        var clock = Stopwatch.StartNew();
+        const int frames = 1200;
+        var driver = new GameDriver(game.Engine, game.Frame);
+        for (var i = 0; i < frames / 180; i++) driver.Swipe(new Vector2(270, 820), new Vector2(280, 420), 0.2f).Wait(2.7f);
+        var elapsed = clock.Elapsed.TotalSeconds;
+        var simulated = game.Engine.Time.FrameCount - 60;
+        yield return ($"headless {scene} frames per second", simulated / elapsed, "frames/s");
+        yield return ($"headless {scene} speed", simulated * Platform.Time.GameClock.FrameStep / elapsed, "x real time");
+        foreach (var f in Benchmarks.Headless(game.Engine)) yield return f;
+    }
+
+    private static IEnumerable<(string, double, string)> Window(string folder, float seconds)
+    {
+        var results = new List<(string, double, string)>();
+        var started = Stopwatch.StartNew();
+        var host = new DesktopHost(Path.Combine(folder, "window"), 1, new Settings()) { Quiet = true };
+        using var engine = new Engine(host);
+        GameContent.Install(engine);
+        engine.Scenes.Register(ClearScene.SceneName, () => new ClearScene());
+        using var window = new GameWindow(engine, host) { Scripted = true };
+        window.Open(960);
+        results.Add(("window open", started.Elapsed.TotalMilliseconds, "ms"));
+        var start = started.Elapsed.TotalMilliseconds;
+        engine.Scenes.Load(GameContent.FirstScene);
+        window.Loop();
+        results.Add(($"start to first frame of {GameContent.FirstScene}", started.Elapsed.TotalMilliseconds - start, "ms"));
+        var driver = new GameDriver(engine, window.Loop);
+        foreach (var first in Benchmarks.FirstInteractive(engine, driver))
+            results.Add(first);
+
+        engine.Scenes.Load(ClearScene.SceneName);
+        results.AddRange(Measure("clear-only window frame", window, () => window.Loop(), seconds / 2));
+        var level = engine.Scenes.Exists(SceneNames.Level) ? SceneNames.Level : GameContent.FirstScene;
+        engine.Scenes.Load(level);
+        driver.Wait(1f);
+        var step = 0;
+        results.AddRange(Measure($"{level} window frame while shooting", window, () =>
+        {
+            if (step++ % 180 == 0) driver.Swipe(new Vector2(270, 820), new Vector2(290, 420), 0.2f);
+            else window.Loop();
+        }, seconds));
+        return results;
+    }
+
+    private static IEnumerable<(string, double, string)> Measure(string name, GameWindow window, Action loop, float seconds)
+    {
+        var times = new List<double>();
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            loop();
+            times.Add(window.LastWorkMs);
+        }
+        times.Sort();
+        yield return ($"{name} median", times[times.Count / 2], "ms");
+        yield return ($"{name} p99", times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))], "ms");
+    }
+
+    /// <summary>A scene with only a camera that clears: the cost of presenting the window.</summary>
+    private sealed class ClearScene : SceneDefinition
+    {
+        public const string SceneName = "Bench/Clear";
+
+        public override string Name => SceneName;
+
+        public override void Build() => new SceneObject("Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
+    }
+}

@@ -1,0 +1,83 @@
+using Raylib_cs;
+using Trundel.Content;
+using Trundel.Desktop;
+using Trundel.Platform.Core;
+using Trundel.Platform.Hosting;
+
+namespace Trundel.Playtest;
+
+/// <summary>A game to play a script against: headless on the manual clock, or in a real window.</summary>
+internal sealed class PlaySession : IDisposable
+{
+    private readonly HeadlessGame? headless;
+    private readonly GameWindow? window;
+
+    private PlaySession(Engine engine, HeadlessGame? headless, GameWindow? window, Action frame)
+    {
+        Engine = engine;
+        this.headless = headless;
+        this.window = window;
+        Driver = new GameDriver(engine, frame);
+        engine.ErrorHandler = (e, context) =>
+        {
+            Errors.Add($"{context}: {e.Message}");
+            engine.Host.Log(LogLevel.Error, $"{context}: {e}");
+        };
+    }
+
+    public Engine Engine { get; }
+
+    public GameDriver Driver { get; }
+
+    public List<string> Errors { get; } = [];
+
+    public static PlaySession Headless(string dataDir, int seed)
+    {
+        var game = new HeadlessGame(new HeadlessHost(dataDir, seed) { EchoLog = Environment.GetEnvironmentVariable("TRUNDEL_LOG") is not null });
+        GameContent.Install(game.Engine);
+        return new PlaySession(game.Engine, game, null, game.Frame);
+    }
+
+    public static PlaySession? Window(string dataDir, int seed)
+    {
+        if (!DisplayProbe.HasDisplay()) return null;
+        var host = new DesktopHost(dataDir, seed, new Settings()) { Quiet = true };
+        var engine = new Engine(host);
+        GameContent.Install(engine);
+        var window = new GameWindow(engine, host) { Scripted = true };
+        window.Open(960);
+        return new PlaySession(engine, null, window, window.Loop);
+    }
+
+    public void Picture(string path)
+    {
+        if (window is null) throw new InvalidOperationException("pictures need --window");
+        window.Capture(path);
+    }
+
+    /// <summary>Takes COUNT pictures SECONDS apart and lays them side by side in one image.</summary>
+    public void Strip(string path, int count, float seconds)
+    {
+        if (window is null) throw new InvalidOperationException("strips need --window");
+        var folder = Path.Combine(Path.GetTempPath(), $"trundel-strip-{Environment.ProcessId}");
+        Directory.CreateDirectory(folder);
+        var frames = new List<string>();
+        for (var i = 0; i < count; i++)
+        {
+            if (i > 0) Driver.Wait(seconds);
+            var frame = Path.Combine(folder, $"{i}.png");
+            window.Capture(frame);
+            frames.Add(frame);
+        }
+        StripImage.Compose(frames, path, 270);
+    }
+
+    public void Dispose()
+    {
+        Engine.Quit();
+        Engine.Preferences.Save();
+        window?.Dispose();
+        if (headless is not null) headless.Dispose();
+        else Engine.Dispose();
+    }
+}
