@@ -1,0 +1,3 @@
+namespace Trundel.Platform.Animation;
+
+public enum AnimatorParameterKind { Float, Int, Bool, Trigger }
