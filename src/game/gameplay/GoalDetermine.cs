@@ -94,7 +94,7 @@ public sealed partial class GoalDetermine : Component
 
     protected override void OnDisable() => Shoot.EventShoot -= eventShoot;
 
-    private void eventShoot()
+    internal void eventShoot()
     {
         // A ball nudged after the level is over is no shot of the level.
         if (LevelManager.gameDone) return;

@@ -39,7 +39,7 @@ public sealed partial class GoalKeeper
     private float HitWeight()
     {
         if (!InDive || _ballTarget is null || _ballTarget.Position.Y >= NoReachAbove) return 0f;
-        var remaining = MathF.Abs(_ballTarget.Position.Z - _ball.Position.Z);
+        var remaining = MathF.Abs(_ballTarget.Position.Z - Ball.Position.Z);
         return HitWeightCurve(Animator!.NormalizedTime) * _isTouchedTheBall * distanceWeight(remaining);
     }
 

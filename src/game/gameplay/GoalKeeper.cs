@@ -50,7 +50,7 @@ public sealed partial class GoalKeeper : Component
 
     public Platform.Rendering.Renderer? gkModel { get; set; }
 
-    private Transform _ball = null!;
+    private Transform? _ball;
     private Rigidbody _ballBody = null!;
     private Transform? _ballTarget;
     private Animator? _animator_;
@@ -86,18 +86,25 @@ public sealed partial class GoalKeeper : Component
 
     public Animator? Animator => _animator_ ??= GetComponentInChildren<Animator>();
 
-    public Transform Ball => _ball;
+    public Transform Ball => _ball ?? Transform;
 
     protected override void OnCreate() => current.Value = this;
 
     protected override void OnStart()
     {
+        FindReferences();
+        _isShootEnd = true;
+    }
+
+    /// <summary>The ball may ask for a placement before this keeper has started, so the references are found on first need.</summary>
+    private void FindReferences()
+    {
+        if (_ball is not null) return;
         var ball = ShootAI.shareAI ?? Shoot.share ?? throw new InvalidOperationException("The keeper needs the ball.");
         _ball = ball.Transform;
         _ballBody = ball._ball;
         _ballTarget = BallTarget.share?.Marker;
         _animatorSave = GoalKeeperClone.share?.Animator;
-        _isShootEnd = true;
     }
 
     protected override void OnEnable()
@@ -134,7 +141,8 @@ public sealed partial class GoalKeeper : Component
     public void placeGK()
     {
         if (GoalDetermine.share is not { } judge) return;
-        Transform.Position = PlaceFor(_ball.Position, judge._pointLeft.Position, judge._pointRight.Position, _goalKeeperZ);
+        FindReferences();
+        Transform.Position = PlaceFor(_ball!.Position, judge._pointLeft.Position, judge._pointRight.Position, _goalKeeperZ);
     }
 
     public static Vector3 PlaceFor(Vector3 ball, Vector3 left, Vector3 right, float depth)
@@ -166,7 +174,7 @@ public sealed partial class GoalKeeper : Component
         var dx = target.X - Transform.Position.X;
         _direction = (_minDistance + Math.Clamp(dx, -_minDistance, _minDistance)) / (2f * _minDistance);
         _distance = (Math.Clamp(MathF.Abs(dx), _minDistance, _maxDistance) - _minDistance) / (_maxDistance - _minDistance);
-        _height = HeightFor(target.Y, _ball.Position.Y);
+        _height = HeightFor(target.Y, _ball!.Position.Y);
     }
 
     private float HeightFor(float targetY, float ballY)

@@ -90,8 +90,11 @@ public sealed partial class LevelManager : Component
         noSeLoQueHago = isMundial;
         totalGoals = 0;
         Tournament = false;
-        var carrier = Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>();
-        if (carrier.Exists()) DataContainer = carrier;
+        var scenes = Engine.Current.Scenes;
+        if (scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>() is { } carrier && carrier.Exists())
+            DataContainer = carrier;
+        else if (scenes.FindObject(TrundelDebugLevel.ObjectName)?.GetComponent<TrundelDebugLevel>() is { } debug && debug.Exists())
+            DataContainer = debug.GetDebugLevelData();
         if (DataContainer.Exists()) SetUp(DataContainer);
         else Log.Info("NO LEVEL DATA FOUND");
         if (LevelGameMode == GameMode.BoxTakeDown) isWallKick = false;

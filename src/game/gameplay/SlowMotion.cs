@@ -41,7 +41,7 @@ public sealed class SlowMotion : Component
 
     protected override void OnDisable() => Shoot.EventShoot -= eventShootStart;
 
-    private void eventShootStart()
+    internal void eventShootStart()
     {
         _count += 1;
         _mode = LevelManager.SuperShoot ? "Always" : "Sometimes";

@@ -142,7 +142,11 @@ public sealed class Wall : Component
 
     public void TriggerJump()
     {
-        foreach (var body in _bodies) body.GetComponentInChildren<Animator>()?.SetTrigger("Jump");
+        foreach (var body in _bodies)
+        {
+            body.GetComponentInChildren<Animator>()?.SetTrigger("Jump");
+            body.GetComponent<DefenderJump>()?.Jump();
+        }
     }
 
     public void HideModel()
