@@ -13,9 +13,8 @@ public sealed class LevelScene : SceneDefinition
 
     public override void Build()
     {
-        var level = new SceneObject("LevelManager");
-        level.AddComponent<LevelManager>();
-        DebugLevel();
+        var level = new SceneObject("LevelManager").AddComponent<LevelManager>();
+        level.DataContainer = DebugLevel();
 
         var match = new SceneObject("Match");
         MatchCamera.Build(match);
@@ -39,21 +38,14 @@ public sealed class LevelScene : SceneDefinition
     }
 
     /// <summary>A level of its own for a start without the level map: ten free kicks with a wall.</summary>
-    private static void DebugLevel()
+    private static LevelData DebugLevel()
     {
-        var debug = new SceneObject(TrundelDebugLevel.ObjectName);
-        debug.AddComponent<TrundelDebugLevel>().debugLevelData = FreeKicks;
-    }
-
-    private static void FreeKicks(LevelData data)
-    {
-        data.SelectedGameMode = 0;
-        data.LevelInt = 1;
-        data.IsPoints = true;
-        data.MaxShots = 10;
-        (data.BronzeReq, data.SilverReq, data.GoldReq) = (100, 200, 300);
-        data.isWallKick = true;
-        data.GKLevel = 2;
+        var debug = new SceneObject(LevelManager.DebugCarrierName).AddComponent<TrundelDebugLevel>();
+        debug.maxShots = 10;
+        (debug.star1Req, debug.star2Req, debug.star3Req) = (100, 200, 300);
+        debug.wall = true;
+        debug.GKLevel = 2;
+        return debug.Owner.AddComponent<LevelData>();
     }
 
     private static void Sun()

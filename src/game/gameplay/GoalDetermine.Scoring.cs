@@ -33,7 +33,7 @@ public sealed partial class GoalDetermine
         GoalArea = area;
         if (area != Area.Normal || LevelManager.PointsOrGoals)
         {
-            var points = (int)(LevelManager.multiplicador * BasePoints(area));
+            var points = (int)(LevelManager.multiplicador * BasePoints(area) * (circleScript.multiplicator + 1));
             LevelManager.totalGoals += points;
             if (_prefabGoalSuccess is not null) _prefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
         }

@@ -188,6 +188,7 @@ public partial class Shoot : Component
 
     protected override void OnFrame()
     {
+        if (LevelManager.gameDone && _isShooting && !_isShoot) EndForGood();
         SwipeStep();
         if (Screen.Height != screenHeight)
         {
@@ -277,6 +278,7 @@ public partial class Shoot : Component
     private void Kick(float rise, float side)
     {
         PlayerAnimator?.SetBool("Shoot", true);
+        BarreraScript.ShootDone = true;
         _isShoot = true;
         ShotCounters.CountShot();
         GetComponent<Platform.Audio.AudioSource>()?.Play();

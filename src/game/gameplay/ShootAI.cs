@@ -73,6 +73,15 @@ public class ShootAI : Shoot
         if (ResetTurnAfterCatch) DemoShoot.share?.Reset(false);
     }
 
+    /// <summary>The goal's keep-in net, lowered again at every random reset.</summary>
+    public GoalDetection? _gd { get; set; }
+
+    public override void reset()
+    {
+        _gd.OrNull()?.RestartLevel();
+        base.reset();
+    }
+
     public override void reset(float x, float z)
     {
         base.reset(x, LevelManager.LevelGameMode == GameMode.BoxTakeDown ? -30f : z);

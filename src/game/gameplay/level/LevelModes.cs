@@ -1,23 +1,23 @@
 namespace Trundel.Game.Gameplay;
 
 /// <summary>How the level map's mode numbers map onto the level's own modes.</summary>
-public sealed partial class LevelManager
+public static class LevelModes
 {
-    private const int TournamentMode = 2;
-    private const float LevelStartDelay = 0.1f;
+    public const int MapTournament = 2;
+    public const int MapMovingBoard = 8;
 
     /// <summary>The level's mode for a level-map mode number, or null for an unknown number.</summary>
-    public static GameMode? ModeOf(int selectedGameMode) => selectedGameMode switch
+    public static GameMode? FromMap(int selectedGameMode) => selectedGameMode switch
     {
         0 => GameMode.FreeKick,
         1 => GameMode.Penalti,
-        2 => GameMode.FreeKick,
+        MapTournament => GameMode.FreeKick,
         3 => GameMode.Palo,
         4 => GameMode.Diana,
         5 => GameMode.BoxTakeDown,
         6 => GameMode.Circles,
         7 => GameMode.GoalSpot,
-        8 => GameMode.Diana,
+        MapMovingBoard => GameMode.Diana,
         _ => null,
     };
 }
