@@ -40,6 +40,7 @@ public sealed class ShotTests
 
         Assert.True(ball.IsShoot());
         var local = ball._ballParent.InverseTransformDirection(kicked);
+
         Assert.Equal(ball._zVelocity, local.Z, 3);
         Assert.InRange(local.Y, 19.2f * 100f / 960f, 19.2f * 240f / 960f);
         Assert.InRange(MathF.Abs(local.X / local.Z), 0f, 0.05f);
@@ -75,7 +76,7 @@ public sealed class ShotTests
         var camera = Trundel.Platform.Rendering.Camera.Main!;
         // Points near the ball are at the bottom of the view once the camera has drawn back.
         var aim = camera.WorldToScreenPoint(ball.Transform.Position with { Y = 0f } + new Vector3(x, 0f, ahead));
-        ball.mouseBegin(new Vector3(aim.X, aim.Y - 150f, 0f));
+        ball.mouseBegin(new Vector3(aim.X, 0f, 0f));
         ball.mouseMove(new Vector3(aim.X, aim.Y, 0f));
 
         Assert.Equal(side is not null, ball.IsShoot());
