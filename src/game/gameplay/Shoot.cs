@@ -57,7 +57,8 @@ public partial class Shoot : Component
 
     public static event Action<Contact> EventOnCollisionEnter { add => eventOnCollisionEnter.Add(value); remove => eventOnCollisionEnter.Remove(value); }
 
-    protected static void RaiseShoot() => eventShoot.Raise?.Invoke();
+    /// <summary>Raises the kick for balls that fly on their own (drawn path, rival).</summary>
+    public static void RaiseShoot() => eventShoot.Raise?.Invoke();
 
     public Rigidbody _ball { get; private set; } = null!;
 
@@ -96,16 +97,16 @@ public partial class Shoot : Component
 
     public float factorLeftRightConstant { get; set; } = 21.6f;
 
-    public float factorUp { get; private set; } = 0.012f;
+    public float factorUp { get; set; } = 0.012f;
 
-    public float factorDown { get; private set; } = 0.003f;
+    public float factorDown { get; set; } = 0.003f;
 
-    public float factorLeftRight { get; private set; } = 0.025f;
+    public float factorLeftRight { get; set; } = 0.025f;
 
     public float factorLeftRightMultiply { get; set; } = 0.8f;
 
     /// <summary>How far the finger must rise, in pixels, before it kicks.</summary>
-    public float minDistance { get; private set; } = KickRise;
+    public float minDistance { get; set; } = KickRise;
 
     public float _ballControlLimit { get; set; }
 
