@@ -105,7 +105,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         SetMaterialUniforms(m);
         Rlgl.DrawRenderBatchActive();
         if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
-        var world = r.Transform.LocalToWorld;
+        var world = r.Transform.DrawToWorld;
         var parts = gpu.Get(mesh);
         if (r is SkinnedMeshRenderer skinned && mesh.BoneIndices is not null && parts.Count == 1)
         {

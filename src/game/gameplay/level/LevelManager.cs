@@ -175,6 +175,7 @@ public sealed partial class LevelManager : Component
         gameDone = false;
         currShoots = maxShoots;
         yield return Wait.Seconds(LevelStartDelay);
+        if (LevelGameMode != GameMode.BoxTakeDown && !EsMundial && !EsOnline) GoalKeeperLevel.share?.setLevel(GKLevel);
     }
 
     protected override void OnFrame()
@@ -198,6 +199,7 @@ public sealed partial class LevelManager : Component
         if (LevelInt == 0) isWallKick = Engine.Current.Random.Next(2) == 1;
         if (LevelGameMode == GameMode.BoxTakeDown) isWallKick = false;
         if (LevelGameMode == GameMode.GoalSpot) GoalSpotObject.OrNull()?.ResetWall();
+        if (isWallKick && !EsMundial && !EsOnline) PlaceWall();
         fireballParticles.OrNull()?.Stop();
         shouldreset = false;
         EndIfOver();
@@ -212,6 +214,13 @@ public sealed partial class LevelManager : Component
         if (firstTurnCounted) return;
         firstTurnCounted = true;
         if (!Timer) currShoots = maxShoots;
+    }
+
+    private static void PlaceWall()
+    {
+        if (Wall.share is not { } wall || Shoot.share is not { } ball) return;
+        wall.IsWall = true;
+        wall.setWall(ball.Transform.Position);
     }
 
     private void EndIfOver()
