@@ -36,6 +36,7 @@ public sealed class LevelScene : SceneDefinition
         turns.AddComponent<DemoShoot>();
         turns.AddComponent<AutoResetAfterShootFinish>();
         judge._prefabGoalSuccess = new SceneObject("GoalSuccess", match).AddComponent<GoalPopup>();
+        GoalPopupView.Build(match, judge._prefabGoalSuccess);
     }
 
     /// <summary>A level of its own for a start without the level map: ten free kicks with a wall.</summary>
