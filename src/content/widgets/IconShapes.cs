@@ -254,6 +254,28 @@ internal static class IconShapes
         c.DrawLine(80, 20, 20, 80, light);
     }
 
+    public static void Knob(SKCanvas c)
+    {
+        using var shadow = Fill(new SKColor(0, 8, 30, 90));
+        c.DrawCircle(50, 54, 44, shadow);
+        using var body = Vertical(6, 94, Sk("#FFFFFF"), Sk("#C9D4E8"));
+        c.DrawCircle(50, 50, 42, body);
+        using var edge = Stroke(Sk("#14336B"), 4f);
+        c.DrawCircle(50, 50, 42, edge);
+    }
+
+    public static void Disc(SKCanvas c, Trundel.Platform.Ui.ButtonTone tone)
+    {
+        using var lip = Fill(Sk(tone.Lip));
+        c.DrawCircle(50, 54, 44, lip);
+        using var body = Vertical(6, 88, Sk(tone.Top), Sk(tone.Bottom));
+        c.DrawCircle(50, 48, 44, body);
+        using var gloss = Vertical(8, 50, new SKColor(255, 255, 255, 120), new SKColor(255, 255, 255, 20));
+        c.DrawOval(new SKRect(18, 9, 82, 46), gloss);
+        using var edge = Stroke(Sk(tone.Lip).WithAlpha(220), 2.5f);
+        c.DrawCircle(50, 48, 44, edge);
+    }
+
     private static SKPathBuilder Pentagon(float cx, float cy, float r, float turn = -MathF.PI / 2)
     {
         var path = new SKPathBuilder();

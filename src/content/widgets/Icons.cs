@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Painting;
 using static Trundel.Content.Widgets.Paint;
 
@@ -29,8 +30,16 @@ public static class Icons
     public static readonly Sprite Check = Icon("Check", IconShapes.Check);
     public static readonly Sprite Close = Icon("Close", IconShapes.Close);
 
+    /// <summary>The round knob of a slider.</summary>
+    public static readonly Sprite Knob = Icon("Knob", IconShapes.Knob);
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Sprite> discs = new();
+
     public static IReadOnlyList<Sprite> All { get; } =
         [Coin, Diamond, Heart, Fireball, Star, StarEmpty, Chest, Trophy, Gear, Shirt, Ball, Lock, Pause, Back, Play, Check, Close];
+
+    /// <summary>A round glossy disc in a tone, with its lip under it (level marks, switch knobs).</summary>
+    public static Sprite Disc(ButtonTone tone) => discs.GetOrAdd(tone.Name, _ => Icon($"Disc.{tone.Name}", c => IconShapes.Disc(c, tone)));
 
     private static Sprite Icon(string name, Action<SKCanvas> paint) => Sprite.Sized($"Icon.{name}", (canvas, size) =>
     {

@@ -40,7 +40,7 @@ public sealed class LoadingScreen : Component
                 .At(Place.Top, 0, 300, 480, 110),
             Ui.Icon(Icons.Ball, 96, "Spinner").At(Place.Top, 0, 520),
             Ui.Bar(out var bar, "Progress", width: 360, height: 20).At(Place.Top, 0, 660),
-            Ui.Text("Loading.Tip", TextStyles.Body with { Size = 20 }, "Tip").At(Place.Top, 0, 700, 440, 80));
+            Ui.Text("Loading.Text", TextStyles.Body with { Size = 20 }, "Tip").At(Place.Top, 0, 700, 440, 80));
         canvas.Transform.SetParent(parent.Transform, keepWorld: false);
         var group = canvas.AddComponent<CanvasGroup>();
         group.Alpha = 0f;

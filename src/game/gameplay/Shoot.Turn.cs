@@ -23,6 +23,8 @@ public partial class Shoot
     public const float SpotBoxDepth = 60f;
 
     private bool firstShoot = true;
+    private Routine? runUp;
+    private Routine? cameraApproach;
     private bool touchOffForMatchEnd;
 
     public float _ballPostitionX { get; private set; }
@@ -99,7 +101,10 @@ public partial class Shoot
         LevelManager.shouldreset = true;
         if (_ballTarget is not null) _ballTarget.Position = _ballTarget.Position with { X = 0f };
         SetSpeedFromDistance();
-        StartRoutine(RunUp(z));
+        // A turn prepared while the last one's run-up or camera approach still runs starts them afresh.
+        StopRoutine(runUp);
+        StopRoutine(cameraApproach);
+        runUp = StartRoutine(RunUp(z));
         if (LevelManager.gameDone) EndForGood();
         else RestoreTouch();
         eventDidPrepareNewTurn.Raise?.Invoke();
@@ -208,25 +213,31 @@ public partial class Shoot
     {
         for (var i = 0; i < 3; i++) yield return Wait.EndOfFrame;
         var camera = _mainCam.OrNull();
-        var finalPos = camera?.Transform.Find("PlayerFinalPos");
-        if (camera is null || finalPos is null || Player is null) yield break;
-        Player.SetParent(camera.Transform, keepWorld: false);
-        Player.LocalPosition = finalPos.LocalPosition;
-        Player.LocalRotation = finalPos.LocalRotation;
+        if (camera is null) yield break;
+        if (camera.Transform.Find("PlayerFinalPos") is { } finalPos && Player is not null)
+            yield return PlaceKicker(camera, finalPos, tiro);
+        cameraApproach = StartRoutine(CameraApproach());
+    }
+
+    private IEnumerator PlaceKicker(Camera camera, Transform finalPos, int tiro)
+    {
+        var kicker = Player!;
+        kicker.SetParent(camera.Transform, keepWorld: false);
+        kicker.LocalPosition = finalPos.LocalPosition;
+        kicker.LocalRotation = finalPos.LocalRotation;
         yield return Wait.EndOfFrame;
         if (tiro is >= 0 and < 4)
         {
             var offset = firstShoot ? RunUpOffsets[tiro].First : RunUpOffsets[tiro].Later;
-            Player.LocalPosition += new Vector3(offset.X, 0f, offset.Y);
+            kicker.LocalPosition += new Vector3(offset.X, 0f, offset.Y);
             firstShoot = false;
         }
-        Player.Position = Player.Position with { Y = PlayerY };
-        var yaw = Player.EulerAngles.Y + (LevelManager.LevelGameMode == GameMode.Penalti ? PenaltyKickerYaw : 0f);
-        Player.SetParent(null, keepWorld: true);
-        Player.Rotation = Rotations.Euler(0f, yaw, 0f);
-        StartWorldPos = Player.Position;
+        kicker.Position = kicker.Position with { Y = PlayerY };
+        var yaw = kicker.EulerAngles.Y + (LevelManager.LevelGameMode == GameMode.Penalti ? PenaltyKickerYaw : 0f);
+        kicker.SetParent(null, keepWorld: true);
+        kicker.Rotation = Rotations.Euler(0f, yaw, 0f);
+        StartWorldPos = kicker.Position;
         PlayerFinalPos = finalPos.Position;
-        StartRoutine(CameraApproach());
     }
 
     /// <summary>The camera glides in from behind over about a second, cut short by the kick.</summary>

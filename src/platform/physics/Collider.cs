@@ -52,7 +52,11 @@ public abstract class Collider : Component
     /// <summary>Adds the solver's shapes for this collider, placed by its object's matrix in the body's frame.</summary>
     internal abstract void BuildShapes(in Matrix4x4 inBody, List<RigidBodyShape> into);
 
-    protected void Changed() => Version++;
+    protected void Changed()
+    {
+        Version++;
+        if (Solver is { } body) body.ShapesDirty = true;
+    }
 
     protected override void OnEnable() => Owner.Engine.Physics.Add(this);
 

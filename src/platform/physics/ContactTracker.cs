@@ -12,6 +12,7 @@ internal sealed class ContactTracker
 {
     private Dictionary<(long, long), Touch> previous = [];
     private Dictionary<(long, long), Touch> current = [];
+    private readonly HashSet<(long, long)> resting = [];
 
     /// <summary>
     /// Notes a touch as the solver finds it, before it is solved: a quick bounce may be over by the
@@ -33,7 +34,7 @@ internal sealed class ContactTracker
         KeepResting();
         // Handlers may remove colliders, which drops their touches: look each one up as it comes.
         foreach (var key in Sorted(current.Keys))
-            if (current.TryGetValue(key, out var touch))
+            if (!resting.Contains(key) && current.TryGetValue(key, out var touch))
                 Report(lifecycle, previous.ContainsKey(key) ? ContactPhase.Stay : ContactPhase.Enter, touch);
         foreach (var key in Sorted(previous.Keys))
             if (!current.ContainsKey(key) && previous.TryGetValue(key, out var ended)) Report(lifecycle, ContactPhase.Exit, ended);
@@ -41,11 +42,19 @@ internal sealed class ContactTracker
         current.Clear();
     }
 
-    /// <summary>The solver leaves sleeping bodies alone, so their touches go on as they were.</summary>
+    /// <summary>
+    /// The solver leaves sleeping bodies alone, so their touches go on as they were, without news:
+    /// a pile of boxes at rest says nothing until something wakes it.
+    /// </summary>
     private void KeepResting()
     {
+        resting.Clear();
         foreach (var (key, touch) in previous)
-            if (!current.ContainsKey(key) && AtRest(touch.A) && AtRest(touch.B)) current[key] = touch;
+        {
+            if (current.ContainsKey(key) || !AtRest(touch.A) || !AtRest(touch.B)) continue;
+            current[key] = touch;
+            resting.Add(key);
+        }
     }
 
     private static bool AtRest(Collider collider) => collider.Solver is { } body && (!body.Moves || body.IsSleeping);

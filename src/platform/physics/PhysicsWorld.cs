@@ -14,8 +14,9 @@ namespace Trundel.Platform.Physics;
 /// </summary>
 /// <remarks>
 /// The solver finds touches once per call, so a fast body could pass through a thin one within a
-/// step. While anything moves fast the step is therefore solved as several short calls, none of
-/// which moves a body further than <see cref="LongestMovePerCall"/>; a slow scene costs one call.
+/// step. While anything fast is close to something it may hit, the step is therefore solved as
+/// several short calls, none of which moves a body further than <see cref="LongestMovePerCall"/>;
+/// a slow scene, or a ball in open air, costs one call.
 /// </remarks>
 public sealed class PhysicsWorld : IDisposable
 {
@@ -31,6 +32,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<SolverBody> solvers = [];
     private readonly List<SolverBody> movers = [];
     private readonly HashSet<(int, int)> ignoredLayers = [];
+    private readonly List<IDynamicTreeProxy> nearby = [];
     private readonly ShapeIndex index;
     private readonly ContactTracker contacts;
     private readonly TriggerTracker triggers;
@@ -38,6 +40,7 @@ public sealed class PhysicsWorld : IDisposable
     private World? world;
     private float accumulator;
     private bool regroup;
+    private int triggerCount;
 
     internal PhysicsWorld(Engine engine)
     {
@@ -153,26 +156,53 @@ public sealed class PhysicsWorld : IDisposable
         foreach (var body in solvers)
         {
             body.SyncBeforeStep(dt);
-            body.Damp(dt);
             if (body.Moves) movers.Add(body);
         }
-        var calls = CallsFor(dt);
+        var calls = CallsFor(solver, dt);
         LastStepCalls = calls;
+        foreach (var body in movers) body.SetDamping(dt / calls);
         for (var i = 0; i < calls; i++) solver.Step(dt / calls, false);
         foreach (var body in movers) body.WriteBack();
-        triggers.Update(solver, movers);
+        triggers.Update(solver, movers, triggerCount > 0);
         contacts.Dispatch(engine.Lifecycle);
         triggers.Dispatch(engine.Lifecycle);
     }
 
-    /// <summary>Enough solver calls that nothing moves further than <see cref="LongestMovePerCall"/> in one.</summary>
-    private int CallsFor(float dt)
+    /// <summary>
+    /// Enough solver calls that nothing fast moves further than <see cref="LongestMovePerCall"/> in
+    /// one, counted only for bodies that may meet something this step: a ball in open air costs one.
+    /// </summary>
+    private int CallsFor(World solver, float dt)
     {
-        var fastest = 0f;
+        var calls = 1;
         foreach (var body in movers)
-            if (!body.IsSleeping) fastest = Math.Max(fastest, body.Velocity.Length());
-        var calls = (int)MathF.Ceiling(fastest * dt / LongestMovePerCall);
-        return Math.Clamp(calls, 1, MostCallsPerStep);
+        {
+            if (body.IsSleeping) continue;
+            var travel = body.Velocity * dt;
+            var needed = (int)MathF.Ceiling(travel.Length() / LongestMovePerCall);
+            if (needed > calls && MayMeetSomething(solver, body, travel)) calls = needed;
+        }
+        return Math.Min(calls, MostCallsPerStep);
+    }
+
+    private bool MayMeetSomething(World solver, SolverBody body, Vector3 travel)
+    {
+        var margin = new JVector(LongestMovePerCall);
+        foreach (var shape in body.Shapes)
+        {
+            var box = shape.WorldBoundingBox;
+            var ahead = box;
+            ahead.Min += travel.ToJ();
+            ahead.Max += travel.ToJ();
+            var swept = JBoundingBox.CreateMerged(box, ahead);
+            swept.Min -= margin;
+            swept.Max += margin;
+            nearby.Clear();
+            solver.DynamicTree.Query(nearby, in swept);
+            foreach (var proxy in nearby)
+                if (proxy is RigidBodyShape other && other.RigidBody != body.Body && index.Filter(shape, other)) return true;
+        }
+        return false;
     }
 
     /// <summary>Brings the solver's bodies and shapes in line with the scene's components.</summary>
@@ -188,7 +218,12 @@ public sealed class PhysicsWorld : IDisposable
                 body.Solver = new SolverBody(world, index, body, null);
                 solvers.Add(body.Solver);
             }
-            foreach (var collider in colliders) Attach(collider);
+            triggerCount = 0;
+            foreach (var collider in colliders)
+            {
+                Attach(collider);
+                if (collider.IsTrigger) triggerCount++;
+            }
         }
         foreach (var body in solvers)
         {

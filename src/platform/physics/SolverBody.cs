@@ -20,7 +20,7 @@ internal sealed class SolverBody
     private readonly World world;
     private readonly ShapeIndex index;
     private readonly List<RigidBodyShape> shapes = [];
-    private readonly List<(Collider Collider, Matrix4x4 InBody, int Version, int MeshVersion)> built = [];
+    private readonly List<(Collider Collider, Matrix4x4 InBody, Vector3 Scale, int Version, int MeshVersion)> built = [];
     private Pose written;
     private Pose kinematicTarget;
 
@@ -100,9 +100,10 @@ internal sealed class SolverBody
     /// <summary>Rebuilds the shapes when a collider was added, removed, changed or moved within the body.</summary>
     public void RefreshShapes()
     {
+        if (!ShapesDirty && IsSleeping) return;
+        if (!ShapesDirty && !LayoutChanged()) return;
         var frame = Frame;
         var toBody = Matrix4x4.Invert(JitterMath.Frame(frame.Position, frame.Rotation), out var inverse) ? inverse : Matrix4x4.Identity;
-        if (!ShapesDirty && !LayoutChanged(toBody)) return;
         ShapesDirty = false;
         foreach (var shape in shapes) index.Forget(shape);
         Body.ClearShapes(MassInertiaUpdateMode.Preserve);
@@ -116,7 +117,7 @@ internal sealed class SolverBody
             collider.BuildShapes(inBody, fresh);
             foreach (var shape in fresh) index.Remember(shape, collider);
             shapes.AddRange(fresh);
-            built.Add((collider, inBody, collider.Version, (collider as MeshCollider)?.MeshVersion ?? 0));
+            built.Add((collider, inBody, collider.Transform.LossyScale, collider.Version, (collider as MeshCollider)?.MeshVersion ?? 0));
         }
         if (shapes.Count > 0) Body.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
         UpdateMass();
@@ -153,12 +154,17 @@ internal sealed class SolverBody
         StepStart = from;
     }
 
-    /// <summary>Damping per second, applied once a step so that it does not depend on how the step is divided.</summary>
-    public void Damp(float dt)
+    /// <summary>
+    /// Our damping is per second; the solver's is a fraction per call. Setting it for the length of
+    /// the coming calls keeps the loss per second the same however the step is divided, and, unlike
+    /// setting velocities, lets resting bodies fall asleep.
+    /// </summary>
+    public void SetDamping(float callDt)
     {
-        if (Rigidbody is not { IsKinematic: false } rb || !Body.IsActive) return;
-        if (rb.Drag > 0f) Body.Velocity = (Velocity * MathF.Exp(-rb.Drag * dt)).ToJ();
-        if (rb.AngularDrag > 0f) Body.AngularVelocity = (AngularVelocity * MathF.Exp(-rb.AngularDrag * dt)).ToJ();
+        if (Rigidbody is not { } rb) return;
+        var linear = Math.Clamp(1f - MathF.Exp(-Math.Max(rb.Drag, 0f) * callDt), 0f, 1f);
+        var angular = Math.Clamp(1f - MathF.Exp(-Math.Max(rb.AngularDrag, 0f) * callDt), 0f, 1f);
+        if (Body.Damping != (linear, angular)) Body.Damping = (linear, angular);
     }
 
     /// <summary>Writes the solver's pose back to the transform after a step.</summary>
@@ -180,6 +186,11 @@ internal sealed class SolverBody
             }
             written = kinematicTarget;
             rb.RecordStep(StepStart, written);
+            return;
+        }
+        if (IsSleeping)
+        {
+            rb.RecordStep(written, written);
             return;
         }
         var spin = AngularVelocity;
@@ -248,15 +259,26 @@ internal sealed class SolverBody
         return false;
     }
 
-    private bool LayoutChanged(in Matrix4x4 toBody)
+    /// <summary>
+    /// Whether a collider changed or moved within the body since the shapes were built. A collider
+    /// on the body's own object can only change its scale; those on children are compared whole.
+    /// </summary>
+    private bool LayoutChanged()
     {
         if (built.Count != Colliders.Count) return true;
+        Matrix4x4? toBody = null;
         for (var i = 0; i < built.Count; i++)
         {
-            var (collider, inBody, version, meshVersion) = built[i];
+            var (collider, inBody, scale, version, meshVersion) = built[i];
             if (collider != Colliders[i] || collider.Version != version) return true;
             if (collider is MeshCollider mesh && mesh.MeshVersion != meshVersion) return true;
-            if (!NearlyEqual(collider.Transform.LocalToWorld * toBody, inBody)) return true;
+            if (collider.Transform == FrameTransform)
+            {
+                if (collider.Transform.LossyScale != scale) return true;
+                continue;
+            }
+            toBody ??= Matrix4x4.Invert(JitterMath.Frame(FrameTransform.Position, FrameTransform.Rotation), out var inverse) ? inverse : Matrix4x4.Identity;
+            if (!NearlyEqual(collider.Transform.LocalToWorld * toBody.Value, inBody)) return true;
         }
         return false;
     }

@@ -20,10 +20,11 @@ internal sealed class TriggerTracker(ShapeIndex index, Func<int, int, bool> laye
     private readonly HashSet<(long, long)> touched = [];
     private readonly Dictionary<(long, long), (Collider Trigger, Collider Mover)> pairs = [];
 
-    public void Update(World world, IReadOnlyList<SolverBody> movers)
+    public void Update(World world, IReadOnlyList<SolverBody> movers, bool anyTriggers)
     {
         touched.Clear();
         insideNow.Clear();
+        if (!anyTriggers) return;
         foreach (var body in movers)
         {
             var start = body.StepStart;

@@ -27,10 +27,12 @@ public sealed class CameraAndSlowMotionTests
     public void At_the_kick_the_camera_glides_for_three_seconds_towards_the_goal()
     {
         using var game = LevelGame.Start();
-        LevelGame.Ball.reset(5f, -20f);
+        LevelGame.Ball.BallPositionX = 5f;
+        LevelGame.Ball.BallPositionZ = -20f;
+        DemoShoot.share!.Reset(false);
         LevelGame.Ball._ball.IsKinematic = true;
-        CameraManager.share!.reset();
-        CameraManager.share.MoveCameraWhenShoot();
+        game.Wait(1.5f);
+        CameraManager.share!.MoveCameraWhenShoot();
         var camera = CameraManager.share._cameraMain.Transform;
         game.Wait(1.5f);
         Assert.True(Vector3.Distance(new Vector3(4f, 5f, -16f), camera.Position) > 1f);
