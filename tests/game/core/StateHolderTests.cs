@@ -44,7 +44,7 @@ public sealed class StateHolderTests
     [InlineData(null, -1)]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
-    public async Task Online_the_check_reports_the_earlier_login(int? facebookLogged, int expected)
+    public void Online_the_check_reports_the_earlier_login(int? facebookLogged, int expected)
     {
         using var page = new AlwaysUpPage();
         var found = new List<int>();
@@ -54,8 +54,8 @@ public sealed class StateHolderTests
             if (facebookLogged is { } v) engine.Preferences.SetInt(DataSaver.FacebookLoggedKey, v);
             DataSaver.onPreviousLoginFound += found.Add;
         });
-        await DataSaver.instance!.PendingCheck!;
-        game.Engine.Enter();
+        // The page answers on another thread; the check must have its answer before its time runs out.
+        Assert.True(((IAsyncResult)DataSaver.instance!.PendingCheck!).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)));
         game.Until(() => found.Count > 0, "the internet check");
         Assert.Equal([expected], found);
     }
