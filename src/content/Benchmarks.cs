@@ -9,8 +9,7 @@ public static class Benchmarks
     /// <summary>Figures measured headless on a running engine (name, value, unit).</summary>
     public static IEnumerable<(string Name, double Value, string Unit)> Headless(Engine engine)
     {
-        _ = engine;
-        yield break;
+        foreach (var figure in PhysicsBench.Measure(engine)) yield return figure;
     }
 
     /// <summary>Times from a normal start to the first interactive frame of the start scenes.</summary>

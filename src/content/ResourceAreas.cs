@@ -5,5 +5,8 @@ namespace Trundel.Content;
 /// <summary>The content areas that register resources, one line each.</summary>
 internal static class ResourceAreas
 {
-    public static readonly Action<Engine>[] All = [];
+    public static readonly Action<Engine>[] All =
+    [
+        Sounds.SoundKit.Register,
+    ];
 }

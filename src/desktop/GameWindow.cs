@@ -27,6 +27,9 @@ internal sealed class GameWindow : IDisposable
     private bool minimised;
     private Vector2 lastMouse = new(-1, -1);
     private (int X, int Y, int W, int H) view;
+    private RawButtons? rawButtons;
+    private readonly List<bool> buttonChanges = [];
+    private bool buttonDown;
 
     public GameWindow(Engine engine, DesktopHost host)
     {
@@ -60,6 +63,7 @@ internal sealed class GameWindow : IDisposable
         gpu = new GpuCache();
         scene = new SceneRenderer(gpu);
         ui = new UiRenderer(gpu);
+        rawButtons = Scripted ? null : RawButtons.Open();
         audio = AudioOutput.Open();
         engine.Audio.Sink = audio;
         if (audio is null) host.Log(LogLevel.Info, "No sound device: playing silently");
@@ -152,8 +156,7 @@ internal sealed class GameWindow : IDisposable
         var position = new Vector2(mouse.X - view.X, view.H - (mouse.Y - view.Y));
         if (position != lastMouse) engine.Input.Queue(new PointerEvent(PointerAction.Move, position));
         lastMouse = position;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) engine.Input.Queue(new PointerEvent(PointerAction.Down, position));
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) engine.Input.Queue(new PointerEvent(PointerAction.Up, position));
+        QueueButtons(position);
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) engine.Input.Queue(new PointerEvent(PointerAction.Wheel, position, wheel));
         foreach (var (key, raylib) in Keys)
@@ -163,6 +166,26 @@ internal sealed class GameWindow : IDisposable
         }
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             engine.Input.QueueText(char.ConvertFromUtf32(c));
+    }
+
+    /// <summary>Every press and release in order: from the raw events when we have them, else by polling.</summary>
+    private void QueueButtons(Vector2 position)
+    {
+        buttonChanges.Clear();
+        if (rawButtons is null)
+        {
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) buttonChanges.Add(true);
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) buttonChanges.Add(false);
+        }
+        else rawButtons.Drain(buttonChanges);
+        var inside = position.X >= 0 && position.Y >= 0 && position.X <= view.W && position.Y <= view.H;
+        foreach (var down in buttonChanges)
+        {
+            if (down && (buttonDown || !inside || !Raylib.IsWindowFocused())) continue;
+            if (!down && !buttonDown) continue;
+            buttonDown = down;
+            engine.Input.Queue(new PointerEvent(down ? PointerAction.Down : PointerAction.Up, position));
+        }
     }
 
     private static void ToggleFullscreen()
@@ -182,6 +205,7 @@ internal sealed class GameWindow : IDisposable
     {
         engine.Audio.Sink = null;
         audio?.Dispose();
+        rawButtons?.Dispose();
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         scene.Dispose();
         gpu.Dispose();

@@ -35,6 +35,7 @@ internal sealed class PlaySession : IDisposable
     {
         var game = new HeadlessGame(new HeadlessHost(dataDir, seed) { EchoLog = Environment.GetEnvironmentVariable("TRUNDEL_LOG") is not null });
         GameContent.Install(game.Engine);
+        Showcase.Showcases.Register(game.Engine);
         return new PlaySession(game.Engine, game, null, game.Frame);
     }
 
@@ -44,6 +45,7 @@ internal sealed class PlaySession : IDisposable
         var host = new DesktopHost(dataDir, seed, new Settings()) { Quiet = true };
         var engine = new Engine(host);
         GameContent.Install(engine);
+        Showcase.Showcases.Register(engine);
         var window = new GameWindow(engine, host) { Scripted = true };
         window.Open(960);
         return new PlaySession(engine, null, window, window.Loop);

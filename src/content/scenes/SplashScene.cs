@@ -22,6 +22,15 @@ public sealed class SplashScene : SceneDefinition
         cube.AddComponent<MeshRenderer>().Mesh = Shapes.Sphere(0.8f, 24, 16);
         cube.GetComponent<MeshRenderer>()!.Material = new Material { Color = Color.Hex("#FFDD55") };
         cube.AddComponent<Spin>();
+        new SceneObject("Splash").AddComponent<GoOn>();
+    }
+
+    /// <summary>Goes on to the start scene once the mark has been seen.</summary>
+    private sealed class GoOn : Component
+    {
+        private const float ShownSeconds = 3f;
+
+        protected override void OnStart() => Invoke(() => Trundel.Platform.Core.Engine.Current.Scenes.LoadAsync(SceneNames.Init), ShownSeconds);
     }
 
     private sealed class Spin : Component

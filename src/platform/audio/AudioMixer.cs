@@ -15,17 +15,51 @@ public sealed class AudioMixer : IDisposable
     public const string AmbientBus = "Ambient";
     public const int OutputRate = AudioClip.StandardRate;
 
+    // The four snapshots of the settings' music and sounds switches.
+    public const string MusicOnAndSoundsOn = "MusicOnAndSoundsOn";
+    public const string MusicOnAndSoundsOff = "MusicOnAndSoundsOff";
+    public const string MusicOffAndSoundsOn = "MusicOffAndSoundsOn";
+    public const string MusicOffAndSoundsOff = "MusicOffAndSoundsOff";
+
+    /// <summary>The level the limiter holds the mix under.</summary>
+    private const float LimiterCeiling = 0.9f;
+
+    /// <summary>How fast the limiter lets go once a peak has passed (seconds).</summary>
+    private const float LimiterRelease = 0.12f;
+
     private readonly Engine engine;
     private readonly List<Voice> voices = [];
     private readonly Dictionary<string, float> busVolumes = new(StringComparer.Ordinal)
     {
-        [MasterBus] = 1f, [MusicBus] = 1f, [EffectsBus] = 1f, [AmbientBus] = 1f,
+        [MasterBus] = 1f,
+        [MusicBus] = 1f,
+        [EffectsBus] = 1f,
+        [AmbientBus] = 1f,
     };
     private readonly Dictionary<string, MixerSnapshot> snapshots = new(StringComparer.Ordinal);
     private (Dictionary<string, float> From, MixerSnapshot To, double Start, float Seconds)? transition;
     private double frameDebt;
+    private float limiterGain = 1f;
 
-    internal AudioMixer(Engine engine) => this.engine = engine;
+    internal AudioMixer(Engine engine)
+    {
+        this.engine = engine;
+        AddSwitchSnapshot(MusicOnAndSoundsOn, music: true, sounds: true);
+        AddSwitchSnapshot(MusicOnAndSoundsOff, music: true, sounds: false);
+        AddSwitchSnapshot(MusicOffAndSoundsOn, music: false, sounds: true);
+        AddSwitchSnapshot(MusicOffAndSoundsOff, music: false, sounds: false);
+    }
+
+    private void AddSwitchSnapshot(string name, bool music, bool sounds)
+    {
+        float On(bool on) => on ? 1f : 0f;
+        AddSnapshot(new MixerSnapshot(name, new Dictionary<string, float>
+        {
+            [MusicBus] = On(music),
+            [EffectsBus] = On(sounds),
+            [AmbientBus] = On(sounds),
+        }));
+    }
 
     /// <summary>Receives each mixed block of interleaved stereo samples (the desktop's sound device).</summary>
     public IAudioSink? Sink { get; set; }
@@ -87,11 +121,7 @@ public sealed class AudioMixer : IDisposable
             Mix(v, frames, block);
         }
         if (block is null) return;
-        for (var i = 0; i < block.Length; i++)
-        {
-            block[i] = Limit(block[i]);
-            LastPeak = Math.Max(LastPeak, Math.Abs(block[i]));
-        }
+        LimitBlock(block);
         sink!.Write(block);
     }
 
@@ -146,10 +176,32 @@ public sealed class AudioMixer : IDisposable
         if (k >= 1f) transition = null;
     }
 
+    /// <summary>
+    /// Rides the gain down at once when the summed layers would pass the ceiling and lets it
+    /// back up over a tenth of a second, so that many sounds at once duck instead of clipping;
+    /// a soft knee catches whatever is left.
+    /// </summary>
+    private void LimitBlock(float[] block)
+    {
+        var release = 1f - MathF.Exp(-1f / (LimiterRelease * OutputRate));
+        for (var f = 0; f < block.Length; f += 2)
+        {
+            var peak = Math.Max(Math.Abs(block[f]), Math.Abs(block[f + 1]));
+            var target = peak > LimiterCeiling ? LimiterCeiling / peak : 1f;
+            limiterGain = target < limiterGain ? target : limiterGain + (target - limiterGain) * release;
+            for (var c = 0; c < 2; c++)
+            {
+                var y = Limit(block[f + c] * limiterGain);
+                block[f + c] = y;
+                LastPeak = Math.Max(LastPeak, Math.Abs(y));
+            }
+        }
+    }
+
     /// <summary>Leaves quiet samples alone and bends loud ones smoothly below 1.</summary>
     private static float Limit(float x)
     {
-        const float knee = 0.8f;
+        const float knee = 0.92f;
         var a = Math.Abs(x);
         if (a <= knee) return x;
         var over = (a - knee) / (1f - knee);

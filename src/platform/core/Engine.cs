@@ -140,6 +140,7 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         Audio.Dispose();
+        Physics.Dispose();
         if (current == this) current = null;
     }
 

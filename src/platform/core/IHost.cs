@@ -28,5 +28,11 @@ public interface IHost
     /// <summary>Settings given on the command line or in the environment (addresses, ids).</summary>
     Settings Settings { get; }
 
+    /// <summary>The device's own clock in UTC, which the player can set by hand.</summary>
+    DateTime UtcNow => DateTime.UtcNow;
+
+    /// <summary>The device's language by its English name ("English", "Spanish", ...).</summary>
+    string Language => Device.DeviceLanguage.FromEnvironment();
+
     void Log(LogLevel level, string message);
 }

@@ -35,6 +35,14 @@ public sealed class HeadlessHost : IHost
 
     public Settings Settings { get; }
 
+    /// <summary>How far the device clock is set away from the real one (a player winding it).</summary>
+    public TimeSpan ClockShift { get; set; }
+
+    public DateTime UtcNow => DateTime.UtcNow + ClockShift;
+
+    /// <summary>The device's language; English unless a test sets another.</summary>
+    public string Language { get; set; } = "English";
+
     /// <summary>Every line logged so far.</summary>
     public IReadOnlyList<string> LogLines => log;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 
@@ -8,37 +12,97 @@ namespace Trundel.Platform.Physics;
 /// The bodies and colliders of a run, stepped at the fixed step of game time. Each step calls the
 /// components' physics hook, moves the bodies, then reports contacts and trigger crossings.
 /// </summary>
-public sealed class PhysicsWorld
+/// <remarks>
+/// The solver finds touches once per call, so a fast body could pass through a thin one within a
+/// step. While anything fast is close to something it may hit, the step is therefore solved as
+/// several short calls, none of which moves a body further than <see cref="LongestMovePerCall"/>;
+/// a slow scene, or a ball in open air, costs one call.
+/// </remarks>
+public sealed class PhysicsWorld : IDisposable
 {
+    /// <summary>The furthest any body may move in one solver call: a small part of a ball's radius.</summary>
+    public const float LongestMovePerCall = 0.03f;
+
+    /// <summary>The most solver calls one step may take, however fast things move.</summary>
+    public const int MostCallsPerStep = 32;
+
     private readonly Engine engine;
     private readonly List<Rigidbody> bodies = [];
     private readonly List<Collider> colliders = [];
+    private readonly List<SolverBody> solvers = [];
+    private readonly List<SolverBody> movers = [];
     private readonly HashSet<(int, int)> ignoredLayers = [];
+    private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly ShapeIndex index;
+    private readonly ContactTracker contacts;
+    private readonly TriggerTracker triggers;
+    private readonly RayQuery rays;
+    private World? world;
     private float accumulator;
+    private bool regroup;
+    private int triggerCount;
 
-    internal PhysicsWorld(Engine engine) => this.engine = engine;
+    internal PhysicsWorld(Engine engine)
+    {
+        this.engine = engine;
+        contacts = new ContactTracker();
+        index = new ShapeIndex(LayersCollide, contacts);
+        triggers = new TriggerTracker(index, LayersCollide);
+        rays = new RayQuery(index);
+    }
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     /// <summary>Steps run so far.</summary>
     public long StepCount { get; private set; }
 
+    /// <summary>How many solver calls the last step took (more while something moves fast).</summary>
+    public int LastStepCalls { get; private set; }
+
     /// <summary>How far game time is into the next step, 0 to 1 (for drawing between steps).</summary>
-    public float StepFraction => engine.Time.FixedStep > 0 ? accumulator / engine.Time.FixedStep : 0f;
+    public float StepFraction => engine.Time.FixedStep > 0 ? Math.Clamp(accumulator / engine.Time.FixedStep, 0f, 1f) : 0f;
+
+    public void Dispose()
+    {
+        world?.Dispose();
+        world = null;
+    }
 
     internal void Add(Rigidbody body)
     {
         if (!bodies.Contains(body)) bodies.Add(body);
+        regroup = true;
     }
 
-    internal void Remove(Rigidbody body) => bodies.Remove(body);
+    internal void Remove(Rigidbody body)
+    {
+        bodies.Remove(body);
+        if (body.Solver is { } solver)
+        {
+            foreach (var collider in solver.Colliders) collider.Solver = null;
+            solver.Remove();
+            solvers.Remove(solver);
+            body.Solver = null;
+        }
+        regroup = true;
+    }
 
     internal void Add(Collider collider)
     {
         if (!colliders.Contains(collider)) colliders.Add(collider);
+        regroup = true;
     }
 
-    internal void Remove(Collider collider) => colliders.Remove(collider);
+    internal void Remove(Collider collider)
+    {
+        colliders.Remove(collider);
+        Detach(collider);
+        contacts.Forget(collider);
+        triggers.Forget(collider);
+    }
+
+    /// <summary>Asks for colliders to be matched to their bodies again before the next step or query.</summary>
+    internal void Regroup() => regroup = true;
 
     internal void IgnoreLayerCollision(int a, int b, bool ignore)
     {
@@ -46,6 +110,8 @@ public sealed class PhysicsWorld
         if (ignore) ignoredLayers.Add(key);
         else ignoredLayers.Remove(key);
     }
+
+    internal bool LayersCollide(int a, int b) => !ignoredLayers.Contains((Math.Min(a, b), Math.Max(a, b)));
 
     internal void Advance(float gameDelta)
     {
@@ -62,30 +128,152 @@ public sealed class PhysicsWorld
             engine.Time.InPhysicsStep = false;
             StepCount++;
         }
+        accumulator = Math.Max(accumulator, 0f);
     }
 
-    private void Step(float dt)
+    internal bool Raycast(Ray ray, out RaycastHit hit, float maxDistance, int layerMask, bool hitTriggers)
     {
-        foreach (var body in bodies)
-        {
-            if (body.IsKinematic || body.IsSleeping) continue;
-            if (body.UseGravity) body.Velocity += Gravity * dt;
-            body.Position += body.Velocity * dt;
-        }
-    }
-
-    internal bool Raycast(Ray ray, out RaycastHit hit, float maxDistance, int layerMask)
-    {
-        var all = RaycastAll(ray, maxDistance, layerMask);
+        var all = RaycastAll(ray, maxDistance, layerMask, hitTriggers);
         hit = all.Count > 0 ? all[0] : default;
         return all.Count > 0;
     }
 
-    internal List<RaycastHit> RaycastAll(Ray ray, float maxDistance, int layerMask)
+    /// <summary>Every collider the ray meets within the distance, nearest first, one hit each.</summary>
+    internal List<RaycastHit> RaycastAll(Ray ray, float maxDistance, int layerMask, bool hitTriggers)
     {
-        _ = ray;
-        _ = maxDistance;
-        _ = layerMask;
-        return [];
+        if (colliders.Count == 0) return [];
+        Prepare();
+        return rays.CastAll(world!, ray, maxDistance, layerMask, hitTriggers);
+    }
+
+    private void Step(float dt)
+    {
+        if (bodies.Count == 0 && colliders.Count == 0 && world is null) return;
+        Prepare();
+        var solver = world!;
+        solver.Gravity = Gravity.ToJ();
+        movers.Clear();
+        foreach (var body in solvers)
+        {
+            body.SyncBeforeStep(dt);
+            if (body.Moves) movers.Add(body);
+        }
+        var calls = CallsFor(solver, dt);
+        LastStepCalls = calls;
+        foreach (var body in movers) body.SetDamping(dt / calls);
+        for (var i = 0; i < calls; i++) solver.Step(dt / calls, false);
+        foreach (var body in movers) body.WriteBack();
+        triggers.Update(solver, movers, triggerCount > 0);
+        contacts.Dispatch(engine.Lifecycle);
+        triggers.Dispatch(engine.Lifecycle);
+    }
+
+    /// <summary>
+    /// Enough solver calls that nothing fast moves further than <see cref="LongestMovePerCall"/> in
+    /// one, counted only for bodies that may meet something this step: a ball in open air costs one.
+    /// </summary>
+    private int CallsFor(World solver, float dt)
+    {
+        var calls = 1;
+        foreach (var body in movers)
+        {
+            if (body.IsSleeping) continue;
+            var travel = body.Velocity * dt;
+            var needed = (int)MathF.Ceiling(travel.Length() / LongestMovePerCall);
+            if (needed > calls && MayMeetSomething(solver, body, travel)) calls = needed;
+        }
+        return Math.Min(calls, MostCallsPerStep);
+    }
+
+    private bool MayMeetSomething(World solver, SolverBody body, Vector3 travel)
+    {
+        var margin = new JVector(LongestMovePerCall);
+        foreach (var shape in body.Shapes)
+        {
+            var box = shape.WorldBoundingBox;
+            var ahead = box;
+            ahead.Min += travel.ToJ();
+            ahead.Max += travel.ToJ();
+            var swept = JBoundingBox.CreateMerged(box, ahead);
+            swept.Min -= margin;
+            swept.Max += margin;
+            nearby.Clear();
+            solver.DynamicTree.Query(nearby, in swept);
+            foreach (var proxy in nearby)
+                if (proxy is RigidBodyShape other && other.RigidBody != body.Body && index.Filter(shape, other)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Brings the solver's bodies and shapes in line with the scene's components.</summary>
+    private void Prepare()
+    {
+        world ??= CreateWorld();
+        if (regroup)
+        {
+            regroup = false;
+            foreach (var body in bodies)
+            {
+                if (body.Solver is not null) continue;
+                body.Solver = new SolverBody(world, index, body, null);
+                solvers.Add(body.Solver);
+            }
+            triggerCount = 0;
+            foreach (var collider in colliders)
+            {
+                Attach(collider);
+                if (collider.IsTrigger) triggerCount++;
+            }
+        }
+        foreach (var body in solvers)
+        {
+            body.RefreshShapes();
+            body.FollowScene();
+        }
+    }
+
+    private World CreateWorld() => new()
+    {
+        SolveMode = SolveMode.Deterministic,
+        BroadPhaseFilter = index,
+        // Ours also lets both faces of a mesh collide: the net is met from inside the goal and from behind.
+        NarrowPhaseFilter = index,
+        Gravity = Gravity.ToJ(),
+    };
+
+    /// <summary>Puts a collider on its body, or on a static body of its own (always so for a trigger).</summary>
+    private void Attach(Collider collider)
+    {
+        var body = collider.IsTrigger ? null : collider.AttachedBody?.Solver;
+        if (body is null)
+        {
+            if (collider.Solver is { } own && own.Single == collider) return;
+            Detach(collider);
+            var single = new SolverBody(world!, index, null, collider);
+            single.Colliders.Add(collider);
+            collider.Solver = single;
+            solvers.Add(single);
+            return;
+        }
+        if (collider.Solver == body) return;
+        Detach(collider);
+        var at = body.Colliders.FindIndex(c => c.Order > collider.Order);
+        body.Colliders.Insert(at < 0 ? body.Colliders.Count : at, collider);
+        body.ShapesDirty = true;
+        collider.Solver = body;
+    }
+
+    private void Detach(Collider collider)
+    {
+        if (collider.Solver is not { } body) return;
+        collider.Solver = null;
+        if (body.Single == collider)
+        {
+            body.Remove();
+            solvers.Remove(body);
+            return;
+        }
+        body.Colliders.Remove(collider);
+        body.ShapesDirty = true;
     }
 }

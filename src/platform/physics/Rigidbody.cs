@@ -4,17 +4,38 @@ using Trundel.Platform.Scenes;
 namespace Trundel.Platform.Physics;
 
 /// <summary>
-/// A body the physics moves (dynamic) or that moves itself and pushes others (kinematic). A
-/// kinematic body reports the displacement of each step as its velocity and keeps that velocity
-/// when it becomes dynamic.
+/// A body the physics moves (dynamic) or that moves itself and pushes others (kinematic). Its
+/// shapes are the colliders on its object and on that object's children. A kinematic body is moved
+/// through its transform; it reports the displacement of each step as its velocity and keeps that
+/// velocity when it becomes dynamic.
 /// </summary>
+/// <remarks>
+/// With <see cref="Interpolate"/> the transform still holds the pose of the last physics step,
+/// which is what game code reads; only drawing (<see cref="Transform.DrawToWorld"/>) runs between
+/// the last two steps, so slow motion, where a step spans several frames, does not stutter.
+/// </remarks>
 public sealed class Rigidbody : Component
 {
-    public float Mass { get; set; } = 1f;
+    /// <summary>The solver cannot take a body without mass.</summary>
+    private const float MinimumMass = 1e-4f;
 
-    /// <summary>Linear damping per second (0: none).</summary>
+    private float mass = 1f;
+    private Vector3 velocity;
+    private Vector3 angularVelocity;
+    private Pose drawFrom;
+    private Pose drawTo;
+
+    /// <summary>Kilograms; the inertia follows from the shapes.</summary>
+    public float Mass
+    {
+        get => mass;
+        set => mass = float.IsFinite(value) ? Math.Max(value, MinimumMass) : 1f;
+    }
+
+    /// <summary>Linear damping per second: the speed falls as e^(-Drag·t) (0: none).</summary>
     public float Drag { get; set; }
 
+    /// <summary>Angular damping per second, as <see cref="Drag"/>.</summary>
     public float AngularDrag { get; set; } = 0.05f;
 
     public bool UseGravity { get; set; } = true;
@@ -27,20 +48,44 @@ public sealed class Rigidbody : Component
     /// <summary>Draw the body between its physics steps, so that slow motion stays smooth.</summary>
     public bool Interpolate { get; set; }
 
-    public Vector3 Velocity { get; set; }
+    /// <summary>Metres per second; for a kinematic body, its displacement over the last step.</summary>
+    public Vector3 Velocity
+    {
+        get => Solver is { } s ? s.Velocity : velocity;
+        set
+        {
+            velocity = value;
+            Solver?.SetVelocity(value);
+        }
+    }
 
-    public Vector3 AngularVelocity { get; set; }
+    /// <summary>Radians per second about the world axes.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => Solver is { } s ? s.AngularVelocity : angularVelocity;
+        set
+        {
+            angularVelocity = value;
+            Solver?.SetAngularVelocity(value);
+        }
+    }
 
     public float MaxAngularVelocity { get; set; } = 50f;
 
-    /// <summary>Sweep fast movement so that thin colliders are never passed through.</summary>
+    /// <summary>
+    /// Kept for callers that ask for swept movement; every body is swept already, because the
+    /// world divides a step into short moves while anything moves fast.
+    /// </summary>
     public bool Continuous { get; set; }
 
-    public bool IsSleeping { get; internal set; }
+    /// <summary>At rest and left out of the solve until something touches or moves it.</summary>
+    public bool IsSleeping => Solver?.IsSleeping ?? false;
 
     public Vector3 Position { get => Transform.Position; set => Transform.Position = value; }
 
     public Quaternion Rotation { get => Transform.Rotation; set => Transform.Rotation = value; }
+
+    internal SolverBody? Solver { get; set; }
 
     /// <summary>Moves a kinematic body to the pose by the next step (its velocity follows).</summary>
     public void MovePosition(Vector3 position) => Transform.Position = position;
@@ -58,7 +103,6 @@ public sealed class Rigidbody : Component
             ForceMode.Impulse => force / Mass,
             _ => force,
         };
-        IsSleeping = false;
     }
 
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
@@ -74,11 +118,43 @@ public sealed class Rigidbody : Component
         };
     }
 
-    public void Sleep() => IsSleeping = true;
+    public void Sleep() => Solver?.SetAwake(false);
 
-    public void WakeUp() => IsSleeping = false;
+    public void WakeUp() => Solver?.SetAwake(true);
 
-    protected override void OnEnable() => Owner.Engine.Physics.Add(this);
+    protected override void OnEnable()
+    {
+        Owner.Engine.Physics.Add(this);
+        Transform.DrawPose = DrawPose;
+    }
 
-    protected override void OnDisable() => Owner.Engine.Physics.Remove(this);
+    protected override void OnDisable()
+    {
+        if (Solver is { } s)
+        {
+            velocity = s.Velocity;
+            angularVelocity = s.AngularVelocity;
+        }
+        Owner.Engine.Physics.Remove(this);
+        Transform.DrawPose = null;
+    }
+
+    /// <summary>Records the poses at the start and end of a physics step, for drawing between them.</summary>
+    internal void RecordStep(Pose start, Pose end)
+    {
+        drawFrom = start;
+        drawTo = end;
+    }
+
+    /// <summary>The world pose to draw: between the last two steps, unless game code moved the body since.</summary>
+    private Matrix4x4? DrawPose()
+    {
+        if (!Interpolate || Solver is null) return null;
+        var position = Transform.Position;
+        var rotation = Transform.Rotation;
+        if (position != drawTo.Position || rotation != drawTo.Rotation) return null;
+        var t = Owner.Engine.Physics.StepFraction;
+        var drawn = Pose.Lerp(drawFrom, drawTo, t);
+        return Matrix4x4.CreateScale(Transform.LossyScale) * JitterMath.Frame(drawn.Position, drawn.Rotation);
+    }
 }

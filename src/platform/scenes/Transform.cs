@@ -59,6 +59,35 @@ public sealed class Transform
         }
     }
 
+    /// <summary>
+    /// The world matrix to draw with. It is <see cref="LocalToWorld"/>, except on and under an
+    /// interpolated body, which is drawn between its last two physics steps while game code keeps
+    /// reading the pose of the last step.
+    /// </summary>
+    public Matrix4x4 DrawToWorld
+    {
+        get
+        {
+            if (DrawPose?.Invoke() is { } drawn) return drawn;
+            if (Parent is null || !Parent.DrawsApart) return LocalToWorld;
+            return Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation)
+                * Matrix4x4.CreateTranslation(localPosition) * Parent.DrawToWorld;
+        }
+    }
+
+    /// <summary>Gives the drawn world matrix when it differs from <see cref="LocalToWorld"/>.</summary>
+    internal Func<Matrix4x4?>? DrawPose { get; set; }
+
+    private bool DrawsApart
+    {
+        get
+        {
+            for (var t = this; t is not null; t = t.Parent)
+                if (t.DrawPose is not null) return true;
+            return false;
+        }
+    }
+
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
 
     public Vector3 Position

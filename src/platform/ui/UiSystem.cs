@@ -1,37 +1,228 @@
+using System.Numerics;
 using Trundel.Platform.Core;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui.Layout;
+using Trundel.Platform.Ui.Tweening;
 
 namespace Trundel.Platform.Ui;
 
 /// <summary>
 /// The interface canvases of a run: routes the pointer to the widget under it (hover, press,
-/// click, drag, wheel) before the components' frame, and lays the canvases out after it.
+/// click, drag, wheel) before the components' frame, runs the tweens and lays the canvases out
+/// after it, and hands their quads to the renderer.
 /// </summary>
 public sealed class UiSystem
 {
+    public const float CanvasWidth = 540f;
+    public const float CanvasHeight = 960f;
+
+    /// <summary>How far (canvas units) a press moves before it becomes a drag.</summary>
+    public const float DragThreshold = 9f;
+
     private readonly Engine engine;
+    private readonly List<UiNode> nodes = [];
+    private readonly List<(Canvas Canvas, int Start, int End)> laidOut = [];
+    private readonly List<Canvas> canvases = [];
+    private readonly PointerRouter router;
+    private Func<string, string>? localizer;
 
-    internal UiSystem(Engine engine) => this.engine = engine;
+    internal UiSystem(Engine engine)
+    {
+        this.engine = engine;
+        router = new PointerRouter(this, engine);
+        Tweens = new TweenRunner(engine);
+    }
 
-    /// <summary>True when the pointer went down on a widget this frame (not on the 3D scene).</summary>
+    /// <summary>
+    /// True while the pointer is on a widget: for a held or released touch, when it went down on
+    /// one (so the 3D shot ignores it); otherwise when the pointer hovers one.
+    /// </summary>
     public bool PointerOverUi { get; internal set; }
 
-    internal void DispatchInput() => _ = engine;
+    /// <summary>The pointer in canvas units (top-left origin).</summary>
+    public Vector2 PointerPosition { get; internal set; }
 
-    internal void Update() { }
+    /// <summary>Turns a localization key into the player's language; until it is set, keys show as they are.</summary>
+    public Func<string, string>? Localizer
+    {
+        get => localizer;
+        set
+        {
+            localizer = value;
+            LanguageVersion++;
+        }
+    }
+
+    /// <summary>Changes whenever texts must be localized again.</summary>
+    public int LanguageVersion { get; private set; }
+
+    /// <summary>The part of the canvas clear of notches and rounded corners (all of it on a desktop).</summary>
+    public UiBox SafeArea { get; set; } = UiBox.Canvas;
+
+    /// <summary>The text field that receives typing, if any.</summary>
+    public InputField? Focused { get; internal set; }
+
+    internal TweenRunner Tweens { get; }
+
+    internal IReadOnlyList<UiNode> Nodes => nodes;
+
+    public string Localize(string key)
+    {
+        if (localizer is null) return key;
+        try
+        {
+            return localizer(key);
+        }
+        catch (Exception e)
+        {
+            engine.ReportError(e, $"Localizing '{key}'");
+            return key;
+        }
+    }
+
+    /// <summary>Every label with a key shows its text again in the current language.</summary>
+    public void Relocalize() => LanguageVersion++;
+
+    /// <summary>Canvas units of a view pixel (origin bottom-left).</summary>
+    public Vector2 ViewToCanvas(Vector2 pixel)
+    {
+        var size = engine.Host.ViewSize;
+        var scale = size.Y / CanvasHeight;
+        var left = (size.X - CanvasWidth * scale) / 2f;
+        return new Vector2((pixel.X - left) / scale, (size.Y - pixel.Y) / scale);
+    }
+
+    internal void DispatchInput()
+    {
+        Layout();
+        router.Route();
+    }
+
+    internal void Update()
+    {
+        Tweens.Advance();
+        Layout();
+    }
 
     /// <summary>The canvas rectangle (x, y, width, height) of the visible, clickable widget with
     /// this object name or shown text, or null.</summary>
-    public System.Numerics.Vector4? FindTappable(string nameOrText) => null;
+    public Vector4? FindTappable(string nameOrText)
+    {
+        Layout();
+        return UiQueries.FindTappable(this, nameOrText)?.ToVector4();
+    }
 
     /// <summary>The shown text of the visible text widget with this object name, or null.</summary>
-    public string? FindText(string name) => null;
+    public string? FindText(string name)
+    {
+        Layout();
+        return UiQueries.FindText(this, name);
+    }
 
     /// <summary>Every visible text, top to bottom.</summary>
-    public IReadOnlyList<string> VisibleTexts() => [];
+    public IReadOnlyList<string> VisibleTexts()
+    {
+        Layout();
+        return UiQueries.VisibleTexts(this);
+    }
 
     /// <summary>The interface of this frame as quads, back to front.</summary>
-    public void CollectQuads(List<Rendering.UiQuad> into)
+    public void CollectQuads(List<UiQuad> into)
     {
-        foreach (var source in engine.Scenes.FindAll<Rendering.IUiDrawSource>()) source.CollectQuads(into);
+        Layout();
+        foreach (var (canvas, start, end) in laidOut) DrawRange(start, end, into);
+        foreach (var source in engine.Scenes.FindAll<IUiDrawSource>())
+            if (source is not Canvas) source.CollectQuads(into);
     }
+
+    internal void Draw(Canvas canvas, List<UiQuad> into)
+    {
+        Layout();
+        foreach (var (c, start, end) in laidOut)
+            if (c == canvas) DrawRange(start, end, into);
+    }
+
+    /// <summary>The topmost widget that catches the pointer at a canvas point.</summary>
+    internal UiNode? HitTest(Vector2 point)
+    {
+        for (var i = nodes.Count - 1; i >= 0; i--)
+            if (nodes[i].Element.Exists() && nodes[i].Hit(point)) return nodes[i];
+        return null;
+    }
+
+    /// <summary>Lays out every active canvas, in draw order.</summary>
+    internal void Layout()
+    {
+        nodes.Clear();
+        laidOut.Clear();
+        canvases.RemoveAll(c => !c.IsActiveAndEnabled);
+        var ordered = canvases.Select((c, i) => (c, i)).OrderBy(p => p.c.SortOrder).ThenBy(p => p.i).Select(p => p.c).ToList();
+        foreach (var canvas in ordered)
+        {
+            var start = nodes.Count;
+            Visit(canvas.Owner, UiBox.Canvas, Matrix3x2.Identity, UiBox.Unclipped, new UiInherited(1f, 0f, true, true), root: true);
+            laidOut.Add((canvas, start, nodes.Count));
+        }
+    }
+
+    internal void AddCanvas(Canvas canvas)
+    {
+        if (!canvases.Contains(canvas)) canvases.Add(canvas);
+    }
+
+    internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
+
+    private void Visit(SceneObject obj, UiBox parentBox, Matrix3x2 parentMatrix, UiBox clip, UiInherited inherited, bool root = false)
+    {
+        if (!obj.ActiveSelf || obj.IsDestroyed) return;
+        if (!root && obj.GetComponent<Canvas>() is not null) return;
+        var box = parentBox;
+        var matrix = parentMatrix;
+        var rect = root ? null : obj.GetComponent<UiRect>();
+        var group = obj.GetComponent<LayoutGroup>();
+        if (rect is not null)
+        {
+            box = rect.LaidOutByGroup ? rect.Box : rect.Place(parentBox);
+            rect.LaidOutByGroup = false;
+            if (group is { Enabled: true }) box = group.Fit(box, rect);
+            var motion = rect.Motion;
+            var pivot = new Vector2(box.X + rect.Pivot.X * box.Width, box.Y + rect.Pivot.Y * box.Height);
+            matrix = Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(rect.Scale * motion.Scale)
+                * Matrix3x2.CreateTranslation(pivot + motion.Offset + rect.Nudge) * parentMatrix;
+            inherited = inherited with { Alpha = inherited.Alpha * motion.Alpha, Rotation = inherited.Rotation + rect.Rotation + motion.Rotation };
+            rect.Box = box;
+            rect.Matrix = matrix;
+        }
+        if (obj.GetComponent<CanvasGroup>() is { Enabled: true } canvasGroup)
+            inherited = new UiInherited(inherited.Alpha * canvasGroup.Alpha, inherited.Rotation,
+                inherited.Interactable && canvasGroup.Interactable, inherited.BlocksTouch && canvasGroup.BlocksTouch);
+        group?.Arrange(box);
+        foreach (var component in obj.Components)
+            if (component is UiElement { Enabled: true, IsDestroyed: false } element)
+                nodes.Add(new UiNode(element, box, matrix, clip, inherited.Alpha, inherited.Rotation, inherited.Interactable, inherited.BlocksTouch));
+        if (obj.GetComponent<Mask>() is { Enabled: true }) clip = clip.Intersect(box.Transformed(matrix));
+        foreach (var child in obj.Transform.Children) Visit(child.Owner, box, matrix, clip, inherited);
+    }
+
+    private void DrawRange(int start, int end, List<UiQuad> into)
+    {
+        var context = new UiDrawContext(into, engine.Host.PixelScale);
+        for (var i = start; i < end; i++)
+        {
+            var node = nodes[i];
+            if (node.Alpha <= 0.001f || !node.Element.Exists()) continue;
+            context.Node = node;
+            try
+            {
+                node.Element.Draw(context);
+            }
+            catch (Exception e)
+            {
+                engine.ReportError(e, $"Drawing '{node.Element.Name}'");
+            }
+        }
+    }
+
+    private readonly record struct UiInherited(float Alpha, float Rotation, bool Interactable, bool BlocksTouch);
 }

@@ -1,0 +1,59 @@
+using Trundel.Content.Scenes.Match;
+using Trundel.Game.Career;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Content.Scenes;
+
+/// <summary>The classic level: a free kick or penalty at the goal, with keeper, wall, judge, camera and sounds.</summary>
+public sealed class LevelScene : SceneDefinition
+{
+    public override string Name => SceneNames.Level;
+
+    public override void Build()
+    {
+        var level = new SceneObject("LevelManager").AddComponent<LevelManager>();
+        level.DataContainer = DebugLevel();
+
+        var match = new SceneObject("Match");
+        MatchCamera.Build(match);
+        Sun();
+        Pitch.Build(match);
+        var judge = GoalFrame.Build(match);
+        var ball = MatchBall.Build(match);
+        MatchBall.Target(match);
+        var keeper = MatchKeeper.Build(match);
+        MatchWall.Build(match, GoalFrame.Posts.Left, GoalFrame.Posts.Right);
+        Modes.ModeProps.Build(match, level, keeper.Owner);
+        ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
+
+        new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
+        var sounds = new SceneObject("SoundManager", match);
+        sounds.AddComponent<SoundManager>();
+        sounds.AddComponent<SimpleSoundLogic>();
+        var turns = new SceneObject("DemoShoot", match);
+        turns.AddComponent<DemoShoot>();
+        turns.AddComponent<AutoResetAfterShootFinish>();
+        judge._prefabGoalSuccess = new SceneObject("GoalSuccess", match).AddComponent<GoalPopup>();
+        GoalPopupView.Build(match, judge._prefabGoalSuccess);
+    }
+
+    /// <summary>A level of its own for a start without the level map: ten free kicks with a wall.</summary>
+    private static LevelData DebugLevel()
+    {
+        var debug = new SceneObject(LevelManager.DebugCarrierName).AddComponent<TrundelDebugLevel>();
+        debug.maxShots = 10;
+        (debug.star1Req, debug.star2Req, debug.star3Req) = (100, 200, 300);
+        debug.wall = true;
+        debug.GKLevel = 2;
+        return debug.Owner.AddComponent<LevelData>();
+    }
+
+    private static void Sun()
+    {
+        var sun = new SceneObject("Sun");
+        sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
+        sun.AddComponent<Light>().Intensity = 1.1f;
+    }
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Animation;
+using Trundel.Platform.Physics;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Content.Scenes.Match;
+
+/// <summary>The pool of defenders that the wall picks from, each a body the ball bounces off.</summary>
+internal static class MatchWall
+{
+    public const int PoolSize = 6;
+    private static readonly Vector3 BodySize = new(0.5f, 1.85f, 0.35f);
+
+    public static Wall Build(SceneObject parent, Transform postLeft, Transform postRight)
+    {
+        var holder = new SceneObject("Wall", parent);
+        var pool = new List<SceneObject>();
+        for (var i = 0; i < PoolSize; i++) pool.Add(Defender(holder, i));
+        var wall = holder.AddComponent<Wall>();
+        wall._bodiesEditor = pool;
+        wall._poleLeft = postLeft;
+        wall._poleRight = postRight;
+        return wall;
+    }
+
+    private static SceneObject Defender(SceneObject holder, int index)
+    {
+        var defender = new SceneObject($"Defender{index}", holder) { Tag = "Wall" };
+        var body = defender.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+        var box = defender.AddComponent<BoxCollider>();
+        box.Size = BodySize;
+        box.Center = new Vector3(0f, BodySize.Y / 2, 0f);
+        defender.AddComponent<Animator>();
+        defender.AddComponent<DefenderJump>();
+        return defender;
+    }
+}

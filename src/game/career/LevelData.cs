@@ -1,0 +1,67 @@
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Career;
+
+/// <summary>
+/// The chosen level's parameters, carried from the level map into the level scene on an object
+/// named "LevelData" that survives the scene load. The stars' fields cross: the first star needs
+/// <see cref="BronzeReq"/> and pays <see cref="GoldRew"/>, the third needs <see cref="GoldReq"/>
+/// and pays <see cref="BronzeRew"/>.
+/// </summary>
+public sealed class LevelData : Component
+{
+    public const string ObjectName = "LevelData";
+
+    /// <summary>The mode in the level map's numbering (0 free kick to 8 moving target board).</summary>
+    public int SelectedGameMode { get; set; }
+
+    public int LevelInt { get; set; }
+
+    public bool IsTimer { get; set; }
+
+    /// <summary>The level is scored in points; otherwise only goals count.</summary>
+    public bool IsPoints { get; set; }
+
+    /// <summary>Shots, or for a timed level the seconds (three a shot).</summary>
+    public int MaxShots { get; set; }
+
+    public int GoldRew { get; set; }
+
+    public int SilverRew { get; set; }
+
+    public int BronzeRew { get; set; }
+
+    public int GoldReq { get; set; }
+
+    public int SilverReq { get; set; }
+
+    public int BronzeReq { get; set; }
+
+    public int Best { get; set; }
+
+    /// <summary>Lives the level costs.</summary>
+    public int Cost { get; set; }
+
+    public bool isWallKick { get; set; }
+
+    public int GKLevel { get; set; }
+
+    public int checkpointnumber { get; set; }
+
+    public bool DianaMobile { get; set; }
+
+    public bool Tournament { get; set; }
+
+    public bool Ruleta { get; set; }
+
+    protected override void OnStart() => Owner.KeepAcrossLoads();
+
+    /// <summary>Makes a carrier object in the current scene, kept across the next load.</summary>
+    public static LevelData Create(Action<LevelData> fill)
+    {
+        var data = new SceneObject(ObjectName).AddComponent<LevelData>();
+        fill(data);
+        data.Owner.KeepAcrossLoads();
+        return data;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Trundel.Game.Core;
+
+public sealed partial class DataSaver
+{
+    /// <summary>An editor preset that rebuilds the current stage at start-up.</summary>
+    public sealed class Testing
+    {
+        public bool isTesting;
+        public int currentlevel;
+        public int starsPerLevel;
+        public int currSkillLevel;
+    }
+}

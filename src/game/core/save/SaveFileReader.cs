@@ -1,0 +1,192 @@
+using System.Formats.Nrbf;
+using System.Reflection.Metadata;
+using Trundel.Game.Economy;
+
+namespace Trundel.Game.Core.Save;
+
+/// <summary>
+/// Reads the bytes of a save file into a new save record, trusting nothing: the decoder never
+/// creates the types the file names, every class and member must be the expected one with the
+/// expected type, and sizes are checked before anything is made from them. Any mismatch throws.
+/// </summary>
+internal static class SaveFileReader
+{
+    /// <summary>The largest save file read; a real one is a few kilobytes.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    public const int MaxRecords = 200_000;
+    public const int MaxListLength = 100_000;
+    public const int MaxNameLength = 256;
+
+    private static readonly PayloadOptions Options = new() { UndoTruncatedTypeNames = true };
+
+    public static DataSaver.SaveClass Read(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length > MaxFileBytes) throw new InvalidDataException($"A save file of {bytes.Length} bytes is too large");
+        using var stream = new MemoryStream(bytes.ToArray(), writable: false);
+        var root = NrbfDecoder.Decode(stream, out var records, Options, leaveOpen: false);
+        if (records.Count > MaxRecords) throw new InvalidDataException($"A save file of {records.Count} records");
+        return Save(Expect(root, SaveLayout.SaveClass, SaveLayout.SaveMembers)!);
+    }
+
+    private static DataSaver.SaveClass Save(ClassRecord r) => new()
+    {
+        coins = r.GetSingle("coins"),
+        diamonds = r.GetSingle("diamonds"),
+        hearts = r.GetSingle("hearts"),
+        maxHearts = r.GetSingle("maxHearts"),
+        superShots = r.GetSingle("superShots"),
+        passedLevelsStars = Stages(r, "passedLevelsStars"),
+        savedAllStars = r.GetInt32("savedAllStars"),
+        currentStage = r.GetInt32("currentStage"),
+        trophys = Ints(r, "trophys"),
+        currMissionCounter = r.GetInt32("currMissionCounter"),
+        currMission = r.GetInt32("currMission"),
+        passedLevelsSkillLevel = Stages(r, "passedLevelsSkillLevel"),
+        lastGoalPoints = Ints(r, "lastGoalPoints"),
+        skillLevel = r.GetInt32("skillLevel"),
+        purchasesDone = r.GetInt32("purchasesDone"),
+        audioBools = Primitives<bool>(r.GetArrayRecord("audioBools"))?.ToArray(),
+        lastVersion = r.GetInt32("lastVersion"),
+        totalValue = r.GetUInt16("totalValue"),
+        totalShoots = r.GetInt32("totalShoots"),
+        totalGoals = r.GetInt32("totalGoals"),
+        TopCornerGoals = r.GetInt32("TopCornerGoals"),
+        PoleHits = r.GetInt32("PoleHits"),
+        BestGoalStreak = r.GetInt32("BestGoalStreak"),
+        MaxDistGoal = r.GetInt32("MaxDistGoal"),
+        superShotsDone = r.GetInt32("superShotsDone"),
+        MaxWorld = r.GetInt32("MaxWorld"),
+        MaxLevel = r.GetInt32("MaxLevel"),
+        energy = Energy(Expect(r.GetClassRecord("energy"), SaveLayout.EnergyRecord, SaveLayout.EnergyMembers)),
+        customizationData = Look(Expect(r.GetClassRecord("customizationData"), SaveLayout.LookRecord, SaveLayout.LookMembers)),
+        expDetails = Expect(r.GetClassRecord("expDetails"), SaveLayout.ExperienceRecord, SaveLayout.ExperienceMembers) is { } x
+            ? new SerializableExpDetails(x.GetInt32("expPlayer")) : null,
+        playerStats = Statistics(Expect(r.GetClassRecord("playerStats"), SaveLayout.StatisticsRecord, SaveLayout.StatisticsMembers)),
+        lastRuleta = Date(Expect(r.GetClassRecord("lastRuleta"), SaveLayout.DateRecord, SaveLayout.DateMembers)),
+    };
+
+    private static SerializableEnergyManager? Energy(ClassRecord? r) => r is null ? null : new(
+        Date(Expect(r.GetClassRecord("date"), SaveLayout.DateRecord, SaveLayout.DateMembers)) ?? new SerializableDateTime(),
+        r.GetInt32("energy"), r.GetInt32("maxEnergy"));
+
+    private static SerializableDateTime? Date(ClassRecord? r) => r is null ? null : new(
+        r.GetInt32("year"), r.GetInt32("month"), r.GetInt32("day"), r.GetInt32("hour"), r.GetInt32("minute"), r.GetInt32("second"));
+
+    private static SerializablePlayerStats? Statistics(ClassRecord? r) => r is null ? null : new()
+    {
+        ganancias = r.GetInt32("ganancias"),
+        bestPos = r.GetInt32("bestPos"),
+        bestStreak = r.GetInt32("bestStreak"),
+        currentStreak = r.GetInt32("currentStreak"),
+        gamesPlayed = r.GetInt32("gamesPlayed"),
+        gamesWon = r.GetInt32("gamesWon"),
+        recordPoints = r.GetInt32("recordPoints"),
+    };
+
+    private static CustomizationData.SerializableCustomizationData? Look(ClassRecord? r)
+    {
+        if (r is null) return null;
+        var name = r.GetString("characterName");
+        if (name is { Length: > MaxNameLength }) throw new InvalidDataException($"A shirt name of {name.Length} characters");
+        return new()
+        {
+            outfitsOwned = Ints(r, "outfitsOwned") ?? [],
+            bootsOwned = Ints(r, "bootsOwned") ?? [],
+            ballsOwned = Ints(r, "ballsOwned") ?? [],
+            dancesOwned = Ints(r, "dancesOwned") ?? [],
+            hairsOwned = Ints(r, "hairsOwned") ?? [],
+            beardsOwned = Ints(r, "beardsOwned") ?? [],
+            currentOutfit = r.GetInt32("currentOutfit"),
+            currentBoots = r.GetInt32("currentBoots"),
+            currentBall = r.GetInt32("currentBall"),
+            currentDance = r.GetInt32("currentDance"),
+            currentSkin = r.GetInt32("currentSkin"),
+            currentHair = r.GetInt32("currentHair"),
+            currentBeard = r.GetInt32("currentBeard"),
+            currentHairColor = Colour(r.GetClassRecord("currentHairColor")),
+            currentBeardColor = Colour(r.GetClassRecord("currentBeardColor")),
+            characterNumber = r.GetInt32("characterNumber"),
+            characterName = name,
+        };
+    }
+
+    private static MyColor Colour(ClassRecord? record) =>
+        Expect(record, SaveLayout.ColourRecord, SaveLayout.ColourMembers) is { } r ? new MyColor(r.GetSingle("r"), r.GetSingle("g"), r.GetSingle("b")) : default;
+
+    /// <summary>A list of lists of int, each stage read as a list of int; a missing stage reads as none.</summary>
+    private static List<List<int>>? Stages(ClassRecord owner, string member)
+    {
+        if (List(owner.GetClassRecord(member), IsListOfListOfInt) is not { } list) return null;
+        if (list.Items is not SZArrayRecord<SerializationRecord> items) throw new InvalidDataException($"'{member}' holds no list array");
+        var size = CheckSize(list.Size, items.Length, member);
+        var stages = items.GetArray(allowNulls: true);
+        var result = new List<List<int>>(size);
+        for (var i = 0; i < size; i++)
+            result.Add(stages[i] is null ? [] : IntsOf(Expect<ClassRecord>(stages[i], "stage")) ?? []);
+        return result;
+    }
+
+    private static List<int>? Ints(ClassRecord owner, string member) => IntsOf(owner.GetClassRecord(member));
+
+    private static List<int>? IntsOf(ClassRecord? record)
+    {
+        if (List(record, IsListOfInt) is not { } list) return null;
+        var values = Primitives<int>(list.Items) ?? throw new InvalidDataException("A list without its array");
+        var size = CheckSize(list.Size, values.Length, record!.TypeName.FullName);
+        return [.. values.AsSpan(0, size)];
+    }
+
+    private static (ArrayRecord? Items, int Size)? List(ClassRecord? record, Func<TypeName, bool> isExpected)
+    {
+        if (record is null) return null;
+        if (!isExpected(record.TypeName)) throw new InvalidDataException($"Expected a list, found '{record.TypeName.FullName}'");
+        ExpectMembers(record, SaveLayout.ListMembers);
+        return (record.GetArrayRecord(SaveLayout.ListItems), record.GetInt32(SaveLayout.ListSize));
+    }
+
+    /// <summary>The elements of a one-dimensional primitive array, checked for length before they are made.</summary>
+    private static T[]? Primitives<T>(ArrayRecord? record) where T : unmanaged
+    {
+        if (record is null) return null;
+        if (record is not SZArrayRecord<T> array) throw new InvalidDataException($"Expected an array of {typeof(T).Name}");
+        if (array.Length > MaxListLength) throw new InvalidDataException($"An array of {array.Length} entries");
+        return array.GetArray();
+    }
+
+    private static int CheckSize(int size, int capacity, string what)
+    {
+        if (size < 0 || size > capacity || capacity > MaxListLength) throw new InvalidDataException($"'{what}' claims {size} of {capacity} entries");
+        return size;
+    }
+
+    private static bool IsListOfInt(TypeName type) =>
+        IsList(type) && type.GetGenericArguments()[0].FullName == SaveLayout.Int32Type;
+
+    private static bool IsListOfListOfInt(TypeName type) =>
+        IsList(type) && IsListOfInt(type.GetGenericArguments()[0]);
+
+    private static bool IsList(TypeName type) =>
+        type.IsConstructedGenericType && type.GetGenericTypeDefinition().FullName == SaveLayout.ListType && type.GetGenericArguments().Length == 1;
+
+    private static ClassRecord? Expect(SerializationRecord? record, string className, string[] members)
+    {
+        if (record is null) return null;
+        var found = Expect<ClassRecord>(record, className);
+        var name = found.TypeName.FullName;
+        if (name != className && !name.EndsWith("." + className, StringComparison.Ordinal))
+            throw new InvalidDataException($"Expected '{className}', found '{name}'");
+        ExpectMembers(found, members);
+        return found;
+    }
+
+    private static T Expect<T>(SerializationRecord? record, string what) where T : SerializationRecord =>
+        record as T ?? throw new InvalidDataException($"Expected {what}, found {record?.RecordType.ToString() ?? "nothing"}");
+
+    private static void ExpectMembers(ClassRecord record, string[] members)
+    {
+        var names = record.MemberNames.ToArray();
+        if (names.Length != members.Length || !members.All(names.Contains))
+            throw new InvalidDataException($"'{record.TypeName.FullName}' has members {string.Join(", ", names)}");
+    }
+}

@@ -1,0 +1,66 @@
+namespace Trundel.Game.Core.Save;
+
+/// <summary>
+/// The names the save file is made of: its classes, their members in file order, and the
+/// platform type names of its lists. They are the file's format, so they never follow a rename.
+/// </summary>
+internal static class SaveLayout
+{
+    /// <summary>The library our writer names for the record classes (a reader accepts any).</summary>
+    public const string Library = "Trundel.Game, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
+
+    /// <summary>The namespace our writer puts before the class names (a reader accepts any, or none).</summary>
+    public const string WrittenNamespace = "Trundel.Game.";
+
+    public const string SaveClass = "DataSaver+SaveClass";
+    public const string EnergyRecord = "SerializableEnergyManager";
+    public const string DateRecord = "SerializableDateTime";
+    public const string LookRecord = "CustomizationData+SerializableCustomizationData";
+    public const string ColourRecord = "MyColor";
+    public const string ExperienceRecord = "SerializableExpDetails";
+    public const string StatisticsRecord = "SerializablePlayerStats";
+
+    public const string CoreLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
+    public const string ListType = "System.Collections.Generic.List`1";
+    public const string Int32Type = "System.Int32";
+    public const string ListOfInt = ListType + "[[" + Int32Type + ", " + CoreLibrary + "]]";
+    public const string ListOfListOfInt = ListType + "[[" + ListOfInt + ", " + CoreLibrary + "]]";
+    public const string ListItems = "_items";
+    public const string ListSize = "_size";
+    public const string ListVersion = "_version";
+
+    public static readonly string[] ListMembers = [ListItems, ListSize, ListVersion];
+
+    public static readonly string[] SaveMembers =
+    [
+        "coins", "diamonds", "hearts", "maxHearts", "superShots", "passedLevelsStars", "savedAllStars", "currentStage",
+        "trophys", "currMissionCounter", "currMission", "passedLevelsSkillLevel", "lastGoalPoints", "skillLevel",
+        "purchasesDone", "audioBools", "lastVersion", "totalValue", "totalShoots", "totalGoals", "TopCornerGoals",
+        "PoleHits", "BestGoalStreak", "MaxDistGoal", "superShotsDone", "MaxWorld", "MaxLevel", "energy",
+        "customizationData", "expDetails", "playerStats", "lastRuleta",
+    ];
+
+    public static readonly string[] EnergyMembers = ["date", "energy", "maxEnergy"];
+
+    public static readonly string[] DateMembers = ["year", "month", "day", "hour", "minute", "second"];
+
+    public static readonly string[] LookLists = ["outfitsOwned", "bootsOwned", "ballsOwned", "dancesOwned", "hairsOwned", "beardsOwned"];
+
+    public static readonly string[] LookWorn = ["currentOutfit", "currentBoots", "currentBall", "currentDance", "currentSkin", "currentHair", "currentBeard"];
+
+    public static readonly string[] LookMembers =
+        [.. LookLists, .. LookWorn, "currentHairColor", "currentBeardColor", "characterNumber", "characterName"];
+
+    public static readonly string[] ColourMembers = ["r", "g", "b"];
+
+    public static readonly string[] ExperienceMembers = ["expPlayer"];
+
+    public static readonly string[] StatisticsMembers = ["ganancias", "bestPos", "bestStreak", "currentStreak", "gamesPlayed", "gamesWon", "recordPoints"];
+
+    /// <summary>The class name as our writer records it.</summary>
+    public static string Written(string name) => name switch
+    {
+        ExperienceRecord or StatisticsRecord => WrittenNamespace + "Economy." + name,
+        _ => WrittenNamespace + "Core." + name,
+    };
+}

@@ -1,0 +1,10 @@
+using Trundel.Game.Core;
+
+namespace Trundel.Game.Economy;
+
+/// <summary>An item of the locker-room catalogue: its kind and its id.</summary>
+public class CustomizationItem
+{
+    public CUSTOMIZATION_PART part;
+    public int id;
+}

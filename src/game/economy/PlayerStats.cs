@@ -1,0 +1,101 @@
+using Trundel.Game.Online;
+using Trundel.Platform.Core;
+
+namespace Trundel.Game.Economy;
+
+/// <summary>
+/// The online cup statistics: coins earned, best leaderboard place, win streaks, games played and
+/// won, and the most points of one game.
+/// </summary>
+public sealed class PlayerStats
+{
+    /// <summary>The best place of a player never ranked.</summary>
+    public const int NeverPlaced = -1;
+
+    private static readonly RunEvent<Action> statsModified = new();
+
+    private int ganancias;
+    private int bestPos = NeverPlaced;
+    private int bestStreak;
+    private int currentStreak;
+    private int gamesPlayed;
+    private int gamesWon;
+    private int recordPoints;
+
+    public PlayerStats() { }
+
+    public PlayerStats(SerializablePlayerStats saved)
+    {
+        ganancias = saved.ganancias;
+        bestPos = saved.bestPos;
+        bestStreak = saved.bestStreak;
+        currentStreak = saved.currentStreak;
+        gamesPlayed = saved.gamesPlayed;
+        gamesWon = saved.gamesWon;
+        recordPoints = saved.recordPoints;
+    }
+
+    public static event Action onStatsModified { add => statsModified.Add(value); remove => statsModified.Remove(value); }
+
+    public int GetGanancias() => ganancias;
+
+    public int GetBestPos() => bestPos;
+
+    public int GetBestStreak() => bestStreak;
+
+    public int GetCurrentStreak() => currentStreak;
+
+    public int GetGamesPlayed() => gamesPlayed;
+
+    public int GetGamesWon() => gamesWon;
+
+    public int GetRecordPoints() => recordPoints;
+
+    public float GetWinRate() => gamesPlayed == 0 ? 0f : (float)gamesWon / gamesPlayed * 100f;
+
+    public void AddGanancias(int amount)
+    {
+        ganancias += amount;
+        Modified();
+    }
+
+    public void AddGananciasCup(int cup) => AddGanancias(MundialOnlineHome.Cups[cup].CoinsReward);
+
+    public void SetBestPos(int n)
+    {
+        if (n < bestPos || bestPos == NeverPlaced) bestPos = n;
+        Modified();
+    }
+
+    public void AddGamesWon()
+    {
+        AddCurrentStreak();
+        gamesPlayed++;
+        gamesWon++;
+        Modified();
+    }
+
+    /// <summary>A lost game.</summary>
+    public void AddGamesPlayed()
+    {
+        currentStreak = 0;
+        gamesPlayed++;
+        Modified();
+    }
+
+    public void SetRecordPoints(int amount)
+    {
+        if (amount > recordPoints) recordPoints = amount;
+        Modified();
+    }
+
+    public void AddCurrentStreak()
+    {
+        currentStreak++;
+        if (currentStreak > bestStreak) bestStreak = currentStreak;
+    }
+
+    public void ResetCurrentStreak() => currentStreak = 0;
+
+    private static void Modified() => statsModified.Raise?.Invoke();
+}

@@ -1,0 +1,15 @@
+using Trundel.Game.Core;
+
+namespace Trundel.Game.Economy;
+
+/// <summary>The saved form of the experience record: the player's total XP (below 0: rebuild it from the statistics).</summary>
+public sealed class SerializableExpDetails
+{
+    public int expPlayer;
+
+    internal SerializableExpDetails(int totalExperience) => expPlayer = totalExperience;
+
+    public SerializableExpDetails(ExpDetails details) => expPlayer = details.GetTotalExpPlayer();
+
+    public void UpdateToDataSaver() => DataSaver.instance?.SetExpDetails(this);
+}

@@ -1,0 +1,30 @@
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>Starts the next turn a moment after each decided shot, unless a turn was prepared first.</summary>
+public sealed class AutoResetAfterShootFinish : Component
+{
+    public float resetAfter { get; set; } = 1.5f;
+
+    public bool RandomNewPos { get; set; }
+
+    protected override void OnEnable()
+    {
+        GoalDetermine.EventFinishShoot += OnFinishShoot;
+        Shoot.EventDidPrepareNewTurn += OnNewTurn;
+    }
+
+    protected override void OnDisable()
+    {
+        GoalDetermine.EventFinishShoot -= OnFinishShoot;
+        Shoot.EventDidPrepareNewTurn -= OnNewTurn;
+    }
+
+    protected override void OnStart() => RandomNewPos = true;
+
+    private void OnFinishShoot(bool isGoal, Area area) =>
+        RunAfter.runAfter(Owner, () => DemoShoot.share?.Reset(RandomNewPos), resetAfter);
+
+    private void OnNewTurn() => RunAfter.removeTasks(Owner);
+}

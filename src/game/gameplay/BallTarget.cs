@@ -1,0 +1,73 @@
+using System.Numerics;
+using Trundel.Platform.Core;
+using Trundel.Platform.Physics;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>Keeps a marker where the ball's flight line crosses the goal plane, for the keeper to aim at.</summary>
+public sealed class BallTarget : Component
+{
+    public const float MaxX = 5f;
+    public const float MaxY = 3f;
+
+    private static readonly RunLocal<BallTarget?> current = new();
+
+    public static BallTarget? share => current.Value.OrNull();
+
+    /// <summary>The marker moved to the crossing point.</summary>
+    public Transform Marker { get; set; } = null!;
+
+    public Transform? _ballTargetPrevious { get; set; }
+
+    /// <summary>Defines the goal plane: its position and its up direction as the normal.</summary>
+    public Transform _endPoint { get; set; } = null!;
+
+    private Transform _ball = null!;
+    private Rigidbody _ballRigidBody = null!;
+    private bool _isShoot;
+
+    protected override void OnCreate() => current.Value = this;
+
+    protected override void OnStart()
+    {
+        var ball = Shoot.share ?? throw new InvalidOperationException("The ball target needs the ball.");
+        _ball = ball.Transform;
+        _ballRigidBody = ball._ball;
+    }
+
+    protected override void OnEnable()
+    {
+        Shoot.EventShoot += event_shoot;
+        GoalDetermine.EventFinishShoot += shootFinish;
+    }
+
+    protected override void OnDisable()
+    {
+        Shoot.EventShoot -= event_shoot;
+        GoalDetermine.EventFinishShoot -= shootFinish;
+    }
+
+    private void event_shoot() => _isShoot = true;
+
+    private void shootFinish(bool isGoal, Area area) => _isShoot = false;
+
+    protected override void OnPhysicsStep()
+    {
+        if (!_isShoot) return;
+        var p = _ball.Position;
+        Marker.Position = CrossingPoint(p, _ballRigidBody.Velocity, _endPoint.Position, _endPoint.Up);
+        _ballTargetPrevious?.Position = p;
+    }
+
+    /// <summary>Where the line through p along v meets the plane, kept to the goal mouth's neighbourhood.</summary>
+    public static Vector3 CrossingPoint(Vector3 p, Vector3 v, Vector3 planePoint, Vector3 normal)
+    {
+        if (v.LengthSquared() <= 0.001f) return Vector3.Zero;
+        var d = v.Length() > 0.00001f ? Vector3.Normalize(v) : Vector3.Zero;
+        var facing = Vector3.Dot(d, normal);
+        if (facing == 0f) return new Vector3(p.X, p.Y, planePoint.Z);
+        var i = p + d * (Vector3.Dot(planePoint - p, normal) / facing);
+        return new Vector3(Math.Clamp(i.X, -MaxX, MaxX), Math.Clamp(i.Y, 0f, MaxY), i.Z);
+    }
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Trundel.Platform.Animation;
+using Trundel.Platform.Core;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>
+/// The free kick's wall of defenders: as many as the ball's angle allows, 11 m from the ball on
+/// the line to the near post, facing the camera, jumping at the kick.
+/// </summary>
+public sealed class Wall : Component
+{
+    public const float DistanceFromBall = 11f;
+    public const float Spacing = 0.5f;
+    private const int Poses = 7;
+
+    private static readonly RunLocal<Wall?> current = new();
+
+    public static Wall? share => current.Value.OrNull();
+
+    public Transform? ballTransform { get; set; }
+
+    /// <summary>Defenders available to stand.</summary>
+    public List<SceneObject> _bodiesEditor { get; set; } = [];
+
+    /// <summary>Defenders standing now, in order from the near post outwards.</summary>
+    public List<SceneObject> _bodies { get; set; } = [];
+
+    public Transform _poleLeft { get; set; } = null!;
+
+    public Transform _poleRight { get; set; } = null!;
+
+    /// <summary>While the tutorial runs the wall is left exactly as it is.</summary>
+    public Func<bool> TutorialRunning { get; set; } = () => false;
+
+    private bool _isWall;
+
+    public bool IsWall
+    {
+        get => _isWall;
+        set
+        {
+            _isWall = value;
+            if (!TutorialRunning()) SetActiveWall(value);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        current.Value = this;
+        _isWall = false;
+        if (TutorialRunning()) return;
+        foreach (var body in _bodies.Concat(_bodiesEditor)) body.SetActive(false);
+    }
+
+    protected override void OnEnable() => Shoot.EventShoot += TriggerJump;
+
+    protected override void OnDisable() => Shoot.EventShoot -= TriggerJump;
+
+    public void SetActiveWall(bool active)
+    {
+        foreach (var body in _bodies.Concat(_bodiesEditor))
+            if (body.ActiveSelf != active) body.SetActive(active);
+    }
+
+    public void OnToggle_Wall(bool value) => SetActiveWall(value);
+
+    /// <summary>The ball's angle off the goal's centre line, in degrees: positive for balls at negative x.</summary>
+    public static float AngleOf(Vector3 ball)
+    {
+        var m = ball.Length();
+        var (dx, dz) = m > 0.00001f ? (-ball.X / m, -ball.Z / m) : (0f, 0f);
+        return -MathF.Atan2(dz, dx) * 180f / MathF.PI + 90f;
+    }
+
+    /// <summary>Six defenders straight in front of goal, one fewer for every 10 degrees off it, never fewer than two.</summary>
+    public static int CountFor(float angle)
+    {
+        var a = MathF.Abs(angle);
+        return a < 10f ? 6 : a < 20f ? 5 : a < 30f ? 4 : a < 40f ? 3 : 2;
+    }
+
+    public void setWall(Vector3 ball)
+    {
+        if (TutorialRunning()) return;
+        if (!_isWall)
+        {
+            SetActiveWall(false);
+            return;
+        }
+        if (ballTransform is not null) Transform.LookAt(ballTransform.Position);
+        var angle = AngleOf(ball);
+        PickDefenders(CountFor(angle));
+        var post = angle > 0f ? _poleRight.Position : _poleLeft.Position;
+        var line = post - ball;
+        var direction = line.Length() > 0.00001f ? Vector3.Normalize(line) : Vector3.Zero;
+        var at = LineMeetsPlane(ball, direction, ball.Z + DistanceFromBall);
+        Stand(at, angle >= 0f ? Spacing : -Spacing);
+    }
+
+    private void PickDefenders(int count)
+    {
+        _bodiesEditor.AddRange(_bodies);
+        _bodies.Clear();
+        foreach (var body in _bodiesEditor) body.SetActive(false);
+        var random = Engine.Current.Random;
+        for (var i = 0; i < count && _bodiesEditor.Count > 0; i++)
+        {
+            var pick = random.Next(_bodiesEditor.Count);
+            _bodies.Add(_bodiesEditor[pick]);
+            _bodiesEditor.RemoveAt(pick);
+        }
+    }
+
+    /// <summary>Where the line from p along d meets the plane z = depth (p itself when they never meet).</summary>
+    private static Vector3 LineMeetsPlane(Vector3 p, Vector3 d, float depth) =>
+        d.Z == 0f ? p : p + d * ((depth - p.Z) / d.Z);
+
+    private void Stand(Vector3 at, float step)
+    {
+        var x = at.X - step;
+        var random = Engine.Current.Random;
+        foreach (var body in _bodies)
+        {
+            body.Transform.Position = new Vector3(x, 0f, at.Z);
+            body.SetActive(true);
+            body.GetComponentInChildren<Animator>()?.SetFloat("Blend", random.Next(Poses));
+            x += step;
+        }
+        FaceCamera();
+    }
+
+    private void FaceCamera()
+    {
+        if (Camera.Main is not { } camera) return;
+        var forward = camera.Transform.Forward;
+        var yaw = MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI;
+        foreach (var body in _bodies) body.Transform.Rotation = Rotations.Euler(0f, yaw + 180f, 0f);
+    }
+
+    public void TriggerJump()
+    {
+        foreach (var body in _bodies)
+        {
+            body.GetComponentInChildren<Animator>()?.SetTrigger("Jump");
+            body.GetComponent<DefenderJump>()?.Jump();
+        }
+    }
+
+    public void HideModel()
+    {
+        foreach (var body in _bodies.Concat(_bodiesEditor))
+            foreach (var renderer in body.GetComponentsInChildren<Renderer>(includeInactive: true)) renderer.Enabled = false;
+    }
+}

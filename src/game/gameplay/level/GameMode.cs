@@ -1,0 +1,14 @@
+namespace Trundel.Game.Gameplay;
+
+/// <summary>The kind of level being played, which changes how a shot is set up and scored.</summary>
+public enum GameMode
+{
+    FreeKick = 0,
+    Penalti = 1,
+    Palo = 2,
+    Diana = 3,
+    BoxTakeDown = 4,
+    Circles = 5,
+    GoalSpot = 6,
+    Challenge = 7,
+}

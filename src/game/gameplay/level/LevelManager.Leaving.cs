@@ -1,0 +1,145 @@
+using System.Collections;
+using Trundel.Game.Career;
+using Trundel.Game.Core;
+using Trundel.Platform.Core;
+using Trundel.Platform.Routines;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>The level run's ways out: pause, retry, exit, and the return to Home with the result stored.</summary>
+public sealed partial class LevelManager
+{
+    public const string HomeScene = "Home";
+    public const string LevelScene = "Level1";
+    private const float LeaveDelay = 0.5f;
+    private const int MaxLives = 999;
+
+    private bool pauseButtonHit;
+    private bool startedLoad;
+
+    /// <summary>Ends the level and goes Home, storing the stars when there are any.</summary>
+    public void LoadHome()
+    {
+        if (startedLoad) return;
+        startedLoad = true;
+        if (trophyInt <= 0)
+        {
+            StartRoutine(LoadAfter(HomeScene, LeaveDelay));
+            return;
+        }
+        PauseScreen?.SetActive(false);
+        if (DataSaver.instance is { } saver)
+        {
+            StoreResult(saver, retry: false);
+            saver.SaveData();
+        }
+        RemoveCarrier();
+        GameTime.Scale = 1f;
+        Load(HomeScene);
+    }
+
+    /// <summary>
+    /// Stores the run's stars for the level (the larger of the old and the new) and its first skill
+    /// entry; the cloud copy hears of it only when the stars changed.
+    /// </summary>
+    private void StoreResult(DataSaver saver, bool retry)
+    {
+        var stage = saver.currentStage;
+        if (stage < 0 || stage >= saver.passedLevelsStars.Count) return;
+        var stars = saver.passedLevelsStars[stage];
+        var passedBefore = LevelInt < stars.Count;
+        if (retry && !passedBefore) return;
+        var changed = retry ? StarRecord.RaiseOnRetry(stars, LevelInt, trophyInt) : StarRecord.Store(stars, LevelInt, trophyInt);
+        if (changed) levelSystemUpdated.Raise?.Invoke();
+        if (stage < saver.passedLevelsSkillLevel.Count)
+            StarRecord.StoreSkill(saver.passedLevelsSkillLevel[stage], LevelInt, saver.skillLevel);
+    }
+
+    /// <summary>Plays the level again: from the pause window it needs twice the cost in lives and takes the cost.</summary>
+    public void ReloadLevel(bool FromAfterGameClick)
+    {
+        if (pauseButtonHit) return;
+        var saver = DataSaver.instance;
+        if (!FromAfterGameClick)
+        {
+            GameTime.Scale = 1f;
+            Log.Info("Tryed");
+            if (saver is not null) StoreResult(saver, retry: true);
+        }
+        if (saver is not null)
+        {
+            if (saver.hearts < 2 * cost)
+            {
+                Carrusel?.SetActive(true);
+                return;
+            }
+            TakeCost(saver);
+        }
+        pauseButtonHit = true;
+        StartRoutine(LoadAfter(LevelScene, LeaveDelay));
+    }
+
+    /// <summary>Leaves the level from the pause window, which costs its lives.</summary>
+    public void PauseLoadHome()
+    {
+        if (pauseButtonHit) return;
+        PauseScreen?.SetActive(false);
+        RemoveCarrier();
+        GameTime.Scale = 1f;
+        if (DataSaver.instance is { } saver) TakeCost(saver);
+        pauseButtonHit = true;
+        Load(HomeScene);
+    }
+
+    private void TakeCost(DataSaver saver)
+    {
+        saver.hearts = Math.Clamp(saver.hearts - cost, 0, MaxLives);
+        saver.energy?.SetEnergy((int)saver.hearts, (int)saver.maxHearts);
+        saver.SaveData();
+    }
+
+    /// <summary>Shows or hides the pause window; the game stands still behind it, except online.</summary>
+    public void PauseGame()
+    {
+        Paused = !Paused;
+        PauseScreen?.SetActive(Paused);
+        if (!EsOnline) GameTime.Scale = Paused ? 0f : 1f;
+    }
+
+    /// <summary>Shakes the third star's threshold (its text's parent plays its animation).</summary>
+    public void ClickOnNo() => ThresholdShaken?.Invoke();
+
+    public event Action? ThresholdShaken;
+
+    public void EnableSuperShootEffects()
+    {
+        if (fireballParticles is { } particles)
+        {
+            if (SuperShoot) particles.Play();
+            else particles.Stop();
+        }
+    }
+
+    private static void RemoveCarrier()
+    {
+        if (Engine.Current.Scenes.FindObject(LevelData.ObjectName) is { } carrier) SceneObject.Destroy(carrier);
+    }
+
+    private IEnumerator LoadAfter(string scene, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Load(scene);
+    }
+
+    private static void Load(string scene)
+    {
+        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
+        else
+        {
+            DataSaver.instance?.SaveData();
+            Engine.Current.Scenes.LoadAsync(scene);
+        }
+    }
+}

@@ -1,0 +1,267 @@
+using System.Collections;
+using Trundel.Game.Career;
+using Trundel.Platform.Audio;
+using Trundel.Platform.Core;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Routines;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>
+/// Runs one level in a shooting scene: reads the level's carrier, counts shots or seconds, keeps
+/// the score bar with its three stars, ends the level at a turn reset, and handles pause, retry and
+/// the way back to Home. In World Cup and online scenes it only provides the shared state.
+/// </summary>
+public sealed partial class LevelManager : Component
+{
+    public const string DebugCarrierName = "DebugLevelData";
+    private const float LevelStartDelay = 0.1f;
+    private const int TournamentShots = 999;
+    private const int TournamentRequirement = 99999;
+    private const int StarCount = 3;
+
+    private bool firstTurnCounted;
+
+    /// <summary>Goalkeeper level of the level.</summary>
+    public int GKLevel { get; set; }
+
+    /// <summary>Shots of the level, or seconds in a timed level.</summary>
+    public int maxShoots { get; set; }
+
+    /// <summary>The level kicks over a defensive wall.</summary>
+    public bool isWallKick { get; set; }
+
+    public bool isMundial { get; set; }
+
+    public bool isMultiplayer { get; set; }
+
+    /// <summary>Lives the level costs.</summary>
+    public int cost { get; set; }
+
+    /// <summary>The target board moves.</summary>
+    public bool DianaMobil { get; set; }
+
+    public int Req1 { get; private set; }
+
+    public int Req2 { get; private set; }
+
+    public int Req3 { get; private set; }
+
+    /// <summary>Coins of the first, second and third star.</summary>
+    public int Rew1 { get; private set; }
+
+    public int Rew2 { get; private set; }
+
+    public int Rew3 { get; private set; }
+
+    /// <summary>Stars reached so far in this run, 0 to 3.</summary>
+    public int trophyInt { get; private set; }
+
+    /// <summary>The carrier read at set-up; a debug scene points it at its own carrier.</summary>
+    public LevelData? DataContainer { get; set; }
+
+    /// <summary>Suppresses the tutorial in test scenes.</summary>
+    public bool testing { get; set; }
+
+    /// <summary>The fill fraction of the score bar.</summary>
+    public float BarFill { get; private set; }
+
+    /// <summary>The shots or seconds shown, a whole number.</summary>
+    public int lastCurrShots { get; private set; } = -1;
+
+    /// <summary>Raised with the star's index (0 to 2) when it lights.</summary>
+    public event Action<int>? StarLit;
+
+    /// <summary>The continue offer, shown when the shots or the time run out short of three stars.</summary>
+    public SceneObject? continueWindow { get; set; }
+
+    /// <summary>Opens the result screen (its button's click).</summary>
+    public Action? AfterGame2 { get; set; }
+
+    public SceneObject? PauseScreen { get; set; }
+
+    /// <summary>The panel shown when the lives are short for a retry.</summary>
+    public SceneObject? Carrusel { get; set; }
+
+    public ParticleSystem? fireballParticles { get; set; }
+
+    /// <summary>The target board of the level.</summary>
+    public DianaScript? MyDianaScript { get; set; }
+
+    public GoalSpotMode? GoalSpotObject { get; set; }
+
+    protected override void OnCreate()
+    {
+        instance.Value = this;
+        multiplicador = 1f;
+        Paused = false;
+        noSeLoQueHago = isMundial;
+        circleScript.multiplicator = 0;
+        totalGoals = 0;
+        Tournament = false;
+        shouldreset = false;
+        ClearLeftovers();
+        ReadLevelParameters();
+        if (LevelGameMode == GameMode.Diana && MyDianaScript.Exists())
+            MyDianaScript.Owner.Parent?.Parent?.SetActive(true);
+        if (LevelGameMode == GameMode.BoxTakeDown) isWallKick = false;
+        if (Tournament) maxShoots = TournamentShots;
+    }
+
+    /// <summary>
+    /// A level must not inherit the previous one's scoring, roulette placement or armed fireball,
+    /// whichever scene set them; the carrier (when there is one) then sets its own.
+    /// </summary>
+    private void ClearLeftovers()
+    {
+        PointsOrGoals = true;
+        Ruleta = false;
+        SuperShoot = false;
+        DianaMobil = false;
+    }
+
+    private void ReadLevelParameters()
+    {
+        var scenes = Engine.Current.Scenes;
+        var carrier = scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>();
+        var debug = carrier is null ? scenes.FindObject(DebugCarrierName)?.GetComponent<TrundelDebugLevel>() : null;
+        if (carrier is null && debug is null)
+        {
+            Log.Info("NO LEVEL DATA FOUND");
+            return;
+        }
+        if (isMundial || isMultiplayer)
+        {
+            LevelGameMode = GameMode.FreeKick;
+            return;
+        }
+        if (carrier is not null) DataContainer = carrier;
+        else debug!.GetDebugLevelData();
+        if (DataContainer.Exists()) SetUp(DataContainer);
+    }
+
+    private void SetUp(LevelData data)
+    {
+        DianaMobil = data.DianaMobile;
+        LevelInt = data.LevelInt;
+        PointsOrGoals = data.IsPoints;
+        GKLevel = data.GKLevel;
+        if (LevelModes.FromMap(data.SelectedGameMode) is { } mode) LevelGameMode = mode;
+        if (data.SelectedGameMode == LevelModes.MapTournament) Tournament = true;
+        maxShoots = data.MaxShots;
+        cost = data.Cost;
+        (Req1, Req2, Req3) = (data.BronzeReq, data.SilverReq, data.GoldReq);
+        (Rew1, Rew2, Rew3) = (data.GoldRew, data.SilverRew, data.BronzeRew);
+        Paused = false;
+        Timer = data.IsTimer;
+        if (Tournament)
+        {
+            Timer = false;
+            maxShoots = TournamentShots;
+            Req1 = Req2 = Req3 = TournamentRequirement;
+        }
+        UpdateBar();
+        isWallKick = data.isWallKick;
+        Ruleta = data.Ruleta;
+    }
+
+    protected override void OnStart() => StartRoutine(LevelStart());
+
+    protected override void OnEnable() => GoalDetermine.EventFinishShoot += RefreshAfterShot;
+
+    protected override void OnDisable() => GoalDetermine.EventFinishShoot -= RefreshAfterShot;
+
+    /// <summary>A judged shot's points show at once, not only at the next turn.</summary>
+    private void RefreshAfterShot(bool isGoal, Area area) => UpdateBar();
+
+    private IEnumerator LevelStart()
+    {
+        LevelCounters.CountAttempt();
+        gameDone = false;
+        currShoots = maxShoots;
+        yield return Wait.Seconds(LevelStartDelay);
+        if (LevelGameMode != GameMode.BoxTakeDown && !EsMundial && !EsOnline) GoalKeeperLevel.share?.setLevel(GKLevel);
+    }
+
+    protected override void OnFrame()
+    {
+        if (shouldreset) GameReset();
+        if (Timer && !gameDone && currShoots > 0f && !Paused)
+            currShoots = MathF.Max(0f, currShoots - GameTime.DeltaTime);
+        var shown = (int)currShoots;
+        if (shown != lastCurrShots) lastCurrShots = shown;
+    }
+
+    /// <summary>The per-turn step, on the first frame after a new turn was prepared.</summary>
+    public void GameReset()
+    {
+        GC.Collect();
+        CountFirstTurn();
+        UpdateBar();
+        MyDianaScript.OrNull()?.ResetPosOrAnim(false);
+        shooting = false;
+        UpdateBar();
+        if (LevelInt == 0) isWallKick = Engine.Current.Random.Next(2) == 1;
+        if (LevelGameMode == GameMode.BoxTakeDown) isWallKick = false;
+        if (LevelGameMode == GameMode.GoalSpot) GoalSpotObject.OrNull()?.ResetWall();
+        if (isWallKick && !EsMundial && !EsOnline) PlaceWall();
+        fireballParticles.OrNull()?.Stop();
+        shouldreset = false;
+        EndIfOver();
+    }
+
+    /// <summary>
+    /// The level's first prepared turn is its first shot, whichever of the ball and the level run
+    /// started first: the count starts over from the level's shots at that turn.
+    /// </summary>
+    private void CountFirstTurn()
+    {
+        if (firstTurnCounted) return;
+        firstTurnCounted = true;
+        if (!Timer) currShoots = maxShoots;
+    }
+
+    private static void PlaceWall()
+    {
+        if (Wall.share is not { } wall || Shoot.share is not { } ball) return;
+        wall.IsWall = true;
+        wall.setWall(ball.Transform.Position);
+    }
+
+    private void EndIfOver()
+    {
+        if (trophyInt == StarCount && !EsOnline && !gameDone)
+        {
+            AfterGame2?.Invoke();
+            gameDone = true;
+        }
+        if (MathF.Round(currShoots, MidpointRounding.ToEven) > 0f) return;
+        if (gameDone || EsOnline) return;
+        GetComponent<AudioSource>()?.Play();
+        continueWindow?.SetActive(true);
+        gameDone = true;
+    }
+
+    /// <summary>Refreshes the score, the bar and the stars from the level's score.</summary>
+    public void UpdateBar()
+    {
+        var g = totalGoals;
+        BarFill = ScoreBar.Fill(g, Req1, Req2, Req3);
+        if (g >= Req1 && trophyInt == 0) LightStar();
+        if (g >= Req2 && trophyInt == 1) LightStar();
+        if (g >= Req3 && trophyInt == 2) LightStar();
+    }
+
+    private void LightStar()
+    {
+        StarLit?.Invoke(trophyInt);
+        trophyInt += 1;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance.Value == this) instance.Value = null;
+    }
+}

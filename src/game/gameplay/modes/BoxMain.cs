@@ -1,0 +1,29 @@
+using System.Numerics;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>Clears the pitch for the box pyramid, or hides the pyramid's set in any other mode.</summary>
+public sealed class BoxMain : Component
+{
+    private static readonly Vector3 OutOfPlay = new(-333f, 0f, 0f);
+    private static readonly Vector3 SecondPlace = new(0f, -6.367555f, -58.9f);
+
+    public SceneObject[] ToDesactivate { get; set; } = [];
+
+    public SceneObject? Tomove { get; set; }
+
+    public SceneObject? Tomove2 { get; set; }
+
+    protected override void OnStart()
+    {
+        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown)
+        {
+            foreach (var child in Transform.Children.ToArray()) child.Owner.SetActive(false);
+            return;
+        }
+        foreach (var o in ToDesactivate) o.SetActive(false);
+        if (Tomove is not null) Tomove.Transform.Position = OutOfPlay;
+        if (Tomove2 is not null) Tomove2.Transform.LocalPosition = SecondPlace;
+    }
+}

@@ -1,0 +1,32 @@
+using Trundel.Platform.Physics;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>
+/// A box of the pyramid: the first time it touches the ground it scores its points, once, with no
+/// multiplier, and disappears a second later. Steel boxes never score.
+/// </summary>
+public sealed class BoxScript : Component
+{
+    public const string GroundTag = "Ground";
+    public const int Points = 25;
+    private const float VanishDelay = 1f;
+
+    /// <summary>The box does not score, or no longer scores.</summary>
+    public bool GroundObject { get; set; }
+
+    /// <summary>Raised when a box falls and scores (the box's fall animation plays).</summary>
+    public event Action? Fell;
+
+    protected override void OnContactEnter(Contact contact)
+    {
+        if (contact.OtherTag != GroundTag || GroundObject) return;
+        Fell?.Invoke();
+        LevelManager.totalGoals += Points;
+        LevelCounters.CountMission(LevelCounters.BoxMission);
+        GroundObject = true;
+        LevelManager.Instance?.UpdateBar();
+        SceneObject.Destroy(Owner, VanishDelay);
+    }
+}

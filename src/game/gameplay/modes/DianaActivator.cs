@@ -1,0 +1,18 @@
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>Shows the target board the first time its level is running in the board mode.</summary>
+public sealed class DianaActivator : Component
+{
+    public SceneObject? MyChild { get; set; }
+
+    public bool Shown { get; private set; }
+
+    protected override void OnFrame()
+    {
+        if (Shown || LevelManager.LevelGameMode != GameMode.Diana) return;
+        MyChild?.SetActive(true);
+        Shown = true;
+    }
+}

@@ -1,0 +1,109 @@
+using Trundel.Platform.Core;
+using System.Collections;
+using System.Numerics;
+using Trundel.Platform.Physics;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Routines;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>
+/// The steel wall in front of the goal with two holes: rebuilt with new holes every turn, so that
+/// the ball reaches the goal only through a hole. In the post mode it only hides the keeper.
+/// </summary>
+public sealed class GoalSpotMode : Component
+{
+    public const string SteelTag = "Net";
+    private const int Rows = 3;
+    private const float BoxSize = 0.8f;
+    private const float BoxDepth = 0.2f;
+    private const float RowDelay = 0.2f;
+    private const float SteelMass = 99999f;
+
+    /// <summary>Boxes in each row.</summary>
+    public int Boxes { get; set; } = 8;
+
+    public Template? Box { get; set; }
+
+    public Material? SteelMaterial { get; set; }
+
+    public SceneObject? goalKeeper { get; set; }
+
+    public int toDestroyA { get; private set; }
+
+    public int toDestroyLineaA { get; private set; }
+
+    public int toDestroyB { get; private set; }
+
+    public int toDestroyLineaB { get; private set; }
+
+    private Routine? building;
+
+    protected override void OnStart()
+    {
+        DrawHoles();
+        if (LevelManager.LevelGameMode == GameMode.GoalSpot)
+        {
+            building = StartRoutine(Build());
+            goalKeeper?.SetActive(false);
+        }
+        else if (LevelManager.LevelGameMode == GameMode.Palo) goalKeeper?.SetActive(false);
+    }
+
+    /// <summary>Rebuilds the wall with new holes; a build still under way is dropped first.</summary>
+    public void ResetWall()
+    {
+        StopRoutine(building);
+        foreach (var child in Transform.Children.ToArray()) SceneObject.Destroy(child.Owner);
+        DrawHoles();
+        if (LevelManager.LevelGameMode == GameMode.GoalSpot) building = StartRoutine(Build());
+    }
+
+    /// <summary>Holes are drawn among the columns that exist, so each draw opens one.</summary>
+    private void DrawHoles()
+    {
+        var random = Engine.Current.Random;
+        var columns = Math.Max(1, Boxes);
+        (toDestroyA, toDestroyLineaA) = (random.Next(columns), random.Next(Rows));
+        (toDestroyB, toDestroyLineaB) = (random.Next(columns), random.Next(Rows));
+    }
+
+    private IEnumerator Build()
+    {
+        var bodies = new List<Rigidbody>();
+        for (var row = 0; row < Rows; row++)
+        {
+            if (row > 0) yield return Wait.Seconds(RowDelay);
+            for (var column = 0; column < Boxes; column++)
+            {
+                if (IsHole(column, row)) continue;
+                if (MakeBox(column, row)?.GetComponent<Rigidbody>() is { } body) bodies.Add(body);
+            }
+        }
+        foreach (var body in bodies) Component.Destroy(body);
+    }
+
+    private bool IsHole(int column, int row) =>
+        (column == toDestroyA && row == toDestroyLineaA) || (column == toDestroyB && row == toDestroyLineaB);
+
+    private SceneObject? MakeBox(int column, int row)
+    {
+        if (Box is null) return null;
+        var box = SceneObject.Instantiate(Box, Owner);
+        var origin = Transform.Position;
+        box.Transform.Position = new Vector3((origin.X + column - Boxes / 2) * BoxSize, BoxSize * row + BoxSize / 2f, origin.Z);
+        box.Transform.Rotation = Quaternion.Identity;
+        box.Transform.LocalScale = new Vector3(BoxSize, BoxSize, BoxDepth);
+        box.Tag = SteelTag;
+        if (box.GetComponent<Rigidbody>() is { } body)
+        {
+            // Held still while the rows go up, so the wall never settles into the holes.
+            body.Mass = SteelMass;
+            body.IsKinematic = true;
+        }
+        if (box.GetComponent<BoxScript>() is { } script) script.GroundObject = true;
+        if (SteelMaterial is not null && box.GetComponent<MeshRenderer>() is { } renderer) renderer.Material = SteelMaterial;
+        return box;
+    }
+}

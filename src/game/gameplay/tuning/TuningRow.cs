@@ -1,0 +1,8 @@
+namespace Trundel.Game.Gameplay;
+
+/// <summary>One value of the tuning form: its label and the range a value must lie in.</summary>
+public sealed record TuningRow(string Label, float Min, float Max)
+{
+    /// <summary>True when the value is a finite number inside the row's range.</summary>
+    public bool Accepts(float value) => float.IsFinite(value) && value >= Min && value <= Max;
+}

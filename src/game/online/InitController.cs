@@ -1,0 +1,38 @@
+using Trundel.Game.Core;
+using Trundel.Platform.Core;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Storage;
+
+namespace Trundel.Game.Online;
+
+/// <summary>
+/// The start-up login flow of the start scene: it waits for the internet check of the player
+/// state and then leaves for the consent scene or Home. Until the backend login exists, every
+/// answer goes on offline.
+/// </summary>
+public sealed class InitController : Component
+{
+    public const string ConsentKey = "GDPR";
+    public const string ConsentScene = "GDPR";
+    public const string HomeScene = "Home";
+
+    private bool leaving;
+
+    protected override void OnEnable() => DataSaver.onPreviousLoginFound += OnPreviousLoginFound;
+
+    protected override void OnDisable() => DataSaver.onPreviousLoginFound -= OnPreviousLoginFound;
+
+    private void OnPreviousLoginFound(int previousLogin)
+    {
+        if (leaving || DataSaver.instance is not { } saver) return;
+        _ = previousLogin;
+        saver.InternetAvailable = false;
+        leaving = true;
+        saver.NeedLevelUpdate = true;
+        saver.SaveData();
+        saver.SetDataLoaded();
+        var next = Preferences.GetInt(ConsentKey) == 0 && Engine.Current.Scenes.Exists(ConsentScene) ? ConsentScene : HomeScene;
+        if (Engine.Current.Scenes.Exists(next)) Engine.Current.Scenes.LoadAsync(next);
+        else Log.Info($"There is no scene '{next}' to go on to yet");
+    }
+}

@@ -1,0 +1,306 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Platform.Physics;
+
+/// <summary>
+/// The solver's body behind one <see cref="Rigidbody"/> and its colliders, or behind one collider
+/// without a body (static) or one trigger (which follows its object, wherever that is). It keeps
+/// the solver's copy in step with the scene: shapes, settings and poses.
+/// </summary>
+internal sealed class SolverBody
+{
+    /// <summary>How far a kinematic body may end a step from its target before it is put there.</summary>
+    private const float KinematicDrift = 1e-5f;
+
+    private readonly World world;
+    private readonly ShapeIndex index;
+    private readonly List<RigidBodyShape> shapes = [];
+    private readonly List<(Collider Collider, Matrix4x4 InBody, Vector3 Scale, int Version, int MeshVersion)> built = [];
+    private Pose written;
+    private Pose kinematicTarget;
+
+    public SolverBody(World world, ShapeIndex index, Rigidbody? rigidbody, Collider? single)
+    {
+        this.world = world;
+        this.index = index;
+        Rigidbody = rigidbody;
+        Single = single;
+        Body = world.CreateRigidBody();
+        Body.Damping = (0f, 0f);
+        if (rigidbody is null)
+        {
+            Body.MotionType = MotionType.Static;
+        }
+        else
+        {
+            Body.Velocity = rigidbody.Velocity.ToJ();
+            Body.AngularVelocity = rigidbody.AngularVelocity.ToJ();
+        }
+        var frame = Frame;
+        PlaceAt(new Pose(frame.Position, frame.Rotation));
+    }
+
+    public RigidBody Body { get; }
+
+    /// <summary>The component that owns this body, or null for a static or trigger body.</summary>
+    public Rigidbody? Rigidbody { get; }
+
+    /// <summary>The one collider of a static or trigger body.</summary>
+    public Collider? Single { get; }
+
+    public List<Collider> Colliders { get; } = [];
+
+    public bool Moves => Rigidbody is not null;
+
+    public bool IsKinematic => Rigidbody?.IsKinematic ?? false;
+
+    public bool IsDynamic => Rigidbody is { IsKinematic: false };
+
+    public Vector3 Velocity => Body.Velocity.ToNumerics();
+
+    public Vector3 AngularVelocity => Body.AngularVelocity.ToNumerics();
+
+    /// <summary>The pose at the start of the current step, after any teleport.</summary>
+    public Pose StepStart { get; private set; }
+
+    public bool IsSleeping => Moves && !Body.IsActive;
+
+    public bool ShapesDirty { get; set; } = true;
+
+    public IReadOnlyList<RigidBodyShape> Shapes => shapes;
+
+    private Transform FrameTransform => Rigidbody?.Transform ?? Single!.Transform;
+
+    private Pose Frame => new(FrameTransform.Position, FrameTransform.Rotation);
+
+    public Pose SolverPose => new(Body.Position.ToNumerics(), Body.Orientation.ToNumerics());
+
+    public void SetVelocity(Vector3 v)
+    {
+        Body.Velocity = v.ToJ();
+        if (v != Vector3.Zero && IsDynamic) Body.SetActivationState(true);
+    }
+
+    public void SetAngularVelocity(Vector3 v)
+    {
+        Body.AngularVelocity = v.ToJ();
+        if (v != Vector3.Zero && IsDynamic) Body.SetActivationState(true);
+    }
+
+    public void SetAwake(bool awake)
+    {
+        if (IsDynamic) Body.SetActivationState(awake);
+    }
+
+    /// <summary>Rebuilds the shapes when a collider was added, removed, changed or moved within the body.</summary>
+    public void RefreshShapes()
+    {
+        if (!ShapesDirty && IsSleeping) return;
+        if (!ShapesDirty && !LayoutChanged()) return;
+        var frame = Frame;
+        var toBody = Matrix4x4.Invert(JitterMath.Frame(frame.Position, frame.Rotation), out var inverse) ? inverse : Matrix4x4.Identity;
+        ShapesDirty = false;
+        foreach (var shape in shapes) index.Forget(shape);
+        Body.ClearShapes(MassInertiaUpdateMode.Preserve);
+        shapes.Clear();
+        built.Clear();
+        var fresh = new List<RigidBodyShape>();
+        foreach (var collider in Colliders)
+        {
+            var inBody = collider.Transform.LocalToWorld * toBody;
+            fresh.Clear();
+            collider.BuildShapes(inBody, fresh);
+            foreach (var shape in fresh) index.Remember(shape, collider);
+            shapes.AddRange(fresh);
+            built.Add((collider, inBody, collider.Transform.LossyScale, collider.Version, (collider as MeshCollider)?.MeshVersion ?? 0));
+        }
+        if (shapes.Count > 0) Body.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
+        UpdateMass();
+    }
+
+    /// <summary>
+    /// Puts the solver's body where the scene has put its object since the last step: static and
+    /// trigger bodies follow their objects, dynamic ones are teleported. A kinematic body is left
+    /// for the step, which moves it there at the matching speed.
+    /// </summary>
+    public void FollowScene()
+    {
+        if (IsKinematic) return;
+        var frame = Frame;
+        if (frame.Position != written.Position || frame.Rotation != written.Rotation) PlaceAt(frame);
+    }
+
+    /// <summary>Applies the component's settings and brings the solver's pose in line with the scene.</summary>
+    public void SyncBeforeStep(float dt)
+    {
+        if (Rigidbody is { } rb) ApplySettings(rb);
+        FollowScene();
+        if (!IsKinematic)
+        {
+            StepStart = Moves ? SolverPose : Frame;
+            return;
+        }
+        // A kinematic body goes where its transform says by the end of the step; the solver moves
+        // it there at the matching velocity, so that it pushes what it meets and reports its speed.
+        var from = SolverPose;
+        kinematicTarget = Frame;
+        Body.Velocity = ((kinematicTarget.Position - from.Position) / dt).ToJ();
+        Body.AngularVelocity = TurnRate(from.Rotation, kinematicTarget.Rotation, dt).ToJ();
+        StepStart = from;
+    }
+
+    /// <summary>
+    /// Our damping is per second; the solver's is a fraction per call. Setting it for the length of
+    /// the coming calls keeps the loss per second the same however the step is divided, and, unlike
+    /// setting velocities, lets resting bodies fall asleep.
+    /// </summary>
+    public void SetDamping(float callDt)
+    {
+        if (Rigidbody is not { } rb) return;
+        var linear = Math.Clamp(1f - MathF.Exp(-Math.Max(rb.Drag, 0f) * callDt), 0f, 1f);
+        var angular = Math.Clamp(1f - MathF.Exp(-Math.Max(rb.AngularDrag, 0f) * callDt), 0f, 1f);
+        if (Body.Damping != (linear, angular)) Body.Damping = (linear, angular);
+    }
+
+    /// <summary>Writes the solver's pose back to the transform after a step.</summary>
+    public void WriteBack()
+    {
+        if (Rigidbody is not { } rb) return;
+        if (rb.IsKinematic)
+        {
+            var reached = SolverPose;
+            if (Vector3.DistanceSquared(reached.Position, kinematicTarget.Position) > KinematicDrift * KinematicDrift
+                || MathF.Abs(Quaternion.Dot(reached.Rotation, kinematicTarget.Rotation)) < 1f - KinematicDrift)
+            {
+                var velocity = Body.Velocity;
+                var angular = Body.AngularVelocity;
+                Body.Position = kinematicTarget.Position.ToJ();
+                Body.Orientation = kinematicTarget.Rotation.ToJ();
+                Body.Velocity = velocity;
+                Body.AngularVelocity = angular;
+            }
+            written = kinematicTarget;
+            rb.RecordStep(StepStart, written);
+            return;
+        }
+        if (IsSleeping)
+        {
+            rb.RecordStep(written, written);
+            return;
+        }
+        var spin = AngularVelocity;
+        if (spin.Length() > rb.MaxAngularVelocity) Body.AngularVelocity = (Vector3.Normalize(spin) * rb.MaxAngularVelocity).ToJ();
+        var pose = SolverPose;
+        var t = rb.Transform;
+        t.Position = pose.Position;
+        t.Rotation = pose.Rotation;
+        written = new Pose(t.Position, t.Rotation);
+        rb.RecordStep(StepStart, written);
+    }
+
+    public void Remove()
+    {
+        foreach (var shape in shapes) index.Forget(shape);
+        shapes.Clear();
+        world.Remove(Body);
+    }
+
+    private void PlaceAt(Pose pose)
+    {
+        Body.Position = pose.Position.ToJ();
+        Body.Orientation = pose.Rotation.ToJ();
+        written = pose;
+    }
+
+    private void ApplySettings(Rigidbody rb)
+    {
+        var motion = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (Body.MotionType != motion)
+        {
+            // The solver keeps the velocity across the switch: a kinematic body let go flies on.
+            var velocity = Body.Velocity;
+            var angular = Body.AngularVelocity;
+            Body.MotionType = motion;
+            Body.Velocity = velocity;
+            Body.AngularVelocity = angular;
+            if (motion == MotionType.Dynamic) Body.SetActivationState(true);
+        }
+        if (Body.AffectedByGravity != rb.UseGravity) Body.AffectedByGravity = rb.UseGravity;
+        var allowed = rb.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
+        if (Body.AllowedMotion != allowed) Body.AllowedMotion = allowed;
+        if (MathF.Abs(Body.Mass - rb.Mass) > 1e-6f * rb.Mass) UpdateMass();
+    }
+
+    private void UpdateMass()
+    {
+        if (Rigidbody is not { } rb) return;
+        var hasVolume = false;
+        foreach (var shape in shapes) hasVolume |= shape is not TriangleShape;
+        if (hasVolume && !HasTriangles())
+        {
+            Body.SetMassInertia(rb.Mass);
+            return;
+        }
+        // Bare surfaces have no volume to take an inertia from: use that of a ball of one metre.
+        var inertia = JSymmetricMatrix.Identity;
+        inertia = JSymmetricMatrix.Multiply(inertia, 0.4f * rb.Mass);
+        Body.SetMassInertia(in inertia, rb.Mass, false);
+    }
+
+    private bool HasTriangles()
+    {
+        foreach (var shape in shapes)
+            if (shape is TriangleShape) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a collider changed or moved within the body since the shapes were built. A collider
+    /// on the body's own object can only change its scale; those on children are compared whole.
+    /// </summary>
+    private bool LayoutChanged()
+    {
+        if (built.Count != Colliders.Count) return true;
+        Matrix4x4? toBody = null;
+        for (var i = 0; i < built.Count; i++)
+        {
+            var (collider, inBody, scale, version, meshVersion) = built[i];
+            if (collider != Colliders[i] || collider.Version != version) return true;
+            if (collider is MeshCollider mesh && mesh.MeshVersion != meshVersion) return true;
+            if (collider.Transform == FrameTransform)
+            {
+                if (collider.Transform.LossyScale != scale) return true;
+                continue;
+            }
+            toBody ??= Matrix4x4.Invert(JitterMath.Frame(FrameTransform.Position, FrameTransform.Rotation), out var inverse) ? inverse : Matrix4x4.Identity;
+            if (!NearlyEqual(collider.Transform.LocalToWorld * toBody.Value, inBody)) return true;
+        }
+        return false;
+    }
+
+    private static bool NearlyEqual(in Matrix4x4 a, in Matrix4x4 b)
+    {
+        const float Tolerance = 1e-5f;
+        var d = a - b;
+        return MathF.Abs(d.M11) < Tolerance && MathF.Abs(d.M12) < Tolerance && MathF.Abs(d.M13) < Tolerance
+            && MathF.Abs(d.M21) < Tolerance && MathF.Abs(d.M22) < Tolerance && MathF.Abs(d.M23) < Tolerance
+            && MathF.Abs(d.M31) < Tolerance && MathF.Abs(d.M32) < Tolerance && MathF.Abs(d.M33) < Tolerance
+            && MathF.Abs(d.M41) < Tolerance && MathF.Abs(d.M42) < Tolerance && MathF.Abs(d.M43) < Tolerance;
+    }
+
+    /// <summary>The angular velocity that turns one rotation into another in dt.</summary>
+    private static Vector3 TurnRate(Quaternion from, Quaternion to, float dt)
+    {
+        var delta = Quaternion.Normalize(to * Quaternion.Inverse(from));
+        if (delta.W < 0f) delta = Quaternion.Negate(delta);
+        var sinHalf = new Vector3(delta.X, delta.Y, delta.Z).Length();
+        if (sinHalf < 1e-7f) return Vector3.Zero;
+        var angle = 2f * MathF.Atan2(sinHalf, delta.W);
+        return new Vector3(delta.X, delta.Y, delta.Z) / sinHalf * (angle / dt);
+    }
+}

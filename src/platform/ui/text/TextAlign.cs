@@ -1,0 +1,5 @@
+namespace Trundel.Platform.Ui.Text;
+
+public enum TextAlign { Left, Center, Right }
+
+public enum TextVerticalAlign { Top, Middle, Bottom }

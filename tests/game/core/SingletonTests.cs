@@ -1,0 +1,101 @@
+using Trundel.Game.Core;
+using Trundel.Platform.Scenes;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Core;
+
+public sealed class SingletonTests
+{
+    [Prefab("Keeper Of Cups", persistent: true)]
+    private sealed class CupState : Singleton<CupState>;
+
+    [Prefab("Bare Template")]
+    private sealed class Bare : Singleton<Bare>;
+
+    private sealed class Unnamed : Singleton<Unnamed>;
+
+    private static TestGame Game(Action? firstScene = null)
+    {
+        var game = TestGame.Empty();
+        TestScene.Register(game.Engine, "One", firstScene);
+        TestScene.Register(game.Engine, "Two");
+        game.Engine.Resources.Register("Keeper Of Cups", () => new Template("Cup template", o => o.AddComponent<CupState>()));
+        game.Engine.Resources.Register("Bare Template", () => new Template("Bare", _ => { }));
+        game.Engine.Scenes.Load("One");
+        return game;
+    }
+
+    private static int Logged(TestGame game, string fragment) => game.Host.LogLines.Count(l => l.Contains(fragment, StringComparison.Ordinal));
+
+    [Fact]
+    public void A_found_instance_is_returned_and_kept_across_loads_when_its_template_is_persistent()
+    {
+        using var game = Game(() => new SceneObject("Placed").AddComponent<CupState>());
+        var found = CupState.Instance;
+        Assert.Equal("Placed", found!.Name);
+        Assert.Single(game.Engine.Scenes.FindAll<CupState>());
+
+        game.Engine.Scenes.Load("Two");
+        Assert.True(found.Exists());
+        Assert.Same(found, CupState.Instance);
+    }
+
+    [Fact]
+    public void With_none_in_the_scene_one_is_made_from_the_template_named_after_it_and_kept()
+    {
+        using var game = Game();
+        var made = CupState.Instance;
+        Assert.Equal("Keeper Of Cups", made!.Name);
+        game.Engine.Scenes.Load("Two");
+        Assert.Same(made, CupState.Instance);
+        Assert.Single(game.Engine.Scenes.FindAll<CupState>());
+    }
+
+    [Fact]
+    public void Of_two_in_the_scene_the_first_stays_and_the_second_is_destroyed_with_one_warning()
+    {
+        SceneObject? second = null;
+        using var game = Game(() =>
+        {
+            new SceneObject("First").AddComponent<CupState>();
+            second = new SceneObject("Second");
+            second.AddComponent<CupState>();
+        });
+        Assert.Equal("First", CupState.Instance!.Name);
+        Assert.False(second.Exists());
+        Assert.Equal("First", CupState.Instance!.Name);
+        Assert.Equal(1, Logged(game, "más de una instancia"));
+    }
+
+    [Fact]
+    public void A_template_without_the_component_gets_one_added_with_a_warning()
+    {
+        using var game = Game();
+        var made = Bare.Instance;
+        Assert.NotNull(made);
+        Assert.Equal("Bare Template", made.Name);
+        Assert.Equal(1, Logged(game, "No había un componente de tipo Bare en el Prefab Bare Template"));
+        game.Engine.Scenes.Load("Two");
+        Assert.False(made.Exists());
+    }
+
+    [Fact]
+    public void Once_the_registered_instance_is_destroyed_every_lookup_returns_none_and_warns()
+    {
+        using var game = Game();
+        SceneObject.DestroyNow(CupState.Instance!.Owner);
+        Assert.Null(CupState.Instance);
+        Assert.Null(CupState.Instance);
+        Assert.Equal(2, Logged(game, "El cierre de la aplicación ha eliminado el Singleton de tipo CupState"));
+    }
+
+    [Fact]
+    public void Without_a_prefab_name_the_lookup_fails_with_an_error_and_tries_again_next_time()
+    {
+        using var game = Game();
+        Assert.Null(Unnamed.Instance);
+        Assert.Equal(1, Logged(game, "No se ha definido el atributo de Prefab para el Singleton de tipo Unnamed"));
+        var later = new SceneObject("Later").AddComponent<Unnamed>();
+        Assert.Same(later, Unnamed.Instance);
+    }
+}

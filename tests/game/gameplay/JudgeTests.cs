@@ -1,0 +1,106 @@
+using System.Numerics;
+using Trundel.Game.Gameplay;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+public sealed class JudgeTests
+{
+    [Theory]
+    [InlineData(0f, 1f, 0.5f, true)]
+    [InlineData(-3.66f, 1f, 0.5f, false)]
+    [InlineData(3.66f, 1f, 0.5f, false)]
+    [InlineData(0f, 0f, 0.5f, false)]
+    [InlineData(0f, 2.44f, 0.5f, false)]
+    [InlineData(0f, 1f, 2f, true)]
+    [InlineData(0f, 1f, 2.01f, false)]
+    public void A_ball_level_with_the_frame_is_not_in(float x, float y, float z, bool inside)
+    {
+        using var game = LevelGame.Start();
+        Assert.Equal(inside, LevelGame.Judge.IsInsideGoal(new Vector3(x, y, z)));
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, Area.Normal, 25)]
+    [InlineData(0f, 2.2f, Area.Top, 50)]
+    [InlineData(-3.2f, 0.5f, Area.Left, 50)]
+    [InlineData(3.2f, 0.5f, Area.Right, 50)]
+    [InlineData(-3.4f, 2.2f, Area.CornerLeft, 100)]
+    [InlineData(3.4f, 2.2f, Area.CornerRight, 100)]
+    [InlineData(2.8f, 2.2f, Area.Top, 50)]
+    public void A_goal_scores_by_its_area(float x, float y, Area area, int points)
+    {
+        using var game = LevelGame.Start();
+        var result = GoalAt(game, new Vector3(x, y, 0.3f));
+        Assert.Equal((true, area), result);
+        Assert.Equal(points, LevelManager.totalGoals);
+        Assert.Equal($"+{points}", LevelGame.Judge._prefabGoalSuccess!.Text);
+    }
+
+    [Fact]
+    public void A_fireball_triples_the_points_and_a_goals_level_scores_no_plain_goal()
+    {
+        using var game = LevelGame.Start();
+        LevelManager.multiplicador = 3f;
+        GoalAt(game, new Vector3(3.4f, 2.2f, 0.3f));
+        Assert.Equal(300, LevelManager.totalGoals);
+
+        LevelGame.Judge.reset();
+        LevelManager.multiplicador = 1f;
+        LevelManager.PointsOrGoals = false;
+        GoalAt(game, new Vector3(0f, 1f, 0.3f));
+        Assert.Equal(300, LevelManager.totalGoals);
+    }
+
+    [Fact]
+    public void A_ball_that_stops_short_is_a_miss_within_a_second()
+    {
+        using var game = LevelGame.Start();
+        var ball = Pin(new Vector3(0f, 0.16f, -15f));
+        var results = Listen();
+        LevelGame.Judge.eventShoot();
+        game.Wait(0.9f);
+        Assert.Empty(results);
+        game.Wait(0.2f);
+        Assert.Equal([(false, Area.None)], results);
+        _ = ball;
+    }
+
+    [Fact]
+    public void A_ball_wide_of_the_post_is_a_miss_a_second_after_it_crosses()
+    {
+        using var game = LevelGame.Start();
+        Pin(new Vector3(6f, 1f, 0.5f));
+        var results = Listen();
+        LevelGame.Judge.eventShoot();
+        game.Wait(0.95f);
+        Assert.Empty(results);
+        game.Wait(0.1f);
+        Assert.Equal([(false, Area.None)], results);
+    }
+
+    private static (bool, Area) GoalAt(TestGame game, Vector3 point)
+    {
+        Pin(point);
+        var results = Listen();
+        LevelGame.Judge.eventShoot();
+        game.Frames(2);
+        return Assert.Single(results);
+    }
+
+    /// <summary>Holds the ball still at a point, out of the physics' hands.</summary>
+    private static ShootAI Pin(Vector3 point)
+    {
+        var ball = LevelGame.Ball;
+        ball._ball.IsKinematic = true;
+        ball.Transform.Position = point;
+        return ball;
+    }
+
+    private static List<(bool, Area)> Listen()
+    {
+        var results = new List<(bool, Area)>();
+        GoalDetermine.EventFinishShoot += (goal, area) => results.Add((goal, area));
+        return results;
+    }
+}

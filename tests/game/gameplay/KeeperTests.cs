@@ -1,0 +1,96 @@
+using System.Numerics;
+using Trundel.Game.Gameplay;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+public sealed class KeeperTests
+{
+    private static readonly Vector3 PostLeft = new(-3.66f, 0f, 0f);
+    private static readonly Vector3 PostRight = new(3.66f, 0f, 0f);
+
+    [Fact]
+    public void The_keeper_stands_on_the_bisector_of_the_posts_angle()
+    {
+        Assert.Equal(new Vector3(0f, 0f, -0.5f), GoalKeeper.PlaceFor(new Vector3(0f, 0.16f, -20f), PostLeft, PostRight, -0.5f));
+
+        var ball = new Vector3(-10f, 0.16f, -20f);
+        var keeper = GoalKeeper.PlaceFor(ball, PostLeft, PostRight, -0.5f);
+        Assert.Equal(-0.5f, keeper.Z, 4);
+        var b = new Vector2(ball.X, ball.Z);
+        var k = new Vector2(keeper.X, keeper.Z);
+        var toLeft = Vector2.Normalize(new Vector2(PostLeft.X, PostLeft.Z) - b);
+        var toRight = Vector2.Normalize(new Vector2(PostRight.X, PostRight.Z) - b);
+        var toKeeper = Vector2.Normalize(k - b);
+        Assert.Equal(Vector2.Dot(toLeft, toKeeper), Vector2.Dot(toRight, toKeeper), 4);
+
+        Assert.Equal(new Vector3(1f, 0f, 0f), GoalKeeper.PlaceFor(new Vector3(1f, 0f, 0f), PostLeft, PostRight, -0.5f));
+    }
+
+    [Fact]
+    public void The_keeper_is_placed_for_each_turn()
+    {
+        using var game = LevelGame.Start();
+        LevelGame.Ball.reset(0f, -20f);
+        GoalKeeper.share!.reset();
+        Assert.Equal(new Vector3(0f, 0f, -0.5f), GoalKeeper.share.Transform.Position);
+    }
+
+    [Fact]
+    public void Levels_change_reach_and_remember_the_previous_one()
+    {
+        using var game = LevelGame.Start();
+        var levels = GoalKeeperLevel.share!;
+        Assert.Equal(2.1f, levels.setLevel(5) is not null ? levels.setLevel(12)!._flyDistance : 0f);
+        levels.setLevel(3);
+        Assert.Equal((3, 5), (levels._level, levels._previousLevel));
+        Assert.Equal(1.2f, GoalKeeperHorizontalFly.share!._deltaDistance);
+
+        foreach (var refused in new[] { 13, -1, int.MinValue })
+        {
+            Assert.Null(levels.setLevel(refused));
+            Assert.Equal(3, levels._level);
+        }
+        GoalKeeperHorizontalFly.share.IsAIControl = true;
+        Assert.Equal(5, levels._level);
+    }
+
+    [Fact]
+    public void A_catch_ends_the_judging_with_one_miss_holds_the_ball_and_restarts_the_same_spot()
+    {
+        using var game = LevelGame.Start();
+        var ball = LevelGame.Ball;
+        ball.reset(3f, -24f);
+        game.Frames(2);
+        var results = new List<(bool, Area)>();
+        GoalDetermine.EventFinishShoot += (goal, area) => results.Add((goal, area));
+        var turns = 0;
+        Shoot.EventDidPrepareNewTurn += () => turns++;
+        LevelGame.Judge.eventShoot();
+
+        ball.SetGKControl();
+        Assert.Equal([(false, Area.None)], results);
+        game.Wait(0.9f);
+        Assert.True(ball.IsInKeeperHands);
+        Assert.Equal(0, turns);
+        game.Wait(0.2f);
+        Assert.Equal(1, turns);
+        Assert.Equal((3f, -24f), (ball.BallPositionX, ball.BallPositionZ));
+        game.Wait(1f);
+        Assert.Equal(1, turns);
+        Assert.Single(results);
+    }
+
+    [Fact]
+    public void A_scene_that_moves_on_by_itself_gets_no_second_turn_from_a_catch()
+    {
+        using var game = LevelGame.Start();
+        var ball = LevelGame.Ball;
+        ball.ResetTurnAfterCatch = false;
+        var turns = 0;
+        Shoot.EventDidPrepareNewTurn += () => turns++;
+        LevelGame.Judge.eventShoot();
+        ball.SetGKControl();
+        game.Wait(1.6f);
+        Assert.Equal(1, turns);
+    }
+}

@@ -1,0 +1,20 @@
+using Trundel.Content;
+using Trundel.Game.Gameplay;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+/// <summary>The level scene started on its own, settled into its first turn.</summary>
+internal static class LevelGame
+{
+    public static TestGame Start()
+    {
+        var game = TestGame.Start(SceneNames.Level);
+        game.Wait(0.5f);
+        return game;
+    }
+
+    public static ShootAI Ball => ShootAI.shareAI ?? throw new InvalidOperationException("no ball");
+
+    public static GoalDetermine Judge => GoalDetermine.share ?? throw new InvalidOperationException("no judge");
+}

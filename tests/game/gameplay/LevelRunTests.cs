@@ -1,0 +1,176 @@
+using Trundel.Game.Career;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Scenes;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+public sealed class LevelRunTests
+{
+    /// <summary>Stands in for the ball's turn set-up: each prepared turn takes a shot and asks for the turn reset.</summary>
+    private sealed class TurnMaker : Component
+    {
+        protected override void OnStart() => Prepare();
+
+        public void Prepare()
+        {
+            if (!LevelManager.Timer) LevelManager.currShoots -= 1;
+            LevelManager.shouldreset = true;
+        }
+    }
+
+    private sealed class LevelScene(Action<LevelData> fill, bool ballFirst) : SceneDefinition
+    {
+        public override string Name => "Test/Level";
+
+        public override void Build()
+        {
+            var carrier = new SceneObject(LevelData.ObjectName).AddComponent<LevelData>();
+            fill(carrier);
+            if (ballFirst) new SceneObject("Ball").AddComponent<TurnMaker>();
+            var run = new SceneObject("LevelManager").AddComponent<LevelManager>();
+            run.continueWindow = new SceneObject("Continue");
+            run.continueWindow.SetActive(false);
+            run.AfterGame2 = () => ResultOpened++;
+            if (!ballFirst) new SceneObject("Ball").AddComponent<TurnMaker>();
+        }
+
+        public static int ResultOpened { get; set; }
+    }
+
+    private static TestGame Play(Action<LevelData> fill, bool ballFirst = true, Action? before = null)
+    {
+        var game = TestGame.Empty();
+        before?.Invoke();
+        LevelScene.ResultOpened = 0;
+        game.Engine.Scenes.Register("Test/Level", () => new LevelScene(fill, ballFirst));
+        game.Engine.Scenes.Load("Test/Level");
+        game.Frames(2);
+        return game;
+    }
+
+    private static void FiveShots(LevelData d)
+    {
+        d.SelectedGameMode = 0;
+        d.LevelInt = 3;
+        d.MaxShots = 5;
+        d.IsPoints = true;
+        (d.BronzeReq, d.SilverReq, d.GoldReq) = (100, 200, 300);
+        (d.GoldRew, d.SilverRew, d.BronzeRew) = (10, 20, 30);
+        d.Cost = 2;
+    }
+
+    private static TurnMaker Ball(TestGame game) => game.Engine.Scenes.Find<TurnMaker>()!;
+
+    private static SceneObject Continue(TestGame game) =>
+        game.Engine.Scenes.AllRoots().Single(o => o.Name == "Continue");
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_of_n_shots_gives_n_turns_whichever_starts_first(bool ballFirst)
+    {
+        using var game = Play(FiveShots, ballFirst);
+        var shown = new List<int> { LevelManager.Instance!.lastCurrShots };
+        for (var turn = 0; turn < 5; turn++)
+        {
+            Assert.False(LevelManager.gameDone);
+            Ball(game).Prepare();
+            game.Frames(1);
+            shown.Add(LevelManager.Instance.lastCurrShots);
+        }
+        Assert.Equal([5, 4, 3, 2, 1, 0], shown);
+        Assert.True(LevelManager.gameDone);
+        Assert.True(Continue(game).ActiveSelf);
+        Assert.Equal(0, LevelScene.ResultOpened);
+    }
+
+    [Fact]
+    public void Three_stars_open_the_result_at_the_next_turn_reset_with_shots_left()
+    {
+        using var game = Play(FiveShots);
+        var lit = new List<int>();
+        LevelManager.Instance!.StarLit += lit.Add;
+        LevelManager.totalGoals = 250;
+        LevelManager.Instance.UpdateBar();
+        Assert.Equal([0, 1], lit);
+        LevelManager.totalGoals = 300;
+        LevelManager.Instance.UpdateBar();
+        Assert.Equal(0, LevelScene.ResultOpened);
+        Ball(game).Prepare();
+        game.Frames(1);
+        Assert.Equal(1, LevelScene.ResultOpened);
+        Assert.True(LevelManager.gameDone);
+        Assert.False(Continue(game).ActiveSelf);
+        Assert.Equal(3, LevelManager.Instance.trophyInt);
+    }
+
+    [Theory]
+    [InlineData(0.4f, true)]
+    [InlineData(0.6f, false)]
+    public void A_timed_level_ends_at_the_turn_reset_when_its_seconds_round_to_zero(float left, bool ends)
+    {
+        using var game = Play(d =>
+        {
+            FiveShots(d);
+            d.IsTimer = true;
+            d.MaxShots = 15;
+        });
+        LevelManager.currShoots = left;
+        LevelManager.Paused = true;
+        game.Frames(3);
+        Assert.Equal(left, LevelManager.currShoots);
+        LevelManager.Paused = false;
+        Ball(game).Prepare();
+        game.Frames(1);
+        Assert.Equal(ends, LevelManager.gameDone);
+        Assert.Equal(ends, Continue(game).ActiveSelf);
+    }
+
+    [Fact]
+    public void A_new_level_forgets_the_previous_levels_scoring_roulette_and_fireball()
+    {
+        using var game = Play(d => FiveShots(d), before: () =>
+        {
+            LevelManager.PointsOrGoals = false;
+            LevelManager.Ruleta = true;
+            LevelManager.SuperShoot = true;
+        });
+        Assert.True(LevelManager.PointsOrGoals);
+        Assert.False(LevelManager.Ruleta);
+        Assert.False(LevelManager.SuperShoot);
+    }
+
+    [Fact]
+    public void The_carrier_sets_the_run_with_its_crossed_star_fields()
+    {
+        using var game = Play(FiveShots);
+        var run = LevelManager.Instance!;
+        Assert.Equal((100, 200, 300), (run.Req1, run.Req2, run.Req3));
+        Assert.Equal((10, 20, 30), (run.Rew1, run.Rew2, run.Rew3));
+        Assert.Equal(2, run.cost);
+    }
+
+    [Theory]
+    [InlineData(1, GameMode.Penalti, false, false)]
+    [InlineData(2, GameMode.FreeKick, true, false)]
+    [InlineData(5, GameMode.BoxTakeDown, false, false)]
+    [InlineData(8, GameMode.Diana, false, true)]
+    [InlineData(42, GameMode.Circles, false, false)]
+    public void The_map_mode_sets_the_level_mode(int mapMode, GameMode mode, bool tournament, bool moving)
+    {
+        using var game = Play(d =>
+        {
+            FiveShots(d);
+            d.SelectedGameMode = mapMode;
+            d.DianaMobile = mapMode == 8;
+            d.isWallKick = true;
+        }, before: () => LevelManager.LevelGameMode = GameMode.Circles);
+        var run = LevelManager.Instance!;
+        Assert.Equal(mode, LevelManager.LevelGameMode);
+        Assert.Equal(tournament, LevelManager.Tournament);
+        Assert.Equal(moving, run.DianaMobil);
+        Assert.Equal(mode != GameMode.BoxTakeDown, run.isWallKick);
+        if (tournament) Assert.Equal((999, 99999), (run.maxShoots, run.Req3));
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Trundel.Game.Gameplay;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+public sealed class ShotTests
+{
+    private static readonly Vector2 Start = new(270f, 760f);
+
+    [Theory]
+    [InlineData(99f, false)]
+    [InlineData(100f, true)]
+    public void A_rise_of_a_tenth_of_the_view_kicks(float rise, bool kicks)
+    {
+        using var game = ReadyToKick();
+        game.Swipe(Start, Start - new Vector2(0f, rise), 0.2f);
+        Assert.Equal(kicks, LevelGame.Ball.IsShoot());
+    }
+
+    [Fact]
+    public void The_kick_needs_a_rise_in_proportion_to_a_resized_view()
+    {
+        using var game = ReadyToKick();
+        game.Host.ViewSize = new Vector2(1080f, 1920f);
+        game.Frames(2);
+        Assert.Equal(200f, LevelGame.Ball.minDistance);
+        Assert.Equal(19.2f / 1920f, LevelGame.Ball.factorUp, 6);
+        Assert.Equal(21.6f / 1080f, LevelGame.Ball.factorLeftRight, 6);
+    }
+
+    [Fact]
+    public void A_straight_kick_leaves_at_the_turn_speed_rising_with_the_finger()
+    {
+        using var game = ReadyToKick();
+        var ball = LevelGame.Ball;
+        var kicked = Vector3.Zero;
+        Shoot.EventShoot += () => kicked = ball._ball.Velocity;
+        game.Swipe(Start, Start - new Vector2(0f, 240f), 0.2f);
+
+        Assert.True(ball.IsShoot());
+        var local = ball._ballParent.InverseTransformDirection(kicked);
+
+        Assert.Equal(ball._zVelocity, local.Z, 3);
+        Assert.InRange(local.Y, 19.2f * 100f / 960f, 19.2f * 240f / 960f);
+        Assert.InRange(MathF.Abs(local.X / local.Z), 0f, 0.05f);
+    }
+
+    [Fact]
+    public void After_touch_bends_the_flight_while_the_ball_is_short_of_the_goal()
+    {
+        var plain = SidewaysAfterSwipe(bend: false);
+        var bent = SidewaysAfterSwipe(bend: true);
+        Assert.True(bent > plain + 1f, $"bent {bent} against {plain}");
+    }
+
+    private static float SidewaysAfterSwipe(bool bend)
+    {
+        using var game = ReadyToKick();
+        game.Swipe(Start, Start - new Vector2(0f, 200f), 0.15f);
+        if (bend) game.Driver.Drag([new Vector2(270f, 500f), new Vector2(330f, 500f), new Vector2(390f, 500f)]);
+        else game.Frames(4);
+        return LevelGame.Ball._ball.Velocity.X;
+    }
+
+    [Theory]
+    [InlineData(1.2f, 0.3f, null)]
+    [InlineData(0.8f, -0.5f, null)]
+    [InlineData(2.4f, 1.2f, 1.5f)]
+    [InlineData(-1f, 4f, -0.25f)]
+    public void Only_aims_well_ahead_of_the_ball_kick_and_never_wider_than_the_limit(float x, float ahead, float? side)
+    {
+        using var game = ReadyToKick();
+        game.Host.ViewSize = new Vector2(900f, 960f);
+        var ball = LevelGame.Ball;
+        var camera = Trundel.Platform.Rendering.Camera.Main!;
+        // Points near the ball are at the bottom of the view once the camera has drawn back.
+        var aim = camera.WorldToScreenPoint(ball.Transform.Position with { Y = 0f } + new Vector3(x, 0f, ahead));
+        ball.mouseBegin(new Vector3(aim.X, 0f, 0f));
+        ball.mouseMove(new Vector3(aim.X, aim.Y, 0f));
+
+        Assert.Equal(side is not null, ball.IsShoot());
+        if (side is null) return;
+        var local = ball._ballParent.InverseTransformDirection(ball._ball.Velocity);
+        Assert.Equal(side.Value, local.X / local.Z, 2);
+    }
+
+    [Fact]
+    public void Replayed_samples_are_kept_on_the_view()
+    {
+        using var game = ReadyToKick();
+        var ball = LevelGame.Ball;
+        ball.mouseBegin(new Vector3(270f, 200f, 0f));
+        ball.mouseMove(new Vector3(float.NaN, 500f, 0f));
+        Assert.False(ball.IsShoot());
+        ball.mouseMove(new Vector3(270f, 1e30f, 0f));
+        Assert.True(ball.IsShoot());
+        Assert.True(float.IsFinite(ball._ball.Velocity.Y));
+        Assert.InRange(ball._ball.Velocity.Y, 0f, 19.2f);
+    }
+
+    [Fact]
+    public void A_shot_is_decided_and_the_next_turn_starts_a_second_and_a_half_later()
+    {
+        using var game = ReadyToKick();
+        var decided = -1f;
+        var prepared = -1f;
+        GoalDetermine.EventFinishShoot += (_, _) => decided = Trundel.Platform.Time.GameTime.Now;
+        Shoot.EventDidPrepareNewTurn += () => prepared = Trundel.Platform.Time.GameTime.Now;
+        game.Swipe(Start, Start - new Vector2(0f, 220f), 0.2f);
+        game.Until(() => decided >= 0f, "the shot decided", 20f);
+        game.Until(() => prepared >= 0f, "the next turn", 20f);
+        Assert.Equal(1.5f, prepared - decided, 1);
+    }
+
+    private static TestGame ReadyToKick()
+    {
+        var game = LevelGame.Start();
+        LevelGame.Ball.BallPositionX = 0f;
+        LevelGame.Ball.BallPositionZ = -20f;
+        DemoShoot.share!.Reset(false);
+        game.Wait(1.5f);
+        return game;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Trundel.Game.Gameplay;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+public sealed class TurnSetUpTests
+{
+    [Theory]
+    [InlineData(0f, -16.5f, 18f)]
+    [InlineData(0f, -12f, 18f)]
+    [InlineData(0f, -22f, 22.889f)]
+    [InlineData(0f, -30f, 30f)]
+    [InlineData(0f, -40f, 30f)]
+    [InlineData(-13.2f, -17.6f, 22.889f)]
+    public void Forward_speed_follows_the_distance_to_goal(float x, float z, float speed)
+    {
+        using var game = LevelGame.Start();
+        LevelGame.Ball.reset(x, z);
+        Assert.Equal(speed, LevelGame.Ball._zVelocity, 2);
+    }
+
+    [Fact]
+    public void A_penalty_aims_the_pivot_from_the_spot_it_really_stands_on()
+    {
+        using var game = LevelGame.Start();
+        LevelManager.LevelGameMode = GameMode.Penalti;
+        var ball = LevelGame.Ball;
+        ball.reset(12f, -28f);
+
+        Assert.True(Vector3.Distance(new Vector3(0f, 0.16f, -11f), ball.Transform.Position) < 1e-4f);
+        Assert.Equal(18f, ball._zVelocity, 3);
+        var forward = ball._ballParent.Forward;
+        Assert.Equal(0f, forward.X, 4);
+        Assert.Equal(1f, forward.Z, 4);
+        Assert.Equal((12f, -28f), (ball.BallPositionX, ball.BallPositionZ));
+    }
+
+    [Fact]
+    public void Scaled_spots_keep_the_spot_as_given_and_reset_without_scaling_twice()
+    {
+        using var game = LevelGame.Start();
+        LevelManager.Ruleta = true;
+        var ball = LevelGame.Ball;
+        ball.reset(5f, -20f);
+        ball.reset(ball.BallPositionX, ball.BallPositionZ);
+
+        Assert.Equal(-26f, ball.Transform.Position.Z, 4);
+        Assert.Equal(-20f, ball.BallPositionZ);
+        var toGoal = Vector3.Normalize(-ball.Transform.Position with { Y = 0f });
+        Assert.Equal(toGoal.X, ball._ballParent.Forward.X, 4);
+        Assert.Equal(toGoal.Z, ball._ballParent.Forward.Z, 4);
+    }
+
+    [Theory]
+    [InlineData(float.NaN, -20f)]
+    [InlineData(3f, float.PositiveInfinity)]
+    [InlineData(1e9f, -20f)]
+    [InlineData(0f, 5f)]
+    [InlineData(0f, -500f)]
+    public void A_spot_that_is_not_on_the_pitch_is_refused_for_the_last_good_one(float x, float z)
+    {
+        using var game = LevelGame.Start();
+        var ball = LevelGame.Ball;
+        ball.reset(4f, -21f);
+        ball.reset(x, z);
+
+        Assert.Equal((4f, -21f), (ball.BallPositionX, ball.BallPositionZ));
+        Assert.True(Vector3.Distance(new Vector3(4f, 0.16f, -21f), ball.Transform.Position) < 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(-19.9f, 0)]
+    [InlineData(-20f, 1)]
+    [InlineData(-25f, 2)]
+    public void Run_up_follows_the_spot_depth(float z, int tiro) => Assert.Equal(tiro, RunUp(z));
+
+    private static int RunUp(float z)
+    {
+        using var game = LevelGame.Start();
+        return Shoot.RunUpFor(z);
+    }
+
+    [Fact]
+    public void Each_prepared_turn_takes_one_shot()
+    {
+        using var game = LevelGame.Start();
+        var left = LevelManager.currShoots;
+        LevelGame.Ball.reset(0f, -20f);
+        Assert.Equal(left - 1, LevelManager.currShoots);
+    }
+
+    [Fact]
+    public void Once_the_level_is_over_the_ball_stays_unarmed_and_the_judge_ignores_it()
+    {
+        using var game = LevelGame.Start();
+        LevelManager.gameDone = true;
+        var ball = LevelGame.Ball;
+        ball.reset(0f, -20f);
+
+        Assert.False(ball.IsShooting());
+        Assert.False(ball._enableTouch);
+        LevelGame.Judge.eventShoot();
+        Assert.False(LevelGame.Judge.IsJudging);
+
+        LevelManager.gameDone = false;
+        ball.reset(0f, -20f);
+        Assert.True(ball.IsShooting());
+        Assert.True(ball._enableTouch);
+    }
+}

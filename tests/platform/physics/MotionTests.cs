@@ -1,0 +1,56 @@
+using System.Numerics;
+using Trundel.Platform.Physics;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Tests.Platform.Physics;
+
+public sealed class MotionTests
+{
+    [Theory]
+    [InlineData(0.008f)]
+    [InlineData(0.02f)]
+    public void Drag_slows_a_body_per_second_whatever_the_step(float step)
+    {
+        using var stage = new PhysicsStage(step);
+        var ball = stage.Ball(Vector3.Zero);
+        ball.UseGravity = false;
+        ball.Drag = 0.5f;
+        ball.Velocity = new Vector3(10, 0, 0);
+        stage.Frames(120);
+        Assert.Equal(10f * MathF.Exp(-0.5f * 2f), ball.Velocity.X, 0.05f);
+    }
+
+    [Fact]
+    public void Colliders_on_children_make_one_body_that_turns_about_its_own_origin()
+    {
+        using var stage = new PhysicsStage();
+        stage.Static<BoxCollider>("Ground", new Vector3(0, -0.5f, 0), b => b.Size = new Vector3(20, 1, 20));
+        var dumbbell = new SceneObject("Dumbbell");
+        dumbbell.Transform.Position = new Vector3(0, 2, 0);
+        var body = dumbbell.AddComponent<Rigidbody>();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var end = new SceneObject("End", dumbbell);
+            end.Transform.LocalPosition = new Vector3(side * 0.5f, 0, 0);
+            end.AddComponent<SphereCollider>().Radius = 0.2f;
+        }
+        stage.Frames(180);
+        Assert.InRange(body.Position.Y, 0.17f, 0.23f);
+        Assert.Equal(1f, Vector3.Dot(body.Transform.Right, Vector3.UnitX), 0.01f);
+    }
+
+    [Fact]
+    public void A_body_with_frozen_rotation_slides_on_a_slope_without_tipping()
+    {
+        using var stage = new PhysicsStage();
+        stage.Static<BoxCollider>("Slope", Vector3.Zero, b => b.Size = new Vector3(20, 1, 20), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f));
+        var crate = new SceneObject("Crate");
+        crate.Transform.Position = new Vector3(0, 1.5f, 0);
+        var body = crate.AddComponent<Rigidbody>();
+        body.FreezeRotation = true;
+        crate.AddComponent<BoxCollider>().Size = new Vector3(0.4f, 1.6f, 0.4f);
+        stage.Frames(60);
+        Assert.Equal(Quaternion.Identity, body.Rotation);
+        Assert.Equal(Vector3.Zero, body.AngularVelocity);
+    }
+}
