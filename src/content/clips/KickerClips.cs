@@ -25,8 +25,21 @@ public static class KickerClips
     /// </summary>
     public static readonly Vector3[] Travel = [new(0.9f, 0, 3f), new(1.7f, 0, 2.75f), new(0.55f, 0, 4.05f), new(0.45f, 0, 1.75f)];
 
-    /// <summary>Where the ball's centre lies when the boot meets it, in the kicker's frame at the end of its run-up (add <see cref="Travel"/> for the placed frame).</summary>
-    public static readonly Vector3 BallAtContact = new(0.06f, 0.115f, 0.34f);
+    /// <summary>Where the instep strikes, in the right foot's frame: the top of the boot ahead of the ankle.</summary>
+    private static readonly Vector3 Instep = new(0, 0.045f, 0.085f);
+
+    /// <summary>
+    /// Where a ball of the given radius must lie for the boot to meet it, in the kicker's frame as
+    /// the turn set-up placed it (x right, z towards the goal): the run-up's travel and the kick's reach.
+    /// </summary>
+    public static Vector3 BallAtContact(int tiro, float ballRadius)
+    {
+        var (foot, turn) = ClipPoses.Bone(KickClip(tiro), ContactTime, FootRight);
+        var instep = foot + Vector3.Transform(Instep, turn);
+        var facing = Vector3.Normalize(Vector3.Transform(Vector3.UnitY, turn) * new Vector3(1, 0, 1));
+        var ball = instep + facing * ballRadius;
+        return ball with { Y = ballRadius };
+    }
 
     private static readonly Lazy<AnimationClip> idle = new(() => ClipMaker.Loop("Idle", 3.2f, (0f, BodyPoses.Stand), (1.5f, BodyPoses.Breath)));
     private static readonly Lazy<AnimationClip[]> runUps = new(() => [.. Enumerable.Range(0, RunUps).Select(RunUp)]);
@@ -50,15 +63,15 @@ public static class KickerClips
     /// <summary>Poised beside the ball: left foot planted, the right leg drawn back, arms out for balance.</summary>
     internal static Pose Poised { get; } = new Pose()
         .Set(Hips, 0, 14).Set(Spine, 10, -4).Set(Chest, 6, -8).Set(Neck, 4).Set(Head, 14, -2)
-        .Set(UpperLegLeft, -14, 0, -2).Set(LowerLegLeft, 24).Set(FootLeft, -9)
+        .Set(UpperLegLeft, -22, 0, -9).Set(LowerLegLeft, 24).Set(FootLeft, -2, 0, 7)
         .Set(UpperLegRight, 30, -4, 4).Set(LowerLegRight, 72).Set(FootRight, 26)
         .Set(UpperArmLeft, -28, 0, -38).Set(LowerArmLeft, -32).Set(UpperArmRight, 24, 0, 26).Set(LowerArmRight, -24)
         .Move(-0.02f, -0.045f, 0f);
 
     private static readonly Pose Strike = new Pose()
         .Set(Hips, 0, -12).Set(Spine, 3, 4).Set(Chest, -4, 6).Set(Neck, 4).Set(Head, 20, -4)
-        .Set(UpperLegLeft, -20, 0, -4).Set(LowerLegLeft, 30).Set(FootLeft, -10)
-        .Set(UpperLegRight, -42, -6, 2).Set(LowerLegRight, 16).Set(FootRight, 38)
+        .Set(UpperLegLeft, -26, 0, -11).Set(LowerLegLeft, 26).Set(FootLeft, 0, 0, 7)
+        .Set(UpperLegRight, -18, -6, 2).Set(LowerLegRight, 14).Set(FootRight, 40)
         .Set(UpperArmLeft, -12, 0, -72).Set(LowerArmLeft, -20).Set(UpperArmRight, 34, 0, 32).Set(LowerArmRight, -30)
         .Move(0.01f, -0.05f, 0.04f);
 

@@ -38,6 +38,14 @@ public sealed class AnimationClip(string name, float length, bool loop = false) 
         return this;
     }
 
+    /// <summary>A bone's rotation at a time in seconds, or null when the clip does not turn it.</summary>
+    public Quaternion? RotationAt(string bone, float time) =>
+        Tracks.TryGetValue(bone, out var t) && t.Rotations.Count > 0 ? ClipSampler.SampleRotation(t.Rotations, time, this) : null;
+
+    /// <summary>A bone's position at a time in seconds, or null when the clip does not move it.</summary>
+    public Vector3? PositionAt(string bone, float time) =>
+        Tracks.TryGetValue(bone, out var t) && t.Positions.Count > 0 ? ClipSampler.SampleVector(t.Positions, time, this) : null;
+
     /// <summary>The clip's time in seconds for a normalised time (wrapped when looping, else clamped).</summary>
     public float TimeAt(float normalizedTime)
     {

@@ -21,6 +21,7 @@ public sealed class Animator : Component
     private Pose? pose;
     private readonly List<Pose> scratch = [];
     private PoseRecording? recording;
+    private bool[] bentByIk = [];
     private float recordClock;
     private float playbackTime;
 
@@ -183,6 +184,7 @@ public sealed class Animator : Component
             bones.Apply(pose);
             return;
         }
+        if (controller is null || machine.Current is null) RestoreBent(bones);
         if (controller is not null && machine.Current is not null)
         {
             var passed = machine.Step(controller, dt * Speed);
@@ -224,6 +226,9 @@ public sealed class Animator : Component
     {
         pose!.ResetTo(bones.Rest);
         SampleMotion(machine.Current!.Motion, machine.Time, bones, pose, 0);
+        // Bones the limbs bent last frame go back to their clip (or rest) pose before bending again.
+        for (var i = 0; i < bentByIk.Length; i++)
+            if (bentByIk[i]) pose.Touched[i] = true;
         if (machine.Next is { } next)
         {
             var other = Scratch(0, bones);
@@ -252,6 +257,14 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>With no states to sample, the bent bones still go back to rest before bending again.</summary>
+    private void RestoreBent(Skeleton bones)
+    {
+        pose!.ResetTo(bones.Rest);
+        for (var i = 0; i < bentByIk.Length; i++) pose.Touched[i] = bentByIk[i];
+        bones.Apply(pose);
+    }
+
     private Pose Scratch(int slot, Skeleton bones)
     {
         while (scratch.Count <= slot) scratch.Add(new Pose(bones.Count));
@@ -260,16 +273,22 @@ public sealed class Animator : Component
 
     private void SolveIk(Skeleton bones)
     {
+        if (bentByIk.Length != bones.Count) bentByIk = new bool[bones.Count];
         foreach (var (goal, g) in goals)
         {
             if (g.Weight <= 0f && g.RotationWeight <= 0f) continue;
             var (upper, lower, end) = Rig.Chain(goal);
             if (bones.Find(upper) is not { } u || bones.Find(lower) is not { } l || bones.Find(end) is not { } e) continue;
             var bend = goal is AvatarGoal.LeftHand or AvatarGoal.RightHand ? 1f : -1f;
+            bentByIk[bones.IndexOf(upper)] = bentByIk[bones.IndexOf(lower)] = bentByIk[bones.IndexOf(end)] = true;
             InverseKinematics.TwoBone(u, l, e, g.Position, g.Weight, g.Rotation, g.RotationWeight, bend);
         }
         if (LookAtWeight > 0f && bones.Find(Rig.Head) is { } head)
+        {
             InverseKinematics.LookAt(bones.Find(Rig.Neck), head, LookAtPosition, LookAtWeight);
+            bentByIk[bones.IndexOf(Rig.Head)] = true;
+            if (bones.IndexOf(Rig.Neck) is >= 0 and var neck) bentByIk[neck] = true;
+        }
     }
 
     private Skeleton Bind() => skeleton ??= new Skeleton(Transform);

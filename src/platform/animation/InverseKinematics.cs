@@ -43,19 +43,14 @@ internal static class InverseKinematics
     public static void LookAt(Transform? neck, Transform head, Vector3 target, float weight)
     {
         if (weight <= 0f) return;
-        if (neck is not null) Turn(neck, head, target, weight * NeckShare);
-        Turn(head, head, target, weight);
-    }
-
-    private static void Turn(Transform bone, Transform head, Vector3 target, float weight)
-    {
-        var forward = head.TransformDirection(Vector3.UnitZ);
         var toTarget = target - head.Position;
         if (toTarget.LengthSquared() < 1e-8f) return;
-        var full = FromTo(forward, toTarget);
+        var full = FromTo(head.TransformDirection(Vector3.UnitZ), toTarget);
         var degrees = Rotations.Angle(Quaternion.Identity, full);
-        var limit = MathF.Min(degrees, MaxLookDegrees) / MathF.Max(degrees, 1e-4f);
-        bone.Rotation = Quaternion.Slerp(Quaternion.Identity, full, limit * weight) * bone.Rotation;
+        var turn = Quaternion.Slerp(Quaternion.Identity, full, MathF.Min(degrees, MaxLookDegrees) / MathF.Max(degrees, 1e-4f) * weight);
+        // The neck takes part of the turn and the head the rest, so the head never twists alone.
+        if (neck is not null) neck.Rotation = Quaternion.Slerp(Quaternion.Identity, turn, NeckShare) * neck.Rotation;
+        head.Rotation = Quaternion.Slerp(Quaternion.Identity, turn, neck is null ? 1f : 1f - NeckShare) * head.Rotation;
     }
 
     private static float Angle(Vector3 u, Vector3 v)

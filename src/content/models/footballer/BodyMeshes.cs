@@ -23,7 +23,7 @@ internal static class BodyMeshes
             (0.885f, 0.184f, 0.130f, 0f), (0.93f, 0.178f, 0.125f, 0f), (1.02f, 0.165f, 0.117f, 0.02f),
             (1.12f, 0.170f, 0.120f, 0.05f), (1.22f, 0.184f, 0.126f, 0.1f), (1.31f, 0.196f, 0.128f, 0.12f),
             (1.385f, 0.200f, 0.121f, 0.08f), (1.44f, 0.190f, 0.108f, 0.03f), (1.478f, 0.155f, 0.092f, 0f),
-            (1.505f, 0.098f, 0.075f, 0f), (1.522f, 0.068f, 0.064f, 0f), (1.545f, 0.062f, 0.060f, 0f),
+            (1.51f, 0.105f, 0.078f, 0f), (1.535f, 0.078f, 0.07f, 0f), (1.56f, 0.07f, 0.067f, 0f),
         ];
         var rings = torso.Select(r => new Ring(new Vector3(0, r.Y, -0.01f), r.W, r.D, TorsoBinding(r.Y))
         { Exponent = r.Y < 1.46f ? 2.5f : 2.1f, FrontBulge = r.Front, BackBulge = 0.04f }).ToList();
@@ -34,7 +34,7 @@ internal static class BodyMeshes
             var shoulder = Index(side < 0 ? ShoulderLeft : ShoulderRight);
             (float Y, float X, float W, float D)[] sleeve =
             [
-                (1.49f, 0.150f, 0.060f, 0.062f), (1.455f, 0.182f, 0.072f, 0.070f), (1.40f, 0.196f, 0.068f, 0.066f),
+                (1.47f, 0.160f, 0.058f, 0.060f), (1.445f, 0.184f, 0.071f, 0.069f), (1.40f, 0.196f, 0.068f, 0.066f),
                 (1.33f, 0.201f, 0.063f, 0.062f), (1.275f, 0.203f, 0.060f, 0.059f),
             ];
             var sleeveRings = sleeve.Select(r => new Ring(new Vector3(r.X * side, r.Y, -0.015f), r.W, r.D,
@@ -121,7 +121,7 @@ internal static class BodyMeshes
         var neck = Index(Neck);
         var head = Index(Head);
         var chest = Index(Chest);
-        (float Y, float W, float D)[] neckRings = [(1.47f, 0.058f, 0.060f), (1.56f, 0.055f, 0.058f), (1.64f, 0.052f, 0.056f), (1.68f, 0.045f, 0.05f)];
+        (float Y, float W, float D)[] neckRings = [(1.47f, 0.066f, 0.064f), (1.54f, 0.063f, 0.062f), (1.6f, 0.058f, 0.06f), (1.65f, 0.05f, 0.055f)];
         b.Loft(neckRings.Select(r => new Ring(new Vector3(0, r.Y, -0.012f), r.W, r.D,
             r.Y < 1.5f ? Binding.Mix(chest, neck, 0.6f) : r.Y > 1.62f ? Binding.Mix(neck, head, 0.7f) : Binding.To(neck))).ToList(), LimbAround + 6, false, false);
         foreach (var side in new[] { -1f, 1f })
@@ -141,7 +141,7 @@ internal static class BodyMeshes
             var lowLeg = Index(side < 0 ? LowerLegLeft : LowerLegRight);
             (float Y, float W, float D, float Front)[] leg =
             [
-                (0.74f, 0.080f, 0.084f, 0.1f), (0.66f, 0.072f, 0.078f, 0.12f), (0.59f, 0.063f, 0.068f, 0.08f),
+                (0.74f, 0.074f, 0.078f, 0.04f), (0.66f, 0.07f, 0.074f, 0.1f), (0.59f, 0.063f, 0.068f, 0.08f),
                 (0.53f, 0.052f, 0.056f, 0.05f), (0.49f, 0.050f, 0.054f, 0.1f), (0.455f, 0.049f, 0.052f, 0f),
             ];
             b.Loft(leg.Select(r => new Ring(new Vector3((0.095f + (0.92f - r.Y) * 0.012f) * side, r.Y, 0.008f), r.W, r.D,
@@ -155,14 +155,14 @@ internal static class BodyMeshes
     public static Mesh Hands(bool gloves)
     {
         var b = new SkinBuilder();
-        var k = gloves ? 1.32f : 1f;
+        var k = gloves ? 1.2f : 1f;
         foreach (var side in new[] { -1f, 1f })
         {
             var hand = Index(side < 0 ? HandLeft : HandRight);
             var lower = Index(side < 0 ? LowerArmLeft : LowerArmRight);
             (float Y, float W, float D, float Z)[] palm = gloves
-                ? [(0.985f, 0.034f, 0.034f, 0f), (0.93f, 0.034f, 0.036f, 0f), (0.90f, 0.024f, 0.032f, 0f), (0.87f, 0.021f, 0.045f, 0.006f),
-                    (0.82f, 0.019f, 0.050f, 0.01f), (0.775f, 0.017f, 0.046f, 0.016f), (0.735f, 0.015f, 0.036f, 0.022f), (0.712f, 0.01f, 0.02f, 0.026f)]
+                ? [(0.975f, 0.032f, 0.030f, 0f), (0.93f, 0.031f, 0.030f, 0f), (0.905f, 0.024f, 0.029f, 0f), (0.875f, 0.020f, 0.040f, 0.005f),
+                    (0.83f, 0.018f, 0.044f, 0.01f), (0.785f, 0.016f, 0.041f, 0.016f), (0.745f, 0.014f, 0.033f, 0.022f), (0.722f, 0.009f, 0.019f, 0.026f)]
                 : [(0.925f, 0.026f, 0.022f, 0f), (0.895f, 0.019f, 0.031f, 0.002f), (0.86f, 0.017f, 0.038f, 0.006f), (0.82f, 0.016f, 0.040f, 0.01f),
                     (0.785f, 0.014f, 0.036f, 0.016f), (0.755f, 0.012f, 0.030f, 0.022f), (0.735f, 0.008f, 0.018f, 0.026f)];
             b.Loft(palm.Select(r => new Ring(new Vector3(0.216f * side - (0.9f - r.Y) * 0.04f * side, r.Y, 0.005f + r.Z), r.W, r.D,

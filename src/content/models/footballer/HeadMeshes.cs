@@ -8,7 +8,7 @@ namespace Trundel.Content.Models.Footballer;
 /// <summary>The head's pieces: the face with ears and nose, the eyes, each hair and beard style with the brows.</summary>
 internal static class HeadMeshes
 {
-    private static readonly Color Lips = new(0.78f, 0.52f, 0.5f);
+    private static readonly Color Lips = new(0.86f, 0.66f, 0.64f);
     private static readonly Color Cheek = new(1f, 0.9f, 0.88f);
 
     public static Mesh Face()
@@ -22,12 +22,24 @@ internal static class HeadMeshes
             b.Ellipsoid(ear, new Vector3(0.011f, 0.03f, 0.019f), Rotations.Euler(0, -18f * side, 8f * side), head, 12, 10,
                 n => 1f - 0.35f * MathF.Max(n.X * side, 0f) * MathF.Max(n.Z, 0f));
         }
-        var bridge = HeadShape.Surface(new Vector3(0, 0.05f, 1f), -0.004f);
-        b.Ellipsoid(bridge + new Vector3(0, -0.012f, 0.006f), new Vector3(0.0105f, 0.026f, 0.014f), Rotations.Euler(-16f, 0, 0), head, 14, 12,
-            n => 1f + 0.35f * MathF.Max(-n.Y, 0f) * MathF.Max(n.Z, 0f));
-        var tip = HeadShape.Surface(new Vector3(0, -0.2f, 1f), 0.004f);
-        b.Ellipsoid(tip, new Vector3(0.016f, 0.011f, 0.012f), Quaternion.Identity, head, 14, 10,
-            n => 1f - 0.2f * MathF.Max(-n.Z, 0f));
+        // The nose: a ridge from between the eyes widening to the tip and the wings of the nostrils.
+        var nose = HeadShape.Surface(new Vector3(0, -0.01f, 1f), -0.003f);
+        b.Ellipsoid(nose, new Vector3(0.011f, 0.024f, 0.014f), Rotations.Euler(-12f, 0, 0), head, 16, 14,
+            n => 1f + 0.45f * MathF.Max(-n.Y, 0f) * (0.6f + 0.4f * MathF.Abs(n.X)) - 0.25f * MathF.Max(n.Y, 0f) * MathF.Max(n.Z, 0f));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var wing = HeadShape.Surface(new Vector3(0.085f * side, -0.15f, 1f), -0.004f);
+            b.Ellipsoid(wing, new Vector3(0.008f, 0.0065f, 0.008f), Quaternion.Identity, head, 10, 8);
+        }
+        // Upper lids: skin over the top of each eye.
+        foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
+            b.Ellipsoid(HeadShape.Surface(dir, -0.0105f), new Vector3(0.0162f), Rotations.Euler(-8f, 0, 0), head, 18, 14,
+                keep: n => n.Y > 0.42f);
+        // Lips: a fuller lower lip, a thinner upper one.
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.004f), new Vector3(0.019f, 0.0048f, 0.006f), Quaternion.Identity, head, 14, 8,
+            paint: _ => Lips);
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0035f), new Vector3(0.018f, 0.0036f, 0.0055f), Quaternion.Identity, head, 14, 8,
+            paint: _ => Lips);
         return b.Build("Face");
     }
 
@@ -50,7 +62,7 @@ internal static class HeadMeshes
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 56, 40);
+        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 84, 60);
         foreach (var side in new[] { -1f, 1f })
         {
             var at = HeadShape.Surface(new Vector3(0.35f * side, 0.34f, 0.9f), 0.002f);
@@ -62,7 +74,7 @@ internal static class HeadMeshes
     public static Mesh Beard(BeardStyle style)
     {
         var b = new SkinBuilder();
-        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 56, 40);
+        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 84, 60);
         return b.Build($"Beard.{style}");
     }
 
@@ -74,7 +86,7 @@ internal static class HeadMeshes
             n =>
             {
                 var t = thickness(n);
-                var lifted = HeadShape.Surface(n, t > 0f ? t + 0.0015f : -0.004f) - HeadShape.Centre;
+                var lifted = HeadShape.Surface(n, t + 0.0009f) - HeadShape.Centre;
                 return (lifted / HeadShape.Radii).Length();
             },
             keep: n => thickness(n) > 0f);
@@ -83,8 +95,8 @@ internal static class HeadMeshes
 
     private static float HairThickness(HairStyle style, Vector3 n)
     {
-        var line = n.Z >= 0 ? 0.06f + 0.36f * n.Z : 0.06f + 0.62f * n.Z;
-        if (style == HairStyle.Long) line = n.Z >= 0 ? 0.06f + 0.36f * n.Z : 0.06f + 1.1f * n.Z;
+        var line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 0.6f * n.Z;
+        if (style == HairStyle.Long) line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 1.1f * n.Z;
         if (style == HairStyle.Afro) line -= 0.08f;
         var cover = n.Y - line;
         // Around the ears the hair stops higher.
@@ -108,16 +120,17 @@ internal static class HeadMeshes
 
     private static float BeardThickness(BeardStyle style, Vector3 n)
     {
-        if (n.Z < -0.25f || n.Y > 0.02f) return 0f;
-        var mouth = HeadShape.Bump(n, new Vector3(0, -0.4f, 0.92f), 0.012f, 1f);
-        if (mouth > 0.35f) return 0f;
-        var jaw = Smooth((-n.Y - 0.0f) / 0.15f) * Smooth((n.Z + 0.25f) / 0.2f);
+        if (n.Z < -0.3f || n.Y > 0.05f) return 0f;
+        var mouth = HeadShape.Bump(n, new Vector3(0, -0.41f, 0.92f), 0.008f, 1f);
+        if (mouth > 0.3f) return 0f;
+        var cheekLine = -0.08f - 0.12f * MathF.Max(n.Z, 0f);
+        var jaw = Smooth((cheekLine - n.Y) / 0.16f) * Smooth((n.Z + 0.3f) / 0.25f) * Smooth((0.3f - mouth) / 0.15f);
         var lip = HeadShape.Bump(n, new Vector3(0, -0.28f, 0.96f), 0.01f, 1f);
         var chin = HeadShape.Bump(n, new Vector3(0, -0.7f, 0.7f), 0.03f, 1f);
         var t = style switch
         {
-            BeardStyle.Stubble => 0.0022f * jaw,
-            BeardStyle.Full => 0.011f * jaw,
+            BeardStyle.Stubble => 0.0018f * jaw,
+            BeardStyle.Full => 0.0075f * jaw,
             BeardStyle.Goatee => 0.01f * MathF.Max(chin, lip * 0.8f),
             BeardStyle.Moustache => 0.006f * lip,
             BeardStyle.Chinstrap => 0.006f * jaw * Smooth((0.8f - n.Z) / 0.2f + chin),

@@ -124,8 +124,8 @@ internal sealed class SkinBuilder
             for (var s = 0; s < segments; s++)
             {
                 var a = start + r * stride + s;
-                if (keep is not null && !keep(directions[a - start]) && !keep(directions[a + 1 - start])
-                    && !keep(directions[a + stride - start]) && !keep(directions[a + 1 + stride - start])) continue;
+                if (keep is not null && !(keep(directions[a - start]) && keep(directions[a + 1 - start])
+                    && keep(directions[a + stride - start]) && keep(directions[a + 1 + stride - start]))) continue;
                 Quad(a, a + 1, a + 1 + stride, a + stride, centre);
             }
         Weld(start);
@@ -140,8 +140,34 @@ internal sealed class SkinBuilder
         };
         mesh.RecalculateNormals();
         WeldNormals(mesh);
+        Compact(mesh);
         mesh.MarkChanged();
         return mesh;
+    }
+
+    /// <summary>Drops the vertices no triangle uses (the parts of shells that were left out), since every vertex is bent each frame.</summary>
+    private static void Compact(Mesh mesh)
+    {
+        var map = new int[mesh.VertexCount];
+        Array.Fill(map, -1);
+        var count = 0;
+        foreach (var i in mesh.Indices)
+            if (map[i] < 0) map[i] = count++;
+        if (count == mesh.VertexCount) return;
+        T[] Keep<T>(T[] source)
+        {
+            var kept = new T[count];
+            for (var i = 0; i < source.Length; i++)
+                if (map[i] >= 0) kept[map[i]] = source[i];
+            return kept;
+        }
+        mesh.Vertices = Keep(mesh.Vertices);
+        mesh.Normals = Keep(mesh.Normals);
+        mesh.Uvs = Keep(mesh.Uvs);
+        mesh.Colors = Keep(mesh.Colors!);
+        mesh.BoneIndices = Keep(mesh.BoneIndices!);
+        mesh.BoneWeights = Keep(mesh.BoneWeights!);
+        mesh.Indices = [.. mesh.Indices.Select(i => map[i])];
     }
 
     private void WeldNormals(Mesh mesh)

@@ -17,7 +17,7 @@ internal static class PreviewStage
         cam.FieldOfView = fieldOfView;
         cam.Background = Color.Hex("#16264A");
         var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Rotations.Euler(48, 35, 0);
+        sun.Transform.Rotation = Rotations.Euler(42, 205, 0);
         var light = sun.AddComponent<Light>();
         light.Intensity = 1.05f;
         light.Color = new Color(1f, 0.97f, 0.9f);

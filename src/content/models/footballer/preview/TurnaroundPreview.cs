@@ -12,7 +12,7 @@ public sealed class TurnaroundPreview : SceneDefinition
 
     public override void Build()
     {
-        PreviewStage.Build(new Vector3(0, 1.0f, 5.2f), new Vector3(0, 0.95f, 0), 30f);
+        PreviewStage.Build(new Vector3(0, 1.0f, 6.8f), new Vector3(0, 0.92f, 0), 30f);
         var looks = new[] { FootballerLook.Striker, FootballerLook.Keeper, FootballerLook.Defender };
         for (var i = 0; i < 3; i++)
         {
