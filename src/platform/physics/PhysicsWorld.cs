@@ -161,7 +161,11 @@ public sealed class PhysicsWorld : IDisposable
         var calls = CallsFor(solver, dt);
         LastStepCalls = calls;
         foreach (var body in movers) body.SetDamping(dt / calls);
-        for (var i = 0; i < calls; i++) solver.Step(dt / calls, false);
+        for (var i = 0; i < calls; i++)
+        {
+            contacts.BeginCall();
+            solver.Step(dt / calls, false);
+        }
         foreach (var body in movers) body.WriteBack();
         if (triggerCount > 0) FollowMovedTriggers();
         triggers.Update(solver, movers, triggerCount > 0);
