@@ -19,6 +19,7 @@ public sealed class InitScene : SceneDefinition
         camera.AddComponent<Camera>().Background = Color.Hex("#0E2250");
         var state = new SceneObject("DataSaver");
         state.AddComponent<DataSaver>().missionReqs = MissionRequirements;
+        LevelLoaderObject.Build();
         new SceneObject("InitController").AddComponent<InitController>();
     }
 }

@@ -52,6 +52,7 @@ internal static class SoundKit
     public static void Register(Engine engine)
     {
         foreach (var (name, clip) in Clips) engine.Resources.Register(SoundNames.Path(name), () => clip.Value);
+        AudioManagerTemplate.Register(engine);
     }
 
     /// <summary>The clip by name, made now if it was not yet.</summary>

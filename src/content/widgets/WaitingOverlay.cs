@@ -45,12 +45,7 @@ public sealed class WaitingOverlay : Component
         return overlay;
     }
 
-    public void Show()
-    {
-        shownAt = Platform.Time.GameTime.RealTimeSinceStartup;
-        cancel.SetActive(false);
-        Owner.SetActive(true);
-    }
+    public void Show() => Owner.SetActive(true);
 
     public void Hide() => Owner.SetActive(false);
 
@@ -59,6 +54,13 @@ public sealed class WaitingOverlay : Component
     {
         Hide();
         Cancelled?.Invoke();
+    }
+
+    /// <summary>Every showing starts its own wait, also when the overlay is switched on directly.</summary>
+    protected override void OnEnable()
+    {
+        shownAt = Platform.Time.GameTime.RealTimeSinceStartup;
+        if (cancel.Exists()) cancel.SetActive(false);
     }
 
     protected override void OnFrame()

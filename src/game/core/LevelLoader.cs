@@ -3,6 +3,7 @@ using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Platform.Ui;
 
 namespace Trundel.Game.Core;
 
@@ -37,9 +38,6 @@ public sealed class LevelLoader : Component
     /// <summary>The live loader, kept across scene loads.</summary>
     public static LevelLoader? Instance => instance.Value.OrNull();
 
-    /// <summary>The loading screen's opacity, 1 while it covers the scene.</summary>
-    public float LoadingOpacity { get; private set; } = 1f;
-
     /// <summary>A load is under way; further requests are not followed.</summary>
     public bool IsLoading => loadingScene;
 
@@ -63,13 +61,13 @@ public sealed class LevelLoader : Component
         if (loadingScene)
         {
             // The scene change is dropped, but the change the caller wanted saved must not be lost.
-            if (saveOnLoad) PlayerSave.Save();
+            if (saveOnLoad) DataSaver.instance?.SaveData();
             return;
         }
         LoadDone = false;
         loadingScene = true;
         Log.Info($"loadingScene: {loadingScene}");
-        LoadingScreen?.SetActive(true);
+        ShowLoadingScreen();
         foreach (var obj in ToDeactive)
             if (obj.Exists()) obj.SetActive(false);
         HideLoadingScreen();
@@ -90,11 +88,29 @@ public sealed class LevelLoader : Component
     /// <summary>Real seconds since the waiting overlay was last shown.</summary>
     public float GetTimeWaiting() => (float)(GameTime.RealTimeSinceStartup - waitingScreenShowInitTime);
 
-    private void SetLoadingOpacity(float opacity) => LoadingOpacity = opacity;
+    /// <summary>
+    /// Shows the loading screen fully opaque: the last fade left it at 0, and the fade of this load
+    /// only begins once the scene is in.
+    /// </summary>
+    private void ShowLoadingScreen()
+    {
+        if (!LoadingScreen.Exists()) return;
+        LoadingScreen.SetActive(true);
+        if (LoadingScreen.GetComponent<CanvasGroup>() is { } group)
+        {
+            group.Alpha = 1f;
+            group.BlocksTouch = true;
+        }
+    }
+
+    private void SetLoadingOpacity(float opacity)
+    {
+        if (LoadingScreen.Exists() && LoadingScreen.GetComponent<CanvasGroup>() is { } group) group.Alpha = opacity;
+    }
 
     private IEnumerator LevelCoroutine(string loadthislevel, bool saveOnLoad)
     {
-        if (saveOnLoad) PlayerSave.Save();
+        if (saveOnLoad) DataSaver.instance?.SaveData();
         GameTime.Scale = 1f;
         yield return Wait.Seconds(DelayBeforeLoad);
         var load = Engine.Current.Scenes.LoadAsync(loadthislevel);

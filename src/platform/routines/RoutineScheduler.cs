@@ -31,10 +31,10 @@ public sealed class RoutineScheduler
     /// <summary>Starts a routine that belongs to no component (a host or platform service).</summary>
     public Routine StartDetached(IEnumerator body) => Start(body, null);
 
-    internal void StopAll(Component owner, bool delayedCallsOnly = false)
+    internal void StopAll(Component owner, bool delayedCallsOnly = false, bool keepDelayedCalls = false)
     {
         foreach (var r in running)
-            if (r.Owner == owner && (!delayedCallsOnly || r.IsDelayedCall)) r.IsDone = true;
+            if (r.Owner == owner && (!delayedCallsOnly || r.IsDelayedCall) && !(keepDelayedCalls && r.IsDelayedCall)) r.IsDone = true;
     }
 
     internal void ResumeFrame() => Resume(kind => kind is not (WaitKind.EndOfFrame or WaitKind.PhysicsStep));

@@ -199,7 +199,8 @@ public sealed class Lifecycle
         if (!c.EnabledCalled) return;
         c.EnabledCalled = false;
         Safe(c, static x => x.CallOnDisable());
-        engine.Routines.StopAll(c);
+        // Switching an object off ends its routines, but delayed calls already scheduled still fire.
+        engine.Routines.StopAll(c, keepDelayedCalls: true);
     }
 
     private void SleepTree(SceneObject obj)

@@ -1,21 +1,28 @@
+using Trundel.Content;
 using Trundel.Game.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Platform.Ui;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Core;
 
 public sealed class LevelLoaderTests
 {
-    private static TestGame Game(out LevelLoader loader)
+    private static TestGame Game(out LevelLoader loader, bool withPlayerState = false)
     {
         var game = TestGame.Empty();
         LevelLoader? made = null;
-        TestScene.Register(game.Engine, "Start", () => made = BuildLoader());
+        TestScene.Register(game.Engine, "Start", () =>
+        {
+            if (withPlayerState) new SceneObject("DataSaver").AddComponent<DataSaver>();
+            made = BuildLoader();
+        });
         TestScene.Register(game.Engine, "Home", () => new SceneObject("Home root"));
         TestScene.Register(game.Engine, "Level1", () => BuildLoader());
         game.Engine.Scenes.Load("Start");
         loader = made!;
+        if (withPlayerState) game.Frames(5).Until(() => DataSaver.instance is not null, "the player state");
         return game;
     }
 
@@ -23,6 +30,7 @@ public sealed class LevelLoaderTests
     {
         var root = new SceneObject("Loader");
         var screen = new SceneObject("Loading screen", root);
+        screen.AddComponent<CanvasGroup>().Alpha = 0f;
         screen.SetActive(false);
         var waiting = new SceneObject("Waiting overlay", root);
         waiting.SetActive(false);
@@ -31,6 +39,8 @@ public sealed class LevelLoaderTests
         loader.WaitingScreen = waiting;
         return loader;
     }
+
+    private static float Opacity(LevelLoader loader) => loader.LoadingScreen!.GetComponent<CanvasGroup>()!.Alpha;
 
     private static string Scene(TestGame game) => game.Engine.Scenes.ActiveScene!.Name;
 
@@ -54,9 +64,40 @@ public sealed class LevelLoaderTests
         loader.LoadMyLevel("Home", true);
         Assert.Equal(1f, GameTime.Scale);
         Assert.True(loader.LoadingScreen!.ActiveSelf);
+        Assert.Equal(1f, Opacity(loader));
         var start = GameTime.RealTimeSinceStartup;
         game.Until(() => Scene(game) == "Home", "the scene to change");
         Assert.True(GameTime.RealTimeSinceStartup - start >= LevelLoader.DelayBeforeLoad - 1e-6);
+    }
+
+    private static string SaveFile(TestGame game) => Path.Combine(game.DataFolder, "guardado.plix");
+
+    [Fact]
+    public void Asking_to_save_saves_once_before_the_wait()
+    {
+        using var game = Game(out var loader, withPlayerState: true);
+        File.Delete(SaveFile(game));
+        loader.LoadMyLevel("Home", true);
+        Assert.True(File.Exists(SaveFile(game)));
+        File.Delete(SaveFile(game));
+        game.Until(() => !loader.IsLoading, "the load to end");
+        Assert.Equal("Home", Scene(game));
+        Assert.False(File.Exists(SaveFile(game)));
+    }
+
+    [Fact]
+    public void A_request_dropped_while_a_load_runs_still_makes_the_save_it_asked_for()
+    {
+        using var game = Game(out var loader, withPlayerState: true);
+        loader.LoadMyLevel("Home", false);
+        game.Frames(3);
+        File.Delete(SaveFile(game));
+        loader.LoadMyLevel("Level1", false);
+        Assert.False(File.Exists(SaveFile(game)));
+        loader.LoadMyLevel("Level1", true);
+        Assert.True(File.Exists(SaveFile(game)));
+        game.Until(() => !loader.IsLoading, "the load to end");
+        Assert.Equal("Home", Scene(game));
     }
 
     [Fact]
@@ -68,10 +109,10 @@ public sealed class LevelLoaderTests
         game.Until(() => loader.LoadDone, "the load to finish");
         var doneAt = GameTime.RealTimeSinceStartup;
         game.Frames(10);
-        Assert.InRange(loader.LoadingOpacity, 0.3f, 0.7f);
+        Assert.InRange(Opacity(loader), 0.3f, 0.7f);
         game.Until(() => !loader.LoadingScreen!.ActiveSelf, "the fade to end");
         Assert.InRange(GameTime.RealTimeSinceStartup - doneAt, 0.3, 0.37);
-        Assert.Equal(0f, loader.LoadingOpacity);
+        Assert.Equal(0f, Opacity(loader));
         Assert.False(loader.WaitingScreen!.ActiveSelf);
         Assert.False(loader.IsLoading);
     }
@@ -101,5 +142,20 @@ public sealed class LevelLoaderTests
         game.Until(() => !loader.IsLoading, "the load to end");
         loader.LoadMyLevel("Home", false);
         game.Until(() => Scene(game) == "Home", "the second load");
+    }
+
+    [Fact]
+    public void A_normal_start_brings_up_the_loader_in_the_start_scene_and_keeps_it_for_the_next_scene()
+    {
+        using var game = TestGame.Start();
+        game.UntilScene(SceneNames.Init);
+        var loader = LevelLoader.Instance!;
+        Assert.True(loader.Owner.KeptAcrossLoads);
+        Assert.False(loader.LoadingScreen!.ActiveSelf);
+        loader.LoadMyLevel(SceneNames.Level, false);
+        Assert.True(loader.LoadingScreen.ActiveSelf);
+        game.UntilScene(SceneNames.Level).Until(() => !loader.IsLoading, "the fade");
+        Assert.Same(loader, LevelLoader.Instance);
+        Assert.False(loader.LoadingScreen.ActiveSelf);
     }
 }

@@ -138,7 +138,7 @@ public sealed partial class LevelManager
         if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
         else
         {
-            PlayerSave.Save();
+            DataSaver.instance?.SaveData();
             Engine.Current.Scenes.LoadAsync(scene);
         }
     }

@@ -1,0 +1,23 @@
+using Trundel.Content.Widgets;
+using Trundel.Game.Core;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Content.Scenes;
+
+/// <summary>The start scene's scene loader, with its loading screen and waiting overlay under it; it is kept across loads.</summary>
+internal static class LevelLoaderObject
+{
+    public const string Name = "LevelLoader";
+
+    public static LevelLoader Build()
+    {
+        var root = new SceneObject(Name);
+        var loading = LoadingScreen.Build(root);
+        loading.Owner.SetActive(false);
+        var waiting = WaitingOverlay.Build(root);
+        var loader = root.AddComponent<LevelLoader>();
+        loader.LoadingScreen = loading.Owner;
+        loader.WaitingScreen = waiting.Owner;
+        return loader;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Trundel.Game.Core;
+
+/// <summary>Which coordinates a position helper works in.</summary>
+public enum TransformSpace
+{
+    World,
+    Self,
+}

@@ -1,0 +1,17 @@
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Core;
+
+/// <summary>Switches the main camera off two seconds after its object is enabled, each time it is.</summary>
+public sealed class DisableCameraAfterThis : Component
+{
+    public const float Delay = 2f;
+
+    protected override void OnEnable() => Invoke(DisableMainCamera, Delay);
+
+    private static void DisableMainCamera()
+    {
+        if (Camera.Main is { } main) main.Enabled = false;
+    }
+}
