@@ -25,6 +25,7 @@ public sealed class LevelScene : SceneDefinition
         MatchBall.Target(match);
         var keeper = MatchKeeper.Build(match);
         MatchWall.Build(match, GoalFrame.Posts.Left, GoalFrame.Posts.Right);
+        Modes.ModeProps.Build(match, level, keeper.Owner);
         ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
 
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
