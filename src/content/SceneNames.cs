@@ -13,4 +13,5 @@ public static class SceneNames
     public const string Challenge = "ChallengeLevel";
     public const string HomeAfterChallenge = "Home + ChallengeMode";
     public const string Testing = "Testing";
+    public const string StadiumPreview = "Testing/Stadium";
 }

@@ -17,6 +17,10 @@ namespace Trundel.Desktop;
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+    private const string PitchLinesProperty = "_PitchLines";
+    private const string NoHazeProperty = "_NoHaze";
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
     private readonly GpuCache gpu;
     private readonly Shader lit;
@@ -59,6 +63,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
         Raylib.BeginMode3D(view);
+        // Our meshes wind clockwise seen from the front; the mirror in z keeps that on screen.
+        Rlgl.SetCullFace(CullFront);
         SetFrameUniforms(sun, position);
         transparent.Clear();
         foreach (var r in renderers)
@@ -89,6 +95,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Ribbons.Draw(engine, camera, gpu);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
+        Rlgl.SetCullFace(CullBack);
         Raylib.EndMode3D();
     }
 
@@ -145,6 +152,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Set("uvScale", m.TextureScale);
         Set("uvOffset", m.TextureOffset);
         Set("unlit", m.Shader == ShaderKind.Lit ? 0f : 1f);
+        Set("pitchLines", m.GetFloat(PitchLinesProperty));
+        Set("noHaze", m.GetFloat(NoHazeProperty));
     }
 
     private void Set(string name, float value) => Raylib.SetShaderValue(lit, Location(name), value, ShaderUniformDataType.Float);

@@ -25,16 +25,18 @@ public sealed class LevelScene : SceneDefinition
         MatchBall.Target(match);
         var keeper = MatchKeeper.Build(match);
         MatchWall.Build(match, GoalFrame.Posts.Left, GoalFrame.Posts.Right);
+        Modes.ModeProps.Build(match, level, keeper.Owner);
         ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
 
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
         var sounds = new SceneObject("SoundManager", match);
-        sounds.AddComponent<SoundManager>();
+        sounds.AddComponent<SoundManager>().Theme = SOUND_NAME.BG_Crowd;
         sounds.AddComponent<SimpleSoundLogic>();
         var turns = new SceneObject("DemoShoot", match);
         turns.AddComponent<DemoShoot>();
         turns.AddComponent<AutoResetAfterShootFinish>();
         judge._prefabGoalSuccess = new SceneObject("GoalSuccess", match).AddComponent<GoalPopup>();
+        GoalPopupView.Build(match, judge._prefabGoalSuccess);
     }
 
     /// <summary>A level of its own for a start without the level map: ten free kicks with a wall.</summary>

@@ -176,10 +176,14 @@ public sealed partial class GoalDetermine : Component
         GoalSound?.Play();
         CameraShake.ShakeCamera(ShakeTime);
         MyStreak += 1;
-        var reported = IsSpecialMode ? Area.Normal : ScoreArea();
-        ShotCounters.CountGoal(MyStreak, GoalArea, LevelManager.EsMundial || LevelManager.EsOnline);
+        var reported = IsSpecialMode ? ScoreSpecialMode() : ScoreArea();
+        ShotCounters.CountGoal(MyStreak, GoalArea, LevelManager.EsMundial || LevelManager.EsOnline, ShotDistance());
         eventFinishShoot.Raise?.Invoke(true, reported);
     }
+
+    /// <summary>The turn's distance to goal in whole metres.</summary>
+    private static int ShotDistance() =>
+        Shoot.share is { } ball ? (int)new Vector2(ball.BallPositionX, ball.BallPositionZ).Length() : 0;
 
     private static bool IsSpecialMode => LevelManager.LevelGameMode is GameMode.Diana or GameMode.Palo or GameMode.GoalSpot;
 

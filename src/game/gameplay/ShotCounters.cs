@@ -1,3 +1,5 @@
+using Trundel.Game.Core;
+
 namespace Trundel.Game.Gameplay;
 
 /// <summary>
@@ -7,34 +9,72 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 internal static class ShotCounters
 {
-    public const int RingLength = 10;
+    private const int AnyGoalMission = 1;
+    private const int LeftMission = 2;
+    private const int RightMission = 3;
+    private const int TopMission = 4;
+    private const int GoalsMission = 5;
+    private const int CornerRightMission = 6;
+    private const int CornerLeftMission = 7;
+    private const int WideMission = 12;
+    private const int StreakMission = 13;
+    private const int AnyCornerMission = 14;
 
     public static void CountShot()
     {
+        if (DataSaver.instance is { } player) player.totalShoots += 1;
     }
 
     /// <summary>Pays for arming a fireball or refunds disarming it; false when neither may happen.</summary>
     public static bool TrySpendSuperShot(bool armed)
     {
-        _ = armed;
+        if (DataSaver.instance is not { } player) return true;
+        if (player.superShots <= 0) return false;
+        player.superShots += armed ? 1 : -1;
+        player.superShotsDone += armed ? -1 : 1;
         return true;
     }
 
-    public static void CountGoal(int streak, Area area, bool matchPlay)
+    /// <summary>A goal: its totals, and outside cup matches the streak, distance and mission records.</summary>
+    public static void CountGoal(int streak, Area area, bool matchPlay, int distance)
     {
-        _ = streak;
-        _ = area;
-        _ = matchPlay;
+        if (DataSaver.instance is not { } player) return;
+        player.totalGoals += 1;
+        if (matchPlay) return;
+        player.bestGoalStreak = Math.Max(player.bestGoalStreak, streak);
+        player.maxDistGoal = Math.Max(player.maxDistGoal, distance);
+        Mission(player, AnyGoalMission, GoalsMission, StreakMission);
+        if (area is Area.CornerLeft or Area.CornerRight) player.topCornerGoals += 1;
+        switch (area)
+        {
+            case Area.Top: Mission(player, TopMission); break;
+            case Area.Left: Mission(player, LeftMission); break;
+            case Area.Right: Mission(player, RightMission); break;
+            case Area.CornerLeft: Mission(player, CornerLeftMission, AnyCornerMission); break;
+            case Area.CornerRight: Mission(player, CornerRightMission, AnyCornerMission); break;
+        }
     }
 
     public static void CountWideMiss()
     {
+        if (DataSaver.instance is { } player) Mission(player, WideMission);
     }
 
     public static void CountPostHit()
     {
+        if (DataSaver.instance is { } player) player.poleHits += 1;
     }
 
-    /// <summary>Books the turn's value (0 to 3) into the ring of the last ten shots.</summary>
-    public static void BookShot(int value) => _ = value;
+    /// <summary>Books the turn's value (0 to 3) into the ring of the last ten shots, dropping the oldest.</summary>
+    public static void BookShot(int value)
+    {
+        if (DataSaver.instance is not { } player) return;
+        player.lastGoalPoints.Add(value);
+        player.lastGoalPoints.RemoveAt(0);
+    }
+
+    private static void Mission(DataSaver player, params int[] counted)
+    {
+        if (counted.Contains(player.currMission)) player.currMissionCounter += 1;
+    }
 }

@@ -23,6 +23,7 @@ public sealed class UiSystem
     private readonly Engine engine;
     private readonly List<UiNode> nodes = [];
     private readonly List<(Canvas Canvas, int Start, int End)> laidOut = [];
+    private readonly List<Canvas> canvases = [];
     private readonly PointerRouter router;
     private Func<string, string>? localizer;
 
@@ -92,6 +93,13 @@ public sealed class UiSystem
         return new Vector2((pixel.X - left) / scale, (size.Y - pixel.Y) / scale);
     }
 
+    /// <summary>Canvas units of a world point as a camera sees it (for labels and effects over the 3D scene).</summary>
+    public Vector2 WorldToCanvas(Camera camera, Vector3 world)
+    {
+        var pixel = camera.WorldToScreenPoint(world);
+        return ViewToCanvas(new Vector2(pixel.X, pixel.Y));
+    }
+
     internal void DispatchInput()
     {
         Layout();
@@ -155,8 +163,8 @@ public sealed class UiSystem
     {
         nodes.Clear();
         laidOut.Clear();
-        var canvases = engine.Scenes.FindAll<Canvas>().Where(c => c.Enabled).ToList();
-        var ordered = canvases.Select((c, i) => (c, i)).OrderBy(p => p.c.SortOrder).ThenBy(p => p.i).Select(p => p.c);
+        canvases.RemoveAll(c => !c.IsActiveAndEnabled);
+        var ordered = canvases.Select((c, i) => (c, i)).OrderBy(p => p.c.SortOrder).ThenBy(p => p.i).Select(p => p.c).ToList();
         foreach (var canvas in ordered)
         {
             var start = nodes.Count;
@@ -164,6 +172,13 @@ public sealed class UiSystem
             laidOut.Add((canvas, start, nodes.Count));
         }
     }
+
+    internal void AddCanvas(Canvas canvas)
+    {
+        if (!canvases.Contains(canvas)) canvases.Add(canvas);
+    }
+
+    internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
 
     private void Visit(SceneObject obj, UiBox parentBox, Matrix3x2 parentMatrix, UiBox clip, UiInherited inherited, bool root = false)
     {

@@ -27,6 +27,8 @@ internal static class MatchKeeper
         collider.Radius = BodyRadius;
         collider.Height = BodyHeight;
         collider.Center = new Vector3(0f, BodyHeight / 2, 0f);
+        // Where a caught ball is held until the keeper's model offers its hands.
+        new SceneObject("HandHold", root).Transform.LocalPosition = new Vector3(0f, 1.15f, -0.3f);
         var animator = root.AddComponent<Animator>();
         var keeper = root.AddComponent<GoalKeeper>();
         root.AddComponent<GoalKeeperLevel>()._animator = animator;

@@ -71,10 +71,11 @@ public sealed class circleScript : Component
             Log.Info("circlebug");
             yield break;
         }
-        var origin = camera.Transform.Position;
+        var origin = Shoot.share is { } shoot ? shoot.CamOriginalPos : camera.Transform.Position;
         var pose = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) * Matrix4x4.CreateTranslation(origin);
         if (Positions.Length > 0)
             Transform.Position = Vector3.Transform(Positions[Engine.Current.Random.Next(Positions.Length)], pose);
+        if (Shoot.share?.Player is { } shooter) Transform.LookAt(shooter.Position);
         LastClip = MoveClip;
         multiplicator = 0;
     }

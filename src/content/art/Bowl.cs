@@ -1,0 +1,87 @@
+using System.Numerics;
+using Trundel.Platform.Rendering;
+
+namespace Trundel.Content.Art;
+
+/// <summary>
+/// The shape of the stands round the pitch: a cross-section (distance back from the front of the
+/// stands, height) swept round the rounded loop, so the bowl is closed from wherever the camera stands.
+/// </summary>
+public static class Bowl
+{
+    public const float LoopStep = 4f;
+
+    /// <summary>The lower tier, its front row to its back row.</summary>
+    public static readonly (Vector2 Front, Vector2 Back, int Rows) LowerTier = (new(0.4f, 1.6f), new(17f, 11f), 20);
+
+    /// <summary>The glowing balcony face between the tiers.</summary>
+    public static readonly (Vector2 Bottom, Vector2 Top) Band = (new(17f, 11f), new(17f, 13.6f));
+
+    public static readonly (Vector2 Front, Vector2 Back, int Rows) UpperTier = (new(17f, 13.6f), new(34f, 25f), 20);
+
+    public static readonly (Vector2 Bottom, Vector2 Top) BackWall = (new(34f, 25f), new(34f, 29f));
+
+    /// <summary>The roof's underside from the back of the stands to its front edge over the lower tier.</summary>
+    public static readonly (Vector2 Back, Vector2 Front) Roof = (new(36f, 30.5f), new(7f, 28.5f));
+
+    /// <summary>The front edge of the roof that carries the floodlights.</summary>
+    public static readonly (Vector2 Bottom, Vector2 Top) RoofEdge = (new(7f, 27.2f), new(7f, 28.5f));
+
+    public static List<RoundedLoop.Point> Loop(float inset = 0f) => RoundedLoop.Walk(
+        StadiumLayout.StandsHalfWidth - inset, StadiumLayout.StandsHalfLength - inset, StadiumLayout.PitchCentreZ,
+        StadiumLayout.CornerRadius - inset, LoopStep);
+
+    /// <summary>Where a point of the cross-section lies in the world, at a point of the loop.</summary>
+    public static Vector3 At(RoundedLoop.Point p, Vector2 section) => p.Position + p.Outward * section.X + Vector3.UnitY * section.Y;
+
+    /// <summary>Both tiers of fans in one mesh, textured with the crowd frames.</summary>
+    public static Mesh Crowd()
+    {
+        var b = new MeshBuilder();
+        var loop = Loop();
+        AddTier(b, loop, LowerTier);
+        AddTier(b, loop, UpperTier);
+        return b.Build("Crowd");
+    }
+
+    private static void AddTier(MeshBuilder b, List<RoundedLoop.Point> loop, (Vector2 Front, Vector2 Back, int Rows) tier)
+    {
+        var rise = Vector2.Normalize(tier.Back - tier.Front);
+        for (var i = 0; i + 1 < loop.Count; i++)
+        {
+            var p = loop[i];
+            var q = loop[i + 1];
+            var normal = Vector3.Normalize(-p.Outward * rise.Y + Vector3.UnitY * rise.X);
+            var u0 = p.Along / CrowdFrames.TileLength;
+            var u1 = q.Along / CrowdFrames.TileLength;
+            var vFront = (float)tier.Rows / CrowdFrames.RowsDown;
+            var a = b.Vertex(At(p, tier.Front), normal, new Vector2(u0, vFront));
+            var c = b.Vertex(At(q, tier.Front), normal, new Vector2(u1, vFront));
+            var d = b.Vertex(At(q, tier.Back), normal, new Vector2(u1, 0));
+            var e = b.Vertex(At(p, tier.Back), normal, new Vector2(u0, 0));
+            b.QuadFacing(a, c, d, e, normal);
+        }
+    }
+
+    /// <summary>A plain band of the cross-section swept round the loop, facing the pitch or the ground.</summary>
+    public static Mesh Sweep(string name, Vector2 from, Vector2 to, float uLength, Func<float, Color>? shade = null)
+    {
+        var b = new MeshBuilder();
+        var loop = Loop();
+        var along = to - from;
+        for (var i = 0; i + 1 < loop.Count; i++)
+        {
+            var p = loop[i];
+            var q = loop[i + 1];
+            // Faces turn towards the middle of the ground: the side of the cross-section nearer the pitch.
+            var normal = Vector3.Normalize(-p.Outward * along.Y + Vector3.UnitY * along.X);
+            var color = shade?.Invoke(p.Along);
+            var a = b.Vertex(At(p, from), normal, new Vector2(p.Along / uLength, 1), color);
+            var c = b.Vertex(At(q, from), normal, new Vector2(q.Along / uLength, 1), color);
+            var d = b.Vertex(At(q, to), normal, new Vector2(q.Along / uLength, 0), color);
+            var e = b.Vertex(At(p, to), normal, new Vector2(p.Along / uLength, 0), color);
+            b.QuadFacing(a, c, d, e, normal);
+        }
+        return b.Build(name);
+    }
+}

@@ -1,0 +1,50 @@
+using Trundel.Platform.Rendering;
+
+namespace Trundel.Content.Art;
+
+/// <summary>
+/// The grass of the pitch: tiles of fine blades with two mown stripes, in a few cuts for the
+/// random grass of each match. One tile covers <see cref="TileMetres"/> square, stripes running across the pitch.
+/// </summary>
+public static class GrassTextures
+{
+    public const float TileMetres = 10.5f;
+    private const int Size = 1024;
+
+    private static readonly (string Name, Color Light, Color Dark, float Grain)[] Cuts =
+    [
+        ("Grass Fresh", Color.Hex("#4FAE3A"), Color.Hex("#3C9530"), 0.16f),
+        ("Grass Deep", Color.Hex("#44A23C"), Color.Hex("#33882F"), 0.2f),
+        ("Grass Sunny", Color.Hex("#5DB844"), Color.Hex("#479E36"), 0.14f),
+    ];
+
+    private static readonly Lazy<Texture2D[]> all = new(() => [.. Cuts.Select(Paint)]);
+
+    public static Texture2D[] All => all.Value;
+
+    private static Texture2D Paint((string Name, Color Light, Color Dark, float Grain) cut, int index)
+    {
+        var t = new Texture2D(Size, Size) { Name = cut.Name, Repeat = true };
+        for (var y = 0; y < Size; y++)
+        {
+            // The stripe edge is a little ragged where the mower's line wandered.
+            for (var x = 0; x < Size; x++)
+            {
+                var wobble = (Painter.Noise(x / 64f, 0, Size / 64, index + 40) - 0.5f) * 6f;
+                var band = Painter.SmoothStep(-3f, 3f, y + wobble - Size / 2f) - Painter.SmoothStep(-3f, 3f, y + wobble - Size + 0.5f)
+                    + (1 - Painter.SmoothStep(-3f, 3f, y + wobble));
+                var stripe = Color.Lerp(cut.Light, cut.Dark, Math.Clamp(band, 0f, 1f));
+                var patches = Painter.Fractal(x / 128f, y / 128f, Size / 128, 3, index + 1);
+                var blades = Painter.Hash(x, y / 3, index + 9);
+                var fleck = Painter.Hash(x / 2, y / 2, index + 17);
+                var k = 1f + (patches - 0.5f) * 0.22f + (blades - 0.5f) * cut.Grain + (fleck > 0.985f ? 0.18f : 0f);
+                var c = stripe * k;
+                // Dry tips lean the grain towards yellow here and there.
+                var dry = Painter.SmoothStep(0.6f, 0.9f, Painter.Fractal(x / 64f, y / 64f, Size / 64, 2, index + 5));
+                c = Color.Lerp(c, new Color(c.R * 1.15f, c.G * 1.05f, c.B * 0.7f), dry * 0.35f);
+                t.SetPixel(x, y, c.WithAlpha(1));
+            }
+        }
+        return t;
+    }
+}

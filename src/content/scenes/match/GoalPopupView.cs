@@ -1,0 +1,68 @@
+using System.Numerics;
+using Trundel.Content.Widgets;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Core;
+using Trundel.Platform.Device;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
+using Trundel.Platform.Ui;
+using Trundel.Platform.Ui.Text;
+
+namespace Trundel.Content.Scenes.Match;
+
+/// <summary>Draws the goal's points where the ball went in: they pop, rise and fade.</summary>
+internal sealed class GoalPopupView : Component
+{
+    private const float Rise = 90f;
+    private const float PopTime = 0.15f;
+    private static readonly TextStyle Points = TextStyles.Title with { Size = 64, Fill = TextStyles.Gold, OutlineWidth = 5f };
+
+    private GoalPopup popup = null!;
+    private Label label = null!;
+    private UiRect rect = null!;
+    private CanvasGroup fade = null!;
+    private float shownAt = float.NegativeInfinity;
+
+    public static void Build(SceneObject parent, GoalPopup popup)
+    {
+        var canvas = Ui.Canvas("GoalPoints", 5);
+        canvas.Transform.SetParent(parent.Transform);
+        var text = Ui.Number(out var label, "GoalPointsText", Points, "");
+        text.Transform.SetParent(canvas.Transform);
+        var view = canvas.AddComponent<GoalPopupView>();
+        view.popup = popup;
+        view.label = label;
+        view.rect = text.Rect().Anchor(Vector2.Zero, Vector2.Zero, new Vector2(260f, 80f));
+        view.fade = canvas.AddComponent<CanvasGroup>();
+        view.fade.BlocksTouch = false;
+        view.fade.Alpha = 0f;
+        popup.Changed += view.OnShown;
+    }
+
+    private void OnShown(GoalPopup shown)
+    {
+        label.Text = shown.Text;
+        shownAt = (float)GameTime.RealTimeSinceStartup;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var age = (float)GameTime.RealTimeSinceStartup - shownAt;
+        var showing = popup.Owner.ActiveSelf && age >= 0f && age < GoalPopup.ShowTime * 2f;
+        fade.Alpha = showing ? 1f - Math.Clamp((age - GoalPopup.ShowTime) / GoalPopup.ShowTime, 0f, 1f) : 0f;
+        if (!showing || Camera.Main is not { } camera) return;
+        var canvas = ToCanvas(camera.WorldToScreenPoint(popup.Transform.Position));
+        var pop = 1f + 0.35f * MathF.Max(0f, 1f - age / PopTime);
+        rect.Position = canvas - new Vector2(0f, Rise * MathF.Min(1f, age / GoalPopup.ShowTime));
+        rect.Scale = new Vector2(pop, pop);
+    }
+
+    /// <summary>View pixels (origin bottom-left) to canvas units (540 by 960, origin top-left).</summary>
+    private static Vector2 ToCanvas(Vector3 pixel)
+    {
+        var scale = Engine.Current.Host.PixelScale;
+        var left = (Screen.Width - 540f * scale) / 2f;
+        return new Vector2((pixel.X - left) / scale, (Screen.Height - pixel.Y) / scale);
+    }
+}

@@ -1,0 +1,17 @@
+using Trundel.Platform.Core;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>Gives the pitch one of its grass textures at random, so matches don't all look alike.</summary>
+public sealed class RandomCesped : Component
+{
+    public Texture2D[] Cespeds { get; set; } = [];
+
+    protected override void OnCreate()
+    {
+        if (Cespeds.Length == 0 || GetComponent<Renderer>()?.Material is not { } material) return;
+        material.Texture = Cespeds[Engine.Current.Random.Next(0, Cespeds.Length)];
+    }
+}

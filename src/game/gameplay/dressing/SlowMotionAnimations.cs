@@ -1,0 +1,17 @@
+using Trundel.Platform.Animation;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>Holds the animator of a slow-motion figure; its kick event needs a target and does nothing.</summary>
+public sealed class SlowMotionAnimations : Component
+{
+    public Animator? Anitor { get; set; }
+
+    /// <summary>Kept with the figure; nothing reads it.</summary>
+    public object? Curvy { get; set; }
+
+    protected override void OnCreate() => Anitor ??= GetComponent<Animator>();
+
+    public void StartKick() { }
+}

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Animation;
+using Trundel.Platform.Physics;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Gameplay.Dressing;
+
+public sealed class StadiumDressingTests
+{
+    [Theory]
+    [InlineData(3, false, 2)] // the third online cup
+    [InlineData(4, false, 3)] // the fourth online cup: the only way to the last set
+    [InlineData(1, false, 0)]
+    [InlineData(0, false, 0)]
+    [InlineData(3, true, 1)] // a roulette level, whatever was drawn
+    [InlineData(0, true, 1)]
+    public void The_set_is_the_one_below_the_draw_and_a_roulette_level_plays_in_set_one(int v, bool roulette, int expected) =>
+        Assert.Equal(expected, stageManager.ChooseStage(v, roulette));
+
+    [Fact]
+    public void Offline_play_never_dresses_the_last_set()
+    {
+        for (var seed = 1; seed <= 40; seed++)
+        {
+            using var game = TestGame.Empty(seed);
+            var stages = StadiumWithSets(4, out _);
+            game.Frames(1);
+            Assert.InRange(stages.currStage, 0, 2);
+        }
+    }
+
+    [Fact]
+    public void Dressing_a_set_gives_the_crowd_its_frames_the_smoke_its_colours_and_the_keeper_his_kit()
+    {
+        using var game = TestGame.Empty();
+        LevelManager.Ruleta = true;
+        var stages = StadiumWithSets(4, out var crowd);
+        game.Frames(1);
+        Assert.Equal(1, stages.currStage);
+        var set = stages.stages[1];
+        Assert.Equal(set.crowdFrames, crowd.sprites);
+        Assert.NotSame(set.crowdFrames, crowd.sprites);
+        Assert.Equal(set.greenSmokeColor.R, stages.greenSmoke[0].StartColor.R);
+        Assert.Equal(set.yellowSmokeColor.G, stages.yellowSmoke[0].StartColor.G);
+        Assert.Same(set.goalkeeperTexture, stages.goalKeeperMaterial!.GetTexture("_MainTex"));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(30f, 2f)]
+    [InlineData(7.5f, 0.5f)]
+    public void The_ball_spins_with_its_speed(float metresPerSecond, float ballSpeed)
+    {
+        using var game = TestGame.Empty();
+        var ball = new SceneObject("Ball");
+        var body = ball.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        var spinner = new SceneObject("Ball Spin", ball);
+        var animator = spinner.AddComponent<Animator>();
+        spinner.AddComponent<BallRotationAnim>();
+        game.Frames(1);
+        body.Velocity = new Vector3(0, 0, metresPerSecond);
+        game.Frames(1);
+        Assert.Equal(ballSpeed, animator.GetFloat(BallRotationAnim.SpeedParameter), 3);
+    }
+
+    [Fact]
+    public void The_crowd_cycles_its_frames_and_with_ping_pong_stays_on_the_last()
+    {
+        using var game = TestGame.Empty();
+        var frames = new[] { new Texture2D(1, 1), new Texture2D(1, 1), new Texture2D(1, 1) };
+        var looping = Crowd(frames, pingPong: false);
+        var holding = Crowd(frames, pingPong: true);
+        var seen = new List<Texture2D?>();
+        for (var i = 0; i < 5; i++)
+        {
+            game.Frames(1);
+            seen.Add(looping.mainMat!.Texture);
+            game.Wait(animacion_crowd.DefaultSpeed);
+        }
+        Assert.Equal([frames[0], frames[1], frames[2], frames[0], frames[1]], seen);
+        Assert.Same(frames[2], holding.mainMat!.Texture);
+        Assert.Equal(animacion_crowd.DefaultSpeed, looping.speed);
+    }
+
+    [Fact]
+    public void The_board_rests_a_second_then_slides_one_advert_in_a_second()
+    {
+        using var game = TestGame.Empty();
+        var board = new SceneObject("Board");
+        board.AddComponent<MeshRenderer>().Material = new Material(ShaderKind.Unlit);
+        var scroll = board.AddComponent<AnimacionPublicidad>();
+        game.Wait(0.9f);
+        Assert.Equal(0f, scroll.mat!.TextureOffset.Y);
+        game.Wait(0.7f);
+        Assert.InRange(scroll.mat.TextureOffset.Y, 0.05f, 0.3f);
+        game.Wait(0.6f);
+        Assert.Equal(0.3333f, scroll.mat.TextureOffset.Y, 3);
+        Assert.Equal(1, scroll.iteration);
+        var advert = new Texture2D(1, 1);
+        scroll.ChangeTexture(advert);
+        Assert.Same(advert, scroll.mat.Texture);
+    }
+
+    private static animacion_crowd Crowd(Texture2D[] frames, bool pingPong)
+    {
+        var crowd = new SceneObject("Crowd").AddComponent<animacion_crowd>();
+        crowd.mainMat = new Material(ShaderKind.Unlit);
+        crowd.sprites = frames;
+        crowd.pingPong = pingPong;
+        return crowd;
+    }
+
+    private static stageManager StadiumWithSets(int count, out animacion_crowd crowd)
+    {
+        var root = new SceneObject("Stadium");
+        crowd = new SceneObject("Crowd", root).AddComponent<animacion_crowd>();
+        crowd.mainMat = new Material(ShaderKind.Unlit);
+        var green = new SceneObject("Green", root).AddComponent<ParticleSystem>();
+        var yellow = new SceneObject("Yellow", root).AddComponent<ParticleSystem>();
+        var stages = root.AddComponent<stageManager>();
+        stages.stages = [.. Enumerable.Range(0, count).Select(i => new stageManager.StageValues
+        {
+            crowdFrames = [new Texture2D(1, 1), new Texture2D(1, 1)],
+            greenSmokeColor = new Color(0.1f * i, 1, 0),
+            yellowSmokeColor = new Color(1, 0.2f * i, 0),
+            goalkeeperTexture = new Texture2D(1, 1),
+        })];
+        stages.crowdMaterial = crowd;
+        stages.greenSmoke = [green];
+        stages.yellowSmoke = [yellow];
+        stages.goalKeeperMaterial = new Material();
+        return stages;
+    }
+}
