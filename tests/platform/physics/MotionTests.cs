@@ -20,6 +20,25 @@ public sealed class MotionTests
         Assert.Equal(10f * MathF.Exp(-0.5f * 2f), ball.Velocity.X, 0.05f);
     }
 
+    [Theory]
+    [InlineData(0.45f, 0.45f)]
+    [InlineData(4f, 0.45f)]
+    [InlineData(0.45f, 4f)]
+    public void Two_balls_that_meet_keep_their_momentum_shared_by_their_masses(float mass, float otherMass)
+    {
+        using var stage = new PhysicsStage();
+        var ball = stage.Ball(Vector3.Zero, bounce: 1f);
+        var other = stage.Ball(new Vector3(0, 0, 2), bounce: 1f);
+        ball.Mass = mass;
+        other.Mass = otherMass;
+        ball.UseGravity = other.UseGravity = false;
+        ball.Velocity = new Vector3(0, 0, 10);
+        stage.Frames(30);
+        Assert.Equal(mass * 10f, mass * ball.Velocity.Z + otherMass * other.Velocity.Z, 0.05f * mass * 10f);
+        var expected = 2f * mass / (mass + otherMass) * 10f;
+        Assert.Equal(expected, other.Velocity.Z, 0.1f * expected);
+    }
+
     [Fact]
     public void Colliders_on_children_make_one_body_that_turns_about_its_own_origin()
     {
