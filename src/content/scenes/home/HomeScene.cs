@@ -16,5 +16,6 @@ public sealed class HomeScene : SceneDefinition
         camera.AddComponent<Camera>().Background = Color.Hex("#0E2250");
         Settings.AudioSwitches.AddTo(camera);
         HomeMenu.Build();
+        Settings.SettingsWindow.AddOpener();
     }
 }
