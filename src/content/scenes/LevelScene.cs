@@ -1,7 +1,7 @@
+using Trundel.Content.Art;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Career;
 using Trundel.Game.Gameplay;
-using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes;
@@ -18,8 +18,8 @@ public sealed class LevelScene : SceneDefinition
 
         var match = new SceneObject("Match");
         MatchCamera.Build(match);
-        Sun();
-        Pitch.Build(match);
+        Stadium.Build(match, StadiumSets.Night);
+        MatchGround.Build(match);
         var judge = GoalFrame.Build(match);
         var ball = MatchBall.Build(match);
         MatchBall.Target(match);
@@ -48,12 +48,5 @@ public sealed class LevelScene : SceneDefinition
         debug.wall = true;
         debug.GKLevel = 2;
         return debug.Owner.AddComponent<LevelData>();
-    }
-
-    private static void Sun()
-    {
-        var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
-        sun.AddComponent<Light>().Intensity = 1.1f;
     }
 }

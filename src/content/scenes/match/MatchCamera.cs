@@ -20,6 +20,7 @@ internal static class MatchCamera
         view.Far = 800f;
         camera.AddComponent<SmoothLookAt>();
         camera.AddComponent<CameraShake>();
+        Settings.AudioSwitches.AddTo(camera);
         var place = new SceneObject("PlayerFinalPos", camera);
         place.Transform.LocalPosition = KickerPlace;
         var manager = holder.AddComponent<CameraManager>();
