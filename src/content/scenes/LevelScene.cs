@@ -17,14 +17,16 @@ public sealed class LevelScene : SceneDefinition
         level.DataContainer = DebugLevel();
 
         var match = new SceneObject("Match");
-        MatchCamera.Build(match);
+        var cameras = MatchCamera.Build(match);
         Stadium.Build(match, StadiumSets.Night);
         MatchGround.Build(match);
-        var judge = GoalFrame.Build(match);
+        var goal = GoalFrame.Build(match);
+        var judge = goal.Judge;
+        cameras.GetComponent<SwitchCamera>()!._matNetGoal = goal.Net;
         var ball = MatchBall.Build(match);
         MatchBall.Target(match);
         var keeper = MatchKeeper.Build(match);
-        MatchWall.Build(match, GoalFrame.Posts.Left, GoalFrame.Posts.Right);
+        MatchWall.Build(match, goal.PostLeft, goal.PostRight);
         Modes.ModeProps.Build(match, level, keeper.Owner);
         ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
 

@@ -59,6 +59,28 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_collider_joins_a_body_added_later_and_stands_still_again_when_the_body_goes()
+    {
+        using var stage = new PhysicsStage();
+        var crate = stage.Static<BoxCollider>("Crate", new Vector3(0, 5, 0), b => b.Size = Vector3.One);
+        stage.Frames(10);
+        Assert.Equal(5f, crate.Transform.Position.Y);
+
+        var body = crate.Owner.AddComponent<Rigidbody>();
+        stage.Frames(30);
+        Assert.True(crate.Transform.Position.Y < 4.5f);
+        Assert.Same(body, crate.AttachedBody);
+
+        Component.Destroy(body);
+        stage.Frames(1);
+        var y = crate.Transform.Position.Y;
+        var ball = stage.Ball(new Vector3(0, y + 2f, 0), bounce: 0f);
+        stage.Frames(60);
+        Assert.Equal(y, crate.Transform.Position.Y);
+        Assert.Equal(y + 0.5f + PhysicsStage.BallRadius, ball.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void A_body_with_frozen_rotation_slides_on_a_slope_without_tipping()
     {
         using var stage = new PhysicsStage();

@@ -16,17 +16,17 @@ internal static class GoalFrame
     private static readonly PhysicsMaterial Frame = new(Bounciness: 0.6f, Friction: 0.2f);
     private static readonly PhysicsMaterial Soft = new(Bounciness: 0.05f, Friction: 0.9f);
 
-    public static (Transform Left, Transform Right) Posts { get; private set; }
+    /// <summary>What the rest of the match needs of the goal: its judge, its posts, and the net's material the keeper's view sees through.</summary>
+    public sealed record Parts(GoalDetermine Judge, Transform PostLeft, Transform PostRight, Platform.Rendering.Material? Net);
 
-    public static GoalDetermine Build(SceneObject parent)
+    public static Parts Build(SceneObject parent)
     {
         var goal = GoalModel.Build(parent);
         var left = Post(goal, "Post Left", Area.Left);
         var right = Post(goal, "Post Right", Area.Right);
         Bar(goal);
-        Net(goal);
-        Posts = (left, right);
-        return Judge(goal);
+        var net = Net(goal);
+        return new Parts(Judge(goal), left, right, net?.GetComponent<Platform.Rendering.MeshRenderer>()?.Material);
     }
 
     private static Transform Post(SceneObject goal, string name, Area area)
@@ -61,7 +61,7 @@ internal static class GoalFrame
     }
 
     /// <summary>Roof, back and sides of the net along its outline, soft enough to swallow the ball.</summary>
-    private static void Net(SceneObject goal)
+    private static GoalNet? Net(SceneObject goal)
     {
         var net = goal.Transform.Find("Net")?.Owner.GetComponent<GoalNet>();
         var width = 2 * (GoalModel.HalfWidth + GoalModel.PostRadius) + NetThickness;
@@ -75,6 +75,7 @@ internal static class GoalFrame
         var sideX = GoalModel.HalfWidth + GoalModel.PostRadius + NetThickness;
         foreach (var x in new[] { -sideX, sideX })
             NetPanel(goal, net, "Net Side", new Vector3(x, top / 2, GoalModel.NetDepth / 2), new Vector3(NetThickness, top, GoalModel.NetDepth), 0f);
+        return net;
     }
 
     private static void NetPanel(SceneObject goal, GoalNet? net, string name, Vector3 at, Vector3 size, float tilt)
