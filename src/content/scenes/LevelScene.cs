@@ -31,7 +31,7 @@ public sealed class LevelScene : SceneDefinition
 
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
         var sounds = new SceneObject("SoundManager", match);
-        sounds.AddComponent<SoundManager>();
+        sounds.AddComponent<SoundManager>().Theme = SOUND_NAME.BG_Crowd;
         sounds.AddComponent<SimpleSoundLogic>();
         var turns = new SceneObject("DemoShoot", match);
         turns.AddComponent<DemoShoot>();

@@ -5,7 +5,10 @@ namespace Trundel.Content.Sounds;
 /// <summary>The two music loops: a bright one for the menus and a driving one for play.</summary>
 internal static class MusicLoops
 {
-    private const float MusicPeak = 0.7f;
+    private const float MusicPeak = 0.6f;
+
+    /// <summary>The music sits under the match: the crowd and the ball come first.</summary>
+    private const float MusicLoudness = -20f;
 
     private static int[] Chord(params string[] notes) => notes.Select(Song.Note).ToArray();
 
@@ -59,5 +62,5 @@ internal static class MusicLoops
         Stabs = ".x.x.x.x",
     });
 
-    private static Rendered Render(Song song) => Dsp.Finish(Band.Play(song), MusicPeak, channels: 2, loop: true);
+    private static Rendered Render(Song song) => Dsp.Finish(Band.Play(song), MusicPeak, channels: 2, loop: true, loudestDb: MusicLoudness);
 }

@@ -161,11 +161,23 @@ public sealed class PhysicsWorld : IDisposable
         var calls = CallsFor(solver, dt);
         LastStepCalls = calls;
         foreach (var body in movers) body.SetDamping(dt / calls);
-        for (var i = 0; i < calls; i++) solver.Step(dt / calls, false);
+        for (var i = 0; i < calls; i++)
+        {
+            contacts.BeginCall();
+            solver.Step(dt / calls, false);
+        }
         foreach (var body in movers) body.WriteBack();
+        if (triggerCount > 0) FollowMovedTriggers();
         triggers.Update(solver, movers, triggerCount > 0);
         contacts.Dispatch(engine.Lifecycle);
         triggers.Dispatch(engine.Lifecycle);
+    }
+
+    /// <summary>A trigger on a moving body has just been carried along: test crossings where it is now.</summary>
+    private void FollowMovedTriggers()
+    {
+        foreach (var body in solvers)
+            if (body.Single is { IsTrigger: true }) body.FollowScene();
     }
 
     /// <summary>

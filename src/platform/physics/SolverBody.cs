@@ -207,7 +207,7 @@ internal sealed class SolverBody
     {
         foreach (var shape in shapes) index.Forget(shape);
         shapes.Clear();
-        world.Remove(Body);
+        if (!world.IsDisposed) world.Remove(Body);
     }
 
     private void PlaceAt(Pose pose)

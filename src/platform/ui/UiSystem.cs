@@ -93,6 +93,13 @@ public sealed class UiSystem
         return new Vector2((pixel.X - left) / scale, (size.Y - pixel.Y) / scale);
     }
 
+    /// <summary>Canvas units of a world point as a camera sees it (for labels and effects over the 3D scene).</summary>
+    public Vector2 WorldToCanvas(Camera camera, Vector3 world)
+    {
+        var pixel = camera.WorldToScreenPoint(world);
+        return ViewToCanvas(new Vector2(pixel.X, pixel.Y));
+    }
+
     internal void DispatchInput()
     {
         Layout();

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Trundel.Content.Sounds;
 using Trundel.Game.Gameplay;
+using Trundel.Platform.Resources;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
@@ -58,7 +60,7 @@ internal static class GoalFrame
     {
         var pole = post.AddComponent<Pole>();
         pole._myPole = area;
-        pole.poleSource = post.AddComponent<AudioSource>();
+        pole.poleSource = Source(post, SoundNames.Post);
     }
 
     /// <summary>Back, roof and sides of the net, soft enough to swallow the ball.</summary>
@@ -88,11 +90,14 @@ internal static class GoalFrame
         judge._pointRight = Point(referee, "PointRight", new Vector3(HalfWidth, 0f, 0f));
         judge._pointUp = Point(referee, "PointUp", new Vector3(0f, Height, 0f));
         judge._pointDown = Point(referee, "PointDown", Vector3.Zero);
-        judge._pointDown.Owner.AddComponent<AudioSource>();
+        Source(judge._pointDown.Owner, SoundNames.BallOut);
         judge._pointBack = Point(referee, "PointBack", new Vector3(0f, 0f, Depth));
         SetAreas(judge);
-        judge.GoalSound = referee.AddComponent<AudioSource>();
+        judge.GoalSound = Source(referee, SoundNames.Goal);
         judge.PointsSound = new SceneObject("PointsSound", referee).AddComponent<AudioSource>();
+        judge.Points25 = Clip(SoundNames.Points25);
+        judge.Points50 = Clip(SoundNames.Points50);
+        judge.Points100 = Clip(SoundNames.Points100);
         return judge;
     }
 
@@ -111,6 +116,15 @@ internal static class GoalFrame
         judge._areaCornerLeft = new AreaBox(new Vector3(-HalfWidth, Height - CornerBand, front), new Vector3(-inner, Height, Depth));
         judge._areaCornerRight = new AreaBox(new Vector3(inner, Height - CornerBand, front), new Vector3(HalfWidth, Height, Depth));
     }
+
+    private static AudioSource Source(SceneObject on, string sound)
+    {
+        var source = on.AddComponent<AudioSource>();
+        source.Clip = Clip(sound);
+        return source;
+    }
+
+    private static AudioClip? Clip(string sound) => Assets.Load<AudioClip>(SoundNames.Path(sound));
 
     private static Transform Point(SceneObject parent, string name, Vector3 at)
     {

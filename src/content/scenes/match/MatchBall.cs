@@ -1,5 +1,7 @@
 using System.Numerics;
+using Trundel.Content.Sounds;
 using Trundel.Game.Gameplay;
+using Trundel.Platform.Resources;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
@@ -15,7 +17,7 @@ internal static class MatchBall
     public static ShootAI Build(SceneObject parent)
     {
         var pivot = new SceneObject("BallPivot", parent);
-        pivot.AddComponent<AudioSource>();
+        pivot.AddComponent<AudioSource>().Clip = Assets.Load<AudioClip>(SoundNames.Path(SoundNames.TurnStart));
         var ball = new SceneObject("Ball", pivot) { Tag = "Ball" };
         ball.Transform.Position = new Vector3(0f, 0.16f, -22f);
         var body = ball.AddComponent<Rigidbody>();
@@ -27,7 +29,7 @@ internal static class MatchBall
         var collider = ball.AddComponent<SphereCollider>();
         collider.Radius = Radius;
         collider.Material = new PhysicsMaterial(Bounciness: 0.5f, Friction: 0.5f);
-        ball.AddComponent<AudioSource>().Clip = SoundManager.getSound(SOUND_NAME.Shoot);
+        ball.AddComponent<AudioSource>().Clip = Assets.Load<AudioClip>(SoundNames.Path(SoundNames.Kick));
         var shoot = ball.AddComponent<ShootAI>();
         shoot._effect = ball.AddComponent<TrailRenderer>();
         var shadow = new SceneObject("BallShadow", parent);
