@@ -10,6 +10,10 @@ internal static class MatchSounds
     /// <summary>A whistle sits where the ear is keenest, so it is kept quieter than the thuds.</summary>
     private const float WhistleLoudness = -21f;
 
+    /// <summary>Distance takes the top off a sound.</summary>
+    private const float FarTop = 4000f;
+    private const float FarLoudness = -20f;
+
     /// <summary>Cord and mesh rustle, but they do not hiss.</summary>
     private const float NetTop = 7000f;
 
@@ -21,6 +25,15 @@ internal static class MatchSounds
         Dsp.Add(clip, Tones.Burst(0.07f, 2600f, 1100f, q: 0.9f, attack: 0.0004f, decay: 0.011f, seed: 11), gain: 0.9f);
         Dsp.Add(clip, Tones.Band(0.4f, 500f, 3500f, attack: 0.04f, hold: 0.03f, release: 0.3f, seed: 12), atSeconds: 0.015, gain: 0.06f);
         return Dsp.Finish(clip, EffectPeak);
+    }
+
+    /// <summary>Another player's kick, heard from along the pitch: duller, with more of the stadium in it.</summary>
+    public static Rendered FarKick()
+    {
+        var mono = Dsp.Buffer(0.6);
+        Dsp.Add(mono, Tones.Sweep(from: 170f, to: 58f, sweepSeconds: 0.02f, seconds: 0.3f, attack: 0.001f, decay: 0.055f));
+        Dsp.Add(mono, Tones.Burst(0.07f, 1900f, 900f, q: 0.9f, attack: 0.0005f, decay: 0.012f, seed: 13), gain: 0.7f);
+        return Roomy(Dsp.Soften(mono, FarTop), send: 0.3f, loudestDb: FarLoudness);
     }
 
     /// <summary>The keeper's catch: two glove slaps a hair apart and the ball into the chest.</summary>

@@ -28,6 +28,7 @@ public sealed class DemoShootAI : Component
         yield return Wait.EndOfFrame;
         if (GoalKeeperHorizontalFly.share is { } fly) fly.IsAIControl = true;
         if (ShootAI.shareAI is { } ball) ball.willBeShootByUser = false;
+        if (SwitchCamera.share is { } cameras) cameras.IsFront = true;
     }
 
     private void OnNewTurn()

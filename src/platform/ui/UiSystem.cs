@@ -26,6 +26,7 @@ public sealed class UiSystem
     private readonly List<Canvas> canvases = [];
     private readonly PointerRouter router;
     private Func<string, string>? localizer;
+    private long laidOutAtFrame = -1;
 
     internal UiSystem(Engine engine)
     {
@@ -110,6 +111,7 @@ public sealed class UiSystem
     {
         Tweens.Advance();
         Layout();
+        laidOutAtFrame = engine.Time.FrameCount;
     }
 
     /// <summary>The canvas rectangle (x, y, width, height) of the visible, clickable widget with
@@ -137,7 +139,7 @@ public sealed class UiSystem
     /// <summary>The interface of this frame as quads, back to front.</summary>
     public void CollectQuads(List<UiQuad> into)
     {
-        Layout();
+        if (laidOutAtFrame != engine.Time.FrameCount) Layout();
         foreach (var (canvas, start, end) in laidOut) DrawRange(start, end, into);
         foreach (var source in engine.Scenes.FindAll<IUiDrawSource>())
             if (source is not Canvas) source.CollectQuads(into);
@@ -145,7 +147,7 @@ public sealed class UiSystem
 
     internal void Draw(Canvas canvas, List<UiQuad> into)
     {
-        Layout();
+        if (laidOutAtFrame != engine.Time.FrameCount) Layout();
         foreach (var (c, start, end) in laidOut)
             if (c == canvas) DrawRange(start, end, into);
     }
@@ -161,6 +163,7 @@ public sealed class UiSystem
     /// <summary>Lays out every active canvas, in draw order.</summary>
     internal void Layout()
     {
+        laidOutAtFrame = -1;
         nodes.Clear();
         laidOut.Clear();
         canvases.RemoveAll(c => !c.IsActiveAndEnabled);
@@ -188,8 +191,10 @@ public sealed class UiSystem
         var matrix = parentMatrix;
         var rect = root ? null : obj.GetComponent<UiRect>();
         var group = obj.GetComponent<LayoutGroup>();
+        if (group is not null) FitLabels(obj);
         if (rect is not null)
         {
+            if (!rect.LaidOutByGroup && obj.GetComponent<Label>() is { FitWidthUpTo: > 0 } label) label.FitWidth();
             box = rect.LaidOutByGroup ? rect.Box : rect.Place(parentBox);
             rect.LaidOutByGroup = false;
             if (group is { Enabled: true }) box = group.Fit(box, rect);
@@ -212,13 +217,20 @@ public sealed class UiSystem
         foreach (var child in obj.Transform.Children) Visit(child.Owner, box, matrix, clip, inherited);
     }
 
+    /// <summary>Labels that size to their text do so before their row places them.</summary>
+    private static void FitLabels(SceneObject obj)
+    {
+        foreach (var child in obj.Transform.Children)
+            if (child.Owner.ActiveSelf && child.Owner.GetComponent<Label>() is { FitWidthUpTo: > 0 } label) label.FitWidth();
+    }
+
     private void DrawRange(int start, int end, List<UiQuad> into)
     {
         var context = new UiDrawContext(into, engine.Host.PixelScale);
         for (var i = start; i < end; i++)
         {
             var node = nodes[i];
-            if (node.Alpha <= 0.001f || !node.Element.Exists()) continue;
+            if (node.Alpha <= 0.001f || !node.Element.Exists() || !node.Drawn.Overlaps(node.Clip)) continue;
             context.Node = node;
             try
             {

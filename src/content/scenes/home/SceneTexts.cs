@@ -1,5 +1,4 @@
 using Trundel.Game.Core;
-using Trundel.Platform.Core;
 
 namespace Trundel.Content.Scenes.Home;
 
@@ -8,9 +7,6 @@ internal static class SceneTexts
 {
     public static void Ensure()
     {
-        var ui = Engine.Current.Ui;
-        if (ui.Localizer is not null) return;
         if (!Localization.IsInitialized()) Localization.Initialize();
-        ui.Localizer = key => Localization.GetString(DataSaver.instance?.GameLanguage ?? Localization.English, key);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Content.Models;
 using Trundel.Content.Sounds;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Resources;
@@ -12,7 +13,7 @@ namespace Trundel.Content.Scenes.Match;
 /// <summary>The match ball on its pivot, with the marker the keeper aims at.</summary>
 internal static class MatchBall
 {
-    public const float Radius = 0.145f;
+    public const float Radius = BallModel.Radius;
 
     public static ShootAI Build(SceneObject parent)
     {
@@ -31,9 +32,10 @@ internal static class MatchBall
         collider.Material = new PhysicsMaterial(Bounciness: 0.5f, Friction: 0.5f);
         ball.AddComponent<AudioSource>().Clip = Assets.Load<AudioClip>(SoundNames.Path(SoundNames.Kick));
         var shoot = ball.AddComponent<ShootAI>();
-        shoot._effect = ball.AddComponent<TrailRenderer>();
-        var shadow = new SceneObject("BallShadow", parent);
-        shoot._ballShadow = shadow.Transform;
+        var trail = ball.AddComponent<TrailRenderer>();
+        BallModel.DressTrail(trail);
+        shoot._effect = trail;
+        BallModel.Build(ball);
         var aim = new SceneObject("BallAim", parent);
         shoot._ballTarget = aim.Transform;
         return shoot;

@@ -1,6 +1,6 @@
+using Trundel.Content.Art;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Gameplay;
-using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Testing;
@@ -20,16 +20,16 @@ public sealed class TestingScene : SceneDefinition
         level.DataContainer = EndlessFreeKicks();
 
         var match = new SceneObject("Match");
-        MatchCamera.Build(match);
-        var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
-        sun.AddComponent<Light>().Intensity = 1.1f;
-        Pitch.Build(match);
-        var judge = GoalFrame.Build(match);
+        var cameras = MatchCamera.Build(match);
+        Stadium.Build(match, StadiumSets.Night);
+        MatchGround.Build(match);
+        var goal = GoalFrame.Build(match);
+        var judge = goal.Judge;
+        cameras.GetComponent<SwitchCamera>()!._matNetGoal = goal.Net;
         var ball = MatchBall.Build(match);
         MatchBall.Target(match);
         var keeper = MatchKeeper.Build(match);
-        MatchWall.Build(match, GoalFrame.Posts.Left, GoalFrame.Posts.Right);
+        MatchWall.Build(match, goal.PostLeft, goal.PostRight);
         ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
         var sounds = new SceneObject("SoundManager", match);

@@ -62,7 +62,7 @@ internal sealed class TestingView : Component
         if (FormMessage is null) return;
         FormMessage.Text = form.MessageKey.Length == 0
             ? ""
-            : Text(form.MessageKey).Replace("XXX", TestingScript.Rows[form.MessageRow].Label, StringComparison.Ordinal);
+            : TestingScript.Rows[form.MessageRow].Label + ": " + Text(form.MessageKey);
     }
 
     protected override void OnLateFrame()

@@ -88,6 +88,7 @@ public sealed class SimpleMatchLogic : Component
         Reset();
         var playerShoots = _count % 2 == 0;
         if (GoalKeeperHorizontalFly.share is { } keeper) keeper.IsAIControl = playerShoots;
+        if (SwitchCamera.share is { } cameras) cameras.IsFront = playerShoots;
         if (!playerShoots) RunAfter.runAfter(this, DoShootAI, TurnDelay);
         Changed?.Invoke();
     }
