@@ -10,7 +10,7 @@ internal static class SoundKit
     private static readonly Dictionary<string, Lazy<AudioClip>> Clips = Make(new Dictionary<string, Func<Rendered>>
     {
         [SoundNames.Shoot] = MatchSounds.Kick,
-        [SoundNames.Kick] = MatchSounds.Kick,
+        [SoundNames.Kick] = MatchSounds.FarKick,
         [SoundNames.GoalkeeperCatch] = MatchSounds.Catch,
         [SoundNames.Whistle] = MatchSounds.Whistle,
         [SoundNames.BallHitBar] = MatchSounds.Crossbar,

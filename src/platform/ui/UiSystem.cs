@@ -26,6 +26,7 @@ public sealed class UiSystem
     private readonly List<Canvas> canvases = [];
     private readonly PointerRouter router;
     private Func<string, string>? localizer;
+    private long laidOutAtFrame = -1;
 
     internal UiSystem(Engine engine)
     {
@@ -93,6 +94,13 @@ public sealed class UiSystem
         return new Vector2((pixel.X - left) / scale, (size.Y - pixel.Y) / scale);
     }
 
+    /// <summary>Canvas units of a world point as a camera sees it (for labels and effects over the 3D scene).</summary>
+    public Vector2 WorldToCanvas(Camera camera, Vector3 world)
+    {
+        var pixel = camera.WorldToScreenPoint(world);
+        return ViewToCanvas(new Vector2(pixel.X, pixel.Y));
+    }
+
     internal void DispatchInput()
     {
         Layout();
@@ -103,6 +111,7 @@ public sealed class UiSystem
     {
         Tweens.Advance();
         Layout();
+        laidOutAtFrame = engine.Time.FrameCount;
     }
 
     /// <summary>The canvas rectangle (x, y, width, height) of the visible, clickable widget with
@@ -130,7 +139,7 @@ public sealed class UiSystem
     /// <summary>The interface of this frame as quads, back to front.</summary>
     public void CollectQuads(List<UiQuad> into)
     {
-        Layout();
+        if (laidOutAtFrame != engine.Time.FrameCount) Layout();
         foreach (var (canvas, start, end) in laidOut) DrawRange(start, end, into);
         foreach (var source in engine.Scenes.FindAll<IUiDrawSource>())
             if (source is not Canvas) source.CollectQuads(into);
@@ -138,7 +147,7 @@ public sealed class UiSystem
 
     internal void Draw(Canvas canvas, List<UiQuad> into)
     {
-        Layout();
+        if (laidOutAtFrame != engine.Time.FrameCount) Layout();
         foreach (var (c, start, end) in laidOut)
             if (c == canvas) DrawRange(start, end, into);
     }
@@ -154,6 +163,7 @@ public sealed class UiSystem
     /// <summary>Lays out every active canvas, in draw order.</summary>
     internal void Layout()
     {
+        laidOutAtFrame = -1;
         nodes.Clear();
         laidOut.Clear();
         canvases.RemoveAll(c => !c.IsActiveAndEnabled);
@@ -181,14 +191,16 @@ public sealed class UiSystem
         var matrix = parentMatrix;
         var rect = root ? null : obj.GetComponent<UiRect>();
         var group = obj.GetComponent<LayoutGroup>();
+        if (group is not null) FitLabels(obj);
         if (rect is not null)
         {
+            if (!rect.LaidOutByGroup && obj.GetComponent<Label>() is { FitWidthUpTo: > 0 } label) label.FitWidth();
             box = rect.LaidOutByGroup ? rect.Box : rect.Place(parentBox);
             rect.LaidOutByGroup = false;
             if (group is { Enabled: true }) box = group.Fit(box, rect);
             var motion = rect.Motion;
             var pivot = new Vector2(box.X + rect.Pivot.X * box.Width, box.Y + rect.Pivot.Y * box.Height);
-            matrix = Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(rect.Scale * motion.Scale)
+            matrix = Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(rect.Scale * motion.Scale * rect.Swell)
                 * Matrix3x2.CreateTranslation(pivot + motion.Offset + rect.Nudge) * parentMatrix;
             inherited = inherited with { Alpha = inherited.Alpha * motion.Alpha, Rotation = inherited.Rotation + rect.Rotation + motion.Rotation };
             rect.Box = box;
@@ -202,7 +214,15 @@ public sealed class UiSystem
             if (component is UiElement { Enabled: true, IsDestroyed: false } element)
                 nodes.Add(new UiNode(element, box, matrix, clip, inherited.Alpha, inherited.Rotation, inherited.Interactable, inherited.BlocksTouch));
         if (obj.GetComponent<Mask>() is { Enabled: true }) clip = clip.Intersect(box.Transformed(matrix));
+        if (rect is { ChildAlpha: < 1f }) inherited = inherited with { Alpha = inherited.Alpha * rect.ChildAlpha };
         foreach (var child in obj.Transform.Children) Visit(child.Owner, box, matrix, clip, inherited);
+    }
+
+    /// <summary>Labels that size to their text do so before their row places them.</summary>
+    private static void FitLabels(SceneObject obj)
+    {
+        foreach (var child in obj.Transform.Children)
+            if (child.Owner.ActiveSelf && child.Owner.GetComponent<Label>() is { FitWidthUpTo: > 0 } label) label.FitWidth();
     }
 
     private void DrawRange(int start, int end, List<UiQuad> into)
@@ -211,7 +231,7 @@ public sealed class UiSystem
         for (var i = start; i < end; i++)
         {
             var node = nodes[i];
-            if (node.Alpha <= 0.001f || !node.Element.Exists()) continue;
+            if (node.Alpha <= 0.001f || !node.Element.Exists() || !node.Drawn.Overlaps(node.Clip)) continue;
             context.Node = node;
             try
             {

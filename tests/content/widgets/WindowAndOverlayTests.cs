@@ -73,4 +73,19 @@ public sealed class WindowAndOverlayTests
         Assert.Equal(1, cancelled);
         Assert.False(overlay.IsShown);
     }
+
+    [Fact]
+    public void A_switch_flips_on_a_tap_and_shows_the_knob_of_its_state()
+    {
+        Toggle toggle = null!;
+        var seen = new List<bool>();
+        using var game = UiScene.Start(canvas => Ui.Adopt(canvas, Ui.Switch("Music", true, seen.Add, out toggle)));
+
+        game.Tap("Music");
+
+        Assert.False(toggle.IsOn);
+        Assert.Equal([false], seen);
+        Assert.False(toggle.OnGraphic!.ActiveSelf);
+        Assert.True(toggle.OffGraphic!.ActiveSelf);
+    }
 }
