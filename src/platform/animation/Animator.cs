@@ -25,6 +25,8 @@ public sealed class Animator : Component
     private float recordClock;
     private float playbackTime;
 
+    private static readonly AnimatorController Empty = new("None");
+
     public Animator() => machine = new StateMachine(this);
 
     /// <summary>Setting a controller starts it from its default state; parameters keep their values.</summary>
@@ -184,10 +186,10 @@ public sealed class Animator : Component
             bones.Apply(pose);
             return;
         }
-        if (controller is null || machine.Current is null) RestoreBent(bones);
-        if (controller is not null && machine.Current is not null)
+        if (machine.Current is null) RestoreBent(bones);
+        if (machine.Current is not null)
         {
-            var passed = machine.Step(controller, dt * Speed);
+            var passed = machine.Step(controller ?? Empty, dt * Speed);
             SampleStates(bones);
             bones.Apply(pose);
             foreach (var name in passed.ToArray()) EventRaised?.Invoke(name);
@@ -295,7 +297,9 @@ public sealed class Animator : Component
 
     private AnimatorState? Resolve(string state)
     {
-        if (controller?.Find(state) is { } s) return s;
+        // Without a controller a state is only a name and a clock, so callers can still follow it.
+        if (controller is null) return new AnimatorState(state);
+        if (controller.Find(state) is { } s) return s;
         Log.Warning($"Animator on '{Name}' has no state '{state}'");
         return null;
     }

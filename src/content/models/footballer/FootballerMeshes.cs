@@ -39,8 +39,14 @@ internal static class FootballerMeshes
     {
         var copy = new Mesh
         {
-            Name = m.Name, Vertices = m.Vertices, Normals = m.Normals, Uvs = m.Uvs, Colors = m.Colors, Indices = m.Indices,
-            BoneIndices = m.BoneIndices, BoneWeights = m.BoneWeights,
+            Name = m.Name,
+            Vertices = m.Vertices,
+            Normals = m.Normals,
+            Uvs = m.Uvs,
+            Colors = m.Colors,
+            Indices = m.Indices,
+            BoneIndices = m.BoneIndices,
+            BoneWeights = m.BoneWeights,
         };
         copy.MarkChanged();
         return copy;

@@ -135,8 +135,13 @@ internal sealed class SkinBuilder
     {
         var mesh = new Mesh
         {
-            Name = name, Vertices = [.. vertices], Uvs = [.. uvs], Colors = [.. colors], Indices = [.. indices],
-            BoneIndices = [.. bones], BoneWeights = [.. weights],
+            Name = name,
+            Vertices = [.. vertices],
+            Uvs = [.. uvs],
+            Colors = [.. colors],
+            Indices = [.. indices],
+            BoneIndices = [.. bones],
+            BoneWeights = [.. weights],
         };
         mesh.RecalculateNormals();
         WeldNormals(mesh);
