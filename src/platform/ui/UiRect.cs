@@ -50,6 +50,12 @@ public sealed class UiRect : Component
     /// <summary>A small shift of the widget and its children that a widget makes for itself (a pressed button sinks).</summary>
     internal Vector2 Nudge { get; set; }
 
+    /// <summary>A scale the widget gives itself on top of <see cref="Scale"/> (a hovered button swells).</summary>
+    internal float Swell { get; set; } = 1f;
+
+    /// <summary>The alpha of what is under the widget, on top of its groups (a disabled button's caption).</summary>
+    internal float ChildAlpha { get; set; } = 1f;
+
     internal bool LaidOutByGroup { get; set; }
 
     public Vector2 Center => DrawnBox.Center;

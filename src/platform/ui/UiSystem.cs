@@ -200,7 +200,7 @@ public sealed class UiSystem
             if (group is { Enabled: true }) box = group.Fit(box, rect);
             var motion = rect.Motion;
             var pivot = new Vector2(box.X + rect.Pivot.X * box.Width, box.Y + rect.Pivot.Y * box.Height);
-            matrix = Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(rect.Scale * motion.Scale)
+            matrix = Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(rect.Scale * motion.Scale * rect.Swell)
                 * Matrix3x2.CreateTranslation(pivot + motion.Offset + rect.Nudge) * parentMatrix;
             inherited = inherited with { Alpha = inherited.Alpha * motion.Alpha, Rotation = inherited.Rotation + rect.Rotation + motion.Rotation };
             rect.Box = box;
@@ -214,6 +214,7 @@ public sealed class UiSystem
             if (component is UiElement { Enabled: true, IsDestroyed: false } element)
                 nodes.Add(new UiNode(element, box, matrix, clip, inherited.Alpha, inherited.Rotation, inherited.Interactable, inherited.BlocksTouch));
         if (obj.GetComponent<Mask>() is { Enabled: true }) clip = clip.Intersect(box.Transformed(matrix));
+        if (rect is { ChildAlpha: < 1f }) inherited = inherited with { Alpha = inherited.Alpha * rect.ChildAlpha };
         foreach (var child in obj.Transform.Children) Visit(child.Owner, box, matrix, clip, inherited);
     }
 

@@ -67,5 +67,8 @@ internal sealed class WidgetShowcase : SceneDefinition
             Picture("Locked", Icons.Disc(ButtonTone.Off), Color.White).Sized(64, 64),
             Button("Double", "Button.Double", ButtonTone.Violet, null, 200, 56, Icons.Play)).At(Place.Top, 0, 170);
         Canvas("Showcase", 0, window, top, settings, icons, icons2, career, toneGrid, marks);
+        ((IClickable)tones[0].GetComponent<Button>()!).OnHover(true);
+        ((IClickable)tones[1].GetComponent<Button>()!).OnPress(true);
+        tones[2].GetComponent<Button>()!.Interactable = false;
     }
 }

@@ -17,5 +17,6 @@ public sealed class HomeScene : SceneDefinition
         Settings.AudioSwitches.AddTo(camera);
         SceneTexts.Ensure();
         HomeMenu.Build();
+        Settings.SettingsWindow.AddOpener();
     }
 }
