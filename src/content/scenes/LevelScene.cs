@@ -28,6 +28,7 @@ public sealed class LevelScene : SceneDefinition
         var keeper = MatchKeeper.Build(match);
         MatchWall.Build(match, goal.PostLeft, goal.PostRight);
         Modes.ModeProps.Build(match, level, keeper.Owner);
+        Hud.LevelHud.Build(level);
         ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
 
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();

@@ -15,6 +15,8 @@ public sealed class HomeScene : SceneDefinition
         camera.Transform.Position = new Vector3(0f, 2.5f, -8f);
         camera.AddComponent<Camera>().Background = Color.Hex("#0E2250");
         Settings.AudioSwitches.AddTo(camera);
+        SceneTexts.Ensure();
         HomeMenu.Build();
+        Settings.SettingsWindow.AddOpener();
     }
 }

@@ -61,7 +61,7 @@ public static class ModeProps
             face.Transform.LocalPosition = new Vector3(0f, 0f, -0.01f * (3 - ring));
             var renderer = face.AddComponent<MeshRenderer>();
             renderer.Mesh = ModeMeshes.Ring(inner, diana.RingRadii[ring]);
-            renderer.Material = Paint(colours[ring]);
+            renderer.Material = new Material(ShaderKind.Unlit) { Color = Color.Hex(colours[ring]), DoubleSided = true };
         }
         assembly.SetActive(false);
         var activator = new SceneObject("DianaActivator", parent).AddComponent<DianaActivator>();

@@ -22,15 +22,22 @@ public static class SettingsWindow
 
     private const float RowWidth = 410f;
     private const float RowHeight = 52f;
-    private const float FlagButtonSize = 64f;
+    private const float FlagButtonSize = 60f;
 
     private static readonly string[] LanguageKeys =
         ["Language.English", "Language.Spanish", "Language.French", "Language.German", "Language.Portuguese", "Language.Italian"];
 
+    public const string OpenerName = "Settings";
+
+    /// <summary>The gear in the top-right corner of a screen that opens the settings.</summary>
+    public static SceneObject AddOpener(int sortOrder = SortOrder - 1) =>
+        Ui.Canvas("Settings Opener", sortOrder,
+            Ui.IconButton(OpenerName, Icons.Gear, ButtonTone.Sky, () => Open(), 56f).At(Place.TopRight, -18, 18));
+
     /// <summary>Opens the settings over the current scene, building them the first time.</summary>
     public static SettingsScript Open()
     {
-        var script = Engine.Current.Scenes.FindObject(CanvasName)?.GetComponent<SettingsScript>() ?? Build();
+        var script = Engine.Current.Scenes.FindObject(CanvasName)?.GetComponentInChildren<SettingsScript>(includeInactive: true) ?? Build();
         var window = script.pauseWindow!;
         script.languagesWindow?.SetActive(false);
         window.GetComponent<Popup>()!.Open();
@@ -41,8 +48,7 @@ public static class SettingsWindow
     public static SettingsScript Build()
     {
         var canvas = Ui.Canvas(CanvasName, SortOrder);
-        var script = canvas.AddComponent<SettingsScript>();
-        script.flags = Flags.All;
+        SettingsScript script = null!;
         var window = Ui.Window(WindowName, "Settings.Title",
             Line("Settings.Music", Ui.Switch("Music", true, _ => script.MusicClick(), out var music)),
             Line("Settings.Sounds", Ui.Switch("Sounds", true, _ => script.SoundsClick(), out var sounds)),
@@ -50,16 +56,19 @@ public static class SettingsWindow
             Line("Settings.ClubAccount", Ui.Switch("ClubAccount", false, _ => script.SwitchFacebookLog(), out var club, ButtonTone.Violet)),
             Line("Settings.Profile", Ui.Switch("Profile", false, _ => script.SwitchGPGSLog(), out var profile, ButtonTone.Violet)),
             Ui.Row(14f,
-                Ui.Button("Privacy", "Settings.Privacy", ButtonTone.Sky, script.OnPrivacyPolicyClick, width: 198, height: 56),
-                Ui.Button("MoreGames", "Settings.MoreGames", ButtonTone.Sky, script.OnMoreGamesClick, width: 198, height: 56)),
+                Ui.Button("Privacy", "Settings.Privacy", ButtonTone.Sky, () => script.OnPrivacyPolicyClick(), width: 198, height: 56),
+                Ui.Button("MoreGames", "Settings.MoreGames", ButtonTone.Sky, () => script.OnMoreGamesClick(), width: 198, height: 56)),
             Ui.Plain("Version", "", TextStyles.Small with { Fill = TextStyles.Muted }).Sized(RowWidth, 22));
         AddCloseButton(window);
         var languages = Ui.Window(LanguagesName, "Settings.ChooseLanguage",
-            Ui.Grid(new System.Numerics.Vector2(200, 76), 2, 12f, [.. LanguageKeys.Select((key, i) => LanguageButton(key, i, script))]));
+            Ui.Grid(new System.Numerics.Vector2(200, 76), 2, 12f, [.. LanguageKeys.Select((key, i) => LanguageButton(key, () => script.SelectLanguage(i)))]));
         AddCloseButton(languages, () => languages.GetComponent<Popup>()!.Close(() => window.GetComponent<Popup>()!.Open()));
         Ui.Adopt(canvas, window, languages);
         window.SetActive(false);
         languages.SetActive(false);
+        // The script sits on the window and wakes with it, once it knows its parts.
+        script = window.AddComponent<SettingsScript>();
+        script.flags = Flags.All;
 
         script.MusicButton = music;
         script.SoundsButton = sounds;
@@ -94,13 +103,13 @@ public static class SettingsWindow
         return button;
     }
 
-    private static SceneObject LanguageButton(string key, int index, SettingsScript script) =>
-        Ui.Button(key, key, ButtonTone.Sky, () => script.SelectLanguage(index), width: 200, height: 64, icon: Flags.All[index]);
+    private static SceneObject LanguageButton(string key, Action choose) =>
+        Ui.Button(key, key, ButtonTone.Sky, choose, width: 200, height: 64, icon: Flags.All[Array.IndexOf(LanguageKeys, key)]);
 
     private static void AddCloseButton(SceneObject window, Action? onClose = null)
     {
         var close = Ui.IconButton("Close", Icons.Close, ButtonTone.Red, onClose ?? (() => window.GetComponent<Popup>()!.Close()), 50f)
-            .At(Place.TopRight, -6, -6);
+            .At(Place.TopRight, 16, -14);
         close.Rect().IgnoreLayout = true;
         Ui.Adopt(window.Child("Panel")!, close);
     }
