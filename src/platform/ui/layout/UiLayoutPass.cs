@@ -31,8 +31,7 @@ internal static class UiLayoutPass
             if (group is { Enabled: true }) box = group.Fit(box, rect);
             var motion = rect.Motion;
             var pivot = new Vector2(box.X + rect.Pivot.X * box.Width, box.Y + rect.Pivot.Y * box.Height);
-            matrix = Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(rect.Scale * motion.Scale * rect.Swell)
-                * Matrix3x2.CreateTranslation(pivot + motion.Offset + rect.Nudge) * parentMatrix;
+            matrix = Place(box, rect, pivot, motion) * parentMatrix;
             inherited = inherited with { Alpha = inherited.Alpha * motion.Alpha, Rotation = inherited.Rotation + rect.Rotation + motion.Rotation };
             rect.Box = box;
             rect.Matrix = matrix;
@@ -54,6 +53,19 @@ internal static class UiLayoutPass
     {
         foreach (var child in obj.Transform.Children)
             if (child.Owner.ActiveSelf && child.Owner.GetComponent<Label>() is { FitWidthUpTo: > 0 } label) label.FitWidth();
+    }
+
+    /// <summary>
+    /// The widget's own scale about its pivot, then its animation's scale and its hover swell about
+    /// its centre (a window pops from its middle wherever it is anchored), then the offsets.
+    /// </summary>
+    private static Matrix3x2 Place(UiBox box, UiRect rect, Vector2 pivot, UiMotion motion)
+    {
+        var own = rect.Scale;
+        var centre = (box.Center - pivot) * own + pivot;
+        return Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(own) * Matrix3x2.CreateTranslation(pivot)
+            * Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(motion.Scale * rect.Swell)
+            * Matrix3x2.CreateTranslation(centre + motion.Offset + rect.Nudge);
     }
 
     private readonly record struct UiInherited(float Alpha, float Rotation, bool Interactable, bool BlocksTouch);
