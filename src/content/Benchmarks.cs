@@ -10,6 +10,9 @@ public static class Benchmarks
     public static IEnumerable<(string Name, double Value, string Unit)> Headless(Engine engine)
     {
         foreach (var figure in PhysicsBench.Measure(engine)) yield return figure;
+        foreach (var figure in ShotBench.Measure(engine)) yield return figure;
+        foreach (var figure in SaveBench.Measure(engine)) yield return figure;
+        foreach (var figure in LevelBench.Measure(engine)) yield return figure;
     }
 
     /// <summary>Times from a normal start to the first interactive frame of the start scenes.</summary>

@@ -8,5 +8,6 @@ internal static class ResourceAreas
     public static readonly Action<Engine>[] All =
     [
         Sounds.SoundKit.Register,
+        LocalizationTable.Register,
     ];
 }

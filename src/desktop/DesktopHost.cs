@@ -26,6 +26,22 @@ internal sealed class DesktopHost(string dataFolder, int seed, Settings settings
 
     public bool Quiet { get; set; }
 
+    /// <summary>Hands the page to the desktop's opener as one argument, never through a shell.</summary>
+    public void OpenWebPage(Uri address)
+    {
+        var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        try
+        {
+            var start = new ProcessStartInfo(opener) { UseShellExecute = false };
+            start.ArgumentList.Add(address.AbsoluteUri);
+            using var _ = Process.Start(start);
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log(LogLevel.Warning, $"No browser could show {address}: {e.Message}");
+        }
+    }
+
     public void Log(LogLevel level, string message)
     {
         var line = $"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}";

@@ -14,10 +14,12 @@ namespace Trundel.Desktop;
 internal sealed unsafe class GpuCache : IDisposable
 {
     private const int MaxVertices = 65535;
+    private const int SweepEvery = 64;
     private readonly ConditionalWeakTable<Trundel.Platform.Rendering.Mesh, MeshEntry> meshes = new();
     private readonly ConditionalWeakTable<Trundel.Platform.Rendering.Texture2D, TextureEntry> textures = new();
     private readonly List<MeshEntry> allMeshes = [];
     private readonly List<TextureEntry> allTextures = [];
+    private int texturesSinceSweep;
     private RlTexture white;
 
     public RlTexture White
@@ -62,7 +64,7 @@ internal sealed unsafe class GpuCache : IDisposable
     public RlTexture Get(Trundel.Platform.Rendering.Texture2D? texture)
     {
         if (texture is null) return White;
-        var entry = textures.GetValue(texture, _ => Track(new TextureEntry()));
+        var entry = textures.GetValue(texture, t => Track(new TextureEntry { Source = new WeakReference<Trundel.Platform.Rendering.Texture2D>(t) }));
         if (entry.Texture.Id == 0)
         {
             fixed (byte* pixels = texture.Pixels)
@@ -101,7 +103,11 @@ internal sealed unsafe class GpuCache : IDisposable
     private T Track<T>(T entry)
     {
         if (entry is MeshEntry m) allMeshes.Add(m);
-        if (entry is TextureEntry t) allTextures.Add(t);
+        if (entry is TextureEntry t)
+        {
+            if (++texturesSinceSweep >= SweepEvery) ReleaseCollectedTextures();
+            allTextures.Add(t);
+        }
         return entry;
     }
 
@@ -209,8 +215,22 @@ internal sealed unsafe class GpuCache : IDisposable
         }
     }
 
+    /// <summary>Frees the GPU copies of textures the game no longer holds (texts of closed screens).</summary>
+    private void ReleaseCollectedTextures()
+    {
+        texturesSinceSweep = 0;
+        allTextures.RemoveAll(t =>
+        {
+            if (t.Source is null || t.Source.TryGetTarget(out _)) return false;
+            if (t.Texture.Id != 0) Raylib.UnloadTexture(t.Texture);
+            return true;
+        });
+    }
+
     private sealed class TextureEntry
     {
+        public WeakReference<Trundel.Platform.Rendering.Texture2D>? Source { get; init; }
+
         public RlTexture Texture { get; set; }
 
         public int Version { get; set; } = -1;

@@ -9,5 +9,7 @@ internal static class SettingNames
         ("time-server", "Host name of the network time server (none: the computer's clock)"),
         ("time-port", "Port of the network time server (default 123)"),
         ("internet-check", "Address answered when the internet is reachable (none: offline)"),
+        ("privacy-page", "Address of the privacy policy page"),
+        ("more-games-page", "Address of the page of the maker's other games"),
     ];
 }

@@ -1,3 +1,4 @@
+using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
 using Trundel.Game.Online;
 using Trundel.Platform.Rendering;
@@ -17,6 +18,7 @@ public sealed class InitScene : SceneDefinition
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         camera.AddComponent<Camera>().Background = Color.Hex("#0E2250");
+        AudioSwitches.AddTo(camera);
         var state = new SceneObject("DataSaver");
         state.AddComponent<DataSaver>().missionReqs = MissionRequirements;
         LevelLoaderObject.Build();

@@ -18,6 +18,9 @@ internal static class LevelLoaderObject
         var loader = root.AddComponent<LevelLoader>();
         loader.LoadingScreen = loading.Owner;
         loader.WaitingScreen = waiting.Owner;
+        var bar = loading.Owner.AddComponent<LoadingBar>();
+        bar.Loader = loader;
+        bar.Screen = loading;
         return loader;
     }
 }

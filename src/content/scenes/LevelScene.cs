@@ -1,7 +1,7 @@
+using Trundel.Content.Art;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Career;
 using Trundel.Game.Gameplay;
-using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes;
@@ -17,19 +17,24 @@ public sealed class LevelScene : SceneDefinition
         level.DataContainer = DebugLevel();
 
         var match = new SceneObject("Match");
-        MatchCamera.Build(match);
-        Sun();
-        Pitch.Build(match);
-        var judge = GoalFrame.Build(match);
+        var cameras = MatchCamera.Build(match);
+        Stadium.Build(match, StadiumSets.Night);
+        MatchGround.Build(match);
+        var goal = GoalFrame.Build(match);
+        var judge = goal.Judge;
+        cameras.GetComponent<SwitchCamera>()!._matNetGoal = goal.Net;
         var ball = MatchBall.Build(match);
         MatchBall.Target(match);
         var keeper = MatchKeeper.Build(match);
-        MatchWall.Build(match, GoalFrame.Posts.Left, GoalFrame.Posts.Right);
+        MatchWall.Build(match, goal.PostLeft, goal.PostRight);
+        Modes.ModeProps.Build(match, level, keeper.Owner);
+        Hud.LevelHud.Build(level);
+        FireballButton.Build(ball, level);
         ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
 
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
         var sounds = new SceneObject("SoundManager", match);
-        sounds.AddComponent<SoundManager>();
+        sounds.AddComponent<SoundManager>().Theme = SOUND_NAME.BG_Crowd;
         sounds.AddComponent<SimpleSoundLogic>();
         var turns = new SceneObject("DemoShoot", match);
         turns.AddComponent<DemoShoot>();
@@ -47,12 +52,5 @@ public sealed class LevelScene : SceneDefinition
         debug.wall = true;
         debug.GKLevel = 2;
         return debug.Owner.AddComponent<LevelData>();
-    }
-
-    private static void Sun()
-    {
-        var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
-        sun.AddComponent<Light>().Intensity = 1.1f;
     }
 }

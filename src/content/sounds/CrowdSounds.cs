@@ -12,6 +12,14 @@ internal static class CrowdSounds
     private static readonly (float F1, float F2)[] Shout = [(800, 1250), (750, 1400), (650, 1750)];
     private static readonly (float F1, float F2)[] Oh = [(520, 860), (450, 800), (400, 750)];
 
+    // "O-le, o-le, o-le-o-le", sung low by one end of the ground.
+    private static readonly Chant.Syllable[] Ole =
+    [
+        new(55, 0.5f, 500, 850), new(52, 1f, 480, 1800),
+        new(55, 0.5f, 500, 850), new(52, 1f, 480, 1800),
+        new(55, 0.5f, 500, 850), new(52, 0.5f, 480, 1800), new(55, 0.5f, 500, 850), new(52, 1.5f, 480, 1800),
+    ];
+
     /// <summary>Twelve seconds of a full stadium talking, singing a little and clapping; it loops without a seam.</summary>
     public static Rendered Bed()
     {
@@ -28,7 +36,9 @@ internal static class CrowdSounds
             Swell = k => 0.85f + 0.15f * MathF.Sin(Dsp.TwoPi * k * 2f),
             Seed = 101,
         };
-        return Dsp.Finish(Crowd.Render(style), BedPeak, channels: 2, loop: true);
+        var bed = Crowd.Render(style);
+        Chant.Sing(bed, Ole, tempo: 120f, at: 4f, voices: 40, gain: 0.35f, seed: 104);
+        return Dsp.Finish(bed, BedPeak, channels: 2, loop: true);
     }
 
     /// <summary>A goal: the whole stadium rises into a held roar with whistles and applause, then settles.</summary>

@@ -6,6 +6,8 @@ namespace Trundel.Content.Sounds;
 internal static class InterfaceSounds
 {
     private const float ClickPeak = 0.7f;
+    private const float ClickLoudness = -21f;
+    private const float SplashLoudness = -17f;
 
     /// <summary>A press: a soft click and a short rising blip.</summary>
     public static Rendered Button() => Blip(from: 900f, to: 1500f, seconds: 0.09f, seed: 1);
@@ -25,13 +27,13 @@ internal static class InterfaceSounds
             clip[i] = (MathF.Sin(phase) + 0.2f * MathF.Sin(2 * phase)) * Envelope.Strike(t, 0.002f, seconds / 4f) * 0.6f;
         }
         Dsp.Add(clip, Tones.Burst(0.02f, 4000f, 2500f, q: 1.5f, attack: 0.0002f, decay: 0.003f, seed: seed), gain: 0.8f);
-        return Dsp.Finish(clip, ClickPeak);
+        return Dsp.Finish(clip, ClickPeak, loudestDb: ClickLoudness);
     }
 
     /// <summary>A window sliding in or out: a quick airy swish.</summary>
     public static Rendered Window()
     {
-        var clip = Tones.Burst(0.3f, 600f, 3500f, q: 1.1f, attack: 0.08f, decay: 0.06f, seed: 3);
+        var clip = Tones.Burst(0.3f, 500f, 2400f, q: 1.1f, attack: 0.08f, decay: 0.06f, seed: 3);
         return Dsp.Finish(clip, ClickPeak * 0.8f);
     }
 
@@ -62,6 +64,6 @@ internal static class InterfaceSounds
         var mono = Dsp.Buffer(1.4);
         Dsp.Add(mono, Tones.Burst(0.5f, 300f, 2500f, q: 0.9f, attack: 0.35f, decay: 0.05f, seed: 7), gain: 0.5f);
         Dsp.Add(mono, Tones.Sweep(120f, 45f, 0.08f, 0.9f, attack: 0.005f, decay: 0.25f), 0.4);
-        return MatchSounds.Roomy(mono, send: 0.35f);
+        return MatchSounds.Roomy(mono, send: 0.35f, loudestDb: SplashLoudness);
     }
 }

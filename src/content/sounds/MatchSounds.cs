@@ -7,6 +7,16 @@ internal static class MatchSounds
 {
     private const float EffectPeak = 0.89f;
 
+    /// <summary>A whistle sits where the ear is keenest, so it is kept quieter than the thuds.</summary>
+    private const float WhistleLoudness = -21f;
+
+    /// <summary>Distance takes the top off a sound.</summary>
+    private const float FarTop = 4000f;
+    private const float FarLoudness = -20f;
+
+    /// <summary>Cord and mesh rustle, but they do not hiss.</summary>
+    private const float NetTop = 7000f;
+
     /// <summary>A boot on leather: a deep thump, the slap of the panel and the air behind the ball.</summary>
     public static Rendered Kick()
     {
@@ -15,6 +25,15 @@ internal static class MatchSounds
         Dsp.Add(clip, Tones.Burst(0.07f, 2600f, 1100f, q: 0.9f, attack: 0.0004f, decay: 0.011f, seed: 11), gain: 0.9f);
         Dsp.Add(clip, Tones.Band(0.4f, 500f, 3500f, attack: 0.04f, hold: 0.03f, release: 0.3f, seed: 12), atSeconds: 0.015, gain: 0.06f);
         return Dsp.Finish(clip, EffectPeak);
+    }
+
+    /// <summary>Another player's kick, heard from along the pitch: duller, with more of the stadium in it.</summary>
+    public static Rendered FarKick()
+    {
+        var mono = Dsp.Buffer(0.6);
+        Dsp.Add(mono, Tones.Sweep(from: 170f, to: 58f, sweepSeconds: 0.02f, seconds: 0.3f, attack: 0.001f, decay: 0.055f));
+        Dsp.Add(mono, Tones.Burst(0.07f, 1900f, 900f, q: 0.9f, attack: 0.0005f, decay: 0.012f, seed: 13), gain: 0.7f);
+        return Roomy(Dsp.Soften(mono, FarTop), send: 0.3f, loudestDb: FarLoudness);
     }
 
     /// <summary>The keeper's catch: two glove slaps a hair apart and the ball into the chest.</summary>
@@ -53,12 +72,12 @@ internal static class MatchSounds
         for (var strand = 0; strand < 14; strand++)
         {
             var at = random.Range(0f, 0.22f);
-            var burst = Tones.Burst(0.25f, random.Range(1200f, 3200f), random.Range(500f, 900f), q: 1.2f, attack: 0.006f, decay: 0.05f, seed: 42u + (uint)strand);
+            var burst = Tones.Burst(0.25f, random.Range(1100f, 2600f), random.Range(500f, 900f), q: 1.4f, attack: 0.015f, decay: 0.05f, seed: 42u + (uint)strand);
             Dsp.Add(mono, burst, at, gain: random.Range(0.3f, 0.6f));
         }
         Dsp.Add(mono, Tones.Band(0.7f, 400f, 2500f, attack: 0.01f, hold: 0.05f, release: 0.55f, seed: 43), gain: 0.22f);
         Dsp.Add(mono, Tones.Sweep(110f, 60f, 0.03f, 0.3f, attack: 0.003f, decay: 0.07f), gain: 0.6f);
-        return Roomy(mono, send: 0.12f);
+        return Roomy(Dsp.Soften(mono, NetTop), send: 0.12f);
     }
 
     /// <summary>The ball into a defender: a dull body thud and the slap of a shirt.</summary>
@@ -96,7 +115,7 @@ internal static class MatchSounds
         var mono = Dsp.Buffer(end);
         uint seed = 71;
         foreach (var (at, length) in blasts) Dsp.Add(mono, Blast(length, seed++), at);
-        return Roomy(mono, send: 0.25f);
+        return Roomy(mono, send: 0.25f, loudestDb: WhistleLoudness);
     }
 
     private static float[] Blast(float length, uint seed)
@@ -106,6 +125,7 @@ internal static class MatchSounds
         var buffer = Dsp.Buffer(length);
         var noise = new Noise(seed);
         var breath = Biquad.BandPass(pitch, 3f);
+        var breathTop = Biquad.LowPass(4500f);
         var phase = 0f;
         for (var i = 0; i < buffer.Length; i++)
         {
@@ -115,17 +135,17 @@ internal static class MatchSounds
             phase += Dsp.TwoPi * (pitch + 110f * trill) * rise / Dsp.Rate;
             var env = Envelope.Hold(t, 0.012f, length - 0.05f, 0.038f);
             var tone = MathF.Sin(phase) + 0.18f * MathF.Sin(2f * phase);
-            buffer[i] = (tone * (0.78f + 0.22f * trill) + 2.2f * breath.Process(noise.Next())) * env;
+            buffer[i] = (tone * (0.78f + 0.22f * trill) + 1.3f * breathTop.Process(breath.Process(noise.Next()))) * env;
         }
         return buffer;
     }
 
     /// <summary>A mono hit placed in the stadium: dry in the middle, its echo wide.</summary>
-    public static Rendered Roomy(float[] mono, float send)
+    public static Rendered Roomy(float[] mono, float send, float loudestDb = 0f)
     {
         var stereo = new float[mono.Length * 2];
         Dsp.AddPanned(stereo, mono, 0, MathF.Sqrt(2f), 0f);
         Reverb.AddTail(stereo, mono, send, size: 0.6f, damping: 0.5f);
-        return Dsp.Finish(stereo, EffectPeak, channels: 2);
+        return Dsp.Finish(stereo, EffectPeak, channels: 2, loudestDb: loudestDb);
     }
 }

@@ -6,6 +6,9 @@ namespace Trundel.Content.Sounds;
 internal static class RewardSounds
 {
     private const float RewardPeak = 0.75f;
+    private const float Air = 9000f;
+    private const float RewardLoudness = -19f;
+    private const float FanfareLoudness = -17f;
 
     /// <summary>A coin: two bright square-ish notes, the second ringing.</summary>
     public static Rendered Coin()
@@ -13,7 +16,7 @@ internal static class RewardSounds
         var clip = Dsp.Buffer(0.45);
         Dsp.Add(clip, Square(Tones.Midi(83), 0.07f, 0.03f));
         Dsp.Add(clip, Square(Tones.Midi(88), 0.38f, 0.1f), 0.065);
-        return Dsp.Finish(clip, RewardPeak * 0.8f);
+        return Dsp.Finish(Dsp.Soften(clip, Air), RewardPeak * 0.8f, loudestDb: RewardLoudness);
     }
 
     /// <summary>A heart: a soft rounded pop that rises.</summary>
@@ -33,7 +36,7 @@ internal static class RewardSounds
         for (var n = 0; n < run.Length; n++)
             Dsp.Add(mono, Tones.Fm(Tones.Midi(run[n]), 4f, 1.1f, 0.5f, 0.001f, 0.09f, 0.03f), n * 0.03, gain: 0.4f);
         Dsp.Add(mono, Tones.Fm(Tones.Midi(100), 3.5f, 1.3f, 1.1f, 0.002f, 0.3f, 0.06f), 0.22, gain: 0.7f);
-        return MatchSounds.Roomy(mono, send: 0.35f);
+        return MatchSounds.Roomy(Dsp.Soften(mono, Air), send: 0.35f, loudestDb: RewardLoudness);
     }
 
     /// <summary>A chest opening: a wooden creak and knock, then a burst of sparkle.</summary>
@@ -50,7 +53,7 @@ internal static class RewardSounds
             Dsp.Add(mono, Tones.Fm(random.Range(2000f, 5200f), 2.5f, 1f, 0.3f, 0.001f, 0.05f, 0.02f), at, gain: random.Range(0.06f, 0.16f));
         }
         Dsp.Add(mono, Tones.Fm(Tones.Midi(84), 3f, 1f, 1f, 0.01f, 0.3f, 0.1f), 0.45, gain: 0.35f);
-        return MatchSounds.Roomy(mono, send: 0.3f);
+        return MatchSounds.Roomy(Dsp.Soften(mono, Air), send: 0.3f, loudestDb: RewardLoudness);
     }
 
     /// <summary>One peg of the prize wheel passing the pointer: a tiny plastic tick.</summary>
@@ -85,7 +88,7 @@ internal static class RewardSounds
         foreach (var (note, at, length) in line) Dsp.Add(mono, Brass(Tones.Midi(note), length), at, gain: 0.55f);
         foreach (var note in new[] { 48, 55, 64 }) Dsp.Add(mono, Brass(Tones.Midi(note), 1.6f), 1.3, gain: 0.3f);
         Dsp.Add(mono, Tones.Band(1.2f, 3000f, 12000f, attack: 0.01f, hold: 0.2f, release: 0.9f, seed: 14), 1.3, gain: 0.05f);
-        return MatchSounds.Roomy(mono, send: 0.35f);
+        return MatchSounds.Roomy(mono, send: 0.35f, loudestDb: FanfareLoudness);
     }
 
     private static float[] Brass(float frequency, float length)

@@ -6,6 +6,9 @@ namespace Trundel.Content.Sounds;
 internal static class SignalSounds
 {
     private const float SignalPeak = 0.8f;
+    private const float Air = 9000f;
+    private const float StingerLoudness = -19f;
+    private const float HornLoudness = -17f;
 
     // Notes as MIDI numbers: C6, E6, G6, C7 and so on.
     private const int C6 = 84;
@@ -32,7 +35,7 @@ internal static class SignalSounds
         Dsp.Add(mono, Tones.Fm(Tones.Midi(C6 + 9), ratio: 3.01f, index: 2.2f, seconds: 1.2f, attack: 0.002f, decay: 0.35f, indexDecay: 0.08f));
         Dsp.Add(mono, Tones.Fm(Tones.Midi(C6 + 16), ratio: 2f, index: 1f, seconds: 0.9f, attack: 0.002f, decay: 0.25f, indexDecay: 0.1f), 0.07, gain: 0.6f);
         Dsp.Add(mono, Tones.Burst(0.5f, 4000f, 9000f, q: 2f, attack: 0.05f, decay: 0.12f, seed: 6), 0.02, gain: 0.5f);
-        return MatchSounds.Roomy(mono, send: 0.3f);
+        return MatchSounds.Roomy(Dsp.Soften(mono, Air), send: 0.3f, loudestDb: StingerLoudness);
     }
 
     /// <summary>The stadium's goal horn: a brassy chord that swells and holds, with a slow vibrato.</summary>
@@ -57,7 +60,7 @@ internal static class SignalSounds
             if (i % 32 == 0) filter.SetLowPass(400f + 2600f * env, 0.9f);
             mono[i] = filter.Process(sum) * env;
         }
-        return MatchSounds.Roomy(mono, send: 0.4f);
+        return MatchSounds.Roomy(mono, send: 0.4f, loudestDb: HornLoudness);
     }
 
     private static Rendered Chime(int[] notes, float spacing, float length, int sparkle, uint seed)
@@ -79,9 +82,10 @@ internal static class SignalSounds
             Dsp.Add(mono, Tones.Struck(0.25f, (f, 1f, 0.03f)), at, gain: random.Range(0.05f, 0.15f));
         }
         Dsp.Add(mono, Tones.Sweep(90f, 60f, 0.2f, length * 0.6f, attack: 0.03f, decay: 0.2f), gain: 0.35f);
+        Dsp.Soften(mono, Air);
         var stereo = new float[mono.Length * 2];
         Dsp.AddPanned(stereo, mono, 0, MathF.Sqrt(2f), 0f);
         Reverb.AddTail(stereo, mono, 0.35f, size: 0.7f, damping: 0.35f);
-        return Dsp.Finish(stereo, SignalPeak, channels: 2);
+        return Dsp.Finish(stereo, SignalPeak, channels: 2, loudestDb: StingerLoudness);
     }
 }

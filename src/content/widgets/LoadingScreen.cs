@@ -23,6 +23,7 @@ public sealed class LoadingScreen : Component
     public ImageWidget Bar { get; private set; } = null!;
 
     private UiRect spinner = null!;
+    private Tween? fadeIn;
 
     /// <summary>0 to 1: how far the load has come.</summary>
     public float Progress
@@ -57,16 +58,20 @@ public sealed class LoadingScreen : Component
     public Tween FadeIn(float seconds)
     {
         Group.BlocksTouch = true;
+        Owner.SetActive(true);
         Tweens.Cancel(Owner);
-        return Tweens.Alpha(Group, 1f, seconds).SetEase(Ease.Linear).SetUnscaled();
+        return fadeIn = Tweens.Alpha(Group, 1f, seconds).SetEase(Ease.Linear).SetUnscaled();
     }
 
     /// <summary>Fades the screen out over real seconds; taps reach the screen under it once it is gone.</summary>
     public Tween FadeOut(float seconds)
     {
         Tweens.Cancel(Owner);
-        return Tweens.Alpha(Group, 0f, seconds).SetEase(Ease.Linear).SetUnscaled().OnEnd(() => Group.BlocksTouch = false);
+        return Tweens.Alpha(Group, 0f, seconds).SetEase(Ease.Linear).SetUnscaled();
     }
+
+    /// <summary>Whoever drives the fade, the screen catches taps exactly while it can be seen.</summary>
+    protected override void OnLateFrame() => Group.BlocksTouch = Group.Alpha > 0f || fadeIn is { IsPlaying: true };
 
     protected override void OnFrame()
     {

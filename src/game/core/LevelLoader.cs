@@ -34,12 +34,16 @@ public sealed class LevelLoader : Component
 
     private bool loadingScene;
     private double waitingScreenShowInitTime;
+    private SceneLoad? currentLoad;
 
     /// <summary>The live loader, kept across scene loads.</summary>
     public static LevelLoader? Instance => instance.Value.OrNull();
 
     /// <summary>A load is under way; further requests are not followed.</summary>
     public bool IsLoading => loadingScene;
+
+    /// <summary>0 to 1: how far the current load has come, for the loading screen's bar.</summary>
+    public float LoadProgress => LoadDone ? 1f : currentLoad?.Progress ?? 0f;
 
     protected override void OnCreate()
     {
@@ -65,6 +69,7 @@ public sealed class LevelLoader : Component
             return;
         }
         LoadDone = false;
+        currentLoad = null;
         loadingScene = true;
         Log.Info($"loadingScene: {loadingScene}");
         ShowLoadingScreen();
@@ -113,8 +118,14 @@ public sealed class LevelLoader : Component
         if (saveOnLoad) DataSaver.instance?.SaveData();
         GameTime.Scale = 1f;
         yield return Wait.Seconds(DelayBeforeLoad);
-        var load = Engine.Current.Scenes.LoadAsync(loadthislevel);
-        while (!load.IsDone) yield return null;
+        var scenes = Engine.Current.Scenes;
+        if (scenes.Exists(loadthislevel))
+        {
+            var load = currentLoad = scenes.LoadAsync(loadthislevel);
+            while (!load.IsDone) yield return null;
+        }
+        // An unknown name leaves the player where they are, with the screen faded away again.
+        else Log.Error($"There is no scene named '{loadthislevel}' to load");
         LoadDone = true;
     }
 

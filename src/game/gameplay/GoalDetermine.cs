@@ -176,7 +176,7 @@ public sealed partial class GoalDetermine : Component
         GoalSound?.Play();
         CameraShake.ShakeCamera(ShakeTime);
         MyStreak += 1;
-        var reported = IsSpecialMode ? Area.Normal : ScoreArea();
+        var reported = IsSpecialMode ? ScoreSpecialMode() : ScoreArea();
         ShotCounters.CountGoal(MyStreak, GoalArea, LevelManager.EsMundial || LevelManager.EsOnline, ShotDistance());
         eventFinishShoot.Raise?.Invoke(true, reported);
     }

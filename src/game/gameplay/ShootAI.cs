@@ -9,7 +9,7 @@ namespace Trundel.Game.Gameplay;
 /// The match ball of scenes with the automatic turn reset: the swipe controller, plus the keeper's
 /// catch, which holds the ball in the keeper's hand for a moment before the turn starts again.
 /// </summary>
-public class ShootAI : Shoot
+public partial class ShootAI : Shoot
 {
     public const float HoldInHand = 1f;
 
@@ -50,6 +50,7 @@ public class ShootAI : Shoot
             return;
         }
         if (willBeShootByUser) base.OnFrame();
+        else if (_isShooting && _isShootByAI && !_ball.IsKinematic) SteerComputerShot();
     }
 
     /// <summary>The keeper has the ball: it stops and stays in the hand.</summary>
@@ -80,13 +81,16 @@ public class ShootAI : Shoot
     {
         _gd.OrNull()?.RestartLevel();
         base.reset();
+        EndComputerShot();
     }
 
     public override void reset(float x, float z)
     {
+        EndComputerShot();
         base.reset(x, LevelManager.LevelGameMode == GameMode.BoxTakeDown ? -30f : z);
         _ball.IsKinematic = false;
         _gkControlled = false;
+        EndComputerShot();
     }
 
     public void ShowModel()

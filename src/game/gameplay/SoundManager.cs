@@ -33,7 +33,14 @@ public sealed class SoundManager : Component
 
     protected override void OnCreate() => current.Value = this;
 
-    protected override void OnStart() => (_backUpStateSFX, _backUpStateBG) = (isSFXOn, isBGMusicOn);
+    /// <summary>The loop the scene starts with (none by default).</summary>
+    public SOUND_NAME Theme { get; set; } = SOUND_NAME.None;
+
+    protected override void OnStart()
+    {
+        (_backUpStateSFX, _backUpStateBG) = (isSFXOn, isBGMusicOn);
+        if (Theme != SOUND_NAME.None) playSoundBackGround(Theme);
+    }
 
     public static string PathOf(SOUND_NAME type) => type switch
     {

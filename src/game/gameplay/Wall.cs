@@ -149,6 +149,20 @@ public sealed class Wall : Component
         }
     }
 
+    /// <summary>Renderers that fade for the view from behind the goal (each with at least three materials).</summary>
+    public List<Renderer> _renderers { get; set; } = [];
+
+    /// <summary>Opaque for the front view; see-through for the keeper's view from behind the goal.</summary>
+    public void setWallAlpha(bool opaque)
+    {
+        foreach (var renderer in _renderers)
+        {
+            var materials = renderer.Materials;
+            if (materials.Length > 2) materials[2].Shader = opaque ? ShaderKind.Lit : ShaderKind.Transparent;
+            foreach (var material in materials.Take(3)) material.Color = material.Color.WithAlpha(opaque ? 1f : SwitchCamera.SeeThroughAlpha);
+        }
+    }
+
     public void HideModel()
     {
         foreach (var body in _bodies.Concat(_bodiesEditor))

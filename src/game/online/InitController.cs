@@ -32,7 +32,8 @@ public sealed class InitController : Component
         saver.SaveData();
         saver.SetDataLoaded();
         var next = Preferences.GetInt(ConsentKey) == 0 && Engine.Current.Scenes.Exists(ConsentScene) ? ConsentScene : HomeScene;
-        if (Engine.Current.Scenes.Exists(next)) Engine.Current.Scenes.LoadAsync(next);
-        else Log.Info($"There is no scene '{next}' to go on to yet");
+        if (!Engine.Current.Scenes.Exists(next)) Log.Info($"There is no scene '{next}' to go on to yet");
+        else if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(next, false);
+        else Engine.Current.Scenes.LoadAsync(next);
     }
 }

@@ -1,10 +1,13 @@
-using Trundel.Platform.Scenes;
+using Trundel.Game.Core;
 
 namespace Trundel.Game.WorldCup;
 
-/// <summary>The World Cup state, kept across scenes.</summary>
-public sealed class GameManager : Component
+/// <summary>The World Cup state, made from its template and kept across scenes.</summary>
+[Prefab(TemplateName, persistent: true)]
+public sealed class GameManager : Singleton<GameManager>
 {
+    public const string TemplateName = "Game Manager";
+
     /// <summary>A World Cup match has ended and the cup screen has not shown its result yet.</summary>
     public bool afterMatch;
 

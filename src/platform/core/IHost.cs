@@ -34,5 +34,8 @@ public interface IHost
     /// <summary>The device's language by its English name ("English", "Spanish", ...).</summary>
     string Language => Device.DeviceLanguage.FromEnvironment();
 
+    /// <summary>Shows a checked http(s) page in the system's browser (see <see cref="Device.WebPage"/>).</summary>
+    void OpenWebPage(Uri address) { }
+
     void Log(LogLevel level, string message);
 }

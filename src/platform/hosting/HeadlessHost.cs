@@ -43,6 +43,11 @@ public sealed class HeadlessHost : IHost
     /// <summary>The device's language; English unless a test sets another.</summary>
     public string Language { get; set; } = "English";
 
+    /// <summary>The web pages the game asked to show, in order.</summary>
+    public List<Uri> OpenedPages { get; } = [];
+
+    public void OpenWebPage(Uri address) => OpenedPages.Add(address);
+
     /// <summary>Every line logged so far.</summary>
     public IReadOnlyList<string> LogLines => log;
 

@@ -13,20 +13,29 @@ internal sealed class ContactTracker
     private Dictionary<(long, long), Touch> previous = [];
     private Dictionary<(long, long), Touch> current = [];
     private readonly HashSet<(long, long)> resting = [];
+    private long call;
 
     /// <summary>
     /// Notes a touch as the solver finds it, before it is solved: a quick bounce may be over by the
     /// end of the same call, and the speeds are still those of the approach.
     /// </summary>
-    public void Note(Collider first, Collider second, Vector3 point, Vector3 normalOnFirst, Vector3 relativeVelocity)
+    /// <remarks>
+    /// The first call of the step that finds a pair gives its report; within that call the deepest
+    /// point does (a ball in a mesh touches several triangles), so the order the solver finds them
+    /// in does not matter.
+    /// </remarks>
+    public void Note(Collider first, Collider second, Vector3 point, Vector3 normalOnFirst, Vector3 relativeVelocity, float depth)
     {
         var swap = second.Order < first.Order;
         var key = swap ? (second.Order, first.Order) : (first.Order, second.Order);
-        if (current.ContainsKey(key)) return;
+        if (current.TryGetValue(key, out var known) && (known.Call < call || known.Depth >= depth)) return;
         current[key] = swap
-            ? new Touch(second, first, point, -normalOnFirst, -relativeVelocity)
-            : new Touch(first, second, point, normalOnFirst, relativeVelocity);
+            ? new Touch(second, first, point, -normalOnFirst, -relativeVelocity, call, depth)
+            : new Touch(first, second, point, normalOnFirst, relativeVelocity, call, depth);
     }
+
+    /// <summary>Tells the tracker that another solver call begins.</summary>
+    public void BeginCall() => call++;
 
     /// <summary>Reports the step's touches: begun, going on, ended, in a fixed order.</summary>
     public void Dispatch(Lifecycle lifecycle)
@@ -96,5 +105,5 @@ internal sealed class ContactTracker
         if (collider.Solver?.Rigidbody is { } body && body.Owner != collider.Owner && body.Exists()) yield return body.Owner;
     }
 
-    private readonly record struct Touch(Collider A, Collider B, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity);
+    private readonly record struct Touch(Collider A, Collider B, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity, long Call, float Depth);
 }

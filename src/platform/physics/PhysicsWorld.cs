@@ -1,8 +1,5 @@
 using System.Numerics;
 using Jitter2;
-using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
-using Jitter2.LinearMath;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 
@@ -32,11 +29,11 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<SolverBody> solvers = [];
     private readonly List<SolverBody> movers = [];
     private readonly HashSet<(int, int)> ignoredLayers = [];
-    private readonly List<IDynamicTreeProxy> nearby = [];
     private readonly ShapeIndex index;
     private readonly ContactTracker contacts;
     private readonly TriggerTracker triggers;
     private readonly RayQuery rays;
+    private readonly StepPlanner planner;
     private World? world;
     private float accumulator;
     private bool regroup;
@@ -49,6 +46,7 @@ public sealed class PhysicsWorld : IDisposable
         index = new ShapeIndex(LayersCollide, contacts);
         triggers = new TriggerTracker(index, LayersCollide);
         rays = new RayQuery(index);
+        planner = new StepPlanner(index);
     }
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -158,51 +156,26 @@ public sealed class PhysicsWorld : IDisposable
             body.SyncBeforeStep(dt);
             if (body.Moves) movers.Add(body);
         }
-        var calls = CallsFor(solver, dt);
+        var calls = planner.CallsFor(solver, movers, dt);
         LastStepCalls = calls;
         foreach (var body in movers) body.SetDamping(dt / calls);
-        for (var i = 0; i < calls; i++) solver.Step(dt / calls, false);
+        for (var i = 0; i < calls; i++)
+        {
+            contacts.BeginCall();
+            solver.Step(dt / calls, false);
+        }
         foreach (var body in movers) body.WriteBack();
+        if (triggerCount > 0) FollowMovedTriggers();
         triggers.Update(solver, movers, triggerCount > 0);
         contacts.Dispatch(engine.Lifecycle);
         triggers.Dispatch(engine.Lifecycle);
     }
 
-    /// <summary>
-    /// Enough solver calls that nothing fast moves further than <see cref="LongestMovePerCall"/> in
-    /// one, counted only for bodies that may meet something this step: a ball in open air costs one.
-    /// </summary>
-    private int CallsFor(World solver, float dt)
+    /// <summary>A trigger on a moving body has just been carried along: test crossings where it is now.</summary>
+    private void FollowMovedTriggers()
     {
-        var calls = 1;
-        foreach (var body in movers)
-        {
-            if (body.IsSleeping) continue;
-            var travel = body.Velocity * dt;
-            var needed = (int)MathF.Ceiling(travel.Length() / LongestMovePerCall);
-            if (needed > calls && MayMeetSomething(solver, body, travel)) calls = needed;
-        }
-        return Math.Min(calls, MostCallsPerStep);
-    }
-
-    private bool MayMeetSomething(World solver, SolverBody body, Vector3 travel)
-    {
-        var margin = new JVector(LongestMovePerCall);
-        foreach (var shape in body.Shapes)
-        {
-            var box = shape.WorldBoundingBox;
-            var ahead = box;
-            ahead.Min += travel.ToJ();
-            ahead.Max += travel.ToJ();
-            var swept = JBoundingBox.CreateMerged(box, ahead);
-            swept.Min -= margin;
-            swept.Max += margin;
-            nearby.Clear();
-            solver.DynamicTree.Query(nearby, in swept);
-            foreach (var proxy in nearby)
-                if (proxy is RigidBodyShape other && other.RigidBody != body.Body && index.Filter(shape, other)) return true;
-        }
-        return false;
+        foreach (var body in solvers)
+            if (body.Single is { IsTrigger: true }) body.FollowScene();
     }
 
     /// <summary>Brings the solver's bodies and shapes in line with the scene's components.</summary>

@@ -20,6 +20,7 @@ public sealed class Rigidbody : Component
     private const float MinimumMass = 1e-4f;
 
     private float mass = 1f;
+    private bool interpolate;
     private Vector3 velocity;
     private Vector3 angularVelocity;
     private Pose drawFrom;
@@ -46,7 +47,15 @@ public sealed class Rigidbody : Component
     public bool FreezeRotation { get; set; }
 
     /// <summary>Draw the body between its physics steps, so that slow motion stays smooth.</summary>
-    public bool Interpolate { get; set; }
+    public bool Interpolate
+    {
+        get => interpolate;
+        set
+        {
+            interpolate = value;
+            if (Owner is not null && EnabledInWorld) Transform.DrawPose = value ? DrawPose : null;
+        }
+    }
 
     /// <summary>Metres per second; for a kinematic body, its displacement over the last step.</summary>
     public Vector3 Velocity
@@ -87,6 +96,8 @@ public sealed class Rigidbody : Component
 
     internal SolverBody? Solver { get; set; }
 
+    private bool EnabledInWorld { get; set; }
+
     /// <summary>Moves a kinematic body to the pose by the next step (its velocity follows).</summary>
     public void MovePosition(Vector3 position) => Transform.Position = position;
 
@@ -125,7 +136,8 @@ public sealed class Rigidbody : Component
     protected override void OnEnable()
     {
         Owner.Engine.Physics.Add(this);
-        Transform.DrawPose = DrawPose;
+        EnabledInWorld = true;
+        if (interpolate) Transform.DrawPose = DrawPose;
     }
 
     protected override void OnDisable()
@@ -136,6 +148,7 @@ public sealed class Rigidbody : Component
             angularVelocity = s.AngularVelocity;
         }
         Owner.Engine.Physics.Remove(this);
+        EnabledInWorld = false;
         Transform.DrawPose = null;
     }
 
@@ -149,7 +162,7 @@ public sealed class Rigidbody : Component
     /// <summary>The world pose to draw: between the last two steps, unless game code moved the body since.</summary>
     private Matrix4x4? DrawPose()
     {
-        if (!Interpolate || Solver is null) return null;
+        if (Solver is null) return null;
         var position = Transform.Position;
         var rotation = Transform.Rotation;
         if (position != drawTo.Position || rotation != drawTo.Rotation) return null;

@@ -42,7 +42,7 @@ internal sealed class ShapeIndex(Func<int, int, bool> layersCollide, ContactTrac
         if (Find(shapeA.ShapeId) is not { } a || Find(shapeB.ShapeId) is not { } b) return true;
         var relative = shapeA.RigidBody.Velocity.ToNumerics() - shapeB.RigidBody.Velocity.ToNumerics();
         var point = (pointA.ToNumerics() + pointB.ToNumerics()) * 0.5f;
-        contacts.Note(a, b, point, -normal.ToNumerics(), relative);
+        contacts.Note(a, b, point, -normal.ToNumerics(), relative, penetration);
         var bounce = PhysicsMaterial.CombinedBounce(a.Material, b.Material);
         var grip = PhysicsMaterial.CombinedFriction(a.Material, b.Material);
         Mix(shapeA.RigidBody, bounce, grip);

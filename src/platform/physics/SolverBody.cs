@@ -20,7 +20,7 @@ internal sealed class SolverBody
     private readonly World world;
     private readonly ShapeIndex index;
     private readonly List<RigidBodyShape> shapes = [];
-    private readonly List<(Collider Collider, Matrix4x4 InBody, Vector3 Scale, int Version, int MeshVersion)> built = [];
+    private readonly ShapeLayout layout = new();
     private Pose written;
     private Pose kinematicTarget;
 
@@ -101,14 +101,14 @@ internal sealed class SolverBody
     public void RefreshShapes()
     {
         if (!ShapesDirty && IsSleeping) return;
-        if (!ShapesDirty && !LayoutChanged()) return;
+        if (!ShapesDirty && !layout.Changed(Colliders, FrameTransform)) return;
         var frame = Frame;
         var toBody = Matrix4x4.Invert(JitterMath.Frame(frame.Position, frame.Rotation), out var inverse) ? inverse : Matrix4x4.Identity;
         ShapesDirty = false;
         foreach (var shape in shapes) index.Forget(shape);
         Body.ClearShapes(MassInertiaUpdateMode.Preserve);
         shapes.Clear();
-        built.Clear();
+        layout.Clear();
         var fresh = new List<RigidBodyShape>();
         foreach (var collider in Colliders)
         {
@@ -117,7 +117,7 @@ internal sealed class SolverBody
             collider.BuildShapes(inBody, fresh);
             foreach (var shape in fresh) index.Remember(shape, collider);
             shapes.AddRange(fresh);
-            built.Add((collider, inBody, collider.Transform.LossyScale, collider.Version, (collider as MeshCollider)?.MeshVersion ?? 0));
+            layout.Add(collider, inBody);
         }
         if (shapes.Count > 0) Body.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
         UpdateMass();
@@ -150,7 +150,7 @@ internal sealed class SolverBody
         var from = SolverPose;
         kinematicTarget = Frame;
         Body.Velocity = ((kinematicTarget.Position - from.Position) / dt).ToJ();
-        Body.AngularVelocity = TurnRate(from.Rotation, kinematicTarget.Rotation, dt).ToJ();
+        Body.AngularVelocity = Pose.TurnRate(from.Rotation, kinematicTarget.Rotation, dt).ToJ();
         StepStart = from;
     }
 
@@ -207,7 +207,7 @@ internal sealed class SolverBody
     {
         foreach (var shape in shapes) index.Forget(shape);
         shapes.Clear();
-        world.Remove(Body);
+        if (!world.IsDisposed) world.Remove(Body);
     }
 
     private void PlaceAt(Pose pose)
@@ -239,68 +239,13 @@ internal sealed class SolverBody
     private void UpdateMass()
     {
         if (Rigidbody is not { } rb) return;
-        var hasVolume = false;
-        foreach (var shape in shapes) hasVolume |= shape is not TriangleShape;
-        if (hasVolume && !HasTriangles())
+        if (shapes.Count > 0 && !shapes.Any(static s => s is TriangleShape))
         {
             Body.SetMassInertia(rb.Mass);
             return;
         }
         // Bare surfaces have no volume to take an inertia from: use that of a ball of one metre.
-        var inertia = JSymmetricMatrix.Identity;
-        inertia = JSymmetricMatrix.Multiply(inertia, 0.4f * rb.Mass);
+        var inertia = JSymmetricMatrix.Multiply(JSymmetricMatrix.Identity, 0.4f * rb.Mass);
         Body.SetMassInertia(in inertia, rb.Mass, false);
-    }
-
-    private bool HasTriangles()
-    {
-        foreach (var shape in shapes)
-            if (shape is TriangleShape) return true;
-        return false;
-    }
-
-    /// <summary>
-    /// Whether a collider changed or moved within the body since the shapes were built. A collider
-    /// on the body's own object can only change its scale; those on children are compared whole.
-    /// </summary>
-    private bool LayoutChanged()
-    {
-        if (built.Count != Colliders.Count) return true;
-        Matrix4x4? toBody = null;
-        for (var i = 0; i < built.Count; i++)
-        {
-            var (collider, inBody, scale, version, meshVersion) = built[i];
-            if (collider != Colliders[i] || collider.Version != version) return true;
-            if (collider is MeshCollider mesh && mesh.MeshVersion != meshVersion) return true;
-            if (collider.Transform == FrameTransform)
-            {
-                if (collider.Transform.LossyScale != scale) return true;
-                continue;
-            }
-            toBody ??= Matrix4x4.Invert(JitterMath.Frame(FrameTransform.Position, FrameTransform.Rotation), out var inverse) ? inverse : Matrix4x4.Identity;
-            if (!NearlyEqual(collider.Transform.LocalToWorld * toBody.Value, inBody)) return true;
-        }
-        return false;
-    }
-
-    private static bool NearlyEqual(in Matrix4x4 a, in Matrix4x4 b)
-    {
-        const float Tolerance = 1e-5f;
-        var d = a - b;
-        return MathF.Abs(d.M11) < Tolerance && MathF.Abs(d.M12) < Tolerance && MathF.Abs(d.M13) < Tolerance
-            && MathF.Abs(d.M21) < Tolerance && MathF.Abs(d.M22) < Tolerance && MathF.Abs(d.M23) < Tolerance
-            && MathF.Abs(d.M31) < Tolerance && MathF.Abs(d.M32) < Tolerance && MathF.Abs(d.M33) < Tolerance
-            && MathF.Abs(d.M41) < Tolerance && MathF.Abs(d.M42) < Tolerance && MathF.Abs(d.M43) < Tolerance;
-    }
-
-    /// <summary>The angular velocity that turns one rotation into another in dt.</summary>
-    private static Vector3 TurnRate(Quaternion from, Quaternion to, float dt)
-    {
-        var delta = Quaternion.Normalize(to * Quaternion.Inverse(from));
-        if (delta.W < 0f) delta = Quaternion.Negate(delta);
-        var sinHalf = new Vector3(delta.X, delta.Y, delta.Z).Length();
-        if (sinHalf < 1e-7f) return Vector3.Zero;
-        var angle = 2f * MathF.Atan2(sinHalf, delta.W);
-        return new Vector3(delta.X, delta.Y, delta.Z) / sinHalf * (angle / dt);
     }
 }

@@ -78,6 +78,7 @@ internal sealed class TriggerTracker(ShapeIndex index, Func<int, int, bool> laye
         {
             if (proxy is not RigidBodyShape triggerShape || index.Find(triggerShape.ShapeId) is not { IsTrigger: true } trigger) continue;
             if (!trigger.IsActiveAndEnabled || !layersCollide(trigger.Owner.Layer, mover.Owner.Layer)) continue;
+            if (trigger.AttachedBody is { } carrier && carrier == mover.Solver?.Rigidbody) continue;
             var (isInside, crossed) = Test(shape, triggerShape, start, end);
             if (!isInside && !crossed) continue;
             var key = (trigger.Order, mover.Order);

@@ -31,4 +31,8 @@ public sealed class Canvas : Component, IUiDrawSource
     }
 
     public void CollectQuads(List<UiQuad> into) => Owner.Engine.Ui.Draw(this, into);
+
+    protected override void OnEnable() => Owner.Engine.Ui.AddCanvas(this);
+
+    protected override void OnDisable() => Owner.Engine.Ui.RemoveCanvas(this);
 }

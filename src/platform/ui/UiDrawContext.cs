@@ -27,6 +27,16 @@ internal sealed class UiDrawContext(List<UiQuad> into, float pixelScale)
         into.Add(new UiQuad(texture, drawn.ToVector4(), uv, tint with { A = alpha }, node.ClipVector, node.Rotation, additive));
     }
 
+    /// <summary>A plain quad turned about its centre by its own angle on top of the widget's.</summary>
+    public void Segment(UiBox box, float degrees, Color tint)
+    {
+        var node = Node;
+        var alpha = tint.A * node.Alpha;
+        if (alpha <= 0.001f) return;
+        var drawn = box.Transformed(node.Matrix);
+        into.Add(new UiQuad(null, drawn.ToVector4(), UiQuad.FullUv, tint with { A = alpha }, node.ClipVector, node.Rotation + degrees));
+    }
+
     public void Quad(SpriteImage image, UiBox box, Color tint, bool additive = false) =>
         Quad(image.Texture, box, image.Uv, tint, additive);
 }

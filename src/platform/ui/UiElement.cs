@@ -17,7 +17,8 @@ public abstract class UiElement : Component
     /// <summary>Whether the widget catches the pointer, so that nothing under it gets it.</summary>
     public bool BlocksPointer { get; set; } = true;
 
-    public UiRect Rect => rect.Exists() ? rect : rect = Owner.GetComponent<UiRect>() ?? Owner.AddComponent<UiRect>();
+    /// <summary>The widget's rectangle; a widget made without one fills its parent, and gets one that says so.</summary>
+    public UiRect Rect => rect.Exists() ? rect : rect = Owner.GetComponent<UiRect>() ?? Owner.AddComponent<UiRect>().Fill();
 
     /// <summary>Adds the widget's quads for this frame.</summary>
     internal abstract void Draw(UiDrawContext context);

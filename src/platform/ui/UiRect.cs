@@ -50,9 +50,35 @@ public sealed class UiRect : Component
     /// <summary>A small shift of the widget and its children that a widget makes for itself (a pressed button sinks).</summary>
     internal Vector2 Nudge { get; set; }
 
+    /// <summary>A scale the widget gives itself on top of <see cref="Scale"/> (a hovered button swells).</summary>
+    internal float Swell { get; set; } = 1f;
+
+    /// <summary>The alpha of what is under the widget, on top of its groups (a disabled button's caption).</summary>
+    internal float ChildAlpha { get; set; } = 1f;
+
     internal bool LaidOutByGroup { get; set; }
 
     public Vector2 Center => DrawnBox.Center;
+
+    /// <summary>The pivot on the canvas, after every scale above the widget.</summary>
+    public Vector2 PivotOnCanvas => Vector2.Transform(new Vector2(Box.X + Pivot.X * Box.Width, Box.Y + Pivot.Y * Box.Height), Matrix);
+
+    /// <summary>
+    /// The pivot's place in the world, on its canvas's plane (effects fly between the interface and
+    /// the pitch). Setting it moves the widget's position so that its pivot lands there.
+    /// </summary>
+    public Vector3 WorldPosition
+    {
+        get => Owner.GetComponentInParent<Canvas>() is { } canvas ? canvas.ToWorld(PivotOnCanvas) : Vector3.Zero;
+        set
+        {
+            if (Owner.GetComponentInParent<Canvas>() is not { } canvas) return;
+            var scale = Owner.Parent?.GetComponent<UiRect>()?.Matrix.M11 ?? 1f;
+            var step = (canvas.ToCanvas(value) - PivotOnCanvas) / (MathF.Abs(scale) > 1e-5f ? scale : 1f);
+            Position += step;
+            Box = Box with { X = Box.X + step.X, Y = Box.Y + step.Y };
+        }
+    }
 
     /// <summary>Stretches over the whole parent, inset by margins.</summary>
     public UiRect Fill(float left = 0, float top = 0, float right = 0, float bottom = 0)

@@ -2,7 +2,7 @@ using System.Numerics;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
-using Trundel.Platform.Ui.Layout;
+
 using Trundel.Platform.Ui.Tweening;
 
 namespace Trundel.Platform.Ui;
@@ -23,8 +23,10 @@ public sealed class UiSystem
     private readonly Engine engine;
     private readonly List<UiNode> nodes = [];
     private readonly List<(Canvas Canvas, int Start, int End)> laidOut = [];
+    private readonly List<Canvas> canvases = [];
     private readonly PointerRouter router;
     private Func<string, string>? localizer;
+    private long laidOutAtFrame = -1;
 
     internal UiSystem(Engine engine)
     {
@@ -92,6 +94,13 @@ public sealed class UiSystem
         return new Vector2((pixel.X - left) / scale, (size.Y - pixel.Y) / scale);
     }
 
+    /// <summary>Canvas units of a world point as a camera sees it (for labels and effects over the 3D scene).</summary>
+    public Vector2 WorldToCanvas(Camera camera, Vector3 world)
+    {
+        var pixel = camera.WorldToScreenPoint(world);
+        return ViewToCanvas(new Vector2(pixel.X, pixel.Y));
+    }
+
     internal void DispatchInput()
     {
         Layout();
@@ -102,6 +111,7 @@ public sealed class UiSystem
     {
         Tweens.Advance();
         Layout();
+        laidOutAtFrame = engine.Time.FrameCount;
     }
 
     /// <summary>The canvas rectangle (x, y, width, height) of the visible, clickable widget with
@@ -129,7 +139,7 @@ public sealed class UiSystem
     /// <summary>The interface of this frame as quads, back to front.</summary>
     public void CollectQuads(List<UiQuad> into)
     {
-        Layout();
+        if (laidOutAtFrame != engine.Time.FrameCount) Layout();
         foreach (var (canvas, start, end) in laidOut) DrawRange(start, end, into);
         foreach (var source in engine.Scenes.FindAll<IUiDrawSource>())
             if (source is not Canvas) source.CollectQuads(into);
@@ -137,7 +147,7 @@ public sealed class UiSystem
 
     internal void Draw(Canvas canvas, List<UiQuad> into)
     {
-        Layout();
+        if (laidOutAtFrame != engine.Time.FrameCount) Layout();
         foreach (var (c, start, end) in laidOut)
             if (c == canvas) DrawRange(start, end, into);
     }
@@ -153,49 +163,25 @@ public sealed class UiSystem
     /// <summary>Lays out every active canvas, in draw order.</summary>
     internal void Layout()
     {
+        laidOutAtFrame = -1;
         nodes.Clear();
         laidOut.Clear();
-        var canvases = engine.Scenes.FindAll<Canvas>().Where(c => c.Enabled).ToList();
-        var ordered = canvases.Select((c, i) => (c, i)).OrderBy(p => p.c.SortOrder).ThenBy(p => p.i).Select(p => p.c);
+        canvases.RemoveAll(c => !c.IsActiveAndEnabled);
+        var ordered = canvases.Select((c, i) => (c, i)).OrderBy(p => p.c.SortOrder).ThenBy(p => p.i).Select(p => p.c).ToList();
         foreach (var canvas in ordered)
         {
             var start = nodes.Count;
-            Visit(canvas.Owner, UiBox.Canvas, Matrix3x2.Identity, UiBox.Unclipped, new UiInherited(1f, 0f, true, true), root: true);
+            UiLayoutPass.Canvas(canvas, nodes);
             laidOut.Add((canvas, start, nodes.Count));
         }
     }
 
-    private void Visit(SceneObject obj, UiBox parentBox, Matrix3x2 parentMatrix, UiBox clip, UiInherited inherited, bool root = false)
+    internal void AddCanvas(Canvas canvas)
     {
-        if (!obj.ActiveSelf || obj.IsDestroyed) return;
-        if (!root && obj.GetComponent<Canvas>() is not null) return;
-        var box = parentBox;
-        var matrix = parentMatrix;
-        var rect = root ? null : obj.GetComponent<UiRect>();
-        var group = obj.GetComponent<LayoutGroup>();
-        if (rect is not null)
-        {
-            box = rect.LaidOutByGroup ? rect.Box : rect.Place(parentBox);
-            rect.LaidOutByGroup = false;
-            if (group is { Enabled: true }) box = group.Fit(box, rect);
-            var motion = rect.Motion;
-            var pivot = new Vector2(box.X + rect.Pivot.X * box.Width, box.Y + rect.Pivot.Y * box.Height);
-            matrix = Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(rect.Scale * motion.Scale)
-                * Matrix3x2.CreateTranslation(pivot + motion.Offset + rect.Nudge) * parentMatrix;
-            inherited = inherited with { Alpha = inherited.Alpha * motion.Alpha, Rotation = inherited.Rotation + rect.Rotation + motion.Rotation };
-            rect.Box = box;
-            rect.Matrix = matrix;
-        }
-        if (obj.GetComponent<CanvasGroup>() is { Enabled: true } canvasGroup)
-            inherited = new UiInherited(inherited.Alpha * canvasGroup.Alpha, inherited.Rotation,
-                inherited.Interactable && canvasGroup.Interactable, inherited.BlocksTouch && canvasGroup.BlocksTouch);
-        group?.Arrange(box);
-        foreach (var component in obj.Components)
-            if (component is UiElement { Enabled: true, IsDestroyed: false } element)
-                nodes.Add(new UiNode(element, box, matrix, clip, inherited.Alpha, inherited.Rotation, inherited.Interactable, inherited.BlocksTouch));
-        if (obj.GetComponent<Mask>() is { Enabled: true }) clip = clip.Intersect(box.Transformed(matrix));
-        foreach (var child in obj.Transform.Children) Visit(child.Owner, box, matrix, clip, inherited);
+        if (!canvases.Contains(canvas)) canvases.Add(canvas);
     }
+
+    internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
 
     private void DrawRange(int start, int end, List<UiQuad> into)
     {
@@ -203,7 +189,7 @@ public sealed class UiSystem
         for (var i = start; i < end; i++)
         {
             var node = nodes[i];
-            if (node.Alpha <= 0.001f || !node.Element.Exists()) continue;
+            if (node.Alpha <= 0.001f || !node.Element.Exists() || !node.Drawn.Overlaps(node.Clip)) continue;
             context.Node = node;
             try
             {
@@ -215,6 +201,4 @@ public sealed class UiSystem
             }
         }
     }
-
-    private readonly record struct UiInherited(float Alpha, float Rotation, bool Interactable, bool BlocksTouch);
 }

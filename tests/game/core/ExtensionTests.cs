@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Game.Core;
 using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Core;
@@ -108,5 +109,22 @@ public sealed class ExtensionTests
         var third = new SceneObject("Third", parent);
         parent.Transform.DestroyChildrenImmediate();
         Assert.False(third.Exists());
+    }
+
+    [Fact]
+    public void Rectangle_margins_move_one_edge_and_leave_the_others()
+    {
+        using var game = TestGame.Empty();
+        var rect = new SceneObject("Panel").AddComponent<UiRect>();
+        rect.Fill(left: 10, top: 20, right: 30, bottom: 40);
+        rect.SetLeftMargin(15);
+        rect.SetRightMargin(-35);
+        rect.SetTopMargin(-25);
+        rect.SetBottomMargin(45);
+        var parent = new UiBox(0, 0, 540, 960);
+        Assert.Equal(new UiBox(15, 25, 540 - 15 - 35, 960 - 25 - 45), rect.Place(parent));
+        rect.SetPosX(7);
+        rect.SetPosY(3);
+        Assert.Equal(new Vector2(7, -3), rect.Position);
     }
 }

@@ -27,7 +27,7 @@ public sealed class JudgeTests
     [InlineData(3.2f, 0.5f, Area.Right, 50)]
     [InlineData(-3.4f, 2.2f, Area.CornerLeft, 100)]
     [InlineData(3.4f, 2.2f, Area.CornerRight, 100)]
-    [InlineData(2.8f, 2.2f, Area.Top, 50)]
+    [InlineData(2.2f, 2.2f, Area.Top, 50)]
     public void A_goal_scores_by_its_area(float x, float y, Area area, int points)
     {
         using var game = LevelGame.Start();

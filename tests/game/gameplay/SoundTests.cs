@@ -1,4 +1,5 @@
 using Trundel.Game.Gameplay;
+using Trundel.Platform.Scenes;
 
 namespace Trundel.Tests.Game.Gameplay;
 
@@ -22,14 +23,40 @@ public sealed class SoundTests
     {
         using var game = LevelGame.Start();
         var sounds = SoundManager.share!;
-        Assert.NotNull(sounds.playSoundBackGround(SOUND_NAME.BG_Crowd));
+        Assert.Equal(SOUND_NAME.BG_Crowd, sounds.currentThemeSound);
         Assert.Null(sounds.playSoundBackGround(SOUND_NAME.BG_Crowd));
-        sounds.playSoundBackGround(SOUND_NAME.BG_Menu);
+        Assert.NotNull(sounds.playSoundBackGround(SOUND_NAME.BG_Menu));
         Assert.Equal(SOUND_NAME.BG_Menu, sounds.currentThemeSound);
+        Assert.Equal(["BG_Menu"], Playing().Where(n => n.StartsWith("BG_", StringComparison.Ordinal)));
     }
 
     [Fact]
-    public void Every_sound_has_its_resource_path() =>
-        Assert.All(Enum.GetValues<SOUND_NAME>().Where(s => s != SOUND_NAME.None),
-            s => Assert.StartsWith("Sound/", SoundManager.PathOf(s)));
+    public void Every_sound_loads_by_its_name()
+    {
+        using var game = LevelGame.Start();
+        Assert.All(Enum.GetValues<SOUND_NAME>().Where(s => s != SOUND_NAME.None), s => Assert.NotNull(SoundManager.getSound(s)));
+        Assert.Null(SoundManager.getSound(SOUND_NAME.None));
+    }
+
+    [Theory]
+    [InlineData(0f, 2.2f, 0.3f, "Ball_Hit_Goal_Extra")]
+    [InlineData(0f, 1f, 0.3f, "Ball_Hit_Goal")]
+    [InlineData(6f, 1f, 0.3f, "Crowd_Out")]
+    public void The_end_of_a_shot_plays_its_sounds(float x, float y, float z, string sound)
+    {
+        using var game = LevelGame.Start();
+        var ball = LevelGame.Ball;
+        ball._ball.IsKinematic = true;
+        ball.Transform.Position = new System.Numerics.Vector3(x, y, z);
+        LevelGame.Judge.eventShoot();
+        game.Wait(1.2f);
+        var playing = Playing();
+        Assert.Contains(sound, playing);
+        Assert.Equal(sound != "Crowd_Out", playing.Contains("Crowd_Goal"));
+    }
+
+    private static List<string> Playing() =>
+        SoundManager.share!.Owner.Transform.Children
+            .Where(c => c.Owner.GetComponent<Trundel.Platform.Audio.AudioSource>() is { IsPlaying: true })
+            .Select(c => c.Owner.Name).ToList();
 }

@@ -55,6 +55,28 @@ public sealed class BounceAndContactTests
     }
 
     [Fact]
+    public void A_contact_with_a_part_of_a_body_names_the_body()
+    {
+        using var stage = new PhysicsStage();
+        var keeper = new SceneObject("Keeper") { Tag = "Player" };
+        keeper.Transform.Position = new Vector3(0, 1, 4);
+        keeper.AddComponent<Rigidbody>().IsKinematic = true;
+        var keeperLog = keeper.AddComponent<Recorder>();
+        var glove = new SceneObject("Glove", keeper);
+        glove.AddComponent<BoxCollider>().Size = new Vector3(1, 1, 0.1f);
+        var ball = stage.Ball(new Vector3(0, 1, 0));
+        ball.UseGravity = false;
+        var ballLog = ball.Owner.AddComponent<Recorder>();
+        ball.Velocity = new Vector3(0, 0, 20);
+        stage.Until(() => ballLog.Contacts.Count > 0, 1f);
+
+        var contact = ballLog.Contacts[0].Contact;
+        Assert.Equal("Player", contact.OtherTag);
+        Assert.Same(glove, contact.OtherCollider.Owner);
+        Assert.Same(keeper, keeperLog.Contacts[0].Contact.Collider.Owner.Parent);
+    }
+
+    [Fact]
     public void A_resting_body_stays_in_contact_and_falls_asleep()
     {
         using var stage = new PhysicsStage();

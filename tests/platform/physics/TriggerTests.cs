@@ -62,4 +62,25 @@ public sealed class TriggerTests
         Assert.Equal(1, log.TriggerCount(ContactPhase.Exit));
         Assert.Equal(1, log.TriggerCount(ContactPhase.Enter));
     }
+
+    [Fact]
+    public void A_trigger_carried_by_a_flying_ball_finds_a_body_in_the_step_it_reaches_it()
+    {
+        using var stage = new PhysicsStage(fixedStep: 1f / 60f);
+        var crate = new SceneObject("Crate");
+        crate.Transform.Position = new Vector3(0, 1, 3);
+        crate.AddComponent<Rigidbody>().UseGravity = false;
+        crate.AddComponent<SphereCollider>().Radius = 0.2f;
+        var ball = stage.Ball(new Vector3(0, 1, 0));
+        ball.UseGravity = false;
+        var sensor = new SceneObject("Sensor", ball.Owner);
+        var zone = sensor.AddComponent<SphereCollider>();
+        zone.Radius = 1f;
+        zone.IsTrigger = true;
+        var log = sensor.AddComponent<Recorder>();
+        ball.Velocity = new Vector3(0, 0, 3);
+        stage.Until(() => ball.Position.Z > 3f - 1.2f, 2f);
+
+        Assert.Equal([(ContactPhase.Enter, (Collider)crate.GetComponent<SphereCollider>()!)], log.Triggers);
+    }
 }

@@ -1,3 +1,5 @@
+using Trundel.Platform.Ui;
+using Trundel.Platform.Ui.Layout;
 using Trundel.Platform.Ui.Text;
 
 namespace Trundel.Tests.Platform.Ui;
@@ -35,5 +37,34 @@ public sealed class TextFitTests
 
         Assert.Equal(30, fit.Size);
         Assert.Single(fit.Lines);
+    }
+
+    [Fact]
+    public void A_row_fits_a_label_that_sizes_to_its_text()
+    {
+        Label label = null!;
+        UiRect row = null!;
+        using var game = UiScene.Start(canvas =>
+        {
+            var obj = UiScene.Widget(canvas, "Row", 270, 480, 10, 40);
+            var layout = obj.AddComponent<LayoutGroup>();
+            layout.Kind = LayoutKind.Row;
+            layout.Spacing = 0;
+            layout.FitContent = true;
+            row = obj.GetComponent<UiRect>()!;
+            var text = UiScene.Widget(obj, "Text", 0, 0, 10, 40);
+            label = text.AddComponent<Label>();
+            label.Text = "12,500";
+            label.FitWidthUpTo = 400;
+        });
+
+        var narrow = row.Box.Width;
+        label.Text = "1,234,567,890";
+        game.Frames(1);
+
+        Assert.True(narrow > 20);
+        Assert.True(row.Box.Width > narrow * 1.5f);
+        Assert.Equal(label.PreferredWidth(), row.Box.Width, 1);
+        Assert.Equal(label.Style.Size, label.Layout().Size);
     }
 }

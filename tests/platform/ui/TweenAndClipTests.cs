@@ -91,4 +91,22 @@ public sealed class TweenAndClipTests
         Assert.Equal(new Vector3(8.125f, 4f, 2.5f), linear);
         Assert.True(Vector3.Distance(samples[1], samples[0]) < Vector3.Distance(samples[11], samples[10]));
     }
+
+    [Fact]
+    public void A_widget_has_a_place_in_the_world_a_tenth_of_a_unit_per_canvas_unit()
+    {
+        UiRect coin = null!;
+        Canvas canvas = null!;
+        using var game = UiScene.Start(c =>
+        {
+            canvas = c.GetComponent<Canvas>()!;
+            coin = UiScene.Widget(c, "Coin", 370, 380).GetComponent<UiRect>()!;
+        });
+
+        Assert.Equal(new Vector3(10, 10, 0), coin.WorldPosition);
+
+        coin.WorldPosition = canvas.ToWorld(new Vector2(20, 30));
+        game.Frames(1);
+        Assert.Equal(new Vector2(20, 30), coin.PivotOnCanvas);
+    }
 }

@@ -42,16 +42,16 @@ internal sealed class WidgetShowcase : SceneDefinition
         var icons = Row(6f, Icons.All.Take(9).Select(s => Icon(s, 44)).ToArray()).At(Place.Top, 0, 70);
         var icons2 = Row(6f, Icons.All.Skip(9).Select(s => Icon(s, 44)).ToArray()).At(Place.Top, 0, 120);
 
-        var stars = Row(12f, Icon(Icons.Star, 64), Icon(Icons.Star, 84), Icon(Icons.StarEmpty, 64));
+        var stars = Stars(2, 3, 66, raiseMiddle: true);
         var bar = Bar(out var fill, width: 400, height: 24);
         fill.FillAmount = 0.6f;
         var coins = Counter("Reward", Icons.Coin, out var reward, 180, 44);
         reward.Text = "250";
         var buttons = Row(16f, Button("Retry", "Button.Retry", ButtonTone.Sky, null, 190, 60),
             Button("Collect", "Button.Collect", ButtonTone.Go, null, 190, 60));
-        var window = Window("Result", "Result.Title", stars, bar, Text("Result.Body"), coins, buttons);
+        var window = Window("Result", "Result.Title", stars, bar, Text("Result.Body").Sized(420, 54), coins, buttons);
         window.GetComponent<Platform.Ui.Animation.UiAnimation>()!.PlayOnEnable = false;
-        window.Child("Panel")!.At(Place.Top, 0, 210);
+        window.Child("Panel")!.At(Place.Top, 0, 268);
 
         var top = Row(12f, Counter("Coins", Icons.Coin, out var coinCount, 150, 34), Counter("Diamonds", Icons.Diamond, out var gems, 110, 34))
             .At(Place.TopLeft, 16, 14);
@@ -61,9 +61,14 @@ internal sealed class WidgetShowcase : SceneDefinition
         var settings = IconButton("Settings", Icons.Gear, ButtonTone.Sky, null, 52).At(Place.TopRight, -14, 10);
         settings.Rect().Pivot = new Vector2(1, 0);
         var career = MenuButton("Career", "Mode.Career", "Mode.CareerLine", Icons.Star, ButtonTone.Go, null, out _, 460, 84)
-            .At(Place.Bottom, 0, -160);
-        var play = Button("Double", "Button.Double", ButtonTone.Violet, null, 220, 56, Icons.Play).At(Place.Bottom, 0, -260);
+            .At(Place.Bottom, 0, -158);
 
-        Canvas("Showcase", 0, window, top, settings, icons, icons2, career, play, toneGrid);
+        var marks = Row(18f, Badge("Level 5", "5", ButtonTone.Gold), Badge("Level 8", "8", ButtonTone.Sky), Badge("Level 9", "9", ButtonTone.Go),
+            Picture("Locked", Icons.Disc(ButtonTone.Off), Color.White).Sized(64, 64),
+            Button("Double", "Button.Double", ButtonTone.Violet, null, 200, 56, Icons.Play)).At(Place.Top, 0, 170);
+        Canvas("Showcase", 0, window, top, settings, icons, icons2, career, toneGrid, marks);
+        ((IClickable)tones[0].GetComponent<Button>()!).OnHover(true);
+        ((IClickable)tones[1].GetComponent<Button>()!).OnPress(true);
+        tones[2].GetComponent<Button>()!.Interactable = false;
     }
 }

@@ -1,56 +1,55 @@
 using System.Numerics;
+using Trundel.Content.Models;
+using Trundel.Content.Sounds;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
+using Trundel.Platform.Resources;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Match;
 
-/// <summary>The goal as the shot meets it: posts and bar that ring, a net that catches, the judge's reference points and areas.</summary>
+/// <summary>The goal as the shot meets it: posts and bar that ring, a net that catches, the judge on the goal's points and areas.</summary>
 internal static class GoalFrame
 {
-    public const float HalfWidth = 3.66f;
-    public const float Height = 2.44f;
-    public const float Depth = 2f;
-    public const float PostRadius = 0.06f;
-    private const float NetThickness = 0.1f;
-    private const float SideBand = 1f;
-    private const float TopBand = 0.6f;
-    private const float CornerBand = 0.84f;
+    private const float NetThickness = 0.12f;
+    private static readonly PhysicsMaterial Frame = new(Bounciness: 0.6f, Friction: 0.2f);
+    private static readonly PhysicsMaterial Soft = new(Bounciness: 0.05f, Friction: 0.9f);
 
-    public static (Transform Left, Transform Right) Posts { get; private set; }
+    /// <summary>What the rest of the match needs of the goal: its judge, its posts, and the net's material the keeper's view sees through.</summary>
+    public sealed record Parts(GoalDetermine Judge, Transform PostLeft, Transform PostRight, Platform.Rendering.Material? Net);
 
-    public static GoalDetermine Build(SceneObject parent)
+    public static Parts Build(SceneObject parent)
     {
-        var goal = new SceneObject("GoalFrame", parent);
-        var left = Post(goal, "PostLeft", new Vector3(-HalfWidth - PostRadius, Height / 2, 0f), Area.Left);
-        var right = Post(goal, "PostRight", new Vector3(HalfWidth + PostRadius, Height / 2, 0f), Area.Right);
+        var goal = GoalModel.Build(parent);
+        var left = Post(goal, "Post Left", Area.Left);
+        var right = Post(goal, "Post Right", Area.Right);
         Bar(goal);
-        Net(goal);
-        Posts = (left, right);
-        return Judge(goal);
+        var net = Net(goal);
+        return new Parts(Judge(goal), left, right, net?.GetComponent<Platform.Rendering.MeshRenderer>()?.Material);
     }
 
-    private static Transform Post(SceneObject goal, string name, Vector3 at, Area area)
+    private static Transform Post(SceneObject goal, string name, Area area)
     {
-        var post = new SceneObject(name, goal) { Tag = "Pole" };
-        post.Transform.Position = at;
-        post.AddComponent<CapsuleCollider>().Radius = PostRadius;
-        post.GetComponent<CapsuleCollider>()!.Height = Height + 2 * PostRadius;
-        post.GetComponent<CapsuleCollider>()!.Material = new PhysicsMaterial(Bounciness: 0.6f, Friction: 0.2f);
+        var post = Child(goal, name);
+        post.Tag = "Pole";
+        var collider = post.AddComponent<CapsuleCollider>();
+        collider.Radius = GoalModel.PostRadius;
+        collider.Height = GoalModel.Height + 2 * GoalModel.PostRadius;
+        collider.Material = Frame;
         AddPole(post, area);
         return post.Transform;
     }
 
     private static void Bar(SceneObject goal)
     {
-        var bar = new SceneObject("Crossbar", goal) { Tag = "Pole" };
-        bar.Transform.Position = new Vector3(0f, Height + PostRadius, 0f);
+        var bar = Child(goal, "Crossbar");
+        bar.Tag = "Pole";
         var collider = bar.AddComponent<CapsuleCollider>();
-        collider.Radius = PostRadius;
-        collider.Height = 2 * (HalfWidth + 2 * PostRadius);
+        collider.Radius = GoalModel.PostRadius;
+        collider.Height = 2 * (GoalModel.HalfWidth + 2 * GoalModel.PostRadius);
         collider.Axis = 0;
-        collider.Material = new PhysicsMaterial(Bounciness: 0.6f, Friction: 0.2f);
+        collider.Material = Frame;
         AddPole(bar, Area.Top);
     }
 
@@ -58,64 +57,69 @@ internal static class GoalFrame
     {
         var pole = post.AddComponent<Pole>();
         pole._myPole = area;
-        pole.poleSource = post.AddComponent<AudioSource>();
+        pole.poleSource = Source(post, SoundNames.Post);
     }
 
-    /// <summary>Back, roof and sides of the net, soft enough to swallow the ball.</summary>
-    private static void Net(SceneObject goal)
+    /// <summary>Roof, back and sides of the net along its outline, soft enough to swallow the ball.</summary>
+    private static GoalNet? Net(SceneObject goal)
     {
-        var soft = new PhysicsMaterial(Bounciness: 0.05f, Friction: 0.9f);
-        NetPanel(goal, "NetBack", new Vector3(0f, Height / 2, Depth), new Vector3(2 * HalfWidth + 0.4f, Height + 0.2f, NetThickness), soft);
-        NetPanel(goal, "NetRoof", new Vector3(0f, Height + 0.12f, Depth / 2), new Vector3(2 * HalfWidth + 0.4f, NetThickness, Depth), soft);
-        NetPanel(goal, "NetLeft", new Vector3(-HalfWidth - 0.15f, Height / 2, Depth / 2), new Vector3(NetThickness, Height + 0.2f, Depth), soft);
-        NetPanel(goal, "NetRight", new Vector3(HalfWidth + 0.15f, Height / 2, Depth / 2), new Vector3(NetThickness, Height + 0.2f, Depth), soft);
+        var net = goal.Transform.Find("Net")?.Owner.GetComponent<GoalNet>();
+        var width = 2 * (GoalModel.HalfWidth + GoalModel.PostRadius) + NetThickness;
+        var roofY = NetMesh.Outline(GoalModel.NetRoofDepth / 2);
+        NetPanel(goal, net, "Net Roof", new Vector3(0f, roofY + NetThickness / 2, GoalModel.NetRoofDepth / 2), new Vector3(width, NetThickness, GoalModel.NetRoofDepth), 0f);
+        var top = NetMesh.Outline(GoalModel.NetRoofDepth);
+        var run = GoalModel.NetDepth - GoalModel.NetRoofDepth;
+        var slope = MathF.Sqrt(top * top + run * run);
+        var tilt = MathF.Atan2(run, top) * 180f / MathF.PI;
+        NetPanel(goal, net, "Net Back", new Vector3(0f, top / 2, GoalModel.NetRoofDepth + run / 2 + NetThickness / 2), new Vector3(width, slope, NetThickness), -tilt);
+        var sideX = GoalModel.HalfWidth + GoalModel.PostRadius + NetThickness;
+        foreach (var x in new[] { -sideX, sideX })
+            NetPanel(goal, net, "Net Side", new Vector3(x, top / 2, GoalModel.NetDepth / 2), new Vector3(NetThickness, top, GoalModel.NetDepth), 0f);
+        return net;
     }
 
-    private static void NetPanel(SceneObject goal, string name, Vector3 at, Vector3 size, PhysicsMaterial material)
+    private static void NetPanel(SceneObject goal, GoalNet? net, string name, Vector3 at, Vector3 size, float tilt)
     {
         var panel = new SceneObject(name, goal) { Tag = "Net" };
         panel.Transform.Position = at;
+        panel.Transform.Rotation = Platform.Scenes.Rotations.Euler(tilt, 0f, 0f);
         var box = panel.AddComponent<BoxCollider>();
         box.Size = size;
-        box.Material = material;
+        box.Material = Soft;
+        panel.AddComponent<NetTouch>().Net = net;
     }
 
     private static GoalDetermine Judge(SceneObject goal)
     {
         var referee = new SceneObject("GoalDetermine", goal);
         var judge = referee.AddComponent<GoalDetermine>();
-        judge._pointLeft = Point(referee, "PointLeft", new Vector3(-HalfWidth, 0f, 0f));
-        judge._pointRight = Point(referee, "PointRight", new Vector3(HalfWidth, 0f, 0f));
-        judge._pointUp = Point(referee, "PointUp", new Vector3(0f, Height, 0f));
-        judge._pointDown = Point(referee, "PointDown", Vector3.Zero);
-        judge._pointDown.Owner.AddComponent<AudioSource>();
-        judge._pointBack = Point(referee, "PointBack", new Vector3(0f, 0f, Depth));
-        SetAreas(judge);
-        judge.GoalSound = referee.AddComponent<AudioSource>();
+        judge._pointLeft = Child(goal, "Point Left").Transform;
+        judge._pointRight = Child(goal, "Point Right").Transform;
+        judge._pointUp = Child(goal, "Point Up").Transform;
+        judge._pointDown = Child(goal, "Point Down").Transform;
+        Source(judge._pointDown.Owner, SoundNames.BallOut);
+        judge._pointBack = Child(goal, "Point Back").Transform;
+        var boxes = GoalModel.AreaBoxes.Select(b => new AreaBox(goal.Transform.TransformPoint(b.Min), goal.Transform.TransformPoint(b.Max))).ToArray();
+        (judge._areaTop, judge._areaLeft, judge._areaRight, judge._areaCornerLeft, judge._areaCornerRight) = (boxes[0], boxes[1], boxes[2], boxes[3], boxes[4]);
+        Area[] areas = [Area.Top, Area.Left, Area.Right, Area.CornerLeft, Area.CornerRight];
+        for (var i = 0; i < areas.Length; i++) judge.Effects[areas[i]] = Child(goal, $"Effect {GoalModel.AreaNames[i]}");
+        judge.GoalSound = Source(referee, SoundNames.Goal);
         judge.PointsSound = new SceneObject("PointsSound", referee).AddComponent<AudioSource>();
+        judge.Points25 = Clip(SoundNames.Points25);
+        judge.Points50 = Clip(SoundNames.Points50);
+        judge.Points100 = Clip(SoundNames.Points100);
         return judge;
     }
 
-    /// <summary>
-    /// Bands along the bar and the posts score 50, the top corners 100. The top band reaches a little
-    /// into the corners, where it wins because it is tested first.
-    /// </summary>
-    private static void SetAreas(GoalDetermine judge)
+    private static SceneObject Child(SceneObject goal, string name) =>
+        goal.Transform.Find(name)?.Owner ?? throw new InvalidOperationException($"The goal has no '{name}'.");
+
+    private static AudioSource Source(SceneObject on, string sound)
     {
-        const float front = -0.5f;
-        var inner = HalfWidth - SideBand;
-        var low = Height - TopBand;
-        judge._areaTop = new AreaBox(new Vector3(-inner - 0.2f, low, front), new Vector3(inner + 0.2f, Height, Depth));
-        judge._areaLeft = new AreaBox(new Vector3(-HalfWidth, 0f, front), new Vector3(-inner, Height - CornerBand, Depth));
-        judge._areaRight = new AreaBox(new Vector3(inner, 0f, front), new Vector3(HalfWidth, Height - CornerBand, Depth));
-        judge._areaCornerLeft = new AreaBox(new Vector3(-HalfWidth, Height - CornerBand, front), new Vector3(-inner, Height, Depth));
-        judge._areaCornerRight = new AreaBox(new Vector3(inner, Height - CornerBand, front), new Vector3(HalfWidth, Height, Depth));
+        var source = on.AddComponent<AudioSource>();
+        source.Clip = Clip(sound);
+        return source;
     }
 
-    private static Transform Point(SceneObject parent, string name, Vector3 at)
-    {
-        var point = new SceneObject(name, parent);
-        point.Transform.Position = at;
-        return point.Transform;
-    }
+    private static AudioClip? Clip(string sound) => Assets.Load<AudioClip>(SoundNames.Path(sound));
 }

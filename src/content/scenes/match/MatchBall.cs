@@ -1,5 +1,8 @@
 using System.Numerics;
+using Trundel.Content.Models;
+using Trundel.Content.Sounds;
 using Trundel.Game.Gameplay;
+using Trundel.Platform.Resources;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
@@ -10,12 +13,12 @@ namespace Trundel.Content.Scenes.Match;
 /// <summary>The match ball on its pivot, with the marker the keeper aims at.</summary>
 internal static class MatchBall
 {
-    public const float Radius = 0.145f;
+    public const float Radius = BallModel.Radius;
 
     public static ShootAI Build(SceneObject parent)
     {
         var pivot = new SceneObject("BallPivot", parent);
-        pivot.AddComponent<AudioSource>();
+        pivot.AddComponent<AudioSource>().Clip = Assets.Load<AudioClip>(SoundNames.Path(SoundNames.TurnStart));
         var ball = new SceneObject("Ball", pivot) { Tag = "Ball" };
         ball.Transform.Position = new Vector3(0f, 0.16f, -22f);
         var body = ball.AddComponent<Rigidbody>();
@@ -27,11 +30,12 @@ internal static class MatchBall
         var collider = ball.AddComponent<SphereCollider>();
         collider.Radius = Radius;
         collider.Material = new PhysicsMaterial(Bounciness: 0.5f, Friction: 0.5f);
-        ball.AddComponent<AudioSource>().Clip = SoundManager.getSound(SOUND_NAME.Shoot);
+        ball.AddComponent<AudioSource>().Clip = Assets.Load<AudioClip>(SoundNames.Path(SoundNames.Kick));
         var shoot = ball.AddComponent<ShootAI>();
-        shoot._effect = ball.AddComponent<TrailRenderer>();
-        var shadow = new SceneObject("BallShadow", parent);
-        shoot._ballShadow = shadow.Transform;
+        var trail = ball.AddComponent<TrailRenderer>();
+        BallModel.DressTrail(trail);
+        shoot._effect = trail;
+        BallModel.Build(ball);
         var aim = new SceneObject("BallAim", parent);
         shoot._ballTarget = aim.Transform;
         return shoot;

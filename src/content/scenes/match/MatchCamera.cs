@@ -20,10 +20,18 @@ internal static class MatchCamera
         view.Far = 800f;
         camera.AddComponent<SmoothLookAt>();
         camera.AddComponent<CameraShake>();
+        Settings.AudioSwitches.AddTo(camera);
         var place = new SceneObject("PlayerFinalPos", camera);
         place.Transform.LocalPosition = KickerPlace;
+        var back = new SceneObject("Back Camera");
+        back.AddComponent<Camera>().Near = 0.05f;
+        back.SetActive(false);
         var manager = holder.AddComponent<CameraManager>();
         manager._cameraMain = camera;
+        manager._cameraBack = back;
+        var switcher = holder.AddComponent<SwitchCamera>();
+        switcher._cameraFront = camera;
+        switcher._cameraBack = back;
         return manager;
     }
 }

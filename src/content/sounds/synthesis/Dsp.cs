@@ -45,13 +45,36 @@ internal static class Dsp
         }
     }
 
-    /// <summary>Removes DC, softens the first and last milliseconds and scales the loudest sample to <paramref name="peak"/>.</summary>
-    public static Rendered Finish(float[] samples, float peak, int channels = 1, bool loop = false)
+    /// <summary>
+    /// Removes DC, softens the first and last milliseconds and scales the loudest sample to
+    /// <paramref name="peak"/>, or lower where the clip's average level would pass <paramref name="loudestDb"/>
+    /// (dB of full scale), so that dense sounds sit with sparse ones.
+    /// </summary>
+    public static Rendered Finish(float[] samples, float peak, int channels = 1, bool loop = false, float loudestDb = 0f)
     {
         RemoveDc(samples, channels, loop);
         if (!loop) SoftenEdges(samples, channels);
         Normalize(samples, peak);
+        var rms = Rms(samples);
+        var ceiling = MathF.Pow(10f, loudestDb / 20f);
+        if (rms > ceiling)
+            for (var i = 0; i < samples.Length; i++) samples[i] *= ceiling / rms;
         return new Rendered(samples, channels);
+    }
+
+    public static float Rms(float[] samples)
+    {
+        var sum = 0.0;
+        foreach (var s in samples) sum += s * s;
+        return samples.Length == 0 ? 0f : (float)Math.Sqrt(sum / samples.Length);
+    }
+
+    /// <summary>Takes the air off the top of a bright sound so that it rings without hissing.</summary>
+    public static float[] Soften(float[] samples, float cutoff)
+    {
+        var filter = Biquad.LowPass(cutoff, 0.6f);
+        for (var i = 0; i < samples.Length; i++) samples[i] = filter.Process(samples[i]);
+        return samples;
     }
 
     public static void Normalize(float[] samples, float peak)

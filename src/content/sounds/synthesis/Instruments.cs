@@ -5,7 +5,7 @@ internal static class Instruments
 {
     public static float[] Kick()
     {
-        var kick = Tones.Sweep(from: 160f, to: 48f, sweepSeconds: 0.03f, seconds: 0.4f, attack: 0.001f, decay: 0.13f);
+        var kick = Tones.Sweep(from: 160f, to: 52f, sweepSeconds: 0.03f, seconds: 0.4f, attack: 0.001f, decay: 0.13f);
         Dsp.Add(kick, Tones.Burst(0.02f, 3500f, 2000f, q: 1f, attack: 0.0002f, decay: 0.003f, seed: 301), gain: 0.3f);
         return kick;
     }
@@ -41,7 +41,7 @@ internal static class Instruments
             sub += Dsp.TwoPi * step;
             if (i % 16 == 0) filter.SetLowPass(frequency * (2f + 10f * MathF.Exp(-t / 0.06f)), 1.2f);
             var env = Envelope.Hold(t, 0.004f, length - 0.03f, 0.03f);
-            buffer[i] = (filter.Process(Tones.Saw(phase, step)) * 0.7f + MathF.Sin(sub) * 0.5f) * env;
+            buffer[i] = (filter.Process(Tones.Saw(phase, step)) * 0.7f + MathF.Sin(sub) * 0.3f) * env;
         }
         return buffer;
     }

@@ -15,7 +15,7 @@ internal static class Tones
             phase += Dsp.TwoPi * f / Dsp.Rate;
             buffer[i] = MathF.Sin(phase) * Envelope.Strike(t, attack, decay);
         }
-        return buffer;
+        return FadeTail(buffer);
     }
 
     /// <summary>Noise through a band-pass whose centre glides from <paramref name="from"/> to <paramref name="to"/>.</summary>
@@ -31,7 +31,7 @@ internal static class Tones
             filter.SetBandPass(from * MathF.Pow(to / from, k), q);
             buffer[i] = filter.Process(noise.Next()) * Envelope.Strike(t, attack, decay);
         }
-        return buffer;
+        return FadeTail(buffer);
     }
 
     /// <summary>Noise that is low-passed then high-passed: a band with gentle slopes.</summary>
@@ -43,7 +43,7 @@ internal static class Tones
         var hp = Biquad.HighPass(low);
         for (var i = 0; i < buffer.Length; i++)
             buffer[i] = hp.Process(lp.Process(noise.Next())) * Envelope.Hold(Dsp.Time(i), attack, hold, release);
-        return buffer;
+        return FadeTail(buffer);
     }
 
     /// <summary>A struck body: decaying sine partials at fixed frequencies (metal, wood).</summary>
@@ -56,7 +56,7 @@ internal static class Tones
             for (var i = 0; i < buffer.Length; i++)
                 buffer[i] += MathF.Sin(w * i) * level * Envelope.Strike(Dsp.Time(i), 0.0005f, decay);
         }
-        return buffer;
+        return FadeTail(buffer);
     }
 
     /// <summary>
@@ -77,7 +77,7 @@ internal static class Tones
             carrier += Dsp.TwoPi * f / Dsp.Rate;
             buffer[i] = MathF.Sin(carrier + depth * MathF.Sin(modulator)) * Envelope.Strike(t, attack, decay);
         }
-        return buffer;
+        return FadeTail(buffer);
     }
 
     /// <summary>A band-limited sawtooth (poly-BLEP) sample for a phase in 0..1 advancing by <paramref name="step"/>.</summary>
@@ -109,6 +109,15 @@ internal static class Tones
             return t * t + t + t + 1f;
         }
         return 0f;
+    }
+
+    /// <summary>Brings the last few milliseconds down to silence, so a layer cut off at its end does not click.</summary>
+    private static float[] FadeTail(float[] buffer)
+    {
+        const float fadeSeconds = 0.004f;
+        var n = Math.Min(buffer.Length, Dsp.Frames(fadeSeconds));
+        for (var i = 0; i < n; i++) buffer[buffer.Length - 1 - i] *= i / (float)n;
+        return buffer;
     }
 
     public static float Midi(int note) => 440f * MathF.Pow(2f, (note - 69) / 12f);

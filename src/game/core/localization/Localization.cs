@@ -33,19 +33,26 @@ public static partial class Localization
         defaultLanguage.Value = English;
         localizationMap.Value = new(StringComparer.Ordinal);
         initialized.Value = false;
-        if (Assets.Load<string>(ResourcePath) is not { } text) return;
         try
         {
+            if (Assets.Load<string>(ResourcePath) is not { } text) return;
             Parse(new CsvSheet(text));
             initialized.Value = true;
+            Engine.Current.Ui.Localizer = key => GetString(CurrentLanguage, key);
         }
-        catch (Exception e) when (e is FormatException or ArgumentException)
+        catch (Exception e) when (e is FormatException or ArgumentException or InvalidDataException)
         {
             Log.Error($"The text table could not be read: {e.Message}");
         }
     }
 
     public static bool IsInitialized() => initialized.Value;
+
+    /// <summary>The player's language, or the device's before the player state is up.</summary>
+    public static string CurrentLanguage => DataSaver.instance?.GameLanguage ?? Engine.Current.Host.Language;
+
+    /// <summary>The text of the key in the player's language.</summary>
+    public static string Get(string key) => GetString(CurrentLanguage, key);
 
     /// <summary>The text of the key in the language; an empty text or an unknown language gives the English one.</summary>
     public static string GetString(string language, string key) => Format(Lookup(language, key), "\n");

@@ -169,6 +169,13 @@ public sealed partial class LevelManager : Component
 
     protected override void OnStart() => StartRoutine(LevelStart());
 
+    protected override void OnEnable() => GoalDetermine.EventFinishShoot += RefreshAfterShot;
+
+    protected override void OnDisable() => GoalDetermine.EventFinishShoot -= RefreshAfterShot;
+
+    /// <summary>A judged shot's points show at once, not only at the next turn.</summary>
+    private void RefreshAfterShot(bool isGoal, Area area) => UpdateBar();
+
     private IEnumerator LevelStart()
     {
         LevelCounters.CountAttempt();

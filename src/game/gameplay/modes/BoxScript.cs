@@ -9,7 +9,7 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed class BoxScript : Component
 {
-    public const string GroundTag = "ground";
+    public const string GroundTag = "Ground";
     public const int Points = 25;
     private const float VanishDelay = 1f;
 

@@ -30,6 +30,19 @@ public sealed class DianaScript : Component
 
     public float Speed { get; private set; } = 1f;
 
+    /// <summary>Radii of the centre, middle and outer rings, metres.</summary>
+    public float[] RingRadii { get; set; } = [0.3f, 0.6f, 0.9f];
+
+    /// <summary>The ring (0 centre, 1 middle, 2 outer) a point in the goal mouth lies in, or -1.</summary>
+    public int RingAt(Vector3 point)
+    {
+        var centre = Transform.Position;
+        var offset = new Vector2(point.X - centre.X, point.Y - centre.Y);
+        for (var ring = 0; ring < RingRadii.Length; ring++)
+            if (offset.Length() <= RingRadii[ring]) return ring;
+        return -1;
+    }
+
     private float normalizedTime;
 
     protected override void OnCreate()

@@ -96,7 +96,12 @@ public sealed class GoalSpotMode : Component
         box.Transform.Rotation = Quaternion.Identity;
         box.Transform.LocalScale = new Vector3(BoxSize, BoxSize, BoxDepth);
         box.Tag = SteelTag;
-        if (box.GetComponent<Rigidbody>() is { } body) body.Mass = SteelMass;
+        if (box.GetComponent<Rigidbody>() is { } body)
+        {
+            // Held still while the rows go up, so the wall never settles into the holes.
+            body.Mass = SteelMass;
+            body.IsKinematic = true;
+        }
         if (box.GetComponent<BoxScript>() is { } script) script.GroundObject = true;
         if (SteelMaterial is not null && box.GetComponent<MeshRenderer>() is { } renderer) renderer.Material = SteelMaterial;
         return box;

@@ -55,9 +55,14 @@ public sealed class circleScript : Component
         audioSource?.Play();
     }
 
-    protected override void OnFrame()
+    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += NewTurn;
+
+    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= NewTurn;
+
+    /// <summary>Moves on every prepared turn, whichever of the level run and the ring runs first in a frame.</summary>
+    private void NewTurn()
     {
-        if (LevelManager.shouldreset && moving is not { IsDone: false }) moving = StartRoutine(Move());
+        if (moving is not { IsDone: false }) moving = StartRoutine(Move());
     }
 
     public void PublicResetPos() => StartRoutine(Move());
@@ -71,10 +76,11 @@ public sealed class circleScript : Component
             Log.Info("circlebug");
             yield break;
         }
-        var origin = camera.Transform.Position;
+        var origin = Shoot.share is { } shoot ? shoot.CamOriginalPos : camera.Transform.Position;
         var pose = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) * Matrix4x4.CreateTranslation(origin);
         if (Positions.Length > 0)
             Transform.Position = Vector3.Transform(Positions[Engine.Current.Random.Next(Positions.Length)], pose);
+        if (Shoot.share?.Player is { } shooter) Transform.LookAt(shooter.Position);
         LastClip = MoveClip;
         multiplicator = 0;
     }

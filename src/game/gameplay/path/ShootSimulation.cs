@@ -70,6 +70,9 @@ public sealed partial class ShootSimulation : Component, IUiDrawSource
 
     public IReadOnlyList<Vector2> TrailPoints => shownPoints;
 
+    /// <summary>Where the current touch went down, when the drawn-path relay follows the pointer itself.</summary>
+    public Vector3? TouchBegan { get; set; }
+
     private Rigidbody? ballRigidBody;
 
     private int pointsMinSeparation => (int)Screen.Height / TrailSpacingShare;
@@ -81,7 +84,7 @@ public sealed partial class ShootSimulation : Component, IUiDrawSource
     {
         foreach (var o in NoDrawIfActive)
             if (o.Exists() && o.ActiveInHierarchy) return false;
-        var begin = Shoot.share?.LastMouseBeginPos ?? Vector3.Zero;
+        var begin = TouchBegan ?? Shoot.share?.LastMouseBeginPos ?? Vector3.Zero;
         return begin.Y <= Screen.Height / DrawZoneShare && !LevelManager.Paused;
     }
 

@@ -87,6 +87,7 @@ public sealed partial class shootBall : Component
     private Rigidbody? rb;
     private TrailRenderer? trail;
     private bool kickTimerStarted;
+    private Vector3 segmentStart;
 
     protected override void OnCreate()
     {
@@ -132,6 +133,9 @@ public sealed partial class shootBall : Component
             kickTimerStarted = true;
             StartRoutine(KickAfter(waitToKickTime));
             SetCurvePoints();
+            segmentStart = Transform.Position;
+            pointInCurve = 0;
+            moveTimer = 0f;
             calculateCurve = false;
         }
         body.UseGravity = false;
@@ -153,6 +157,11 @@ public sealed partial class shootBall : Component
         isShot = true;
     }
 
+    /// <summary>
+    /// Carries the ball one curve step every <see cref="moveToPoint"/> seconds, gliding between the
+    /// points so that its speed shows on the body (the keeper and the judge read it), and skipping
+    /// ahead when it is already close to the next point.
+    /// </summary>
     private void Fly(Rigidbody body)
     {
         pelotaQuieta = false;
@@ -160,17 +169,15 @@ public sealed partial class shootBall : Component
         var n = curveSegments;
         var next = GetCurvePoint((pointInCurve + 1) / n);
         moveTimer += GameTime.FixedStep;
-        if (moveTimer >= moveToPoint)
+        prevPosition = body.Position;
+        if (moveTimer >= moveToPoint || Vector3.Distance(body.Position, next) < distanceToPoint)
         {
-            MoveTo(body, next);
+            body.MovePosition(next);
+            segmentStart = next;
             moveTimer = 0f;
             pointInCurve += 1;
         }
-        else if (Vector3.Distance(body.Position, next) < distanceToPoint)
-        {
-            pointInCurve += 1;
-            MoveTo(body, GetCurvePoint((pointInCurve + 1) / n));
-        }
+        else body.MovePosition(Vector3.Lerp(segmentStart, next, moveTimer / moveToPoint));
         if (pointInCurve < n) return;
         pointInCurve = 0;
         isShot = false;
@@ -183,14 +190,6 @@ public sealed partial class shootBall : Component
         GetComponent<AudioSource>()?.Play();
         Shoot.RaiseShoot();
         chutadoJoder = true;
-    }
-
-    /// <summary>Moves the held ball one curve step and reports the speed of that step.</summary>
-    private void MoveTo(Rigidbody body, Vector3 point)
-    {
-        prevPosition = body.Position;
-        body.MovePosition(point);
-        if (moveToPoint > 0f) body.Velocity = (point - prevPosition) / moveToPoint;
     }
 
     private float Uniform(float min, float max) => min + (max - min) * Engine.Current.Random.NextSingle();

@@ -15,24 +15,24 @@ public sealed class TestingScript : Component
     public const string OutOfRangeKey = "Testing.OutOfRange";
     private const float Unbounded = 1e6f;
 
-    /// <summary>The form's rows in order; the last is the keeper level.</summary>
+    /// <summary>The form's rows in order, named by the value they tune; the last is the keeper level.</summary>
     public static readonly TuningRow[] Rows =
     [
-        new("Ball control limit", 0f, 10f),
-        new("Min distance", 0f, Unbounded),
-        new("Factor up", 0f, Unbounded),
-        new("Factor down", 0f, Unbounded),
-        new("Factor left right", 0f, Unbounded),
-        new("Left right multiply", 0f, Unbounded),
-        new("Speed min", 0f, Unbounded),
-        new("Speed max", 0f, Unbounded),
-        new("Distance min Z", 0f, Unbounded),
-        new("Distance max Z", 0f, Unbounded),
-        new("Distance min X", -Unbounded, Unbounded),
-        new("Distance max X", -Unbounded, Unbounded),
-        new("Ball mass", float.Epsilon, Unbounded),
-        new("Ball drag", 0f, Unbounded),
-        new("Keeper level", 0f, Unbounded),
+        new("_ballControlLimit", 0f, 10f),
+        new("minDistance", 0f, Unbounded),
+        new("factorUp", 0f, Unbounded),
+        new("factorDown", 0f, Unbounded),
+        new("factorLeftRight", 0f, Unbounded),
+        new("factorLeftRightMultiply", 0f, Unbounded),
+        new("_speedMin", 0f, Unbounded),
+        new("_speedMax", 0f, Unbounded),
+        new("_distanceMinZ", 0f, Unbounded),
+        new("_distanceMaxZ", 0f, Unbounded),
+        new("_distanceMinX", -Unbounded, Unbounded),
+        new("_distanceMaxX", -Unbounded, Unbounded),
+        new("mass", float.Epsilon, Unbounded),
+        new("drag", 0f, Unbounded),
+        new("_level", 0f, Unbounded),
     ];
 
     private const int KeeperRow = 14;

@@ -13,7 +13,7 @@ public static class ButtonSkin
     private static readonly ConcurrentDictionary<string, (Sprite Face, Sprite Lip)> skins = new();
 
     /// <summary>The depth of the lip for a button of this height.</summary>
-    public static float LipHeight(float height) => Math.Clamp(height * 0.1f, 3f, 7f);
+    public static float LipHeight(float height) => Math.Clamp(height * 0.11f, 3.5f, 8f);
 
     public static float Radius(float height) => Math.Clamp(height * 0.2f, 6f, 18f);
 
@@ -64,6 +64,6 @@ public static class ButtonSkin
         canvas.DrawRoundRect(new SKRect(2f, lip + 1.5f, size.Width - 2f, size.Height - 0.5f), r, r, paint);
         paint.MaskFilter = null;
         paint.Color = TextPainter.ToSk(tone.Lip);
-        canvas.DrawRoundRect(new SKRect(0.5f, lip * 0.5f, size.Width - 0.5f, size.Height - 2.5f), r, r, paint);
+        canvas.DrawRoundRect(new SKRect(0.5f, lip * 0.5f, size.Width - 0.5f, size.Height - 1.5f), r, r, paint);
     }
 }

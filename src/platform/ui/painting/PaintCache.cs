@@ -13,7 +13,11 @@ public static class PaintCache
 {
     private const float ScaleStep = 0.25f;
     private const int MaxSide = 4096;
+
+    /// <summary>Pictures kept at most; past it the oldest go (a widget whose size animates paints a new one each frame).</summary>
+    private const int MaxPictures = 1500;
     private static readonly Dictionary<(string Name, int Width, int Height), Texture2D> painted = [];
+    private static readonly Queue<(string Name, int Width, int Height)> age = new();
     private static readonly Lock gate = new();
 
     /// <summary>The scale pictures are painted at for a window's pixel scale.</summary>
@@ -34,7 +38,11 @@ public static class PaintCache
             paint(canvas, new SKSize(units.X, units.Y));
         });
         texture.Name = name;
-        lock (gate) painted[key] = texture;
+        lock (gate)
+        {
+            if (painted.TryAdd(key, texture)) age.Enqueue(key);
+            while (age.Count > MaxPictures) painted.Remove(age.Dequeue());
+        }
         return texture;
     }
 

@@ -12,9 +12,11 @@ namespace Trundel.Platform.Ui;
 /// </summary>
 public sealed class Button : UiElement, IClickable
 {
-    public const string DefaultClickSound = "Sound/Button";
-    private const float HoverGlow = 0.14f;
+    public const string DefaultClickSound = "Sound/button";
+    private const float HoverGlow = 0.2f;
+    private const float HoverSwell = 1.03f;
     private const float PressedScale = 0.97f;
+    private const float DisabledCaption = 0.55f;
 
     /// <summary>The face's colours; null draws no face (the button is its children).</summary>
     public ButtonTone? Tone { get; set; } = ButtonTone.Sky;
@@ -44,7 +46,11 @@ public sealed class Button : UiElement, IClickable
         if (CanClick) OnClick(Rect.Center);
     }
 
-    void IClickable.OnHover(bool over) => Hovered = over;
+    void IClickable.OnHover(bool over)
+    {
+        Hovered = over;
+        Rect.Swell = over ? HoverSwell : 1f;
+    }
 
     void IClickable.OnPress(bool pressed)
     {
@@ -85,6 +91,19 @@ public sealed class Button : UiElement, IClickable
         if (ClickSound is null) return;
         var engine = Owner.Engine;
         if (engine.Resources.Load<AudioClip>(ClickSound) is { } clip) engine.Audio.StartDetached(clip, 1f, AudioMixer.EffectsBus);
+    }
+
+    protected override void OnLateFrame()
+    {
+        Rect.ChildAlpha = Interactable ? 1f : DisabledCaption;
+        if (Hovered && !CanClick) Rect.Swell = 1f;
+    }
+
+    protected override void OnDisable()
+    {
+        Hovered = Pressed = false;
+        Rect.Swell = 1f;
+        Rect.Nudge = System.Numerics.Vector2.Zero;
     }
 
     internal override void Draw(UiDrawContext context)

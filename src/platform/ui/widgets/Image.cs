@@ -11,6 +11,7 @@ namespace Trundel.Platform.Ui;
 public sealed class Image : UiElement
 {
     private float fillAmount = 1f;
+    private RadialMask? radial;
 
     public Sprite? Sprite { get; set; }
 
@@ -32,6 +33,7 @@ public sealed class Image : UiElement
         var box = Fitted(context.Box);
         if (Mode == ImageMode.Sliced && Sprite is { } sliced) DrawSliced(context, sliced, Narrowed(box));
         else if (Mode == ImageMode.Filled) DrawFilled(context, box);
+        else if (Mode == ImageMode.Radial) DrawRadial(context, box);
         else DrawWhole(context, box);
     }
 
@@ -76,6 +78,19 @@ public sealed class Image : UiElement
         var u = image.Uv;
         var sub = new Vector4(u.X + (u.Z - u.X) * uv.X, u.Y + (u.W - u.Y) * uv.Y, u.X + (u.Z - u.X) * uv.Z, u.Y + (u.W - u.Y) * uv.W);
         context.Quad(image.Texture, part, sub, Color);
+    }
+
+    private void DrawRadial(UiDrawContext context, UiBox box)
+    {
+        if (fillAmount <= 0) return;
+        if (fillAmount >= 1 || Sprite is null)
+        {
+            DrawWhole(context, box);
+            return;
+        }
+        var image = Sprite.Get(box.Size, context.PixelScale);
+        radial ??= new RadialMask();
+        context.Quad(radial.Cut(image.Texture, fillAmount), box, image.Uv, Color);
     }
 
     private UiBox Narrowed(UiBox box)

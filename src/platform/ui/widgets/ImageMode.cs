@@ -11,6 +11,9 @@ public enum ImageMode
 
     /// <summary>Shows the <see cref="Image.FillAmount"/> share of the sprite, cut from one side.</summary>
     Filled,
+
+    /// <summary>Shows the <see cref="Image.FillAmount"/> share of the sprite as a slice turning clockwise from the top (a clock).</summary>
+    Radial,
 }
 
 /// <summary>The side a filled image grows from.</summary>

@@ -21,6 +21,9 @@ public sealed class Label : UiElement
     private Texture2D? texture;
     private (string Text, TextStyle Style, float Size, float Scale)? paintedFor;
     private Vector2 paintedUnits;
+    private (string Text, TextStyle Style)? preferredFor;
+    private float preferred;
+    private bool warnedSmall;
 
     public Label() => BlocksPointer = false;
 
@@ -39,6 +42,12 @@ public sealed class Label : UiElement
     public string? Key { get => key; set => key = value; }
 
     public TextStyle Style { get => style; set => style = value ?? new TextStyle(); }
+
+    /// <summary>
+    /// The label takes the width its text needs at the style's size, up to this many units (0: it
+    /// keeps the width it is given), so that rows and pills fit their text.
+    /// </summary>
+    public float FitWidthUpTo { get; set; }
 
     /// <summary>What the label shows now, after localization and case.</summary>
     public string Shown
@@ -60,8 +69,30 @@ public sealed class Label : UiElement
         {
             fit = TextLayout.Fit(shown, style with { UpperCase = false }, box.X, box.Y);
             fitFor = (shown, style, box, language);
+            if (fit.Size < style.MinSize - 0.01f && box.X > 0 && box.Y > 0 && !warnedSmall)
+            {
+                warnedSmall = true;
+                Core.Log.Warning($"The text of '{Name}' fits its {box.X:0}×{box.Y:0} box only at {fit.Size:0.#} units: \"{shown}\"");
+            }
         }
         return fit;
+    }
+
+    /// <summary>The width the text needs on one line at the style's size, with room for its outline and lean.</summary>
+    public float PreferredWidth()
+    {
+        var shown = Shown;
+        if (preferredFor == (shown, style)) return preferred;
+        var laid = TextLayout.Lay(shown, style with { Wrap = false }, style.Size, float.MaxValue);
+        preferred = laid.Width + 2 * style.OutlineWidth + (style.Face == FontFace.BlackItalic ? style.Size * 0.08f : 0f) + 1f;
+        preferredFor = (shown, style);
+        return preferred;
+    }
+
+    /// <summary>Called by the layout before the label is placed.</summary>
+    internal void FitWidth()
+    {
+        if (FitWidthUpTo > 0) Rect.Size = Rect.Size with { X = MathF.Min(PreferredWidth(), FitWidthUpTo) };
     }
 
     /// <summary>Where the text block's lines sit in the label's box: the first baseline and the block's left edge.</summary>

@@ -5,7 +5,7 @@ using Trundel.Platform.Scenes;
 namespace Trundel.Content.Scenes.Match;
 
 /// <summary>The ground the ball rolls on and the backdrop behind the goal that a kick's ray lands on.</summary>
-internal static class Pitch
+internal static class MatchGround
 {
     /// <summary>A layer only the kick's ray sees: the ball flies through it.</summary>
     public const int RayOnlyLayer = 8;

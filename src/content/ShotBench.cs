@@ -1,0 +1,58 @@
+using System.Numerics;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Core;
+using Trundel.Platform.Hosting;
+using Trundel.Platform.Time;
+
+namespace Trundel.Content;
+
+/// <summary>
+/// The shot's own figures in a level scene of its own: the forward speed by distance, the height
+/// speed of a full rise, and the times from the kick to the decision and from it to the next turn.
+/// </summary>
+public static class ShotBench
+{
+    private const int MaxFrames = 1200;
+
+    public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running)
+    {
+        var results = new List<(string, double, string)>();
+        using (var bench = new HeadlessGame(new HeadlessHost(Path.Combine(running.Host.DataFolder, "shot-bench"))))
+        {
+            var engine = bench.Engine;
+            engine.Enter();
+            GameContent.Install(engine);
+            engine.Scenes.Load(SceneNames.Level);
+            var driver = new GameDriver(engine, bench.Frame);
+            driver.Wait(0.5f);
+            var ball = ShootAI.shareAI!;
+            foreach (var distance in new[] { 16.5f, 22f, 30f })
+            {
+                ball.reset(0f, -distance);
+                results.Add(($"shot forward speed at {distance} m", ball._zVelocity, "m/s"));
+            }
+            results.Add(("shot height speed of a rise over the whole view", ball.factorUp * engine.Host.ViewSize.Y, "m/s"));
+            results.Add(("shot kick threshold on the view", ball.minDistance / engine.Host.ViewSize.Y * 960f, "px of 960"));
+            results.AddRange(Timings(driver, ball));
+        }
+        running.Enter();
+        return results;
+    }
+
+    private static IEnumerable<(string, double, string)> Timings(GameDriver driver, ShootAI ball)
+    {
+        ball.BallPositionX = 0f;
+        ball.BallPositionZ = -20f;
+        DemoShoot.share!.Reset(false);
+        driver.Wait(1.5f);
+        float kicked = -1f, decided = -1f, next = -1f;
+        Shoot.EventShoot += () => kicked = GameTime.Now;
+        GoalDetermine.EventFinishShoot += (_, _) => decided = decided < 0f ? GameTime.Now : decided;
+        Shoot.EventDidPrepareNewTurn += () => next = decided >= 0f && next < 0f ? GameTime.Now : next;
+        driver.Swipe(new Vector2(270f, 800f), new Vector2(280f, 520f), 0.2f);
+        for (var i = 0; i < MaxFrames && next < 0f; i++) driver.Frames(1);
+        if (kicked < 0f || decided < 0f || next < 0f) yield break;
+        yield return ("shot kick to decision", decided - kicked, "s of game time");
+        yield return ("shot decision to next turn", next - decided, "s of game time");
+    }
+}

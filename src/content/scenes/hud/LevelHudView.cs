@@ -1,0 +1,60 @@
+using System.Globalization;
+using Trundel.Content.Widgets;
+using Trundel.Game.Core;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Content.Scenes.Hud;
+
+/// <summary>Keeps the match bar in step with the level run: the count, the score, the bar and the stars.</summary>
+internal sealed class LevelHudView : Component
+{
+    public LevelManager? Level { get; set; }
+
+    public Label? Shots { get; set; }
+
+    public Label? ScoreText { get; set; }
+
+    public Image? BarFill { get; set; }
+
+    public Image[] Stars { get; set; } = [];
+
+    public SceneObject? ShotsIcon { get; set; }
+
+    public SceneObject? TimerIcon { get; set; }
+
+    public Label? PauseCost { get; set; }
+
+    private int shownScore = int.MinValue;
+    private int shownShots = int.MinValue;
+
+    public void Light(int star)
+    {
+        if (star < Stars.Length) Stars[star].Sprite = Icons.Star;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!Level.Exists()) return;
+        ShotsIcon?.SetActive(!LevelManager.Timer);
+        TimerIcon?.SetActive(LevelManager.Timer);
+        if (Level.lastCurrShots != shownShots && Shots is not null)
+        {
+            shownShots = Level.lastCurrShots;
+            Shots.Text = Math.Max(0, shownShots).ToString(CultureInfo.InvariantCulture);
+        }
+        if (LevelManager.totalGoals != shownScore && ScoreText is not null)
+        {
+            shownScore = LevelManager.totalGoals;
+            ScoreText.Text = shownScore.ToString(CultureInfo.InvariantCulture);
+        }
+        if (BarFill is not null) BarFill.FillAmount = Level.BarFill;
+        if (PauseCost is not null && PauseCost.Text.Length == 0)
+        {
+            var language = DataSaver.instance?.GameLanguage ?? Localization.English;
+            var cost = Level.cost.ToString(CultureInfo.InvariantCulture);
+            PauseCost.Text = Localization.GetString(language, "Pause.Cost").Replace("XXX", cost, StringComparison.Ordinal);
+        }
+    }
+}

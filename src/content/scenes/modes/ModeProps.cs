@@ -1,0 +1,127 @@
+using System.Numerics;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Audio;
+using Trundel.Platform.Physics;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Content.Scenes.Modes;
+
+/// <summary>
+/// What the in-level modes stand in front of or inside the goal: the target board, the steel wall
+/// with holes, the box pyramid and the score rings. Each hides itself outside its own mode.
+/// </summary>
+public static class ModeProps
+{
+    private const float BoxMass = 0.6f;
+    private const float RingRadius = 0.9f;
+    private const float RingWidth = 0.16f;
+
+    private static readonly Vector3[] BoardPlaces =
+    [
+        new(0f, 1.2f, 0f), new(-2.2f, 1.3f, 0f), new(2.2f, 1.3f, 0f), new(-1.2f, 0.95f, 0f), new(1.2f, 1.5f, 0f),
+    ];
+
+    private static readonly Vector3[] PyramidPlaces = [new(0.5f, 0f, -14f), new(-2.5f, 0f, -16f), new(3.5f, 0f, -15f)];
+
+    private static readonly Vector3[] RingPlaces =
+    [
+        new(0f, 0.1f, 11f), new(-1.8f, 0.35f, 13f), new(1.8f, 0.25f, 12f), new(-0.9f, 0.7f, 15f), new(1f, 0.6f, 16f),
+    ];
+
+    public static void Build(SceneObject parent, LevelManager level, SceneObject keeper)
+    {
+        level.MyDianaScript = Board(parent);
+        level.GoalSpotObject = SteelWall(parent, keeper);
+        Pyramid(parent, keeper);
+        Rings(parent);
+    }
+
+    private static Material Paint(string hex, bool doubleSided = true) => new() { Color = Color.Hex(hex), DoubleSided = doubleSided };
+
+    private static DianaScript Board(SceneObject parent)
+    {
+        var assembly = new SceneObject("DianaAssembly", parent);
+        var holder = new SceneObject("DianaHolder", assembly);
+        holder.Transform.Position = new Vector3(0f, 0f, 0.05f);
+        var board = new SceneObject("Diana", holder);
+        var diana = board.AddComponent<DianaScript>();
+        diana.Positions = BoardPlaces;
+        diana.Clips =
+        [
+            new BoardPath("Sweep", 4f, [new(-2.4f, 1.2f, 0f), new(2.4f, 1.2f, 0f)]),
+            new BoardPath("Rise", 3f, [new(0f, 0.9f, 0f), new(0f, 1.55f, 0f)]),
+            new BoardPath("Diagonal", 4f, [new(-2.2f, 0.95f, 0f), new(0f, 1.5f, 0f), new(2.2f, 0.95f, 0f)]),
+        ];
+        string[] colours = ["#E8483B", "#FFFFFF", "#1F6FD0"];
+        for (var ring = 0; ring < diana.RingRadii.Length; ring++)
+        {
+            var inner = ring == 0 ? 0f : diana.RingRadii[ring - 1];
+            var face = new SceneObject($"DianaRing{ring}", board);
+            face.Transform.LocalPosition = new Vector3(0f, 0f, -0.01f * (3 - ring));
+            var renderer = face.AddComponent<MeshRenderer>();
+            renderer.Mesh = ModeMeshes.Ring(inner, diana.RingRadii[ring]);
+            renderer.Material = new Material(ShaderKind.Unlit) { Color = Color.Hex(colours[ring]), DoubleSided = true };
+        }
+        assembly.SetActive(false);
+        var activator = new SceneObject("DianaActivator", parent).AddComponent<DianaActivator>();
+        activator.MyChild = assembly;
+        return diana;
+    }
+
+    private static GoalSpotMode SteelWall(SceneObject parent, SceneObject keeper)
+    {
+        var wall = new SceneObject("GoalSpot", parent);
+        wall.Transform.Position = new Vector3(0f, 0f, -0.7f);
+        var mode = wall.AddComponent<GoalSpotMode>();
+        mode.Boxes = 9;
+        mode.Box = BoxTemplate("SteelBox");
+        mode.SteelMaterial = new Material { Color = Color.Hex("#9AA7B4"), Gloss = 0.8f };
+        mode.goalKeeper = keeper;
+        return mode;
+    }
+
+    private static void Pyramid(SceneObject parent, SceneObject keeper)
+    {
+        var main = new SceneObject("BoxMain", parent);
+        var pyramid = new SceneObject("Pyramid", main);
+        var builder = pyramid.AddComponent<BoxInstantiator>();
+        builder.Boxes = 4;
+        builder.positions = PyramidPlaces;
+        builder.Box = BoxTemplate("Box");
+        builder.SteelMaterial = new Material { Color = Color.Hex("#7D8A96"), Gloss = 0.8f };
+        main.AddComponent<BoxMain>().ToDesactivate = [keeper];
+    }
+
+    private static Template BoxTemplate(string name) => new(name, box =>
+    {
+        box.AddComponent<MeshRenderer>().Mesh = ModeMeshes.Cube;
+        box.GetComponent<MeshRenderer>()!.Material = Paint("#D9A441", doubleSided: false);
+        box.AddComponent<BoxCollider>();
+        box.AddComponent<Rigidbody>().Mass = BoxMass;
+        box.AddComponent<BoxScript>();
+    });
+
+    private static void Rings(SceneObject parent)
+    {
+        var holder = new SceneObject("Circles", parent);
+        var rings = new List<circleScript>();
+        for (var i = 0; i < 3; i++)
+        {
+            var ring = new SceneObject($"Circle{i}", holder);
+            ring.Transform.Position = new Vector3(-2f + 2f * i, 1.4f, -8f);
+            var look = ring.AddComponent<MeshRenderer>();
+            look.Mesh = ModeMeshes.Ring(RingRadius - RingWidth, RingRadius);
+            look.Material = new Material(ShaderKind.Unlit) { Color = Color.Hex("#FFD23F"), DoubleSided = true };
+            var trigger = ring.AddComponent<BoxCollider>();
+            trigger.Size = new Vector3(2f * (RingRadius - RingWidth), 2f * (RingRadius - RingWidth), 0.3f);
+            trigger.IsTrigger = true;
+            ring.AddComponent<AudioSource>();
+            var script = ring.AddComponent<circleScript>();
+            script.Positions = RingPlaces;
+            script.Spritess = ["x2", "x3", "x4"];
+            rings.Add(script);
+        }
+        holder.AddComponent<CircleModeActivator>().circles = [.. rings];
+    }
+}

@@ -1,0 +1,116 @@
+using Trundel.Content.Widgets;
+using Trundel.Game.Core;
+using Trundel.Platform.Core;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+using Trundel.Platform.Ui.Layout;
+using ImageWidget = Trundel.Platform.Ui.Image;
+
+namespace Trundel.Content.Scenes.Settings;
+
+/// <summary>
+/// The settings window and its language list, over the screen that opens them: music, sounds,
+/// language, the club account and player profile switches, and the two web pages.
+/// </summary>
+public static class SettingsWindow
+{
+    public const string CanvasName = "Settings Canvas";
+    public const string WindowName = "SettingsWindow";
+    public const string LanguagesName = "LanguagesWindow";
+    public const int SortOrder = 600;
+
+    private const float RowWidth = 410f;
+    private const float RowHeight = 52f;
+    private const float FlagButtonSize = 60f;
+
+    private static readonly string[] LanguageKeys =
+        ["Language.English", "Language.Spanish", "Language.French", "Language.German", "Language.Portuguese", "Language.Italian"];
+
+    public const string OpenerName = "Settings";
+
+    /// <summary>The gear in the top-right corner of a screen that opens the settings.</summary>
+    public static SceneObject AddOpener(int sortOrder = SortOrder - 1) =>
+        Ui.Canvas("Settings Opener", sortOrder,
+            Ui.IconButton(OpenerName, Icons.Gear, ButtonTone.Sky, () => Open(), 56f).At(Place.TopRight, -18, 18));
+
+    /// <summary>Opens the settings over the current scene, building them the first time.</summary>
+    public static SettingsScript Open()
+    {
+        var script = Engine.Current.Scenes.FindObject(CanvasName)?.GetComponentInChildren<SettingsScript>(includeInactive: true) ?? Build();
+        var window = script.pauseWindow!;
+        script.languagesWindow?.SetActive(false);
+        window.GetComponent<Popup>()!.Open();
+        return script;
+    }
+
+    /// <summary>Builds the two windows, both hidden, on a canvas of their own.</summary>
+    public static SettingsScript Build()
+    {
+        var canvas = Ui.Canvas(CanvasName, SortOrder);
+        SettingsScript script = null!;
+        var window = Ui.Window(WindowName, "Settings.Title",
+            Line("Settings.Music", Ui.Switch("Music", true, _ => script.MusicClick(), out var music)),
+            Line("Settings.Sounds", Ui.Switch("Sounds", true, _ => script.SoundsClick(), out var sounds)),
+            Line("Settings.Language", FlagButton("Language", out var flag, () => ShowLanguages(script))),
+            Line("Settings.ClubAccount", Ui.Switch("ClubAccount", false, _ => script.SwitchFacebookLog(), out var club, ButtonTone.Violet)),
+            Line("Settings.Profile", Ui.Switch("Profile", false, _ => script.SwitchGPGSLog(), out var profile, ButtonTone.Violet)),
+            Ui.Row(14f,
+                Ui.Button("Privacy", "Settings.Privacy", ButtonTone.Sky, () => script.OnPrivacyPolicyClick(), width: 198, height: 56),
+                Ui.Button("MoreGames", "Settings.MoreGames", ButtonTone.Sky, () => script.OnMoreGamesClick(), width: 198, height: 56)),
+            Ui.Plain("Version", "", TextStyles.Small with { Fill = TextStyles.Muted }).Sized(RowWidth, 22));
+        AddCloseButton(window);
+        var languages = Ui.Window(LanguagesName, "Settings.ChooseLanguage",
+            Ui.Grid(new System.Numerics.Vector2(200, 76), 2, 12f, [.. LanguageKeys.Select((key, i) => LanguageButton(key, () => script.SelectLanguage(i)))]));
+        AddCloseButton(languages, () => languages.GetComponent<Popup>()!.Close(() => window.GetComponent<Popup>()!.Open()));
+        Ui.Adopt(canvas, window, languages);
+        window.SetActive(false);
+        languages.SetActive(false);
+        // The script sits on the window and wakes with it, once it knows its parts.
+        script = window.AddComponent<SettingsScript>();
+        script.flags = Flags.All;
+
+        script.MusicButton = music;
+        script.SoundsButton = sounds;
+        script.facebookButtonImg = club;
+        script.gpgsButtonImg = profile;
+        script.languageImg = flag;
+        script.versionText = window.Child("Panel/Version")!.GetComponent<Label>();
+        script.pauseWindow = window;
+        script.languagesWindow = languages;
+        script.CloseWindow = (target, then) => target.GetComponent<Popup>()!.Close(then);
+        flag.Sprite = Flags.All[Math.Max(0, Localization.Languages.ToList().IndexOf(Localization.CurrentLanguage))];
+        return script;
+    }
+
+    private static void ShowLanguages(SettingsScript script) =>
+        script.pauseWindow!.GetComponent<Popup>()!.Close(() => script.languagesWindow!.GetComponent<Popup>()!.Open());
+
+    /// <summary>A caption on the left and its control on the right.</summary>
+    private static SceneObject Line(string key, SceneObject control)
+    {
+        var row = Ui.Row(12f, Ui.Text(key, TextStyles.Body with { Size = 24, Align = Platform.Ui.Text.TextAlign.Left }).Sized(RowWidth - 104, RowHeight).Flex(), control);
+        row.Name = key;
+        row.Rect().Size = new System.Numerics.Vector2(RowWidth, RowHeight);
+        row.GetComponent<LayoutGroup>()!.FitContent = false;
+        return row;
+    }
+
+    private static SceneObject FlagButton(string name, out ImageWidget flag, Action onClick)
+    {
+        var button = Ui.IconButton(name, Flags.English, ButtonTone.Sky, onClick, FlagButtonSize);
+        flag = button.GetComponentsInChildren<ImageWidget>(includeInactive: true).First(image => image.Sprite == Flags.English);
+        return button;
+    }
+
+    private static SceneObject LanguageButton(string key, Action choose) =>
+        Ui.Button(key, key, ButtonTone.Sky, choose, width: 200, height: 64, icon: Flags.All[Array.IndexOf(LanguageKeys, key)]);
+
+    private static void AddCloseButton(SceneObject window, Action? onClose = null)
+    {
+        var close = Ui.IconButton("Close", Icons.Close, ButtonTone.Red, onClose ?? (() => window.GetComponent<Popup>()!.Close()), 50f)
+            .At(Place.TopRight, 16, -14);
+        close.Rect().IgnoreLayout = true;
+        Ui.Adopt(window.Child("Panel")!, close);
+    }
+}

@@ -1,0 +1,66 @@
+using Trundel.Content.Art;
+using Trundel.Content.Scenes.Match;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Content.Scenes.Testing;
+
+/// <summary>
+/// The test scene: the match with tuning panels on screen, a five-round duel against the computer,
+/// the replay of the last shot and the drawn-path shot.
+/// </summary>
+public sealed class TestingScene : SceneDefinition
+{
+    public override string Name => SceneNames.Testing;
+
+    public override void Build()
+    {
+        var level = new SceneObject("LevelManager").AddComponent<LevelManager>();
+        level.testing = true;
+        level.DataContainer = EndlessFreeKicks();
+
+        var match = new SceneObject("Match");
+        var cameras = MatchCamera.Build(match);
+        Stadium.Build(match, StadiumSets.Night);
+        MatchGround.Build(match);
+        var goal = GoalFrame.Build(match);
+        var judge = goal.Judge;
+        cameras.GetComponent<SwitchCamera>()!._matNetGoal = goal.Net;
+        var ball = MatchBall.Build(match);
+        MatchBall.Target(match);
+        var keeper = MatchKeeper.Build(match);
+        MatchWall.Build(match, goal.PostLeft, goal.PostRight);
+        ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
+        new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
+        var sounds = new SceneObject("SoundManager", match);
+        sounds.AddComponent<SoundManager>().Theme = SOUND_NAME.BG_Crowd;
+        sounds.AddComponent<SimpleSoundLogic>();
+        new SceneObject("DemoShoot", match).AddComponent<DemoShoot>();
+        judge._prefabGoalSuccess = new SceneObject("GoalSuccess", match).AddComponent<GoalPopup>();
+        GoalPopupView.Build(match, judge._prefabGoalSuccess);
+
+        var tools = new SceneObject("Testing");
+        var form = tools.AddComponent<TestingScript>();
+        var duel = tools.AddComponent<SimpleMatchLogic>();
+        var spot = tools.AddComponent<ShootDebug>();
+        tools.AddComponent<ShootRecord>();
+        tools.AddComponent<GoalKeeperRecord>();
+        var replay = tools.AddComponent<RecordDebug>();
+        var path = new SceneObject("DrawnPath");
+        var simulation = path.AddComponent<ShootSimulation>();
+        var relay = path.AddComponent<DrawnPathRelay>();
+        relay.simulation = simulation;
+        relay.Enabled = false;
+        TestingPanels.Build(new TestingPanels.Parts(form, duel, spot, replay, relay));
+    }
+
+    /// <summary>Free kicks that never run out and never end the run, so the panels can be tried at will.</summary>
+    private static Game.Career.LevelData EndlessFreeKicks()
+    {
+        var debug = new SceneObject(LevelManager.DebugCarrierName).AddComponent<TrundelDebugLevel>();
+        debug.maxShots = 9999;
+        (debug.star1Req, debug.star2Req, debug.star3Req) = (99999, 99999, 99999);
+        debug.GKLevel = 2;
+        return debug.Owner.AddComponent<Game.Career.LevelData>();
+    }
+}

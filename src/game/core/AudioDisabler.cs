@@ -1,0 +1,47 @@
+using Trundel.Platform.Audio;
+using Trundel.Platform.Core;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
+
+namespace Trundel.Game.Core;
+
+/// <summary>
+/// On a scene's main camera: starts the scene's music and applies the two audio switches by moving
+/// the mixer to the snapshot that matches them.
+/// </summary>
+public sealed class AudioDisabler : Component
+{
+    public AudioSource? MyAudio { get; set; }
+
+    public MixerSnapshot? MusicOnAndSoundsOn { get; set; }
+
+    public MixerSnapshot? MusicOnAndSoundsOff { get; set; }
+
+    public MixerSnapshot? MusicOffAndSoundsOn { get; set; }
+
+    public MixerSnapshot? MusicOffAndSoundsOff { get; set; }
+
+    protected override void OnStart()
+    {
+        GameTime.Scale = 1f;
+        if (DataSaver.instance is null) return;
+        CheckAgain();
+        MyAudio?.Play();
+    }
+
+    /// <summary>Applies the switches again, at once.</summary>
+    public void CheckAgain()
+    {
+        if (DataSaver.instance is not { } state) return;
+        var musicOff = state.audioBools[0];
+        var soundsOff = state.audioBools[1];
+        var snapshot = (musicOff, soundsOff) switch
+        {
+            (false, false) => MusicOnAndSoundsOn,
+            (false, true) => MusicOnAndSoundsOff,
+            (true, false) => MusicOffAndSoundsOn,
+            _ => MusicOffAndSoundsOff,
+        };
+        if (snapshot is not null) Engine.Current.Audio.TransitionTo(snapshot, 0f);
+    }
+}

@@ -1,0 +1,18 @@
+using Trundel.Platform.Physics;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>A panel of the net: the net gives where the ball hits it, and the hit is heard.</summary>
+public sealed class NetTouch : Component
+{
+    public GoalNet? Net { get; set; }
+
+    protected override void OnContactEnter(Contact contact)
+    {
+        if (contact.OtherTag != "Ball" || Shoot.share is not { } ball) return;
+        // The speed of the last step, before the net took it.
+        Net.OrNull()?.Hit(contact.Point, ball.ballVelocity);
+        SoundManager.share?.playSoundSFX(SOUND_NAME.Ball_Hit_Net);
+    }
+}

@@ -1,0 +1,200 @@
+using System.Collections;
+using System.Numerics;
+using Trundel.Platform.Core;
+using Trundel.Platform.Routines;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>The computer's shot: a curved path from the spot to a random point of the goal mouth, flown and then steered.</summary>
+public partial class ShootAI
+{
+    private const int PathSlices = 20;
+    private const float EntryDepth = -3f;
+    private const float GoalHalfWidth = 3.45f;
+    private const float CrossingInside = 3.3f;
+    private const float CurveRoom = 3.5f;
+    private const float CurveReach = 3.4f;
+    private const float CurveTableNear = 16.5f;
+    private const float CurveTableSpan = 15.5f;
+    private const float CurveTableFar = 32f;
+    private const float CurveShare = 0.95f;
+    private const float MiddleNear = -22f;
+    private const float MiddleAhead = 11f;
+    private const float LowestCrossing = 0.145f;
+    private const float HighestCrossing = 2.8f;
+    private const float HighestMiddle = 4.3f;
+
+    private static readonly RunEvent<Action<float>> eventChangeCurveRange = new();
+
+    public static event Action<float> EventChangeCurveRange { add => eventChangeCurveRange.Add(value); remove => eventChangeCurveRange.Remove(value); }
+
+    private List<Vector3> _ballPath = [];
+    private int _index;
+    private bool _isShootByAI;
+    private Routine? flight;
+
+    public List<Vector3> _debugPath { get; } = [];
+
+    public Direction _shootDirection { get; set; } = Direction.Both;
+
+    public float _curveLevel { get; set; } = 0.5f;
+
+    public float _difficulty { get; set; } = 0.5f;
+
+    public float _maxLeft { get; private set; }
+
+    public float _maxRight { get; private set; }
+
+    /// <summary>Way-point segments flown per second before physics takes over.</summary>
+    public float chuteSpeed { get; set; } = 24f;
+
+    /// <summary>How much the path may bulge, by how far out the spot is (0 at 16.5 m, 1 at 32 m).</summary>
+    public Func<float, float> _animationCurve { get; set; } = t => t;
+
+    public MyMultiSelection? _multiSelection { get; set; }
+
+    public bool IsShootByAI => _isShootByAI;
+
+    /// <summary>A new turn ends the last computer shot's flight.</summary>
+    private void EndComputerShot()
+    {
+        StopRoutine(flight);
+        flight = null;
+        _isShootByAI = false;
+    }
+
+    public IReadOnlyList<Vector3> BallPath => _ballPath;
+
+    public void shoot() => shoot(_shootDirection, _curveLevel, _difficulty);
+
+    public void shoot(Direction direction, float curveLevel, float difficulty)
+    {
+        RaiseShoot();
+        _isShootByAI = true;
+        _ballPath = createPath(direction, curveLevel, difficulty, Transform.Position);
+        _index = _ballPath.Count - 1;
+        _multiSelection?.Mark(_ballPath);
+        StopRoutine(flight);
+        flight = StartRoutine(KinematicFlight());
+    }
+
+    /// <summary>The way points of a computer shot from the ball to the goal, nearest the goal first.</summary>
+    public List<Vector3> createPath(Direction direction, float curveLevel, float difficulty, Vector3 ball)
+    {
+        var random = Engine.Current.Random;
+        if (direction == Direction.Both) direction = random.Next(2) == 0 ? Direction.Left : Direction.Right;
+        var (yMid, yEnd) = Heights(random, MathF.Sqrt(ball.X * ball.X + ball.Z * ball.Z));
+        var inside = Math.Clamp(difficulty, 0f, 1f) * CrossingInside;
+        var xEnd = direction == Direction.Right ? Uniform(random, inside, GoalHalfWidth) : Uniform(random, -GoalHalfWidth, -inside);
+        SetCurveRoom(xEnd, ball.Z);
+        var offset = CurveOffset(random, curveLevel);
+        var middleZ = ball.Z >= MiddleNear ? ball.Z * 0.5f : ball.Z + MiddleAhead;
+        if (Wall.share is { IsWall: false })
+        {
+            yEnd = Uniform(random, LowestCrossing, HighestCrossing);
+            yMid = Uniform(random, LowestCrossing, HighestMiddle);
+            middleZ = ball.Z * 0.5f;
+        }
+        Vector3[] controls = [new(xEnd, yEnd, 0f), new((ball.X + xEnd) / 2f + offset, yMid, middleZ), ball];
+        return WayPoints(controls);
+    }
+
+    private static (float Mid, float End) Heights(Random random, float distance)
+    {
+        var row = ComputerShotRow.At(distance);
+        var yMid = Uniform(random, row._yMid_Min, row._yMid_Max);
+        var b = MathF.Min(MathF.Abs(yMid - row._yMid_Min) / MathF.Abs(row._yMid_Max - row._yMid_Min), 1f);
+        var low = row._yEnd_Min_When_Mid_Min + (row._yEnd_Min_When_Mid_Max - row._yEnd_Min_When_Mid_Min) * b;
+        var high = row._yEnd_Max_When_Mid_Min + (row._yEnd_Max_When_Mid_Max - row._yEnd_Max_When_Mid_Min) * b;
+        return (yMid, Uniform(random, low, high));
+    }
+
+    /// <summary>The further out the crossing on one side, the less the path may bulge further to that side.</summary>
+    private void SetCurveRoom(float xEnd, float z)
+    {
+        if (MathF.Abs(z) > CurveTableFar)
+        {
+            (_maxLeft, _maxRight) = (-CurveRoom, CurveRoom);
+            return;
+        }
+        var f = Math.Clamp(_animationCurve((MathF.Abs(z) - CurveTableNear) / CurveTableSpan), 0f, 1f) * CurveRoom;
+        _maxRight = CurveRoom + Math.Clamp(xEnd / CurveReach, 0f, 1f) * (f - CurveRoom);
+        _maxLeft = -CurveRoom + Math.Clamp(xEnd / -CurveReach, 0f, 1f) * (CurveRoom - f);
+    }
+
+    private float CurveOffset(Random random, float curveLevel)
+    {
+        var c = Math.Clamp(curveLevel, 0f, 1f) * CurveShare;
+        var left = Uniform(random, _maxLeft, c * _maxLeft);
+        var right = Uniform(random, c * _maxRight, _maxRight);
+        var offset = random.Next(2) == 0 ? left : right;
+        eventChangeCurveRange.Raise?.Invoke(offset);
+        return offset;
+    }
+
+    private List<Vector3> WayPoints(Vector3[] controls)
+    {
+        var first = EasedBezier.Sample(controls, PathSlices);
+        var entry = EntryPoint(first);
+        var samples = EasedBezier.Sample(controls, PathSlices);
+        _debugPath.Clear();
+        _debugPath.AddRange(samples);
+        var result = samples.Where(p => p.Z < -_ballControlLimit).ToList();
+        if (entry is { } e) result.Insert(0, e);
+        if (result.Count > 0) result.RemoveAt(result.Count - 1);
+        return result;
+    }
+
+    /// <summary>Where the path passes 3 m in front of the goal line, searched from the goal end.</summary>
+    private static Vector3? EntryPoint(List<Vector3> path)
+    {
+        for (var i = 1; i < path.Count; i++)
+        {
+            if (path[i].Z >= EntryDepth) continue;
+            var (a, b) = (path[i - 1], path[i]);
+            var t = b.Z == a.Z ? 0f : (EntryDepth - a.Z) / (b.Z - a.Z);
+            return Vector3.Lerp(a, b, t);
+        }
+        return null;
+    }
+
+    private static float Uniform(Random random, float a, float b) => a + (b - a) * random.NextSingle();
+
+    /// <summary>Moves the ball along the way points towards the goal, then lets physics and the steering carry it.</summary>
+    private IEnumerator KinematicFlight()
+    {
+        _ball.IsKinematic = true;
+        for (var i = _ballPath.Count - 1; i >= 2; i--)
+        {
+            for (var t = 0f; t < 1f;)
+            {
+                t += GameTime.DeltaTime * chuteSpeed;
+                Transform.Position = Vector3.Lerp(_ballPath[i], _ballPath[i - 1], Math.Clamp(t, 0f, 1f));
+                yield return null;
+            }
+        }
+        _ball.IsKinematic = false;
+    }
+
+    /// <summary>Turns the ball's flight towards the next way point it has not yet passed.</summary>
+    private void SteerComputerShot()
+    {
+        var z = Transform.Position.Z;
+        while (_index > 0 && z > _ballPath[_index].Z) _index -= 1;
+        if (z > _ballPath[_index].Z && --_index < 0)
+        {
+            _isShootByAI = false;
+            return;
+        }
+        var to = _ballParent.InverseTransformDirection(_ballPath[_index] - Transform.Position);
+        var d = to.Length() > 1e-5f ? Vector3.Normalize(to) : Vector3.Zero;
+        if (d.Z == 0f || _ball.Velocity.Z == 0f) return;
+        var yTarget = _zVelocity * d.Y / d.Z;
+        var k = Math.Clamp(MathF.Abs(_ballPath[_index].Z - z) / _ball.Velocity.Z, 0f, 1f);
+        var v = _ballParent.InverseTransformDirection(_ball.Velocity);
+        v = new Vector3(v.X + (_zVelocity * d.X / d.Z - v.X) * k, v.Y + (yTarget - v.Y) * k, _zVelocity);
+        _ball.Velocity = _ballParent.TransformDirection(v);
+    }
+}

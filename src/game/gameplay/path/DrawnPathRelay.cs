@@ -1,0 +1,105 @@
+using System.Collections;
+using System.Numerics;
+using Trundel.Platform.Input;
+using Trundel.Platform.Routines;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>
+/// Feeds the drawn-path shot: samples the pointer every 0.08 s while a turn is ready, so that a
+/// drawing lasts at most about 0.4 s, and a new one cannot begin within 0.5 s of the last.
+/// The ball's swipe is switched off while it runs, so a drawing is never also a kick.
+/// </summary>
+public sealed class DrawnPathRelay : Component
+{
+    private const float SampleEvery = 0.08f;
+    private const float LongestDrawing = 0.4f;
+    private const float PauseBetween = 0.5f;
+
+    public ShootSimulation? simulation { get; set; }
+
+    public bool touchBegin { get; private set; }
+
+    public bool turnEnded { get; private set; }
+
+    private double drawingStart;
+    private double lastEnd = double.NegativeInfinity;
+    private Vector3 lastPos;
+
+    protected override void OnEnable()
+    {
+        Shoot.EventDidPrepareNewTurn += NewTurn;
+        if (Shoot.share is { } ball) ball._enableTouch = false;
+    }
+
+    protected override void OnDisable()
+    {
+        Shoot.EventDidPrepareNewTurn -= NewTurn;
+        if (Shoot.share is { } ball) ball._enableTouch = true;
+    }
+
+    protected override void OnStart()
+    {
+        if (Shoot.share is { } ball) ball._enableTouch = false;
+        StartRoutine(Relay());
+    }
+
+    private void NewTurn()
+    {
+        touchBegin = false;
+        turnEnded = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Pointer.Pressed && simulation is not null) simulation.TouchBegan = new Vector3(Pointer.Position, 0f);
+        if (Pointer.Held || Pointer.Released) lastPos = new Vector3(Pointer.Position, 0f);
+    }
+
+    private IEnumerator Relay()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(SampleEvery);
+            if (simulation is not null && Shoot.share is { } ball && ball.IsShooting()) Sample(simulation, ball);
+        }
+    }
+
+    private void Sample(ShootSimulation sim, Shoot ball)
+    {
+        if (turnEnded || !sim.LocalShouldDrawLine())
+        {
+            touchBegin = false;
+            return;
+        }
+        sim.drawLine = true;
+        var now = GameTime.RealTimeSinceStartup;
+        var over = !Pointer.Held || ball.IsShoot() || sim.isShot
+            || (touchBegin && now - drawingStart > LongestDrawing) || now - lastEnd <= PauseBetween;
+        if (over)
+        {
+            if (touchBegin)
+            {
+                sim.EmulationMouseMove(lastPos);
+                touchBegin = false;
+                sim.EmulationMouseEnd();
+                lastEnd = now;
+            }
+            if (ball.IsShoot() || sim.isShot)
+            {
+                turnEnded = true;
+                sim.drawLine = false;
+            }
+            return;
+        }
+        if (touchBegin) sim.EmulationMouseMove(lastPos);
+        else
+        {
+            drawingStart = now;
+            sim.EmulationMouseBegin(sim.TouchBegan ?? lastPos);
+            touchBegin = true;
+        }
+    }
+}

@@ -1,0 +1,177 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Trundel.Content;
+using Trundel.Game.Core;
+using Trundel.Platform.Hosting;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Storage;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Core;
+
+public sealed class StateHolderTests
+{
+    [Fact]
+    public void Coins_and_diamonds_announce_a_change_before_it_is_stored_and_never_an_unchanged_value()
+    {
+        using var game = TestGame.Start(SceneNames.Init);
+        var state = DataSaver.instance!;
+        var seen = new List<(float Coins, float Diamonds)>();
+        DataSaver.onCoinsModified += () => seen.Add((state.Coins, state.Diamonds));
+
+        state.Coins = 0;
+        state.Diamonds = 0;
+        state.Coins = 50;
+        state.Diamonds = 5;
+        state.Coins = 50;
+
+        Assert.Equal([(0f, 0f), (50f, 0f)], seen);
+        Assert.Equal((50f, 5f), (state.Coins, state.Diamonds));
+    }
+
+    [Fact]
+    public void Offline_the_check_reports_minus_2_and_leaves_internet_available_as_it_was()
+    {
+        var found = new List<int>();
+        using var game = TestGame.Start(SceneNames.Init, prepare: _ => DataSaver.onPreviousLoginFound += found.Add);
+        game.Until(() => found.Count > 0, "the internet check");
+        Assert.Equal([DataSaver.Offline], found);
+        Assert.False(DataSaver.instance!.NeedReconnect);
+    }
+
+    [Theory]
+    [InlineData(null, -1)]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void Online_the_check_reports_the_earlier_login(int? facebookLogged, int expected)
+    {
+        using var page = new AlwaysUpPage();
+        var found = new List<int>();
+        using var game = TestGame.Start(SceneNames.Init, prepare: engine =>
+        {
+            engine.Host.Settings.Set(DataSaver.InternetCheckSetting, page.Address);
+            if (facebookLogged is { } v) engine.Preferences.SetInt(DataSaver.FacebookLoggedKey, v);
+            DataSaver.onPreviousLoginFound += found.Add;
+        });
+        // The page answers on another thread; the check must have its answer before its time runs out.
+        Assert.True(((IAsyncResult)DataSaver.instance!.PendingCheck!).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)));
+        game.Until(() => found.Count > 0, "the internet check");
+        Assert.Equal([expected], found);
+    }
+
+    [Fact]
+    public void A_later_holder_hands_over_to_the_live_one_and_removes_itself()
+    {
+        var found = new List<int>();
+        using var game = TestGame.Start(SceneNames.Init, prepare: _ => DataSaver.onPreviousLoginFound += found.Add);
+        game.Until(() => found.Count == 1, "the first internet check");
+        var live = DataSaver.instance!;
+        live.NeedReconnect = true;
+
+        var later = new SceneObject("DataSaver");
+        later.AddComponent<DataSaver>();
+        game.Until(() => found.Count == 2, "the check again");
+
+        Assert.False(later.Exists());
+        Assert.Same(live, DataSaver.instance);
+        Assert.False(live.NeedReconnect);
+        Assert.Equal(1, Preferences.GetInt(DataSaver.SessionNumberKey));
+    }
+
+    [Theory]
+    [InlineData(null, "Spanish", "Spanish")]
+    [InlineData(null, "Japanese", "English")]
+    [InlineData("Klingon", "Spanish", "Klingon")]
+    public void The_language_is_the_stored_one_else_the_device_one_when_supported(string? stored, string device, string expected)
+    {
+        using var game = TestGame.Start(SceneNames.Init, prepare: engine =>
+        {
+            ((HeadlessHost)engine.Host).Language = device;
+            if (stored is not null) engine.Preferences.SetString(DataSaver.CurrentLanguageKey, stored);
+        });
+        Assert.Equal(expected, DataSaver.instance!.GameLanguage);
+        Assert.Equal(expected, Preferences.GetString(DataSaver.CurrentLanguageKey));
+    }
+
+    [Fact]
+    public void Days_played_count_whole_days_since_the_first_run()
+    {
+        var first = TestGame.Start(SceneNames.Init);
+        Assert.Equal((1, 0), (DataSaver.instance!.sessionNumber, DataSaver.instance.daysPlaying));
+        first.Frames(1);
+        using var later = first.Restart();
+        later.Host.ClockShift = TimeSpan.FromHours(36);
+        later.UntilScene(SceneNames.Init);
+        Assert.Equal((2, 1), (DataSaver.instance!.sessionNumber, DataSaver.instance.daysPlaying));
+    }
+
+    [Fact]
+    public void Stars_are_summed_without_placeholders_and_the_furthest_stage_counts_its_placeholder()
+    {
+        using var game = TestGame.Start(SceneNames.Init);
+        var stages = new List<List<int>> { new() { 0, 3, 2 }, new() { 0, 1 } };
+        Assert.Equal(6, DataSaver.GetAllStars(ref stages));
+        DataSaver.instance!.passedLevelsStars = [[0, 3, 2]];
+        Assert.Equal(3, DataSaver.instance.GetMaxLevel());
+    }
+
+    [Fact]
+    public void While_a_state_is_applied_nothing_is_written_and_the_caller_saves_once_at_the_end()
+    {
+        using var game = TestGame.Start(SceneNames.Init);
+        var state = DataSaver.instance!;
+        var file = Path.Combine(game.DataFolder, "guardado.plix");
+        state.SaveData();
+        var before = File.ReadAllBytes(file);
+
+        state.BeginApplyingState();
+        state.Coins = 0;
+        state.Coins = 900;
+        state.lastGoalPoints = [1, 2];
+        new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow.AddHours(-1)), 5, 10).UpdateToDataSaver();
+        Assert.True(state.playFabData!.IsChanged);
+        Assert.Equal(before, File.ReadAllBytes(file));
+        state.EndApplyingState();
+        state.SaveData();
+
+        Assert.Equal(10, state.lastGoalPoints.Count);
+        Assert.NotEqual(before, File.ReadAllBytes(file));
+        Assert.Equal(900f, state.playFabData.coins);
+        Assert.Equal(9, state.playFabData.energy.ToEnergyManager().GetEnergy());
+    }
+
+    /// <summary>An always reachable page on loopback.</summary>
+    private sealed class AlwaysUpPage : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+        public AlwaysUpPage()
+        {
+            listener.Start();
+            _ = Serve();
+        }
+
+        public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
+
+        public void Dispose() => listener.Stop();
+
+        private async Task Serve()
+        {
+            try
+            {
+                while (true)
+                {
+                    using var client = await listener.AcceptTcpClientAsync();
+                    var stream = client.GetStream();
+                    var buffer = new byte[4096];
+                    _ = await stream.ReadAsync(buffer);
+                    await stream.WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+                }
+            }
+            catch (Exception e) when (e is ObjectDisposedException or SocketException or IOException)
+            {
+            }
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using System.Net;
+using System.Net.Sockets;
+using Trundel.Content;
+using Trundel.Game.Core;
+using Trundel.Platform.Core;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Core;
+
+public sealed class TrustedClockTests
+{
+    /// <summary>Bytes 40 to 47 of a reply that stand for 2024-01-01 00:00:00.500 UTC.</summary>
+    private static readonly byte[] NewYear2024 = [0xE9, 0x3C, 0x7F, 0x00, 0x80, 0x00, 0x00, 0x00];
+    private static readonly DateTime ServerTime = new(2024, 1, 1, 0, 0, 0, 500);
+    private static readonly DateTime DeviceTime = new(2000, 6, 1, 12, 0, 0);
+
+    public enum Reply { Good, Short, KissOfDeath, ZeroTime, OtherRequest, ClientMode, Nothing }
+
+    [Theory]
+    [InlineData(Reply.Good, true)]
+    [InlineData(Reply.Short, false)]
+    [InlineData(Reply.KissOfDeath, false)]
+    [InlineData(Reply.ZeroTime, false)]
+    [InlineData(Reply.OtherRequest, false)]
+    [InlineData(Reply.ClientMode, false)]
+    [InlineData(Reply.Nothing, false)]
+    public void Only_a_sound_answer_to_our_own_request_sets_the_clock(Reply reply, bool believed)
+    {
+        using var server = new TimeServer(reply);
+        using var game = StartWithTimeServer(server.Port);
+
+        var now = GlobalDateTime.GetOnlineDateTime();
+
+        if (believed) Assert.Equal(ServerTime, now);
+        else Assert.InRange(now, DeviceTime.AddMinutes(-1), DeviceTime.AddMinutes(1));
+        Assert.Equal(!believed, game.Host.LogLines.Contains("[Info] Could not get NTP time"));
+    }
+
+    [Fact]
+    public void With_a_time_server_winding_the_device_clock_forward_gives_no_lives()
+    {
+        using var server = new TimeServer(Reply.Good);
+        using var game = StartWithTimeServer(server.Port);
+        var state = DataSaver.instance!;
+        state.AddLives(-1);
+        game.Host.AdvanceRealTime(10);
+
+        game.Host.ClockShift += TimeSpan.FromHours(5);
+        game.Frames(2);
+        state.energy.CheckForRecharges();
+
+        Assert.Equal(9, state.energy.GetEnergy());
+        Assert.Equal(ServerTime.AddSeconds(10 + 2 / 60.0), GlobalDateTime.GetOnlineDateTime(), TimeSpan.FromMilliseconds(20));
+        Assert.Equal(1, server.Requests);
+    }
+
+    public static TheoryData<byte[], DateTime> Timestamps => new()
+    {
+        { NewYear2024, ServerTime },
+        // A top bit that is clear means the era that began on 2036-02-07.
+        { [0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00], new DateTime(2036, 2, 7, 6, 28, 16) },
+        { [0x00, 0x00, 0x0E, 0x10, 0x40, 0x00, 0x00, 0x00], new DateTime(2036, 2, 7, 7, 28, 16, 250) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Timestamps))]
+    public void A_timestamp_decodes_to_its_date(byte[] timestamp, DateTime expected) =>
+        Assert.Equal(expected, GlobalDateTime.SecondsToDataTime(NtpQuery.Seconds(timestamp)));
+
+    [Fact]
+    public void A_saved_date_keeps_whole_seconds_and_the_default_is_the_minimum_date()
+    {
+        Assert.Equal(new DateTime(2024, 3, 5, 14, 7, 9), new SerializableDateTime(new DateTime(2024, 3, 5, 14, 7, 9, 750)).ToDateTime());
+        Assert.Equal(DateTime.MinValue, new SerializableDateTime().ToDateTime());
+    }
+
+    private static TestGame StartWithTimeServer(int port) => TestGame.Start(SceneNames.Init, prepare: engine =>
+    {
+        engine.Host.Settings.Set(GlobalDateTime.TimeServerSetting, "127.0.0.1").Set(GlobalDateTime.TimePortSetting, port.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = DeviceTime - DateTime.UtcNow;
+    });
+
+    /// <summary>A network-time server on loopback that answers each request as told.</summary>
+    private sealed class TimeServer : IDisposable
+    {
+        private readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly Reply reply;
+        private int requests;
+
+        public TimeServer(Reply reply)
+        {
+            this.reply = reply;
+            Port = reply == Reply.Nothing ? FreePort() : ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+            if (reply != Reply.Nothing) _ = Serve();
+        }
+
+        public int Port { get; }
+
+        public int Requests => Volatile.Read(ref requests);
+
+        public void Dispose() => socket.Dispose();
+
+        private async Task Serve()
+        {
+            try
+            {
+                while (true)
+                {
+                    var request = await socket.ReceiveAsync();
+                    Interlocked.Increment(ref requests);
+                    var answer = Answer(request.Buffer);
+                    await socket.SendAsync(answer, answer.Length, request.RemoteEndPoint);
+                }
+            }
+            catch (Exception e) when (e is ObjectDisposedException or SocketException)
+            {
+            }
+        }
+
+        private byte[] Answer(byte[] request)
+        {
+            var answer = new byte[48];
+            answer[0] = reply == Reply.ClientMode ? (byte)0x1B : (byte)0x24;
+            answer[1] = reply == Reply.KissOfDeath ? (byte)0 : (byte)2;
+            request.AsSpan(40, 8).CopyTo(answer.AsSpan(24));
+            if (reply == Reply.OtherRequest) answer[31] ^= 0xFF;
+            if (reply != Reply.ZeroTime) NewYear2024.CopyTo(answer, 40);
+            return reply == Reply.Short ? answer[..47] : answer;
+        }
+
+        private static int FreePort()
+        {
+            using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+            return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+public sealed class ComputerShotTests
+{
+    [Fact]
+    public void A_ball_22_metres_out_takes_the_heights_between_the_21_and_23_metre_rows()
+    {
+        var row = ComputerShotRow.At(22f);
+        Assert.Equal((2.8f, 4.3f), (row._yMid_Min, row._yMid_Max));
+        Assert.Equal(2.25f, row._yEnd_Min_When_Mid_Min, 4);
+        Assert.Equal(2.475f, row._yEnd_Max_When_Mid_Min, 4);
+        Assert.Equal(2.0f, row._yEnd_Max_When_Mid_Max, 4);
+        Assert.Equal(ComputerShotRow.Table[0] with { }, ComputerShotRow.At(11f) with { _distance = 16.5f });
+    }
+
+    [Theory]
+    [InlineData(Direction.Right, 1f, 3.3f, 3.45f)]
+    [InlineData(Direction.Left, 1f, -3.45f, -3.3f)]
+    [InlineData(Direction.Right, 0f, 0f, 3.45f)]
+    public void The_path_runs_from_the_goal_mouth_back_to_the_ball(Direction side, float difficulty, float minX, float maxX)
+    {
+        using var game = LevelGame.Start();
+        var ball = LevelGame.Ball;
+        for (var i = 0; i < 20; i++)
+        {
+            var path = ball.createPath(side, 0.5f, difficulty, new Vector3(4f, 0.16f, -24f));
+            Assert.Equal(-3f, path[0].Z, 3);
+            Assert.True(path.Skip(1).Zip(path.Skip(2)).All(p => p.First.Z >= p.Second.Z));
+            var crossing = ball._debugPath[0];
+            Assert.InRange(crossing.X, minX, maxX);
+            Assert.InRange(crossing.Y, 0.145f, 2.8f);
+            Assert.True(path[^1].Z > -24f);
+        }
+    }
+
+    [Fact]
+    public void The_demo_shooter_kicks_a_moment_after_every_turn()
+    {
+        using var game = LevelGame.Start();
+        new SceneObject("Demo").AddComponent<DemoShootAI>();
+        game.Frames(2);
+        DemoShoot.share!.Reset(true);
+        game.Wait(1.4f);
+        Assert.False(LevelGame.Ball.IsShoot() || LevelGame.Ball.IsShootByAI);
+        game.Wait(0.2f);
+        Assert.True(LevelGame.Ball.IsShootByAI);
+        game.Until(() => LevelGame.Ball.Transform.Position.Z > -1f, "the computer shot reaches the goal", 5f);
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Trundel.Content;
+using Trundel.Content.Scenes.Home;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Scenes;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+/// <summary>Each in-level mode in the level scene, scored by its table.</summary>
+public sealed class ModeTests
+{
+    private static TestGame Play(string mode)
+    {
+        var game = TestGame.Empty();
+        DebugLevels.Carry(DebugLevels.All.Single(e => e.Name == mode));
+        game.Engine.Scenes.Load(SceneNames.Level);
+        game.Wait(1.5f);
+        return game;
+    }
+
+    /// <summary>Takes the ball out of the physics' hands and starts the judge on a shot.</summary>
+    private static ShootAI Kicked()
+    {
+        var ball = LevelGame.Ball;
+        ball._ball.IsKinematic = true;
+        LevelGame.Judge.eventShoot();
+        return ball;
+    }
+
+    private static void GoalAt(TestGame game, Vector3 point)
+    {
+        Kicked().Transform.Position = point;
+        game.Frames(3);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 150)]
+    [InlineData(0.45f, 100)]
+    [InlineData(0.75f, 50)]
+    [InlineData(1.3f, 0)]
+    public void A_goal_through_the_target_board_scores_its_ring(float fromCentre, int points)
+    {
+        using var game = Play("Target");
+        var board = LevelManager.Instance!.MyDianaScript!;
+        Assert.True(board.Owner.ActiveInHierarchy);
+        var centre = board.Transform.Position;
+        GoalAt(game, new Vector3(centre.X + fromCentre, centre.Y, 0.4f));
+        Assert.Equal(points, LevelManager.totalGoals);
+    }
+
+    [Fact]
+    public void A_moving_board_glides_between_turns()
+    {
+        using var game = Play("Moving target");
+        var board = LevelManager.Instance!.MyDianaScript!;
+        var before = board.Transform.LocalPosition;
+        game.Wait(0.5f);
+        Assert.NotNull(board.Playing);
+        Assert.NotEqual(before, board.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void The_steel_wall_stands_with_its_holes_and_a_goal_through_one_scores_100()
+    {
+        using var game = Play("Steel wall");
+        var wall = LevelManager.Instance!.GoalSpotObject!;
+        var holes = (wall.toDestroyA, wall.toDestroyLineaA) == (wall.toDestroyB, wall.toDestroyLineaB) ? 1 : 2;
+        Assert.Equal(3 * wall.Boxes - holes, wall.Transform.ChildCount);
+        Assert.InRange(wall.toDestroyA, 0, wall.Boxes - 1);
+        Assert.False(GoalKeeper.share!.Owner.ActiveInHierarchy);
+        GoalAt(game, new Vector3(0f, 1f, 0.4f));
+        Assert.Equal(100, LevelManager.totalGoals);
+    }
+
+    [Fact]
+    public void Each_ring_passed_multiplies_the_goal()
+    {
+        using var game = Play("Rings");
+        var rings = game.Engine.Scenes.FindAll<circleScript>();
+        Assert.Equal(3, rings.Count);
+        for (var i = 0; i < rings.Count; i++)
+        {
+            rings[i].Transform.Position = new Vector3(-3f + 3f * i, i == 1 ? 8f : 1.2f, -8f);
+            rings[i].Transform.Rotation = System.Numerics.Quaternion.Identity;
+        }
+        var ball = Kicked();
+        foreach (var x in new[] { -3f, 3f })
+        {
+            ball.Transform.Position = new Vector3(x, 1.2f, -9f);
+            game.Frames(2);
+            ball.Transform.Position = new Vector3(x, 1.2f, -7f);
+            game.Frames(2);
+        }
+        Assert.Equal(2, circleScript.multiplicator);
+        ball.Transform.Position = new Vector3(0f, 1f, 0.4f);
+        game.Frames(3);
+        Assert.Equal(25 * 3, LevelManager.totalGoals);
+    }
+
+    [Fact]
+    public void A_box_that_reaches_the_ground_scores_25_once_and_the_steel_base_never()
+    {
+        using var game = Play("Boxes");
+        var pyramid = game.Engine.Scenes.Find<BoxInstantiator>()!;
+        game.Until(() => pyramid.Built, "the pyramid");
+        game.Wait(1f);
+        Assert.Equal(0, LevelManager.totalGoals);
+        var boxes = pyramid.Owner.GetComponentsInChildren<BoxScript>();
+        Assert.Equal(10, boxes.Count);
+        var top = boxes[^1];
+        top.Transform.Position += new Vector3(4f, 0f, 0f);
+        game.Wait(2.5f);
+        Assert.Equal(25, LevelManager.totalGoals);
+        Assert.False(top.Exists());
+    }
+
+    [Fact]
+    public void The_bar_scores_100_and_a_post_50_in_the_post_mode()
+    {
+        using var game = Play("Posts");
+        var judge = LevelGame.Judge;
+        Kicked();
+        judge.hitPole(Area.Top, new Vector3(0f, 2.44f, 0f));
+        judge.hitPole(Area.Left, new Vector3(-3.66f, 1f, 0f));
+        Assert.Equal(150, LevelManager.totalGoals);
+        Assert.False(GoalKeeper.share!.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_steel_wall_draws_its_holes_among_the_boxes_it_has()
+    {
+        using var game = Play("Steel wall");
+        var wall = LevelManager.Instance!.GoalSpotObject!;
+        wall.Boxes = 4;
+        for (var turn = 0; turn < 20; turn++)
+        {
+            wall.ResetWall();
+            game.Wait(0.5f);
+            var holes = (wall.toDestroyA, wall.toDestroyLineaA) == (wall.toDestroyB, wall.toDestroyLineaB) ? 1 : 2;
+            Assert.Equal(12 - holes, wall.Transform.ChildCount);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Trundel.Content;
+using Trundel.Game.Gameplay;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+public sealed class ReplayTests
+{
+    [Fact]
+    public void A_recorded_shot_replays_the_same_flight_and_the_same_keeper()
+    {
+        using var game = TestGame.Start(SceneNames.Testing);
+        game.Wait(1.5f);
+        var ball = ShootRecord.share!;
+        var keeper = GoalKeeperRecord.share!;
+        game.Swipe(new Vector2(270, 820), new Vector2(300, 420), 0.2f);
+        game.Until(() => !ball.shouldCapture && ball.ballRecordPosRot.Count > 0, "the recorded flight", 5f);
+        game.Wait(3f);
+        var flight = ball.ballRecordPosRot.Select(r => r.speed).ToList();
+        var dive = keeper.positionGK.ToList();
+        Assert.True(flight.Count > 10);
+
+        game.Engine.Scenes.Find<RecordDebug>()!.Replay();
+        game.Until(() => ball.shouldReplay, "the replay", 3f);
+        var replayed = new List<Vector3> { LevelGame.Ball.Transform.Position };
+        var keeperReplayed = new List<Vector3> { GoalKeeper.share!.Transform.Position };
+        while (ball.shouldReplay)
+        {
+            game.Frames(1);
+            replayed.Add(LevelGame.Ball.Transform.Position);
+            keeperReplayed.Add(GoalKeeper.share.Transform.Position);
+        }
+        Assert.InRange(replayed.Count, flight.Count - 1, flight.Count + 1);
+        for (var i = 0; i < Math.Min(flight.Count, replayed.Count) - 1; i++) Assert.True(Vector3.Distance(flight[i], replayed[i]) < 1e-3f, $"frame {i}");
+        for (var i = 0; i < Math.Min(dive.Count, keeperReplayed.Count); i++)
+            Assert.True(Vector3.Distance(dive[i], keeperReplayed[i]) < 1e-3f, $"keeper frame {i}");
+    }
+}

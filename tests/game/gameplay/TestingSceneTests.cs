@@ -1,0 +1,101 @@
+using System.Numerics;
+using Trundel.Content;
+using Trundel.Game.Gameplay;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+public sealed class TestingSceneTests
+{
+    private static TestGame Start()
+    {
+        var game = TestGame.Start(SceneNames.Testing);
+        game.Wait(1f);
+        return game;
+    }
+
+    private static T Tool<T>(TestGame game) where T : class => game.Engine.Scenes.Find<T>()!;
+
+    /// <summary>The player's kick, decided by the judge from where the ball is held.</summary>
+    private static void PlayerKick(TestGame game, bool goal)
+    {
+        var ball = LevelGame.Ball;
+        ball._ball.IsKinematic = true;
+        LevelGame.Judge.eventShoot();
+        ball.Transform.Position = goal ? new Vector3(0f, 1f, 0.5f) : new Vector3(8f, 1f, 0.5f);
+        game.Frames(3);
+    }
+
+    [Theory]
+    [InlineData(new[] { true, true, true, true, true })]
+    [InlineData(new[] { false, false, false, false, false })]
+    [InlineData(new[] { true, false, true, false, true })]
+    public void The_duel_plays_five_rounds_against_the_computer_and_names_the_winner(bool[] myGoals)
+    {
+        using var game = Start();
+        var duel = Tool<SimpleMatchLogic>(game);
+        foreach (var goal in myGoals)
+        {
+            var kicks = duel._count;
+            PlayerKick(game, goal);
+            game.Until(() => duel._count == kicks + 2, "the computer's kick", 20f);
+            game.Wait(2.2f);
+        }
+        Assert.Equal(myGoals.Count(g => g), duel.CountGoalMe);
+        var expected = duel.CountGoalMe > duel.CountGoalAi ? SimpleMatchLogic.WonKey
+            : duel.CountGoalMe < duel.CountGoalAi ? SimpleMatchLogic.LostKey : SimpleMatchLogic.DrawKey;
+        Assert.Equal(expected, duel.textResult);
+        Assert.True(duel.panelResult!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(12, "-1")]
+    [InlineData(12, "NaN")]
+    [InlineData(13, "-0.5")]
+    [InlineData(14, "-2")]
+    [InlineData(6, "fast")]
+    [InlineData(6, "Infinity")]
+    public void The_tuning_form_refuses_a_bad_value_before_writing_any(int row, string typed)
+    {
+        using var game = Start();
+        var form = Tool<TestingScript>(game);
+        var ball = LevelGame.Ball;
+        form.Fields[0] = "7";
+        form.Fields[row] = typed;
+        form.ApplyValues();
+        Assert.NotEqual("", form.MessageKey);
+        Assert.Equal(row, form.MessageRow);
+        Assert.Equal(0f, ball._ballControlLimit);
+        Assert.Equal(0.43f, ball._ball.Mass);
+    }
+
+    [Fact]
+    public void The_tuning_form_applies_its_values_when_its_button_is_pressed()
+    {
+        using var game = Start();
+        var form = Tool<TestingScript>(game);
+        var ball = LevelGame.Ball;
+        form.Fields[0] = "2";
+        form.Fields[12] = "0.5";
+        form.Fields[14] = "1";
+        Assert.Equal(0f, ball._ballControlLimit);
+        form.ApplyValues();
+        Assert.Equal("", form.MessageKey);
+        Assert.Equal(2f, ball._ballControlLimit);
+        Assert.Equal(0.5f, ball._ball.Mass);
+        Assert.Equal(1, GoalKeeperLevel.share!._level);
+    }
+
+    [Theory]
+    [InlineData(0f, -16.5f)]
+    [InlineData(0.5f, -23f)]
+    public void The_distance_slider_changes_the_stored_spot(float t, float z)
+    {
+        using var game = Start();
+        var ball = LevelGame.Ball;
+        ball._distanceMinZ = 16.5f;
+        ball._distanceMaxZ = 30f;
+        Tool<ShootDebug>(game).OnChange_SliderBallZ(t);
+        Assert.Equal(z, ball.BallPositionZ);
+    }
+}
