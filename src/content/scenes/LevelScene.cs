@@ -29,6 +29,7 @@ public sealed class LevelScene : SceneDefinition
         MatchWall.Build(match, goal.PostLeft, goal.PostRight);
         Modes.ModeProps.Build(match, level, keeper.Owner);
         Hud.LevelHud.Build(level);
+        FireballButton.Build(ball, level);
         ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
 
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();

@@ -13,8 +13,11 @@ public sealed partial class DataSaver
     /// <summary>The longest the check waits, in real seconds.</summary>
     public const float InternetCheckLimit = 3f;
 
+    /// <summary>The level map's object, which rebuilds itself from the state.</summary>
+    public const string LevelsObject = "Levels";
+
     /// <summary>The check under way, for whoever must know when its answer is in.</summary>
-    internal Task<bool>? PendingCheck { get; private set; }
+    internal Task? PendingCheck { get; private set; }
 
     /// <summary>Runs the internet check again on this holder.</summary>
     public void CheckConnection() => StartRoutine(checkInternetConnection(OnCheckConnection));
@@ -22,12 +25,11 @@ public sealed partial class DataSaver
     private IEnumerator checkInternetConnection(Action<bool> action)
     {
         var started = GameTime.RealTimeSinceStartup;
-        var request = InternetCheck.Start(Platform.Core.Engine.Current.Host.Settings.Get(InternetCheckSetting), TimeSpan.FromSeconds(InternetCheckLimit));
-        PendingCheck = request;
-        // An answer always takes a frame, so the scene's listeners are awake when it comes.
-        yield return null;
-        yield return Wait.Until(() => request.IsCompleted || GameTime.RealTimeSinceStartup - started >= InternetCheckLimit);
-        if (!request.IsCompletedSuccessfully || !request.GetAwaiter().GetResult())
+        bool? answer = null;
+        // The answer comes back on the frame loop, a frame later at the soonest, so the scene's listeners are awake.
+        PendingCheck = InternetCheck.Start(Platform.Core.Engine.Current.Host.Settings.Get(InternetCheckSetting), TimeSpan.FromSeconds(InternetCheckLimit), ok => answer = ok);
+        yield return Wait.Until(() => answer is not null || GameTime.RealTimeSinceStartup - started >= InternetCheckLimit);
+        if (answer != true)
         {
             NeedReconnect = false;
             action(false);
@@ -36,6 +38,15 @@ public sealed partial class DataSaver
         InternetAvailable = true;
         action(true);
         NeedReconnect = false;
+    }
+
+    /// <summary>Refreshes what shows the state after it was replaced (a sign-in, a linked account).</summary>
+    public IEnumerator DataSynch()
+    {
+        if (Platform.Core.Engine.Current.Scenes.FindObject(LevelsObject) is null) NeedLevelUpdate = true;
+        energy.SetEnergy((int)hearts, (int)maxHearts);
+        _dataLoaded = true;
+        yield break;
     }
 
     private void OnCheckConnection(bool v)

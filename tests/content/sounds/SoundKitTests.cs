@@ -1,6 +1,7 @@
 using System.Reflection;
 using Trundel.Content.Sounds;
 using Trundel.Platform.Audio;
+using Trundel.Platform.Ui;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Content.Sounds;
@@ -39,5 +40,12 @@ public sealed class SoundKitTests
             var limit = Loops.Contains(name) ? 0.05f : 0.01f;
             Assert.InRange(Loops.Contains(name) ? last - first : Math.Max(Math.Abs(first), Math.Abs(last)), -limit, limit);
         }
+    }
+
+    [Fact]
+    public void Buttons_click_with_the_kit_button_sound()
+    {
+        using var game = TestGame.Empty();
+        Assert.Same(game.Engine.Resources.Load<AudioClip>(SoundNames.Path(SoundNames.Button)), game.Engine.Resources.Load<AudioClip>(Button.DefaultClickSound));
     }
 }

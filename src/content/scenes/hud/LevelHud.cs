@@ -20,6 +20,7 @@ public static class LevelHud
     public static void Build(LevelManager level)
     {
         Home.SceneTexts.Ensure();
+        level.Owner.AddComponent<Platform.Audio.AudioSource>().Clip = SoundManager.getSound(SOUND_NAME.Whistle);
         var view = new SceneObject("LevelHud").AddComponent<LevelHudView>();
         view.Level = level;
         var top = MatchBar(view, level);
@@ -65,6 +66,7 @@ public static class LevelHud
             costLine,
             Ui.Button("Resume", "Pause.Resume", ButtonTone.Go, level.PauseGame, 300),
             Ui.Button("Retry", "Pause.Retry", ButtonTone.Sky, () => level.ReloadLevel(false), 300),
+            Ui.Button("Settings", "Settings.Title", ButtonTone.Sky, () => Settings.SettingsWindow.Open(), 300),
             Ui.Button("Exit", "Pause.Exit", ButtonTone.Red, level.PauseLoadHome, 300));
     }
 }

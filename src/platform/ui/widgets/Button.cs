@@ -12,7 +12,7 @@ namespace Trundel.Platform.Ui;
 /// </summary>
 public sealed class Button : UiElement, IClickable
 {
-    public const string DefaultClickSound = "Sound/Button";
+    public const string DefaultClickSound = "Sound/button";
     private const float HoverGlow = 0.2f;
     private const float HoverSwell = 1.03f;
     private const float PressedScale = 0.97f;

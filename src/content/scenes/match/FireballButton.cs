@@ -1,0 +1,35 @@
+using Trundel.Content.Widgets;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Content.Scenes.Match;
+
+/// <summary>The fireball button over the pitch, and the flames the ball wears while one is armed.</summary>
+internal static class FireballButton
+{
+    public static void Build(ShootAI ball, LevelManager level)
+    {
+        var button = Ui.IconButton("SuperShot", Icons.Fireball, ButtonTone.Red, () =>
+        {
+            ball.EnableSuperShoot();
+            level.EnableSuperShootEffects();
+        }, 84f).At(Place.BottomRight, -24, -120);
+        ball.SuperShot = button;
+        Ui.Canvas("FireballCanvas", 9, button);
+        ball.Owner.AddComponent<FireballFlames>();
+    }
+
+    /// <summary>Shows the ball's flames while a fireball is armed for it.</summary>
+    private sealed class FireballFlames : Component
+    {
+        private SceneObject? flames;
+
+        protected override void OnStart() => flames = Transform.Find("Ball Fire")?.Owner;
+
+        protected override void OnLateFrame()
+        {
+            if (flames is not null && flames.ActiveSelf != LevelManager.SuperShoot) flames.SetActive(LevelManager.SuperShoot);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using Trundel.Game.Gameplay;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+public sealed class FireballTests
+{
+    [Fact]
+    public void The_fireball_button_arms_a_triple_shot_that_the_next_turn_uses_up()
+    {
+        using var game = LevelGame.Start();
+        game.Tap("SuperShot");
+        Assert.True(LevelManager.SuperShoot);
+        Assert.Equal(3f, LevelManager.multiplicador);
+        game.Frames(1);
+        Assert.True(LevelGame.Ball.Transform.Find("Ball Fire")!.Owner.ActiveSelf);
+
+        DemoShoot.share!.Reset(false);
+        game.Frames(1);
+        Assert.False(LevelManager.SuperShoot);
+        Assert.Equal(1f, LevelManager.multiplicador);
+        Assert.False(LevelGame.Ball.Transform.Find("Ball Fire")!.Owner.ActiveSelf);
+    }
+}
