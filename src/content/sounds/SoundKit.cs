@@ -4,7 +4,7 @@ using Trundel.Platform.Core;
 
 namespace Trundel.Content.Sounds;
 
-/// <summary>Registers every sound of the game as a resource; each is synthesised once per process, on first use.</summary>
+/// <summary>Registers every sound of the game as a resource; each is synthesised once per process and shared by every run.</summary>
 internal static class SoundKit
 {
     private static readonly Dictionary<string, Lazy<AudioClip>> Clips = Make(new Dictionary<string, Func<Rendered>>
@@ -47,16 +47,20 @@ internal static class SoundKit
         [SoundNames.FastMusic] = MusicLoops.Fast,
     });
 
-    public static IEnumerable<string> Names => Clips.Keys;
+    /// <summary>The slowest clips, made first so that they are ready soonest.</summary>
+    private static readonly string[] Slow = [SoundNames.CrowdBed, SoundNames.MenuMusic, SoundNames.FastMusic, SoundNames.CrowdGoal, SoundNames.CrowdOut];
+
+    private static readonly Lazy<Task> warmUp = new(() => Task.Run(() =>
+        Parallel.ForEach(Slow.Concat(Clips.Keys.Except(Slow)), name => _ = Clips[name].Value)));
 
     public static void Register(Engine engine)
     {
         foreach (var (name, clip) in Clips) engine.Resources.Register(SoundNames.Path(name), () => clip.Value);
         AudioManagerTemplate.Register(engine);
+        // A crowd or a music loop takes about a second to make: in a window, make them all in the
+        // background from the start, so that no scene stalls on its first sound.
+        if (!engine.Host.IsHeadless) _ = warmUp.Value;
     }
-
-    /// <summary>The clip by name, made now if it was not yet.</summary>
-    public static AudioClip Get(string name) => Clips[name].Value;
 
     private static Dictionary<string, Lazy<AudioClip>> Make(Dictionary<string, Func<Rendered>> recipes) =>
         recipes.ToDictionary(

@@ -13,6 +13,9 @@ public sealed partial class DataSaver
     /// <summary>The longest the check waits, in real seconds.</summary>
     public const float InternetCheckLimit = 3f;
 
+    /// <summary>The level map's object, which rebuilds itself from the state.</summary>
+    public const string LevelsObject = "Levels";
+
     /// <summary>The check under way, for whoever must know when its answer is in.</summary>
     internal Task<bool>? PendingCheck { get; private set; }
 
@@ -36,6 +39,15 @@ public sealed partial class DataSaver
         InternetAvailable = true;
         action(true);
         NeedReconnect = false;
+    }
+
+    /// <summary>Refreshes what shows the state after it was replaced (a sign-in, a linked account).</summary>
+    public IEnumerator DataSynch()
+    {
+        if (Platform.Core.Engine.Current.Scenes.FindObject(LevelsObject) is null) NeedLevelUpdate = true;
+        energy.SetEnergy((int)hearts, (int)maxHearts);
+        _dataLoaded = true;
+        yield break;
     }
 
     private void OnCheckConnection(bool v)

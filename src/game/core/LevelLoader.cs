@@ -118,8 +118,14 @@ public sealed class LevelLoader : Component
         if (saveOnLoad) DataSaver.instance?.SaveData();
         GameTime.Scale = 1f;
         yield return Wait.Seconds(DelayBeforeLoad);
-        var load = currentLoad = Engine.Current.Scenes.LoadAsync(loadthislevel);
-        while (!load.IsDone) yield return null;
+        var scenes = Engine.Current.Scenes;
+        if (scenes.Exists(loadthislevel))
+        {
+            var load = currentLoad = scenes.LoadAsync(loadthislevel);
+            while (!load.IsDone) yield return null;
+        }
+        // An unknown name leaves the player where they are, with the screen faded away again.
+        else Log.Error($"There is no scene named '{loadthislevel}' to load");
         LoadDone = true;
     }
 

@@ -2,7 +2,8 @@ namespace Trundel.Platform.Animation;
 
 /// <summary>
 /// The states, parameters and transitions an <see cref="Animator"/> runs. A state plays a clip or
-/// blends clips by a float parameter; transitions fire on conditions or at the end of a state.
+/// blends motions by float parameters; transitions fire on conditions or at the end of a state.
+/// One controller may drive many animators: it holds no playback state.
 /// </summary>
 public sealed class AnimatorController(string name)
 {
@@ -23,28 +24,37 @@ public sealed class AnimatorController(string name)
         return this;
     }
 
-    public AnimatorState State(string stateName, AnimationClip? clip = null)
+    public AnimatorState State(string stateName, Motion? motion = null)
     {
-        var state = new AnimatorState(stateName) { Clip = clip };
+        var state = new AnimatorState(stateName) { Motion = motion };
         States.Add(state);
         DefaultState ??= stateName;
         return state;
     }
 
+    /// <summary>A transition from any state (never to the state it is already in or going to).</summary>
+    public AnimatorTransition FromAny(string target, float blendSeconds = 0.15f)
+    {
+        var t = new AnimatorTransition(target) { BlendSeconds = blendSeconds };
+        AnyState.Add(t);
+        return t;
+    }
+
     public AnimatorState? Find(string stateName) => States.Find(s => s.Name == stateName);
 }
 
-/// <summary>One state: a clip, or a 1D blend of clips along a float parameter.</summary>
+/// <summary>One state: a clip, or a blend tree of clips along float parameters.</summary>
 public sealed class AnimatorState(string name)
 {
     public string Name { get; } = name;
 
-    public AnimationClip? Clip { get; set; }
+    public Motion? Motion { get; set; }
 
-    /// <summary>When set, the state blends these clips by the parameter's value at their thresholds.</summary>
-    public string? BlendParameter { get; set; }
-
-    public List<(float Threshold, AnimationClip Clip)> Blend { get; } = [];
+    public AnimationClip? Clip
+    {
+        get => Motion as AnimationClip;
+        set => Motion = value;
+    }
 
     public float Speed { get; set; } = 1f;
 
@@ -70,6 +80,9 @@ public sealed class AnimatorTransition(string target)
 
     /// <summary>Normalised time (1 = one whole play) after which the transition may be taken; null: any time.</summary>
     public float? ExitTime { get; set; }
+
+    /// <summary>The normalised time the target state starts at.</summary>
+    public float TargetOffset { get; set; }
 
     public List<AnimatorCondition> Conditions { get; } = [];
 

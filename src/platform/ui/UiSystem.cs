@@ -2,7 +2,7 @@ using System.Numerics;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
-using Trundel.Platform.Ui.Layout;
+
 using Trundel.Platform.Ui.Tweening;
 
 namespace Trundel.Platform.Ui;
@@ -171,7 +171,7 @@ public sealed class UiSystem
         foreach (var canvas in ordered)
         {
             var start = nodes.Count;
-            Visit(canvas.Owner, UiBox.Canvas, Matrix3x2.Identity, UiBox.Unclipped, new UiInherited(1f, 0f, true, true), root: true);
+            UiLayoutPass.Canvas(canvas, nodes);
             laidOut.Add((canvas, start, nodes.Count));
         }
     }
@@ -182,48 +182,6 @@ public sealed class UiSystem
     }
 
     internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
-
-    private void Visit(SceneObject obj, UiBox parentBox, Matrix3x2 parentMatrix, UiBox clip, UiInherited inherited, bool root = false)
-    {
-        if (!obj.ActiveSelf || obj.IsDestroyed) return;
-        if (!root && obj.GetComponent<Canvas>() is not null) return;
-        var box = parentBox;
-        var matrix = parentMatrix;
-        var rect = root ? null : obj.GetComponent<UiRect>();
-        var group = obj.GetComponent<LayoutGroup>();
-        if (group is not null) FitLabels(obj);
-        if (rect is not null)
-        {
-            if (!rect.LaidOutByGroup && obj.GetComponent<Label>() is { FitWidthUpTo: > 0 } label) label.FitWidth();
-            box = rect.LaidOutByGroup ? rect.Box : rect.Place(parentBox);
-            rect.LaidOutByGroup = false;
-            if (group is { Enabled: true }) box = group.Fit(box, rect);
-            var motion = rect.Motion;
-            var pivot = new Vector2(box.X + rect.Pivot.X * box.Width, box.Y + rect.Pivot.Y * box.Height);
-            matrix = Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(rect.Scale * motion.Scale * rect.Swell)
-                * Matrix3x2.CreateTranslation(pivot + motion.Offset + rect.Nudge) * parentMatrix;
-            inherited = inherited with { Alpha = inherited.Alpha * motion.Alpha, Rotation = inherited.Rotation + rect.Rotation + motion.Rotation };
-            rect.Box = box;
-            rect.Matrix = matrix;
-        }
-        if (obj.GetComponent<CanvasGroup>() is { Enabled: true } canvasGroup)
-            inherited = new UiInherited(inherited.Alpha * canvasGroup.Alpha, inherited.Rotation,
-                inherited.Interactable && canvasGroup.Interactable, inherited.BlocksTouch && canvasGroup.BlocksTouch);
-        group?.Arrange(box);
-        foreach (var component in obj.Components)
-            if (component is UiElement { Enabled: true, IsDestroyed: false } element)
-                nodes.Add(new UiNode(element, box, matrix, clip, inherited.Alpha, inherited.Rotation, inherited.Interactable, inherited.BlocksTouch));
-        if (obj.GetComponent<Mask>() is { Enabled: true }) clip = clip.Intersect(box.Transformed(matrix));
-        if (rect is { ChildAlpha: < 1f }) inherited = inherited with { Alpha = inherited.Alpha * rect.ChildAlpha };
-        foreach (var child in obj.Transform.Children) Visit(child.Owner, box, matrix, clip, inherited);
-    }
-
-    /// <summary>Labels that size to their text do so before their row places them.</summary>
-    private static void FitLabels(SceneObject obj)
-    {
-        foreach (var child in obj.Transform.Children)
-            if (child.Owner.ActiveSelf && child.Owner.GetComponent<Label>() is { FitWidthUpTo: > 0 } label) label.FitWidth();
-    }
 
     private void DrawRange(int start, int end, List<UiQuad> into)
     {
@@ -243,6 +201,4 @@ public sealed class UiSystem
             }
         }
     }
-
-    private readonly record struct UiInherited(float Alpha, float Rotation, bool Interactable, bool BlocksTouch);
 }

@@ -133,6 +133,18 @@ public sealed class LevelLoaderTests
     }
 
     [Fact]
+    public void A_name_that_is_no_scene_is_logged_and_the_game_stays_where_it_was()
+    {
+        using var game = Game(out var loader);
+        loader.LoadMyLevel("Nowhere", false);
+        game.Until(() => !loader.IsLoading, "the loader to give up");
+        Assert.Equal("Start", Scene(game));
+        Assert.Contains(game.Host.LogLines, l => l.Contains("Nowhere", StringComparison.Ordinal));
+        loader.LoadMyLevel("Home", false);
+        game.Until(() => Scene(game) == "Home", "the next load");
+    }
+
+    [Fact]
     public void A_loader_without_screens_still_loads_and_can_load_again()
     {
         using var game = Game(out var loader);

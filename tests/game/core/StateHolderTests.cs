@@ -116,6 +116,31 @@ public sealed class StateHolderTests
         Assert.Equal(3, DataSaver.instance.GetMaxLevel());
     }
 
+    [Fact]
+    public void While_a_state_is_applied_nothing_is_written_and_the_caller_saves_once_at_the_end()
+    {
+        using var game = TestGame.Start(SceneNames.Init);
+        var state = DataSaver.instance!;
+        var file = Path.Combine(game.DataFolder, "guardado.plix");
+        state.SaveData();
+        var before = File.ReadAllBytes(file);
+
+        state.BeginApplyingState();
+        state.Coins = 0;
+        state.Coins = 900;
+        state.lastGoalPoints = [1, 2];
+        new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow.AddHours(-1)), 5, 10).UpdateToDataSaver();
+        Assert.True(state.playFabData!.IsChanged);
+        Assert.Equal(before, File.ReadAllBytes(file));
+        state.EndApplyingState();
+        state.SaveData();
+
+        Assert.Equal(10, state.lastGoalPoints.Count);
+        Assert.NotEqual(before, File.ReadAllBytes(file));
+        Assert.Equal(900f, state.playFabData.coins);
+        Assert.Equal(9, state.playFabData.energy.ToEnergyManager().GetEnergy());
+    }
+
     /// <summary>An always reachable page on loopback.</summary>
     private sealed class AlwaysUpPage : IDisposable
     {

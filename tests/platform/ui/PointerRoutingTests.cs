@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Trundel.Platform.Input;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
+using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Platform.Ui;
 
@@ -39,13 +41,24 @@ public sealed class PointerRoutingTests
     {
         var clicks = new List<string>();
         using var game = UiScene.Start(canvas => AddButton(canvas, "Play", 270, 480, clicks));
+        var ui = game.Engine.Ui;
 
-        game.Driver.Drag([new(270, 480), new(270, 470), new(270, 200)]);
+        Press(game, PointerAction.Down, new(270, 480));
+        Assert.True(ui.PointerOverUi);
+        Press(game, PointerAction.Move, new(270, 200));
+        Assert.True(ui.PointerOverUi);
+        Press(game, PointerAction.Up, new(270, 200));
         Assert.Empty(clicks);
 
         game.Driver.Drag([new(270, 800), new(270, 480)]);
         Assert.Empty(clicks);
         Assert.False(game.Engine.Ui.PointerOverUi);
+    }
+
+    private static void Press(TestGame game, PointerAction action, Vector2 canvasPoint)
+    {
+        game.Engine.Input.Queue(new PointerEvent(action, new Vector2(canvasPoint.X, UiSystem.CanvasHeight - canvasPoint.Y)));
+        game.Frames(1);
     }
 
     [Fact]

@@ -65,6 +65,7 @@ public static class LevelHud
             costLine,
             Ui.Button("Resume", "Pause.Resume", ButtonTone.Go, level.PauseGame, 300),
             Ui.Button("Retry", "Pause.Retry", ButtonTone.Sky, () => level.ReloadLevel(false), 300),
+            Ui.Button("Settings", "Settings.Title", ButtonTone.Sky, () => Settings.SettingsWindow.Open(), 300),
             Ui.Button("Exit", "Pause.Exit", ButtonTone.Red, level.PauseLoadHome, 300));
     }
 }

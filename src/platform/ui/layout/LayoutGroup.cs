@@ -30,7 +30,10 @@ public sealed class LayoutGroup : Component
     /// <summary>Cells in a row of a grid (0: as many as fit).</summary>
     public int Columns { get; set; }
 
-    /// <summary>The widget takes the length of its content along the line (the height of a grid).</summary>
+    /// <summary>
+    /// The widget takes the length of its content along the line (the height of a grid), and
+    /// keeps it as its size, so that a row or column around it makes room for it.
+    /// </summary>
     public bool FitContent { get; set; }
 
     internal UiBox Fit(UiBox box, UiRect own)
@@ -40,9 +43,11 @@ public sealed class LayoutGroup : Component
         if (Kind == LayoutKind.Row)
         {
             var width = Padding.X + Padding.Z + Length(children, horizontal: true);
+            if (own.AnchorMin.X == own.AnchorMax.X) own.Size = own.Size with { X = width };
             return box with { X = box.X + own.Pivot.X * (box.Width - width), Width = width };
         }
         var height = Padding.Y + Padding.W + (Kind == LayoutKind.Grid ? GridHeight(box, children.Count) : Length(children, horizontal: false));
+        if (own.AnchorMin.Y == own.AnchorMax.Y) own.Size = own.Size with { Y = height };
         return box with { Y = box.Y + own.Pivot.Y * (box.Height - height), Height = height };
     }
 

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Trundel.Platform.Animation;
+using static Trundel.Content.Models.Footballer.FootballerRig;
+
+namespace Trundel.Content.Clips;
+
+/// <summary>
+/// The kicker's clips for each run-up 0 to 3: the run from the placed spot to the ball, the poised
+/// wait beside it and the kick, whose right boot meets the ball at <see cref="ContactTime"/> (the
+/// clip raises <see cref="KickEvent"/> there). Plus breathing, victory and defeat.
+/// </summary>
+public static class KickerClips
+{
+    public const string KickEvent = "Kick";
+
+    /// <summary>Seconds from the start of a kick to the boot meeting the ball.</summary>
+    public const float ContactTime = 0.1f;
+
+    public const int RunUps = 4;
+
+    /// <summary>
+    /// How far each run-up carries the body, in the kicker's own frame (x right, z towards the goal):
+    /// the opposite of the offset the turn set-up places the kicker at, so every run ends at the same
+    /// place beside the ball.
+    /// </summary>
+    public static readonly Vector3[] Travel = [new(0.9f, 0, 3f), new(1.7f, 0, 2.75f), new(0.55f, 0, 4.05f), new(0.45f, 0, 1.75f)];
+
+    /// <summary>Where the instep strikes, in the right foot's frame: the top of the boot ahead of the ankle.</summary>
+    private static readonly Vector3 Instep = new(0, 0.045f, 0.085f);
+
+    /// <summary>
+    /// Where a ball of the given radius must lie for the boot to meet it, in the kicker's frame as
+    /// the turn set-up placed it (x right, z towards the goal): the run-up's travel and the kick's reach.
+    /// </summary>
+    public static Vector3 BallAtContact(int tiro, float ballRadius)
+    {
+        var (foot, turn) = ClipPoses.Bone(KickClip(tiro), ContactTime, FootRight);
+        var instep = foot + Vector3.Transform(Instep, turn);
+        var facing = Vector3.Normalize(Vector3.Transform(Vector3.UnitY, turn) * new Vector3(1, 0, 1));
+        var ball = instep + facing * ballRadius;
+        return ball with { Y = ballRadius };
+    }
+
+    private static readonly Lazy<AnimationClip> idle = new(() => ClipMaker.Loop("Idle", 3.2f, (0f, BodyPoses.Stand), (1.5f, BodyPoses.Breath)));
+    private static readonly Lazy<AnimationClip[]> runUps = new(() => [.. Enumerable.Range(0, RunUps).Select(RunUp)]);
+    private static readonly Lazy<AnimationClip[]> ready = new(() => [.. Enumerable.Range(0, RunUps).Select(Ready)]);
+    private static readonly Lazy<AnimationClip[]> kicks = new(() => [.. Enumerable.Range(0, RunUps).Select(Kick)]);
+    private static readonly Lazy<AnimationClip> victory = new(Victory);
+    private static readonly Lazy<AnimationClip> defeat = new(Defeat);
+
+    public static AnimationClip Idle => idle.Value;
+
+    public static AnimationClip RunUpClip(int tiro) => runUps.Value[tiro];
+
+    public static AnimationClip ReadyClip(int tiro) => ready.Value[tiro];
+
+    public static AnimationClip KickClip(int tiro) => kicks.Value[tiro];
+
+    public static AnimationClip VictoryClip => victory.Value;
+
+    public static AnimationClip DefeatClip => defeat.Value;
+
+    /// <summary>Poised beside the ball: left foot planted, the right leg drawn back, arms out for balance.</summary>
+    internal static Pose Poised { get; } = new Pose()
+        .Set(Hips, 0, 14).Set(Spine, 10, -4).Set(Chest, 6, -8).Set(Neck, 4).Set(Head, 14, -2)
+        .Set(UpperLegLeft, -22, 0, -9).Set(LowerLegLeft, 24).Set(FootLeft, -2, 0, 7)
+        .Set(UpperLegRight, 30, -4, 4).Set(LowerLegRight, 72).Set(FootRight, 26)
+        .Set(UpperArmLeft, -28, 0, -38).Set(LowerArmLeft, -32).Set(UpperArmRight, 24, 0, 26).Set(LowerArmRight, -24)
+        .Move(-0.02f, -0.045f, 0f);
+
+    private static readonly Pose Strike = new Pose()
+        .Set(Hips, 0, -12).Set(Spine, 3, 4).Set(Chest, -4, 6).Set(Neck, 4).Set(Head, 20, -4)
+        .Set(UpperLegLeft, -26, 0, -11).Set(LowerLegLeft, 26).Set(FootLeft, 0, 0, 7)
+        .Set(UpperLegRight, -18, -6, 2).Set(LowerLegRight, 14).Set(FootRight, 40)
+        .Set(UpperArmLeft, -12, 0, -72).Set(LowerArmLeft, -20).Set(UpperArmRight, 34, 0, 32).Set(LowerArmRight, -30)
+        .Move(0.01f, -0.05f, 0.04f);
+
+    private static readonly Pose Follow = new Pose()
+        .Set(Hips, 0, -24).Set(Spine, -4, 6).Set(Chest, -6, 8).Set(Head, 10, -6)
+        .Set(UpperLegLeft, 6, 0, -3).Set(LowerLegLeft, 14).Set(FootLeft, 28)
+        .Set(UpperLegRight, -96, -8, 2).Set(LowerLegRight, 32).Set(FootRight, 24)
+        .Set(UpperArmLeft, 10, 0, -58).Set(LowerArmLeft, -30).Set(UpperArmRight, -32, 0, 22).Set(LowerArmRight, -40)
+        .Move(0.03f, 0.03f, 0.14f);
+
+    private static readonly Pose Land = new Pose()
+        .Set(Hips, 0, -10).Set(Spine, 6).Set(Chest, 0, 4).Set(Head, 0, -3)
+        .Set(UpperLegLeft, 20, 0, -2).Set(LowerLegLeft, 30).Set(FootLeft, 14)
+        .Set(UpperLegRight, -30, 0, 2).Set(LowerLegRight, 26).Set(FootRight, -4)
+        .Set(UpperArmLeft, -10, 0, -32).Set(LowerArmLeft, -30).Set(UpperArmRight, 14, 0, 20).Set(LowerArmRight, -30)
+        .Move(0.05f, -0.04f, 0.38f);
+
+    private static readonly Pose Watch = BodyPoses.Stand.Set(Head, -8).Set(Chest, -3).Set(Hips, 0, -4).Both(UpperArmRight, -6, 0, 12)
+        .Move(0.06f, 0, 0.5f);
+
+    private static AnimationClip RunUp(int tiro)
+    {
+        var travel = Travel[tiro];
+        var distance = travel.Length();
+        var steps = Math.Max(2, (int)MathF.Round(distance / 0.7f));
+        if (steps % 2 == 1) steps++;
+        const float stepTime = 0.2f;
+        var length = 0.3f + steps * stepTime + 0.25f;
+        var heading = MathF.Atan2(travel.X, travel.Z) * 180f / MathF.PI;
+        var keys = new List<(float, Pose)> { (0f, BodyPoses.Stand.Set(Spine, 6).Set(Head, 6)) };
+        for (var i = 0; i < steps; i++)
+        {
+            var t = 0.3f + i * stepTime;
+            var along = Ease((i + 1f) / (steps + 1f));
+            var stride = i % 2 == 0 ? BodyPoses.StrideRight : BodyPoses.StrideLeft;
+            var turn = heading * (1f - (i + 1f) / (steps + 1f));
+            keys.Add((t, stride.Add(Hips, 0, turn).At(travel * along)));
+        }
+        keys.Add((length, Poised.At(travel + Poised.Offset)));
+        return ClipMaker.Make($"RunUp{tiro}", length, false, [.. keys]);
+    }
+
+    private static AnimationClip Ready(int tiro)
+    {
+        var at = Travel[tiro] + Poised.Offset;
+        var breath = Poised.Add(Chest, -2).Add(Head, -1).Move(0, 0.006f, 0);
+        return ClipMaker.Loop($"Ready{tiro}", 1.6f, (0f, Poised.At(at)), (0.8f, breath.At(at + new Vector3(0, 0.006f, 0))));
+    }
+
+    private static AnimationClip Kick(int tiro)
+    {
+        var at = Travel[tiro];
+        Pose P(Pose p) => p.At(at + p.Offset);
+        var clip = ClipMaker.Make($"Kick{tiro}", 1.6f, false,
+            (0f, P(Poised)), (0.05f, P(Poised.Mix(Strike, 0.45f))), (ContactTime, P(Strike)), (0.32f, P(Follow)),
+            (0.62f, P(Land)), (1.6f, P(Watch)));
+        return clip.Event(ContactTime, KickEvent);
+    }
+
+    private static AnimationClip Victory()
+    {
+        var crouch = BodyPoses.Stand.Set(Spine, 14).Both(UpperLegRight, -30, 4, 3).Both(LowerLegRight, 50).Both(FootRight, -20, 0, -3)
+            .Both(UpperArmRight, -20, 0, 30).Both(LowerArmRight, -90).Move(0, -0.1f, 0);
+        var up = BodyPoses.Stand.Set(Spine, -6).Set(Chest, -10).Set(Head, -22).Both(UpperArmRight, -10, 0, 150).Both(LowerArmRight, -20)
+            .Both(UpperLegRight, -8, 4, 3).Both(LowerLegRight, 20).Both(FootRight, 35, 0, -3).Move(0, 0.22f, 0);
+        var high = up.Both(UpperArmRight, -20, 0, 160).Move(0, 0.04f, 0);
+        return ClipMaker.Loop("Victory", 1.5f, (0f, crouch), (0.3f, up), (0.55f, high), (0.85f, crouch.Move(0, 0.04f, 0)), (1.15f, crouch));
+    }
+
+    private static AnimationClip Defeat()
+    {
+        var hands = BodyPoses.Stand.Set(Spine, 8).Set(Neck, 12).Set(Head, 22, 0, 0)
+            .Both(UpperArmRight, -40, 0, 128).Both(LowerArmRight, -120).Both(HandRight, 20)
+            .Both(UpperLegRight, 0, 6, 3);
+        var sway = hands.Set(Head, 26, 8).Set(Chest, 4, -4).Move(0.01f, -0.01f, 0);
+        return ClipMaker.Loop("Defeat", 3f, (0f, hands), (1.5f, sway));
+    }
+
+    private static float Ease(float t) => t * t * (3f - 2f * t);
+}

@@ -1,0 +1,52 @@
+using Trundel.Platform.Animation;
+
+namespace Trundel.Content.Clips;
+
+/// <summary>
+/// The kicker's states. Each turn: with "Shoot" false the run-up chosen by "Tiro" (0 to 3) plays
+/// from the placed spot to the ball and the kicker waits there poised ("Ready n"); "Shoot" true
+/// kicks ("Kick n", its boot meeting the ball <see cref="KickerClips.ContactTime"/> later). The
+/// kick's last pose holds until "Shoot" is cleared for the next turn. "Victory" and "Defeat" are
+/// played by name.
+/// </summary>
+public static class KickerController
+{
+    public const string Shoot = "Shoot";
+    public const string Tiro = "Tiro";
+    public const string Idle = "Idle";
+    public const string Victory = "Victory";
+    public const string Defeat = "Defeat";
+
+    public static string RunUp(int tiro) => $"RunUp{tiro}";
+
+    public static string Ready(int tiro) => $"Ready{tiro}";
+
+    public static string Kick(int tiro) => $"Kick{tiro}";
+
+    public static AnimatorController Create()
+    {
+        var c = new AnimatorController("Kicker")
+            .Parameter(Shoot, AnimatorParameterKind.Bool)
+            .Parameter(Tiro, AnimatorParameterKind.Float);
+        var idle = c.State(Idle, KickerClips.Idle);
+        c.State(Victory, KickerClips.VictoryClip);
+        c.State(Defeat, KickerClips.DefeatClip);
+        for (var n = 0; n < KickerClips.RunUps; n++)
+        {
+            var runUp = c.State(RunUp(n), KickerClips.RunUpClip(n));
+            var ready = c.State(Ready(n), KickerClips.ReadyClip(n));
+            var kick = c.State(Kick(n), KickerClips.KickClip(n));
+            idle.To(RunUp(n), 0.25f).When(Tiro, AnimatorConditionMode.Equals, n).When(Shoot, AnimatorConditionMode.IfNot);
+            idle.To(Kick(n), 0.1f).When(Tiro, AnimatorConditionMode.Equals, n).When(Shoot, AnimatorConditionMode.If);
+            runUp.To(Kick(n), 0.08f).When(Shoot, AnimatorConditionMode.If);
+            runUp.To(Ready(n), 0.2f).AfterExitTime(1f);
+            ready.To(Kick(n), 0.04f).When(Shoot, AnimatorConditionMode.If);
+            for (var m = 0; m < KickerClips.RunUps; m++)
+            {
+                kick.To(RunUp(m), 0f).When(Shoot, AnimatorConditionMode.IfNot).When(Tiro, AnimatorConditionMode.Equals, m);
+                if (m != n) ready.To(RunUp(m), 0f).When(Tiro, AnimatorConditionMode.Equals, m).When(Shoot, AnimatorConditionMode.IfNot);
+            }
+        }
+        return c;
+    }
+}

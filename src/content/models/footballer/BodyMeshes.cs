@@ -1,0 +1,208 @@
+using System.Numerics;
+using Trundel.Platform.Rendering;
+using static Trundel.Content.Models.Footballer.FootballerRig;
+
+namespace Trundel.Content.Models.Footballer;
+
+/// <summary>
+/// The body below the head, piece by piece (shirt, shorts, socks, boots, bare skin, hands or
+/// gloves), lofted along the limbs in the modelled pose. Each piece is its own mesh so that it
+/// can wear its own material.
+/// </summary>
+internal static class BodyMeshes
+{
+    private const int Around = 28;
+    private const int LimbAround = 18;
+
+    /// <summary>Torso and sleeves, its texture laid out as: body below v = 0.72, sleeves above.</summary>
+    public static Mesh Shirt()
+    {
+        var b = new SkinBuilder();
+        (float Y, float W, float D, float Front)[] torso =
+        [
+            (0.885f, 0.184f, 0.130f, 0f), (0.93f, 0.178f, 0.125f, 0f), (1.02f, 0.165f, 0.117f, 0.02f),
+            (1.12f, 0.170f, 0.120f, 0.05f), (1.22f, 0.184f, 0.126f, 0.1f), (1.31f, 0.196f, 0.128f, 0.12f),
+            (1.385f, 0.200f, 0.121f, 0.08f), (1.44f, 0.190f, 0.108f, 0.03f), (1.478f, 0.155f, 0.092f, 0f),
+            (1.51f, 0.105f, 0.078f, 0f), (1.535f, 0.078f, 0.07f, 0f), (1.56f, 0.07f, 0.067f, 0f),
+        ];
+        var rings = torso.Select(r => new Ring(new Vector3(0, r.Y, -0.01f), r.W, r.D, TorsoBinding(r.Y))
+        { Exponent = r.Y < 1.46f ? 2.5f : 2.1f, FrontBulge = r.Front, BackBulge = 0.04f }).ToList();
+        b.Loft(rings, Around * 2, false, false, new UvRect(0, 0, 1, 0.72f), ShoulderBinding);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var upper = Index(side < 0 ? UpperArmLeft : UpperArmRight);
+            var shoulder = Index(side < 0 ? ShoulderLeft : ShoulderRight);
+            (float Y, float X, float W, float D)[] sleeve =
+            [
+                (1.47f, 0.160f, 0.058f, 0.060f), (1.445f, 0.184f, 0.071f, 0.069f), (1.40f, 0.196f, 0.068f, 0.066f),
+                (1.33f, 0.201f, 0.063f, 0.062f), (1.275f, 0.203f, 0.060f, 0.059f),
+            ];
+            var sleeveRings = sleeve.Select(r => new Ring(new Vector3(r.X * side, r.Y, -0.015f), r.W, r.D,
+                r.Y > 1.45f ? Binding.Mix(shoulder, upper, 0.5f) : Binding.To(upper))
+            { Axis = new Vector3(0.15f * side, -1f, 0) }).ToList();
+            b.Loft(sleeveRings, LimbAround + 4, false, false, new UvRect(side < 0 ? 0f : 0.5f, 0.74f, side < 0 ? 0.5f : 1f, 1f));
+        }
+        return b.Build("Shirt");
+    }
+
+    public static Mesh Shorts()
+    {
+        var b = new SkinBuilder();
+        var hips = Index(Hips);
+        (float Y, float W, float D)[] pelvis =
+        [
+            (1.03f, 0.158f, 0.110f), (0.96f, 0.170f, 0.118f), (0.88f, 0.176f, 0.121f), (0.80f, 0.168f, 0.114f), (0.765f, 0.12f, 0.09f),
+        ];
+        var rings = pelvis.Select(r => new Ring(new Vector3(0, r.Y, -0.005f), r.W, r.D, Binding.To(hips))
+        { Exponent = 2.4f, BackBulge = 0.1f, CapOffset = new Vector3(0, 0.02f, 0) }).ToList();
+        b.Loft(rings, Around * 2, false, true);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var leg = Index(side < 0 ? UpperLegLeft : UpperLegRight);
+            (float Y, float X, float W, float D)[] tube =
+            [
+                (0.86f, 0.088f, 0.094f, 0.100f), (0.80f, 0.092f, 0.095f, 0.100f), (0.73f, 0.095f, 0.093f, 0.096f), (0.665f, 0.097f, 0.092f, 0.094f),
+            ];
+            var legRings = tube.Select(r => new Ring(new Vector3(r.X * side, r.Y, 0f), r.W, r.D,
+                Binding.Mix(hips, leg, Math.Clamp((0.9f - r.Y) / 0.12f, 0f, 1f)))).ToList();
+            b.Loft(legRings, Around, false, false);
+        }
+        return b.Build("Shorts");
+    }
+
+    public static Mesh Socks()
+    {
+        var b = new SkinBuilder();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var lower = Index(side < 0 ? LowerLegLeft : LowerLegRight);
+            var foot = Index(side < 0 ? FootLeft : FootRight);
+            (float Y, float W, float D, float Back)[] sock =
+            [
+                (0.47f, 0.050f, 0.053f, 0f), (0.43f, 0.053f, 0.056f, 0.12f), (0.37f, 0.055f, 0.058f, 0.25f),
+                (0.31f, 0.051f, 0.052f, 0.2f), (0.24f, 0.044f, 0.044f, 0.08f), (0.17f, 0.036f, 0.037f, 0f),
+                (0.12f, 0.032f, 0.035f, 0f), (0.075f, 0.034f, 0.042f, 0f),
+            ];
+            var rings = sock.Select(r => new Ring(new Vector3(0.102f * side, r.Y, -0.005f), r.W, r.D,
+                r.Y > 0.13f ? Binding.To(lower) : Binding.Mix(lower, foot, (0.13f - r.Y) / 0.05f))
+            { BackBulge = r.Back }).ToList();
+            b.Loft(rings, LimbAround + 4, false, false);
+        }
+        return b.Build("Socks");
+    }
+
+    public static Mesh Boots()
+    {
+        var b = new SkinBuilder();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var foot = Index(side < 0 ? FootLeft : FootRight);
+            var toes = Index(side < 0 ? ToesLeft : ToesRight);
+            (float Z, float W, float H)[] boot =
+            [
+                (-0.07f, 0.026f, 0.050f), (-0.055f, 0.040f, 0.085f), (-0.025f, 0.045f, 0.108f), (0.015f, 0.047f, 0.105f),
+                (0.06f, 0.049f, 0.082f), (0.11f, 0.051f, 0.062f), (0.155f, 0.048f, 0.050f), (0.19f, 0.039f, 0.040f),
+                (0.212f, 0.022f, 0.028f),
+            ];
+            var rings = boot.Select(r => new Ring(new Vector3(0.105f * side + r.Z * 0.06f * side, r.H * 0.5f, r.Z), r.W, r.H * 0.5f,
+                Binding.Mix(foot, toes, (r.Z - 0.08f) / 0.06f))
+            { Axis = Vector3.UnitZ, Exponent = 3f, CapOffset = new Vector3(0, 0, r.Z < 0 ? -0.008f : 0.01f) }).ToList();
+            var start = b.Count;
+            b.Loft(rings, Around, true, true);
+            b.Recolour(start, p => p.Y < 0.014f ? new Color(0.22f, 0.22f, 0.24f) : Color.White);
+        }
+        return b.Build("Boots");
+    }
+
+    /// <summary>Neck, arms below the sleeves and legs between shorts and socks.</summary>
+    public static Mesh Limbs()
+    {
+        var b = new SkinBuilder();
+        var neck = Index(Neck);
+        var head = Index(Head);
+        var chest = Index(Chest);
+        (float Y, float W, float D)[] neckRings = [(1.47f, 0.066f, 0.064f), (1.54f, 0.063f, 0.062f), (1.6f, 0.058f, 0.06f), (1.65f, 0.05f, 0.055f)];
+        b.Loft(neckRings.Select(r => new Ring(new Vector3(0, r.Y, -0.012f), r.W, r.D,
+            r.Y < 1.5f ? Binding.Mix(chest, neck, 0.6f) : r.Y > 1.62f ? Binding.Mix(neck, head, 0.7f) : Binding.To(neck))).ToList(), LimbAround + 6, false, false);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var upper = Index(side < 0 ? UpperArmLeft : UpperArmRight);
+            var lower = Index(side < 0 ? LowerArmLeft : LowerArmRight);
+            var hand = Index(side < 0 ? HandLeft : HandRight);
+            (float Y, float X, float W, float D, float Back)[] arm =
+            [
+                (1.33f, 0.198f, 0.052f, 0.051f, 0f), (1.25f, 0.201f, 0.049f, 0.049f, 0f), (1.19f, 0.204f, 0.043f, 0.042f, 0.1f),
+                (1.15f, 0.206f, 0.041f, 0.040f, 0.15f), (1.09f, 0.209f, 0.044f, 0.041f, 0f), (1.02f, 0.211f, 0.038f, 0.034f, 0f),
+                (0.95f, 0.213f, 0.030f, 0.026f, 0f), (0.905f, 0.215f, 0.027f, 0.022f, 0f),
+            ];
+            b.Loft(arm.Select(r => new Ring(new Vector3(r.X * side, r.Y, -0.02f + (1.165f - r.Y) * 0.06f), r.W, r.D, ArmBinding(r.Y, upper, lower, hand))
+            { BackBulge = r.Back, Axis = -Vector3.UnitY }).ToList(), LimbAround, false, false);
+            var upLeg = Index(side < 0 ? UpperLegLeft : UpperLegRight);
+            var lowLeg = Index(side < 0 ? LowerLegLeft : LowerLegRight);
+            (float Y, float W, float D, float Front)[] leg =
+            [
+                (0.74f, 0.074f, 0.078f, 0.04f), (0.66f, 0.07f, 0.074f, 0.1f), (0.59f, 0.063f, 0.068f, 0.08f),
+                (0.53f, 0.052f, 0.056f, 0.05f), (0.49f, 0.050f, 0.054f, 0.1f), (0.455f, 0.049f, 0.052f, 0f),
+            ];
+            b.Loft(leg.Select(r => new Ring(new Vector3((0.095f + (0.92f - r.Y) * 0.012f) * side, r.Y, 0.008f), r.W, r.D,
+                r.Y > 0.55f ? Binding.To(upLeg) : Binding.Mix(upLeg, lowLeg, (0.55f - r.Y) / 0.08f))
+            { FrontBulge = r.Front }).ToList(), LimbAround + 4, false, false);
+        }
+        return b.Build("Limbs");
+    }
+
+    /// <summary>Both hands: bare, or in a keeper's gloves (larger, with a cuff).</summary>
+    public static Mesh Hands(bool gloves)
+    {
+        var b = new SkinBuilder();
+        var k = gloves ? 1.2f : 1f;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var hand = Index(side < 0 ? HandLeft : HandRight);
+            var lower = Index(side < 0 ? LowerArmLeft : LowerArmRight);
+            (float Y, float W, float D, float Z)[] palm = gloves
+                ? [(0.975f, 0.032f, 0.030f, 0f), (0.93f, 0.031f, 0.030f, 0f), (0.905f, 0.024f, 0.029f, 0f), (0.875f, 0.020f, 0.040f, 0.005f),
+                    (0.83f, 0.018f, 0.044f, 0.01f), (0.785f, 0.016f, 0.041f, 0.016f), (0.745f, 0.014f, 0.033f, 0.022f), (0.722f, 0.009f, 0.019f, 0.026f)]
+                : [(0.925f, 0.026f, 0.022f, 0f), (0.895f, 0.019f, 0.031f, 0.002f), (0.86f, 0.017f, 0.038f, 0.006f), (0.82f, 0.016f, 0.040f, 0.01f),
+                    (0.785f, 0.014f, 0.036f, 0.016f), (0.755f, 0.012f, 0.030f, 0.022f), (0.735f, 0.008f, 0.018f, 0.026f)];
+            b.Loft(palm.Select(r => new Ring(new Vector3(0.216f * side - (0.9f - r.Y) * 0.04f * side, r.Y, 0.005f + r.Z), r.W, r.D,
+                r.Y > 0.9f ? Binding.Mix(lower, hand, (0.95f - r.Y) / 0.05f) : Binding.To(hand))
+            { Axis = -Vector3.UnitY, Exponent = 2.6f, CapOffset = new Vector3(0, -0.006f, 0) }).ToList(), LimbAround, false, true);
+            var thumb = new[]
+            {
+                new Ring(new Vector3(0.205f * side, 0.895f, 0.02f), 0.013f * k, 0.014f * k, Binding.To(hand)) { Axis = new Vector3(-0.2f * side, -1f, 0.6f) },
+                new Ring(new Vector3(0.198f * side, 0.86f, 0.04f), 0.011f * k, 0.011f * k, Binding.To(hand)) { Axis = new Vector3(-0.2f * side, -1f, 0.5f) },
+                new Ring(new Vector3(0.195f * side, 0.83f, 0.05f), 0.009f * k, 0.009f * k, Binding.To(hand))
+                { Axis = new Vector3(-0.1f * side, -1f, 0.3f), CapOffset = new Vector3(0, -0.008f, 0.003f) },
+            };
+            b.Loft(thumb, 12, true, true);
+        }
+        return b.Build(gloves ? "Gloves" : "Hands");
+    }
+
+    private static Binding TorsoBinding(float y)
+    {
+        if (y < 1.0f) return Binding.To(Index(Hips));
+        if (y < 1.12f) return Binding.Mix(Index(Hips), Index(Spine), (y - 1.0f) / 0.12f);
+        if (y < 1.3f) return Binding.Mix(Index(Spine), Index(Chest), (y - 1.12f) / 0.18f);
+        return y > 1.51f ? Binding.Mix(Index(Chest), Index(Neck), 0.35f) : Binding.To(Index(Chest));
+    }
+
+    /// <summary>The tops of the shoulders follow the shoulder bones, so a shrug or a raised arm lifts them.</summary>
+    private static Binding ShoulderBinding(Vector3 p, Binding around)
+    {
+        if (p.Y < 1.33f || MathF.Abs(p.X) < 0.1f) return around;
+        var shoulder = Index(p.X < 0 ? ShoulderLeft : ShoulderRight);
+        var upper = Index(p.X < 0 ? UpperArmLeft : UpperArmRight);
+        var t = Math.Clamp((MathF.Abs(p.X) - 0.1f) / 0.09f, 0f, 1f) * Math.Clamp((p.Y - 1.33f) / 0.08f, 0f, 1f);
+        return MathF.Abs(p.X) > 0.17f && p.Y < 1.45f ? Binding.Mix(shoulder, upper, t * 0.35f) : Binding.Mix(around.A, shoulder, t);
+    }
+
+    private static Binding ArmBinding(float y, int upper, int lower, int hand)
+    {
+        if (y > 1.2f) return Binding.To(upper);
+        if (y > 1.12f) return Binding.Mix(upper, lower, (1.2f - y) / 0.08f);
+        if (y > 0.94f) return Binding.To(lower);
+        return Binding.Mix(lower, hand, (0.94f - y) / 0.04f);
+    }
+}

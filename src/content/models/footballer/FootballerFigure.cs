@@ -1,0 +1,75 @@
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Content.Models.Footballer;
+
+/// <summary>
+/// A footballer's body in the scene: one skinned renderer per piece, all bent by the same bones,
+/// and the look it wears. <see cref="Dress"/> changes any piece, colour or style in place.
+/// </summary>
+public sealed class FootballerFigure : Component
+{
+    private readonly Dictionary<BodyPiece, SkinnedMeshRenderer> pieces = [];
+
+    public FootballerLook Look { get; private set; } = FootballerLook.Striker;
+
+    public IReadOnlyDictionary<BodyPiece, SkinnedMeshRenderer> Pieces => pieces;
+
+    public SkinnedMeshRenderer Piece(BodyPiece piece) => pieces[piece];
+
+    /// <summary>The material of a piece, the one the locker room recolours.</summary>
+    public Material Material(BodyPiece piece) => pieces[piece].Material!;
+
+    /// <summary>Shows or hides the whole body (the keeper at the end of an online match, a faded wall).</summary>
+    public bool Visible
+    {
+        get => pieces.Values.Any(p => p.Enabled);
+        set
+        {
+            foreach (var p in pieces.Values) p.Enabled = value;
+        }
+    }
+
+    public void Dress(FootballerLook look)
+    {
+        var old = Look;
+        Look = look;
+        foreach (var (piece, renderer) in pieces)
+        {
+            if (NeedsNewMesh(piece, old, look)) renderer.Mesh = FootballerMeshes.For(piece, look);
+            Paint(renderer.Material!, piece, look);
+        }
+        pieces[BodyPiece.Beard].Enabled = look.BeardStyle != BeardStyle.None;
+    }
+
+    internal void Attach(BodyPiece piece, SkinnedMeshRenderer renderer) => pieces[piece] = renderer;
+
+    internal void Wear(FootballerLook look) => Look = look;
+
+    internal static void Paint(Material m, BodyPiece piece, FootballerLook look)
+    {
+        m.Name = piece.ToString();
+        (m.Color, m.Gloss, m.Texture) = piece switch
+        {
+            BodyPiece.Skin or BodyPiece.Face => (look.Skin, 0.28f, null),
+            BodyPiece.Eyes => (Color.White, 0.9f, null),
+            BodyPiece.Hands => (look.WearsGloves ? look.Gloves : look.Skin, look.WearsGloves ? 0.35f : 0.28f, null),
+            BodyPiece.Shirt => (Color.White, 0.32f, KitPainter.Shirt(look)),
+            BodyPiece.Shorts => (look.Shorts, 0.3f, null),
+            BodyPiece.Socks => (look.Socks, 0.15f, null),
+            BodyPiece.Boots => (look.Boots, 0.7f, null),
+            BodyPiece.Hair => (look.Hair, 0.18f, (Texture2D?)null),
+            // Stubble is short enough for the skin to show through.
+            BodyPiece.Beard => (look.BeardStyle == BeardStyle.Stubble ? Color.Lerp(look.Skin, look.Hair, 0.4f) : look.Hair, 0.1f, null),
+            _ => (Color.White, 0.2f, null),
+        };
+    }
+
+    private static bool NeedsNewMesh(BodyPiece piece, FootballerLook old, FootballerLook look) => piece switch
+    {
+        BodyPiece.Hair => old.HairStyle != look.HairStyle,
+        BodyPiece.Beard => old.BeardStyle != look.BeardStyle,
+        BodyPiece.Hands => old.WearsGloves != look.WearsGloves,
+        _ => false,
+    };
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Content.Models.Footballer;
+
+/// <summary>
+/// Builds a footballer's object tree: the bones of <see cref="FootballerRig"/> under the root, the
+/// anchors on the head, and the body's pieces under "Body", each a skinned renderer.
+/// </summary>
+internal static class FootballerModel
+{
+    public const string BodyName = "Body";
+    public const string AnchorTop = "Anchor.Top";
+    public const string AnchorFace = "Anchor.Face";
+    public const string AnchorBack = "Anchor.Back";
+    public const string BallHold = "BallHold";
+
+    /// <summary>Where a caught ball sits, in the right hand's frame: in the palm, towards the other hand.</summary>
+    public static readonly Vector3 BallHoldOffset = new(-0.075f, -0.09f, 0.05f);
+
+    public static SceneObject Create(SceneObject? parent, string name, FootballerLook look, bool visible = true)
+    {
+        var root = new SceneObject(name, parent);
+        var bones = new Transform[FootballerRig.Bones.Length];
+        for (var i = 0; i < bones.Length; i++)
+        {
+            var (bone, boneParent, joint) = FootballerRig.Bones[i];
+            var owner = boneParent is null ? root : bones[FootballerRig.Index(boneParent)].Owner;
+            var parentJoint = boneParent is null ? Vector3.Zero : FootballerRig.Joint(boneParent);
+            var o = new SceneObject(bone, owner);
+            o.Transform.LocalPosition = joint - parentJoint;
+            bones[i] = o.Transform;
+        }
+        var head = bones[FootballerRig.Index(FootballerRig.Head)].Owner;
+        Anchor(head, AnchorTop, new Vector3(0, 0.245f, 0.005f));
+        Anchor(head, AnchorFace, new Vector3(0, 0.13f, 0.12f));
+        Anchor(head, AnchorBack, new Vector3(0, 0.12f, -0.11f));
+        Anchor(bones[FootballerRig.Index(FootballerRig.HandRight)].Owner, BallHold, BallHoldOffset);
+        if (visible) Dress(root, bones, look);
+        return root;
+    }
+
+    private static void Dress(SceneObject root, Transform[] bones, FootballerLook look)
+    {
+        var body = new SceneObject(BodyName, root);
+        var figure = root.AddComponent<FootballerFigure>();
+        figure.Wear(look);
+        var bindPoses = FootballerRig.Bones.Select(b => Matrix4x4.CreateTranslation(-b.Joint)).ToArray();
+        foreach (var piece in Enum.GetValues<BodyPiece>())
+        {
+            var o = new SceneObject(piece.ToString(), body);
+            var renderer = o.AddComponent<SkinnedMeshRenderer>();
+            renderer.Mesh = FootballerMeshes.For(piece, look);
+            renderer.Bones = bones;
+            renderer.BindPoses = bindPoses;
+            var material = new Material();
+            FootballerFigure.Paint(material, piece, look);
+            renderer.Material = material;
+            renderer.CastShadows = piece is not (BodyPiece.Eyes or BodyPiece.Beard);
+            figure.Attach(piece, renderer);
+        }
+        figure.Piece(BodyPiece.Beard).Enabled = look.BeardStyle != BeardStyle.None;
+    }
+
+    private static void Anchor(SceneObject parent, string name, Vector3 at) => new SceneObject(name, parent).Transform.LocalPosition = at;
+}

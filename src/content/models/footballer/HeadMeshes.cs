@@ -1,0 +1,157 @@
+using System.Numerics;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+using static Trundel.Content.Models.Footballer.FootballerRig;
+
+namespace Trundel.Content.Models.Footballer;
+
+/// <summary>The head's pieces: the face with ears and nose, the eyes, each hair and beard style with the brows.</summary>
+internal static class HeadMeshes
+{
+    private static readonly Color Lips = new(0.86f, 0.66f, 0.64f);
+    private static readonly Color Cheek = new(1f, 0.9f, 0.88f);
+
+    public static Mesh Face()
+    {
+        var b = new SkinBuilder();
+        var head = Binding.To(Index(Head));
+        b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, head, 44, 32, HeadShape.Scale, Paint);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var ear = HeadShape.Surface(new Vector3(side, 0.02f, -0.08f), -0.006f);
+            b.Ellipsoid(ear, new Vector3(0.011f, 0.03f, 0.019f), Rotations.Euler(0, -18f * side, 8f * side), head, 12, 10,
+                n => 1f - 0.35f * MathF.Max(n.X * side, 0f) * MathF.Max(n.Z, 0f));
+        }
+        // The nose: a ridge from between the eyes widening to the tip and the wings of the nostrils.
+        var nose = HeadShape.Surface(new Vector3(0, -0.01f, 1f), -0.003f);
+        b.Ellipsoid(nose, new Vector3(0.011f, 0.024f, 0.014f), Rotations.Euler(-12f, 0, 0), head, 16, 14,
+            n => 1f + 0.45f * MathF.Max(-n.Y, 0f) * (0.6f + 0.4f * MathF.Abs(n.X)) - 0.25f * MathF.Max(n.Y, 0f) * MathF.Max(n.Z, 0f));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var wing = HeadShape.Surface(new Vector3(0.085f * side, -0.15f, 1f), -0.004f);
+            b.Ellipsoid(wing, new Vector3(0.008f, 0.0065f, 0.008f), Quaternion.Identity, head, 10, 8);
+        }
+        // Upper lids: skin over the top of each eye.
+        foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
+            b.Ellipsoid(HeadShape.Surface(dir, -0.0105f), new Vector3(0.0162f), Rotations.Euler(-8f, 0, 0), head, 18, 14,
+                keep: n => n.Y > 0.42f);
+        // Lips: a fuller lower lip, a thinner upper one.
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.004f), new Vector3(0.019f, 0.0048f, 0.006f), Quaternion.Identity, head, 14, 8,
+            paint: _ => Lips);
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0035f), new Vector3(0.018f, 0.0036f, 0.0055f), Quaternion.Identity, head, 14, 8,
+            paint: _ => Lips);
+        return b.Build("Face");
+    }
+
+    public static Mesh Eyes()
+    {
+        var b = new SkinBuilder();
+        foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
+        {
+            var centre = HeadShape.Surface(dir, -0.011f);
+            b.Ellipsoid(centre, new Vector3(0.0145f), Quaternion.Identity, Binding.To(Index(Head)), 18, 14, paint: n =>
+                n.Z > 0.93f ? new Color(0.06f, 0.05f, 0.05f)
+                : n.Z > 0.8f ? new Color(0.3f, 0.2f, 0.12f)
+                : new Color(0.96f, 0.95f, 0.93f));
+        }
+        return b.Build("Eyes");
+    }
+
+    /// <summary>A hair style laid on the scalp, with the brows (which keep the hair's colour).</summary>
+    public static Mesh Hair(HairStyle style)
+    {
+        var b = new SkinBuilder();
+        var head = Binding.To(Index(Head));
+        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 84, 60);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var at = HeadShape.Surface(new Vector3(0.35f * side, 0.34f, 0.9f), 0.002f);
+            b.Ellipsoid(at, new Vector3(0.024f, 0.0048f, 0.008f), Rotations.Euler(-18f, 8f * side, -9f * side), head, 12, 8);
+        }
+        return b.Build($"Hair.{style}");
+    }
+
+    public static Mesh Beard(BeardStyle style)
+    {
+        var b = new SkinBuilder();
+        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 84, 60);
+        return b.Build($"Beard.{style}");
+    }
+
+    /// <summary>A layer over the head, as thick as the field says; where the field is 0 it sinks under the skin and is left out.</summary>
+    private static void Shell(SkinBuilder b, Func<Vector3, float> thickness, Binding binding, int segments, int rings)
+    {
+        var start = b.Count;
+        b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, binding, segments, rings,
+            n =>
+            {
+                var t = thickness(n);
+                var lifted = HeadShape.Surface(n, t + 0.0009f) - HeadShape.Centre;
+                return (lifted / HeadShape.Radii).Length();
+            },
+            keep: n => thickness(n) > 0f);
+        _ = start;
+    }
+
+    private static float HairThickness(HairStyle style, Vector3 n)
+    {
+        var line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 0.6f * n.Z;
+        if (style == HairStyle.Long) line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 1.1f * n.Z;
+        if (style == HairStyle.Afro) line -= 0.08f;
+        var cover = n.Y - line;
+        // Around the ears the hair stops higher.
+        if (MathF.Abs(n.X) > 0.8f && n.Z < 0.45f && n.Z > -0.5f) cover = MathF.Min(cover, n.Y - 0.22f);
+        if (cover <= 0f) return 0f;
+        var edge = Smooth(cover / 0.1f);
+        var top = MathF.Max(n.Y, 0f);
+        return style switch
+        {
+            HairStyle.Buzz => 0.0035f * edge,
+            HairStyle.Short => (0.009f + 0.008f * top) * edge,
+            HairStyle.Quiff => (0.008f + 0.006f * top + HeadShape.Bump(n, new Vector3(0, 0.7f, 0.72f), 0.06f, 0.045f)) * edge,
+            HairStyle.Mohawk => MathF.Abs(n.X) < 0.2f && n.Z > -0.9f ? 0.03f * Smooth((0.2f - MathF.Abs(n.X)) / 0.08f) * edge + 0.003f : 0.003f * edge,
+            HairStyle.Long => (0.014f + 0.006f * top) * edge,
+            HairStyle.Afro => (0.045f + 0.012f * top) * edge,
+            HairStyle.Curly => (0.016f + 0.004f * MathF.Sin(n.X * 40f) * MathF.Sin(n.Z * 37f + n.Y * 23f)) * edge,
+            HairStyle.SidePart => (0.008f + 0.01f * Smooth((n.X + 0.3f) / 0.4f) * top) * edge,
+            _ => 0f,
+        };
+    }
+
+    private static float BeardThickness(BeardStyle style, Vector3 n)
+    {
+        if (n.Z < -0.3f || n.Y > 0.05f) return 0f;
+        var mouth = HeadShape.Bump(n, new Vector3(0, -0.41f, 0.92f), 0.008f, 1f);
+        if (mouth > 0.3f) return 0f;
+        var cheekLine = -0.08f - 0.12f * MathF.Max(n.Z, 0f);
+        var jaw = Smooth((cheekLine - n.Y) / 0.16f) * Smooth((n.Z + 0.3f) / 0.25f) * Smooth((0.3f - mouth) / 0.15f);
+        var lip = HeadShape.Bump(n, new Vector3(0, -0.28f, 0.96f), 0.01f, 1f);
+        var chin = HeadShape.Bump(n, new Vector3(0, -0.7f, 0.7f), 0.03f, 1f);
+        var t = style switch
+        {
+            BeardStyle.Stubble => 0.0018f * jaw,
+            BeardStyle.Full => 0.0075f * jaw,
+            BeardStyle.Goatee => 0.01f * MathF.Max(chin, lip * 0.8f),
+            BeardStyle.Moustache => 0.006f * lip,
+            BeardStyle.Chinstrap => 0.006f * jaw * Smooth((0.8f - n.Z) / 0.2f + chin),
+            _ => 0f,
+        };
+        return t > 0.0012f ? t : 0f;
+    }
+
+    private static Color Paint(Vector3 n)
+    {
+        var lips = HeadShape.Bump(n, new Vector3(0, -0.4f, 0.92f), 0.006f, 1f);
+        var cheek = HeadShape.Bump(n, new Vector3(-0.55f, -0.15f, 0.82f), 0.03f, 1f) + HeadShape.Bump(n, new Vector3(0.55f, -0.15f, 0.82f), 0.03f, 1f);
+        var socket = HeadShape.Bump(n, HeadShape.EyeLeft, 0.02f, 1f) + HeadShape.Bump(n, HeadShape.EyeRight, 0.02f, 1f);
+        var c = Color.Lerp(Color.White, Cheek, Math.Clamp(cheek, 0f, 1f));
+        c = Color.Lerp(c, new Color(0.82f, 0.76f, 0.74f), Math.Clamp(socket * 0.6f, 0f, 1f));
+        return Color.Lerp(c, Lips, Math.Clamp(lips * 1.5f, 0f, 1f));
+    }
+
+    private static float Smooth(float x)
+    {
+        x = Math.Clamp(x, 0f, 1f);
+        return x * x * (3f - 2f * x);
+    }
+}

@@ -1,0 +1,258 @@
+using System.Numerics;
+using Trundel.Platform.Rendering;
+
+namespace Trundel.Content.Models.Footballer;
+
+/// <summary>
+/// Gathers skinned triangles for one piece of the body: lofted tubes along the limbs, shaped
+/// ellipsoids, each vertex bound to up to two bones. Normals are smoothed across the seams.
+/// </summary>
+internal sealed class SkinBuilder
+{
+    private readonly List<Vector3> vertices = [];
+    private readonly List<Vector2> uvs = [];
+    private readonly List<Color> colors = [];
+    private readonly List<Int4> bones = [];
+    private readonly List<Vector4> weights = [];
+    private readonly List<int> indices = [];
+    private readonly List<(int Start, int End)> welds = [];
+
+    public int Count => vertices.Count;
+
+    public int Vertex(Vector3 position, Vector2 uv, Binding binding, Color? color = null)
+    {
+        vertices.Add(position);
+        uvs.Add(uv);
+        colors.Add(color ?? Color.White);
+        bones.Add(new Int4(binding.A, binding.B, 0, 0));
+        weights.Add(new Vector4(1f - binding.T, binding.T, 0, 0));
+        return vertices.Count - 1;
+    }
+
+    /// <summary>A quad a-b-c-d facing away from <paramref name="inside"/>.</summary>
+    public void Quad(int a, int b, int c, int d, Vector3 inside)
+    {
+        Triangle(a, b, c, inside);
+        Triangle(a, c, d, inside);
+    }
+
+    /// <summary>A triangle wound clockwise as seen from outside, the side away from <paramref name="inside"/>.</summary>
+    public void Triangle(int a, int b, int c, Vector3 inside)
+    {
+        var n = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+        var outward = (vertices[a] + vertices[b] + vertices[c]) / 3f - inside;
+        if (Vector3.Dot(n, outward) >= 0f) indices.AddRange([a, b, c]);
+        else indices.AddRange([a, c, b]);
+    }
+
+    /// <summary>Sets the colour of the vertices added since <paramref name="start"/> by their position.</summary>
+    public void Recolour(int start, Func<Vector3, Color> paint)
+    {
+        for (var i = start; i < vertices.Count; i++) colors[i] = paint(vertices[i]);
+    }
+
+    /// <summary>Marks the vertices added since <paramref name="start"/> as one surface whose coincident points share a normal.</summary>
+    public void Weld(int start) => welds.Add((start, vertices.Count));
+
+    /// <summary>
+    /// A tube through the rings, in order; each ring is an outline of <paramref name="segments"/>
+    /// points. Closed ends make a pole at the ring's centre, pushed out by <see cref="Ring.Cap"/>.
+    /// </summary>
+    public void Loft(IReadOnlyList<Ring> rings, int segments, bool capStart, bool capEnd, UvRect? uv = null,
+        Func<Vector3, Binding, Binding>? rebind = null)
+    {
+        var box = uv ?? UvRect.Whole;
+        var start = Count;
+        var firstRing = Count;
+        var along = new float[rings.Count];
+        for (var r = 1; r < rings.Count; r++) along[r] = along[r - 1] + Vector3.Distance(rings[r].Centre, rings[r - 1].Centre);
+        for (var r = 0; r < rings.Count; r++)
+        {
+            var ring = rings[r];
+            var v = along[^1] > 0f ? along[r] / along[^1] : 0f;
+            for (var s = 0; s <= segments; s++)
+            {
+                var u = s / (float)segments;
+                var p = ring.Point(u);
+                Vertex(p, box.Map(u, v), rebind?.Invoke(p, ring.Binding) ?? ring.Binding, ring.Color);
+            }
+        }
+        var stride = segments + 1;
+        for (var r = 0; r + 1 < rings.Count; r++)
+            for (var s = 0; s < segments; s++)
+            {
+                var a = firstRing + r * stride + s;
+                var b = a + 1;
+                var c = b + stride;
+                var d = a + stride;
+                Quad(a, b, c, d, (rings[r].Centre + rings[r + 1].Centre) * 0.5f);
+            }
+        var inner = rings.Count > 1 ? rings[1].Centre : rings[0].Centre - rings[0].Axis;
+        var innerEnd = rings.Count > 1 ? rings[^2].Centre : rings[0].Centre + rings[0].Axis;
+        if (capStart) Cap(rings[0], firstRing, segments, inner, 0f);
+        if (capEnd) Cap(rings[^1], firstRing + (rings.Count - 1) * stride, segments, innerEnd, 1f);
+        Weld(start);
+    }
+
+    private void Cap(Ring ring, int first, int segments, Vector3 inside, float v)
+    {
+        var pole = Vertex(ring.Centre + ring.CapOffset, new Vector2(0.5f, v), ring.Binding, ring.Color);
+        for (var s = 0; s < segments; s++) Triangle(first + s, first + s + 1, pole, inside);
+    }
+
+    /// <summary>A shaped ellipsoid; <paramref name="shape"/> may push each unit-sphere direction in or out.</summary>
+    public void Ellipsoid(Vector3 centre, Vector3 radii, Quaternion turn, Binding binding, int segments, int rings,
+        Func<Vector3, float>? shape = null, Func<Vector3, Color>? paint = null, Func<Vector3, bool>? keep = null)
+    {
+        var directions = new List<Vector3>();
+        var start = Count;
+        for (var r = 0; r <= rings; r++)
+        {
+            var phi = r / (float)rings * MathF.PI;
+            for (var s = 0; s <= segments; s++)
+            {
+                var theta = s / (float)segments * MathF.Tau;
+                var n = new Vector3(MathF.Sin(phi) * MathF.Sin(theta), MathF.Cos(phi), MathF.Sin(phi) * MathF.Cos(theta));
+                var k = shape?.Invoke(n) ?? 1f;
+                var p = centre + Vector3.Transform(n * radii * k, turn);
+                directions.Add(n);
+                Vertex(p, new Vector2(s / (float)segments, r / (float)rings), binding, paint?.Invoke(n));
+            }
+        }
+        var stride = segments + 1;
+        for (var r = 0; r < rings; r++)
+            for (var s = 0; s < segments; s++)
+            {
+                var a = start + r * stride + s;
+                if (keep is not null && !(keep(directions[a - start]) && keep(directions[a + 1 - start])
+                    && keep(directions[a + stride - start]) && keep(directions[a + 1 + stride - start]))) continue;
+                Quad(a, a + 1, a + 1 + stride, a + stride, centre);
+            }
+        Weld(start);
+    }
+
+    public Mesh Build(string name)
+    {
+        var mesh = new Mesh
+        {
+            Name = name,
+            Vertices = [.. vertices],
+            Uvs = [.. uvs],
+            Colors = [.. colors],
+            Indices = [.. indices],
+            BoneIndices = [.. bones],
+            BoneWeights = [.. weights],
+        };
+        mesh.RecalculateNormals();
+        WeldNormals(mesh);
+        Compact(mesh);
+        mesh.MarkChanged();
+        return mesh;
+    }
+
+    /// <summary>Drops the vertices no triangle uses (the parts of shells that were left out), since every vertex is bent each frame.</summary>
+    private static void Compact(Mesh mesh)
+    {
+        var map = new int[mesh.VertexCount];
+        Array.Fill(map, -1);
+        var count = 0;
+        foreach (var i in mesh.Indices)
+            if (map[i] < 0) map[i] = count++;
+        if (count == mesh.VertexCount) return;
+        T[] Keep<T>(T[] source)
+        {
+            var kept = new T[count];
+            for (var i = 0; i < source.Length; i++)
+                if (map[i] >= 0) kept[map[i]] = source[i];
+            return kept;
+        }
+        mesh.Vertices = Keep(mesh.Vertices);
+        mesh.Normals = Keep(mesh.Normals);
+        mesh.Uvs = Keep(mesh.Uvs);
+        mesh.Colors = Keep(mesh.Colors!);
+        mesh.BoneIndices = Keep(mesh.BoneIndices!);
+        mesh.BoneWeights = Keep(mesh.BoneWeights!);
+        mesh.Indices = [.. mesh.Indices.Select(i => map[i])];
+    }
+
+    private void WeldNormals(Mesh mesh)
+    {
+        var normals = mesh.Normals;
+        foreach (var (start, end) in welds)
+        {
+            var groups = new Dictionary<(int, int, int), Vector3>();
+            for (var i = start; i < end; i++) groups[Key(mesh.Vertices[i])] = groups.GetValueOrDefault(Key(mesh.Vertices[i])) + normals[i];
+            for (var i = start; i < end; i++)
+            {
+                var n = groups[Key(mesh.Vertices[i])];
+                if (n.LengthSquared() > 1e-12f) normals[i] = Vector3.Normalize(n);
+            }
+        }
+
+        static (int, int, int) Key(Vector3 v) => ((int)MathF.Round(v.X * 20000f), (int)MathF.Round(v.Y * 20000f), (int)MathF.Round(v.Z * 20000f));
+    }
+}
+
+/// <summary>Which bones a vertex follows: A, or a mix moving to B by T.</summary>
+internal readonly record struct Binding(int A, int B, float T)
+{
+    public static Binding To(int bone) => new(bone, bone, 0f);
+
+    public static Binding Mix(int a, int b, float t) => new(a, b, Math.Clamp(t, 0f, 1f));
+}
+
+/// <summary>
+/// One outline of a loft: an ellipse-like section (width, depth; a superellipse exponent for
+/// squarer shapes) at a centre, optionally bulged to the front or back.
+/// </summary>
+internal sealed record Ring(Vector3 Centre, float Width, float Depth, Binding Binding)
+{
+    /// <summary>2 is an ellipse; larger is squarer.</summary>
+    public float Exponent { get; init; } = 2f;
+
+    /// <summary>Extra depth at the front (positive) or back (negative) as a share of the depth.</summary>
+    public float FrontBulge { get; init; }
+
+    public float BackBulge { get; init; }
+
+    /// <summary>The plane of the ring: its normal (the tube's direction) decides how the outline lies.</summary>
+    public Vector3 Axis { get; init; } = Vector3.UnitY;
+
+    public Vector3 CapOffset { get; init; }
+
+    public Color? Color { get; init; }
+
+    /// <summary>u from 0 to 1 goes round the outline from the right side (+x): the back at 0.25, the left at 0.5, the front at 0.75.</summary>
+    public Vector3 Point(float u)
+    {
+        var a = u * MathF.Tau - MathF.PI / 2f;
+        var sx = -MathF.Sin(a);
+        var sz = -MathF.Cos(a);
+        var e = 2f / Exponent;
+        var x = MathF.Sign(sx) * MathF.Pow(MathF.Abs(sx), e) * Width;
+        var z = MathF.Sign(sz) * MathF.Pow(MathF.Abs(sz), e) * Depth;
+        if (z > 0) z *= 1f + FrontBulge * MathF.Pow(MathF.Max(MathF.Cos(a * 1f + MathF.PI), 0f), 2f);
+        else z *= 1f + BackBulge * MathF.Pow(MathF.Max(MathF.Cos(a), 0f), 2f);
+        var (right, forward) = Basis(Axis);
+        return Centre + right * x + forward * z;
+    }
+
+    /// <summary>The outline's width and depth directions: x and z for upright tubes, x and y for tubes along z.</summary>
+    private static (Vector3 Right, Vector3 Forward) Basis(Vector3 axis)
+    {
+        var along = Vector3.Normalize(axis);
+        if (MathF.Abs(along.Y) > 0.7f) return (Vector3.UnitX, Vector3.UnitZ);
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along));
+        if (right.X < 0) right = -right;
+        var forward = Vector3.Normalize(Vector3.Cross(along, right));
+        return (right, forward.Y < 0 ? -forward : forward);
+    }
+}
+
+/// <summary>Where a loft's (u, v) lands in its texture.</summary>
+internal readonly record struct UvRect(float U0, float V0, float U1, float V1)
+{
+    public static readonly UvRect Whole = new(0, 0, 1, 1);
+
+    public Vector2 Map(float u, float v) => new(U0 + (U1 - U0) * u, V0 + (V1 - V0) * v);
+}

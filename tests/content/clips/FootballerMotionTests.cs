@@ -1,0 +1,166 @@
+using System.Numerics;
+using Trundel.Content.Clips;
+using Trundel.Content.Models.Footballer;
+using Trundel.Platform.Animation;
+using Trundel.Platform.Scenes;
+using Trundel.Tests.Harness;
+using static Trundel.Content.Models.Footballer.FootballerRig;
+
+namespace Trundel.Tests.Content.Clips;
+
+public sealed class FootballerMotionTests
+{
+    private const float BallRadius = 0.11f;
+
+    private sealed class Pitch : SceneDefinition
+    {
+        public override string Name => "Test/Pitch";
+
+        public override void Build() { }
+    }
+
+    private static TestGame Start()
+    {
+        var game = TestGame.Empty();
+        game.Engine.Scenes.Register("Test/Pitch", () => new Pitch());
+        game.Engine.Scenes.Load("Test/Pitch");
+        return game;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_run_up_ends_beside_the_ball_and_the_boot_sweeps_through_it_at_the_contact(int tiro)
+    {
+        var kick = KickerClips.KickClip(tiro);
+        var ball = KickerClips.BallAtContact(tiro, BallRadius);
+        var (planted, _) = ClipPoses.Bone(kick, KickerClips.ContactTime, FootLeft);
+        var (before, _) = ClipPoses.Bone(kick, KickerClips.ContactTime - 0.02f, FootRight);
+        var (at, _) = ClipPoses.Bone(kick, KickerClips.ContactTime, FootRight);
+        Assert.InRange(ball.X - planted.X, 0.1f, 0.4f);
+        Assert.InRange(MathF.Abs(ball.Z - planted.Z), 0f, 0.35f);
+        Assert.True((at.Z - before.Z) / 0.02f > 4f, "the boot moves towards the goal at the strike");
+        Assert.InRange(at.Y, 0.03f, 0.25f);
+        Assert.Equal(KickerClips.KickEvent, Assert.Single(kick.Events).Name);
+
+        var runEnd = KickerClips.RunUpClip(tiro);
+        var (hipsAtEnd, _) = ClipPoses.Bone(runEnd, runEnd.Length, Hips);
+        var (hipsAtKick, _) = ClipPoses.Bone(kick, 0f, Hips);
+        Assert.True(Vector3.Distance(hipsAtEnd, hipsAtKick) < 0.01f, "the kick starts where the run-up ends");
+    }
+
+    [Theory]
+    [InlineData(KeeperClips.Height.Low, 0f, 0.6f)]
+    [InlineData(KeeperClips.Height.Middle, 0.7f, 1.6f)]
+    [InlineData(KeeperClips.Height.High, 1.7f, 2.6f)]
+    public void A_dive_stretches_the_hands_out_to_its_reach_at_its_height(KeeperClips.Height height, float low, float high)
+    {
+        foreach (var far in new[] { false, true })
+        {
+            var dive = KeeperClips.Dive(height, far);
+            var peak = KeeperClips.DiveLength * KeeperClips.Peak;
+            foreach (var hand in new[] { HandRight, HandLeft })
+            {
+                var (p, _) = ClipPoses.Bone(dive, peak, hand);
+                Assert.InRange(p.Y, low, high);
+            }
+            var (leading, _) = ClipPoses.Bone(dive, peak, HandRight);
+            Assert.InRange(leading.X, KeeperClips.Reach - 0.25f, KeeperClips.Reach + 0.25f);
+        }
+    }
+
+    [Fact]
+    public void The_kicker_runs_up_by_tiro_waits_and_kicks_on_shoot_then_runs_up_again_next_turn()
+    {
+        using var game = Start();
+        var kicker = Footballers.Kicker(null, FootballerLook.Striker);
+        var animator = kicker.GetComponent<Animator>()!;
+        var kicks = 0;
+        animator.EventRaised += e => kicks += e == KickerClips.KickEvent ? 1 : 0;
+        animator.SetFloat(KickerController.Tiro, 2);
+        game.Wait(0.4f);
+        Assert.Equal("RunUp2", animator.CurrentState);
+        game.Wait(3f);
+        Assert.Equal("Ready2", animator.CurrentState);
+
+        animator.SetBool(KickerController.Shoot, true);
+        game.Wait(0.3f);
+        Assert.Equal("Kick2", animator.CurrentState);
+        Assert.Equal(1, kicks);
+
+        animator.SetFloat(KickerController.Tiro, 1);
+        animator.SetBool(KickerController.Shoot, false);
+        game.Frames(1);
+        Assert.Equal("RunUp1", animator.CurrentState);
+        Assert.NotNull(kicker.Child("Hips/UpperLeg.R/LowerLeg.R/Foot.R"));
+    }
+
+    [Fact]
+    public void The_keeper_steps_dives_lands_gets_up_and_says_so_and_holds_a_caught_ball()
+    {
+        using var game = Start();
+        var keeper = Footballers.Keeper(null, 12, FootballerLook.Keeper).GetComponent<Animator>()!;
+        var events = new List<string>();
+        keeper.EventRaised += events.Add;
+        game.Frames(2);
+        Assert.Equal(KeeperController.Idle, keeper.CurrentState);
+
+        keeper.SetInteger(KeeperController.Move, -1);
+        game.Wait(0.3f);
+        Assert.Equal(KeeperController.MoveLeft, keeper.CurrentState);
+        keeper.SetInteger(KeeperController.Move, 0);
+        game.Wait(0.3f);
+        Assert.Equal(KeeperController.Idle, keeper.CurrentState);
+
+        keeper.SetFloat(KeeperController.Direction, 1f);
+        keeper.SetFloat(KeeperController.Distance, 1f);
+        keeper.SetFloat(KeeperController.HeightParameter, 1f);
+        keeper.Play(KeeperController.Save);
+        game.Wait(0.8f);
+        Assert.Equal(KeeperController.SaveLand, keeper.CurrentState);
+        var hand = keeper.Bone(HandLeft)!.Position;
+        Assert.True(hand.X > 0.8f, $"a dive for direction 1 goes to +x, the hand is at {hand}");
+        game.Until(() => keeper.CurrentState == KeeperController.Idle, "back in goal", 5f);
+        Assert.Contains(KeeperClips.BackOnFeetEvent, events);
+
+        keeper.Play(KeeperController.Save);
+        keeper.SetBool(KeeperController.HasBall, true);
+        game.Wait(1f);
+        Assert.Equal(KeeperController.SaveHold, keeper.CurrentState);
+    }
+
+    [Fact]
+    public void Every_keeper_level_has_its_controller_and_a_copy_whose_states_time_the_dive()
+    {
+        for (var level = 0; level < KeeperController.Levels; level++)
+        {
+            var keeper = KeeperController.ForLevel(level);
+            foreach (var state in new[] { "idle", "move left", "move right", "save", "save center" }) Assert.NotNull(keeper.Find(state));
+            var copy = KeeperController.CloneForLevel(level);
+            Assert.Equal(KeeperController.TimingLength(level), copy.Find("idle")!.Clip!.Length, 1e-4f);
+        }
+        Assert.Equal(KeeperClips.DiveLength * KeeperClips.Peak / 2f, KeeperController.TimingLength(12), 1e-4f);
+    }
+
+    [Fact]
+    public void A_defender_stands_in_the_pose_it_is_given_and_jumps_on_the_trigger()
+    {
+        using var game = Start();
+        var a = Footballers.Defender(null, FootballerLook.Defender, "A").GetComponent<Animator>()!;
+        var b = Footballers.Defender(null, FootballerLook.Defender, "B").GetComponent<Animator>()!;
+        a.SetFloat(DefenderController.Blend, 1);
+        b.SetFloat(DefenderController.Blend, 2);
+        game.Frames(3);
+        Assert.NotEqual(a.Bone(HandRight)!.Position - a.Transform.Position, b.Bone(HandRight)!.Position - b.Transform.Position);
+
+        var standing = a.Bone(Hips)!.Position.Y;
+        a.SetTrigger(DefenderController.Jump);
+        game.Wait(0.45f);
+        Assert.Equal(DefenderController.JumpState, a.CurrentState);
+        Assert.True(a.Bone(Hips)!.Position.Y > standing + 0.25f, "in the air");
+        game.Wait(1.2f);
+        Assert.Equal(DefenderController.Idle, a.CurrentState);
+    }
+}
