@@ -17,7 +17,7 @@ public sealed partial class DataSaver
     public const string LevelsObject = "Levels";
 
     /// <summary>The check under way, for whoever must know when its answer is in.</summary>
-    internal Task<bool>? PendingCheck { get; private set; }
+    internal Task? PendingCheck { get; private set; }
 
     /// <summary>Runs the internet check again on this holder.</summary>
     public void CheckConnection() => StartRoutine(checkInternetConnection(OnCheckConnection));
@@ -25,12 +25,11 @@ public sealed partial class DataSaver
     private IEnumerator checkInternetConnection(Action<bool> action)
     {
         var started = GameTime.RealTimeSinceStartup;
-        var request = InternetCheck.Start(Platform.Core.Engine.Current.Host.Settings.Get(InternetCheckSetting), TimeSpan.FromSeconds(InternetCheckLimit));
-        PendingCheck = request;
-        // An answer always takes a frame, so the scene's listeners are awake when it comes.
-        yield return null;
-        yield return Wait.Until(() => request.IsCompleted || GameTime.RealTimeSinceStartup - started >= InternetCheckLimit);
-        if (!request.IsCompletedSuccessfully || !request.GetAwaiter().GetResult())
+        bool? answer = null;
+        // The answer comes back on the frame loop, a frame later at the soonest, so the scene's listeners are awake.
+        PendingCheck = InternetCheck.Start(Platform.Core.Engine.Current.Host.Settings.Get(InternetCheckSetting), TimeSpan.FromSeconds(InternetCheckLimit), ok => answer = ok);
+        yield return Wait.Until(() => answer is not null || GameTime.RealTimeSinceStartup - started >= InternetCheckLimit);
+        if (answer != true)
         {
             NeedReconnect = false;
             action(false);

@@ -171,6 +171,7 @@ public sealed partial class DataSaver : Component
 
     public void SetDataLoaded() => _dataLoaded = true;
 
+    /// <summary>Applies a saved experience total; a copy that carries statistics applies them first, since a total below 0 is rebuilt from them.</summary>
     public void SetExpDetails(SerializableExpDetails exp) => expDetails.SetPlayerExp(exp, playerStats);
 
     public void SetCustomization(CustomizationData.SerializableCustomizationData data) => playerCustomization = new CustomizationData(data);

@@ -7,8 +7,20 @@ internal static class InternetCheck
 {
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
-    /// <summary>True when the address answered with success within the limit; false at once when there is no address.</summary>
-    public static Task<bool> Start(string? address, TimeSpan limit)
+    /// <summary>
+    /// Asks in the background and reports on the frame loop whether the address answered with
+    /// success within the limit; with no address the answer is no. The task ends once the answer
+    /// has been handed to the frame loop.
+    /// </summary>
+    public static Task Start(string? address, TimeSpan limit, Action<bool> report)
+    {
+        var engine = Engine.Current;
+        return Ask(address, limit).ContinueWith(
+            asked => engine.Post(() => report(asked.IsCompletedSuccessfully && asked.GetAwaiter().GetResult())),
+            TaskScheduler.Default);
+    }
+
+    private static Task<bool> Ask(string? address, TimeSpan limit)
     {
         if (string.IsNullOrWhiteSpace(address)) return Task.FromResult(false);
         if (!Uri.TryCreate(address.Trim(), UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))

@@ -1,7 +1,6 @@
 using System.Collections;
 using Trundel.Platform.Core;
 using Trundel.Platform.Device;
-using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Storage;

@@ -22,6 +22,10 @@ public sealed class StartUpTests
         Assert.Equal(0, state.daysPlaying);
         Assert.Equal("English", state.GameLanguage);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "guardado.plix")));
+
+        game.UntilScene(SceneNames.Home).Frames(1);
+        Assert.Same(state, Assert.Single(game.Engine.Scenes.FindAll<DataSaver>()));
+        Assert.Equal(1, Preferences.GetInt(DataSaver.SessionNumberKey));
     }
 
     [Fact]

@@ -15,12 +15,15 @@ internal static class HomeMenu
     public static void Build()
     {
         var buttons = DebugLevels.All.Select(entry =>
-            Ui.Button(entry.Name, "Home.Mode." + entry.Name.Replace(" ", "", StringComparison.Ordinal), ButtonTone.Sky, () => Play(entry), ButtonWidth, ButtonHeight));
+            Ui.Button(ButtonName(entry), "Home.Mode." + ButtonName(entry), ButtonTone.Sky, () => Play(entry), ButtonWidth, ButtonHeight));
         var grid = Ui.Grid(new System.Numerics.Vector2(ButtonWidth, ButtonHeight), 2, 14, [.. buttons]).At(Place.Top, 0, 150);
         var testing = Ui.Button("Testing", "Home.Testing", ButtonTone.Go, () => Go(SceneNames.Testing), 300).At(Place.Bottom, 0, -60);
         var title = Ui.Title("Home.Title").At(Place.Top, 0, 60);
         Ui.Canvas("HomeCanvas", 0, title, grid, testing);
     }
+
+    /// <summary>The entry's name in one word (a script taps it by that name).</summary>
+    public static string ButtonName(DebugLevels.Entry entry) => entry.Name.Replace(" ", "", StringComparison.Ordinal);
 
     private static void Play(DebugLevels.Entry entry)
     {

@@ -15,6 +15,8 @@ public sealed class HomeScene : SceneDefinition
         camera.Transform.Position = new Vector3(0f, 2.5f, -8f);
         camera.AddComponent<Camera>().Background = Color.Hex("#0E2250");
         Settings.AudioSwitches.AddTo(camera);
+        // Home's own holder hands over to the start scene's, or holds the state when Home is opened first.
+        new SceneObject("DataSaver").AddComponent<Game.Core.DataSaver>();
         SceneTexts.Ensure();
         HomeMenu.Build();
         Settings.SettingsWindow.AddOpener();

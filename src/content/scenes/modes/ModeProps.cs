@@ -26,7 +26,7 @@ public static class ModeProps
 
     private static readonly Vector3[] RingPlaces =
     [
-        new(0f, -1.1f, 11f), new(-1.6f, -0.9f, 13f), new(1.6f, -1f, 12f), new(-0.8f, -0.6f, 15f), new(0.9f, -0.7f, 16f),
+        new(0f, 0.1f, 11f), new(-1.8f, 0.35f, 13f), new(1.8f, 0.25f, 12f), new(-0.9f, 0.7f, 15f), new(1f, 0.6f, 16f),
     ];
 
     public static void Build(SceneObject parent, LevelManager level, SceneObject keeper)

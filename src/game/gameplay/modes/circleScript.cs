@@ -55,9 +55,14 @@ public sealed class circleScript : Component
         audioSource?.Play();
     }
 
-    protected override void OnFrame()
+    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += NewTurn;
+
+    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= NewTurn;
+
+    /// <summary>Moves on every prepared turn, whichever of the level run and the ring runs first in a frame.</summary>
+    private void NewTurn()
     {
-        if (LevelManager.shouldreset && moving is not { IsDone: false }) moving = StartRoutine(Move());
+        if (moving is not { IsDone: false }) moving = StartRoutine(Move());
     }
 
     public void PublicResetPos() => StartRoutine(Move());

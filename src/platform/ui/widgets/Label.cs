@@ -23,6 +23,7 @@ public sealed class Label : UiElement
     private Vector2 paintedUnits;
     private (string Text, TextStyle Style)? preferredFor;
     private float preferred;
+    private bool warnedSmall;
 
     public Label() => BlocksPointer = false;
 
@@ -68,6 +69,11 @@ public sealed class Label : UiElement
         {
             fit = TextLayout.Fit(shown, style with { UpperCase = false }, box.X, box.Y);
             fitFor = (shown, style, box, language);
+            if (fit.Size < style.MinSize - 0.01f && box.X > 0 && box.Y > 0 && !warnedSmall)
+            {
+                warnedSmall = true;
+                Core.Log.Warning($"The text of '{Name}' fits its {box.X:0}×{box.Y:0} box only at {fit.Size:0.#} units: \"{shown}\"");
+            }
         }
         return fit;
     }
