@@ -1,4 +1,5 @@
 using Trundel.Content.Art;
+using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Career;
 using Trundel.Game.Gameplay;
@@ -30,7 +31,8 @@ public sealed class LevelScene : SceneDefinition
         Modes.ModeProps.Build(match, level, keeper.Owner);
         Hud.LevelHud.Build(level);
         FireballButton.Build(ball, level);
-        ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
+        ball.handBone = keeper.Transform.FindDeep("BallHold") ?? keeper.Transform;
+        ball.Player = Footballers.Kicker(match, FootballerLook.Striker).Transform;
 
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
         var sounds = new SceneObject("SoundManager", match);
