@@ -34,6 +34,16 @@ public sealed class WindowAndOverlayTests
         game.Wait(Popup.PopSeconds);
         game.Tap("Buy");
         Assert.Equal(1, clicks);
+
+        var closed = 0;
+        popup.Close(() => closed++);
+        window.SetActive(false);
+        window.SetActive(true);
+        game.Wait(Popup.PopSeconds * 2);
+        Assert.True(window.ActiveSelf);
+        Assert.Equal(1, closed);
+        game.Tap("Buy");
+        Assert.Equal(2, clicks);
     }
 
     [Fact]
