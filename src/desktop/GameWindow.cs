@@ -21,6 +21,7 @@ internal sealed class GameWindow : IDisposable
     private SceneRenderer scene = null!;
     private UiRenderer ui = null!;
     private AudioOutput? audio;
+    private static readonly Trundel.Platform.Rendering.Color Background = new(8 / 255f, 14 / 255f, 30 / 255f);
     private RenderTexture2D target;
     private double accumulator;
     private double lastLoop;
@@ -110,9 +111,9 @@ internal sealed class GameWindow : IDisposable
     private void Draw()
     {
         engine.Enter();
+        scene.Render(engine, target.Texture.Width, target.Texture.Height, Background);
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Raylib_cs.Color(8, 14, 30, 255));
-        scene.Draw(engine, host.ViewSize);
+        scene.Present();
         ui.Draw(engine, Vector2.Zero, view.H / 960f, host.ViewSize);
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();

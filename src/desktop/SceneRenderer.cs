@@ -11,44 +11,76 @@ using Material = Trundel.Platform.Rendering.Material;
 namespace Trundel.Desktop;
 
 /// <summary>
-/// Draws the 3D scene: every camera in depth order, opaque surfaces first, then transparent ones
-/// back to front, then added light; particles, trails and lines as camera-facing ribbons. Our
-/// world is left-handed and the window's is right-handed, so every position is mirrored in z here.
+/// Draws the 3D scene into an offscreen image: first the sun's shadow map, then every camera in
+/// depth order, opaque surfaces first, then transparent ones back to front, then added light;
+/// particles, trails and lines as camera-facing ribbons. The image is smoothed as it is presented.
+/// Our world is left-handed and the window's is right-handed, so every position is mirrored in z here.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
-    private const string PitchLinesProperty = "_PitchLines";
-    private const string NoHazeProperty = "_NoHaze";
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
     private readonly GpuCache gpu;
-    private readonly Shader lit;
-    private RlMaterial material;
-    private readonly Dictionary<string, int> locations = [];
+    private readonly LitProgram opaque = new(cutout: false);
+    private readonly LitProgram blended = new(cutout: true);
+    private readonly List<(Renderer Renderer, Material Material, float Distance)> solid = [];
     private readonly List<(Renderer Renderer, Material Material, float Distance)> transparent = [];
+    private readonly HashSet<SkinnedMeshRenderer> skinned = [];
+    private readonly ShadowMap shadows = new();
+    private readonly SceneImage image = new();
+    private bool shadowed;
 
-    public SceneRenderer(GpuCache gpu)
-    {
-        this.gpu = gpu;
-        lit = Raylib.LoadShaderFromMemory(Shaders.Vertex, Shaders.Lit);
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = lit;
-    }
+    public SceneRenderer(GpuCache gpu) => this.gpu = gpu;
 
     public int DrawCalls { get; private set; }
 
-    public void Draw(Engine engine, Vector2 viewSize)
+    /// <summary>Draws the scene into the offscreen image of the view's size.</summary>
+    public void Render(Engine engine, int width, int height, Color background)
     {
         DrawCalls = 0;
+        skinned.Clear();
         var cameras = engine.Scenes.FindAll<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
-        if (cameras.Count == 0) return;
         var renderers = engine.Scenes.FindAll<Renderer>();
         var sun = engine.Scenes.FindAll<Light>().FirstOrDefault(l => l.IsActiveAndEnabled && l.Kind == LightKind.Directional);
-        foreach (var camera in cameras) DrawCamera(engine, camera, renderers, sun, viewSize);
+        shadowed = cameras.Count > 0 && sun is { Shadows: true } && shadows.Ready;
+        if (shadowed) shadows.Render(sun!.Transform.Forward, renderers.Where(CastsShadow), DrawCaster);
+        image.Begin(width, height);
+        Raylib.ClearBackground(ToRl(background));
+        foreach (var camera in cameras) DrawCamera(engine, camera, renderers, sun);
+        SceneImage.End();
     }
 
-    private void DrawCamera(Engine engine, Camera camera, List<Renderer> renderers, Light? sun, Vector2 viewSize)
+    /// <summary>Draws the last rendered image, smoothed, over the current target.</summary>
+    public void Present() => image.Present();
+
+    private static bool CastsShadow(Renderer r) =>
+        r.Visible && r.CastShadows && r.Materials.Any(m => m.Shader is ShaderKind.Lit or ShaderKind.Unlit);
+
+    private void DrawCaster(Renderer r, RlMaterial depth)
+    {
+        if (r.Mesh is not { } mesh) return;
+        var parts = gpu.Get(mesh);
+        Skin(r, mesh, parts);
+        var m = r.Materials[0];
+        depth.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu.Get(m.Texture);
+        depth.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(m.Color);
+        var matrix = Matrix4x4.Transpose(r.Transform.DrawToWorld * Mirror);
+        foreach (var part in parts)
+        {
+            Raylib.DrawMesh(part, depth, matrix);
+            DrawCalls++;
+        }
+    }
+
+    /// <summary>Bends a skinned mesh once a frame, in whichever pass draws it first.</summary>
+    private void Skin(Renderer r, Trundel.Platform.Rendering.Mesh mesh, IReadOnlyList<Raylib_cs.Mesh> parts)
+    {
+        if (r is SkinnedMeshRenderer s && mesh.BoneIndices is not null && parts.Count == 1 && skinned.Add(s))
+            Skinning.Apply(s, mesh, gpu, parts[0]);
+    }
+
+    private void DrawCamera(Engine engine, Camera camera, List<Renderer> renderers, Light? sun)
     {
         if (camera.Clears) Raylib.ClearBackground(ToRl(camera.Background));
         var position = camera.Transform.Position;
@@ -66,24 +98,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // Our meshes wind clockwise seen from the front; the mirror in z keeps that on screen.
         Rlgl.SetCullFace(CullFront);
         SetFrameUniforms(sun, position);
-        transparent.Clear();
-        foreach (var r in renderers)
-        {
-            if (!r.Visible || (camera.CullingMask & (1 << r.Owner.Layer)) == 0) continue;
-            foreach (var m in r.Materials)
-            {
-                if (m.Shader is ShaderKind.Transparent or ShaderKind.Additive)
-                    transparent.Add((r, m, Vector3.DistanceSquared(r.Transform.Position, position)));
-                else DrawRenderer(r, m);
-            }
-        }
-        transparent.Sort((a, b) =>
-        {
-            var additive = (a.Material.Shader == ShaderKind.Additive).CompareTo(b.Material.Shader == ShaderKind.Additive);
-            if (additive != 0) return additive;
-            var queue = a.Material.Queue.CompareTo(b.Material.Queue);
-            return queue != 0 ? queue : b.Distance.CompareTo(a.Distance);
-        });
+        Sort(camera, renderers, position);
+        foreach (var (r, m, _) in solid) DrawRenderer(r, m);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         foreach (var (r, m, _) in transparent)
@@ -99,22 +115,61 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.EndMode3D();
     }
 
+    /// <summary>
+    /// Solid surfaces nearest first, so hidden pixels are never shaded (the stands and the sky,
+    /// which fill most of the frame, come last); see-through ones farthest first, added light last.
+    /// </summary>
+    private void Sort(Camera camera, List<Renderer> renderers, Vector3 eye)
+    {
+        solid.Clear();
+        transparent.Clear();
+        foreach (var r in renderers)
+        {
+            if (!r.Visible || (camera.CullingMask & (1 << r.Owner.Layer)) == 0) continue;
+            var distance = Distance(r, eye);
+            foreach (var m in r.Materials)
+            {
+                if (m.Shader is ShaderKind.Transparent or ShaderKind.Additive) transparent.Add((r, m, distance));
+                else solid.Add((r, m, distance));
+            }
+        }
+        solid.Sort((a, b) =>
+        {
+            var queue = a.Material.Queue.CompareTo(b.Material.Queue);
+            return queue != 0 ? queue : a.Distance.CompareTo(b.Distance);
+        });
+        transparent.Sort((a, b) =>
+        {
+            var additive = (a.Material.Shader == ShaderKind.Additive).CompareTo(b.Material.Shader == ShaderKind.Additive);
+            if (additive != 0) return additive;
+            var queue = a.Material.Queue.CompareTo(b.Material.Queue);
+            return queue != 0 ? queue : b.Distance.CompareTo(a.Distance);
+        });
+    }
+
+    /// <summary>How far the nearest point of a renderer's box is from the eye.</summary>
+    private static float Distance(Renderer r, Vector3 eye)
+    {
+        var (min, max) = r.Mesh!.Bounds;
+        var local = r.Transform.InverseTransformPoint(eye);
+        var nearest = Vector3.Clamp(local, min, max);
+        return Vector3.DistanceSquared(r.Transform.TransformPoint(nearest), eye);
+    }
+
     private void DrawRenderer(Renderer r, Material m)
     {
         if (r.Mesh is not { } mesh) return;
-        SetMaterialUniforms(m);
+        var program = m.Shader is ShaderKind.Transparent or ShaderKind.Additive ? blended : opaque;
+        program.SetMaterial(m, gpu.Get(m.Texture), shadowed && r.ReceiveShadows);
         Rlgl.DrawRenderBatchActive();
         if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
         var world = r.Transform.DrawToWorld;
         var parts = gpu.Get(mesh);
-        if (r is SkinnedMeshRenderer skinned && mesh.BoneIndices is not null && parts.Count == 1)
-        {
-            Skinning.Apply(skinned, mesh, gpu, parts[0]);
-        }
+        Skin(r, mesh, parts);
         var matrix = Matrix4x4.Transpose(world * Mirror);
         foreach (var part in parts)
         {
-            Raylib.DrawMesh(part, material, matrix);
+            Raylib.DrawMesh(part, program.Material, matrix);
             DrawCalls++;
         }
         if (m.DoubleSided)
@@ -127,55 +182,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void SetFrameUniforms(Light? sun, Vector3 viewPosition)
     {
         var settings = RenderSettings.Current;
-        var direction = sun is null ? Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f)) : sun.Transform.Forward;
+        var direction = Flip(Vector3.Normalize(sun is null ? new Vector3(0.3f, -1f, 0.5f) : sun.Transform.Forward));
         var sunColor = sun is null ? new Color(1, 1, 1) : sun.Color * sun.Intensity;
-        Set("sunDirection", Flip(Vector3.Normalize(direction)));
-        Set("sunColor", Rgb(sunColor));
-        Set("ambientSky", Rgb(settings.Ambient));
-        Set("ambientGround", Rgb(settings.Ambient * 0.55f));
-        Set("rimColor", Rgb(settings.RimColor));
-        Set("viewPosition", Flip(viewPosition));
-        Set("fogColor", Rgb(settings.FogColor));
-        Set("fogParams", new Vector3(settings.FogStart, settings.FogEnd, settings.FogStrength));
-        Set("shadowOn", 0f);
-    }
-
-    private void SetMaterialUniforms(Material m)
-    {
-        var color = m.Color;
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = new RlColor(
-            (byte)Math.Clamp(color.R * 255f, 0, 255), (byte)Math.Clamp(color.G * 255f, 0, 255),
-            (byte)Math.Clamp(color.B * 255f, 0, 255), (byte)Math.Clamp(color.A * 255f, 0, 255));
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu.Get(m.Texture);
-        Set("emission", Rgb(m.Emission));
-        Set("gloss", m.Gloss);
-        Set("uvScale", m.TextureScale);
-        Set("uvOffset", m.TextureOffset);
-        Set("unlit", m.Shader == ShaderKind.Lit ? 0f : 1f);
-        Set("pitchLines", m.GetFloat(PitchLinesProperty));
-        Set("noHaze", m.GetFloat(NoHazeProperty));
-    }
-
-    private void Set(string name, float value) => Raylib.SetShaderValue(lit, Location(name), value, ShaderUniformDataType.Float);
-
-    private void Set(string name, Vector2 value) => Raylib.SetShaderValue(lit, Location(name), value, ShaderUniformDataType.Vec2);
-
-    private void Set(string name, Vector3 value) => Raylib.SetShaderValue(lit, Location(name), value, ShaderUniformDataType.Vec3);
-
-    private int Location(string name)
-    {
-        if (!locations.TryGetValue(name, out var location))
-            locations[name] = location = Raylib.GetShaderLocation(lit, name);
-        return location;
+        var map = shadowed ? shadows.Depth : gpu.White;
+        foreach (var program in new[] { opaque, blended })
+            program.SetFrame(settings, direction, sunColor, Flip(viewPosition), shadows.LightSpace, map);
     }
 
     public static Vector3 Flip(Vector3 v) => new(v.X, v.Y, -v.Z);
-
-    private static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);
 
     public static RlColor ToRl(Color c) => new(
         (byte)Math.Clamp(c.R * 255f, 0, 255), (byte)Math.Clamp(c.G * 255f, 0, 255),
         (byte)Math.Clamp(c.B * 255f, 0, 255), (byte)Math.Clamp(c.A * 255f, 0, 255));
 
-    public void Dispose() => Raylib.UnloadShader(lit);
+    public void Dispose()
+    {
+        image.Dispose();
+        shadows.Dispose();
+        opaque.Dispose();
+        blended.Dispose();
+    }
 }

@@ -63,40 +63,35 @@ internal static class Shaders
         const float pitchLength = 105.0;
         const float lineHalf = 0.06;
 
-        float segment(vec2 p, vec2 a, vec2 b) {
-            vec2 ab = b - a;
-            float t = clamp(dot(p - a, ab) / dot(ab, ab), 0.0, 1.0);
-            return length(p - a - ab * t);
-        }
+        // Distances to lines along the axes: x = c for y in [y0, y1], and y = c for x in [x0, x1].
+        float across(vec2 p, float c, float y0, float y1) { return length(vec2(p.x - c, p.y - clamp(p.y, y0, y1))); }
+        float along(vec2 p, float c, float x0, float x1) { return length(vec2(p.x - clamp(p.x, x0, x1), p.y - c)); }
 
         float ring(vec2 p, vec2 c, float r) { return abs(length(p - c) - r); }
 
-        // Distance to the nearest marking of one half, z measured from its goal line into the pitch.
+        // Distance to the nearest marking of one half; p.x is taken on the right (the halves mirror),
+        // p.y measured from the half's goal line into the pitch.
         float halfMarkings(vec2 p) {
-            float d = abs(p.y);
-            d = min(d, segment(p, vec2(-20.16, 0.0), vec2(-20.16, 16.5)));
-            d = min(d, segment(p, vec2(20.16, 0.0), vec2(20.16, 16.5)));
-            d = min(d, segment(p, vec2(-20.16, 16.5), vec2(20.16, 16.5)));
-            d = min(d, segment(p, vec2(-9.16, 0.0), vec2(-9.16, 5.5)));
-            d = min(d, segment(p, vec2(9.16, 0.0), vec2(9.16, 5.5)));
-            d = min(d, segment(p, vec2(-9.16, 5.5), vec2(9.16, 5.5)));
+            float d = along(p, 0.0, 0.0, halfWidth);
+            d = min(d, across(p, 20.16, 0.0, 16.5));
+            d = min(d, along(p, 16.5, 0.0, 20.16));
+            d = min(d, across(p, 9.16, 0.0, 5.5));
+            d = min(d, along(p, 5.5, 0.0, 9.16));
             d = min(d, max(length(p - vec2(0.0, 11.0)) - 0.05, 0.0));
             if (p.y > 16.5) d = min(d, ring(p, vec2(0.0, 11.0), 9.15));
-            vec2 corner = vec2(halfWidth - abs(p.x), p.y);
+            vec2 corner = vec2(halfWidth - p.x, p.y);
             if (corner.x > 0.0 && corner.y > 0.0) d = min(d, ring(corner, vec2(0.0), 1.0));
             return d;
         }
 
         float markings(vec3 world) {
-            vec2 p = vec2(world.x, -world.z);
-            if (abs(p.x) > halfWidth + 1.0 || p.y > 1.0 || p.y < -pitchLength - 1.0) return 0.0;
-            float d = abs(abs(p.x) - halfWidth);
-            if (p.y > 0.0 || p.y < -pitchLength) d = min(d, length(vec2(max(abs(p.x) - halfWidth, 0.0), min(abs(p.y), abs(p.y + pitchLength)))));
+            vec2 p = vec2(abs(world.x), -world.z);
+            if (p.x > halfWidth + 1.0 || p.y > 1.0 || p.y < -pitchLength - 1.0) return 0.0;
             float fromLine = -p.y;
-            vec2 near = fromLine < pitchLength * 0.5 ? vec2(p.x, fromLine) : vec2(p.x, pitchLength - fromLine);
-            d = min(d, halfMarkings(near));
-            d = min(d, abs(fromLine - pitchLength * 0.5));
+            float d = across(vec2(p.x, fromLine), halfWidth, 0.0, pitchLength);
+            d = min(d, halfMarkings(vec2(p.x, min(fromLine, pitchLength - fromLine))));
             vec2 centre = vec2(p.x, fromLine - pitchLength * 0.5);
+            d = min(d, abs(centre.y));
             d = min(d, ring(centre, vec2(0.0), 9.15));
             d = min(d, max(length(centre) - 0.1, 0.0));
             // Box-filter the line over the pixel's footprint: sharp up close, a faint even line far off.
@@ -105,24 +100,30 @@ internal static class Shaders
             return cover;
         }
 
+        float shadowTap(vec2 uv, float depth) { return depth > texture(shadowMap, uv).r ? 0.0 : 1.0; }
+
+        // Four neighbouring depths blended by where the point falls between them: soft, even edges for four reads.
         float shadowAt(vec3 n) {
             if (shadowOn < 0.5) return 1.0;
             vec3 p = fragLight.xyz / fragLight.w * 0.5 + 0.5;
             if (p.x < 0.0 || p.x > 1.0 || p.y < 0.0 || p.y > 1.0 || p.z > 1.0) return 1.0;
-            float bias = max(0.0025 * (1.0 - dot(n, -sunDirection)), 0.0006);
-            float lit = 0.0;
-            for (int x = -1; x <= 1; x++)
-                for (int y = -1; y <= 1; y++) {
-                    float d = texture(shadowMap, p.xy + vec2(x, y) * shadowTexel).r;
-                    lit += (p.z - bias > d) ? 0.0 : 1.0;
-                }
-            return lit / 9.0;
+            float depth = p.z - max(0.0012 * (1.0 - dot(n, -sunDirection)), 0.00025);
+            vec2 cell = p.xy / shadowTexel - 0.5;
+            vec2 f = fract(cell);
+            vec2 corner = (floor(cell) + 0.5) * shadowTexel;
+            float a = shadowTap(corner, depth);
+            float b = shadowTap(corner + vec2(shadowTexel, 0.0), depth);
+            float c = shadowTap(corner + vec2(0.0, shadowTexel), depth);
+            float d = shadowTap(corner + vec2(shadowTexel), depth);
+            return mix(mix(a, b, f.x), mix(c, d, f.x), f.y);
         }
 
         void main() {
             vec4 tex = texture(texture0, fragTexCoord * uvScale + uvOffset);
             vec4 base = tex * colDiffuse * fragColor;
+            #ifdef CUTOUT
             if (base.a < 0.02) discard;
+            #endif
             if (pitchLines > 0.5) base.rgb = mix(base.rgb, vec3(0.93, 0.95, 0.92), markings(fragPosition) * 0.92);
             vec3 color;
             if (unlit > 0.5) {
@@ -168,6 +169,40 @@ internal static class Shaders
         void main() {
             if (texture(texture0, fragTexCoord).a * colDiffuse.a < 0.5) discard;
             finalColor = vec4(1.0);
+        }
+        """;
+
+    /// <summary>Smooths jagged edges of the finished 3D image: blends along an edge where the brightness steps.</summary>
+    public const string Smoothing = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        out vec4 finalColor;
+
+        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+
+        void main() {
+            vec2 uv = fragTexCoord;
+            vec3 m = texture(texture0, uv).rgb;
+            vec3 nw = texture(texture0, uv + vec2(-1.0, -1.0) * texel).rgb;
+            vec3 ne = texture(texture0, uv + vec2(1.0, -1.0) * texel).rgb;
+            vec3 sw = texture(texture0, uv + vec2(-1.0, 1.0) * texel).rgb;
+            vec3 se = texture(texture0, uv + vec2(1.0, 1.0) * texel).rgb;
+            float lm = luma(m), lnw = luma(nw), lne = luma(ne), lsw = luma(sw), lse = luma(se);
+            float lo = min(lm, min(min(lnw, lne), min(lsw, lse)));
+            float hi = max(lm, max(max(lnw, lne), max(lsw, lse)));
+            // Flat areas keep their pixel: most of the frame costs five reads.
+            if (hi - lo < max(0.04, hi * 0.12)) { finalColor = vec4(m, 1.0); return; }
+            vec2 dir = vec2(-((lnw + lne) - (lsw + lse)), (lnw + lsw) - (lne + lse));
+            float reduce = max((lnw + lne + lsw + lse) * 0.03125, 0.0078125);
+            float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
+            dir = clamp(dir * scale, vec2(-8.0), vec2(8.0)) * texel;
+            vec3 a = 0.5 * (texture(texture0, uv - dir / 6.0).rgb + texture(texture0, uv + dir / 6.0).rgb);
+            vec3 b = a * 0.5 + 0.25 * (texture(texture0, uv - dir * 0.5).rgb + texture(texture0, uv + dir * 0.5).rgb);
+            float lb = luma(b);
+            finalColor = vec4((lb < lo || lb > hi) ? a : b, 1.0);
         }
         """;
 }

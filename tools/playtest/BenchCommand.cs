@@ -77,6 +77,12 @@ internal static class BenchCommand
             if (step++ % 180 == 0) driver.Swipe(new Vector2(270, 820), new Vector2(290, 420), 0.2f);
             else window.Loop();
         }, seconds));
+        if (engine.Scenes.Exists(SceneNames.StadiumPreview))
+        {
+            engine.Scenes.Load(SceneNames.StadiumPreview);
+            driver.Wait(1f);
+            results.AddRange(Measure("stadium at night, kicker's view, window frame", window, () => window.Loop(), seconds / 2));
+        }
         return results;
     }
 

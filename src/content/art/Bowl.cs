@@ -12,20 +12,20 @@ public static class Bowl
     public const float LoopStep = 4f;
 
     /// <summary>The lower tier, its front row to its back row.</summary>
-    public static readonly (Vector2 Front, Vector2 Back, int Rows) LowerTier = (new(0.4f, 1.6f), new(17f, 11f), 20);
+    public static readonly (Vector2 Front, Vector2 Back, int Rows) LowerTier = (new(0.4f, 1.3f), new(14f, 8.2f), 17);
 
     /// <summary>The glowing balcony face between the tiers.</summary>
-    public static readonly (Vector2 Bottom, Vector2 Top) Band = (new(17f, 11f), new(17f, 13.6f));
+    public static readonly (Vector2 Bottom, Vector2 Top) Band = (new(14f, 8.2f), new(14f, 10.2f));
 
-    public static readonly (Vector2 Front, Vector2 Back, int Rows) UpperTier = (new(17f, 13.6f), new(34f, 25f), 20);
+    public static readonly (Vector2 Front, Vector2 Back, int Rows) UpperTier = (new(14f, 10.2f), new(28f, 18.5f), 17);
 
-    public static readonly (Vector2 Bottom, Vector2 Top) BackWall = (new(34f, 25f), new(34f, 29f));
+    public static readonly (Vector2 Bottom, Vector2 Top) BackWall = (new(28f, 18.5f), new(28f, 23.5f));
 
-    /// <summary>The roof's underside from the back of the stands to its front edge over the lower tier.</summary>
-    public static readonly (Vector2 Back, Vector2 Front) Roof = (new(36f, 30.5f), new(7f, 28.5f));
+    /// <summary>The roof's underside from the back of the stands down to its front edge over the lower tier.</summary>
+    public static readonly (Vector2 Back, Vector2 Front) Roof = (new(29f, 23.5f), new(9f, 15.6f));
 
     /// <summary>The front edge of the roof that carries the floodlights.</summary>
-    public static readonly (Vector2 Bottom, Vector2 Top) RoofEdge = (new(7f, 27.2f), new(7f, 28.5f));
+    public static readonly (Vector2 Bottom, Vector2 Top) RoofEdge = (new(9f, 14.9f), new(9f, 15.6f));
 
     public static List<RoundedLoop.Point> Loop(float inset = 0f) => RoundedLoop.Walk(
         StadiumLayout.StandsHalfWidth - inset, StadiumLayout.StandsHalfLength - inset, StadiumLayout.PitchCentreZ,
@@ -55,16 +55,23 @@ public static class Bowl
             var u0 = p.Along / CrowdFrames.TileLength;
             var u1 = q.Along / CrowdFrames.TileLength;
             var vFront = (float)tier.Rows / CrowdFrames.RowsDown;
-            var a = b.Vertex(At(p, tier.Front), normal, new Vector2(u0, vFront));
-            var c = b.Vertex(At(q, tier.Front), normal, new Vector2(u1, vFront));
-            var d = b.Vertex(At(q, tier.Back), normal, new Vector2(u1, 0));
-            var e = b.Vertex(At(p, tier.Back), normal, new Vector2(u0, 0));
+            var a = b.Vertex(At(p, tier.Front), normal, new Vector2(u0, vFront), Light(tier.Front));
+            var c = b.Vertex(At(q, tier.Front), normal, new Vector2(u1, vFront), Light(tier.Front));
+            var d = b.Vertex(At(q, tier.Back), normal, new Vector2(u1, 0), Light(tier.Back));
+            var e = b.Vertex(At(p, tier.Back), normal, new Vector2(u0, 0), Light(tier.Back));
             b.QuadFacing(a, c, d, e, normal);
         }
     }
 
+    /// <summary>How brightly the fans at a place of the cross-section are lit: less the deeper under the roof.</summary>
+    private static Color Light(Vector2 section)
+    {
+        var k = 1.08f - 0.32f * Math.Clamp(section.X / UpperTier.Back.X, 0f, 1f);
+        return new Color(k, k, k);
+    }
+
     /// <summary>A plain band of the cross-section swept round the loop, facing the pitch or the ground.</summary>
-    public static Mesh Sweep(string name, Vector2 from, Vector2 to, float uLength, Func<float, Color>? shade = null)
+    public static Mesh Sweep(string name, Vector2 from, Vector2 to, float uLength, Func<float, Color>? shade = null, float vLength = 1f)
     {
         var b = new MeshBuilder();
         var loop = Loop();
@@ -76,8 +83,8 @@ public static class Bowl
             // Faces turn towards the middle of the ground: the side of the cross-section nearer the pitch.
             var normal = Vector3.Normalize(-p.Outward * along.Y + Vector3.UnitY * along.X);
             var color = shade?.Invoke(p.Along);
-            var a = b.Vertex(At(p, from), normal, new Vector2(p.Along / uLength, 1), color);
-            var c = b.Vertex(At(q, from), normal, new Vector2(q.Along / uLength, 1), color);
+            var a = b.Vertex(At(p, from), normal, new Vector2(p.Along / uLength, vLength), color);
+            var c = b.Vertex(At(q, from), normal, new Vector2(q.Along / uLength, vLength), color);
             var d = b.Vertex(At(q, to), normal, new Vector2(q.Along / uLength, 0), color);
             var e = b.Vertex(At(p, to), normal, new Vector2(p.Along / uLength, 0), color);
             b.QuadFacing(a, c, d, e, normal);

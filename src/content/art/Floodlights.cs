@@ -13,7 +13,7 @@ public static class Floodlights
     /// <summary>Distance along the loop between banks.</summary>
     public const float Spacing = 21f;
 
-    public const float HaloSize = 11f;
+    public const float HaloSize = 15f;
 
     private static readonly Vector3 LampHalf = new(1.9f, 0.55f, 0.25f);
     private static readonly Lazy<Texture2D> halo = new(() => Painter.SoftSpot(128, 2.2f, "Floodlight Halo"));

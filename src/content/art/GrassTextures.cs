@@ -13,9 +13,9 @@ public static class GrassTextures
 
     private static readonly (string Name, Color Light, Color Dark, float Grain)[] Cuts =
     [
-        ("Grass Fresh", Color.Hex("#4FAE3A"), Color.Hex("#3C9530"), 0.16f),
-        ("Grass Deep", Color.Hex("#44A23C"), Color.Hex("#33882F"), 0.2f),
-        ("Grass Sunny", Color.Hex("#5DB844"), Color.Hex("#479E36"), 0.14f),
+        ("Grass Fresh", Color.Hex("#3E9A34"), Color.Hex("#2E7F2B"), 0.24f),
+        ("Grass Deep", Color.Hex("#36903A"), Color.Hex("#287530"), 0.27f),
+        ("Grass Sunny", Color.Hex("#4AA23A"), Color.Hex("#37862F"), 0.22f),
     ];
 
     private static readonly Lazy<Texture2D[]> all = new(() => [.. Cuts.Select(Paint)]);

@@ -21,6 +21,11 @@ public static class Stadium
 
     public const float SkyRadius = 420f;
 
+    /// <summary>Draw order of the solid backdrop: after everything in front of it, the sky last of all.</summary>
+    public const int StandsQueue = 50;
+
+    public const int SkyQueue = 100;
+
     /// <summary>Builds the stadium dressed in <paramref name="set"/> (day, sunset, night or gala night).</summary>
     public static SceneObject Build(SceneObject parent, int set = StadiumSets.Night)
     {
@@ -28,8 +33,8 @@ public static class Stadium
         var look = StadiumSets.Get(set);
         Pitch.Build(root);
         var crowd = BuildCrowd(root, set, look);
-        BuildStands(root, look);
         var boards = BuildBoards(root);
+        BuildStands(root, boards.mat!);
         Floodlights.Build(root, out var glow);
         StadiumSmoke.Build(root, look, out var green, out var yellow);
         var sky = BuildSky(root, set);
@@ -84,7 +89,13 @@ public static class Stadium
         r.Mesh = Meshes.Crowd.Value;
         r.CastShadows = false;
         var frames = CrowdFrames.For(set);
-        r.Material = new Material(ShaderKind.Unlit) { Name = "Crowd", Texture = frames[0], Color = new Color(look.CrowdLight, look.CrowdLight, look.CrowdLight) };
+        r.Material = new Material(ShaderKind.Unlit)
+        {
+            Name = "Crowd",
+            Texture = frames[0],
+            Color = new Color(look.CrowdLight, look.CrowdLight, look.CrowdLight),
+            Queue = StandsQueue,
+        };
         var anim = o.AddComponent<animacion_crowd>();
         anim.mainMat = r.Material;
         anim.sprites = frames;
@@ -92,14 +103,15 @@ public static class Stadium
         return anim;
     }
 
-    private static void BuildStands(SceneObject root, StadiumLook look)
+    /// <summary>The concrete of the stands and the roof; the ribbon between the tiers shows the boards' adverts.</summary>
+    private static void BuildStands(SceneObject root, Material adverts)
     {
         var stands = new SceneObject("Stands", root);
         Part(stands, "Front Wall", Meshes.FrontWall.Value, new Material { Color = Color.Hex("#1A2A52"), Gloss = 0.1f });
-        Part(stands, "Back Wall", Meshes.BackWall.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#0C1430") });
-        Part(root, "Band", Meshes.Band.Value, new Material(ShaderKind.Unlit) { Color = look.Band, Emission = look.Band * 0.25f });
-        Part(root, "Roof", Meshes.Roof.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#1B2236") });
-        Part(stands, "Roof Edge", Meshes.RoofEdge.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#B8C2D6") });
+        Part(stands, "Back Wall", Meshes.BackWall.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#0C1430"), Queue = StandsQueue });
+        Part(root, "Band", Meshes.Band.Value, adverts);
+        Part(root, "Roof", Meshes.Roof.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#1B2236"), Queue = StandsQueue });
+        Part(stands, "Roof Edge", Meshes.RoofEdge.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#B8C2D6"), Queue = StandsQueue });
     }
 
     private static AnimacionPublicidad BuildBoards(SceneObject root)
@@ -109,12 +121,14 @@ public static class Stadium
         r.Mesh = Meshes.Boards.Value;
         r.CastShadows = false;
         r.Materials = [new Material(ShaderKind.Unlit) { Name = "Boards", Texture = BoardTextures.All[0] }];
-        return o.AddComponent<AnimacionPublicidad>();
+        var scroll = o.AddComponent<AnimacionPublicidad>();
+        scroll.mat = r.Material;
+        return scroll;
     }
 
     private static Material BuildSky(SceneObject root, int set)
     {
-        var material = new Material(ShaderKind.Unlit) { Name = "Sky", Texture = SkyTextures.For(set) };
+        var material = new Material(ShaderKind.Unlit) { Name = "Sky", Texture = SkyTextures.For(set), Queue = SkyQueue };
         material.SetFloat(SkyDome.NoHazeProperty, 1f);
         Part(root, "Sky", Meshes.Sky.Value, material);
         return material;
@@ -133,7 +147,8 @@ public static class Stadium
     {
         public static readonly Lazy<Mesh> Crowd = new(Bowl.Crowd);
         public static readonly Lazy<Mesh> FrontWall = new(() => Bowl.Sweep("Front Wall", new Vector2(0, 0), Bowl.LowerTier.Front, 10f));
-        public static readonly Lazy<Mesh> Band = new(() => Bowl.Sweep("Band", Bowl.Band.Bottom, Bowl.Band.Top, 10f));
+        public static readonly Lazy<Mesh> Band = new(() => Bowl.Sweep("Band", Bowl.Band.Bottom, Bowl.Band.Top,
+            BoardTextures.AdvertLength * (Bowl.Band.Top.Y - Bowl.Band.Bottom.Y) / StadiumLayout.BoardHeight, vLength: 1f / BoardTextures.AdvertsPerTexture));
         public static readonly Lazy<Mesh> BackWall = new(() => Bowl.Sweep("Back Wall", Bowl.BackWall.Bottom, Bowl.BackWall.Top, 10f));
         public static readonly Lazy<Mesh> Roof = new(() => Bowl.Sweep("Roof", Bowl.Roof.Back, Bowl.Roof.Front, 10f));
         public static readonly Lazy<Mesh> RoofEdge = new(() => Bowl.Sweep("Roof Edge", Bowl.RoofEdge.Bottom, Bowl.RoofEdge.Top, 10f));

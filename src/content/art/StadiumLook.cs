@@ -50,8 +50,5 @@ public sealed record StadiumLook
 
     public required Color KeeperKit { get; init; }
 
-    /// <summary>The glowing ring between the tiers.</summary>
-    public required Color Band { get; init; }
-
     public bool Stars { get; init; }
 }

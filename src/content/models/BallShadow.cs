@@ -4,12 +4,12 @@ using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Models;
 
-/// <summary>Keeps the ball's soft shadow flat on the grass under the ball, fainter and wider as the ball rises.</summary>
+/// <summary>Keeps the ball's soft contact shadow flat on the grass under the ball, gone once the ball is well off the ground.</summary>
 public sealed class BallShadow : Component
 {
     private const float GroundLift = 0.012f;
     private const float Size = 0.42f;
-    private const float FadeHeight = 4f;
+    private const float FadeHeight = 1.2f;
 
     private Material? material;
     private float alpha;

@@ -88,6 +88,8 @@ public static class GoalModel
         r.Mesh = panel;
         r.CastShadows = false;
         r.Material = new Material(ShaderKind.Additive) { Name = $"Area {AreaNames[i]}", Texture = flash.Value, Color = AreaColors[i] * 0.22f, DoubleSided = true };
+        // The box is the scoring area; the panel shows only where a mode asks for it.
+        r.Enabled = false;
         var effect = new SceneObject($"Effect {AreaNames[i]}", goal);
         var e = effect.AddComponent<MeshRenderer>();
         e.Mesh = panel;

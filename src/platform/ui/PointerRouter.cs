@@ -59,9 +59,11 @@ internal sealed class PointerRouter(UiSystem ui, Engine engine)
     {
         if (!dragTarget.Exists()) dragTarget = null;
         if (dragTarget is not IDraggable drag) return;
+        var from = last;
         if (!dragging && Vector2.Distance(point, pressStart) > UiSystem.DragThreshold)
         {
             dragging = true;
+            from = pressStart;
             Safe(() => drag.OnDragStart(pressStart), "Drag");
             if (pressed is IClickable p && pressed != dragTarget)
             {
@@ -69,7 +71,7 @@ internal sealed class PointerRouter(UiSystem ui, Engine engine)
                 pressed = null;
             }
         }
-        if (dragging && point != last) Safe(() => drag.OnDrag(point, point - last), "Drag");
+        if (dragging && point != from) Safe(() => drag.OnDrag(point, point - from), "Drag");
     }
 
     private void Release(Vector2 point, Component? clickable)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Platform.Input;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Layout;
@@ -77,6 +78,24 @@ public sealed class ScrollAndSliderTests
 
         game.Driver.Wheel(new Vector2(20, 20), -2f);
         Assert.Equal(2 * ScrollView.DefaultWheelStep, view.Offset.Y, 1f);
+    }
+
+    [Fact]
+    public void Pulled_past_its_top_the_list_stretches_less_than_the_pointer_and_springs_back_when_let_go()
+    {
+        ScrollView view = null!;
+        using var game = UiScene.Start(canvas => (view, _) = BuildList(canvas));
+        var pointer = game.Engine.Input;
+
+        pointer.Queue(new PointerEvent(PointerAction.Down, new Vector2(270, 960 - 300)));
+        game.Frames(1);
+        pointer.Queue(new PointerEvent(PointerAction.Move, new Vector2(270, 960 - 500)));
+        game.Frames(1);
+        Assert.InRange(view.Offset.Y, -200f * 0.5f, -20f);
+
+        pointer.Queue(new PointerEvent(PointerAction.Up, new Vector2(270, 960 - 500)));
+        game.Wait(1f);
+        Assert.Equal(0f, view.Offset.Y);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Game.Online;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
@@ -84,7 +85,7 @@ public sealed class stageManager : Component
         if (floodlightGlow is not null) floodlightGlow.Color = set.floodlightGlow;
     }
 
-    private static int OnlineCup() => 0;
+    private static int OnlineCup() => MundialOnlineHome.CurrentCup;
 
     /// <summary>One stadium set.</summary>
     public sealed class StageValues

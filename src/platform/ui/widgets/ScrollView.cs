@@ -4,7 +4,8 @@ namespace Trundel.Platform.Ui;
 
 /// <summary>
 /// A list larger than its window: the content moves under the widget's rectangle (which clips
-/// it) when dragged or turned with the wheel, glides on after a flick, and never leaves its ends.
+/// it) when dragged or turned with the wheel and glides on after a flick. Dragged past an end it
+/// stretches a little and springs back when let go.
 /// The content should be a child anchored to the top-left with its pivot there.
 /// </summary>
 public sealed class ScrollView : UiElement, IDraggable, IWheelTarget
@@ -15,6 +16,11 @@ public sealed class ScrollView : UiElement, IDraggable, IWheelTarget
     /// <summary>The share of a flick's speed left after one second.</summary>
     private const float Deceleration = 0.06f;
     private const float StopSpeed = 5f;
+
+    /// <summary>How much of a drag past an end the list follows, and how fast it springs back (per second).</summary>
+    private const float Stretch = 0.35f;
+    private const float SpringBack = 14f;
+    private const float Settled = 0.5f;
 
     private Vector2 offset;
     private Vector2 velocity;
@@ -68,7 +74,9 @@ public sealed class ScrollView : UiElement, IDraggable, IWheelTarget
     {
         var scale = Scale();
         var step = new Vector2(Horizontal ? -delta.X / scale.X : 0, Vertical ? -delta.Y / scale.Y : 0);
-        Offset = offset + step;
+        var range = Range;
+        offset = new Vector2(Pull(offset.X, step.X, range.X), Pull(offset.Y, step.Y, range.Y));
+        Apply();
         velocity = step / Time.GameClock.FrameStep;
         movedThisFrame = true;
     }
@@ -91,15 +99,37 @@ public sealed class ScrollView : UiElement, IDraggable, IWheelTarget
     {
         if (dragging && !movedThisFrame) velocity = Vector2.Zero;
         movedThisFrame = false;
-        if (dragging || velocity == Vector2.Zero)
+        if (dragging) return;
+        var dt = Time.GameClock.FrameStep;
+        var inside = Clamp(offset);
+        if (inside != offset)
+        {
+            velocity = Vector2.Zero;
+            var over = (offset - inside) * MathF.Exp(-SpringBack * dt);
+            offset = over.Length() < Settled ? inside : inside + over;
+            Apply();
+            return;
+        }
+        if (velocity == Vector2.Zero)
         {
             Offset = offset;
             return;
         }
-        var dt = Time.GameClock.FrameStep;
-        Offset = offset + velocity * dt;
+        var next = offset + velocity * dt;
+        Offset = next;
+        if (offset.X != next.X) velocity.X = 0;
+        if (offset.Y != next.Y) velocity.Y = 0;
         velocity *= MathF.Pow(Deceleration, dt);
         if (velocity.Length() < StopSpeed) velocity = Vector2.Zero;
+    }
+
+    /// <summary>One axis of a drag: past an end the list follows only part of the way, like a stretched sheet.</summary>
+    private static float Pull(float value, float step, float max)
+    {
+        var next = value + step;
+        if (next < 0 && step < 0) return value >= 0 ? next * Stretch : value + step * Stretch;
+        if (next > max && step > 0) return value <= max ? max + (next - max) * Stretch : value + step * Stretch;
+        return next;
     }
 
     internal override void Draw(UiDrawContext context) { }

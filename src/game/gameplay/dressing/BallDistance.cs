@@ -1,0 +1,35 @@
+using System.Globalization;
+using Trundel.Platform.Core;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>
+/// Shows how far the ball lies from the goal while the next turn is set up, in whole metres, and
+/// keeps that distance for the longest-goal record.
+/// </summary>
+public sealed class BallDistance : Component
+{
+    private static readonly RunLocal<int> distance = new();
+
+    /// <summary>The distance of the current shot in whole metres.</summary>
+    public static int balldistance { get => distance.Value; set => distance.Value = value; }
+
+    public Transform? Ball { get; set; }
+
+    public Transform? PointZero { get; set; }
+
+    public Label? DistanceText { get; set; }
+
+    /// <summary>The whole metres shown for a distance: halves go to the even neighbour (24.5 m is 24, 25.5 m is 26).</summary>
+    public static int WholeMetres(float metres) => (int)Math.Round(metres, MidpointRounding.ToEven);
+
+    protected override void OnFrame()
+    {
+        if (!LevelManager.shouldreset || Ball is null || PointZero is null) return;
+        var metres = WholeMetres((Ball.Position - PointZero.Position).Length());
+        balldistance = metres;
+        if (DistanceText is not null) DistanceText.Text = metres.ToString(CultureInfo.InvariantCulture) + "m";
+    }
+}
