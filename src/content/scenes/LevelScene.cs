@@ -46,6 +46,8 @@ public sealed class LevelScene : SceneDefinition
     }
 
     /// <summary>A level of its own for a start without the level map: ten free kicks with a wall.</summary>
+    private const int DebugLevelNumber = 5;
+
     private static LevelData DebugLevel()
     {
         var debug = new SceneObject(LevelManager.DebugCarrierName).AddComponent<TrundelDebugLevel>();
@@ -53,6 +55,9 @@ public sealed class LevelScene : SceneDefinition
         (debug.star1Req, debug.star2Req, debug.star3Req) = (100, 200, 300);
         debug.wall = true;
         debug.GKLevel = 2;
-        return debug.Owner.AddComponent<LevelData>();
+        var carrier = debug.Owner.AddComponent<LevelData>();
+        // Level 0 draws the wall anew each turn; the debug level always has one.
+        carrier.LevelInt = DebugLevelNumber;
+        return carrier;
     }
 }

@@ -20,8 +20,9 @@ internal static class MatchWall
         for (var i = 0; i < PoolSize; i++) pool.Add(Defender(holder, i));
         var wall = holder.AddComponent<Wall>();
         wall._bodiesEditor = pool;
-        wall._poleLeft = postLeft;
-        wall._poleRight = postRight;
+        // The wall names the posts as the keeper sees them: its right post stands at -x.
+        wall._poleLeft = postRight;
+        wall._poleRight = postLeft;
         wall._renderers = [.. pool.SelectMany(d => d.GetComponentsInChildren<Renderer>(includeInactive: true))];
         return wall;
     }
