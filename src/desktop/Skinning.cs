@@ -11,18 +11,18 @@ namespace Trundel.Desktop;
 /// </summary>
 internal static class Skinning
 {
-    private const int VerticesPerTask = 2048;
+    private const int VerticesPerTask = 8192;
     private static readonly ConditionalWeakTable<Trundel.Platform.Rendering.Mesh, Buffers> buffers = new();
 
-    [ThreadStatic] private static Matrix4x4[]? matrices;
+    [ThreadStatic] private static Rows[]? matrices;
 
     public static void Apply(SkinnedMeshRenderer renderer, Trundel.Platform.Rendering.Mesh mesh, GpuCache gpu, Raylib_cs.Mesh part)
     {
         var bones = renderer.Bones;
         if (bones.Length == 0 || renderer.BindPoses.Length != bones.Length || mesh.BoneIndices is null || mesh.BoneWeights is null) return;
-        if (matrices is null || matrices.Length < bones.Length) matrices = new Matrix4x4[Math.Max(bones.Length, 32)];
+        if (matrices is null || matrices.Length < bones.Length) matrices = new Rows[Math.Max(bones.Length, 32)];
         var toObject = renderer.Transform.WorldToLocal;
-        for (var i = 0; i < bones.Length; i++) matrices[i] = renderer.BindPoses[i] * bones[i].LocalToWorld * toObject;
+        for (var i = 0; i < bones.Length; i++) matrices[i] = Rows.Of(renderer.BindPoses[i] * bones[i].LocalToWorld * toObject);
         var count = mesh.VertexCount;
         var b = buffers.GetValue(mesh, m => new Buffers(m.VertexCount));
         if (b.Positions.Length != count)
@@ -44,7 +44,14 @@ internal static class Skinning
         public Vector3[] Normals { get; } = new Vector3[count];
     }
 
-    private readonly struct Job(Trundel.Platform.Rendering.Mesh mesh, Matrix4x4[] matrices, Buffers into)
+    /// <summary>One bone's skinning matrix as four rows, so blending and transforming are a few wide multiply-adds.</summary>
+    private readonly record struct Rows(Vector4 X, Vector4 Y, Vector4 Z, Vector4 W)
+    {
+        public static Rows Of(in Matrix4x4 m) => new(new(m.M11, m.M12, m.M13, m.M14), new(m.M21, m.M22, m.M23, m.M24),
+            new(m.M31, m.M32, m.M33, m.M34), new(m.M41, m.M42, m.M43, m.M44));
+    }
+
+    private readonly struct Job(Trundel.Platform.Rendering.Mesh mesh, Rows[] rows, Buffers into)
     {
         public void Run(int from, int to)
         {
@@ -58,18 +65,33 @@ internal static class Skinning
             {
                 var bone = indices[i];
                 var w = weights[i];
-                Matrix4x4 m;
-                if (w.X >= 0.9999f) m = matrices[bone.X];
+                var a = rows[bone.X];
+                Vector4 x, y, z, t;
+                if (w.X >= 0.9999f) (x, y, z, t) = a;
                 else
                 {
-                    m = matrices[bone.X] * w.X;
-                    if (w.Y > 0f) m += matrices[bone.Y] * w.Y;
-                    if (w.Z > 0f) m += matrices[bone.Z] * w.Z;
-                    if (w.W > 0f) m += matrices[bone.W] * w.W;
+                    var b = rows[bone.Y];
+                    x = a.X * w.X + b.X * w.Y;
+                    y = a.Y * w.X + b.Y * w.Y;
+                    z = a.Z * w.X + b.Z * w.Y;
+                    t = a.W * w.X + b.W * w.Y;
+                    if (w.Z > 0f || w.W > 0f)
+                    {
+                        var c = rows[bone.Z];
+                        var d = rows[bone.W];
+                        x += c.X * w.Z + d.X * w.W;
+                        y += c.Y * w.Z + d.Y * w.W;
+                        z += c.Z * w.Z + d.Z * w.W;
+                        t += c.W * w.Z + d.W * w.W;
+                    }
                 }
-                positions[i] = Vector3.Transform(vertices[i], m);
+                var v = vertices[i];
+                var n = normals[i];
+                var p = x * v.X + y * v.Y + z * v.Z + t;
+                var q = x * n.X + y * n.Y + z * n.Z;
+                positions[i] = new Vector3(p.X, p.Y, p.Z);
                 // The vertex shader normalises; a blend of rotations only shortens the normal a little.
-                bent[i] = Vector3.TransformNormal(normals[i], m);
+                bent[i] = new Vector3(q.X, q.Y, q.Z);
             }
         }
     }

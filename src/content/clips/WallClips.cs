@@ -26,16 +26,16 @@ public static class WallClips
         return pose switch
         {
             0 => legs.Set(Spine, 6).Set(Head, 4).Both(UpperArmRight, -26, 0, -8).Both(LowerArmRight, -38).Both(HandRight, 0, -20, -18),
-            1 => legs.Set(Spine, 4).Set(Chest, -2).Set(UpperArmRight, -40, 0, -2).Set(LowerArmRight, -110).Set(HandRight, 0, 0, -30)
-                .Set(UpperArmLeft, -36, 0, 4).Set(LowerArmLeft, -104).Set(HandLeft, 0, 0, 26),
+            1 => legs.Set(Spine, 4).Set(Chest, -2).Set(UpperArmRight, -22, -62, 2).Set(LowerArmRight, -96).Set(HandRight, 0, 0, -10)
+                .Set(UpperArmLeft, -18, 58, -2).Set(LowerArmLeft, -92).Set(HandLeft, 0, 0, 10),
             2 => legs.Set(Chest, -4).Set(Head, -2).Both(UpperArmRight, 22, 0, 4).Both(LowerArmRight, -30).Both(HandRight, 0, 20, 0),
             3 => legs.Set(Spine, 8).Set(Head, 6).Set(UpperArmRight, -24, 0, -6).Set(LowerArmRight, -40).Set(HandRight, 0, -20, -20)
-                .Set(UpperArmLeft, -50, 0, 0).Set(LowerArmLeft, -100).Set(HandLeft, 0, 30, 20),
+                .Set(UpperArmLeft, -30, 50, -4).Set(LowerArmLeft, -88).Set(HandLeft, 0, 0, 12),
             4 => legs.Set(Spine, 10).Set(Neck, 6).Set(Head, 10).Both(UpperArmRight, -30, 0, -12).Both(LowerArmRight, -50).Both(HandRight, 0, -30, -20)
                 .Both(UpperLegRight, -10, 2, 1).Both(LowerLegRight, 18).Move(0, -0.02f, 0),
             5 => legs.Set(Chest, -3, 8).Set(Head, 0, -10).Both(UpperArmRight, -30, 0, -4).Both(LowerArmRight, -44).Both(HandRight, 0, -20, -16),
             _ => legs.Set(Spine, 5).Set(UpperArmRight, -28, 0, -8).Set(LowerArmRight, -40).Set(HandRight, 0, -20, -18)
-                .Set(UpperArmLeft, -60, 0, 10).Set(LowerArmLeft, -120).Set(HandLeft, 0, 0, 40).Set(Head, 4, 8),
+                .Set(UpperArmLeft, -36, 40, -4).Set(LowerArmLeft, -112).Set(HandLeft, 0, 0, 30).Set(Head, 4, 8),
         };
     }
 

@@ -1,4 +1,5 @@
 using Trundel.Content.Art;
+using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Career;
 using Trundel.Game.Gameplay;
@@ -30,7 +31,8 @@ public sealed class LevelScene : SceneDefinition
         Modes.ModeProps.Build(match, level, keeper.Owner);
         Hud.LevelHud.Build(level);
         FireballButton.Build(ball, level);
-        ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
+        ball.handBone = keeper.Transform.FindDeep("BallHold") ?? keeper.Transform;
+        ball.Player = Footballers.Kicker(match, FootballerLook.Striker).Transform;
 
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
         var sounds = new SceneObject("SoundManager", match);
@@ -44,6 +46,8 @@ public sealed class LevelScene : SceneDefinition
     }
 
     /// <summary>A level of its own for a start without the level map: ten free kicks with a wall.</summary>
+    private const int DebugLevelNumber = 5;
+
     private static LevelData DebugLevel()
     {
         var debug = new SceneObject(LevelManager.DebugCarrierName).AddComponent<TrundelDebugLevel>();
@@ -51,6 +55,9 @@ public sealed class LevelScene : SceneDefinition
         (debug.star1Req, debug.star2Req, debug.star3Req) = (100, 200, 300);
         debug.wall = true;
         debug.GKLevel = 2;
-        return debug.Owner.AddComponent<LevelData>();
+        var carrier = debug.Owner.AddComponent<LevelData>();
+        // Level 0 draws the wall anew each turn; the debug level always has one.
+        carrier.LevelInt = DebugLevelNumber;
+        return carrier;
     }
 }

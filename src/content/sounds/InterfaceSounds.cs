@@ -58,12 +58,16 @@ internal static class InterfaceSounds
         return MatchSounds.Roomy(mono, send: 0.2f);
     }
 
-    /// <summary>The splash's mark landing: a deep whoosh into a soft boom.</summary>
+    /// <summary>
+    /// The splash's marks: a high glassy bell with a breath of air, made bright because the
+    /// splash plays it slowed to a quarter and a little more, where it becomes a warm low chime.
+    /// </summary>
     public static Rendered Splash()
     {
-        var mono = Dsp.Buffer(1.4);
-        Dsp.Add(mono, Tones.Burst(0.5f, 300f, 2500f, q: 0.9f, attack: 0.35f, decay: 0.05f, seed: 7), gain: 0.5f);
-        Dsp.Add(mono, Tones.Sweep(120f, 45f, 0.08f, 0.9f, attack: 0.005f, decay: 0.25f), 0.4);
-        return MatchSounds.Roomy(mono, send: 0.35f, loudestDb: SplashLoudness);
+        var mono = Dsp.Buffer(0.7);
+        Dsp.Add(mono, Tones.Fm(Tones.Midi(96), ratio: 2.76f, index: 1.4f, seconds: 0.7f, attack: 0.001f, decay: 0.16f, indexDecay: 0.05f));
+        Dsp.Add(mono, Tones.Fm(Tones.Midi(103), ratio: 2f, index: 0.8f, seconds: 0.5f, attack: 0.001f, decay: 0.1f, indexDecay: 0.04f), 0.01, gain: 0.4f);
+        Dsp.Add(mono, Tones.Burst(0.3f, 6000f, 12000f, q: 1.5f, attack: 0.01f, decay: 0.06f, seed: 7), gain: 0.25f);
+        return MatchSounds.Roomy(mono, send: 0.3f, loudestDb: SplashLoudness);
     }
 }

@@ -59,10 +59,15 @@ public sealed class Popup : Component
 
     protected override void OnFrame()
     {
-        if (!IsClosing || Animation.IsPlayingClip(CloseClip)) return;
+        if (IsClosing && !Animation.IsPlayingClip(CloseClip)) Owner.SetActive(false);
+    }
+
+    /// <summary>However the window was hidden (its close ended, or something hid it mid-close), the close is over.</summary>
+    protected override void OnDisable()
+    {
+        if (!IsClosing) return;
         IsClosing = false;
         SetInteractable(true);
-        Owner.SetActive(false);
         var then = afterClose;
         afterClose = null;
         then?.Invoke();

@@ -207,11 +207,10 @@ public sealed partial class GoalKeeper : Component
         isEvaluateTarget = false;
         _startTime = (_jumpDuration - t) * _predictFactor;
         Animator?.Play(_distance < CenterSaveBelow ? SaveCenter : Save, _startTime);
-        _animatorSave?.Play(_distance < CenterSaveBelow ? SaveCenter : Save, _startTime);
         isShot = true;
     }
 
     /// <summary>The seconds of the animator's current clip (1 when it has none).</summary>
     private static float StateLength(Animator? animator) =>
-        animator?.Controller?.Find(animator.CurrentState ?? "")?.Clip?.Length ?? 1f;
+        animator?.CurrentStateInfo is { Length: > 0f } info ? info.Length : 1f;
 }

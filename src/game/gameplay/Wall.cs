@@ -145,7 +145,6 @@ public sealed class Wall : Component
         foreach (var body in _bodies)
         {
             body.GetComponentInChildren<Animator>()?.SetTrigger("Jump");
-            body.GetComponent<DefenderJump>()?.Jump();
         }
     }
 

@@ -1,4 +1,6 @@
 using Trundel.Content.Widgets;
+using Trundel.Platform.Audio;
+using Trundel.Platform.Input;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Tests.Platform.Ui;
@@ -32,6 +34,16 @@ public sealed class WindowAndOverlayTests
         game.Wait(Popup.PopSeconds);
         game.Tap("Buy");
         Assert.Equal(1, clicks);
+
+        var closed = 0;
+        popup.Close(() => closed++);
+        window.SetActive(false);
+        window.SetActive(true);
+        game.Wait(Popup.PopSeconds * 2);
+        Assert.True(window.ActiveSelf);
+        Assert.Equal(1, closed);
+        game.Tap("Buy");
+        Assert.Equal(2, clicks);
     }
 
     [Fact]
@@ -87,5 +99,20 @@ public sealed class WindowAndOverlayTests
         Assert.Equal([false], seen);
         Assert.False(toggle.OnGraphic!.ActiveSelf);
         Assert.True(toggle.OffGraphic!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_click_plays_the_game_s_button_sound()
+    {
+        using var game = UiScene.Start(canvas => Ui.Adopt(canvas, Ui.Button("Play", "Button.Play", ButtonTone.Go, null)));
+        Assert.NotNull(game.Engine.Resources.Load<AudioClip>(Button.DefaultClickSound));
+        var before = game.Engine.Audio.VoiceCount;
+
+        game.Engine.Input.Queue(new(PointerAction.Down, new(270, 480)));
+        game.Frames(1);
+        game.Engine.Input.Queue(new(PointerAction.Up, new(270, 480)));
+        game.Frames(1);
+
+        Assert.Equal(before + 1, game.Engine.Audio.VoiceCount);
     }
 }

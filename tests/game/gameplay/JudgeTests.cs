@@ -103,4 +103,46 @@ public sealed class JudgeTests
         GoalDetermine.EventFinishShoot += (goal, area) => results.Add((goal, area));
         return results;
     }
+
+    [Fact]
+    public void In_the_post_mode_the_bar_scores_100_and_a_post_50_while_the_shot_is_judged()
+    {
+        using var game = LevelGame.Start();
+        LevelManager.LevelGameMode = GameMode.Palo;
+        var judge = LevelGame.Judge;
+        judge.hitPole(Area.Top, Vector3.Zero);
+        Assert.Equal(0, LevelManager.totalGoals);
+        Pin(new Vector3(0f, 1f, -5f));
+        judge.eventShoot();
+        judge.hitPole(Area.Top, Vector3.Zero);
+        judge.hitPole(Area.Left, Vector3.Zero);
+        Assert.Equal(150, LevelManager.totalGoals);
+        Assert.True(judge.IsJudging);
+    }
+
+    [Fact]
+    public void The_net_takes_nine_tenths_of_the_speed()
+    {
+        var plain = SpeedAfterMeetingTheBack("Untagged");
+        var net = SpeedAfterMeetingTheBack("Net");
+        Assert.InRange(net / plain, 0.095f, 0.105f);
+    }
+
+    /// <summary>The ball's speed just after it meets the back of the net, tagged as given.</summary>
+    private static float SpeedAfterMeetingTheBack(string tag)
+    {
+        using var game = LevelGame.Start();
+        var back = game.Engine.Scenes.FindObject("Goal")!.Transform.Find("Net Back")!.Owner;
+        back.Tag = tag;
+        var ball = LevelGame.Ball;
+        ball.Transform.Position = new Vector3(0f, 1f, 1.2f);
+        ball._ball.Velocity = new Vector3(0f, 0f, 20f);
+        var after = -1f;
+        Shoot.EventOnCollisionEnter += c =>
+        {
+            if (c.Other == back && after < 0f) after = ball._ball.Velocity.Length();
+        };
+        game.Until(() => after >= 0f, "the ball meets the net", 2f);
+        return after;
+    }
 }

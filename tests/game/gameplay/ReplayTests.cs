@@ -21,6 +21,8 @@ public sealed class ReplayTests
         var dive = keeper.positionGK.ToList();
         Assert.True(flight.Count > 10);
 
+        // The duel's next turn must not kick off in the middle of the replay.
+        RunAfter.removeTasks(game.Engine.Scenes.Find<SimpleMatchLogic>()!);
         game.Engine.Scenes.Find<RecordDebug>()!.Replay();
         game.Until(() => ball.shouldReplay, "the replay", 3f);
         var replayed = new List<Vector3> { LevelGame.Ball.Transform.Position };

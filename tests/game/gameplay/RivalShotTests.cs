@@ -75,4 +75,24 @@ public sealed class RivalShotTests
         Assert.True(body.Velocity.Z > 5f, $"released at {body.Velocity}");
         Assert.True(Vector3.Distance(body.Position, Target) < 2f);
     }
+
+    [Fact]
+    public void The_keeper_dives_at_a_rival_shot_on_the_match_ball()
+    {
+        using var game = LevelGame.Start();
+        var ball = LevelGame.Ball;
+        var aim = new SceneObject("RivalTarget");
+        aim.Transform.Position = new Vector3(-2.8f, 0.8f, 0f);
+        var shot = ball.Owner.AddComponent<shootBall>();
+        shot.targets = [aim.Transform];
+        (shot.dificultadIA, shot.isFinal, shot.waitToKickTime) = (1, true, 0.1f);
+        var keeper = GoalKeeper.share!;
+        var before = keeper.Transform.Position;
+        var results = new List<(bool, Area)>();
+        GoalDetermine.EventFinishShoot += (goal, area) => results.Add((goal, area));
+        shot.Arm();
+        game.Until(() => results.Count > 0, "the judge's decision", 5f);
+        Assert.True(keeper._direction < 0.5f || keeper.Transform.Position.X < before.X - 0.3f,
+            $"keeper at {keeper.Transform.Position}, direction {keeper._direction}");
+    }
 }

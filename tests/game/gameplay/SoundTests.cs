@@ -48,9 +48,10 @@ public sealed class SoundTests
         var ball = LevelGame.Ball;
         ball._ball.IsKinematic = true;
         ball.Transform.Position = new System.Numerics.Vector3(x, y, z);
+        List<string> playing = [];
+        GoalDetermine.EventFinishShoot += (_, _) => playing = Playing();
         LevelGame.Judge.eventShoot();
         game.Wait(1.2f);
-        var playing = Playing();
         Assert.Contains(sound, playing);
         Assert.Equal(sound != "Crowd_Out", playing.Contains("Crowd_Goal"));
     }

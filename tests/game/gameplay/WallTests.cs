@@ -30,7 +30,9 @@ public sealed class WallTests
         Assert.Equal(count, wall._bodies.Count);
         Assert.All(wall._bodies, b => Assert.True(b.ActiveSelf));
         var step = Wall.AngleOf(ball) >= 0 ? 0.5f : -0.5f;
-        var line = (rightPost ? wall._poleRight : wall._poleLeft).Position - ball;
+        var post = (rightPost ? wall._poleRight : wall._poleLeft).Position;
+        if (x != 0f) Assert.Equal(MathF.Sign(x), MathF.Sign(post.X));
+        var line = post - ball;
         var onLine = ball.X + line.X * (11f / line.Z);
         for (var i = 0; i < count; i++)
         {

@@ -23,7 +23,7 @@ internal static class BodyMeshes
             (0.885f, 0.184f, 0.130f, 0f), (0.93f, 0.178f, 0.125f, 0f), (1.02f, 0.165f, 0.117f, 0.02f),
             (1.12f, 0.170f, 0.120f, 0.05f), (1.22f, 0.184f, 0.126f, 0.1f), (1.31f, 0.196f, 0.128f, 0.12f),
             (1.385f, 0.200f, 0.121f, 0.08f), (1.44f, 0.190f, 0.108f, 0.03f), (1.478f, 0.155f, 0.092f, 0f),
-            (1.51f, 0.105f, 0.078f, 0f), (1.535f, 0.078f, 0.07f, 0f), (1.56f, 0.07f, 0.067f, 0f),
+            (1.515f, 0.108f, 0.08f, 0f), (1.545f, 0.08f, 0.072f, 0f), (1.575f, 0.072f, 0.069f, 0f),
         ];
         var rings = torso.Select(r => new Ring(new Vector3(0, r.Y, -0.01f), r.W, r.D, TorsoBinding(r.Y))
         { Exponent = r.Y < 1.46f ? 2.5f : 2.1f, FrontBulge = r.Front, BackBulge = 0.04f }).ToList();
@@ -34,7 +34,7 @@ internal static class BodyMeshes
             var shoulder = Index(side < 0 ? ShoulderLeft : ShoulderRight);
             (float Y, float X, float W, float D)[] sleeve =
             [
-                (1.47f, 0.160f, 0.058f, 0.060f), (1.445f, 0.184f, 0.071f, 0.069f), (1.40f, 0.196f, 0.068f, 0.066f),
+                (1.445f, 0.150f, 0.05f, 0.052f), (1.425f, 0.183f, 0.069f, 0.068f), (1.38f, 0.197f, 0.067f, 0.065f),
                 (1.33f, 0.201f, 0.063f, 0.062f), (1.275f, 0.203f, 0.060f, 0.059f),
             ];
             var sleeveRings = sleeve.Select(r => new Ring(new Vector3(r.X * side, r.Y, -0.015f), r.W, r.D,
@@ -51,17 +51,17 @@ internal static class BodyMeshes
         var hips = Index(Hips);
         (float Y, float W, float D)[] pelvis =
         [
-            (1.03f, 0.158f, 0.110f), (0.96f, 0.170f, 0.118f), (0.88f, 0.176f, 0.121f), (0.80f, 0.168f, 0.114f), (0.765f, 0.12f, 0.09f),
+            (1.03f, 0.156f, 0.108f), (0.96f, 0.166f, 0.114f), (0.89f, 0.17f, 0.114f), (0.83f, 0.15f, 0.1f), (0.80f, 0.09f, 0.07f),
         ];
         var rings = pelvis.Select(r => new Ring(new Vector3(0, r.Y, -0.005f), r.W, r.D, Binding.To(hips))
-        { Exponent = 2.4f, BackBulge = 0.1f, CapOffset = new Vector3(0, 0.02f, 0) }).ToList();
+        { Exponent = 2.4f, BackBulge = 0.03f, CapOffset = new Vector3(0, 0.02f, 0) }).ToList();
         b.Loft(rings, Around * 2, false, true);
         foreach (var side in new[] { -1f, 1f })
         {
             var leg = Index(side < 0 ? UpperLegLeft : UpperLegRight);
             (float Y, float X, float W, float D)[] tube =
             [
-                (0.86f, 0.088f, 0.094f, 0.100f), (0.80f, 0.092f, 0.095f, 0.100f), (0.73f, 0.095f, 0.093f, 0.096f), (0.665f, 0.097f, 0.092f, 0.094f),
+                (0.88f, 0.088f, 0.096f, 0.104f), (0.80f, 0.093f, 0.099f, 0.104f), (0.73f, 0.096f, 0.097f, 0.10f), (0.665f, 0.098f, 0.096f, 0.098f),
             ];
             var legRings = tube.Select(r => new Ring(new Vector3(r.X * side, r.Y, 0f), r.W, r.D,
                 Binding.Mix(hips, leg, Math.Clamp((0.9f - r.Y) / 0.12f, 0f, 1f)))).ToList();
@@ -131,9 +131,9 @@ internal static class BodyMeshes
             var hand = Index(side < 0 ? HandLeft : HandRight);
             (float Y, float X, float W, float D, float Back)[] arm =
             [
-                (1.33f, 0.198f, 0.052f, 0.051f, 0f), (1.25f, 0.201f, 0.049f, 0.049f, 0f), (1.19f, 0.204f, 0.043f, 0.042f, 0.1f),
-                (1.15f, 0.206f, 0.041f, 0.040f, 0.15f), (1.09f, 0.209f, 0.044f, 0.041f, 0f), (1.02f, 0.211f, 0.038f, 0.034f, 0f),
-                (0.95f, 0.213f, 0.030f, 0.026f, 0f), (0.905f, 0.215f, 0.027f, 0.022f, 0f),
+                (1.33f, 0.198f, 0.056f, 0.055f, 0f), (1.25f, 0.201f, 0.053f, 0.053f, 0f), (1.19f, 0.204f, 0.045f, 0.044f, 0.1f),
+                (1.15f, 0.206f, 0.043f, 0.042f, 0.15f), (1.09f, 0.209f, 0.047f, 0.044f, 0f), (1.02f, 0.211f, 0.041f, 0.036f, 0f),
+                (0.95f, 0.213f, 0.032f, 0.027f, 0f), (0.905f, 0.215f, 0.028f, 0.023f, 0f),
             ];
             b.Loft(arm.Select(r => new Ring(new Vector3(r.X * side, r.Y, -0.02f + (1.165f - r.Y) * 0.06f), r.W, r.D, ArmBinding(r.Y, upper, lower, hand))
             { BackBulge = r.Back, Axis = -Vector3.UnitY }).ToList(), LimbAround, false, false);
@@ -141,8 +141,8 @@ internal static class BodyMeshes
             var lowLeg = Index(side < 0 ? LowerLegLeft : LowerLegRight);
             (float Y, float W, float D, float Front)[] leg =
             [
-                (0.74f, 0.074f, 0.078f, 0.04f), (0.66f, 0.07f, 0.074f, 0.1f), (0.59f, 0.063f, 0.068f, 0.08f),
-                (0.53f, 0.052f, 0.056f, 0.05f), (0.49f, 0.050f, 0.054f, 0.1f), (0.455f, 0.049f, 0.052f, 0f),
+                (0.74f, 0.079f, 0.082f, 0.03f), (0.66f, 0.076f, 0.079f, 0.1f), (0.59f, 0.068f, 0.072f, 0.1f),
+                (0.53f, 0.055f, 0.058f, 0.05f), (0.49f, 0.051f, 0.055f, 0.1f), (0.455f, 0.05f, 0.053f, 0f),
             ];
             b.Loft(leg.Select(r => new Ring(new Vector3((0.095f + (0.92f - r.Y) * 0.012f) * side, r.Y, 0.008f), r.W, r.D,
                 r.Y > 0.55f ? Binding.To(upLeg) : Binding.Mix(upLeg, lowLeg, (0.55f - r.Y) / 0.08f))
@@ -161,10 +161,10 @@ internal static class BodyMeshes
             var hand = Index(side < 0 ? HandLeft : HandRight);
             var lower = Index(side < 0 ? LowerArmLeft : LowerArmRight);
             (float Y, float W, float D, float Z)[] palm = gloves
-                ? [(0.975f, 0.032f, 0.030f, 0f), (0.93f, 0.031f, 0.030f, 0f), (0.905f, 0.024f, 0.029f, 0f), (0.875f, 0.020f, 0.040f, 0.005f),
-                    (0.83f, 0.018f, 0.044f, 0.01f), (0.785f, 0.016f, 0.041f, 0.016f), (0.745f, 0.014f, 0.033f, 0.022f), (0.722f, 0.009f, 0.019f, 0.026f)]
-                : [(0.925f, 0.026f, 0.022f, 0f), (0.895f, 0.019f, 0.031f, 0.002f), (0.86f, 0.017f, 0.038f, 0.006f), (0.82f, 0.016f, 0.040f, 0.01f),
-                    (0.785f, 0.014f, 0.036f, 0.016f), (0.755f, 0.012f, 0.030f, 0.022f), (0.735f, 0.008f, 0.018f, 0.026f)];
+                ? [(0.975f, 0.033f, 0.031f, 0f), (0.93f, 0.032f, 0.031f, 0f), (0.905f, 0.026f, 0.031f, 0f), (0.875f, 0.024f, 0.042f, 0.005f),
+                    (0.835f, 0.023f, 0.045f, 0.01f), (0.795f, 0.021f, 0.043f, 0.016f), (0.76f, 0.018f, 0.036f, 0.022f), (0.74f, 0.011f, 0.022f, 0.026f)]
+                : [(0.93f, 0.027f, 0.023f, 0f), (0.90f, 0.022f, 0.03f, 0.002f), (0.87f, 0.023f, 0.038f, 0.006f), (0.835f, 0.025f, 0.041f, 0.01f),
+                    (0.805f, 0.026f, 0.038f, 0.016f), (0.78f, 0.022f, 0.031f, 0.022f), (0.765f, 0.014f, 0.02f, 0.026f)];
             b.Loft(palm.Select(r => new Ring(new Vector3(0.216f * side - (0.9f - r.Y) * 0.04f * side, r.Y, 0.005f + r.Z), r.W, r.D,
                 r.Y > 0.9f ? Binding.Mix(lower, hand, (0.95f - r.Y) / 0.05f) : Binding.To(hand))
             { Axis = -Vector3.UnitY, Exponent = 2.6f, CapOffset = new Vector3(0, -0.006f, 0) }).ToList(), LimbAround, false, true);

@@ -51,7 +51,7 @@ public sealed class FootballerFigure : Component
         m.Name = piece.ToString();
         (m.Color, m.Gloss, m.Texture) = piece switch
         {
-            BodyPiece.Skin or BodyPiece.Face => (look.Skin, 0.28f, null),
+            BodyPiece.Skin => (look.Skin, 0.28f, null),
             BodyPiece.Eyes => (Color.White, 0.9f, null),
             BodyPiece.Hands => (look.WearsGloves ? look.Gloves : look.Skin, look.WearsGloves ? 0.35f : 0.28f, null),
             BodyPiece.Shirt => (Color.White, 0.32f, KitPainter.Shirt(look)),

@@ -13,18 +13,16 @@ internal static class FootballerMeshes
     private static readonly Lazy<Mesh> shorts = new(BodyMeshes.Shorts);
     private static readonly Lazy<Mesh> socks = new(BodyMeshes.Socks);
     private static readonly Lazy<Mesh> boots = new(BodyMeshes.Boots);
-    private static readonly Lazy<Mesh> limbs = new(BodyMeshes.Limbs);
+    private static readonly Lazy<Mesh> skin = new(() => Join("Skin", BodyMeshes.Limbs(), HeadMeshes.Face()));
     private static readonly Lazy<Mesh> hands = new(() => BodyMeshes.Hands(false));
     private static readonly Lazy<Mesh> gloves = new(() => BodyMeshes.Hands(true));
-    private static readonly Lazy<Mesh> face = new(HeadMeshes.Face);
     private static readonly Lazy<Mesh> eyes = new(HeadMeshes.Eyes);
     private static readonly ConcurrentDictionary<HairStyle, Lazy<Mesh>> hair = new();
     private static readonly ConcurrentDictionary<BeardStyle, Lazy<Mesh>> beard = new();
 
     public static Mesh For(BodyPiece piece, FootballerLook look) => Copy(piece switch
     {
-        BodyPiece.Skin => limbs.Value,
-        BodyPiece.Face => face.Value,
+        BodyPiece.Skin => skin.Value,
         BodyPiece.Eyes => eyes.Value,
         BodyPiece.Hands => look.WearsGloves ? gloves.Value : hands.Value,
         BodyPiece.Shirt => shirt.Value,
@@ -34,6 +32,26 @@ internal static class FootballerMeshes
         BodyPiece.Hair => hair.GetOrAdd(look.HairStyle, s => new Lazy<Mesh>(() => HeadMeshes.Hair(s))).Value,
         _ => beard.GetOrAdd(look.BeardStyle, s => new Lazy<Mesh>(() => HeadMeshes.Beard(s))).Value,
     });
+
+    /// <summary>Pieces that wear the same material drawn as one.</summary>
+    private static Mesh Join(string name, params Mesh[] parts)
+    {
+        var offsets = new int[parts.Length];
+        for (var i = 1; i < parts.Length; i++) offsets[i] = offsets[i - 1] + parts[i - 1].VertexCount;
+        var mesh = new Mesh
+        {
+            Name = name,
+            Vertices = [.. parts.SelectMany(p => p.Vertices)],
+            Normals = [.. parts.SelectMany(p => p.Normals)],
+            Uvs = [.. parts.SelectMany(p => p.Uvs)],
+            Colors = [.. parts.SelectMany(p => p.Colors!)],
+            BoneIndices = [.. parts.SelectMany(p => p.BoneIndices!)],
+            BoneWeights = [.. parts.SelectMany(p => p.BoneWeights!)],
+            Indices = [.. parts.SelectMany((p, i) => p.Indices.Select(x => x + offsets[i]))],
+        };
+        mesh.MarkChanged();
+        return mesh;
+    }
 
     private static Mesh Copy(Mesh m)
     {

@@ -15,7 +15,7 @@ internal static class HeadMeshes
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, head, 44, 32, HeadShape.Scale, Paint);
+        b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, head, 38, 28, HeadShape.Scale, Paint);
         foreach (var side in new[] { -1f, 1f })
         {
             var ear = HeadShape.Surface(new Vector3(side, 0.02f, -0.08f), -0.006f);
@@ -24,7 +24,7 @@ internal static class HeadMeshes
         }
         // The nose: a ridge from between the eyes widening to the tip and the wings of the nostrils.
         var nose = HeadShape.Surface(new Vector3(0, -0.01f, 1f), -0.003f);
-        b.Ellipsoid(nose, new Vector3(0.011f, 0.024f, 0.014f), Rotations.Euler(-12f, 0, 0), head, 16, 14,
+        b.Ellipsoid(nose, new Vector3(0.0095f, 0.022f, 0.012f), Rotations.Euler(-12f, 0, 0), head, 16, 14,
             n => 1f + 0.45f * MathF.Max(-n.Y, 0f) * (0.6f + 0.4f * MathF.Abs(n.X)) - 0.25f * MathF.Max(n.Y, 0f) * MathF.Max(n.Z, 0f));
         foreach (var side in new[] { -1f, 1f })
         {
@@ -33,8 +33,8 @@ internal static class HeadMeshes
         }
         // Upper lids: skin over the top of each eye.
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
-            b.Ellipsoid(HeadShape.Surface(dir, -0.0105f), new Vector3(0.0162f), Rotations.Euler(-8f, 0, 0), head, 18, 14,
-                keep: n => n.Y > 0.42f);
+            b.Ellipsoid(HeadShape.Surface(dir, -0.0105f), new Vector3(0.0162f), Rotations.Euler(-8f, 0, 0), head, 14, 10,
+                keep: n => n.Y > 0.5f);
         // Lips: a fuller lower lip, a thinner upper one.
         b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.004f), new Vector3(0.019f, 0.0048f, 0.006f), Quaternion.Identity, head, 14, 8,
             paint: _ => Lips);
@@ -48,10 +48,10 @@ internal static class HeadMeshes
         var b = new SkinBuilder();
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
         {
-            var centre = HeadShape.Surface(dir, -0.011f);
-            b.Ellipsoid(centre, new Vector3(0.0145f), Quaternion.Identity, Binding.To(Index(Head)), 18, 14, paint: n =>
-                n.Z > 0.93f ? new Color(0.06f, 0.05f, 0.05f)
-                : n.Z > 0.8f ? new Color(0.3f, 0.2f, 0.12f)
+            var centre = HeadShape.Surface(dir, -0.0112f);
+            b.Ellipsoid(centre, new Vector3(0.0152f), Quaternion.Identity, Binding.To(Index(Head)), 14, 10, paint: n =>
+                n.Z > 0.95f ? new Color(0.04f, 0.03f, 0.03f)
+                : n.Z > 0.78f ? new Color(0.26f, 0.16f, 0.09f)
                 : new Color(0.96f, 0.95f, 0.93f));
         }
         return b.Build("Eyes");
@@ -62,7 +62,7 @@ internal static class HeadMeshes
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 84, 60);
+        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 64, 46);
         foreach (var side in new[] { -1f, 1f })
         {
             var at = HeadShape.Surface(new Vector3(0.35f * side, 0.34f, 0.9f), 0.002f);
@@ -74,7 +74,7 @@ internal static class HeadMeshes
     public static Mesh Beard(BeardStyle style)
     {
         var b = new SkinBuilder();
-        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 84, 60);
+        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 64, 46);
         return b.Build($"Beard.{style}");
     }
 
@@ -86,7 +86,7 @@ internal static class HeadMeshes
             n =>
             {
                 var t = thickness(n);
-                var lifted = HeadShape.Surface(n, t + 0.0009f) - HeadShape.Centre;
+                var lifted = HeadShape.Surface(n, t > 0f ? t + 0.0008f : -0.0035f) - HeadShape.Centre;
                 return (lifted / HeadShape.Radii).Length();
             },
             keep: n => thickness(n) > 0f);
@@ -129,7 +129,7 @@ internal static class HeadMeshes
         var chin = HeadShape.Bump(n, new Vector3(0, -0.7f, 0.7f), 0.03f, 1f);
         var t = style switch
         {
-            BeardStyle.Stubble => 0.0018f * jaw,
+            BeardStyle.Stubble => 0.0013f * jaw,
             BeardStyle.Full => 0.0075f * jaw,
             BeardStyle.Goatee => 0.01f * MathF.Max(chin, lip * 0.8f),
             BeardStyle.Moustache => 0.006f * lip,

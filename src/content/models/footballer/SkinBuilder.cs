@@ -124,8 +124,8 @@ internal sealed class SkinBuilder
             for (var s = 0; s < segments; s++)
             {
                 var a = start + r * stride + s;
-                if (keep is not null && !(keep(directions[a - start]) && keep(directions[a + 1 - start])
-                    && keep(directions[a + stride - start]) && keep(directions[a + 1 + stride - start]))) continue;
+                if (keep is not null && !keep(directions[a - start]) && !keep(directions[a + 1 - start])
+                    && !keep(directions[a + stride - start]) && !keep(directions[a + 1 + stride - start])) continue;
                 Quad(a, a + 1, a + 1 + stride, a + stride, centre);
             }
         Weld(start);

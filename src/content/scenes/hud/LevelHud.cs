@@ -48,7 +48,8 @@ public static class LevelHud
         float[] at = [ScoreBar.FirstSegment, ScoreBar.FirstSegment + ScoreBar.SecondSegment, ScoreBar.FirstSegment + ScoreBar.SecondSegment + ScoreBar.ThirdSegment];
         for (var i = 0; i < 3; i++)
         {
-            starObjects[i] = Ui.Icon(Icons.StarEmpty, StarSize, $"Star{i + 1}").At(Place.TopLeft, 150 + BarWidth * at[i] - StarSize / 2, 37);
+            starObjects[i] = Ui.Icon(Icons.StarEmpty, StarSize, $"Star{i + 1}").At(Place.TopLeft, 150 + BarWidth * at[i], 37 + StarSize / 2);
+            starObjects[i].Rect().Pivot = Place.Middle;
             stars[i] = starObjects[i].GetComponent<Image>()!;
         }
         var pauseButton = Ui.IconButton("Pause", Icons.Pause, ButtonTone.Sky, level.PauseGame, 54).At(Place.TopRight, -16, 14);

@@ -29,9 +29,17 @@ internal sealed class LevelHudView : Component
     private int shownScore = int.MinValue;
     private int shownShots = int.MinValue;
 
+    private const float StarPop = 1.7f;
+    private const float StarPopSeconds = 0.35f;
+
+    /// <summary>Fills the star and pops it, so the player sees it earned.</summary>
     public void Light(int star)
     {
-        if (star < Stars.Length) Stars[star].Sprite = Icons.Star;
+        if (star >= Stars.Length) return;
+        Stars[star].Sprite = Icons.Star;
+        if (Stars[star].Owner.GetComponent<UiRect>() is not { } rect) return;
+        rect.Scale = new System.Numerics.Vector2(StarPop);
+        Platform.Ui.Tweening.Tweens.Scale(rect, 1f, StarPopSeconds).SetEase(Platform.Ui.Tweening.Ease.OutBack);
     }
 
     protected override void OnLateFrame()

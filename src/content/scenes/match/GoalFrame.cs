@@ -14,7 +14,7 @@ internal static class GoalFrame
 {
     private const float NetThickness = 0.12f;
     private static readonly PhysicsMaterial Frame = new(Bounciness: 0.6f, Friction: 0.2f);
-    private static readonly PhysicsMaterial Soft = new(Bounciness: 0.05f, Friction: 0.9f);
+    private static readonly PhysicsMaterial Soft = new(Bounciness: 0.05f, Friction: 0.9f, Combine: BounceCombine.Smaller);
 
     /// <summary>What the rest of the match needs of the goal: its judge, its posts, and the net's material the keeper's view sees through.</summary>
     public sealed record Parts(GoalDetermine Judge, Transform PostLeft, Transform PostRight, Platform.Rendering.Material? Net);

@@ -1,4 +1,5 @@
-using System.Numerics;
+using Trundel.Content.Clips;
+using Trundel.Content.Models.Footballer;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Physics;
@@ -6,34 +7,47 @@ using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Match;
 
-/// <summary>The goalkeeper with its difficulty companions, its body that stops the ball, and its invisible timing copy.</summary>
+/// <summary>The goalkeeper with its difficulty companions, a body that follows its dive, and its invisible timing copy.</summary>
 internal static class MatchKeeper
 {
-    private const float BodyRadius = 0.28f;
-    private const float BodyHeight = 1.9f;
+    /// <summary>Bones that carry a part of the keeper's body, and how big that part is.</summary>
+    private static readonly (string Bone, float Radius)[] Parts =
+    [
+        ("Hand.L", 0.13f), ("Hand.R", 0.13f), ("LowerArm.L", 0.1f), ("LowerArm.R", 0.1f),
+        ("UpperArm.L", 0.1f), ("UpperArm.R", 0.1f), ("Head", 0.14f), ("Chest", 0.2f), ("Spine", 0.19f),
+        ("Hips", 0.19f), ("UpperLeg.L", 0.12f), ("UpperLeg.R", 0.12f), ("LowerLeg.L", 0.1f), ("LowerLeg.R", 0.1f),
+    ];
 
     public static GoalKeeper Build(SceneObject parent)
     {
-        var clone = new SceneObject("GoalKeeperClone", parent);
-        clone.AddComponent<GoalKeeperClone>();
-        clone.AddComponent<Animator>();
+        var clone = Footballers.KeeperClone(parent, 0);
+        var copy = clone.AddComponent<GoalKeeperClone>();
+        copy._pointRight = clone.Transform.Find(Footballers.ReachRight);
+        copy._pointLeft = clone.Transform.Find(Footballers.ReachLeft);
 
-        var root = new SceneObject("GoalKeeper", parent) { Tag = "Player" };
-        root.Transform.Position = new Vector3(0f, 0f, -0.5f);
+        var root = Footballers.Keeper(parent, 0, FootballerLook.Keeper);
+        root.Tag = "Player";
+        root.Transform.Position = new System.Numerics.Vector3(0f, 0f, -0.5f);
         var body = root.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;
-        var collider = root.AddComponent<CapsuleCollider>();
-        collider.Radius = BodyRadius;
-        collider.Height = BodyHeight;
-        collider.Center = new Vector3(0f, BodyHeight / 2, 0f);
-        // Where a caught ball is held until the keeper's model offers its hands.
-        new SceneObject("HandHold", root).Transform.LocalPosition = new Vector3(0f, 1.15f, -0.3f);
-        var animator = root.AddComponent<Animator>();
+        var animator = root.GetComponent<Animator>()!;
+        foreach (var (bone, radius) in Parts) BodyPart(animator, bone, radius);
         var keeper = root.AddComponent<GoalKeeper>();
-        root.AddComponent<GoalKeeperLevel>()._animator = animator;
+        var levels = root.AddComponent<GoalKeeperLevel>();
+        levels._animator = animator;
+        levels._animatorClone = clone.GetComponent<Animator>();
+        levels._animatorControllers = [.. Enumerable.Range(0, KeeperController.Levels).Select(KeeperController.ForLevel)];
+        levels._animatorControllerClones = [.. Enumerable.Range(0, KeeperController.Levels).Select(KeeperController.CloneForLevel)];
         root.AddComponent<GoalKeeperRootMotion>();
         root.AddComponent<GoalKeeperHorizontalFly>();
         return keeper;
+    }
+
+    private static void BodyPart(Animator animator, string bone, float radius)
+    {
+        if (animator.Bone(bone) is not { } at) return;
+        var part = new SceneObject($"Body {bone}", at.Owner) { Tag = "Player" };
+        part.AddComponent<SphereCollider>().Radius = radius;
     }
 }

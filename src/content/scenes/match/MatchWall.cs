@@ -1,7 +1,8 @@
 using System.Numerics;
+using Trundel.Content.Models.Footballer;
 using Trundel.Game.Gameplay;
-using Trundel.Platform.Animation;
 using Trundel.Platform.Physics;
+using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Match;
@@ -19,22 +20,25 @@ internal static class MatchWall
         for (var i = 0; i < PoolSize; i++) pool.Add(Defender(holder, i));
         var wall = holder.AddComponent<Wall>();
         wall._bodiesEditor = pool;
-        wall._poleLeft = postLeft;
-        wall._poleRight = postRight;
+        // The wall names the posts as the keeper sees them: its right post stands at -x.
+        wall._poleLeft = postRight;
+        wall._poleRight = postLeft;
+        wall._renderers = [.. pool.SelectMany(d => d.GetComponentsInChildren<Renderer>(includeInactive: true))];
         return wall;
     }
 
     private static SceneObject Defender(SceneObject holder, int index)
     {
-        var defender = new SceneObject($"Defender{index}", holder) { Tag = "Wall" };
+        var defender = Footballers.Defender(holder, FootballerLook.Defender with { Number = 2 + index }, $"Defender{index}");
+        defender.Tag = "Wall";
         var body = defender.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;
         var box = defender.AddComponent<BoxCollider>();
         box.Size = BodySize;
         box.Center = new Vector3(0f, BodySize.Y / 2, 0f);
-        defender.AddComponent<Animator>();
-        defender.AddComponent<DefenderJump>();
+        box.Material = new PhysicsMaterial(Bounciness: 0.3f, Friction: 0.5f);
+        defender.AddComponent<BodyFollowsHips>();
         return defender;
     }
 }

@@ -61,8 +61,9 @@ public sealed class KickPreview : MatchPreview
 public sealed class KeeperPreview : MatchPreview
 {
     public override string Name => "Preview/Keeper";
-    protected override Vector3 Eye => new(0, 1.3f, -7.5f);
-    protected override Vector3 Target => new(0, 0.9f, 0);
+    protected override Vector3 Eye => new(0, 1.4f, -9.5f);
+    protected override Vector3 Target => new(0, 1.0f, 0);
+    protected override float FieldOfView => 50f;
     protected override bool WithKicker => false;
     protected override bool WithWall => false;
 }

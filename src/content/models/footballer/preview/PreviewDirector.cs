@@ -46,6 +46,9 @@ internal sealed class PreviewDirector : Component
             }
             if (Ball is not null) Ball.Position = Spot + new Vector3(0, BallRadius, 0);
             Keeper?.Play(KeeperController.Idle);
+            Keeper?.SetBool(KeeperController.HasBall, false);
+            var catches = turn % 2 == 0;
+            var hold = Keeper?.Bone(FootballerModel.BallHold);
             for (var i = 0; i < Wall.Count; i++) Wall[i].SetFloat(DefenderController.Blend, (turn + i * 3) % WallClips.Poses);
             yield return Wait.Seconds(KeeperOnly ? 0.8f : 2.6f);
             Kicker?.SetBool(KickerController.Shoot, true);
@@ -71,14 +74,23 @@ internal sealed class PreviewDirector : Component
                     dived = true;
                     Keeper?.Play(dive.Distance < 0.15f ? KeeperController.SaveCenter : KeeperController.Save);
                 }
-                if (Ball is not null)
+                if (catches && flight >= flightTime && hold is not null && Ball is not null)
+                {
+                    Keeper!.SetBool(KeeperController.HasBall, true);
+                    Ball.Position = hold.Position;
+                }
+                else if (Ball is not null)
                 {
                     var t = MathF.Min(flight / flightTime, 1.15f);
                     Ball.Position = Vector3.Lerp(from, target, t) + new Vector3(0, MathF.Sin(MathF.Min(t, 1f) * MathF.PI) * 0.8f, 0);
                 }
                 yield return null;
             }
-            yield return Wait.Seconds(2.4f);
+            for (var held = 0f; held < 2.4f; held += GameTime.DeltaTime)
+            {
+                if (catches && hold is not null && Ball is not null) Ball.Position = hold.Position;
+                yield return null;
+            }
         }
     }
 }

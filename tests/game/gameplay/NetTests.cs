@@ -1,0 +1,48 @@
+using System.Numerics;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Physics;
+using Trundel.Platform.Scenes;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Gameplay;
+
+public sealed class NetTests
+{
+    private sealed class NetScene : SceneDefinition
+    {
+        public override string Name => "Test/Net";
+
+        public override void Build()
+        {
+            var side = new SceneObject("NetSide");
+            side.Transform.Position = new Vector3(0f, 1f, 0f);
+            var trigger = side.AddComponent<BoxCollider>();
+            trigger.Size = new Vector3(4f, 4f, 1f);
+            trigger.IsTrigger = true;
+            var brake = side.AddComponent<RedFrenador>();
+            brake.ghostColliders = [new SceneObject("Ghost")];
+            var ball = new SceneObject("Ball") { Tag = "Ball" };
+            ball.Transform.Position = new Vector3(0f, 1f, -3f);
+            var body = ball.AddComponent<Rigidbody>();
+            body.UseGravity = false;
+            body.Velocity = new Vector3(0f, 0f, 12f);
+            ball.AddComponent<SphereCollider>().Radius = 0.145f;
+        }
+    }
+
+    [Fact]
+    public void A_side_of_the_net_halves_the_ball_going_in_and_takes_two_thirds_off_coming_out()
+    {
+        using var game = TestGame.Empty();
+        game.Engine.Scenes.Register("Test/Net", () => new NetScene());
+        game.Engine.Scenes.Load("Test/Net");
+        var ball = game.Engine.Scenes.Find<Rigidbody>()!;
+        var ghost = game.Engine.Scenes.AllRoots().Single(o => o.Name == "Ghost");
+        game.Until(() => ball.Velocity.Z < 11f, "the ball in the net", 2f);
+        Assert.Equal(6f, ball.Velocity.Z, 1);
+        Assert.True(ghost.ActiveSelf);
+        game.Until(() => ball.Velocity.Z < 5f, "the ball out of the net", 3f);
+        Assert.Equal(2f, ball.Velocity.Z, 1);
+        Assert.False(ghost.ActiveSelf);
+    }
+}
