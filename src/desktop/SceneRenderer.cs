@@ -108,8 +108,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
             DrawRenderer(r, m);
             Raylib.EndBlendMode();
         }
+        // Sprites and ribbons face the camera whichever way they were wound.
+        Rlgl.DisableBackfaceCulling();
         Ribbons.Draw(engine, camera, gpu);
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         Rlgl.SetCullFace(CullBack);
         Raylib.EndMode3D();

@@ -185,11 +185,14 @@ internal static class Shaders
 
         void main() {
             vec2 uv = fragTexCoord;
-            vec3 m = texture(texture0, uv).rgb;
-            vec3 nw = texture(texture0, uv + vec2(-1.0, -1.0) * texel).rgb;
-            vec3 ne = texture(texture0, uv + vec2(1.0, -1.0) * texel).rgb;
-            vec3 sw = texture(texture0, uv + vec2(-1.0, 1.0) * texel).rgb;
-            vec3 se = texture(texture0, uv + vec2(1.0, 1.0) * texel).rgb;
+            // The neighbourhood is read texel by texel, unfiltered: that is all most pixels need.
+            ivec2 size = textureSize(texture0, 0);
+            ivec2 at = clamp(ivec2(uv * vec2(size)), ivec2(1), size - 2);
+            vec3 m = texelFetch(texture0, at, 0).rgb;
+            vec3 nw = texelFetch(texture0, at + ivec2(-1, -1), 0).rgb;
+            vec3 ne = texelFetch(texture0, at + ivec2(1, -1), 0).rgb;
+            vec3 sw = texelFetch(texture0, at + ivec2(-1, 1), 0).rgb;
+            vec3 se = texelFetch(texture0, at + ivec2(1, 1), 0).rgb;
             float lm = luma(m), lnw = luma(nw), lne = luma(ne), lsw = luma(sw), lse = luma(se);
             float lo = min(lm, min(min(lnw, lne), min(lsw, lse)));
             float hi = max(lm, max(max(lnw, lne), max(lsw, lse)));

@@ -61,8 +61,8 @@ public static class CrowdFrames
         var seed = set * 7919;
         if (Painter.Hash(seat, row, seed + 1) < 0.07f) return;
         var r = Painter.Hash(seat, row, seed + 2);
-        // Fans of one side sit together, in blocks along the stand.
-        var awayBlock = Painter.Hash(seat / 24, row / 8, seed + 3) < 0.22f;
+        // The away fans fill one section of the stand, top to bottom.
+        var awayBlock = seat / 32 == 2 + set % 2;
         var team = awayBlock ? look.AwayColors : look.HomeColors;
         var shirt = r < 0.82f ? team[(int)(Painter.Hash(seat, row, seed + 4) * team.Length) % team.Length]
             : Neutral[(int)(Painter.Hash(seat, row, seed + 5) * Neutral.Length) % Neutral.Length];

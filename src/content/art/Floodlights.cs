@@ -13,10 +13,10 @@ public static class Floodlights
     /// <summary>Distance along the loop between banks.</summary>
     public const float Spacing = 21f;
 
-    public const float HaloSize = 15f;
+    public const float HaloSize = 18f;
 
     private static readonly Vector3 LampHalf = new(1.9f, 0.55f, 0.25f);
-    private static readonly Lazy<Texture2D> halo = new(() => Painter.SoftSpot(128, 2.2f, "Floodlight Halo"));
+    private static readonly Lazy<Texture2D> halo = new(() => Painter.SoftSpot(128, 3f, "Floodlight Halo"));
     private static readonly Lazy<Mesh> lamps = new(BuildLamps);
     private static readonly Lazy<Mesh> haloQuad = new(BuildHaloQuad);
 

@@ -78,7 +78,7 @@ public static class Stadium
             sunIntensity = look.SunIntensity,
             sunRotation = Rotations.Euler(look.SunAngles.X, look.SunAngles.Y, 0),
             skyTexture = SkyTextures.For(set),
-            floodlightGlow = new Color(1f, 0.97f, 0.9f) * (0.55f * look.Floodlights),
+            floodlightGlow = new Color(1f, 0.97f, 0.9f) * (0.85f * look.Floodlights),
         };
     }
 

@@ -43,9 +43,9 @@ public static class BallModel
     /// <summary>Gives a trail renderer the ball's thin white streak.</summary>
     public static void DressTrail(TrailRenderer trail)
     {
-        trail.Width = Radius * 1.5f;
-        trail.Lifetime = 0.28f;
-        trail.Color = new Color(1f, 1f, 1f, 0.4f);
+        trail.Width = Radius * 1.1f;
+        trail.Lifetime = 0.16f;
+        trail.Color = new Color(1f, 1f, 1f, 0.32f);
     }
 
     private static void BuildShadow(SceneObject parent)

@@ -276,6 +276,75 @@ internal static class IconShapes
         c.DrawCircle(50, 48, 44, edge);
     }
 
+    public static void Boot(SKCanvas c)
+    {
+        using var boot = new SKPathBuilder();
+        boot.MoveTo(10, 34); boot.CubicTo(18, 28, 30, 28, 38, 32); boot.CubicTo(54, 40, 70, 46, 86, 52);
+        boot.CubicTo(96, 56, 98, 70, 90, 74); boot.LineTo(10, 74); boot.CubicTo(4, 62, 4, 44, 10, 34); boot.Close();
+        using var leather = Vertical(28, 74, Sk("#FF8A3A"), Sk("#D23A10"));
+        Shape(c, boot, leather, Sk("#5A1400"), Outline);
+        using var sole = RoundRect(new SKRect(6, 72, 94, 82), 4);
+        using var soleFill = Fill(Sk("#20263A"));
+        Shape(c, sole, soleFill, Sk("#0A0E1A"), 3f);
+        using var studs = Fill(Sk("#DDE3EE"));
+        foreach (var x in new[] { 16f, 32f, 60f, 80f }) c.DrawRect(new SKRect(x - 4, 82, x + 4, 90), studs);
+        using var laces = Stroke(Sk("#FFFFFF"), 3.5f);
+        for (var i = 0; i < 3; i++) c.DrawLine(44 + i * 10, 40 + i * 4, 48 + i * 10, 48 + i * 4, laces);
+        using var stripe = Stroke(Sk("#FFE066"), 4f);
+        c.DrawLine(20, 64, 70, 64, stripe);
+        Shine(c, boot, new SKRect(6, 28, 96, 74), 90);
+    }
+
+    public static void Gift(SKCanvas c)
+    {
+        using var box = RoundRect(new SKRect(12, 42, 88, 92), 5);
+        using var body = Vertical(42, 92, Sk("#A981FF"), Sk("#6A36E8"));
+        Shape(c, box, body, Sk("#2A0E6E"), Outline);
+        using var lid = RoundRect(new SKRect(6, 28, 94, 46), 5);
+        using var lidFill = Vertical(28, 46, Sk("#C2A5FF"), Sk("#8A5CF5"));
+        Shape(c, lid, lidFill, Sk("#2A0E6E"), Outline);
+        using var ribbon = Vertical(20, 92, Sk("#FFE66B"), Sk("#F5A300"));
+        using var band = RoundRect(new SKRect(42, 28, 58, 92), 2);
+        Shape(c, band, ribbon, Sk("#8A5200"), 3f);
+        using var bow = new SKPathBuilder();
+        bow.MoveTo(50, 28); bow.CubicTo(30, 2, 14, 18, 30, 28); bow.Close();
+        bow.MoveTo(50, 28); bow.CubicTo(70, 2, 86, 18, 70, 28); bow.Close();
+        Shape(c, bow, ribbon, Sk("#8A5200"), 3.5f);
+    }
+
+    public static void Clock(SKCanvas c)
+    {
+        using var rim = Vertical(6, 94, Sk("#FFFFFF"), Sk("#C9D4E8"));
+        c.DrawCircle(50, 52, 42, rim);
+        using var edge = Stroke(Sk("#14336B"), Outline);
+        c.DrawCircle(50, 52, 42, edge);
+        using var ticks = Stroke(Sk("#14336B"), 4f);
+        for (var i = 0; i < 12; i += 3)
+        {
+            var a = i * MathF.PI / 6;
+            c.DrawLine(50 + 30 * MathF.Sin(a), 52 - 30 * MathF.Cos(a), 50 + 36 * MathF.Sin(a), 52 - 36 * MathF.Cos(a), ticks);
+        }
+        using var hands = Stroke(Sk("#E0283C"), 6f);
+        c.DrawLine(50, 52, 50, 26, hands);
+        c.DrawLine(50, 52, 68, 60, hands);
+        using var hub = Fill(Sk("#14336B"));
+        c.DrawCircle(50, 52, 5, hub);
+    }
+
+    public static void Video(SKCanvas c)
+    {
+        using var body = RoundRect(new SKRect(6, 24, 70, 80), 10);
+        using var fill = Vertical(24, 80, Sk("#FFFFFF"), Sk("#D8E2F2"));
+        Shape(c, body, fill, Sk("#241052"), Outline);
+        using var lens = new SKPathBuilder();
+        lens.MoveTo(70, 44); lens.LineTo(94, 30); lens.LineTo(94, 74); lens.LineTo(70, 60); lens.Close();
+        Shape(c, lens, fill, Sk("#241052"), Outline);
+        using var play = new SKPathBuilder();
+        play.MoveTo(30, 38); play.LineTo(50, 52); play.LineTo(30, 66); play.Close();
+        using var red = Fill(Sk("#6A36E8"));
+        c.DrawPath(play, red);
+    }
+
     private static SKPathBuilder Pentagon(float cx, float cy, float r, float turn = -MathF.PI / 2)
     {
         var path = new SKPathBuilder();

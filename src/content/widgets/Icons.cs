@@ -29,6 +29,10 @@ public static class Icons
     public static readonly Sprite Play = Icon("Play", IconShapes.Play);
     public static readonly Sprite Check = Icon("Check", IconShapes.Check);
     public static readonly Sprite Close = Icon("Close", IconShapes.Close);
+    public static readonly Sprite Boot = Icon("Boot", IconShapes.Boot);
+    public static readonly Sprite Gift = Icon("Gift", IconShapes.Gift);
+    public static readonly Sprite Clock = Icon("Clock", IconShapes.Clock);
+    public static readonly Sprite Video = Icon("Video", IconShapes.Video);
 
     /// <summary>The round knob of a slider.</summary>
     public static readonly Sprite Knob = Icon("Knob", IconShapes.Knob);
@@ -36,7 +40,7 @@ public static class Icons
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Sprite> discs = new();
 
     public static IReadOnlyList<Sprite> All { get; } =
-        [Coin, Diamond, Heart, Fireball, Star, StarEmpty, Chest, Trophy, Gear, Shirt, Ball, Lock, Pause, Back, Play, Check, Close];
+        [Coin, Diamond, Heart, Fireball, Star, StarEmpty, Chest, Trophy, Gear, Shirt, Ball, Boot, Lock, Pause, Back, Play, Check, Close, Gift, Clock, Video];
 
     /// <summary>A round glossy disc in a tone, with its lip under it (level marks, switch knobs).</summary>
     public static Sprite Disc(ButtonTone tone) => discs.GetOrAdd(tone.Name, _ => Icon($"Disc.{tone.Name}", c => IconShapes.Disc(c, tone)));

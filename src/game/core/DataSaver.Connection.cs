@@ -13,6 +13,9 @@ public sealed partial class DataSaver
     /// <summary>The longest the check waits, in real seconds.</summary>
     public const float InternetCheckLimit = 3f;
 
+    /// <summary>When a request that the check stopped waiting for is dropped (it may finish late on a busy machine).</summary>
+    private static readonly TimeSpan RequestLimit = TimeSpan.FromSeconds(10);
+
     /// <summary>The level map's object, which rebuilds itself from the state.</summary>
     public const string LevelsObject = "Levels";
 
@@ -27,7 +30,7 @@ public sealed partial class DataSaver
         var started = GameTime.RealTimeSinceStartup;
         bool? answer = null;
         // The answer comes back on the frame loop, a frame later at the soonest, so the scene's listeners are awake.
-        PendingCheck = InternetCheck.Start(Platform.Core.Engine.Current.Host.Settings.Get(InternetCheckSetting), TimeSpan.FromSeconds(InternetCheckLimit), ok => answer = ok);
+        PendingCheck = InternetCheck.Start(Platform.Core.Engine.Current.Host.Settings.Get(InternetCheckSetting), RequestLimit, ok => answer = ok);
         yield return Wait.Until(() => answer is not null || GameTime.RealTimeSinceStartup - started >= InternetCheckLimit);
         if (answer != true)
         {

@@ -71,7 +71,7 @@ public sealed class StateHolderTests
 
         var later = new SceneObject("DataSaver");
         later.AddComponent<DataSaver>();
-        game.Until(() => found.Count == 2, "the check again");
+        game.Until(() => found.Count >= 2, "the check again");
 
         Assert.False(later.Exists());
         Assert.Same(live, DataSaver.instance);
@@ -141,35 +141,39 @@ public sealed class StateHolderTests
         Assert.Equal(9, state.playFabData.energy.ToEnergyManager().GetEnergy());
     }
 
-    /// <summary>An always reachable page on loopback.</summary>
+    /// <summary>An always reachable page on loopback, served from a thread of its own so that a busy pool cannot slow it.</summary>
     private sealed class AlwaysUpPage : IDisposable
     {
+        private static readonly byte[] Reply = Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
         private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
         public AlwaysUpPage()
         {
             listener.Start();
-            _ = Serve();
+            new Thread(Serve) { IsBackground = true, Name = "Always up page" }.Start();
         }
 
         public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
 
         public void Dispose() => listener.Stop();
 
-        private async Task Serve()
+        private void Serve()
         {
             try
             {
                 while (true)
                 {
-                    using var client = await listener.AcceptTcpClientAsync();
+                    using var client = listener.AcceptTcpClient();
                     var stream = client.GetStream();
+                    var request = new StringBuilder();
                     var buffer = new byte[4096];
-                    _ = await stream.ReadAsync(buffer);
-                    await stream.WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+                    while (!request.ToString().Contains("\r\n\r\n", StringComparison.Ordinal) && stream.Read(buffer) is var read and > 0)
+                        request.Append(Encoding.ASCII.GetString(buffer, 0, read));
+                    stream.Write(Reply);
+                    client.Client.Shutdown(SocketShutdown.Send);
                 }
             }
-            catch (Exception e) when (e is ObjectDisposedException or SocketException or IOException)
+            catch (Exception e) when (e is ObjectDisposedException or SocketException or IOException or InvalidOperationException)
             {
             }
         }

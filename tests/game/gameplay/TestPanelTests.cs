@@ -38,4 +38,16 @@ public sealed class TestPanelTests
         game.Swipe(new Vector2(200f, 300f), new Vector2(200f + pixels, 300f), seconds);
         Assert.Equal(raised ? ["right"] : [], swipes);
     }
+
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(0.5f, 10)]
+    [InlineData(1f, 20)]
+    public void The_keeper_panel_sets_how_far_ahead_the_keeper_reads_the_ball(float t, float factor)
+    {
+        using var game = TestGame.Start(SceneNames.Testing);
+        game.Frames(2);
+        game.Engine.Scenes.Find<GKDebug>()!.onValueChange_PredictFactor(t);
+        Assert.Equal(factor, GoalKeeper.share!._predictFactor);
+    }
 }

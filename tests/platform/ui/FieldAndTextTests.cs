@@ -29,9 +29,20 @@ public sealed class FieldAndTextTests
         Assert.Equal(["Ronal!"], submitted);
         Assert.Equal("Ronal!", game.Text("Text"));
 
+        game.Engine.Input.QueueKey(Key.Backspace, true);
+        game.Wait(0.3f);
+        Assert.Equal("Ronal", field.Text);
+        game.Wait(0.3f);
+        game.Engine.Input.QueueKey(Key.Backspace, false);
+        game.Frames(1);
+        var held = field.Text;
+        game.Wait(0.3f);
+        Assert.InRange(held.Length, 1, 3);
+        Assert.Equal(held, field.Text);
+
         game.Driver.TapAt(new(270, 800)).Type("x");
         Assert.False(field.IsFocused);
-        Assert.Equal("Ronal!", field.Text);
+        Assert.Equal(held, field.Text);
     }
 
     [Fact]

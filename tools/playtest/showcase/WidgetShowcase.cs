@@ -39,8 +39,8 @@ internal sealed class WidgetShowcase : SceneDefinition
         var tones = ButtonTone.All.Select(t => Button($"Tone {t.Name}", $"Tone.{t.Name}", t, null, 150, 56)).ToArray();
         var toneGrid = Grid(new Vector2(150, 56), 3, 12, tones).Sized(480, 124).At(Place.Bottom, 0, -24);
 
-        var icons = Row(6f, Icons.All.Take(9).Select(s => Icon(s, 44)).ToArray()).At(Place.Top, 0, 70);
-        var icons2 = Row(6f, Icons.All.Skip(9).Select(s => Icon(s, 44)).ToArray()).At(Place.Top, 0, 120);
+        var icons = Row(6f, Icons.All.Take(11).Select(s => Icon(s, 40)).ToArray()).At(Place.Top, 0, 70);
+        var icons2 = Row(6f, Icons.All.Skip(11).Select(s => Icon(s, 40)).ToArray()).At(Place.Top, 0, 120);
 
         var stars = Stars(2, 3, 66, raiseMiddle: true);
         var bar = Bar(out var fill, width: 400, height: 24);

@@ -86,7 +86,7 @@ internal static class HeadMeshes
             n =>
             {
                 var t = thickness(n);
-                var lifted = HeadShape.Surface(n, t > 0f ? t + 0.0012f : -0.0035f) - HeadShape.Centre;
+                var lifted = HeadShape.Surface(n, t > 0f ? t + 0.0008f : -0.0035f) - HeadShape.Centre;
                 return (lifted / HeadShape.Radii).Length();
             },
             keep: n => thickness(n) > 0f);
@@ -129,7 +129,7 @@ internal static class HeadMeshes
         var chin = HeadShape.Bump(n, new Vector3(0, -0.7f, 0.7f), 0.03f, 1f);
         var t = style switch
         {
-            BeardStyle.Stubble => 0.0018f * jaw,
+            BeardStyle.Stubble => 0.0013f * jaw,
             BeardStyle.Full => 0.0075f * jaw,
             BeardStyle.Goatee => 0.01f * MathF.Max(chin, lip * 0.8f),
             BeardStyle.Moustache => 0.006f * lip,

@@ -8,8 +8,8 @@ namespace Trundel.Content.Models.Footballer;
 /// </summary>
 internal static class HeadShape
 {
-    public static readonly Vector3 Centre = new(0, 1.678f, 0.022f);
-    public static readonly Vector3 Radii = new(0.094f, 0.12f, 0.108f);
+    public static readonly Vector3 Centre = new(0, 1.684f, 0.024f);
+    public static readonly Vector3 Radii = new(0.099f, 0.126f, 0.113f);
 
     public static readonly Vector3 EyeLeft = Vector3.Normalize(new Vector3(-0.36f, 0.13f, 0.92f));
     public static readonly Vector3 EyeRight = Vector3.Normalize(new Vector3(0.36f, 0.13f, 0.92f));

@@ -7,7 +7,10 @@ using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Testing;
 
-/// <summary>Places the preview's camera and ball at the match camera's views and switches the stadium set.</summary>
+/// <summary>
+/// Places the preview's camera and ball at the match camera's views and switches the stadium set;
+/// Enter lights the ball's fireball flames and Tab throws a ball into the top corner of the net.
+/// </summary>
 public sealed class StadiumPreview : Component
 {
     public const float PortraitFieldOfView = 40f;
@@ -40,6 +43,9 @@ public sealed class StadiumPreview : Component
     protected override void OnFrame()
     {
         var input = Engine.Current.Input;
+        if (input.WasPressed(Key.Enter) && Ball?.Find("Ball Fire") is { } fire) fire.Owner.SetActive(!fire.Owner.ActiveSelf);
+        if (input.WasPressed(Key.Tab))
+            Engine.Current.Scenes.FindAll<GoalNet>().FirstOrDefault()?.Hit(new Vector3(-2.8f, 1.9f, 1.9f), new Vector3(-2f, 1f, 24f));
         if (input.WasPressed(Key.Space)) view = (view + 1) % Views.Length;
         else if (input.WasPressed(Key.Up)) set = (set + 1) % StadiumSets.All.Length;
         else if (input.WasPressed(Key.Down)) set = (set + StadiumSets.All.Length - 1) % StadiumSets.All.Length;

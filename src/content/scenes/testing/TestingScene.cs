@@ -46,6 +46,9 @@ public sealed class TestingScene : SceneDefinition
         tools.AddComponent<ShootRecord>();
         tools.AddComponent<GoalKeeperRecord>();
         var replay = tools.AddComponent<RecordDebug>();
+        tools.AddComponent<GKDebug>();
+        tools.AddComponent<ShootAIDebug>();
+        tools.AddComponent<GKHorizontalFlyDebug>();
         var path = new SceneObject("DrawnPath");
         var simulation = path.AddComponent<ShootSimulation>();
         var relay = path.AddComponent<DrawnPathRelay>();

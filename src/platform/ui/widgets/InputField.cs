@@ -16,6 +16,9 @@ public sealed class InputField : UiElement, IClickable
     private const double BlinkSeconds = 0.53;
     private const float CaretWidth = 2.5f;
     private const char MaskChar = '\u2022';
+    private const float RepeatDelay = 0.45f;
+    private const float RepeatEvery = 0.05f;
+    private float backspaceHeld;
     private string text = "";
 
     /// <summary>The label that shows the text.</summary>
@@ -76,8 +79,7 @@ public sealed class InputField : UiElement, IClickable
         if (!IsFocused) return;
         var input = Owner.Engine.Input;
         if (input.TypedText.Length > 0) Text = text + input.TypedText;
-        if (input.WasPressed(Key.Backspace) && text.Length > 0)
-            Text = text[..StringInfo.ParseCombiningCharacters(text)[^1]];
+        if (Erases(input)) EraseLast();
         if (input.WasPressed(Key.Enter)) Submitted?.Invoke(text);
     }
 
@@ -96,6 +98,26 @@ public sealed class InputField : UiElement, IClickable
         var height = laid.Size * 0.95f;
         var caret = new UiBox(x, baseline - laid.CapHeight - height * 0.12f, CaretWidth, height);
         context.Quad(null, caret, Rendering.UiQuad.FullUv, TextLabel.Style.Fill);
+    }
+
+    /// <summary>Backspace erases once when pressed and, held down, again and again after a pause.</summary>
+    private bool Erases(InputState input)
+    {
+        if (input.WasPressed(Key.Backspace))
+        {
+            backspaceHeld = 0f;
+            return true;
+        }
+        if (!input.IsHeld(Key.Backspace)) return false;
+        var before = backspaceHeld;
+        backspaceHeld += Time.GameClock.FrameStep;
+        if (backspaceHeld < RepeatDelay) return false;
+        return (int)((backspaceHeld - RepeatDelay) / RepeatEvery) != (int)((before - RepeatDelay) / RepeatEvery) || before < RepeatDelay;
+    }
+
+    private void EraseLast()
+    {
+        if (text.Length > 0) Text = text[..StringInfo.ParseCombiningCharacters(text)[^1]];
     }
 
     private void Show()

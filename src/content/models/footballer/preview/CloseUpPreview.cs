@@ -14,7 +14,7 @@ public sealed class CloseUpPreview : SceneDefinition
     {
         PreviewStage.Build(new Vector3(0.5f, 1.45f, 2.1f), new Vector3(0, 1.1f, 0), 45f);
         var kicker = Footballers.Kicker(null, FootballerLook.Striker);
-        kicker.Transform.Rotation = Rotations.Euler(0, 165, 0);
+        kicker.Transform.Rotation = Rotations.Euler(0, 25, 0);
         kicker.GetComponent<Animator>()!.Controller = PreviewStage.Only(KickerClips.Idle);
     }
 }

@@ -1,0 +1,58 @@
+using System.Collections;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>The keeper panel: how far ahead the keeper reads the ball, and its level.</summary>
+public sealed class GKDebug : Component
+{
+    private const float PredictRange = 19f;
+    private const int FirstShownLevel = 2;
+
+    /// <summary>The sliders' positions, 0 to 1.</summary>
+    public float PredictSlider { get; private set; }
+
+    public float LevelSlider { get; private set; }
+
+    public string LevelLabel { get; private set; } = "";
+
+    public string PredictLabel { get; private set; } = "";
+
+    protected override void OnStart() => StartRoutine(ShowStart());
+
+    private IEnumerator ShowStart()
+    {
+        yield return null;
+        PredictSlider = 0f;
+        LevelSlider = FirstShownLevel / (float)Math.Max(1, Rows - 1);
+    }
+
+    protected override void OnEnable() => GoalKeeperLevel.EventChangeLevel += ShowLevel;
+
+    protected override void OnDisable() => GoalKeeperLevel.EventChangeLevel -= ShowLevel;
+
+    private static int Rows => GoalKeeperLevel.share?._levels.Length ?? 1;
+
+    private void ShowLevel(LevelGK row, int level)
+    {
+        LevelSlider = level / (float)Math.Max(1, Rows - 1);
+        LevelLabel = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The keeper reads the ball 1 to 20 times ahead.</summary>
+    public void onValueChange_PredictFactor(float t)
+    {
+        PredictSlider = t;
+        var factor = (int)(1 + PredictRange * Math.Clamp(t, 0f, 1f));
+        if (GoalKeeper.share is { } keeper) keeper._predictFactor = factor;
+        PredictLabel = factor.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void onValueChanged_LevelGK(float t)
+    {
+        if (GoalKeeperLevel.share is not { } levels) return;
+        var level = (int)(Math.Clamp(t, 0f, 1f) * (Rows - 1));
+        levels.setLevel(level);
+        LevelLabel = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

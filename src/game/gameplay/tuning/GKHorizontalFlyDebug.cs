@@ -1,0 +1,48 @@
+using Trundel.Platform.Core;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>The dive panel: how far the keeper flies sideways, and whether the player keeps goal.</summary>
+public sealed class GKHorizontalFlyDebug : Component
+{
+    private const float FarthestFly = 4f;
+    private static readonly RunLocal<GKHorizontalFlyDebug?> current = new();
+
+    public static GKHorizontalFlyDebug? share => current.Value.OrNull();
+
+    public float SliderGKDeltaDistance { get; private set; }
+
+    /// <summary>The keeper's move buttons show while the player keeps goal; the shot button otherwise.</summary>
+    public bool KeeperButtonsShown { get; private set; }
+
+    protected override void OnCreate() => current.Value = this;
+
+    protected override void OnEnable()
+    {
+        GoalKeeperHorizontalFly.EventChangeFlyDistance += ShowDistance;
+        GoalKeeperHorizontalFly.EventChangeIsAIControl += ShowControl;
+    }
+
+    protected override void OnDisable()
+    {
+        GoalKeeperHorizontalFly.EventChangeFlyDistance -= ShowDistance;
+        GoalKeeperHorizontalFly.EventChangeIsAIControl -= ShowControl;
+    }
+
+    private void ShowDistance(float v) => SliderGKDeltaDistance = v;
+
+    private void ShowControl(bool isAI) => KeeperButtonsShown = !isAI;
+
+    public void onValueChange_GKDeltaDistance(float t) =>
+        GoalKeeperHorizontalFly.share?.setFlyDistance(FarthestFly * Math.Clamp(t, 0f, 1f));
+
+    public void OnToggle_BeGoalKeeper(bool on)
+    {
+        if (GoalKeeperHorizontalFly.share is { } fly) fly.IsAIControl = !on;
+    }
+
+    public void OnClick_GKMoveLeft() => GoalKeeperHorizontalFly.share?.MoveGKToLeft();
+
+    public void OnClick_GKMoveRight() => GoalKeeperHorizontalFly.share?.MoveGKToRight();
+}
