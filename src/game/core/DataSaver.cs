@@ -199,7 +199,6 @@ public sealed partial class DataSaver : Component
         CountSession();
         PickLanguage();
         Localization.Initialize();
-        energy = null!;
         _dataLoaded = false;
         Owner.KeepAcrossLoads();
         Coins = 0f;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
@@ -9,7 +10,15 @@ namespace Trundel.Content.Models.Footballer;
 /// </summary>
 public sealed class FootballerFigure : Component
 {
+    /// <summary>Beyond this distance from the main camera eyes and beards are too small to see and are not drawn.</summary>
+    public const float DetailDistance = 9f;
+
+    /// <summary>Frames between looks at the camera's distance.</summary>
+    private const int DetailCheckFrames = 15;
+
     private readonly Dictionary<BodyPiece, SkinnedMeshRenderer> pieces = [];
+    private bool detailed = true;
+    private bool visible = true;
 
     public FootballerLook Look { get; private set; } = FootballerLook.Striker;
 
@@ -23,10 +32,11 @@ public sealed class FootballerFigure : Component
     /// <summary>Shows or hides the whole body (the keeper at the end of an online match, a faded wall).</summary>
     public bool Visible
     {
-        get => pieces.Values.Any(p => p.Enabled);
+        get => visible;
         set
         {
-            foreach (var p in pieces.Values) p.Enabled = value;
+            visible = value;
+            Show();
         }
     }
 
@@ -39,7 +49,27 @@ public sealed class FootballerFigure : Component
             if (NeedsNewMesh(piece, old, look)) renderer.Mesh = FootballerMeshes.For(piece, look);
             Paint(renderer.Material!, piece, look);
         }
-        pieces[BodyPiece.Beard].Enabled = look.BeardStyle != BeardStyle.None;
+        Show();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if ((Trundel.Platform.Time.GameTime.FrameCount + Owner.Id) % DetailCheckFrames != 0) return;
+        var near = Camera.Main is not { } camera || Vector3.Distance(camera.Transform.Position, Transform.Position) < DetailDistance;
+        if (near == detailed) return;
+        detailed = near;
+        Show();
+    }
+
+    private void Show()
+    {
+        foreach (var (piece, renderer) in pieces)
+            renderer.Enabled = visible && piece switch
+            {
+                BodyPiece.Beard => detailed && Look.BeardStyle != BeardStyle.None,
+                BodyPiece.Eyes => detailed,
+                _ => true,
+            };
     }
 
     internal void Attach(BodyPiece piece, SkinnedMeshRenderer renderer) => pieces[piece] = renderer;

@@ -60,7 +60,7 @@ internal static class FootballerModel
             renderer.CastShadows = piece is not (BodyPiece.Eyes or BodyPiece.Beard);
             figure.Attach(piece, renderer);
         }
-        figure.Piece(BodyPiece.Beard).Enabled = look.BeardStyle != BeardStyle.None;
+        figure.Dress(look);
     }
 
     private static void Anchor(SceneObject parent, string name, Vector3 at) => new SceneObject(name, parent).Transform.LocalPosition = at;

@@ -86,7 +86,7 @@ internal static class TestingPanels
             message,
             Ui.Row(12,
                 Ui.Button("Apply", "Testing.Apply", ButtonTone.Go, script.ApplyValues, 180, 56),
-                Ui.Button("CloseTuning", "Testing.Stop", ButtonTone.Sky, () => window?.GetComponent<Popup>()?.Close(), 150, 56)));
+                Ui.Button("CloseTuning", "Testing.Close", ButtonTone.Sky, () => window?.GetComponent<Popup>()?.Close(), 150, 56)));
         return window;
     }
 

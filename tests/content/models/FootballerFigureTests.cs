@@ -1,0 +1,58 @@
+using System.Numerics;
+using Trundel.Content.Models.Footballer;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Content.Models;
+
+public sealed class FootballerFigureTests
+{
+    private sealed class Stage : SceneDefinition
+    {
+        public override string Name => "Test/Figure";
+
+        public override void Build() { }
+    }
+
+    private static TestGame Start()
+    {
+        var game = TestGame.Empty();
+        game.Engine.Scenes.Register("Test/Figure", () => new Stage());
+        game.Engine.Scenes.Load("Test/Figure");
+        return game;
+    }
+
+    [Fact]
+    public void Dressing_changes_each_piece_in_place_and_a_shirt_carries_its_own_number()
+    {
+        using var game = Start();
+        var figure = Footballers.Kicker(null, FootballerLook.Striker).GetComponent<FootballerFigure>()!;
+        var hair = figure.Piece(BodyPiece.Hair).Mesh;
+        var shirt = figure.Material(BodyPiece.Shirt).Texture;
+        figure.Dress(FootballerLook.Striker with { HairStyle = HairStyle.Afro, BeardStyle = BeardStyle.None, Number = 7, Shorts = Color.Red });
+        game.Frames(1);
+        Assert.NotSame(hair, figure.Piece(BodyPiece.Hair).Mesh);
+        Assert.False(figure.Piece(BodyPiece.Beard).Enabled);
+        Assert.NotSame(shirt, figure.Material(BodyPiece.Shirt).Texture);
+        Assert.Equal(Color.Red, figure.Material(BodyPiece.Shorts).Color);
+        Assert.All(figure.Pieces.Values, p => Assert.True(p.Mesh!.BoneIndices!.All(b => b.X < p.Bones.Length && b.Y < p.Bones.Length)));
+    }
+
+    [Fact]
+    public void Far_from_the_camera_a_figure_leaves_out_its_eyes_and_beard_and_shows_them_again_near()
+    {
+        using var game = Start();
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        camera.AddComponent<Camera>();
+        var figure = Footballers.Keeper(null, 0, FootballerLook.Keeper).GetComponent<FootballerFigure>()!;
+        figure.Transform.Position = new Vector3(0, 0, 30);
+        game.Wait(0.5f);
+        Assert.False(figure.Piece(BodyPiece.Eyes).Enabled);
+        Assert.True(figure.Piece(BodyPiece.Shirt).Enabled);
+        figure.Transform.Position = new Vector3(0, 0, 3);
+        game.Wait(0.5f);
+        Assert.True(figure.Piece(BodyPiece.Eyes).Enabled);
+        Assert.True(figure.Piece(BodyPiece.Beard).Enabled);
+    }
+}
