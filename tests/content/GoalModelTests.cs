@@ -1,4 +1,8 @@
+using System.Numerics;
 using Trundel.Content.Models;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Scenes;
+using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Content;
 
@@ -38,5 +42,20 @@ public sealed class GoalModelTests
             Assert.True(v.Y <= NetMesh.Outline(v.Z) + 1e-3f, "no knot above the net's outline");
             if (v.Y < 1e-4f) Assert.True(tied[i], "knots on the ground are pegged");
         }
+    }
+
+    [Fact]
+    public void The_goal_s_net_bulges_back_where_a_shot_strikes_it()
+    {
+        using var game = TestGame.Empty();
+        var goal = GoalModel.Build(new SceneObject("World"));
+        var net = goal.Transform.Find("Net")!.Owner.GetComponent<GoalNet>()!;
+        var mesh = net.NetMesh ?? goal.Transform.Find("Net")!.Owner.GetComponent<Trundel.Platform.Rendering.Renderer>()!.Mesh!;
+        var rest = mesh.Vertices.ToArray();
+        game.Frames(1);
+        net.Hit(new Vector3(-2.6f, 1.7f, 1.25f), new Vector3(-2f, 1f, 24f));
+        game.Frames(6);
+        var moved = mesh.Vertices.Select((v, i) => Vector3.Distance(v, rest[i])).Max();
+        Assert.InRange(moved, 0.1f, GoalNet.MaxBulge + 1e-3f);
     }
 }

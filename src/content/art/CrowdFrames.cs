@@ -55,7 +55,7 @@ public static class CrowdFrames
             for (var x = 0; x < CellWidth; x++)
             {
                 // The row behind casts a dark band; the seat back and the step below show between fans.
-                var c = y < 4 ? shade * 0.55f : y < 12 ? shade : shade * 0.7f;
+                var c = y < 4 ? shade * 0.7f : y < 12 ? shade : shade * 0.8f;
                 t.SetPixel(ox + x, oy + y, c.WithAlpha(1));
             }
         var seed = set * 7919;

@@ -35,7 +35,7 @@ public static class GrassTextures
                     + (1 - Painter.SmoothStep(-3f, 3f, y + wobble));
                 var stripe = Color.Lerp(cut.Light, cut.Dark, Math.Clamp(band, 0f, 1f));
                 var patches = Painter.Fractal(x / 128f, y / 128f, Size / 128, 3, index + 1);
-                var blades = Painter.Hash(x, y / 3, index + 9);
+                var blades = 0.6f * Painter.Noise(x / 2f, y / 2f, Size / 2, index + 9) + 0.4f * Painter.Hash(x, y / 3, index + 19);
                 var fleck = Painter.Hash(x / 2, y / 2, index + 17);
                 var k = 1f + (patches - 0.5f) * 0.22f + (blades - 0.5f) * cut.Grain + (fleck > 0.985f ? 0.18f : 0f);
                 var c = stripe * k;

@@ -24,9 +24,7 @@ public sealed class Engine : IDisposable
     public Engine(IHost host)
     {
         Host = host;
-        var previous = current;
         current = this;
-        try
         {
             Statics = new RunStatics();
             Time = new GameClock(() => host.RealTime);
@@ -40,10 +38,6 @@ public sealed class Engine : IDisposable
             Resources = new ResourceCatalog();
             Preferences = new PreferenceStore(Path.Combine(host.DataFolder, "preferences.json"));
             Ui = new UiSystem(this);
-        }
-        finally
-        {
-            current = previous ?? this;
         }
     }
 

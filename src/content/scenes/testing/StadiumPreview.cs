@@ -45,7 +45,7 @@ public sealed class StadiumPreview : Component
         var input = Engine.Current.Input;
         if (input.WasPressed(Key.Enter) && Ball?.Find("Ball Fire") is { } fire) fire.Owner.SetActive(!fire.Owner.ActiveSelf);
         if (input.WasPressed(Key.Tab))
-            Engine.Current.Scenes.FindAll<GoalNet>().FirstOrDefault()?.Hit(new Vector3(-2.8f, 1.9f, 1.9f), new Vector3(-2f, 1f, 24f));
+            Engine.Current.Scenes.FindAll<GoalNet>().FirstOrDefault()?.Hit(new Vector3(-2.6f, 1.7f, 1.25f), new Vector3(-2f, 1f, 24f));
         if (input.WasPressed(Key.Space)) view = (view + 1) % Views.Length;
         else if (input.WasPressed(Key.Up)) set = (set + 1) % StadiumSets.All.Length;
         else if (input.WasPressed(Key.Down)) set = (set + StadiumSets.All.Length - 1) % StadiumSets.All.Length;
