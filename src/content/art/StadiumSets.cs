@@ -16,8 +16,8 @@ public static class StadiumSets
         new()
         {
             Name = "Day", SkyTop = Color.Hex("#3F86E0"), SkyHorizon = Color.Hex("#BFDDF7"),
-            SunAngles = new Vector2(52, -35), SunColor = Color.Hex("#FFF4E0"), SunIntensity = 1.05f,
-            Ambient = Color.Hex("#7E8CA6"), Haze = Color.Hex("#C4D6EC"), HazeStart = 20, HazeEnd = 160, HazeStrength = 0.45f,
+            SunAngles = new Vector2(52, -35), SunColor = Color.Hex("#FFF4E0"), SunIntensity = 0.95f,
+            Ambient = Color.Hex("#6E7C96"), Haze = Color.Hex("#C4D6EC"), HazeStart = 20, HazeEnd = 160, HazeStrength = 0.45f,
             Rim = Color.Hex("#CFE2FF"), Floodlights = 0.35f,
             HomeColors = [Color.Hex("#1E5FD8"), Color.Hex("#F4F6FA"), Color.Hex("#153C9A")],
             AwayColors = [Color.Hex("#E0283C"), Color.Hex("#F4F6FA")],
