@@ -16,8 +16,8 @@ public static class StadiumSets
         new()
         {
             Name = "Day", SkyTop = Color.Hex("#3F86E0"), SkyHorizon = Color.Hex("#BFDDF7"),
-            SunAngles = new Vector2(52, -35), SunColor = Color.Hex("#FFF4E0"), SunIntensity = 1.05f,
-            Ambient = Color.Hex("#7E8CA6"), Haze = Color.Hex("#C4D6EC"), HazeStart = 20, HazeEnd = 160, HazeStrength = 0.45f,
+            SunAngles = new Vector2(52, -35), SunColor = Color.Hex("#FFF4E0"), SunIntensity = 0.95f,
+            Ambient = Color.Hex("#6E7C96"), Haze = Color.Hex("#C4D6EC"), HazeStart = 20, HazeEnd = 160, HazeStrength = 0.45f,
             Rim = Color.Hex("#CFE2FF"), Floodlights = 0.35f,
             HomeColors = [Color.Hex("#1E5FD8"), Color.Hex("#F4F6FA"), Color.Hex("#153C9A")],
             AwayColors = [Color.Hex("#E0283C"), Color.Hex("#F4F6FA")],
@@ -41,7 +41,7 @@ public static class StadiumSets
         {
             Name = "Night", SkyTop = Color.Hex("#050B1E"), SkyHorizon = Color.Hex("#1A2C5A"),
             SunAngles = new Vector2(58, -20), SunColor = Color.Hex("#EAF2FF"), SunIntensity = 1.1f,
-            Ambient = Color.Hex("#56627E"), Haze = Color.Hex("#1E2C52"), HazeStart = 18, HazeEnd = 140, HazeStrength = 0.55f,
+            Ambient = Color.Hex("#56627E"), Haze = Color.Hex("#1E2C52"), HazeStart = 15, HazeEnd = 125, HazeStrength = 0.55f,
             Rim = Color.Hex("#9CC2FF"), Floodlights = 1f,
             HomeColors = [Color.Hex("#E0283C"), Color.Hex("#F4F6FA"), Color.Hex("#1E5FD8")],
             AwayColors = [Color.Hex("#1E5FD8"), Color.Hex("#FFDD55")],
@@ -53,7 +53,7 @@ public static class StadiumSets
         {
             Name = "Gala night", SkyTop = Color.Hex("#0B0420"), SkyHorizon = Color.Hex("#3A1A6A"),
             SunAngles = new Vector2(60, 15), SunColor = Color.Hex("#FFF0DA"), SunIntensity = 1.12f,
-            Ambient = Color.Hex("#5E557E"), Haze = Color.Hex("#2E1E52"), HazeStart = 18, HazeEnd = 140, HazeStrength = 0.55f,
+            Ambient = Color.Hex("#5E557E"), Haze = Color.Hex("#2E1E52"), HazeStart = 15, HazeEnd = 125, HazeStrength = 0.55f,
             Rim = Color.Hex("#D7B4FF"), Floodlights = 1f,
             HomeColors = [Color.Hex("#F2B705"), Color.Hex("#6A2BD0"), Color.Hex("#F4F6FA")],
             AwayColors = [Color.Hex("#A981FF"), Color.Hex("#FFDD55")],

@@ -10,7 +10,7 @@ public static class StadiumSmoke
     private static readonly Lazy<Texture2D> puff = new(() => Painter.Puff(128, 5, "Smoke Puff"));
 
     /// <summary>Where the green and the yellow flares burn (the yellow ones mirror the green).</summary>
-    private static readonly Vector3[] GreenSpots = [new(-6.5f, 1.2f, StadiumLayout.BoardsEndGap + 0.8f), new(-StadiumLayout.BoardsHalfWidth - 0.8f, 1.2f, -30f)];
+    private static readonly Vector3[] GreenSpots = [new(-12f, 1.2f, StadiumLayout.BoardsEndGap + 0.8f), new(-StadiumLayout.BoardsHalfWidth - 0.8f, 1.2f, -30f)];
 
     public static void Build(SceneObject parent, StadiumLook look, out ParticleSystem[] green, out ParticleSystem[] yellow)
     {

@@ -1,40 +1,57 @@
 using System.Numerics;
+using Trundel.Content.Art;
+using Trundel.Content.Widgets;
+using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
 
 namespace Trundel.Content.Scenes;
 
-/// <summary>The first scene of a run: the game's mark while the start scene loads.</summary>
+/// <summary>
+/// The first scene of a run: the game's name over the floodlit stadium, a ball turning on the
+/// penalty spot, while the start scene loads.
+/// </summary>
 public sealed class SplashScene : SceneDefinition
 {
+    private static readonly Vector3 Eye = new(0f, 0.55f, -13.5f);
+    private static readonly Vector3 LookAt = new(0f, 1.15f, 0f);
+    private static readonly Vector3 Spot = new(0f, Models.BallModel.Radius, -11f);
+
     public override string Name => SceneNames.Splash;
 
     public override void Build()
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = new Vector3(0, 2.5f, -8f);
-        camera.Transform.LookAt(new Vector3(0, 0.5f, 0));
-        camera.AddComponent<Camera>().Background = Color.Hex("#0E2250");
-        var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Rotations.Euler(50, -30, 0);
-        sun.AddComponent<Light>().Intensity = 1.1f;
-        var cube = new SceneObject("Ball");
-        cube.AddComponent<MeshRenderer>().Mesh = Shapes.Sphere(0.8f, 24, 16);
-        cube.GetComponent<MeshRenderer>()!.Material = new Material { Color = Color.Hex("#FFDD55") };
-        cube.AddComponent<Spin>();
+        camera.Transform.Position = Eye;
+        camera.Transform.LookAt(LookAt);
+        camera.AddComponent<Camera>().FieldOfView = 42f;
+        var world = new SceneObject("World");
+        Stadium.Build(world, StadiumSets.Night);
+        Models.GoalModel.Build(world);
+        var ball = new SceneObject("Ball", world);
+        ball.Transform.Position = Spot;
+        Models.BallModel.Build(ball);
+        ball.AddComponent<Turn>();
+        Ui.Canvas("Splash Canvas", 10,
+            Ui.Label("Name", TextStyles.Title with { Size = 84, OutlineWidth = 6f, ShadowOffset = 5f }, out _, text: "TRUNDEL")
+                .At(Place.Top, 0, 150, 520, 110));
         new SceneObject("Splash").AddComponent<GoOn>();
     }
 
-    /// <summary>Goes on to the start scene once the mark has been seen.</summary>
+    /// <summary>Goes on to the start scene once the name has been seen.</summary>
     private sealed class GoOn : Component
     {
         private const float ShownSeconds = 3f;
 
-        protected override void OnStart() => Invoke(() => Trundel.Platform.Core.Engine.Current.Scenes.LoadAsync(SceneNames.Init), ShownSeconds);
+        protected override void OnStart() => Invoke(() => Engine.Current.Scenes.LoadAsync(SceneNames.Init), ShownSeconds);
     }
 
-    private sealed class Spin : Component
+    /// <summary>Turns the ball slowly about its upright.</summary>
+    private sealed class Turn : Component
     {
-        protected override void OnFrame() => Transform.Rotate(new Vector3(0, 60f * Trundel.Platform.Time.GameTime.DeltaTime, 0));
+        private const float DegreesPerSecond = 40f;
+
+        protected override void OnFrame() => Transform.Rotate(new Vector3(0, DegreesPerSecond * GameTime.DeltaTime, 0));
     }
 }

@@ -202,7 +202,8 @@ public partial class Shoot : Component
     {
         if (LevelManager.noSeLoQueHago && mundialLM is { IsComputerTurn: true }) return;
         if (!_isShooting) return;
-        if (_enableTouch && !_isInTutorial)
+        // A touch that went down on a button (pause, fireball) is the button's, not a swipe.
+        if (_enableTouch && !_isInTutorial && !Engine.Current.Ui.PointerOverUi)
         {
             var pointer = new Vector3(Pointer.Position, 0f);
             if (Pointer.Pressed) TouchDown(pointer);

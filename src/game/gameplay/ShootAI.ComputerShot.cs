@@ -1,3 +1,4 @@
+using Trundel.Platform.Ui.Tweening;
 using System.Collections;
 using System.Numerics;
 using Trundel.Platform.Core;
@@ -136,9 +137,9 @@ public partial class ShootAI
 
     private List<Vector3> WayPoints(Vector3[] controls)
     {
-        var first = EasedBezier.Sample(controls, PathSlices);
+        var first = Bezier.Sample(controls, Ease.InOutCubic, PathSlices);
         var entry = EntryPoint(first);
-        var samples = EasedBezier.Sample(controls, PathSlices);
+        var samples = Bezier.Sample(controls, Ease.InOutCubic, PathSlices);
         _debugPath.Clear();
         _debugPath.AddRange(samples);
         var result = samples.Where(p => p.Z < -_ballControlLimit).ToList();

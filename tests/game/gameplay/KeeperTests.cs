@@ -93,4 +93,24 @@ public sealed class KeeperTests
         game.Wait(1.6f);
         Assert.Equal(1, turns);
     }
+
+    [Theory]
+    [InlineData(0.1f, GoalKeeper.SaveCenter)]
+    [InlineData(2.5f, GoalKeeper.Save)]
+    public void The_keeper_dives_towards_where_the_ball_will_cross(float x, string dive)
+    {
+        using var game = LevelGame.Start();
+        LevelGame.Ball.reset(0f, -20f);
+        GoalKeeper.share!.reset();
+        game.Frames(2);
+        var ball = LevelGame.Ball;
+        ball._ball.UseGravity = false;
+        ball.Transform.Position = new Vector3(x, 1f, -7f);
+        ball._ball.Velocity = new Vector3(0f, 0f, 14f);
+        Shoot.RaiseShoot();
+        game.Until(() => GoalKeeper.share.Animator?.CurrentState is GoalKeeper.Save or GoalKeeper.SaveCenter, "the dive", 2f);
+        Assert.Equal(dive, GoalKeeper.share.Animator!.CurrentState);
+        Assert.InRange(BallTarget.share!.Marker.Position.X, x - 0.05f, x + 0.05f);
+        Assert.True(ball.Transform.Position.Z < -0.5f, "the keeper dives before the ball arrives");
+    }
 }

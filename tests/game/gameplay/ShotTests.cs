@@ -19,6 +19,16 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_swipe_that_starts_on_a_button_is_the_button_s_not_a_kick()
+    {
+        using var game = ReadyToKick();
+        var button = game.Engine.Ui.FindTappable("SuperShot")!.Value;
+        var from = new Vector2(button.X + button.Z / 2, button.Y + button.W / 2);
+        game.Swipe(from, from - new Vector2(0f, 400f), 0.2f);
+        Assert.False(LevelGame.Ball.IsShoot());
+    }
+
+    [Fact]
     public void The_kick_needs_a_rise_in_proportion_to_a_resized_view()
     {
         using var game = ReadyToKick();

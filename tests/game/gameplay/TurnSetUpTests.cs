@@ -81,6 +81,13 @@ public sealed class TurnSetUpTests
     }
 
     [Fact]
+    public void The_ball_sets_the_physics_step_and_the_longest_frame()
+    {
+        using var game = LevelGame.Start();
+        Assert.Equal((0.008f, 0.2f), (Trundel.Platform.Time.GameTime.FixedStep, Trundel.Platform.Time.GameTime.MaxFrameTime));
+    }
+
+    [Fact]
     public void Each_prepared_turn_takes_one_shot()
     {
         using var game = LevelGame.Start();

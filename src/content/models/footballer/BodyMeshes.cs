@@ -20,13 +20,13 @@ internal static class BodyMeshes
         var b = new SkinBuilder();
         (float Y, float W, float D, float Front)[] torso =
         [
-            (0.885f, 0.184f, 0.130f, 0f), (0.93f, 0.178f, 0.125f, 0f), (1.02f, 0.165f, 0.117f, 0.02f),
-            (1.12f, 0.170f, 0.120f, 0.05f), (1.22f, 0.184f, 0.126f, 0.1f), (1.31f, 0.196f, 0.128f, 0.12f),
-            (1.385f, 0.200f, 0.121f, 0.08f), (1.44f, 0.190f, 0.108f, 0.03f), (1.478f, 0.155f, 0.092f, 0f),
+            (0.885f, 0.18f, 0.127f, 0f), (0.93f, 0.173f, 0.122f, 0f), (1.02f, 0.157f, 0.111f, 0.02f),
+            (1.12f, 0.165f, 0.117f, 0.05f), (1.22f, 0.183f, 0.125f, 0.1f), (1.31f, 0.199f, 0.13f, 0.12f),
+            (1.385f, 0.204f, 0.123f, 0.08f), (1.44f, 0.196f, 0.11f, 0.03f), (1.478f, 0.158f, 0.093f, 0f),
             (1.515f, 0.108f, 0.08f, 0f), (1.545f, 0.08f, 0.072f, 0f), (1.575f, 0.072f, 0.069f, 0f),
         ];
         var rings = torso.Select(r => new Ring(new Vector3(0, r.Y, -0.01f), r.W, r.D, TorsoBinding(r.Y))
-        { Exponent = r.Y < 1.46f ? 2.5f : 2.1f, FrontBulge = r.Front, BackBulge = 0.04f }).ToList();
+        { Exponent = r.Y < 1.46f ? 2.5f : 2.1f, FrontBulge = r.Front, BackBulge = r.Y is > 1.25f and < 1.45f ? 0.08f : 0.03f }).ToList();
         b.Loft(rings, Around * 2, false, false, new UvRect(0, 0, 1, 0.72f), ShoulderBinding);
         foreach (var side in new[] { -1f, 1f })
         {
@@ -51,7 +51,7 @@ internal static class BodyMeshes
         var hips = Index(Hips);
         (float Y, float W, float D)[] pelvis =
         [
-            (1.03f, 0.156f, 0.108f), (0.96f, 0.166f, 0.114f), (0.89f, 0.17f, 0.114f), (0.83f, 0.15f, 0.1f), (0.80f, 0.09f, 0.07f),
+            (1.03f, 0.148f, 0.102f), (0.96f, 0.162f, 0.111f), (0.89f, 0.17f, 0.114f), (0.83f, 0.15f, 0.1f), (0.80f, 0.09f, 0.07f),
         ];
         var rings = pelvis.Select(r => new Ring(new Vector3(0, r.Y, -0.005f), r.W, r.D, Binding.To(hips))
         { Exponent = 2.4f, BackBulge = 0.03f, CapOffset = new Vector3(0, 0.02f, 0) }).ToList();

@@ -14,12 +14,14 @@ internal static class HomeMenu
 
     public static void Build()
     {
-        var buttons = DebugLevels.All.Select(entry =>
-            Ui.Button(ButtonName(entry), "Home.Mode." + ButtonName(entry), ButtonTone.Sky, () => Play(entry), ButtonWidth, ButtonHeight));
+        var buttons = DebugLevels.All.Select((entry, i) =>
+            Ui.Button(ButtonName(entry), "Home.Mode." + ButtonName(entry), i == 0 ? ButtonTone.Go : ButtonTone.Sky, () => Play(entry),
+                ButtonWidth, ButtonHeight));
         var grid = Ui.Grid(new System.Numerics.Vector2(ButtonWidth, ButtonHeight), 2, 14, [.. buttons]).At(Place.Top, 0, 150);
-        var testing = Ui.Button("Testing", "Home.Testing", ButtonTone.Go, () => Go(SceneNames.Testing), 300).At(Place.Bottom, 0, -60);
+        var testing = Ui.Button("Testing", "Home.Testing", ButtonTone.Violet, () => Go(SceneNames.Testing), 300).At(Place.Bottom, 0, -60);
         var title = Ui.Title("Home.Title").At(Place.Top, 0, 60);
-        Ui.Canvas("HomeCanvas", 0, title, grid, testing);
+        var shade = Ui.Picture("Shade", Panels.Backdrop, new Platform.Rendering.Color(1f, 1f, 1f, 0.55f)).Fill();
+        Ui.Canvas("HomeCanvas", 0, shade, title, grid, testing);
     }
 
     /// <summary>The entry's name in one word (a script taps it by that name).</summary>

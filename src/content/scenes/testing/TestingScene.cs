@@ -30,7 +30,7 @@ public sealed class TestingScene : SceneDefinition
         MatchBall.Target(match);
         var keeper = MatchKeeper.Build(match);
         MatchWall.Build(match, goal.PostLeft, goal.PostRight);
-        ball.handBone = keeper.Transform.FindDeep("HandHold") ?? keeper.Transform;
+        ball.handBone = keeper.Transform.FindDeep("BallHold") ?? keeper.Transform;
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
         var sounds = new SceneObject("SoundManager", match);
         sounds.AddComponent<SoundManager>().Theme = SOUND_NAME.BG_Crowd;

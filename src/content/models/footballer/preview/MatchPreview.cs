@@ -27,7 +27,9 @@ public abstract class MatchPreview : SceneDefinition
         director.KeeperOnly = !WithKicker;
         director.Ball = PreviewStage.Ball(director.Spot).Transform;
         if (WithKicker) director.Kicker = Footballers.Kicker(null, FootballerLook.Striker).GetComponent<Animator>();
-        director.Keeper = Footballers.Keeper(null, 12, FootballerLook.Keeper).GetComponent<Animator>();
+        var keeper = Footballers.Keeper(null, 12, FootballerLook.Keeper);
+        keeper.AddComponent<PreviewKeeperHands>().Ball = director.Ball;
+        director.Keeper = keeper.GetComponent<Animator>();
         if (!WithWall) return;
         for (var i = 0; i < 4; i++)
         {

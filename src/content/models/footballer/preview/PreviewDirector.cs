@@ -62,7 +62,7 @@ internal sealed class PreviewDirector : Component
                 Keeper.SetFloat(KeeperController.HeightParameter, dive.Height);
             }
             var flight = 0f;
-            var target = new Vector3((0.5f - dive.Direction) * 2f * (0.4f + 1.6f * dive.Distance), 0.2f + 2f * dive.Height, 0);
+            var target = new Vector3((dive.Direction - 0.5f) * 2f * (0.4f + 1.6f * dive.Distance), 0.2f + 2f * dive.Height, 0);
             var from = Spot + new Vector3(0, BallRadius, 0);
             const float flightTime = 0.55f;
             var dived = false;

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using Trundel.Content.Models.Footballer.Preview;
+using Trundel.Platform.Core;
+using Trundel.Platform.Hosting;
+using Trundel.Platform.Rendering;
+
+namespace Trundel.Content.Models.Footballer;
+
+/// <summary>
+/// Fourteen footballers animated headless, states, blends and all: the frame's cost of their
+/// motion, without drawing (the window's share, bending the meshes, shows in the window's figures).
+/// </summary>
+public static class FootballerBench
+{
+    private const int WarmFrames = 60;
+    private const int Frames = 600;
+
+    public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running)
+    {
+        var results = new List<(string, double, string)>();
+        using (var bench = new HeadlessGame(new HeadlessHost(Path.Combine(running.Host.DataFolder, "footballer-bench"))))
+        {
+            var engine = bench.Engine;
+            engine.Enter();
+            GameContent.Install(engine);
+            var built = Stopwatch.StartNew();
+            engine.Scenes.Load(new SquadPreview().Name);
+            bench.Frames(1);
+            results.Add(($"{SquadPreview.Figures} footballers built", built.Elapsed.TotalMilliseconds, "ms"));
+            bench.Frames(WarmFrames);
+            var clock = Stopwatch.StartNew();
+            bench.Frames(Frames);
+            results.Add(($"{SquadPreview.Figures} footballers animated, headless frame", clock.Elapsed.TotalMilliseconds / Frames, "ms"));
+            var pieces = engine.Scenes.FindAll<SkinnedMeshRenderer>();
+            results.Add(($"{SquadPreview.Figures} footballers skinned vertices", pieces.Sum(p => p.Mesh!.VertexCount), "vertices"));
+        }
+        running.Enter();
+        return results;
+    }
+}
