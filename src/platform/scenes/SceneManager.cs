@@ -130,6 +130,7 @@ public sealed class SceneManager
             building = null;
         }
         ActiveScene = scene;
+        engine.Physics.RestartStepClock();
         scene.IsLoaded = true;
         foreach (var root in scene.Roots.ToArray()) engine.Lifecycle.WakeTree(root);
         Loaded?.Invoke(scene);
