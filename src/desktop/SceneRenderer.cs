@@ -20,6 +20,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
+    private const int ShadowEvery = 2;
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
     private readonly GpuCache gpu;
     private readonly LitProgram opaque = new(cutout: false);
@@ -30,6 +31,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly ShadowMap shadows = new();
     private readonly SceneImage image = new();
     private bool shadowed;
+    private int renders;
 
     public SceneRenderer(GpuCache gpu) => this.gpu = gpu;
 
@@ -43,8 +45,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var cameras = engine.Scenes.FindAll<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
         var renderers = engine.Scenes.FindAll<Renderer>();
         var sun = engine.Scenes.FindAll<Light>().FirstOrDefault(l => l.IsActiveAndEnabled && l.Kind == LightKind.Directional);
+        var wasShadowed = shadowed;
         shadowed = cameras.Count > 0 && sun is { Shadows: true } && shadows.Ready;
-        if (shadowed) shadows.Render(sun!.Transform.Forward, renderers.Where(CastsShadow), DrawCaster);
+        // The software rasteriser shades vertices on one thread, and the skinned figures are most of
+        // the shadow pass: the map is redrawn every second frame, which the eye doesn't catch.
+        if (shadowed && (!wasShadowed || renders++ % ShadowEvery == 0))
+            shadows.Render(sun!.Transform.Forward, renderers.Where(CastsShadow), DrawCaster);
         image.Begin(width, height);
         Raylib.ClearBackground(ToRl(background));
         foreach (var camera in cameras) DrawCamera(engine, camera, renderers, sun);

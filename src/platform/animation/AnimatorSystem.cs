@@ -7,7 +7,7 @@ internal static class AnimatorSystem
 {
     internal static void Update(Engine engine)
     {
-        foreach (var animator in engine.Scenes.FindAll<Animator>())
+        foreach (var animator in engine.Scenes.Components<Animator>())
         {
             if (!animator.IsActiveAndEnabled) continue;
             try

@@ -36,7 +36,7 @@ public sealed class Camera : Component
         get
         {
             Camera? first = null;
-            foreach (var camera in Engine.Current.Scenes.FindAll<Camera>())
+            foreach (var camera in Engine.Current.Scenes.Components<Camera>())
             {
                 if (!camera.IsActiveAndEnabled) continue;
                 if (camera.Owner.Tag == MainTag) return camera;

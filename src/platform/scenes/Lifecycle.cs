@@ -150,7 +150,7 @@ public sealed class Lifecycle
         DestroyTree(obj);
         obj.Transform.SetParent(null, keepWorld: false);
         obj.Scene?.RemoveRoot(obj);
-        engine.Scenes.Kept.Remove(obj);
+        engine.Scenes.Release(obj);
     }
 
     private void DestroyTree(SceneObject obj)
@@ -159,7 +159,7 @@ public sealed class Lifecycle
         foreach (var c in obj.Components.ToArray())
         {
             if (c.Created) Safe(c, static x => x.CallOnDestroy());
-            c.IsDestroyed = true;
+            MarkDestroyed(c);
             engine.Routines.StopAll(c);
         }
         obj.MarkDestroyed();
@@ -170,9 +170,15 @@ public sealed class Lifecycle
         if (c.IsDestroyed) return;
         if (c.EnabledCalled) DisableOne(c);
         if (c.Created) Safe(c, static x => x.CallOnDestroy());
-        c.IsDestroyed = true;
+        MarkDestroyed(c);
         engine.Routines.StopAll(c);
         c.Owner.RemoveComponent(c);
+    }
+
+    private void MarkDestroyed(Component c)
+    {
+        c.IsDestroyed = true;
+        engine.Scenes.HierarchyChanged();
     }
 
     private void Wake(Component c)

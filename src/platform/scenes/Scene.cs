@@ -4,8 +4,13 @@ namespace Trundel.Platform.Scenes;
 public sealed class Scene
 {
     private readonly List<SceneObject> roots = [];
+    private readonly SceneManager manager;
 
-    internal Scene(string name) => Name = name;
+    internal Scene(string name, SceneManager manager)
+    {
+        Name = name;
+        this.manager = manager;
+    }
 
     public string Name { get; }
 
@@ -15,10 +20,15 @@ public sealed class Scene
 
     internal void AddRoot(SceneObject obj)
     {
-        if (!roots.Contains(obj)) roots.Add(obj);
+        if (roots.Contains(obj)) return;
+        roots.Add(obj);
+        manager.HierarchyChanged();
     }
 
-    internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
+    internal void RemoveRoot(SceneObject obj)
+    {
+        if (roots.Remove(obj)) manager.HierarchyChanged();
+    }
 
     internal int RootIndex(SceneObject obj) => roots.IndexOf(obj);
 

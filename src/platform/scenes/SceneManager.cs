@@ -11,6 +11,8 @@ public sealed class SceneManager
     private readonly Engine engine;
     private readonly Dictionary<string, Func<SceneDefinition>> catalogue = new(StringComparer.Ordinal);
     private readonly List<SceneLoad> loads = [];
+    private readonly List<SceneObject> kept = [];
+    private readonly Dictionary<(Type Type, bool IncludeInactive), (long Version, object Found)> lookups = [];
     private Scene? building;
 
     internal SceneManager(Engine engine) => this.engine = engine;
@@ -18,7 +20,13 @@ public sealed class SceneManager
     public Scene? ActiveScene { get; private set; }
 
     /// <summary>The roots kept across scene loads.</summary>
-    internal List<SceneObject> Kept { get; } = [];
+    internal IReadOnlyList<SceneObject> Kept => kept;
+
+    /// <summary>
+    /// Counts the changes to what the scenes hold: objects, components, parents, activity, the
+    /// loaded scene. Whatever is worked out from the hierarchy stays good while it stands still.
+    /// </summary>
+    internal long HierarchyVersion { get; private set; }
 
     internal Scene? SceneForNewObjects => building ?? ActiveScene;
 
@@ -51,10 +59,19 @@ public sealed class SceneManager
     }
 
     /// <summary>All active objects' components of type T in the loaded scenes, in scene order.</summary>
-    public List<T> FindAll<T>(bool includeInactive = false) where T : class
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class => [.. Components<T>(includeInactive)];
+
+    /// <summary>
+    /// What <see cref="FindAll{T}"/> finds, as a shared list that is never changed afterwards: it is
+    /// found again only after the hierarchy has changed, so the frame loop can ask every frame.
+    /// </summary>
+    internal IReadOnlyList<T> Components<T>(bool includeInactive = false) where T : class
     {
+        var key = (typeof(T), includeInactive);
+        if (lookups.TryGetValue(key, out var known) && known.Version == HierarchyVersion) return (List<T>)known.Found;
         var found = new List<T>();
         foreach (var root in AllRoots()) found.AddRange(root.GetComponentsInChildren<T>(includeInactive));
+        lookups[key] = (HierarchyVersion, found);
         return found;
     }
 
@@ -82,7 +99,21 @@ public sealed class SceneManager
         if (ActiveScene is { } scene)
             foreach (var root in scene.Roots.ToArray())
                 yield return root;
-        foreach (var root in Kept.ToArray()) yield return root;
+        foreach (var root in kept.ToArray()) yield return root;
+    }
+
+    internal void HierarchyChanged() => HierarchyVersion++;
+
+    internal void Keep(SceneObject root)
+    {
+        if (kept.Contains(root)) return;
+        kept.Add(root);
+        HierarchyChanged();
+    }
+
+    internal void Release(SceneObject root)
+    {
+        if (kept.Remove(root)) HierarchyChanged();
     }
 
     /// <summary>Activates finished asynchronous loads; called at the start of each frame.</summary>
@@ -113,7 +144,7 @@ public sealed class SceneManager
             foreach (var root in old.Roots.ToArray()) engine.Lifecycle.DestroyNow(root);
             old.IsLoaded = false;
         }
-        var scene = new Scene(definition.Name);
+        var scene = new Scene(definition.Name, this);
         building = scene;
         engine.Lifecycle.Building = true;
         try
@@ -130,6 +161,8 @@ public sealed class SceneManager
             building = null;
         }
         ActiveScene = scene;
+        engine.Physics.RestartStepClock();
+        HierarchyChanged();
         scene.IsLoaded = true;
         foreach (var root in scene.Roots.ToArray()) engine.Lifecycle.WakeTree(root);
         Loaded?.Invoke(scene);

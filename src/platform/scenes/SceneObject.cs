@@ -10,6 +10,8 @@ public sealed class SceneObject
 {
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+    private bool activeInHierarchy;
+    private long activeKnownAt = -1;
 
     public SceneObject(string name = "Object", SceneObject? parent = null)
     {
@@ -63,13 +65,28 @@ public sealed class SceneObject
 
     public bool ActiveSelf => activeSelf;
 
-    public bool ActiveInHierarchy => activeSelf && (Parent?.ActiveInHierarchy ?? true) && !IsDestroyed;
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            // Asked for every component several times a frame, so it is worked out again only
+            // when the hierarchy has changed.
+            var version = Engine.Scenes.HierarchyVersion;
+            if (activeKnownAt != version)
+            {
+                activeInHierarchy = activeSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
+                activeKnownAt = version;
+            }
+            return activeInHierarchy;
+        }
+    }
 
     public void SetActive(bool active)
     {
         if (activeSelf == active || IsDestroyed) return;
         var wasActive = ActiveInHierarchy;
         activeSelf = active;
+        Engine.Scenes.HierarchyChanged();
         var isActive = ActiveInHierarchy;
         if (wasActive != isActive) Engine.Lifecycle.ActiveChanged(this, isActive);
     }
@@ -81,6 +98,7 @@ public sealed class SceneObject
         if (IsDestroyed) throw new InvalidOperationException($"'{Name}' has been destroyed");
         component.Attach(this);
         components.Add(component);
+        Engine.Scenes.HierarchyChanged();
         Engine.Lifecycle.ComponentAdded(component);
         return component;
     }
@@ -149,7 +167,7 @@ public sealed class SceneObject
         root.keptAcrossLoads = true;
         root.Scene?.RemoveRoot(root);
         root.SetSceneRecursive(null);
-        Engine.Scenes.Kept.Add(root);
+        Engine.Scenes.Keep(root);
     }
 
     /// <summary>Destroys the object at the end of the frame (or after a delay in game seconds).</summary>
@@ -172,9 +190,17 @@ public sealed class SceneObject
 
     public override string ToString() => IsDestroyed ? $"{Name} (destroyed)" : Name;
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        Engine.Scenes.HierarchyChanged();
+    }
 
-    internal void MarkDestroyed() => IsDestroyed = true;
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        Engine.Scenes.HierarchyChanged();
+    }
 
     internal void MarkActivated() => WasActivated = true;
 
@@ -183,14 +209,14 @@ public sealed class SceneObject
         if (Parent is { } parent)
         {
             Scene?.RemoveRoot(this);
-            Engine.Scenes.Kept.Remove(this);
+            Engine.Scenes.Release(this);
             keptAcrossLoads = false;
             SetSceneRecursive(parent.KeptAcrossLoads ? null : parent.Scene);
         }
         else if (Scene is null)
         {
             keptAcrossLoads = true;
-            if (!Engine.Scenes.Kept.Contains(this)) Engine.Scenes.Kept.Add(this);
+            Engine.Scenes.Keep(this);
         }
         else Scene.AddRoot(this);
     }

@@ -144,6 +144,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Owner.Engine.Scenes.HierarchyChanged();
         if (keepWorld)
         {
             Position = position;
@@ -173,7 +174,10 @@ public sealed class Transform
 
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? Owner.Scene?.RootIndex(Owner) ?? 0;
 
-    internal void DetachChild(Transform child) => children.Remove(child);
+    internal void DetachChild(Transform child)
+    {
+        if (children.Remove(child)) Owner.Engine.Scenes.HierarchyChanged();
+    }
 
     private void MarkDirty()
     {

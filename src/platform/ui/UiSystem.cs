@@ -141,7 +141,7 @@ public sealed class UiSystem
     {
         if (laidOutAtFrame != engine.Time.FrameCount) Layout();
         foreach (var (canvas, start, end) in laidOut) DrawRange(start, end, into);
-        foreach (var source in engine.Scenes.FindAll<IUiDrawSource>())
+        foreach (var source in engine.Scenes.Components<IUiDrawSource>())
             if (source is not Canvas) source.CollectQuads(into);
     }
 
