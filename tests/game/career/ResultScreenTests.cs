@@ -40,6 +40,20 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
+    public void A_retry_that_the_lives_cannot_pay_for_is_not_offered_and_collecting_still_goes_home()
+    {
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1, saver => saver.AddLives(-9),
+            d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 100, 1000));
+        foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
+        game.Tap("ContinueNo");
+        var result = Result(game);
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        Assert.False(LevelEndGame.Shown(game, "ResultRetry"));
+        game.Tap("ResultCollect").UntilScene(SceneNames.Home);
+        Assert.Equal(150f, DataSaver.instance!.Coins);
+    }
+
+    [Fact]
     public void A_level_without_a_star_takes_its_cost_in_lives_heart_by_heart_and_a_retry_takes_none_again()
     {
         using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: 1, carry: d => d.Cost = 3);
