@@ -65,6 +65,7 @@ internal static class BenchCommand
         var driver = new GameDriver(engine, window.Loop);
         foreach (var first in Benchmarks.FirstInteractive(engine, driver))
             results.Add(first);
+        results.Add(($"{SceneNames.Home} load to first interactive frame", FirstInteractive(engine, window, SceneNames.Home), "ms"));
 
         engine.Scenes.Load(ClearScene.SceneName);
         results.AddRange(Measure("clear-only window frame", window, () => window.Loop(), seconds / 2));
@@ -77,6 +78,7 @@ internal static class BenchCommand
             if (step++ % 180 == 0) driver.Swipe(new Vector2(270, 820), new Vector2(290, 420), 0.2f);
             else window.Loop();
         }, seconds));
+        results.Add(($"{level} window frame goal (60 frames a second)", FrameGoalMs, "ms"));
         if (engine.Scenes.Exists(SceneNames.StadiumPreview))
         {
             engine.Scenes.Load(SceneNames.StadiumPreview);
@@ -84,6 +86,23 @@ internal static class BenchCommand
             results.AddRange(Measure("stadium at night, kicker's view, window frame", window, () => window.Loop(), seconds / 2));
         }
         return results;
+    }
+
+    /// <summary>The longest a drawn frame may take for the window to keep up with 60 game frames a second.</summary>
+    private const double FrameGoalMs = 1000.0 / 60.0;
+
+    /// <summary>Milliseconds from asking for the scene to the first frame on which a button can be tapped.</summary>
+    private static double FirstInteractive(Engine engine, GameWindow window, string scene)
+    {
+        var clock = Stopwatch.StartNew();
+        engine.Scenes.Load(scene);
+        for (var i = 0; i < 600; i++)
+        {
+            window.Loop();
+            engine.Enter();
+            if (engine.Ui.VisibleTexts().Count > 0) break;
+        }
+        return clock.Elapsed.TotalMilliseconds;
     }
 
     private static IEnumerable<(string, double, string)> Measure(string name, GameWindow window, Action loop, float seconds)

@@ -30,6 +30,7 @@ public sealed class LevelScene : SceneDefinition
         MatchWall.Build(match, goal.PostLeft, goal.PostRight);
         Modes.ModeProps.Build(match, level, keeper.Owner);
         Hud.LevelHud.Build(level);
+        Career.LevelEnd.Build(level);
         FireballButton.Build(ball, level);
         ball.handBone = keeper.Transform.FindDeep("BallHold") ?? keeper.Transform;
         ball.Player = Footballers.Kicker(match, FootballerLook.Striker).Transform;

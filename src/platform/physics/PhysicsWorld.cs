@@ -111,6 +111,12 @@ public sealed class PhysicsWorld : IDisposable
 
     internal bool LayersCollide(int a, int b) => !ignoredLayers.Contains((Math.Min(a, b), Math.Max(a, b)));
 
+    /// <summary>
+    /// Starts the step clock afresh, so that a new scene's physics steps fall at the same moments
+    /// of its own time however long the scenes before it ran: a replay then matches exactly.
+    /// </summary>
+    internal void RestartStepClock() => accumulator = 0f;
+
     internal void Advance(float gameDelta)
     {
         var step = engine.Time.FixedStep;

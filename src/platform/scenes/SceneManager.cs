@@ -161,6 +161,7 @@ public sealed class SceneManager
             building = null;
         }
         ActiveScene = scene;
+        engine.Physics.RestartStepClock();
         HierarchyChanged();
         scene.IsLoaded = true;
         foreach (var root in scene.Roots.ToArray()) engine.Lifecycle.WakeTree(root);

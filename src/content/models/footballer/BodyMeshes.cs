@@ -18,29 +18,37 @@ internal static class BodyMeshes
     public static Mesh Shirt()
     {
         var b = new SkinBuilder();
-        (float Y, float W, float D, float Front)[] torso =
+        // Hem to collar: a loose hem with soft folds, the waist, the chest, then the trapezius
+        // sloping up into a low round collar.
+        (float Y, float W, float D, float Front, float Fold)[] torso =
         [
-            (0.885f, 0.18f, 0.127f, 0f), (0.93f, 0.173f, 0.122f, 0f), (1.02f, 0.157f, 0.111f, 0.02f),
-            (1.12f, 0.165f, 0.117f, 0.05f), (1.22f, 0.183f, 0.125f, 0.1f), (1.31f, 0.199f, 0.13f, 0.12f),
-            (1.385f, 0.204f, 0.123f, 0.08f), (1.44f, 0.196f, 0.11f, 0.03f), (1.478f, 0.158f, 0.093f, 0f),
-            (1.515f, 0.108f, 0.08f, 0f), (1.545f, 0.08f, 0.072f, 0f), (1.575f, 0.072f, 0.069f, 0f),
+            (0.875f, 0.184f, 0.13f, 0f, 0.03f), (0.93f, 0.176f, 0.124f, 0f, 0.022f), (1.02f, 0.162f, 0.114f, 0.02f, 0.012f),
+            (1.12f, 0.168f, 0.118f, 0.05f, 0.004f), (1.22f, 0.181f, 0.125f, 0.1f, 0f), (1.31f, 0.19f, 0.13f, 0.13f, 0f),
+            (1.38f, 0.192f, 0.124f, 0.09f, 0f), (1.43f, 0.184f, 0.112f, 0.04f, 0f), (1.46f, 0.163f, 0.1f, 0.01f, 0f),
+            (1.485f, 0.132f, 0.089f, 0f, 0f), (1.505f, 0.1f, 0.078f, 0f, 0f), (1.522f, 0.074f, 0.066f, 0f, 0f),
+            (1.54f, 0.066f, 0.061f, 0f, 0f), (1.552f, 0.064f, 0.059f, 0f, 0f),
         ];
         var rings = torso.Select(r => new Ring(new Vector3(0, r.Y, -0.01f), r.W, r.D, TorsoBinding(r.Y))
-        { Exponent = r.Y < 1.46f ? 2.5f : 2.1f, FrontBulge = r.Front, BackBulge = r.Y is > 1.25f and < 1.45f ? 0.08f : 0.03f }).ToList();
+        {
+            Exponent = r.Y < 1.4f ? 2.25f : 2.05f, FrontBulge = r.Front, Ripple = r.Fold,
+            BackBulge = r.Y is > 1.25f and < 1.45f ? 0.1f : 0.03f,
+        }).ToList();
         b.Loft(rings, Around * 2, false, false, new UvRect(0, 0, 1, 0.72f), ShoulderBinding);
         foreach (var side in new[] { -1f, 1f })
         {
             var upper = Index(side < 0 ? UpperArmLeft : UpperArmRight);
             var shoulder = Index(side < 0 ? ShoulderLeft : ShoulderRight);
+            // The sleeve starts as a dome over the deltoid, so the shoulder rounds off into the arm.
             (float Y, float X, float W, float D)[] sleeve =
             [
-                (1.445f, 0.150f, 0.05f, 0.052f), (1.425f, 0.183f, 0.069f, 0.068f), (1.38f, 0.197f, 0.067f, 0.065f),
-                (1.33f, 0.201f, 0.063f, 0.062f), (1.275f, 0.203f, 0.060f, 0.059f),
+                (1.452f, 0.168f, 0.052f, 0.056f), (1.43f, 0.19f, 0.066f, 0.068f), (1.39f, 0.204f, 0.068f, 0.067f),
+                (1.34f, 0.208f, 0.066f, 0.064f), (1.29f, 0.21f, 0.064f, 0.062f), (1.275f, 0.21f, 0.0655f, 0.0635f),
+                (1.268f, 0.21f, 0.062f, 0.06f),
             ];
             var sleeveRings = sleeve.Select(r => new Ring(new Vector3(r.X * side, r.Y, -0.015f), r.W, r.D,
-                r.Y > 1.45f ? Binding.Mix(shoulder, upper, 0.5f) : Binding.To(upper))
-            { Axis = new Vector3(0.15f * side, -1f, 0) }).ToList();
-            b.Loft(sleeveRings, LimbAround + 4, false, false, new UvRect(side < 0 ? 0f : 0.5f, 0.74f, side < 0 ? 0.5f : 1f, 1f));
+                r.Y > 1.42f ? Binding.Mix(shoulder, upper, 0.6f) : Binding.To(upper))
+            { Axis = new Vector3(0.12f * side, -1f, 0), CapOffset = new Vector3(-0.012f * side, 0.016f, 0) }).ToList();
+            b.Loft(sleeveRings, LimbAround + 4, true, false, new UvRect(side < 0 ? 0f : 0.5f, 0.74f, side < 0 ? 0.5f : 1f, 1f));
         }
         return b.Build("Shirt");
     }
@@ -51,7 +59,7 @@ internal static class BodyMeshes
         var hips = Index(Hips);
         (float Y, float W, float D)[] pelvis =
         [
-            (1.03f, 0.148f, 0.102f), (0.96f, 0.162f, 0.111f), (0.89f, 0.17f, 0.114f), (0.83f, 0.15f, 0.1f), (0.80f, 0.09f, 0.07f),
+            (1.03f, 0.148f, 0.102f), (0.96f, 0.162f, 0.111f), (0.89f, 0.17f, 0.114f), (0.835f, 0.146f, 0.098f), (0.812f, 0.07f, 0.055f),
         ];
         var rings = pelvis.Select(r => new Ring(new Vector3(0, r.Y, -0.005f), r.W, r.D, Binding.To(hips))
         { Exponent = 2.4f, BackBulge = 0.03f, CapOffset = new Vector3(0, 0.02f, 0) }).ToList();
@@ -59,12 +67,15 @@ internal static class BodyMeshes
         foreach (var side in new[] { -1f, 1f })
         {
             var leg = Index(side < 0 ? UpperLegLeft : UpperLegRight);
-            (float Y, float X, float W, float D)[] tube =
+            // Loose legs flaring a little to a hem that turns in, so the cloth shows its edge.
+            (float Y, float X, float W, float D, float Fold)[] tube =
             [
-                (0.88f, 0.088f, 0.096f, 0.104f), (0.80f, 0.093f, 0.099f, 0.104f), (0.73f, 0.096f, 0.097f, 0.10f), (0.665f, 0.098f, 0.096f, 0.098f),
+                (0.88f, 0.088f, 0.096f, 0.104f, 0f), (0.80f, 0.093f, 0.099f, 0.104f, 0.006f), (0.73f, 0.097f, 0.1f, 0.103f, 0.014f),
+                (0.672f, 0.099f, 0.101f, 0.102f, 0.02f), (0.662f, 0.099f, 0.098f, 0.099f, 0.018f), (0.668f, 0.099f, 0.091f, 0.092f, 0.014f),
             ];
             var legRings = tube.Select(r => new Ring(new Vector3(r.X * side, r.Y, 0f), r.W, r.D,
-                Binding.Mix(hips, leg, Math.Clamp((0.9f - r.Y) / 0.12f, 0f, 1f)))).ToList();
+                Binding.Mix(hips, leg, Math.Clamp((0.9f - r.Y) / 0.14f, 0f, 1f)))
+            { Ripple = r.Fold, Folds = 5 }).ToList();
             b.Loft(legRings, Around, false, false);
         }
         return b.Build("Shorts");
@@ -121,22 +132,30 @@ internal static class BodyMeshes
         var neck = Index(Neck);
         var head = Index(Head);
         var chest = Index(Chest);
-        (float Y, float W, float D)[] neckRings = [(1.47f, 0.066f, 0.064f), (1.54f, 0.063f, 0.062f), (1.6f, 0.058f, 0.06f), (1.65f, 0.05f, 0.055f)];
-        b.Loft(neckRings.Select(r => new Ring(new Vector3(0, r.Y, -0.012f), r.W, r.D,
-            r.Y < 1.5f ? Binding.Mix(chest, neck, 0.6f) : r.Y > 1.62f ? Binding.Mix(neck, head, 0.7f) : Binding.To(neck))).ToList(), LimbAround + 6, false, false);
+        // The neck leans a little forward and widens at its foot into the trapezius under the collar.
+        (float Y, float W, float D, float Z)[] neckRings =
+        [
+            (1.49f, 0.072f, 0.063f, -0.022f), (1.53f, 0.06f, 0.056f, -0.016f), (1.565f, 0.056f, 0.053f, -0.01f),
+            (1.6f, 0.054f, 0.052f, -0.004f), (1.64f, 0.05f, 0.05f, 0f),
+        ];
+        b.Loft(neckRings.Select(r => new Ring(new Vector3(0, r.Y, r.Z), r.W, r.D,
+            r.Y < 1.51f ? Binding.Mix(chest, neck, 0.5f) : r.Y > 1.62f ? Binding.Mix(neck, head, 0.7f) : Binding.Mix(neck, head, (r.Y - 1.53f) / 0.3f))
+        { FrontBulge = -0.05f }).ToList(), LimbAround + 6, false, false);
         foreach (var side in new[] { -1f, 1f })
         {
             var upper = Index(side < 0 ? UpperArmLeft : UpperArmRight);
             var lower = Index(side < 0 ? LowerArmLeft : LowerArmRight);
             var hand = Index(side < 0 ? HandLeft : HandRight);
-            (float Y, float X, float W, float D, float Back)[] arm =
+            // Biceps in front, the point of the elbow behind, the forearm full below the elbow and
+            // flattening into a wrist that is deeper than it is wide (the palms face the thighs).
+            (float Y, float X, float W, float D, float Front, float Back)[] arm =
             [
-                (1.33f, 0.198f, 0.056f, 0.055f, 0f), (1.25f, 0.201f, 0.053f, 0.053f, 0f), (1.19f, 0.204f, 0.045f, 0.044f, 0.1f),
-                (1.15f, 0.206f, 0.043f, 0.042f, 0.15f), (1.09f, 0.209f, 0.047f, 0.044f, 0f), (1.02f, 0.211f, 0.041f, 0.036f, 0f),
-                (0.95f, 0.213f, 0.032f, 0.027f, 0f), (0.905f, 0.215f, 0.028f, 0.023f, 0f),
+                (1.34f, 0.204f, 0.06f, 0.06f, 0f, 0f), (1.28f, 0.207f, 0.058f, 0.058f, 0.12f, 0.04f), (1.22f, 0.205f, 0.051f, 0.053f, 0.1f, 0.02f),
+                (1.175f, 0.205f, 0.045f, 0.045f, 0f, 0.14f), (1.13f, 0.207f, 0.047f, 0.05f, 0.04f, 0.08f), (1.08f, 0.209f, 0.046f, 0.048f, 0.04f, 0f),
+                (1.02f, 0.211f, 0.038f, 0.041f, 0f, 0f), (0.96f, 0.213f, 0.029f, 0.034f, 0f, 0f), (0.93f, 0.214f, 0.024f, 0.03f, 0f, 0f), (0.915f, 0.215f, 0.019f, 0.025f, 0f, 0f),
             ];
             b.Loft(arm.Select(r => new Ring(new Vector3(r.X * side, r.Y, -0.02f + (1.165f - r.Y) * 0.06f), r.W, r.D, ArmBinding(r.Y, upper, lower, hand))
-            { BackBulge = r.Back, Axis = -Vector3.UnitY }).ToList(), LimbAround, false, false);
+            { FrontBulge = r.Front, BackBulge = r.Back, Axis = -Vector3.UnitY }).ToList(), LimbAround + 2, false, false);
             var upLeg = Index(side < 0 ? UpperLegLeft : UpperLegRight);
             var lowLeg = Index(side < 0 ? LowerLegLeft : LowerLegRight);
             (float Y, float W, float D, float Front)[] leg =
@@ -151,31 +170,54 @@ internal static class BodyMeshes
         return b.Build("Limbs");
     }
 
-    /// <summary>Both hands: bare, or in a keeper's gloves (larger, with a cuff).</summary>
+    /// <summary>
+    /// Both hands, relaxed: a palm, four fingers held together and curling in towards the thigh,
+    /// and a thumb along the front; bare, or in a keeper's gloves (larger, with a cuff).
+    /// </summary>
     public static Mesh Hands(bool gloves)
     {
         var b = new SkinBuilder();
-        var k = gloves ? 1.2f : 1f;
+        var k = gloves ? 1.22f : 1f;
         foreach (var side in new[] { -1f, 1f })
         {
             var hand = Index(side < 0 ? HandLeft : HandRight);
             var lower = Index(side < 0 ? LowerArmLeft : LowerArmRight);
-            (float Y, float W, float D, float Z)[] palm = gloves
-                ? [(0.975f, 0.033f, 0.031f, 0f), (0.93f, 0.032f, 0.031f, 0f), (0.905f, 0.026f, 0.031f, 0f), (0.875f, 0.024f, 0.042f, 0.005f),
-                    (0.835f, 0.023f, 0.045f, 0.01f), (0.795f, 0.021f, 0.043f, 0.016f), (0.76f, 0.018f, 0.036f, 0.022f), (0.74f, 0.011f, 0.022f, 0.026f)]
-                : [(0.93f, 0.027f, 0.023f, 0f), (0.90f, 0.022f, 0.03f, 0.002f), (0.87f, 0.023f, 0.038f, 0.006f), (0.835f, 0.025f, 0.041f, 0.01f),
-                    (0.805f, 0.026f, 0.038f, 0.016f), (0.78f, 0.022f, 0.031f, 0.022f), (0.765f, 0.014f, 0.02f, 0.026f)];
-            b.Loft(palm.Select(r => new Ring(new Vector3(0.216f * side - (0.9f - r.Y) * 0.04f * side, r.Y, 0.005f + r.Z), r.W, r.D,
-                r.Y > 0.9f ? Binding.Mix(lower, hand, (0.95f - r.Y) / 0.05f) : Binding.To(hand))
-            { Axis = -Vector3.UnitY, Exponent = 2.6f, CapOffset = new Vector3(0, -0.006f, 0) }).ToList(), LimbAround, false, true);
-            var thumb = new[]
+            var wrist = new Vector3(0.215f * side, 0.905f, 0.005f);
+            // Down from the wrist, then curling: (drop, curl towards the body, forward, thickness, breadth, grooves).
+            (float Down, float In, float Fwd, float W, float D, float Grooves)[] palm =
+            [
+                (-0.03f, 0f, 0f, 0.0265f, 0.0325f, 0f), (0f, 0f, 0f, 0.023f, 0.033f, 0f), (0.025f, 0.001f, 0.001f, 0.018f, 0.038f, 0f),
+                (0.05f, 0.002f, 0.002f, 0.017f, 0.041f, 0f), (0.072f, 0.003f, 0.003f, 0.016f, 0.041f, 0.04f),
+                (0.092f, 0.006f, 0.002f, 0.0135f, 0.039f, 0.2f), (0.108f, 0.012f, 0.001f, 0.0118f, 0.037f, 0.3f),
+                (0.12f, 0.02f, 0f, 0.0108f, 0.034f, 0.32f), (0.127f, 0.029f, -0.001f, 0.0098f, 0.03f, 0.28f),
+            ];
+            var centres = palm.Select(r => wrist + new Vector3(-r.In * side, -r.Down, r.Fwd) * k).ToArray();
+            var rings = new List<Ring>();
+            for (var i = 0; i < palm.Length; i++)
             {
-                new Ring(new Vector3(0.205f * side, 0.895f, 0.02f), 0.013f * k, 0.014f * k, Binding.To(hand)) { Axis = new Vector3(-0.2f * side, -1f, 0.6f) },
-                new Ring(new Vector3(0.198f * side, 0.86f, 0.04f), 0.011f * k, 0.011f * k, Binding.To(hand)) { Axis = new Vector3(-0.2f * side, -1f, 0.5f) },
-                new Ring(new Vector3(0.195f * side, 0.83f, 0.05f), 0.009f * k, 0.009f * k, Binding.To(hand))
-                { Axis = new Vector3(-0.1f * side, -1f, 0.3f), CapOffset = new Vector3(0, -0.008f, 0.003f) },
+                var r = palm[i];
+                var axis = centres[Math.Min(i + 1, palm.Length - 1)] - centres[Math.Max(i - 1, 0)];
+                var w = gloves && r.Down < 0.01f ? 0.03f : r.W * k * (gloves ? 1.15f : 1f);
+                var bind = r.Down < 0.01f ? Binding.Mix(lower, hand, (r.Down + 0.03f) / 0.04f) : Binding.To(hand);
+                rings.Add(new Ring(centres[i], w, r.D * k, bind)
+                { Axis = axis, Exponent = 2.3f, Fingers = gloves ? r.Grooves * 0.4f : r.Grooves, CapOffset = Vector3.Normalize(axis) * 0.008f });
+            }
+            b.Loft(rings, LimbAround + 6, false, true);
+            // The thumb: from the heel of the hand along the front edge, its tip resting by the first finger.
+            var thumb = new (Vector3 At, float R)[]
+            {
+                (new(0.001f, -0.022f, 0.018f), 0.0155f), (new(-0.004f, -0.042f, 0.033f), 0.0118f),
+                (new(-0.009f, -0.058f, 0.04f), 0.0098f), (new(-0.013f, -0.07f, 0.042f), 0.0088f),
             };
-            b.Loft(thumb, 12, true, true);
+            var thumbRings = thumb.Select((t, i) =>
+            {
+                var at = wrist + new Vector3(t.At.X * side, t.At.Y, t.At.Z) * k;
+                var next = i + 1 < thumb.Length ? thumb[i + 1].At : t.At + (t.At - thumb[i - 1].At);
+                var prev = i > 0 ? thumb[i - 1].At : t.At - (thumb[1].At - t.At);
+                var axis = new Vector3((next.X - prev.X) * side, next.Y - prev.Y, next.Z - prev.Z);
+                return new Ring(at, t.R * k, t.R * k * 0.9f, Binding.To(hand)) { Axis = axis, CapOffset = Vector3.Normalize(axis) * 0.008f * k };
+            }).ToList();
+            b.Loft(thumbRings, 12, false, true);
         }
         return b.Build(gloves ? "Gloves" : "Hands");
     }

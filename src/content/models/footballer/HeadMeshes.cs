@@ -18,14 +18,13 @@ internal static class HeadMeshes
         b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, head, 38, 28, HeadShape.Scale, Paint);
         foreach (var side in new[] { -1f, 1f })
         {
-            var ear = HeadShape.Surface(new Vector3(side, 0.02f, -0.08f), -0.006f);
-            b.Ellipsoid(ear, new Vector3(0.011f, 0.03f, 0.019f), Rotations.Euler(0, -18f * side, 8f * side), head, 12, 10,
-                n => 1f - 0.35f * MathF.Max(n.X * side, 0f) * MathF.Max(n.Z, 0f));
+            // The ear: a flat shell tilted back, its outer face hollowed inside a rolled rim, the lobe below.
+            var ear = HeadShape.Surface(new Vector3(side, -0.02f, -0.12f), -0.004f);
+            b.Ellipsoid(ear, new Vector3(0.0105f, 0.032f, 0.02f), Rotations.Euler(-12f, -22f * side, 6f * side), head, 16, 14,
+                n => 1f - 0.55f * Bowl(n.X * side) * (1f - n.Y * n.Y) * (1f - n.Z * n.Z) + 0.12f * MathF.Max(-n.Y - 0.6f, 0f));
         }
         // The nose: a ridge from between the eyes widening to the tip and the wings of the nostrils.
-        var nose = HeadShape.Surface(new Vector3(0, -0.01f, 1f), -0.003f);
-        b.Ellipsoid(nose, new Vector3(0.0095f, 0.022f, 0.012f), Rotations.Euler(-12f, 0, 0), head, 16, 14,
-            n => 1f + 0.45f * MathF.Max(-n.Y, 0f) * (0.6f + 0.4f * MathF.Abs(n.X)) - 0.25f * MathF.Max(n.Y, 0f) * MathF.Max(n.Z, 0f));
+        Nose(b, head);
         foreach (var side in new[] { -1f, 1f })
         {
             var wing = HeadShape.Surface(new Vector3(0.085f * side, -0.15f, 1f), -0.004f);
@@ -42,6 +41,28 @@ internal static class HeadMeshes
             paint: _ => Lips);
         return b.Build("Face");
     }
+
+    /// <summary>
+    /// The nose lofted down the middle of the face: a narrow bridge between the eyes standing out
+    /// more as it goes down, a rounded tip, closed underneath over the nostrils.
+    /// </summary>
+    private static void Nose(SkinBuilder b, Binding head)
+    {
+        (float Y, float W, float Out)[] profile =
+        [
+            (0.24f, 0.0062f, 0.001f), (0.17f, 0.0064f, 0.004f), (0.09f, 0.0072f, 0.008f), (0.02f, 0.0085f, 0.012f),
+            (-0.04f, 0.0105f, 0.0165f), (-0.1f, 0.0125f, 0.0185f), (-0.145f, 0.0118f, 0.0165f), (-0.17f, 0.009f, 0.0105f),
+        ];
+        var rings = profile.Select(r =>
+        {
+            var face = HeadShape.Surface(new Vector3(0, r.Y, 1f));
+            var depth = r.Out + 0.006f;
+            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.15f, Exponent = 2.2f, CapOffset = new Vector3(0, -0.002f, -0.004f) };
+        }).ToList();
+        b.Loft(rings, 16, false, true);
+    }
+
+    private static float Bowl(float x) => MathF.Max(x, 0f) * MathF.Max(x, 0f);
 
     public static Mesh Eyes()
     {
@@ -62,7 +83,7 @@ internal static class HeadMeshes
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 64, 46);
+        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 64, 46, style == HairStyle.Buzz ? 0.0015f : 0.0035f);
         foreach (var side in new[] { -1f, 1f })
         {
             var at = HeadShape.Surface(new Vector3(0.35f * side, 0.34f, 0.9f), 0.002f);
@@ -74,19 +95,19 @@ internal static class HeadMeshes
     public static Mesh Beard(BeardStyle style)
     {
         var b = new SkinBuilder();
-        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 64, 46);
+        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 64, 46, style == BeardStyle.Stubble ? 0.0009f : 0.0025f);
         return b.Build($"Beard.{style}");
     }
 
     /// <summary>A layer over the head, as thick as the field says; where the field is 0 it sinks under the skin and is left out.</summary>
-    private static void Shell(SkinBuilder b, Func<Vector3, float> thickness, Binding binding, int segments, int rings)
+    private static void Shell(SkinBuilder b, Func<Vector3, float> thickness, Binding binding, int segments, int rings, float sink)
     {
         var start = b.Count;
         b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, binding, segments, rings,
             n =>
             {
                 var t = thickness(n);
-                var lifted = HeadShape.Surface(n, t > 0f ? t + 0.0008f : -0.0035f) - HeadShape.Centre;
+                var lifted = HeadShape.Surface(n, t > 0f ? t + 0.0008f : -sink) - HeadShape.Centre;
                 return (lifted / HeadShape.Radii).Length();
             },
             keep: n => thickness(n) > 0f);
@@ -107,8 +128,8 @@ internal static class HeadMeshes
         return style switch
         {
             HairStyle.Buzz => 0.0035f * edge,
-            HairStyle.Short => (0.009f + 0.008f * top) * edge,
-            HairStyle.Quiff => (0.008f + 0.006f * top + HeadShape.Bump(n, new Vector3(0, 0.7f, 0.72f), 0.06f, 0.045f)) * edge,
+            HairStyle.Short => (0.011f + 0.014f * top) * edge,
+            HairStyle.Quiff => (0.01f + 0.014f * top + HeadShape.Bump(n, new Vector3(0, 0.66f, 0.75f), 0.07f, 0.04f)) * edge,
             HairStyle.Mohawk => MathF.Abs(n.X) < 0.2f && n.Z > -0.9f ? 0.03f * Smooth((0.2f - MathF.Abs(n.X)) / 0.08f) * edge + 0.003f : 0.003f * edge,
             HairStyle.Long => (0.014f + 0.006f * top) * edge,
             HairStyle.Afro => (0.045f + 0.012f * top) * edge,
@@ -129,14 +150,14 @@ internal static class HeadMeshes
         var chin = HeadShape.Bump(n, new Vector3(0, -0.7f, 0.7f), 0.03f, 1f);
         var t = style switch
         {
-            BeardStyle.Stubble => 0.0013f * jaw,
+            BeardStyle.Stubble => 0.0009f * jaw,
             BeardStyle.Full => 0.0075f * jaw,
             BeardStyle.Goatee => 0.01f * MathF.Max(chin, lip * 0.8f),
             BeardStyle.Moustache => 0.006f * lip,
             BeardStyle.Chinstrap => 0.006f * jaw * Smooth((0.8f - n.Z) / 0.2f + chin),
             _ => 0f,
         };
-        return t > 0.0012f ? t : 0f;
+        return t > 0.0006f ? t : 0f;
     }
 
     private static Color Paint(Vector3 n)

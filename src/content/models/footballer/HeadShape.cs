@@ -25,9 +25,14 @@ internal static class HeadShape
             k *= 1f - 0.28f * down * down * (1f - 0.6f * MathF.Max(n.Z, 0f));
         }
         if (n.Z < 0f && n.Y > -0.3f) k *= 1f + 0.05f * -n.Z;
-        k += Bump(n, new Vector3(0, -0.72f, 0.69f), 0.05f, 0.06f);
-        k += Bump(n, new Vector3(-0.62f, -0.05f, 0.78f), 0.03f, 0.025f) + Bump(n, new Vector3(0.62f, -0.05f, 0.78f), 0.03f, 0.025f);
+        k += Bump(n, new Vector3(0, -0.72f, 0.69f), 0.05f, 0.07f);
+        // Cheekbones under the outer corners of the eyes, hollows below them, the corners of the jaw.
+        k += Bump(n, new Vector3(-0.6f, 0.0f, 0.8f), 0.025f, 0.035f) + Bump(n, new Vector3(0.6f, 0.0f, 0.8f), 0.025f, 0.035f);
+        k -= Bump(n, new Vector3(-0.62f, -0.32f, 0.72f), 0.03f, 0.02f) + Bump(n, new Vector3(0.62f, -0.32f, 0.72f), 0.03f, 0.02f);
+        k += Bump(n, new Vector3(-0.75f, -0.6f, 0.1f), 0.04f, 0.05f) + Bump(n, new Vector3(0.75f, -0.6f, 0.1f), 0.04f, 0.05f);
+        // The brow ridge, strongest over the eyes.
         k += Bump(n, new Vector3(0, 0.33f, 0.94f), 0.04f, 0.02f);
+        k += Bump(n, new Vector3(-0.36f, 0.3f, 0.88f), 0.015f, 0.018f) + Bump(n, new Vector3(0.36f, 0.3f, 0.88f), 0.015f, 0.018f);
         k -= Bump(n, EyeLeft, 0.012f, 0.05f) + Bump(n, EyeRight, 0.012f, 0.05f);
         k -= Bump(n, Vector3.Normalize(new Vector3(0, -0.05f, 1f)), 0.02f, 0.02f) * 0.2f;
         return k;

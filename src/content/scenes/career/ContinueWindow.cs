@@ -1,0 +1,39 @@
+using Trundel.Content.Widgets;
+using Trundel.Game.Career;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Content.Scenes.Career;
+
+/// <summary>The continue offer: the extra shots or seconds, the bar running down, the price in diamonds and the way to decline.</summary>
+internal static class ContinueWindow
+{
+    public const string Name = "ContinueOffer";
+
+    public static ContinueTimer Build()
+    {
+        ContinueTimer offer = null!;
+        var reward = Ui.Row(12f,
+            Ui.Icon(Icons.Clock, 70, "ContinueIcon"),
+            Ui.Number(out var amount, "ContinueReward", TextStyles.Number with { Size = 52, Fill = TextStyles.Gold }, "+3").Sized(120, 70));
+        var window = Ui.Window(Name, "Continue.Title",
+            Ui.Text("Continue.Text", name: "ContinueText").Sized(410, 52),
+            reward,
+            Ui.Bar(out var fill, "ContinueBar", ButtonTone.Gold, 380, 22),
+            Ui.PriceButton("ContinueBuy", Icons.Diamond, out var price, () => offer.OhTheyClickedYes(), ButtonTone.Go, 260, 70),
+            Ui.Button("ContinueNo", "Continue.No", ButtonTone.Sky, () => offer.OhTheyClickedNo(), 260, 56));
+        Ui.Adopt(window, WalletStrip.Build(out _));
+        window.SetActive(false);
+        offer = window.AddComponent<ContinueTimer>();
+        offer.Filler = fill;
+        fill.FillAmount = 1f;
+        offer.CostText = price;
+        offer.rewText = amount;
+        offer.rewIcon = reward.Child("ContinueIcon")!.GetComponent<Image>();
+        offer.shoeSprite = Icons.Boot;
+        offer.BuyButton = window.Child("Panel/ContinueBuy")!.GetComponent<Button>();
+        offer.NoButt = window.Child("Panel/ContinueNo")!.GetComponent<Button>();
+        offer.Close = () => window.GetComponent<Popup>()!.Close();
+        return offer;
+    }
+}

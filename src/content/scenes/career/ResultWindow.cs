@@ -1,0 +1,161 @@
+using System.Numerics;
+using Trundel.Content.Sounds;
+using Trundel.Content.Widgets;
+using Trundel.Game.Career;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Audio;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Resources;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+using Trundel.Platform.Ui.Animation;
+using Trundel.Platform.Ui.Tweening;
+
+namespace Trundel.Content.Scenes.Career;
+
+/// <summary>
+/// The result window of a classic level: a cup over the panel, the title ribbon, three stars, the
+/// score bar, a chest for each star with its coins, the coins won, and the final buttons.
+/// </summary>
+internal static class ResultWindow
+{
+    public const string Name = "ResultWindow";
+    private const float PanelWidth = 480f;
+    private const float PanelHeight = 530f;
+    private const float PanelTop = 215f;
+    private const float ChestSize = 88f;
+    private const float ChestGap = 132f;
+    private const float ButtonWidth = 184f;
+    private const float ButtonsTop = 432f;
+    private const float CollectFlights = 8;
+    private static readonly Color Unlit = new(0.55f, 0.62f, 0.8f, 0.75f);
+    private static readonly Color Shut = new(0.5f, 0.55f, 0.7f, 0.55f);
+
+    public static AfterGameScript Build(LevelManager level)
+    {
+        var root = Ui.Node(Name).Fill();
+        root.AddComponent<CanvasGroup>();
+        var panel = Ui.Picture("Panel", Widgets.Panels.Window, Color.White, blocks: true).At(Place.Top, 0, PanelTop, PanelWidth, PanelHeight);
+        var title = Ui.Ribbon("Title", AfterGameScript.LevelTitle, ButtonTone.Gold, PanelWidth - 60, 62).At(Place.Top, 0, -24);
+        var trophy = Ui.Icon(Icons.Trophy, 118, "Cup").At(Place.Top, 0, PanelTop - 112);
+        var stars = Stars(out var starImages);
+        var bar = Ui.Bar(out var barFill, "ResultBar", ButtonTone.Go, 400, 24).At(Place.Top, 0, 174);
+        var chests = Chests(out var chestImages, out var rewardLabels);
+        var total = Ui.Counter("CoinsWon", Icons.Coin, out var totalLabel, 190, 48).At(Place.Top, 0, 344);
+        totalLabel.Style = totalLabel.Style with { Fill = TextStyles.Gold, Align = Platform.Ui.Text.TextAlign.Center };
+        var lives = Ui.Counter("LivesLost", Icons.Heart, out var costLabel, 150, 48).At(Place.Top, 0, 344).Hidden();
+        var home = Ui.Button("ResultHome", "AfterGame.Home", ButtonTone.Sky, null, ButtonWidth, 64, Icons.Back);
+        var retry = Ui.Button("ResultRetry", "AfterGame.Retry", ButtonTone.Sky, null, ButtonWidth, 64);
+        var collect = Ui.Button("ResultCollect", "AfterGame.Collect", ButtonTone.Go, null, ButtonWidth, 64);
+        SceneObject[] inPanel = [home, retry, collect];
+        foreach (var button in inPanel) button.At(Place.Top, 0, ButtonsTop).Hidden();
+        var twice = Ui.Button("ResultDouble", "AfterGame.Double", ButtonTone.Violet, null, 250, 62, Icons.Video)
+            .At(Place.Top, 0, PanelTop + PanelHeight + 26).Hidden();
+        foreach (var button in (SceneObject[])[.. inPanel, twice]) AddPop(button);
+        Ui.Adopt(panel, title, stars, bar, chests, total, lives, home, retry, collect);
+        var wallet = WalletStrip.Build(out var strip);
+        Ui.Adopt(root, Ui.Dimmer(), trophy, panel, twice, wallet);
+        AddWindowClips(root);
+
+        var script = root.AddComponent<AfterGameScript>();
+        script.lvlManager = level;
+        script.levelCompletedText = title.Child("Text")!.GetComponent<Label>();
+        script.levelCompletedText!.Key = null;
+        (script.totalCoinsAmountText, script.livesCostText) = (totalLabel, costLabel);
+        (script.star, script.chest) = (starImages, chestImages);
+        (script.starOn, script.chestOn, script.coinSprite, script.heartSprite) = (Icons.Star, CareerIcons.OpenChest, Icons.Coin, Icons.Heart);
+        script.barFiller = barFill;
+        script.finalCoin = total.GetComponentInChildren<Image>();
+        script.finalHeart = lives.GetComponentInChildren<Image>(includeInactive: true);
+        script.buttonHeart = strip.HeartTarget;
+        (script.copa, script.fondo) = (trophy.GetComponent<Image>(), panel.GetComponent<Image>());
+        script.finalButtons = [home, retry, collect, twice];
+        script.BindButtons();
+        script.Fly = (sprite, from, to, arrive) => RewardFlight.Fly(root, sprite, from.Center, to.Center, 1, arrive);
+        script.CollectAnimation = from =>
+        {
+            if (from is not null && strip.CoinTarget is { } target) RewardFlight.Fly(root, Icons.Coin, from.Center, target.Center, (int)CollectFlights);
+        };
+        AddSounds(root, script);
+        var view = root.AddComponent<ResultView>();
+        (view.Level, view.CoinsWon, view.LivesLost, view.Rewards) = (level, total, lives, rewardLabels);
+        root.SetActive(false);
+        return script;
+    }
+
+    private static SceneObject Stars(out Image[] images)
+    {
+        float[] xs = [-118f, 0f, 118f];
+        float[] sizes = [84f, 108f, 84f];
+        float[] tops = [108f, 94f, 108f];
+        images = new Image[3];
+        var group = Ui.Node("ResultStars").Fill();
+        for (var i = 0; i < 3; i++)
+        {
+            var starObj = Ui.Icon(Icons.StarEmpty, sizes[i], $"ResultStar{i + 1}").At(Place.TopLeft, PanelWidth / 2 + xs[i], tops[i]);
+            starObj.Rect().Pivot = Place.Middle;
+            images[i] = starObj.GetComponent<Image>()!;
+            images[i].Color = Unlit;
+            AddBurst(starObj, 1.45f);
+            Ui.Adopt(group, starObj);
+        }
+        return group;
+    }
+
+    private static SceneObject Chests(out Image[] images, out Label[] rewards)
+    {
+        images = new Image[3];
+        rewards = new Label[3];
+        var group = Ui.Node("ResultChests").Fill();
+        for (var i = 0; i < 3; i++)
+        {
+            var x = PanelWidth / 2 + (i - 1) * ChestGap;
+            var chestObj = Ui.Icon(Icons.Chest, ChestSize, $"ResultChest{i + 1}").At(Place.TopLeft, x, 258);
+            chestObj.Rect().Pivot = Place.Middle;
+            images[i] = chestObj.GetComponent<Image>()!;
+            images[i].Color = Shut;
+            AddBurst(chestObj, 1.3f);
+            var reward = Ui.Plain($"ChestReward{i + 1}", "", TextStyles.Number with { Size = 22 })
+                .At(Place.TopLeft, x - 60, 300, 120, 28);
+            rewards[i] = reward.GetComponent<Label>()!;
+            Ui.Adopt(group, chestObj, reward);
+        }
+        return group;
+    }
+
+    /// <summary>A star or chest swells and settles as it is won.</summary>
+    private static void AddBurst(SceneObject obj, float peak)
+    {
+        var animation = obj.AddComponent<UiAnimation>();
+        animation.Add(new UiClip("Burst", 0.32f).Scale("", Ease.OutQuad, (0f, 1f), (0.12f, peak), (0.32f, 1f)));
+        animation.DefaultClip = "Burst";
+    }
+
+    private static void AddPop(SceneObject button)
+    {
+        var animation = button.AddComponent<UiAnimation>();
+        animation.Add(new UiClip(AfterGameScript.PopClip, 0.28f).Scale("", Ease.OutBack, (0f, 0.3f), (0.28f, 1f)));
+    }
+
+    private static void AddWindowClips(SceneObject root)
+    {
+        var animation = root.AddComponent<UiAnimation>();
+        animation.Add(new UiClip("ResultOpen", Popup.PopSeconds)
+            .Alpha("", Ease.OutQuad, (0f, 0f), (Popup.PopSeconds * 0.6f, 1f))
+            .Scale("Panel", Ease.OutBack, (0f, 0.72f), (Popup.PopSeconds, 1f)));
+        animation.Add(new UiClip(AfterGameScript.OutClip, Popup.PopSeconds)
+            .Alpha("", Ease.InQuad, (0f, 1f), (Popup.PopSeconds, 0f))
+            .Scale("Panel", Ease.InBack, (0f, 1f), (Popup.PopSeconds, 0.75f)));
+        animation.DefaultClip = "ResultOpen";
+    }
+
+    private static void AddSounds(SceneObject root, AfterGameScript script)
+    {
+        var bar = root.AddComponent<AudioSource>();
+        bar.Clip = Clip(SoundNames.BarFill);
+        script.sources = [root.AddComponent<AudioSource>(), root.AddComponent<AudioSource>()];
+        (script.coinSound, script.heartSound) = (Clip(SoundNames.Coin), Clip(SoundNames.Heart));
+    }
+
+    private static AudioClip? Clip(string sound) => Assets.Load<AudioClip>(SoundNames.Path(sound));
+}

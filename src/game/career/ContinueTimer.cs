@@ -1,0 +1,141 @@
+using Trundel.Game.Core;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+using Trundel.Platform.Ui.Painting;
+
+namespace Trundel.Game.Career;
+
+/// <summary>
+/// The offer to go on when a level's shots or time run out short of three stars: three more
+/// shots (fifteen seconds against the clock) for diamonds, at a price that grows with the level
+/// and with each purchase in the same level. A bar empties while it stands; empty, it declines.
+/// </summary>
+public sealed class ContinueTimer : Component
+{
+    public const int ExtraShots = 3;
+    public const int ExtraSeconds = 15;
+
+    /// <summary>What the bar loses each frame: about eight seconds from full to empty.</summary>
+    public const float StepPerFrame = 0.002f;
+
+    private bool shownBefore;
+    private bool answered;
+
+    /// <summary>The price of the current showing.</summary>
+    public int diamondCost { get; private set; }
+
+    /// <summary>Purchases made in this level plus one.</summary>
+    public int currentTries { get; private set; } = 1;
+
+    /// <summary>The offer has declined itself once.</summary>
+    public bool called { get; private set; }
+
+    /// <summary>A purchase lacked diamonds and the diamond shop was opened: the bar stands still.</summary>
+    public bool waitingforbuying { get; private set; }
+
+    /// <summary>The share of the bar left.</summary>
+    public float TimeLeft { get; private set; } = 1f;
+
+    public Image? Filler { get; set; }
+
+    public Button? NoButt { get; set; }
+
+    public Button? BuyButton { get; set; }
+
+    public Label? CostText { get; set; }
+
+    public Label? rewText { get; set; }
+
+    public Image? rewIcon { get; set; }
+
+    public Sprite? shoeSprite { get; set; }
+
+    /// <summary>The top bar's diamond button, which opens the diamond shop; none yet.</summary>
+    public Button? topBarDiamondButton { get; set; }
+
+    /// <summary>Hides the window with its animation; without one it simply goes.</summary>
+    public Action? Close { get; set; }
+
+    /// <summary>What declining leads to: the result window.</summary>
+    public Action? Declined { get; set; }
+
+    /// <summary>The price at a level: half the level times its fifth plus two, times the purchases so far plus one.</summary>
+    public static int Price(int level, int tries) => (int)(tries * 0.5f * (level * (level / 5 + 2)));
+
+    protected override void OnEnable()
+    {
+        answered = false;
+        diamondCost = Price(LevelManager.LevelInt, currentTries);
+        if (CostText is not null) CostText.Text = diamondCost.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        SetLeft(1f);
+        RefreshBuyButton();
+        if (shownBefore) return;
+        shownBefore = true;
+        if (rewText is not null) rewText.Text = LevelManager.Timer ? $"+{ExtraSeconds}" : $"+{ExtraShots}";
+        if (!LevelManager.Timer && rewIcon is not null && shoeSprite is not null) rewIcon.Sprite = shoeSprite;
+    }
+
+    protected override void OnFrame()
+    {
+        if (answered) return;
+        RefreshBuyButton();
+        if (!waitingforbuying) SetLeft(TimeLeft - StepPerFrame);
+        if (TimeLeft > StepPerFrame || called) return;
+        called = true;
+        OhTheyClickedNo();
+    }
+
+    /// <summary>The buy button: more shots or seconds for diamonds, or the diamond shop when they are short.</summary>
+    public void OhTheyClickedYes()
+    {
+        if (answered || DataSaver.instance is not { } saver) return;
+        if (saver.Diamonds < diamondCost)
+        {
+            if (topBarDiamondButton is null) return;
+            topBarDiamondButton.Click();
+            waitingforbuying = true;
+            return;
+        }
+        answered = true;
+        LevelManager.currShoots += LevelManager.Timer ? ExtraSeconds : ExtraShots;
+        saver.Diamonds -= diamondCost;
+        saver.SaveData();
+        LevelManager.gameDone = false;
+        SetLeft(1f);
+        currentTries += 1;
+        Hide();
+    }
+
+    /// <summary>Declining, by the button or by the bar running out: the level ends and its result shows.</summary>
+    public void OhTheyClickedNo()
+    {
+        if (answered) return;
+        answered = true;
+        Hide();
+        Declined?.Invoke();
+    }
+
+    /// <summary>
+    /// Without a diamond shop to send the player to, a price beyond the diamonds owned shows as a
+    /// locked button rather than one that does nothing.
+    /// </summary>
+    private void RefreshBuyButton()
+    {
+        if (BuyButton is null) return;
+        var diamonds = DataSaver.instance?.Diamonds ?? 0f;
+        BuyButton.Interactable = topBarDiamondButton is not null || diamonds >= diamondCost;
+    }
+
+    private void SetLeft(float share)
+    {
+        TimeLeft = Math.Max(0f, share);
+        if (Filler is not null) Filler.FillAmount = TimeLeft;
+    }
+
+    private void Hide()
+    {
+        if (Close is { } close) close();
+        else Owner.SetActive(false);
+    }
+}

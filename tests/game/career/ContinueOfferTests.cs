@@ -1,0 +1,71 @@
+using System.Numerics;
+using Trundel.Game.Career;
+using Trundel.Game.Core;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Ui;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Career;
+
+/// <summary>The continue offer at the end of a level's shots or time.</summary>
+public sealed class ContinueOfferTests
+{
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(4, 3, 12)]
+    [InlineData(5, 1, 7)]
+    [InlineData(5, 2, 15)]
+    [InlineData(10, 3, 60)]
+    [InlineData(25, 1, 87)]
+    [InlineData(50, 2, 600)]
+    public void The_price_grows_with_the_level_and_with_each_purchase(int level, int tries, int price) =>
+        Assert.Equal(price, ContinueTimer.Price(level, tries));
+
+    private static TestGame PlayedOut(bool timed, float diamonds)
+    {
+        var game = LevelEndGame.Enter(new("One penalty", 1, 1, Timed: timed), levelNumber: 5, saver => saver.Diamonds = diamonds);
+        if (timed) game.Until(() => LevelManager.currShoots <= 0f, "the clock run out");
+        LevelEndGame.Kick(game, LevelEndGame.Miss);
+        game.Until(() => LevelEndGame.Shown(game, "ContinueOffer"), "the offer");
+        return game;
+    }
+
+    private static ContinueTimer Offer(TestGame game) =>
+        game.Engine.Scenes.FindObject("ContinueOffer")!.GetComponent<ContinueTimer>()!;
+
+    [Theory]
+    [InlineData(false, "+3", 3f)]
+    [InlineData(true, "+15", 15f)]
+    public void Buying_charges_the_diamonds_once_and_gives_more_shots_or_seconds(bool timed, string shown, float added)
+    {
+        using var game = PlayedOut(timed, diamonds: 20);
+        var offer = Offer(game);
+        Assert.Equal(shown, offer.rewText!.Text);
+        Assert.Equal("7", offer.CostText!.Text);
+        var before = LevelManager.currShoots;
+        var buy = game.Engine.Ui.FindTappable("ContinueBuy")!.Value;
+        var at = new Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2);
+        game.Driver.TapAt(at).TapAt(at);
+        Assert.Equal(13f, DataSaver.instance!.Diamonds);
+        Assert.Equal(before + added, LevelManager.currShoots, 0.5f);
+        Assert.False(LevelManager.gameDone);
+        game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
+        Assert.False(LevelEndGame.Shown(game, "ResultWindow"));
+    }
+
+    [Fact]
+    public void Short_of_diamonds_the_offer_cannot_be_bought_and_it_declines_itself_when_its_bar_runs_out()
+    {
+        using var game = PlayedOut(timed: false, diamonds: 6);
+        var offer = Offer(game);
+        Assert.False(offer.BuyButton!.Interactable);
+        game.Wait(4f);
+        Assert.InRange(offer.TimeLeft, 0.4f, 0.6f);
+        Assert.True(LevelEndGame.Shown(game, "ContinueOffer"));
+        game.Wait(5f);
+        Assert.True(LevelEndGame.Shown(game, "ResultWindow"));
+        game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
+        Assert.Equal(6f, DataSaver.instance!.Diamonds);
+        Assert.Equal(0f, LevelManager.currShoots);
+    }
+}

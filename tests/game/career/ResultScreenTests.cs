@@ -1,0 +1,78 @@
+using Trundel.Content;
+using Trundel.Content.Scenes.Home;
+using Trundel.Game.Career;
+using Trundel.Game.Core;
+using Trundel.Game.Gameplay;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Career;
+
+/// <summary>The result window at the end of a classic level, reached and left with the mouse.</summary>
+public sealed class ResultScreenTests
+{
+    private static AfterGameScript Result(TestGame game)
+    {
+        game.Until(() => LevelEndGame.Shown(game, "ResultWindow"), "the result window");
+        return game.Engine.Scenes.FindObject("ResultWindow")!.GetComponent<AfterGameScript>()!;
+    }
+
+    [Fact]
+    public void A_level_played_to_its_end_shows_its_stars_and_collecting_pays_their_coins_once_and_stores_them()
+    {
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1,
+            carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 100, 1000));
+        var saver = DataSaver.instance!;
+        foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
+        Assert.Equal(2, LevelManager.Instance!.trophyInt);
+        game.Tap("ContinueNo");
+        var result = Result(game);
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        Assert.Equal("Level 1 complete", result.levelCompletedText!.Text);
+        Assert.Equal("150", result.totalCoinsAmountText!.Text);
+        Assert.Equal([false, true, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
+        var collect = game.Engine.Ui.FindTappable("ResultCollect")!.Value;
+        var at = new System.Numerics.Vector2(collect.X + collect.Z / 2, collect.Y + collect.W / 2);
+        game.Driver.TapAt(at).TapAt(at);
+        game.UntilScene(SceneNames.Home);
+        Assert.Equal(150f, saver.Coins);
+        Assert.Equal([0, 2], saver.passedLevelsStars[0]);
+        Assert.Equal(10f, saver.hearts);
+    }
+
+    [Fact]
+    public void A_retry_that_the_lives_cannot_pay_for_is_not_offered_and_collecting_still_goes_home()
+    {
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1, saver => saver.AddLives(-9),
+            d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 100, 1000));
+        foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
+        game.Tap("ContinueNo");
+        var result = Result(game);
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        Assert.False(LevelEndGame.Shown(game, "ResultRetry"));
+        game.Tap("ResultCollect").UntilScene(SceneNames.Home);
+        Assert.Equal(150f, DataSaver.instance!.Coins);
+    }
+
+    [Fact]
+    public void A_level_without_a_star_takes_its_cost_in_lives_heart_by_heart_and_a_retry_takes_none_again()
+    {
+        using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: 1, carry: d => d.Cost = 3);
+        var saver = DataSaver.instance!;
+        LevelEndGame.Kick(game, LevelEndGame.Miss);
+        game.Tap("ContinueNo");
+        var result = Result(game);
+        game.Wait(0.1f);
+        Assert.True(saver.hearts is < 10f and > 7f, $"the first heart only, not {saver.hearts}");
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        Assert.Equal(7f, saver.hearts);
+        Assert.Equal(7, saver.energy.GetEnergy());
+        Assert.Equal("0", result.livesCostText!.Text);
+        Assert.Equal("Level 1 failed", result.levelCompletedText!.Text);
+        Assert.Equal([true, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect" }.Select(b => LevelEndGame.Shown(game, b)));
+        game.Tap("ResultRetry");
+        game.Until(() => LevelManager.Instance is { trophyInt: 0 } run && run != result.lvlManager, "the level again");
+        Assert.Equal(7f, saver.hearts);
+        Assert.Equal(0f, saver.Coins);
+        Assert.Equal([0], saver.passedLevelsStars[0]);
+    }
+}
