@@ -4,18 +4,26 @@ using Trundel.Platform.Audio;
 namespace Trundel.Desktop;
 
 /// <summary>
-/// The sound device: the mixer's blocks go into a ring, and the device's stream is topped up
-/// from it each loop. With no sound card there is no output and the game goes on silently.
+/// The sound device: the mixer's blocks go into a ring, and a feeding thread of its own tops up
+/// the device's stream from it. With no sound card there is no output and the game goes on silently.
 /// </summary>
 internal sealed unsafe class AudioOutput : IAudioSink, IDisposable
 {
     private const int BufferFrames = 1024;
     private const int MaxQueuedFrames = AudioMixer.OutputRate / 5;
+
+    /// <summary>How often the stream is topped up: well inside the time one buffer plays.</summary>
+    private const int FeedIntervalMs = 4;
+
     private readonly Queue<float> ring = new();
     private readonly float[] chunk = new float[BufferFrames * 2];
+    private readonly Thread feeder;
+    private volatile bool feeding = true;
     private AudioStream stream;
 
-    private AudioOutput() { }
+    // The device's lock is shared with its mixing thread, which can hold it for a long while (a
+    // device that plays faster than real time holds it nearly always): the frame loop never takes it.
+    private AudioOutput() => feeder = new Thread(Feed) { IsBackground = true, Name = "Sound feed" };
 
     public static AudioOutput? Open()
     {
@@ -24,6 +32,7 @@ internal sealed unsafe class AudioOutput : IAudioSink, IDisposable
         Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
         var output = new AudioOutput { stream = Raylib.LoadAudioStream(AudioMixer.OutputRate, 32, 2) };
         Raylib.PlayAudioStream(output.stream);
+        output.feeder.Start();
         return output;
     }
 
@@ -36,10 +45,19 @@ internal sealed unsafe class AudioOutput : IAudioSink, IDisposable
         }
     }
 
-    /// <summary>Feeds the device whatever buffers it has finished playing.</summary>
-    public void Pump()
+    private void Feed()
     {
-        while (Raylib.IsAudioStreamProcessed(stream))
+        while (feeding)
+        {
+            Pump();
+            Thread.Sleep(FeedIntervalMs);
+        }
+    }
+
+    /// <summary>Feeds the device whatever buffers it has finished playing.</summary>
+    private void Pump()
+    {
+        while (feeding && Raylib.IsAudioStreamProcessed(stream))
         {
             lock (ring)
                 for (var i = 0; i < chunk.Length; i++)
@@ -50,6 +68,8 @@ internal sealed unsafe class AudioOutput : IAudioSink, IDisposable
 
     public void Dispose()
     {
+        feeding = false;
+        feeder.Join();
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }

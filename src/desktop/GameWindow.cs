@@ -91,7 +91,6 @@ internal sealed class GameWindow : IDisposable
         for (var i = 0; i < frames; i++) engine.Frame();
         var drawStart = clock.Elapsed.TotalSeconds;
         Draw();
-        audio?.Pump();
         var end = clock.Elapsed.TotalSeconds;
         LastDrawMs = (end - drawStart) * 1000;
         LastWorkMs = (end - start) * 1000;

@@ -12,14 +12,12 @@ public static class ResultButtons
     public const int Collect = 2;
     public const int Double = 3;
 
-    private const float LostHomeX = -150f;
-    private const float LostRetryX = 130f;
-    private const float PairX = 130f;
+    private const float PairX = 120f;
 
     /// <summary>The x of each shown slot; a slot not listed is hidden.</summary>
     public static IReadOnlyDictionary<int, float> Layout(int stars) => stars switch
     {
-        <= 0 => new Dictionary<int, float> { [Home] = LostHomeX, [Retry] = LostRetryX },
+        <= 0 => new Dictionary<int, float> { [Home] = -PairX, [Retry] = PairX },
         < 3 => new Dictionary<int, float> { [Retry] = -PairX, [Collect] = PairX, [Double] = 0f },
         _ => new Dictionary<int, float> { [Collect] = 0f, [Double] = 0f },
     };

@@ -40,6 +40,35 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
+    public void The_third_star_ends_the_level_at_once_and_leaves_only_collecting_all_three_chests()
+    {
+        using var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: 1,
+            carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 50, 100));
+        foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
+        var result = Result(game);
+        Assert.False(LevelEndGame.Shown(game, "ContinueOffer"));
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        Assert.Equal("300", result.totalCoinsAmountText!.Text);
+        Assert.Equal([false, false, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
+        game.Tap("ResultCollect").UntilScene(SceneNames.Home);
+        Assert.Equal([0, 3], DataSaver.instance!.passedLevelsStars[0]);
+    }
+
+    [Fact]
+    public void A_retry_that_the_lives_cannot_pay_for_is_not_offered_and_collecting_still_goes_home()
+    {
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1, saver => saver.AddLives(-9),
+            d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 100, 1000));
+        foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
+        game.Tap("ContinueNo");
+        var result = Result(game);
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        Assert.False(LevelEndGame.Shown(game, "ResultRetry"));
+        game.Tap("ResultCollect").UntilScene(SceneNames.Home);
+        Assert.Equal(150f, DataSaver.instance!.Coins);
+    }
+
+    [Fact]
     public void A_level_without_a_star_takes_its_cost_in_lives_heart_by_heart_and_a_retry_takes_none_again()
     {
         using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: 1, carry: d => d.Cost = 3);

@@ -25,7 +25,7 @@ internal static class ResultWindow
     private const float PanelTop = 215f;
     private const float ChestSize = 88f;
     private const float ChestGap = 132f;
-    private const float ButtonWidth = 200f;
+    private const float ButtonWidth = 184f;
     private const float ButtonsTop = 432f;
     private const float CollectFlights = 8;
     private static readonly Color Unlit = new(0.55f, 0.62f, 0.8f, 0.75f);

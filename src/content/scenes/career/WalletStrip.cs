@@ -12,6 +12,10 @@ internal sealed class WalletStrip : Component
     public const string CoinsName = "WalletCoins";
     public const string DiamondsName = "WalletDiamonds";
 
+    private const float BandHeight = 102f;
+    private static readonly Platform.Rendering.Color BandColour = Platform.Rendering.Color.Hex("#0B1C45");
+    private static readonly Platform.Rendering.Color RimColour = Platform.Rendering.Color.Hex("#3D6BC0");
+
     private readonly long[] shown = [long.MinValue, long.MinValue, long.MinValue];
 
     public Label?[] Values { get; set; } = [];
@@ -24,10 +28,13 @@ internal sealed class WalletStrip : Component
 
     public static SceneObject Build(out WalletStrip strip)
     {
-        var hearts = Ui.Counter(HeartsName, Icons.Heart, out var heartsValue, 110, 34).At(Place.TopLeft, 18, 20);
-        var coins = Ui.Counter(CoinsName, Icons.Coin, out var coinsValue, 160, 34).At(Place.TopLeft, 146, 20);
-        var diamonds = Ui.Counter(DiamondsName, Icons.Diamond, out var diamondsValue, 120, 34).At(Place.TopLeft, 324, 20);
-        var row = Ui.Group("Wallet", hearts, coins, diamonds).Fill();
+        var hearts = Ui.Counter(HeartsName, Icons.Heart, out var heartsValue, 110, 34).At(Place.TopLeft, 18, 34);
+        var coins = Ui.Counter(CoinsName, Icons.Coin, out var coinsValue, 160, 34).At(Place.TopLeft, 146, 34);
+        var diamonds = Ui.Counter(DiamondsName, Icons.Diamond, out var diamondsValue, 120, 34).At(Place.TopLeft, 324, 34);
+        // The band hides the match bar under the window, so only the wallet reads at the top.
+        var band = Ui.Picture("WalletBand", null, BandColour, blocks: true).At(Place.Top, 0, 0, 540, BandHeight);
+        var rim = Ui.Picture("WalletRim", null, RimColour).At(Place.Top, 0, BandHeight, 540, 2);
+        var row = Ui.Group("Wallet", band, rim, hearts, coins, diamonds).Fill();
         strip = row.AddComponent<WalletStrip>();
         strip.Values = [heartsValue, coinsValue, diamondsValue];
         strip.CoinTarget = coins.Rect();

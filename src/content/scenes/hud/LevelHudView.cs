@@ -62,7 +62,8 @@ internal sealed class LevelHudView : Component
         {
             var language = DataSaver.instance?.GameLanguage ?? Localization.English;
             var cost = Level.cost.ToString(CultureInfo.InvariantCulture);
-            PauseCost.Text = Localization.GetString(language, "Pause.Cost").Replace("XXX", cost, StringComparison.Ordinal);
+            var key = Level.cost == 1 ? "Pause.CostOne" : "Pause.Cost";
+            PauseCost.Text = Localization.GetString(language, key).Replace("XXX", cost, StringComparison.Ordinal);
         }
     }
 }

@@ -49,16 +49,26 @@ public static class SettingsWindow
     {
         var canvas = Ui.Canvas(CanvasName, SortOrder);
         SettingsScript script = null!;
+        var clubLine = Line("Settings.ClubAccount", Ui.Switch("ClubAccount", false, _ => script.SwitchFacebookLog(), out var club, ButtonTone.Violet));
+        var profileLine = Line("Settings.Profile", Ui.Switch("Profile", false, _ => script.SwitchGPGSLog(), out var profile, ButtonTone.Violet));
+        var pages = Ui.Row(14f,
+            Ui.Button("Privacy", "Settings.Privacy", ButtonTone.Sky, () => script.OnPrivacyPolicyClick(), width: 198, height: 56),
+            Ui.Button("MoreGames", "Settings.MoreGames", ButtonTone.Sky, () => script.OnMoreGamesClick(), width: 198, height: 56));
         var window = Ui.Window(WindowName, "Settings.Title",
             Line("Settings.Music", Ui.Switch("Music", true, _ => script.MusicClick(), out var music)),
             Line("Settings.Sounds", Ui.Switch("Sounds", true, _ => script.SoundsClick(), out var sounds)),
             Line("Settings.Language", FlagButton("Language", out var flag, () => ShowLanguages(script))),
-            Line("Settings.ClubAccount", Ui.Switch("ClubAccount", false, _ => script.SwitchFacebookLog(), out var club, ButtonTone.Violet)),
-            Line("Settings.Profile", Ui.Switch("Profile", false, _ => script.SwitchGPGSLog(), out var profile, ButtonTone.Violet)),
-            Ui.Row(14f,
-                Ui.Button("Privacy", "Settings.Privacy", ButtonTone.Sky, () => script.OnPrivacyPolicyClick(), width: 198, height: 56),
-                Ui.Button("MoreGames", "Settings.MoreGames", ButtonTone.Sky, () => script.OnMoreGamesClick(), width: 198, height: 56)),
+            clubLine,
+            profileLine,
+            pages,
             Ui.Plain("Version", "", TextStyles.Small with { Fill = TextStyles.Muted }).Sized(RowWidth, 22));
+        // A control that could do nothing is not shown: the sign-ins come with the club account
+        // service, and a page button only appears once its address is set.
+        clubLine.SetActive(false);
+        profileLine.SetActive(false);
+        pages.Child("Privacy")!.SetActive(HasPage(SettingsScript.PrivacyPageSetting));
+        pages.Child("MoreGames")!.SetActive(HasPage(SettingsScript.MoreGamesPageSetting));
+        pages.SetActive(HasPage(SettingsScript.PrivacyPageSetting) || HasPage(SettingsScript.MoreGamesPageSetting));
         AddCloseButton(window);
         var languages = Ui.Window(LanguagesName, "Settings.ChooseLanguage",
             Ui.Grid(new System.Numerics.Vector2(200, 76), 2, 12f, [.. LanguageKeys.Select((key, i) => LanguageButton(key, () => script.SelectLanguage(i)))]));
@@ -82,6 +92,8 @@ public static class SettingsWindow
         flag.Sprite = Flags.All[Math.Max(0, Localization.Languages.ToList().IndexOf(Localization.CurrentLanguage))];
         return script;
     }
+
+    private static bool HasPage(string setting) => !string.IsNullOrWhiteSpace(Engine.Current.Host.Settings.Get(setting));
 
     private static void ShowLanguages(SettingsScript script) =>
         script.pauseWindow!.GetComponent<Popup>()!.Close(() => script.languagesWindow!.GetComponent<Popup>()!.Open());
