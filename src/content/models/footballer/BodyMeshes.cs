@@ -152,9 +152,9 @@ internal static class BodyMeshes
             [
                 (1.34f, 0.204f, 0.06f, 0.06f, 0f, 0f), (1.28f, 0.207f, 0.058f, 0.058f, 0.12f, 0.04f), (1.22f, 0.205f, 0.051f, 0.053f, 0.1f, 0.02f),
                 (1.175f, 0.205f, 0.045f, 0.045f, 0f, 0.14f), (1.13f, 0.207f, 0.047f, 0.05f, 0.04f, 0.08f), (1.08f, 0.209f, 0.046f, 0.048f, 0.04f, 0f),
-                (1.02f, 0.211f, 0.038f, 0.041f, 0f, 0f), (0.96f, 0.213f, 0.029f, 0.034f, 0f, 0f), (0.93f, 0.214f, 0.024f, 0.03f, 0f, 0f), (0.915f, 0.215f, 0.019f, 0.025f, 0f, 0f),
+                (1.02f, 0.211f, 0.038f, 0.041f, 0f, 0f), (0.96f, 0.213f, 0.029f, 0.034f, 0f, 0f), (WristTop, 0.214f, 0.024f, 0.03f, 0f, 0f), (0.915f, 0.215f, 0.019f, 0.025f, 0f, 0f),
             ];
-            b.Loft(arm.Select(r => new Ring(new Vector3(r.X * side, r.Y, -0.02f + (1.165f - r.Y) * 0.06f), r.W, r.D, ArmBinding(r.Y, upper, lower, hand))
+            b.Loft(arm.Select(r => new Ring(new Vector3(r.X * side, r.Y, ArmZ(r.Y)), r.W, r.D, ArmBinding(r.Y, upper, lower, hand))
             { FrontBulge = r.Front, BackBulge = r.Back, Axis = -Vector3.UnitY }).ToList(), LimbAround + 2, false, false);
             var upLeg = Index(side < 0 ? UpperLegLeft : UpperLegRight);
             var lowLeg = Index(side < 0 ? LowerLegLeft : LowerLegRight);
@@ -171,8 +171,8 @@ internal static class BodyMeshes
     }
 
     /// <summary>
-    /// Both hands, relaxed: a palm, four fingers held together and curling in towards the thigh,
-    /// and a thumb along the front; bare, or in a keeper's gloves (larger, with a cuff).
+    /// Both hands, relaxed: a palm, four fingers curling in towards the thigh and a thumb along
+    /// the front; bare, or in a keeper's gloves (larger, with a cuff, the fingers fuller and straighter).
     /// </summary>
     public static Mesh Hands(bool gloves)
     {
@@ -183,44 +183,94 @@ internal static class BodyMeshes
             var hand = Index(side < 0 ? HandLeft : HandRight);
             var lower = Index(side < 0 ? LowerArmLeft : LowerArmRight);
             var wrist = new Vector3(0.215f * side, 0.905f, 0.005f);
-            // Down from the wrist, then curling: (drop, curl towards the body, forward, thickness, breadth, grooves).
-            (float Down, float In, float Fwd, float W, float D, float Grooves)[] palm =
-            [
-                (-0.03f, 0f, 0f, 0.0265f, 0.0325f, 0f), (0f, 0f, 0f, 0.023f, 0.033f, 0f), (0.025f, 0.001f, 0.001f, 0.018f, 0.038f, 0f),
-                (0.05f, 0.002f, 0.002f, 0.017f, 0.041f, 0f), (0.072f, 0.003f, 0.003f, 0.016f, 0.041f, 0.04f),
-                (0.092f, 0.006f, 0.002f, 0.0135f, 0.039f, 0.2f), (0.108f, 0.012f, 0.001f, 0.0118f, 0.037f, 0.3f),
-                (0.12f, 0.02f, 0f, 0.0108f, 0.034f, 0.32f), (0.127f, 0.029f, -0.001f, 0.0098f, 0.03f, 0.28f),
-            ];
-            var centres = palm.Select(r => wrist + new Vector3(-r.In * side, -r.Down, r.Fwd) * k).ToArray();
-            var rings = new List<Ring>();
-            for (var i = 0; i < palm.Length; i++)
-            {
-                var r = palm[i];
-                var axis = centres[Math.Min(i + 1, palm.Length - 1)] - centres[Math.Max(i - 1, 0)];
-                var w = gloves && r.Down < 0.01f ? 0.03f : r.W * k * (gloves ? 1.15f : 1f);
-                var bind = r.Down < 0.01f ? Binding.Mix(lower, hand, (r.Down + 0.03f) / 0.04f) : Binding.To(hand);
-                rings.Add(new Ring(centres[i], w, r.D * k, bind)
-                { Axis = axis, Exponent = 2.3f, Fingers = gloves ? r.Grooves * 0.4f : r.Grooves, CapOffset = Vector3.Normalize(axis) * 0.008f });
-            }
-            b.Loft(rings, LimbAround + 6, false, true);
-            // The thumb: from the heel of the hand along the front edge, its tip resting by the first finger.
-            var thumb = new (Vector3 At, float R)[]
-            {
-                (new(0.001f, -0.022f, 0.018f), 0.0155f), (new(-0.004f, -0.042f, 0.033f), 0.0118f),
-                (new(-0.009f, -0.058f, 0.04f), 0.0098f), (new(-0.013f, -0.07f, 0.042f), 0.0088f),
-            };
-            var thumbRings = thumb.Select((t, i) =>
-            {
-                var at = wrist + new Vector3(t.At.X * side, t.At.Y, t.At.Z) * k;
-                var next = i + 1 < thumb.Length ? thumb[i + 1].At : t.At + (t.At - thumb[i - 1].At);
-                var prev = i > 0 ? thumb[i - 1].At : t.At - (thumb[1].At - t.At);
-                var axis = new Vector3((next.X - prev.X) * side, next.Y - prev.Y, next.Z - prev.Z);
-                return new Ring(at, t.R * k, t.R * k * 0.9f, Binding.To(hand)) { Axis = axis, CapOffset = Vector3.Normalize(axis) * 0.008f * k };
-            }).ToList();
-            b.Loft(thumbRings, 12, false, true);
+            Palm(b, side, wrist, k, gloves, lower, hand);
+            Fingers(b, side, wrist, k, gloves, hand);
+            Thumb(b, side, wrist, k, hand);
         }
         return b.Build(gloves ? "Gloves" : "Hands");
     }
+
+    /// <summary>From the end of the forearm (the same outline, so the skin runs on without a step) down to the knuckles.</summary>
+    private static void Palm(SkinBuilder b, float side, Vector3 wrist, float k, bool gloves, int lower, int hand)
+    {
+        var cuff = gloves ? 1.2f : 1f;
+        var wristRing = new Ring(new Vector3(0.214f * side, WristTop, ArmZ(WristTop)), 0.024f * cuff, 0.03f * cuff, Binding.Mix(lower, hand, 0.25f));
+        var rings = new List<Ring> { wristRing };
+        // A glove's cuff turns in over the wrist at its top, so it shows a rolled edge, not a hole.
+        if (gloves) rings.Insert(0, wristRing with { Centre = wristRing.Centre + new Vector3(0, 0.006f, 0), Width = 0.0235f, Depth = 0.0295f });
+        // (drop below the wrist, thickness, breadth, lean forward)
+        (float Down, float W, float D, float Fwd)[] palm =
+        [
+            (0f, 0.022f, 0.033f, 0f), (0.025f, 0.018f, 0.039f, 0.001f), (0.05f, 0.0168f, 0.042f, 0.002f),
+            (0.066f, 0.0158f, 0.042f, 0.002f), (0.078f, 0.0128f, 0.037f, 0.002f),
+        ];
+        foreach (var r in palm)
+        {
+            var w = r.W * k * (gloves ? 1.15f : 1f);
+            if (gloves && r.Down < 0.01f) w = 0.027f;
+            rings.Add(new Ring(wrist + new Vector3(-0.002f * side * r.Down / 0.08f, -r.Down, r.Fwd) * k, w, r.D * k, Binding.To(hand))
+            { Exponent = r.Down > 0.07f ? 2f : 2.4f, Axis = -Vector3.UnitY, CapOffset = new Vector3(0, -0.004f, 0) });
+        }
+        b.Loft(rings, LimbAround + 4, false, true);
+    }
+
+    /// <summary>Four fingers side by side along the breadth of the palm, index at the front, each curling in by its own amount.</summary>
+    private static void Fingers(SkinBuilder b, float side, Vector3 wrist, float k, bool gloves, int hand)
+    {
+        (float Across, float Length, float Radius, float Curl)[] fingers =
+        [
+            (0.027f, 0.074f, 0.0092f, 55f), (0.0092f, 0.082f, 0.0096f, 62f), (-0.0092f, 0.077f, 0.0091f, 68f), (-0.026f, 0.062f, 0.0081f, 74f),
+        ];
+        float[] along = [-0.12f, 0.12f, 0.42f, 0.72f, 1f];
+        foreach (var f in fingers)
+        {
+            var curl = (gloves ? 0.6f : 1f) * f.Curl * MathF.PI / 180f;
+            var knuckle = wrist + new Vector3(-0.002f * side, -0.074f, 0.002f + f.Across) * k;
+            var rings = along.Select(t =>
+            {
+                var (at, dir) = Curl(t, f.Length * k, curl);
+                var radius = f.Radius * k * (gloves ? 1.2f : 1f) * (1f - 0.18f * MathF.Max(t, 0f));
+                var axis = new Vector3(-dir.X * side, dir.Y, 0);
+                return new Ring(knuckle + new Vector3(-at.X * side, at.Y, 0), radius * 1.05f, radius, Binding.To(hand))
+                { Axis = axis, CapOffset = Vector3.Normalize(axis) * radius * 0.9f };
+            }).ToList();
+            b.Loft(rings, 10, false, true);
+        }
+    }
+
+    /// <summary>A point a share t along a finger that bends evenly towards the palm by <paramref name="curl"/>, and its direction there (x in, y up).</summary>
+    private static (Vector2 At, Vector2 Dir) Curl(float t, float length, float curl)
+    {
+        if (t <= 0f || curl < 1e-4f) return (new Vector2(0, -t * length), new Vector2(0, -1));
+        var r = length / curl;
+        var a = curl * t;
+        return (new Vector2(r * (1f - MathF.Cos(a)), -r * MathF.Sin(a)), new Vector2(MathF.Sin(a), -MathF.Cos(a)));
+    }
+
+    /// <summary>The thumb: from the heel of the hand along the front edge, its tip resting by the first finger.</summary>
+    private static void Thumb(SkinBuilder b, float side, Vector3 wrist, float k, int hand)
+    {
+        var thumb = new (Vector3 At, float R)[]
+        {
+            (new(0.001f, -0.024f, 0.016f), 0.0145f), (new(-0.003f, -0.042f, 0.031f), 0.0118f),
+            (new(-0.008f, -0.058f, 0.039f), 0.0098f), (new(-0.013f, -0.07f, 0.042f), 0.0088f),
+        };
+        var rings = thumb.Select((t, i) =>
+        {
+            var next = i + 1 < thumb.Length ? thumb[i + 1].At : t.At + (t.At - thumb[i - 1].At);
+            var prev = i > 0 ? thumb[i - 1].At : t.At - (thumb[1].At - t.At);
+            var axis = new Vector3((next.X - prev.X) * side, next.Y - prev.Y, next.Z - prev.Z);
+            return new Ring(wrist + new Vector3(t.At.X * side, t.At.Y, t.At.Z) * k, t.R * k, t.R * k * 0.9f, Binding.To(hand))
+            { Axis = axis, CapOffset = Vector3.Normalize(axis) * 0.008f * k };
+        }).ToList();
+        b.Loft(rings, 12, true, true);
+    }
+
+    /// <summary>Where the forearm ends and the hand's skin takes over, on the same outline.</summary>
+    private const float WristTop = 0.93f;
+
+    /// <summary>The forearm's centre leans forward as it goes down, to the wrist.</summary>
+    private static float ArmZ(float y) => -0.02f + (1.165f - y) * 0.06f;
 
     private static Binding TorsoBinding(float y)
     {

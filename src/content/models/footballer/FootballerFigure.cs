@@ -90,7 +90,7 @@ public sealed class FootballerFigure : Component
             BodyPiece.Boots => (look.Boots, 0.7f, null),
             BodyPiece.Hair => (look.Hair, 0.18f, (Texture2D?)null),
             // Stubble is short enough for the skin to show through.
-            BodyPiece.Beard => (look.BeardStyle == BeardStyle.Stubble ? Color.Lerp(look.Skin, look.Hair, 0.28f) : look.Hair, 0.1f, null),
+            BodyPiece.Beard => (look.BeardStyle == BeardStyle.Stubble ? Color.Lerp(look.Skin, look.Hair, 0.24f) : look.Hair, 0.1f, null),
             _ => (Color.White, 0.2f, null),
         };
     }

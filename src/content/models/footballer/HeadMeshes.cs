@@ -15,7 +15,7 @@ internal static class HeadMeshes
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, head, 38, 28, HeadShape.Scale, Paint);
+        b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, head, 44, 32, HeadShape.Scale, Paint);
         foreach (var side in new[] { -1f, 1f })
         {
             // The ear: a flat shell tilted back, its outer face hollowed inside a rolled rim, the lobe below.
@@ -83,7 +83,7 @@ internal static class HeadMeshes
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 64, 46, style == HairStyle.Buzz ? 0.0015f : 0.0035f);
+        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 56, 40);
         foreach (var side in new[] { -1f, 1f })
         {
             var at = HeadShape.Surface(new Vector3(0.35f * side, 0.34f, 0.9f), 0.002f);
@@ -95,23 +95,88 @@ internal static class HeadMeshes
     public static Mesh Beard(BeardStyle style)
     {
         var b = new SkinBuilder();
-        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 64, 46, style == BeardStyle.Stubble ? 0.0009f : 0.0025f);
+        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 56, 40);
         return b.Build($"Beard.{style}");
     }
 
-    /// <summary>A layer over the head, as thick as the field says; where the field is 0 it sinks under the skin and is left out.</summary>
-    private static void Shell(SkinBuilder b, Func<Vector3, float> thickness, Binding binding, int segments, int rings, float sink)
+    /// <summary>
+    /// A layer over the head, as thick as the field says, on a grid of directions like the head's
+    /// own. Where the field is 0 it is left out; the bare points next to it are pulled onto the
+    /// line where the field ends, so the edge follows the hairline rather than the grid.
+    /// </summary>
+    private static void Shell(SkinBuilder b, Func<Vector3, float> thickness, Binding binding, int segments, int rings)
     {
-        var start = b.Count;
-        b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, binding, segments, rings,
-            n =>
+        var stride = segments + 1;
+        var directions = new Vector3[(rings + 1) * stride];
+        var depth = new float[directions.Length];
+        for (var r = 0; r <= rings; r++)
+        {
+            var phi = r / (float)rings * MathF.PI;
+            for (var s = 0; s <= segments; s++)
             {
-                var t = thickness(n);
-                var lifted = HeadShape.Surface(n, t > 0f ? t + 0.0008f : -sink) - HeadShape.Centre;
-                return (lifted / HeadShape.Radii).Length();
-            },
-            keep: n => thickness(n) > 0f);
-        _ = start;
+                var theta = s / (float)segments * MathF.Tau;
+                var i = r * stride + s;
+                directions[i] = new Vector3(MathF.Sin(phi) * MathF.Sin(theta), MathF.Cos(phi), MathF.Sin(phi) * MathF.Cos(theta));
+                depth[i] = thickness(directions[i]);
+            }
+        }
+        var start = b.Count;
+        for (var r = 0; r <= rings; r++)
+            for (var s = 0; s <= segments; s++)
+            {
+                var i = r * stride + s;
+                var n = depth[i] > 0f ? directions[i] : OntoEdge(directions, depth, thickness, r, s, rings, segments);
+                b.Vertex(HeadShape.Surface(n, depth[i] > 0f ? depth[i] + ShellLift : ShellLift * 0.5f),
+                    new Vector2(s / (float)segments, r / (float)rings), binding);
+            }
+        for (var r = 0; r < rings; r++)
+            for (var s = 0; s < segments; s++)
+            {
+                var a = r * stride + s;
+                if (depth[a] <= 0f && depth[a + 1] <= 0f && depth[a + stride] <= 0f && depth[a + stride + 1] <= 0f) continue;
+                b.Quad(start + a, start + a + 1, start + a + 1 + stride, start + a + stride, HeadShape.Centre);
+            }
+        b.Weld(start);
+    }
+
+    /// <summary>How far a layer stands off the skin beyond its own thickness, so the two never fight.</summary>
+    private const float ShellLift = 0.0008f;
+
+    /// <summary>A bare grid point moved towards its nearest covered neighbour, to where the cover begins.</summary>
+    private static Vector3 OntoEdge(Vector3[] directions, float[] depth, Func<Vector3, float> thickness, int r, int s, int rings, int segments)
+    {
+        var stride = segments + 1;
+        var bare = directions[r * stride + s];
+        var best = bare;
+        var bestMove = float.MaxValue;
+        for (var dr = -1; dr <= 1; dr++)
+            for (var ds = -1; ds <= 1; ds++)
+            {
+                var r2 = r + dr;
+                var s2 = s + ds;
+                if (r2 < 0 || r2 > rings || (dr == 0 && ds == 0)) continue;
+                if (s2 < 0) s2 += segments;
+                if (s2 > segments) s2 -= segments;
+                var j = r2 * stride + s2;
+                if (depth[j] <= 0f) continue;
+                var edge = Crossing(bare, directions[j], thickness);
+                var move = 1f - Vector3.Dot(edge, bare);
+                if (move < bestMove) (best, bestMove) = (edge, move);
+            }
+        return best;
+    }
+
+    /// <summary>The last bare direction on the way from a bare one to a covered one, found by halving.</summary>
+    private static Vector3 Crossing(Vector3 bare, Vector3 covered, Func<Vector3, float> thickness)
+    {
+        var (lo, hi) = (0f, 1f);
+        for (var step = 0; step < 10; step++)
+        {
+            var mid = (lo + hi) * 0.5f;
+            if (thickness(Vector3.Normalize(Vector3.Lerp(bare, covered, mid))) > 0f) hi = mid;
+            else lo = mid;
+        }
+        return Vector3.Normalize(Vector3.Lerp(bare, covered, lo));
     }
 
     private static float HairThickness(HairStyle style, Vector3 n)
@@ -144,14 +209,16 @@ internal static class HeadMeshes
         if (n.Z < -0.3f || n.Y > 0.05f) return 0f;
         var mouth = HeadShape.Bump(n, new Vector3(0, -0.41f, 0.92f), 0.008f, 1f);
         if (mouth > 0.3f) return 0f;
-        var cheekLine = -0.08f - 0.12f * MathF.Max(n.Z, 0f);
+        // The beard line runs from the sideburn down across the cheek to the corner of the mouth.
+        var forward = MathF.Max(n.Z, 0f);
+        var cheekLine = -0.02f - 0.36f * forward * forward;
         var jaw = Smooth((cheekLine - n.Y) / 0.16f) * Smooth((n.Z + 0.3f) / 0.25f) * Smooth((0.3f - mouth) / 0.15f);
         var lip = HeadShape.Bump(n, new Vector3(0, -0.28f, 0.96f), 0.01f, 1f);
         var chin = HeadShape.Bump(n, new Vector3(0, -0.7f, 0.7f), 0.03f, 1f);
         var t = style switch
         {
-            BeardStyle.Stubble => 0.0009f * jaw,
-            BeardStyle.Full => 0.0075f * jaw,
+            BeardStyle.Stubble => 0.0009f * MathF.Max(jaw, lip * 0.9f),
+            BeardStyle.Full => 0.0075f * MathF.Max(jaw, lip * 0.8f),
             BeardStyle.Goatee => 0.01f * MathF.Max(chin, lip * 0.8f),
             BeardStyle.Moustache => 0.006f * lip,
             BeardStyle.Chinstrap => 0.006f * jaw * Smooth((0.8f - n.Z) / 0.2f + chin),

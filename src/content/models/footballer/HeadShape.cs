@@ -27,8 +27,8 @@ internal static class HeadShape
         if (n.Z < 0f && n.Y > -0.3f) k *= 1f + 0.05f * -n.Z;
         k += Bump(n, new Vector3(0, -0.72f, 0.69f), 0.05f, 0.07f);
         // Cheekbones under the outer corners of the eyes, hollows below them, the corners of the jaw.
-        k += Bump(n, new Vector3(-0.6f, 0.0f, 0.8f), 0.025f, 0.035f) + Bump(n, new Vector3(0.6f, 0.0f, 0.8f), 0.025f, 0.035f);
-        k -= Bump(n, new Vector3(-0.62f, -0.32f, 0.72f), 0.03f, 0.02f) + Bump(n, new Vector3(0.62f, -0.32f, 0.72f), 0.03f, 0.02f);
+        k += Bump(n, new Vector3(-0.62f, -0.02f, 0.78f), 0.05f, 0.026f) + Bump(n, new Vector3(0.62f, -0.02f, 0.78f), 0.05f, 0.026f);
+        k -= Bump(n, new Vector3(-0.66f, -0.36f, 0.66f), 0.05f, 0.012f) + Bump(n, new Vector3(0.66f, -0.36f, 0.66f), 0.05f, 0.012f);
         k += Bump(n, new Vector3(-0.75f, -0.6f, 0.1f), 0.04f, 0.05f) + Bump(n, new Vector3(0.75f, -0.6f, 0.1f), 0.04f, 0.05f);
         // The brow ridge, strongest over the eyes.
         k += Bump(n, new Vector3(0, 0.33f, 0.94f), 0.04f, 0.02f);
