@@ -151,7 +151,7 @@ public sealed partial class AfterGameScript
         Write(livesCostText, 0);
         SetTitle(LoseTitle);
         var grey = new Color(PanelGrey, PanelGrey, PanelGrey, 1f);
-        if (copa is not null) copa.Color = grey;
+        if (copa is not null && copaGris is not null) copa.Sprite = copaGris;
         if (fondo is not null) fondo.Color = grey;
         livesTaken = true;
         ShowButtonsWhenReady();

@@ -66,6 +66,9 @@ public sealed partial class AfterGameScript : Component
 
     public Sprite? chestOn { get; set; }
 
+    /// <summary>The cup in grey, shown after a loss.</summary>
+    public Sprite? copaGris { get; set; }
+
     public Sprite? starOn { get; set; }
 
     public Sprite? coinSprite { get; set; }

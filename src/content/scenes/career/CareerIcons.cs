@@ -18,6 +18,26 @@ internal static class CareerIcons
         PaintOpenChest(canvas);
     });
 
+    /// <summary>The cup drained of its gold, for a lost level.</summary>
+    public static readonly Sprite GreyCup = Sprite.Sized("Icon.GreyCup", (canvas, size) =>
+    {
+        var side = MathF.Min(size.Width, size.Height);
+        canvas.Translate((size.Width - side) / 2, (size.Height - side) / 2);
+        canvas.Scale(side / 100f);
+        using var grey = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(Greyscale) };
+        canvas.SaveLayer(grey);
+        IconShapes.Trophy(canvas);
+        canvas.Restore();
+    });
+
+    private static readonly float[] Greyscale =
+    [
+        0.25f, 0.5f, 0.1f, 0, 0.04f,
+        0.25f, 0.5f, 0.1f, 0, 0.06f,
+        0.27f, 0.52f, 0.14f, 0, 0.1f,
+        0, 0, 0, 1, 0,
+    ];
+
     private static void PaintOpenChest(SKCanvas c)
     {
         var dark = Sk("#4A2408");

@@ -68,7 +68,7 @@ internal static class ResultWindow
         script.finalCoin = total.GetComponentInChildren<Image>();
         script.finalHeart = lives.GetComponentInChildren<Image>(includeInactive: true);
         script.buttonHeart = strip.HeartTarget;
-        (script.copa, script.fondo) = (trophy.GetComponent<Image>(), panel.GetComponent<Image>());
+        (script.copa, script.fondo, script.copaGris) = (trophy.GetComponent<Image>(), panel.GetComponent<Image>(), CareerIcons.GreyCup);
         script.finalButtons = [home, retry, collect, twice];
         script.BindButtons();
         script.Fly = (sprite, from, to, arrive) => RewardFlight.Fly(root, sprite, from.Center, to.Center, 1, arrive);
