@@ -22,8 +22,8 @@ internal static class BodyMeshes
         // sloping up into a low round collar.
         (float Y, float W, float D, float Front, float Fold)[] torso =
         [
-            (0.87f, 0.186f, 0.131f, 0f, 0.04f), (0.93f, 0.176f, 0.124f, 0f, 0.03f), (1.02f, 0.158f, 0.113f, 0.02f, 0.016f),
-            (1.12f, 0.164f, 0.117f, 0.05f, 0.006f), (1.22f, 0.179f, 0.125f, 0.1f, 0f), (1.31f, 0.19f, 0.13f, 0.13f, 0f),
+            (0.87f, 0.18f, 0.13f, 0f, 0.04f), (0.93f, 0.173f, 0.123f, 0f, 0.03f), (1.02f, 0.154f, 0.112f, 0.02f, 0.018f),
+            (1.12f, 0.159f, 0.117f, 0.05f, 0.008f), (1.22f, 0.177f, 0.125f, 0.1f, 0f), (1.31f, 0.19f, 0.13f, 0.13f, 0f),
             (1.38f, 0.192f, 0.124f, 0.09f, 0f), (1.43f, 0.184f, 0.112f, 0.04f, 0f), (1.46f, 0.163f, 0.1f, 0.01f, 0f),
             (1.485f, 0.132f, 0.089f, 0f, 0f), (1.505f, 0.1f, 0.078f, 0f, 0f), (1.522f, 0.074f, 0.066f, 0f, 0f),
             (1.54f, 0.066f, 0.061f, 0f, 0f), (1.552f, 0.064f, 0.059f, 0f, 0f),
@@ -61,7 +61,7 @@ internal static class BodyMeshes
         var hips = Index(Hips);
         (float Y, float W, float D)[] pelvis =
         [
-            (1.03f, 0.148f, 0.102f), (0.96f, 0.162f, 0.111f), (0.89f, 0.17f, 0.114f), (0.85f, 0.15f, 0.1f), (0.828f, 0.08f, 0.058f),
+            (1.03f, 0.14f, 0.098f), (0.96f, 0.155f, 0.106f), (0.89f, 0.17f, 0.114f), (0.85f, 0.15f, 0.1f), (0.828f, 0.08f, 0.058f),
         ];
         var rings = pelvis.Select(r => new Ring(new Vector3(0, r.Y, -0.005f), r.W, r.D, Binding.To(hips))
         { Exponent = 2.4f, BackBulge = 0.03f, CapOffset = new Vector3(0, 0.02f, 0) }).ToList();
@@ -96,7 +96,7 @@ internal static class BodyMeshes
             var foot = Index(side < 0 ? FootLeft : FootRight);
             (float Y, float W, float D, float Back)[] sock =
             [
-                (0.47f, 0.050f, 0.053f, 0f), (0.43f, 0.053f, 0.056f, 0.12f), (0.37f, 0.055f, 0.058f, 0.25f),
+                (0.476f, 0.045f, 0.048f, 0f), (0.47f, 0.051f, 0.054f, 0f), (0.43f, 0.053f, 0.056f, 0.12f), (0.37f, 0.055f, 0.058f, 0.25f),
                 (0.31f, 0.051f, 0.052f, 0.2f), (0.24f, 0.044f, 0.044f, 0.08f), (0.17f, 0.036f, 0.037f, 0f),
                 (0.12f, 0.032f, 0.035f, 0f), (0.075f, 0.034f, 0.042f, 0f),
             ];

@@ -31,7 +31,7 @@ internal static class KitPainter
         using var trim = new SKPaint { Color = Sk(look.Trim), IsAntialias = true };
         DrawPattern(canvas, look.Pattern, second);
         // Collar at the top of the body, cuffs at the ends of the sleeves.
-        canvas.DrawRect(0, Size * (BodyBottom - 0.04f), Size, Size * 0.04f, trim);
+        canvas.DrawRect(0, Size * (BodyBottom - 0.028f), Size, Size * 0.028f, trim);
         canvas.DrawRect(0, Size * 0.955f, Size, Size * 0.045f, trim);
         canvas.DrawRect(0, 0, Size, Size * 0.018f, trim);
         if (look.Number > 0) Number(canvas, look, 0.25f, 0.40f, 0.19f);
