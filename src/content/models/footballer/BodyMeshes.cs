@@ -22,15 +22,17 @@ internal static class BodyMeshes
         // sloping up into a low round collar.
         (float Y, float W, float D, float Front, float Fold)[] torso =
         [
-            (0.875f, 0.184f, 0.13f, 0f, 0.03f), (0.93f, 0.176f, 0.124f, 0f, 0.022f), (1.02f, 0.162f, 0.114f, 0.02f, 0.012f),
-            (1.12f, 0.168f, 0.118f, 0.05f, 0.004f), (1.22f, 0.181f, 0.125f, 0.1f, 0f), (1.31f, 0.19f, 0.13f, 0.13f, 0f),
+            (0.87f, 0.186f, 0.131f, 0f, 0.04f), (0.93f, 0.176f, 0.124f, 0f, 0.03f), (1.02f, 0.158f, 0.113f, 0.02f, 0.016f),
+            (1.12f, 0.164f, 0.117f, 0.05f, 0.006f), (1.22f, 0.179f, 0.125f, 0.1f, 0f), (1.31f, 0.19f, 0.13f, 0.13f, 0f),
             (1.38f, 0.192f, 0.124f, 0.09f, 0f), (1.43f, 0.184f, 0.112f, 0.04f, 0f), (1.46f, 0.163f, 0.1f, 0.01f, 0f),
             (1.485f, 0.132f, 0.089f, 0f, 0f), (1.505f, 0.1f, 0.078f, 0f, 0f), (1.522f, 0.074f, 0.066f, 0f, 0f),
             (1.54f, 0.066f, 0.061f, 0f, 0f), (1.552f, 0.064f, 0.059f, 0f, 0f),
         ];
         var rings = torso.Select(r => new Ring(new Vector3(0, r.Y, -0.01f), r.W, r.D, TorsoBinding(r.Y))
         {
-            Exponent = r.Y < 1.4f ? 2.25f : 2.05f, FrontBulge = r.Front, Ripple = r.Fold,
+            Exponent = r.Y < 1.4f ? 2.25f : 2.05f, FrontBulge = r.Front, Ripple = r.Fold, Folds = 5,
+            // The hem dips at the back.
+            Axis = r.Y < 0.95f ? new Vector3(0, 1f, -0.14f) : Vector3.UnitY,
             BackBulge = r.Y is > 1.25f and < 1.45f ? 0.1f : 0.03f,
         }).ToList();
         b.Loft(rings, Around * 2, false, false, new UvRect(0, 0, 1, 0.72f), ShoulderBinding);
@@ -59,7 +61,7 @@ internal static class BodyMeshes
         var hips = Index(Hips);
         (float Y, float W, float D)[] pelvis =
         [
-            (1.03f, 0.148f, 0.102f), (0.96f, 0.162f, 0.111f), (0.89f, 0.17f, 0.114f), (0.835f, 0.146f, 0.098f), (0.812f, 0.07f, 0.055f),
+            (1.03f, 0.148f, 0.102f), (0.96f, 0.162f, 0.111f), (0.89f, 0.17f, 0.114f), (0.85f, 0.15f, 0.1f), (0.828f, 0.08f, 0.058f),
         ];
         var rings = pelvis.Select(r => new Ring(new Vector3(0, r.Y, -0.005f), r.W, r.D, Binding.To(hips))
         { Exponent = 2.4f, BackBulge = 0.03f, CapOffset = new Vector3(0, 0.02f, 0) }).ToList();
@@ -70,12 +72,16 @@ internal static class BodyMeshes
             // Loose legs flaring a little to a hem that turns in, so the cloth shows its edge.
             (float Y, float X, float W, float D, float Fold)[] tube =
             [
-                (0.88f, 0.088f, 0.096f, 0.104f, 0f), (0.80f, 0.093f, 0.099f, 0.104f, 0.006f), (0.73f, 0.097f, 0.1f, 0.103f, 0.014f),
+                (0.88f, 0.086f, 0.096f, 0.106f, 0f), (0.80f, 0.091f, 0.099f, 0.105f, 0.006f), (0.73f, 0.097f, 0.1f, 0.103f, 0.014f),
                 (0.672f, 0.099f, 0.101f, 0.102f, 0.02f), (0.662f, 0.099f, 0.098f, 0.099f, 0.018f), (0.668f, 0.099f, 0.091f, 0.092f, 0.014f),
             ];
             var legRings = tube.Select(r => new Ring(new Vector3(r.X * side, r.Y, 0f), r.W, r.D,
                 Binding.Mix(hips, leg, Math.Clamp((0.9f - r.Y) / 0.14f, 0f, 1f)))
-            { Ripple = r.Fold, Folds = 5 }).ToList();
+            {
+                Ripple = r.Fold, Folds = 5,
+                // Squarer at the top, so the legs meet flat across the crotch instead of leaving a gap between two tubes.
+                Exponent = 2f + Math.Clamp((r.Y - 0.72f) / 0.1f, 0f, 1f) * 0.9f,
+            }).ToList();
             b.Loft(legRings, Around, false, false);
         }
         return b.Build("Shorts");
