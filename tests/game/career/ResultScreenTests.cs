@@ -55,6 +55,28 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
+    public void A_watched_double_video_doubles_the_coins_in_ten_steps_and_collecting_pays_the_double()
+    {
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1,
+            carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 1000, 2000));
+        foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
+        game.Tap("ContinueNo");
+        var result = Result(game);
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        Assert.Equal("50", result.totalCoinsAmountText!.Text);
+        result.DoCollectx2();
+        var shown = new List<string>();
+        for (var i = 0; i < 10; i++)
+        {
+            shown.Add(result.totalCoinsAmountText.Text);
+            game.Wait(0.1f);
+        }
+        Assert.Equal(["55", "60", "65", "70", "75", "80", "85", "90", "95", "100"], shown);
+        game.Tap("ResultCollect").UntilScene(SceneNames.Home);
+        Assert.Equal(100f, DataSaver.instance!.Coins);
+    }
+
+    [Fact]
     public void A_retry_that_the_lives_cannot_pay_for_is_not_offered_and_collecting_still_goes_home()
     {
         using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1, saver => saver.AddLives(-9),
