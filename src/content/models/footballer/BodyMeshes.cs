@@ -25,14 +25,14 @@ internal static class BodyMeshes
             (0.87f, 0.18f, 0.13f, 0f, 0.04f), (0.93f, 0.173f, 0.123f, 0f, 0.03f), (1.02f, 0.154f, 0.112f, 0.02f, 0.018f),
             (1.12f, 0.159f, 0.117f, 0.05f, 0.008f), (1.22f, 0.177f, 0.125f, 0.1f, 0f), (1.31f, 0.19f, 0.13f, 0.13f, 0f),
             (1.38f, 0.192f, 0.124f, 0.09f, 0f), (1.43f, 0.184f, 0.112f, 0.04f, 0f), (1.46f, 0.163f, 0.1f, 0.01f, 0f),
-            (1.485f, 0.132f, 0.089f, 0f, 0f), (1.505f, 0.1f, 0.078f, 0f, 0f), (1.522f, 0.074f, 0.066f, 0f, 0f),
-            (1.54f, 0.066f, 0.061f, 0f, 0f), (1.552f, 0.064f, 0.059f, 0f, 0f),
+            (1.487f, 0.134f, 0.09f, 0f, 0f), (1.51f, 0.102f, 0.079f, 0f, 0f), (1.532f, 0.076f, 0.067f, 0f, 0f),
+            (1.55f, 0.067f, 0.062f, 0f, 0f), (1.562f, 0.065f, 0.06f, 0f, 0f),
         ];
         var rings = torso.Select(r => new Ring(new Vector3(0, r.Y, -0.01f), r.W, r.D, TorsoBinding(r.Y))
         {
             Exponent = r.Y < 1.4f ? 2.25f : 2.05f, FrontBulge = r.Front, Ripple = r.Fold, Folds = 5,
-            // The hem dips at the back.
-            Axis = r.Y < 0.95f ? new Vector3(0, 1f, -0.14f) : Vector3.UnitY,
+            // The hem dips at the back; the collar rises at the back of the neck and dips at the throat.
+            Axis = r.Y < 0.95f ? new Vector3(0, 1f, -0.14f) : new Vector3(0, 1f, Math.Clamp((r.Y - 1.47f) / 0.06f, 0f, 1f) * 0.3f),
             BackBulge = r.Y is > 1.25f and < 1.45f ? 0.1f : 0.03f,
         }).ToList();
         b.Loft(rings, Around * 2, false, false, new UvRect(0, 0, 1, 0.72f), ShoulderBinding);
@@ -142,7 +142,7 @@ internal static class BodyMeshes
         (float Y, float W, float D, float Z)[] neckRings =
         [
             (1.49f, 0.072f, 0.063f, -0.022f), (1.53f, 0.06f, 0.056f, -0.016f), (1.565f, 0.056f, 0.053f, -0.01f),
-            (1.6f, 0.054f, 0.052f, -0.004f), (1.64f, 0.05f, 0.05f, 0f),
+            (1.6f, 0.054f, 0.053f, 0f), (1.64f, 0.05f, 0.052f, 0.008f),
         ];
         b.Loft(neckRings.Select(r => new Ring(new Vector3(0, r.Y, r.Z), r.W, r.D,
             r.Y < 1.51f ? Binding.Mix(chest, neck, 0.5f) : r.Y > 1.62f ? Binding.Mix(neck, head, 0.7f) : Binding.Mix(neck, head, (r.Y - 1.53f) / 0.3f))
