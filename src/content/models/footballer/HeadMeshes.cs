@@ -32,13 +32,13 @@ internal static class HeadMeshes
         }
         // Upper lids: skin over the top of each eye.
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
-            b.Ellipsoid(HeadShape.Surface(dir, -0.0105f), new Vector3(0.0162f), Rotations.Euler(-8f, 0, 0), head, 14, 10,
+            b.Ellipsoid(HeadShape.Surface(dir, -0.011f), new Vector3(0.0171f), Rotations.Euler(-8f, 0, 0), head, 14, 10,
                 keep: n => n.Y > 0.5f);
-        // Lips: a fuller lower lip, a thinner upper one.
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.004f), new Vector3(0.019f, 0.0048f, 0.006f), Quaternion.Identity, head, 14, 8,
-            paint: _ => Lips);
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0035f), new Vector3(0.018f, 0.0036f, 0.0055f), Quaternion.Identity, head, 14, 8,
-            paint: _ => Lips);
+        // Lips: a fuller lower lip, a thinner upper one, both thinning towards the corners of the mouth.
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0038f), new Vector3(0.0175f, 0.0046f, 0.0052f), Quaternion.Identity, head, 14, 8,
+            LipCorners, _ => Lips);
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0034f), new Vector3(0.017f, 0.0034f, 0.0048f), Quaternion.Identity, head, 14, 8,
+            LipCorners, _ => Lips);
         return b.Build("Face");
     }
 
@@ -62,6 +62,8 @@ internal static class HeadMeshes
         b.Loft(rings, 16, false, true);
     }
 
+    private static float LipCorners(Vector3 n) => 1f - 0.4f * n.X * n.X * (1f - MathF.Abs(n.X) * 0.5f);
+
     private static float Bowl(float x) => MathF.Max(x, 0f) * MathF.Max(x, 0f);
 
     public static Mesh Eyes()
@@ -69,8 +71,8 @@ internal static class HeadMeshes
         var b = new SkinBuilder();
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
         {
-            var centre = HeadShape.Surface(dir, -0.0112f);
-            b.Ellipsoid(centre, new Vector3(0.0152f), Quaternion.Identity, Binding.To(Index(Head)), 14, 10, paint: n =>
+            var centre = HeadShape.Surface(dir, -0.0118f);
+            b.Ellipsoid(centre, new Vector3(0.016f), Quaternion.Identity, Binding.To(Index(Head)), 14, 10, paint: n =>
                 n.Z > 0.95f ? new Color(0.04f, 0.03f, 0.03f)
                 : n.Z > 0.78f ? new Color(0.26f, 0.16f, 0.09f)
                 : new Color(0.96f, 0.95f, 0.93f));
