@@ -41,13 +41,14 @@ internal static class BodyMeshes
             var upper = Index(side < 0 ? UpperArmLeft : UpperArmRight);
             var shoulder = Index(side < 0 ? ShoulderLeft : ShoulderRight);
             // The sleeve starts as a dome over the deltoid, so the shoulder rounds off into the arm.
-            (float Y, float X, float W, float D)[] sleeve =
+            // It narrows a little below the deltoid and follows the arm back, loose enough over the biceps.
+            (float Y, float X, float W, float D, float Z)[] sleeve =
             [
-                (1.452f, 0.168f, 0.052f, 0.056f), (1.43f, 0.19f, 0.066f, 0.068f), (1.39f, 0.204f, 0.068f, 0.067f),
-                (1.34f, 0.208f, 0.066f, 0.064f), (1.29f, 0.21f, 0.064f, 0.062f), (1.275f, 0.21f, 0.0655f, 0.0635f),
-                (1.268f, 0.21f, 0.062f, 0.06f),
+                (1.452f, 0.168f, 0.052f, 0.058f, -0.015f), (1.43f, 0.19f, 0.066f, 0.068f, -0.017f), (1.39f, 0.203f, 0.069f, 0.068f, -0.019f),
+                (1.34f, 0.206f, 0.065f, 0.067f, -0.022f), (1.29f, 0.208f, 0.061f, 0.066f, -0.025f), (1.275f, 0.208f, 0.0625f, 0.0675f, -0.026f),
+                (1.268f, 0.208f, 0.059f, 0.064f, -0.026f),
             ];
-            var sleeveRings = sleeve.Select(r => new Ring(new Vector3(r.X * side, r.Y, -0.015f), r.W, r.D,
+            var sleeveRings = sleeve.Select(r => new Ring(new Vector3(r.X * side, r.Y, r.Z), r.W, r.D,
                 r.Y > 1.42f ? Binding.Mix(shoulder, upper, 0.6f) : Binding.To(upper))
             { Axis = new Vector3(0.12f * side, -1f, 0), CapOffset = new Vector3(-0.012f * side, 0.016f, 0) }).ToList();
             b.Loft(sleeveRings, LimbAround + 4, true, false, new UvRect(side < 0 ? 0f : 0.5f, 0.74f, side < 0 ? 0.5f : 1f, 1f));
@@ -96,7 +97,7 @@ internal static class BodyMeshes
             var foot = Index(side < 0 ? FootLeft : FootRight);
             (float Y, float W, float D, float Back)[] sock =
             [
-                (0.476f, 0.045f, 0.048f, 0f), (0.47f, 0.051f, 0.054f, 0f), (0.43f, 0.053f, 0.056f, 0.12f), (0.37f, 0.055f, 0.058f, 0.25f),
+                (0.476f, 0.045f, 0.05f, 0f), (0.47f, 0.051f, 0.056f, 0f), (0.43f, 0.053f, 0.057f, 0.12f), (0.37f, 0.055f, 0.058f, 0.25f),
                 (0.31f, 0.051f, 0.052f, 0.2f), (0.24f, 0.044f, 0.044f, 0.08f), (0.17f, 0.036f, 0.037f, 0f),
                 (0.12f, 0.032f, 0.035f, 0f), (0.075f, 0.034f, 0.042f, 0f),
             ];
@@ -156,7 +157,7 @@ internal static class BodyMeshes
             // flattening into a wrist that is deeper than it is wide (the palms face the thighs).
             (float Y, float X, float W, float D, float Front, float Back)[] arm =
             [
-                (1.34f, 0.204f, 0.06f, 0.06f, 0f, 0f), (1.28f, 0.207f, 0.058f, 0.058f, 0.12f, 0.04f), (1.22f, 0.205f, 0.051f, 0.053f, 0.1f, 0.02f),
+                (1.36f, 0.202f, 0.052f, 0.052f, 0f, 0f), (1.28f, 0.207f, 0.058f, 0.057f, 0.12f, 0.03f), (1.22f, 0.205f, 0.051f, 0.053f, 0.1f, 0.02f),
                 (1.175f, 0.205f, 0.045f, 0.045f, 0f, 0.14f), (1.13f, 0.207f, 0.047f, 0.05f, 0.04f, 0.08f), (1.08f, 0.209f, 0.046f, 0.048f, 0.04f, 0f),
                 (1.02f, 0.211f, 0.038f, 0.041f, 0f, 0f), (0.96f, 0.213f, 0.029f, 0.034f, 0f, 0f), (WristTop, 0.214f, 0.024f, 0.03f, 0f, 0f), (0.915f, 0.215f, 0.019f, 0.025f, 0f, 0f),
             ];
