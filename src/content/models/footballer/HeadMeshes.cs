@@ -62,6 +62,43 @@ internal static class HeadMeshes
         b.Loft(rings, 16, false, true);
     }
 
+    /// <summary>
+    /// A brow lying on the brow ridge: full by the nose, arching over the eye and thinning to a
+    /// point at the outer end.
+    /// </summary>
+    private static void Brow(SkinBuilder b, float side, Binding head)
+    {
+        const int Stations = 8;
+        const int Around = 8;
+        var inner = new Vector3(0.1f * side, 0.28f, 0.98f);
+        var peak = new Vector3(0.4f * side, 0.37f, 0.86f);
+        var outer = new Vector3(0.64f * side, 0.23f, 0.72f);
+        var start = b.Count;
+        for (var i = 0; i < Stations; i++)
+        {
+            var t = i / (Stations - 1f);
+            var dir = Vector3.Normalize((1 - t) * (1 - t) * inner + 2 * t * (1 - t) * peak + t * t * outer);
+            var centre = HeadShape.Surface(dir, 0.0008f);
+            var outward = Vector3.Normalize((centre - HeadShape.Centre) / (HeadShape.Radii * HeadShape.Radii));
+            var up = Vector3.Normalize(Vector3.UnitY - outward * Vector3.Dot(Vector3.UnitY, outward));
+            var height = 0.0046f * (1f - 0.7f * t) * MathF.Min(1f, 0.45f + t / 0.15f);
+            var depth = 0.0024f * (1f - 0.5f * t);
+            for (var s = 0; s <= Around; s++)
+            {
+                var a = s / (float)Around * MathF.Tau;
+                b.Vertex(centre + outward * (MathF.Cos(a) * depth) + up * (MathF.Sin(a) * height), new Vector2(t, s / (float)Around), head);
+            }
+        }
+        for (var i = 0; i + 1 < Stations; i++)
+            for (var s = 0; s < Around; s++)
+            {
+                var a = start + i * (Around + 1) + s;
+                var inside = HeadShape.Surface(Vector3.Normalize(inner + outer), -0.01f);
+                b.Quad(a, a + 1, a + Around + 2, a + Around + 1, inside);
+            }
+        b.Weld(start);
+    }
+
     private static float LipCorners(Vector3 n) => 1f - 0.4f * n.X * n.X * (1f - MathF.Abs(n.X) * 0.5f);
 
     private static float Bowl(float x) => MathF.Max(x, 0f) * MathF.Max(x, 0f);
@@ -86,11 +123,7 @@ internal static class HeadMeshes
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
         if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 56, 40);
-        foreach (var side in new[] { -1f, 1f })
-        {
-            var at = HeadShape.Surface(new Vector3(0.35f * side, 0.34f, 0.9f), 0.002f);
-            b.Ellipsoid(at, new Vector3(0.024f, 0.0048f, 0.008f), Rotations.Euler(-18f, 8f * side, -9f * side), head, 12, 8);
-        }
+        foreach (var side in new[] { -1f, 1f }) Brow(b, side, head);
         return b.Build($"Hair.{style}");
     }
 
