@@ -15,7 +15,7 @@ internal static class Ribbons
         var right = camera.Transform.Right;
         var up = camera.Transform.Up;
         var eye = camera.Transform.Position;
-        foreach (var system in engine.Scenes.FindAll<ParticleSystem>())
+        foreach (var system in engine.Scenes.Components<ParticleSystem>())
         {
             if (!system.IsActiveAndEnabled || system.Particles.Count == 0) continue;
             Rlgl.DrawRenderBatchActive();
@@ -34,14 +34,14 @@ internal static class Ribbons
             Rlgl.SetTexture(0);
             Raylib.EndBlendMode();
         }
-        foreach (var trail in engine.Scenes.FindAll<TrailRenderer>())
+        foreach (var trail in engine.Scenes.Components<TrailRenderer>())
         {
             if (!trail.IsActiveAndEnabled || trail.Points.Count < 2) continue;
             Strip(trail.Points.Select(p => p.Position).ToList(),
                 i => trail.Width * (1f - trail.Points[i].Age / trail.Lifetime),
                 i => trail.Color.WithAlpha(trail.Color.A * (1f - trail.Points[i].Age / trail.Lifetime)), eye, gpu, null);
         }
-        foreach (var line in engine.Scenes.FindAll<LineRenderer>())
+        foreach (var line in engine.Scenes.Components<LineRenderer>())
         {
             if (!line.IsActiveAndEnabled || line.Points.Count < 2) continue;
             Strip(line.Points, _ => line.Width, _ => line.Color, eye, gpu, line.Texture);

@@ -28,6 +28,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<(Renderer Renderer, Material Material, float Distance)> solid = [];
     private readonly List<(Renderer Renderer, Material Material, float Distance)> transparent = [];
     private readonly HashSet<SkinnedMeshRenderer> skinned = [];
+    private readonly List<Camera> cameras = [];
+    private readonly List<Renderer> casters = [];
     private readonly ShadowMap shadows = new();
     private readonly SceneImage image = new();
     private bool shadowed;
@@ -42,19 +44,45 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         DrawCalls = 0;
         skinned.Clear();
-        var cameras = engine.Scenes.FindAll<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
-        var renderers = engine.Scenes.FindAll<Renderer>();
-        var sun = engine.Scenes.FindAll<Light>().FirstOrDefault(l => l.IsActiveAndEnabled && l.Kind == LightKind.Directional);
+        FindCameras(engine);
+        var renderers = engine.Scenes.Components<Renderer>();
+        var sun = FindSun(engine);
         var wasShadowed = shadowed;
         shadowed = cameras.Count > 0 && sun is { Shadows: true } && shadows.Ready;
         // The software rasteriser shades vertices on one thread, and the skinned figures are most of
         // the shadow pass: the map is redrawn every second frame, which the eye doesn't catch.
         if (shadowed && (!wasShadowed || renders++ % ShadowEvery == 0))
-            shadows.Render(sun!.Transform.Forward, renderers.Where(CastsShadow), DrawCaster);
+        {
+            casters.Clear();
+            foreach (var r in renderers)
+                if (CastsShadow(r)) casters.Add(r);
+            shadows.Render(sun!.Transform.Forward, casters, DrawCaster);
+        }
         image.Begin(width, height);
-        Raylib.ClearBackground(ToRl(background));
+        // The first camera's own clear covers the whole image when it clears.
+        if (cameras.Count == 0 || !cameras[0].Clears) Raylib.ClearBackground(ToRl(background));
         foreach (var camera in cameras) DrawCamera(engine, camera, renderers, sun);
         SceneImage.End();
+    }
+
+    /// <summary>The active cameras, lowest depth first; cameras of equal depth keep their scene order.</summary>
+    private void FindCameras(Engine engine)
+    {
+        cameras.Clear();
+        foreach (var camera in engine.Scenes.Components<Camera>())
+        {
+            if (!camera.IsActiveAndEnabled) continue;
+            var at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Depth > camera.Depth) at--;
+            cameras.Insert(at, camera);
+        }
+    }
+
+    private static Light? FindSun(Engine engine)
+    {
+        foreach (var light in engine.Scenes.Components<Light>())
+            if (light.IsActiveAndEnabled && light.Kind == LightKind.Directional) return light;
+        return null;
     }
 
     /// <summary>Draws the last rendered image, smoothed, over the current target.</summary>
@@ -86,7 +114,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Skinning.Apply(s, mesh, gpu, parts[0]);
     }
 
-    private void DrawCamera(Engine engine, Camera camera, List<Renderer> renderers, Light? sun)
+    private void DrawCamera(Engine engine, Camera camera, IReadOnlyList<Renderer> renderers, Light? sun)
     {
         if (camera.Clears) Raylib.ClearBackground(ToRl(camera.Background));
         var position = camera.Transform.Position;
@@ -128,7 +156,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// Solid surfaces nearest first, so hidden pixels are never shaded (the stands and the sky,
     /// which fill most of the frame, come last); see-through ones farthest first, added light last.
     /// </summary>
-    private void Sort(Camera camera, List<Renderer> renderers, Vector3 eye)
+    private void Sort(Camera camera, IReadOnlyList<Renderer> renderers, Vector3 eye)
     {
         solid.Clear();
         transparent.Clear();
@@ -194,8 +222,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var direction = Flip(Vector3.Normalize(sun is null ? new Vector3(0.3f, -1f, 0.5f) : sun.Transform.Forward));
         var sunColor = sun is null ? new Color(1, 1, 1) : sun.Color * sun.Intensity;
         var map = shadowed ? shadows.Depth : gpu.White;
-        foreach (var program in new[] { opaque, blended })
-            program.SetFrame(settings, direction, sunColor, Flip(viewPosition), shadows.LightSpace, map);
+        opaque.SetFrame(settings, direction, sunColor, Flip(viewPosition), shadows.LightSpace, map);
+        blended.SetFrame(settings, direction, sunColor, Flip(viewPosition), shadows.LightSpace, map);
     }
 
     public static Vector3 Flip(Vector3 v) => new(v.X, v.Y, -v.Z);

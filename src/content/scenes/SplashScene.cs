@@ -15,7 +15,7 @@ namespace Trundel.Content.Scenes;
 public sealed class SplashScene : SceneDefinition
 {
     private static readonly Vector3 Eye = new(0f, 0.55f, -13.5f);
-    private static readonly Vector3 LookAt = new(0f, 1.15f, 0f);
+    private static readonly Vector3 LookAt = new(0f, 0.55f, 0f);
     private static readonly Vector3 Spot = new(0f, Models.BallModel.Radius, -11f);
 
     public override string Name => SceneNames.Splash;
@@ -35,7 +35,7 @@ public sealed class SplashScene : SceneDefinition
         ball.AddComponent<Turn>();
         Ui.Canvas("Splash Canvas", 10,
             Ui.Label("Name", TextStyles.Title with { Size = 84, OutlineWidth = 6f, ShadowOffset = 5f }, out _, text: "TRUNDEL")
-                .At(Place.Top, 0, 150, 520, 110));
+                .At(Place.Top, 0, 60, 520, 110));
         new SceneObject("Splash").AddComponent<GoOn>();
     }
 

@@ -65,7 +65,7 @@ public sealed class SceneManager
     /// What <see cref="FindAll{T}"/> finds, as a shared list that is never changed afterwards: it is
     /// found again only after the hierarchy has changed, so the frame loop can ask every frame.
     /// </summary>
-    internal IReadOnlyList<T> Components<T>(bool includeInactive = false) where T : class
+    public IReadOnlyList<T> Components<T>(bool includeInactive = false) where T : class
     {
         var key = (typeof(T), includeInactive);
         if (lookups.TryGetValue(key, out var known) && known.Version == HierarchyVersion) return (List<T>)known.Found;
