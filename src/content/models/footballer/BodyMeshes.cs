@@ -236,7 +236,7 @@ internal static class BodyMeshes
             var rings = along.Select(t =>
             {
                 var (at, dir) = Curl(t, f.Length * k, curl);
-                var radius = f.Radius * k * (gloves ? 1.2f : 1f) * (1f - 0.18f * MathF.Max(t, 0f));
+                var radius = f.Radius * k * (gloves ? 1.36f : 1f) * (1f - 0.18f * MathF.Max(t, 0f));
                 var axis = new Vector3(-dir.X * side, dir.Y, 0);
                 return new Ring(knuckle + new Vector3(-at.X * side, at.Y, 0), radius * 1.05f, radius, Binding.To(hand))
                 { Axis = axis, CapOffset = Vector3.Normalize(axis) * radius * 0.9f };
