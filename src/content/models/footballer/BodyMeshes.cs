@@ -157,7 +157,7 @@ internal static class BodyMeshes
             // flattening into a wrist that is deeper than it is wide (the palms face the thighs).
             (float Y, float X, float W, float D, float Front, float Back)[] arm =
             [
-                (1.36f, 0.202f, 0.052f, 0.052f, 0f, 0f), (1.28f, 0.207f, 0.058f, 0.057f, 0.12f, 0.03f), (1.22f, 0.205f, 0.051f, 0.053f, 0.1f, 0.02f),
+                (1.36f, 0.202f, 0.052f, 0.052f, 0f, 0f), (1.28f, 0.207f, 0.057f, 0.056f, 0.04f, 0.02f), (1.22f, 0.205f, 0.051f, 0.053f, 0.1f, 0.02f),
                 (1.175f, 0.205f, 0.045f, 0.045f, 0f, 0.14f), (1.13f, 0.207f, 0.047f, 0.05f, 0.04f, 0.08f), (1.08f, 0.209f, 0.046f, 0.048f, 0.04f, 0f),
                 (1.02f, 0.211f, 0.038f, 0.041f, 0f, 0f), (0.96f, 0.213f, 0.029f, 0.034f, 0f, 0f), (WristTop, 0.214f, 0.024f, 0.03f, 0f, 0f), (0.915f, 0.215f, 0.019f, 0.025f, 0f, 0f),
             ];
