@@ -71,7 +71,10 @@ internal sealed unsafe class GpuCache : IDisposable
             {
                 var image = new Image
                 {
-                    Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1,
+                    Data = pixels,
+                    Width = texture.Width,
+                    Height = texture.Height,
+                    Mipmaps = 1,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 entry.Texture = Raylib.LoadTextureFromImage(image);

@@ -17,7 +17,12 @@ public static class TextStyles
 
     public static readonly TextStyle Body = new()
     {
-        Face = FontFace.Bold, Size = 20, MinSize = 15, Wrap = true, OutlineWidth = 1.6f, ShadowOffset = 1.2f,
+        Face = FontFace.Bold,
+        Size = 20,
+        MinSize = 15,
+        Wrap = true,
+        OutlineWidth = 1.6f,
+        ShadowOffset = 1.2f,
     };
 
     public static readonly TextStyle Small = Body with { Size = 16, MinSize = 15, Wrap = false, OutlineWidth = 1.4f };

@@ -7,11 +7,31 @@ public static class DeviceLanguage
 
     private static readonly Dictionary<string, string> Names = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["en"] = "English", ["es"] = "Spanish", ["fr"] = "French", ["de"] = "German", ["pt"] = "Portuguese",
-        ["it"] = "Italian", ["nl"] = "Dutch", ["ru"] = "Russian", ["ja"] = "Japanese", ["zh"] = "Chinese",
-        ["ko"] = "Korean", ["ar"] = "Arabic", ["pl"] = "Polish", ["tr"] = "Turkish", ["sv"] = "Swedish",
-        ["ca"] = "Catalan", ["eu"] = "Basque", ["el"] = "Greek", ["cs"] = "Czech", ["da"] = "Danish",
-        ["fi"] = "Finnish", ["hu"] = "Hungarian", ["nb"] = "Norwegian", ["ro"] = "Romanian", ["uk"] = "Ukrainian",
+        ["en"] = "English",
+        ["es"] = "Spanish",
+        ["fr"] = "French",
+        ["de"] = "German",
+        ["pt"] = "Portuguese",
+        ["it"] = "Italian",
+        ["nl"] = "Dutch",
+        ["ru"] = "Russian",
+        ["ja"] = "Japanese",
+        ["zh"] = "Chinese",
+        ["ko"] = "Korean",
+        ["ar"] = "Arabic",
+        ["pl"] = "Polish",
+        ["tr"] = "Turkish",
+        ["sv"] = "Swedish",
+        ["ca"] = "Catalan",
+        ["eu"] = "Basque",
+        ["el"] = "Greek",
+        ["cs"] = "Czech",
+        ["da"] = "Danish",
+        ["fi"] = "Finnish",
+        ["hu"] = "Hungarian",
+        ["nb"] = "Norwegian",
+        ["ro"] = "Romanian",
+        ["uk"] = "Ukrainian",
     };
 
     /// <summary>The language named by the first of LANGUAGE, LC_ALL, LC_MESSAGES and LANG that is set.</summary>

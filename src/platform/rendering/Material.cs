@@ -36,8 +36,15 @@ public sealed class Material(ShaderKind shader = ShaderKind.Lit)
     {
         var copy = new Material(Shader)
         {
-            Name = Name, Color = Color, Texture = Texture, TextureScale = TextureScale, TextureOffset = TextureOffset,
-            Emission = Emission, Gloss = Gloss, DoubleSided = DoubleSided, Queue = Queue,
+            Name = Name,
+            Color = Color,
+            Texture = Texture,
+            TextureScale = TextureScale,
+            TextureOffset = TextureOffset,
+            Emission = Emission,
+            Gloss = Gloss,
+            DoubleSided = DoubleSided,
+            Queue = Queue,
         };
         foreach (var (k, v) in colors) copy.colors[k] = v;
         foreach (var (k, v) in floats) copy.floats[k] = v;

@@ -16,9 +16,14 @@ internal sealed class ControlsShowcase(bool waiting) : SceneDefinition
 
     private static readonly Dictionary<string, string> English = new(StringComparer.Ordinal)
     {
-        ["Settings.Title"] = "Settings", ["Settings.Music"] = "Music", ["Settings.Sounds"] = "Sounds",
-        ["Settings.Name"] = "Your name", ["Button.Ok"] = "OK", ["Waiting.Message"] = "Please wait…",
-        ["Waiting.Cancel"] = "Cancel", ["Loading.Text"] = "Loading…",
+        ["Settings.Title"] = "Settings",
+        ["Settings.Music"] = "Music",
+        ["Settings.Sounds"] = "Sounds",
+        ["Settings.Name"] = "Your name",
+        ["Button.Ok"] = "OK",
+        ["Waiting.Message"] = "Please wait…",
+        ["Waiting.Cancel"] = "Cancel",
+        ["Loading.Text"] = "Loading…",
     };
 
     public override string Name => waiting ? WaitingName : SceneName;

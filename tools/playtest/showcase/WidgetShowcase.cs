@@ -21,8 +21,12 @@ internal sealed class WidgetShowcase : SceneDefinition
         ["Button.Double"] = "Double it",
         ["Mode.Career"] = "Career",
         ["Mode.CareerLine"] = "Level 14",
-        ["Tone.Go"] = "Go", ["Tone.Sky"] = "Sky", ["Tone.Gold"] = "Gold",
-        ["Tone.Violet"] = "Violet", ["Tone.Red"] = "Red", ["Tone.Off"] = "Off",
+        ["Tone.Go"] = "Go",
+        ["Tone.Sky"] = "Sky",
+        ["Tone.Gold"] = "Gold",
+        ["Tone.Violet"] = "Violet",
+        ["Tone.Red"] = "Red",
+        ["Tone.Off"] = "Off",
         ["Result.Body"] = "Three stars open the next cup. Bend the ball round the wall to score more.",
     };
 

@@ -30,7 +30,10 @@ internal static class BodyMeshes
         ];
         var rings = torso.Select(r => new Ring(new Vector3(0, r.Y, -0.01f), r.W, r.D, TorsoBinding(r.Y))
         {
-            Exponent = r.Y < 1.4f ? 2.25f : 2.05f, FrontBulge = r.Front, Ripple = r.Fold, Folds = 5,
+            Exponent = r.Y < 1.4f ? 2.25f : 2.05f,
+            FrontBulge = r.Front,
+            Ripple = r.Fold,
+            Folds = 5,
             // The hem dips at the back; the collar rises at the back of the neck and dips at the throat.
             Axis = r.Y < 0.95f ? new Vector3(0, 1f, -0.14f) : new Vector3(0, 1f, Math.Clamp((r.Y - 1.47f) / 0.06f, 0f, 1f) * 0.3f),
             BackBulge = r.Y is > 1.25f and < 1.45f ? 0.1f : 0.03f,
@@ -79,7 +82,8 @@ internal static class BodyMeshes
             var legRings = tube.Select(r => new Ring(new Vector3(r.X * side, r.Y, 0f), r.W, r.D,
                 Binding.Mix(hips, leg, Math.Clamp((0.9f - r.Y) / 0.14f, 0f, 1f)))
             {
-                Ripple = r.Fold, Folds = 5,
+                Ripple = r.Fold,
+                Folds = 5,
                 // Squarer at the top, so the legs meet flat across the crotch instead of leaving a gap between two tubes.
                 Exponent = 2f + Math.Clamp((r.Y - 0.72f) / 0.1f, 0f, 1f) * 0.9f,
             }).ToList();
