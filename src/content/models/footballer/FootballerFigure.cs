@@ -17,6 +17,7 @@ public sealed class FootballerFigure : Component
     private const int DetailCheckFrames = 15;
 
     private readonly Dictionary<BodyPiece, SkinnedMeshRenderer> pieces = [];
+    private readonly Dictionary<BodyPiece, (Mesh Near, Mesh? Far)> meshes = [];
     private bool detailed = true;
     private bool visible = true;
 
@@ -46,7 +47,8 @@ public sealed class FootballerFigure : Component
         Look = look;
         foreach (var (piece, renderer) in pieces)
         {
-            if (NeedsNewMesh(piece, old, look)) renderer.Mesh = FootballerMeshes.For(piece, look);
+            if (!meshes.ContainsKey(piece)) meshes[piece] = (renderer.Mesh ?? FootballerMeshes.For(piece, look), null);
+            else if (NeedsNewMesh(piece, old, look)) meshes[piece] = (FootballerMeshes.For(piece, look), null);
             Paint(renderer.Material!, piece, look);
         }
         Show();
@@ -61,15 +63,27 @@ public sealed class FootballerFigure : Component
         Show();
     }
 
+    /// <summary>Far away a figure is drawn from coarse meshes: the same shape at a quarter of the vertices.</summary>
+    private Mesh MeshFor(BodyPiece piece)
+    {
+        var (near, coarse) = meshes[piece];
+        if (detailed) return near;
+        if (coarse is null) meshes[piece] = (near, coarse = FootballerMeshes.Far(piece, Look));
+        return coarse;
+    }
+
     private void Show()
     {
         foreach (var (piece, renderer) in pieces)
+        {
+            if (meshes.ContainsKey(piece)) renderer.Mesh = MeshFor(piece);
             renderer.Enabled = visible && piece switch
             {
                 BodyPiece.Beard => detailed && Look.BeardStyle != BeardStyle.None,
                 BodyPiece.Eyes => detailed,
                 _ => true,
             };
+        }
     }
 
     internal void Attach(BodyPiece piece, SkinnedMeshRenderer renderer) => pieces[piece] = renderer;

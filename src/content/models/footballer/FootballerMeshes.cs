@@ -20,7 +20,19 @@ internal static class FootballerMeshes
     private static readonly ConcurrentDictionary<HairStyle, Lazy<Mesh>> hair = new();
     private static readonly ConcurrentDictionary<BeardStyle, Lazy<Mesh>> beard = new();
 
-    public static Mesh For(BodyPiece piece, FootballerLook look) => Copy(piece switch
+    /// <summary>Cell size of the coarse meshes drawn beyond the detail distance: about two pixels there.</summary>
+    private const float FarCell = 0.028f;
+
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, Mesh> far = new();
+
+    /// <summary>The piece's mesh for this figure (each figure bends its own copy).</summary>
+    public static Mesh For(BodyPiece piece, FootballerLook look) => Copy(Shared(piece, look));
+
+    /// <summary>The piece's coarse mesh for drawing far away, with the same bones.</summary>
+    public static Mesh Far(BodyPiece piece, FootballerLook look) =>
+        Copy(far.GetValue(Shared(piece, look), m => MeshSimplifier.Cluster(m, FarCell)));
+
+    private static Mesh Shared(BodyPiece piece, FootballerLook look) => piece switch
     {
         BodyPiece.Skin => skin.Value,
         BodyPiece.Eyes => eyes.Value,
@@ -31,7 +43,7 @@ internal static class FootballerMeshes
         BodyPiece.Boots => boots.Value,
         BodyPiece.Hair => hair.GetOrAdd(look.HairStyle, s => new Lazy<Mesh>(() => HeadMeshes.Hair(s))).Value,
         _ => beard.GetOrAdd(look.BeardStyle, s => new Lazy<Mesh>(() => HeadMeshes.Beard(s))).Value,
-    });
+    };
 
     /// <summary>Pieces that wear the same material drawn as one.</summary>
     private static Mesh Join(string name, params Mesh[] parts)

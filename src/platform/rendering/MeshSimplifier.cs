@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Trundel.Platform.Rendering;
+
+/// <summary>
+/// Makes a coarser copy of a mesh for drawing far away: vertices that fall in the same small cell
+/// (and the same patch of the texture, so seams stay apart) become one, and triangles that
+/// collapse are dropped. Bone weights come from the member nearest the cell's centre.
+/// </summary>
+public static class MeshSimplifier
+{
+    private const float UvCells = 24f;
+
+    public static Mesh Cluster(Mesh source, float cellSize)
+    {
+        var count = source.VertexCount;
+        var hasUvs = source.Uvs.Length == count;
+        var hasNormals = source.Normals.Length == count;
+        var cellOf = new int[count];
+        var cells = new Dictionary<(int, int, int, int, int), int>();
+        var sums = new List<Vector3>();
+        var members = new List<int>();
+        for (var i = 0; i < count; i++)
+        {
+            var p = source.Vertices[i] / cellSize;
+            var uv = hasUvs ? source.Uvs[i] * UvCells : Vector2.Zero;
+            var key = ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y), (int)MathF.Floor(p.Z), (int)MathF.Floor(uv.X), (int)MathF.Floor(uv.Y));
+            if (!cells.TryGetValue(key, out var cell))
+            {
+                cells[key] = cell = sums.Count;
+                sums.Add(Vector3.Zero);
+                members.Add(0);
+            }
+            sums[cell] += source.Vertices[i];
+            members[cell]++;
+            cellOf[i] = cell;
+        }
+        var centres = sums.Select((s, c) => s / members[c]).ToArray();
+        var representative = new int[centres.Length];
+        var best = Enumerable.Repeat(float.MaxValue, centres.Length).ToArray();
+        var normals = new Vector3[centres.Length];
+        for (var i = 0; i < count; i++)
+        {
+            var c = cellOf[i];
+            var d = Vector3.DistanceSquared(source.Vertices[i], centres[c]);
+            if (d < best[c])
+            {
+                best[c] = d;
+                representative[c] = i;
+            }
+            if (hasNormals) normals[c] += source.Normals[i];
+        }
+        var indices = new List<int>(source.Indices.Length / 2);
+        var seen = new HashSet<(int, int, int)>();
+        for (var t = 0; t + 2 < source.Indices.Length; t += 3)
+        {
+            int a = cellOf[source.Indices[t]], b = cellOf[source.Indices[t + 1]], c = cellOf[source.Indices[t + 2]];
+            if (a == b || b == c || a == c || !seen.Add(Canonical(a, b, c))) continue;
+            indices.AddRange([a, b, c]);
+        }
+        var mesh = new Mesh
+        {
+            Name = source.Name + " (far)",
+            Vertices = centres,
+            Normals = normals.Select(n => n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY).ToArray(),
+            Uvs = hasUvs ? representative.Select(r => source.Uvs[r]).ToArray() : [],
+            Colors = source.Colors is { } colors && colors.Length == count ? representative.Select(r => colors[r]).ToArray() : null,
+            BoneIndices = source.BoneIndices is { } bones ? representative.Select(r => bones[r]).ToArray() : null,
+            BoneWeights = source.BoneWeights is { } weights ? representative.Select(r => weights[r]).ToArray() : null,
+            Indices = [.. indices],
+        };
+        mesh.MarkChanged();
+        return mesh;
+    }
+
+    /// <summary>The same triangle whichever corner it starts from (winding kept).</summary>
+    private static (int, int, int) Canonical(int a, int b, int c) =>
+        a <= b && a <= c ? (a, b, c) : b <= a && b <= c ? (b, c, a) : (c, a, b);
+}
