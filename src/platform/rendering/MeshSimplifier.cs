@@ -9,7 +9,7 @@ namespace Trundel.Platform.Rendering;
 /// </summary>
 public static class MeshSimplifier
 {
-    private const float UvCells = 24f;
+    private const float UvCells = 4f;
 
     public static Mesh Cluster(Mesh source, float cellSize)
     {
