@@ -20,6 +20,7 @@ public sealed class FootballerFigure : Component
     private readonly Dictionary<BodyPiece, (Mesh Near, Mesh? Far)> meshes = [];
     private bool detailed = true;
     private bool visible = true;
+    private SkinnedMeshRenderer? farBody;
 
     public FootballerLook Look { get; private set; } = FootballerLook.Striker;
 
@@ -51,6 +52,7 @@ public sealed class FootballerFigure : Component
             else if (NeedsNewMesh(piece, old, look)) meshes[piece] = (FootballerMeshes.For(piece, look), null);
             Paint(renderer.Material!, piece, look);
         }
+        if (farBody is not null) farBody.Mesh = null;
         Show();
     }
 
@@ -74,16 +76,38 @@ public sealed class FootballerFigure : Component
 
     private void Show()
     {
+        var whole = !detailed && visible && pieces.Count > 0;
         foreach (var (piece, renderer) in pieces)
         {
             if (meshes.ContainsKey(piece)) renderer.Mesh = MeshFor(piece);
-            renderer.Enabled = visible && piece switch
+            renderer.Enabled = visible && !whole && piece switch
             {
                 BodyPiece.Beard => detailed && Look.BeardStyle != BeardStyle.None,
                 BodyPiece.Eyes => detailed,
                 _ => true,
             };
         }
+        if (whole) FarBody().Enabled = true;
+        else if (farBody is not null) farBody.Enabled = false;
+    }
+
+    /// <summary>
+    /// Far away the whole body is one coarse mesh with its colours in its vertices, drawn at once:
+    /// each piece drawn on its own costs more than its few vertices there.
+    /// </summary>
+    private SkinnedMeshRenderer FarBody()
+    {
+        if (farBody is null)
+        {
+            var first = pieces.Values.First();
+            farBody = new SceneObject("Far Body", first.Owner.Parent).AddComponent<SkinnedMeshRenderer>();
+            farBody.Bones = first.Bones;
+            farBody.BindPoses = first.BindPoses;
+            farBody.Material = new Material { Name = "Far Body", Gloss = 0.3f };
+        }
+        farBody.Mesh ??= FarMeshes.Whole(pieces.Where(p => p.Key != BodyPiece.Eyes && (p.Key != BodyPiece.Beard || Look.BeardStyle != BeardStyle.None))
+            .Select(p => (MeshFor(p.Key), p.Value.Material!)));
+        return farBody;
     }
 
     internal void Attach(BodyPiece piece, SkinnedMeshRenderer renderer) => pieces[piece] = renderer;
