@@ -40,7 +40,7 @@ public sealed class FootballerFigureTests
     }
 
     [Fact]
-    public void Far_from_the_camera_a_figure_leaves_out_its_eyes_and_beard_and_shows_them_again_near()
+    public void Far_from_the_camera_a_figure_is_one_coarse_body_and_near_it_is_whole_again()
     {
         using var game = Start();
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
@@ -48,11 +48,16 @@ public sealed class FootballerFigureTests
         var figure = Footballers.Keeper(null, 0, FootballerLook.Keeper).GetComponent<FootballerFigure>()!;
         figure.Transform.Position = new Vector3(0, 0, 30);
         game.Wait(0.5f);
-        Assert.False(figure.Piece(BodyPiece.Eyes).Enabled);
-        Assert.True(figure.Piece(BodyPiece.Shirt).Enabled);
+        var far = figure.Owner.Transform.FindDeep("Far Body")!.Owner.GetComponent<SkinnedMeshRenderer>()!;
+        Assert.True(far.Enabled);
+        Assert.All(figure.Pieces.Values, piece => Assert.False(piece.Enabled));
+        var nearVertices = figure.Pieces.Keys.Sum(piece => FootballerMeshes.For(piece, FootballerLook.Keeper).VertexCount);
+        Assert.InRange(far.Mesh!.VertexCount, 1, nearVertices / 2);
         figure.Transform.Position = new Vector3(0, 0, 3);
         game.Wait(0.5f);
+        Assert.False(far.Enabled);
         Assert.True(figure.Piece(BodyPiece.Eyes).Enabled);
         Assert.True(figure.Piece(BodyPiece.Beard).Enabled);
+        Assert.True(figure.Piece(BodyPiece.Shirt).Enabled);
     }
 }
