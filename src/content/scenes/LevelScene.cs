@@ -17,33 +17,16 @@ public sealed class LevelScene : SceneDefinition
         var level = new SceneObject("LevelManager").AddComponent<LevelManager>();
         level.DataContainer = DebugLevel();
 
-        var match = new SceneObject("Match");
-        var cameras = MatchCamera.Build(match);
-        Stadium.Build(match, StadiumSets.Night);
-        MatchGround.Build(match);
-        var goal = GoalFrame.Build(match);
-        var judge = goal.Judge;
-        cameras.GetComponent<SwitchCamera>()!._matNetGoal = goal.Net;
-        var ball = MatchBall.Build(match);
-        MatchBall.Target(match);
-        var keeper = MatchKeeper.Build(match);
-        MatchWall.Build(match, goal.PostLeft, goal.PostRight);
+        var stage = MatchStage.Build();
+        var (match, ball, keeper) = (stage.Match, stage.Ball, stage.Keeper);
         Modes.ModeProps.Build(match, level, keeper.Owner);
         Hud.LevelHud.Build(level);
         Career.LevelEnd.Build(level);
         FireballButton.Build(ball, level);
-        ball.handBone = keeper.Transform.FindDeep("BallHold") ?? keeper.Transform;
         ball.Player = Footballers.Kicker(match, FootballerLook.Striker).Transform;
-
-        new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
-        var sounds = new SceneObject("SoundManager", match);
-        sounds.AddComponent<SoundManager>().Theme = SOUND_NAME.BG_Crowd;
-        sounds.AddComponent<SimpleSoundLogic>();
         var turns = new SceneObject("DemoShoot", match);
         turns.AddComponent<DemoShoot>();
         turns.AddComponent<AutoResetAfterShootFinish>();
-        judge._prefabGoalSuccess = new SceneObject("GoalSuccess", match).AddComponent<GoalPopup>();
-        GoalPopupView.Build(match, judge._prefabGoalSuccess);
     }
 
     /// <summary>A level of its own for a start without the level map: ten free kicks with a wall.</summary>

@@ -19,25 +19,9 @@ public sealed class TestingScene : SceneDefinition
         level.testing = true;
         level.DataContainer = EndlessFreeKicks();
 
-        var match = new SceneObject("Match");
-        var cameras = MatchCamera.Build(match);
-        Stadium.Build(match, StadiumSets.Night);
-        MatchGround.Build(match);
-        var goal = GoalFrame.Build(match);
-        var judge = goal.Judge;
-        cameras.GetComponent<SwitchCamera>()!._matNetGoal = goal.Net;
-        var ball = MatchBall.Build(match);
-        MatchBall.Target(match);
-        var keeper = MatchKeeper.Build(match);
-        MatchWall.Build(match, goal.PostLeft, goal.PostRight);
-        ball.handBone = keeper.Transform.FindDeep("BallHold") ?? keeper.Transform;
-        new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
-        var sounds = new SceneObject("SoundManager", match);
-        sounds.AddComponent<SoundManager>().Theme = SOUND_NAME.BG_Crowd;
-        sounds.AddComponent<SimpleSoundLogic>();
+        var stage = MatchStage.Build();
+        var (match, judge, ball, keeper) = (stage.Match, stage.Goal.Judge, stage.Ball, stage.Keeper);
         new SceneObject("DemoShoot", match).AddComponent<DemoShoot>();
-        judge._prefabGoalSuccess = new SceneObject("GoalSuccess", match).AddComponent<GoalPopup>();
-        GoalPopupView.Build(match, judge._prefabGoalSuccess);
 
         var tools = new SceneObject("Testing");
         var form = tools.AddComponent<TestingScript>();
