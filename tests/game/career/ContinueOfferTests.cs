@@ -24,9 +24,11 @@ public sealed class ContinueOfferTests
     private static TestGame PlayedOut(bool timed, float diamonds)
     {
         var game = LevelEndGame.Enter(new("One penalty", 1, 1, Timed: timed), levelNumber: 5, saver => saver.Diamonds = diamonds);
+        // Against the clock the offer comes when the time is up, with no kick needed.
         if (timed) game.Until(() => LevelManager.currShoots <= 0f, "the clock run out");
-        LevelEndGame.Kick(game, LevelEndGame.Miss);
+        else LevelEndGame.Kick(game, LevelEndGame.Miss);
         game.Until(() => LevelEndGame.Shown(game, "ContinueOffer"), "the offer");
+        game.Until(() => game.Engine.Ui.FindTappable("ContinueNo") is not null, "the offer's buttons");
         return game;
     }
 

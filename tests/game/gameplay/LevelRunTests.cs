@@ -127,6 +127,25 @@ public sealed class LevelRunTests
         Assert.Equal(ends, Continue(game).ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_timed_level_whose_clock_runs_out_before_the_kick_ends_at_once(bool inFlight, bool endsAtOnce)
+    {
+        using var game = Play(d =>
+        {
+            FiveShots(d);
+            d.IsTimer = true;
+            d.MaxShots = 15;
+        });
+        LevelManager.shooting = inFlight;
+        LevelManager.currShoots = 0.05f;
+        game.Frames(6);
+        Assert.Equal(0f, LevelManager.currShoots);
+        Assert.Equal(endsAtOnce, LevelManager.gameDone);
+        Assert.Equal(endsAtOnce, Continue(game).ActiveSelf);
+    }
+
     [Fact]
     public void A_new_level_forgets_the_previous_levels_scoring_roulette_and_fireball()
     {

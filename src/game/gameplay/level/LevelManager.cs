@@ -189,7 +189,12 @@ public sealed partial class LevelManager : Component
     {
         if (shouldreset) GameReset();
         if (Timer && !gameDone && currShoots > 0f && !Paused)
+        {
             currShoots = MathF.Max(0f, currShoots - GameTime.DeltaTime);
+            // Time ran out with the ball still on its spot: no turn reset is coming to end the
+            // level, and a kick now would score after the whistle, so the level ends here.
+            if (currShoots <= 0f && !shooting) EndIfOver();
+        }
         var shown = (int)currShoots;
         if (shown != lastCurrShots) lastCurrShots = shown;
     }
