@@ -14,11 +14,10 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed class BoxInstantiator : Component
 {
-    public const string SteelTag = "Net";
+    public const string SteelTag = SteelBox.Tag;
     private const float Spacing = 1.1f;
     private const float BaseHeight = 0.6f;
     private const float RowDelay = 0.05f;
-    private const float SteelMass = 99999f;
     private static readonly Vector3 SteelScale = new(0.8f, 0.3f, 0.8f);
 
     /// <summary>Boxes of the bottom row.</summary>
@@ -69,10 +68,7 @@ public sealed class BoxInstantiator : Component
         box.Transform.Position = position;
         box.Transform.Rotation = Quaternion.Identity;
         if (!steel) return;
-        box.Tag = SteelTag;
         box.Transform.LocalScale = SteelScale;
-        if (box.GetComponent<Rigidbody>() is { } body) body.Mass = SteelMass;
-        if (box.GetComponent<BoxScript>() is { } script) script.GroundObject = true;
-        if (SteelMaterial is not null && box.GetComponent<MeshRenderer>() is { } renderer) renderer.Material = SteelMaterial;
+        SteelBox.Harden(box, SteelMaterial);
     }
 }

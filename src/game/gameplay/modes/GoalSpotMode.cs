@@ -14,12 +14,11 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed class GoalSpotMode : Component
 {
-    public const string SteelTag = "Net";
+    public const string SteelTag = SteelBox.Tag;
     private const int Rows = 3;
     private const float BoxSize = 0.8f;
     private const float BoxDepth = 0.2f;
     private const float RowDelay = 0.2f;
-    private const float SteelMass = 99999f;
 
     /// <summary>Boxes in each row.</summary>
     public int Boxes { get; set; } = 8;
@@ -95,15 +94,8 @@ public sealed class GoalSpotMode : Component
         box.Transform.Position = new Vector3((origin.X + column - Boxes / 2) * BoxSize, BoxSize * row + BoxSize / 2f, origin.Z);
         box.Transform.Rotation = Quaternion.Identity;
         box.Transform.LocalScale = new Vector3(BoxSize, BoxSize, BoxDepth);
-        box.Tag = SteelTag;
-        if (box.GetComponent<Rigidbody>() is { } body)
-        {
-            // Held still while the rows go up, so the wall never settles into the holes.
-            body.Mass = SteelMass;
-            body.IsKinematic = true;
-        }
-        if (box.GetComponent<BoxScript>() is { } script) script.GroundObject = true;
-        if (SteelMaterial is not null && box.GetComponent<MeshRenderer>() is { } renderer) renderer.Material = SteelMaterial;
+        // Held still while the rows go up, so the wall never settles into the holes.
+        if (SteelBox.Harden(box, SteelMaterial) is { } body) body.IsKinematic = true;
         return box;
     }
 }

@@ -1,0 +1,24 @@
+using Trundel.Platform.Physics;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>Turns a knock-down box into steel: it stops the ball like the net, never scores, and barely moves.</summary>
+public static class SteelBox
+{
+    /// <summary>Steel stops the ball the way the net does.</summary>
+    public const string Tag = "Net";
+
+    private const float Mass = 99999f;
+
+    public static Rigidbody? Harden(SceneObject box, Material? steel)
+    {
+        box.Tag = Tag;
+        var body = box.GetComponent<Rigidbody>();
+        if (body is not null) body.Mass = Mass;
+        if (box.GetComponent<BoxScript>() is { } script) script.GroundObject = true;
+        if (steel is not null && box.GetComponent<MeshRenderer>() is { } renderer) renderer.Material = steel;
+        return body;
+    }
+}
