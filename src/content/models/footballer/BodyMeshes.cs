@@ -151,7 +151,7 @@ internal static class BodyMeshes
         ];
         b.Loft(neckRings.Select(r => new Ring(new Vector3(0, r.Y, r.Z), r.W, r.D,
             r.Y < 1.51f ? Binding.Mix(chest, neck, 0.5f) : r.Y > 1.62f ? Binding.Mix(neck, head, 0.7f) : Binding.Mix(neck, head, (r.Y - 1.53f) / 0.3f))
-        { FrontBulge = -0.05f }).ToList(), LimbAround + 6, false, false);
+        { FrontBulge = -0.05f }).ToList(), LimbAround + 6, false, false, FacePainter.Plain);
         foreach (var side in new[] { -1f, 1f })
         {
             var upper = Index(side < 0 ? UpperArmLeft : UpperArmRight);
@@ -166,7 +166,7 @@ internal static class BodyMeshes
                 (1.02f, 0.211f, 0.038f, 0.041f, 0f, 0f), (0.96f, 0.213f, 0.029f, 0.034f, 0f, 0f), (WristTop, 0.214f, 0.024f, 0.03f, 0f, 0f), (0.915f, 0.215f, 0.019f, 0.025f, 0f, 0f),
             ];
             b.Loft(arm.Select(r => new Ring(new Vector3(r.X * side, r.Y, ArmZ(r.Y)), r.W, r.D, ArmBinding(r.Y, upper, lower, hand))
-            { FrontBulge = r.Front, BackBulge = r.Back, Axis = -Vector3.UnitY }).ToList(), LimbAround + 2, false, false);
+            { FrontBulge = r.Front, BackBulge = r.Back, Axis = -Vector3.UnitY }).ToList(), LimbAround + 2, false, false, FacePainter.Plain);
             var upLeg = Index(side < 0 ? UpperLegLeft : UpperLegRight);
             var lowLeg = Index(side < 0 ? LowerLegLeft : LowerLegRight);
             (float Y, float W, float D, float Front)[] leg =
@@ -176,7 +176,7 @@ internal static class BodyMeshes
             ];
             b.Loft(leg.Select(r => new Ring(new Vector3((0.095f + (0.92f - r.Y) * 0.012f) * side, r.Y, 0.008f), r.W, r.D,
                 r.Y > 0.55f ? Binding.To(upLeg) : Binding.Mix(upLeg, lowLeg, (0.55f - r.Y) / 0.08f))
-            { FrontBulge = r.Front }).ToList(), LimbAround + 4, false, false);
+            { FrontBulge = r.Front }).ToList(), LimbAround + 4, false, false, FacePainter.Plain);
         }
         return b.Build("Limbs");
     }

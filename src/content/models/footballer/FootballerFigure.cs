@@ -104,6 +104,7 @@ public sealed class FootballerFigure : Component
             farBody.Bones = first.Bones;
             farBody.BindPoses = first.BindPoses;
             farBody.Material = new Material { Name = "Far Body", Gloss = 0.3f };
+            farBody.ReceiveShadows = false;
         }
         farBody.Mesh ??= FarMeshes.Whole(pieces.Where(p => p.Key != BodyPiece.Eyes && (p.Key != BodyPiece.Beard || Look.BeardStyle != BeardStyle.None))
             .Select(p => (MeshFor(p.Key), p.Value.Material!)));
@@ -119,16 +120,16 @@ public sealed class FootballerFigure : Component
         m.Name = piece.ToString();
         (m.Color, m.Gloss, m.Texture) = piece switch
         {
-            BodyPiece.Skin => (look.Skin, 0.28f, null),
-            BodyPiece.Eyes => (Color.White, 0.9f, null),
+            BodyPiece.Skin => (look.Skin, 0.28f, FacePainter.SkinTexture),
+            BodyPiece.Eyes => (Color.White, 0.9f, FacePainter.EyeTexture),
             BodyPiece.Hands => (look.WearsGloves ? look.Gloves : look.Skin, look.WearsGloves ? 0.35f : 0.28f, null),
             BodyPiece.Shirt => (Color.White, 0.32f, KitPainter.Shirt(look)),
             BodyPiece.Shorts => (look.Shorts, 0.3f, null),
             BodyPiece.Socks => (look.Socks, 0.15f, null),
             BodyPiece.Boots => (look.Boots, 0.7f, null),
             BodyPiece.Hair => (look.Hair, 0.18f, (Texture2D?)null),
-            // Stubble is short enough for the skin to show through.
-            BodyPiece.Beard => (look.BeardStyle == BeardStyle.Stubble ? Color.Lerp(look.Skin, look.Hair, 0.24f) : look.Hair, 0.1f, null),
+            // Stubble is short enough for the skin to show through: its mesh shades the skin's own colour.
+            BodyPiece.Beard => (look.BeardStyle == BeardStyle.Stubble ? look.Skin : look.Hair, 0.1f, null),
             _ => (Color.White, 0.2f, null),
         };
     }

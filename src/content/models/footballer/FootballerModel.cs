@@ -58,6 +58,8 @@ internal static class FootballerModel
             FootballerFigure.Paint(material, piece, look);
             renderer.Material = material;
             renderer.CastShadows = piece is not (BodyPiece.Eyes or BodyPiece.Beard);
+            // The sun's shadow map is far too coarse for a body to shade itself: it would leave blocks on the face.
+            renderer.ReceiveShadows = false;
             figure.Attach(piece, renderer);
         }
         figure.Dress(look);

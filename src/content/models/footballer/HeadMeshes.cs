@@ -8,14 +8,15 @@ namespace Trundel.Content.Models.Footballer;
 /// <summary>The head's pieces: the face with ears and nose, the eyes, each hair and beard style with the brows.</summary>
 internal static class HeadMeshes
 {
-    private static readonly Color Lips = new(0.86f, 0.66f, 0.64f);
-    private static readonly Color Cheek = new(1f, 0.9f, 0.88f);
+    /// <summary>The line of lashes along the edge of an upper lid.</summary>
+    private static readonly Color Lashes = new(0.22f, 0.16f, 0.15f);
 
     public static Mesh Face()
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, head, 44, 32, HeadShape.Scale, Paint);
+        b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, head, 44, 32, HeadShape.Scale, uv: FacePainter.Head);
+        var features = b.Count;
         foreach (var side in new[] { -1f, 1f })
         {
             // The ear: a flat shell tilted back, its outer face hollowed inside a rolled rim, the lobe below.
@@ -33,12 +34,14 @@ internal static class HeadMeshes
         // Upper lids: skin over the top of each eye.
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
             b.Ellipsoid(HeadShape.Surface(dir, -0.011f), new Vector3(0.0171f), Rotations.Euler(-8f, 0, 0), head, 14, 10,
-                keep: n => n.Y > 0.5f);
+                paint: n => Color.Lerp(Lashes, Color.White, Math.Clamp((n.Y - 0.32f) / 0.26f, 0f, 1f)), keep: n => n.Y > 0.5f);
         // Lips: a fuller lower lip, a thinner upper one, both thinning towards the corners of the mouth.
         b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0038f), new Vector3(0.0175f, 0.0046f, 0.0052f), Quaternion.Identity, head, 14, 8,
-            LipCorners, _ => Lips);
+            LipCorners);
         b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0034f), new Vector3(0.017f, 0.0034f, 0.0048f), Quaternion.Identity, head, 14, 8,
-            LipCorners, _ => Lips);
+            LipCorners);
+        // Every feature takes its colour from the head's painting where it stands.
+        b.MapUvs(features, FacePainter.HeadUv);
         return b.Build("Face");
     }
 
@@ -109,10 +112,7 @@ internal static class HeadMeshes
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
         {
             var centre = HeadShape.Surface(dir, -0.0118f);
-            b.Ellipsoid(centre, new Vector3(0.016f), Quaternion.Identity, Binding.To(Index(Head)), 14, 10, paint: n =>
-                n.Z > 0.95f ? new Color(0.04f, 0.03f, 0.03f)
-                : n.Z > 0.78f ? new Color(0.26f, 0.16f, 0.09f)
-                : new Color(0.96f, 0.95f, 0.93f));
+            b.Ellipsoid(centre, new Vector3(0.016f), Quaternion.Identity, Binding.To(Index(Head)), 14, 10);
         }
         return b.Build("Eyes");
     }
@@ -122,7 +122,7 @@ internal static class HeadMeshes
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 56, 40);
+        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 56, 40, null);
         foreach (var side in new[] { -1f, 1f }) Brow(b, side, head);
         return b.Build($"Hair.{style}");
     }
@@ -130,8 +130,21 @@ internal static class HeadMeshes
     public static Mesh Beard(BeardStyle style)
     {
         var b = new SkinBuilder();
-        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 56, 40);
-        return b.Build($"Beard.{style}");
+        // Stubble is a shade over the skin that fades out at its edges rather than stopping.
+        Func<float, Color>? shade = style == BeardStyle.Stubble
+            ? t => Color.Lerp(Color.White, StubbleShade, Smooth((t - StubbleEdge) / (StubbleDepth - StubbleEdge)))
+            : null;
+        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 56, 40, shade);
+        var mesh = b.Build($"Beard.{style}");
+        if (style == BeardStyle.Stubble) LieOnSkin(mesh);
+        return mesh;
+    }
+
+    /// <summary>Gives a layer the skin's normals, so it is lit exactly as the skin beside it and shows no edge.</summary>
+    private static void LieOnSkin(Mesh mesh)
+    {
+        for (var i = 0; i < mesh.VertexCount; i++) mesh.Normals[i] = HeadShape.Normal((mesh.Vertices[i] - HeadShape.Centre) / HeadShape.Radii);
+        mesh.MarkChanged();
     }
 
     /// <summary>
@@ -139,19 +152,17 @@ internal static class HeadMeshes
     /// own. Where the field is 0 it is left out; the bare points next to it are pulled onto the
     /// line where the field ends, so the edge follows the hairline rather than the grid.
     /// </summary>
-    private static void Shell(SkinBuilder b, Func<Vector3, float> thickness, Binding binding, int segments, int rings)
+    private static void Shell(SkinBuilder b, Func<Vector3, float> thickness, Binding binding, int segments, int rings, Func<float, Color>? shade)
     {
         var stride = segments + 1;
         var directions = new Vector3[(rings + 1) * stride];
         var depth = new float[directions.Length];
         for (var r = 0; r <= rings; r++)
         {
-            var phi = r / (float)rings * MathF.PI;
             for (var s = 0; s <= segments; s++)
             {
-                var theta = s / (float)segments * MathF.Tau;
                 var i = r * stride + s;
-                directions[i] = new Vector3(MathF.Sin(phi) * MathF.Sin(theta), MathF.Cos(phi), MathF.Sin(phi) * MathF.Cos(theta));
+                directions[i] = SkinBuilder.Direction(s / (float)segments, r / (float)rings);
                 depth[i] = thickness(directions[i]);
             }
         }
@@ -162,7 +173,7 @@ internal static class HeadMeshes
                 var i = r * stride + s;
                 var n = depth[i] > 0f ? directions[i] : OntoEdge(directions, depth, thickness, r, s, rings, segments);
                 b.Vertex(HeadShape.Surface(n, depth[i] > 0f ? depth[i] + ShellLift : ShellLift * 0.5f),
-                    new Vector2(s / (float)segments, r / (float)rings), binding);
+                    new Vector2(s / (float)segments, r / (float)rings), binding, shade?.Invoke(depth[i]));
             }
         for (var r = 0; r < rings; r++)
             for (var s = 0; s < segments; s++)
@@ -173,6 +184,16 @@ internal static class HeadMeshes
             }
         b.Weld(start);
     }
+
+    private const float StubbleDepth = 0.0009f;
+
+    /// <summary>The thinnest beard that is drawn; stubble goes on thinner still, to fade out.</summary>
+    private const float BeardEdge = 0.0006f;
+
+    private const float StubbleEdge = 0.00012f;
+
+    /// <summary>What full stubble makes of the skin's colour under it.</summary>
+    private static readonly Color StubbleShade = new(0.7f, 0.68f, 0.7f);
 
     /// <summary>How far a layer stands off the skin beyond its own thickness, so the two never fight.</summary>
     private const float ShellLift = 0.0008f;
@@ -252,24 +273,14 @@ internal static class HeadMeshes
         var chin = HeadShape.Bump(n, new Vector3(0, -0.7f, 0.7f), 0.03f, 1f);
         var t = style switch
         {
-            BeardStyle.Stubble => 0.0009f * MathF.Max(jaw, lip * 0.9f),
+            BeardStyle.Stubble => StubbleDepth * MathF.Max(jaw, lip * 0.9f),
             BeardStyle.Full => 0.0075f * MathF.Max(jaw, lip * 0.8f),
             BeardStyle.Goatee => 0.01f * MathF.Max(chin, lip * 0.8f),
             BeardStyle.Moustache => 0.006f * lip,
             BeardStyle.Chinstrap => 0.006f * jaw * Smooth((0.8f - n.Z) / 0.2f + chin),
             _ => 0f,
         };
-        return t > 0.0006f ? t : 0f;
-    }
-
-    private static Color Paint(Vector3 n)
-    {
-        var lips = HeadShape.Bump(n, new Vector3(0, -0.4f, 0.92f), 0.006f, 1f);
-        var cheek = HeadShape.Bump(n, new Vector3(-0.55f, -0.15f, 0.82f), 0.03f, 1f) + HeadShape.Bump(n, new Vector3(0.55f, -0.15f, 0.82f), 0.03f, 1f);
-        var socket = HeadShape.Bump(n, HeadShape.EyeLeft, 0.02f, 1f) + HeadShape.Bump(n, HeadShape.EyeRight, 0.02f, 1f);
-        var c = Color.Lerp(Color.White, Cheek, Math.Clamp(cheek, 0f, 1f));
-        c = Color.Lerp(c, new Color(0.82f, 0.76f, 0.74f), Math.Clamp(socket * 0.6f, 0f, 1f));
-        return Color.Lerp(c, Lips, Math.Clamp(lips * 1.5f, 0f, 1f));
+        return t > (style == BeardStyle.Stubble ? StubbleEdge : BeardEdge) ? t : 0f;
     }
 
     private static float Smooth(float x)

@@ -46,6 +46,19 @@ internal static class HeadShape
         return Centre + p + Vector3.Normalize(n / (Radii * Radii)) * lift;
     }
 
+    /// <summary>The outward normal of the surface in the direction n, so a thin layer on it can be lit as the skin under it.</summary>
+    public static Vector3 Normal(Vector3 n)
+    {
+        const float Step = 0.004f;
+        n = Vector3.Normalize(n);
+        var t1 = Vector3.Normalize(Vector3.Cross(MathF.Abs(n.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX, n));
+        var t2 = Vector3.Cross(n, t1);
+        var du = Surface(n + t1 * Step) - Surface(n - t1 * Step);
+        var dv = Surface(n + t2 * Step) - Surface(n - t2 * Step);
+        var normal = Vector3.Normalize(Vector3.Cross(du, dv));
+        return Vector3.Dot(normal, n) < 0f ? -normal : normal;
+    }
+
     /// <summary>A smooth rise around a direction: full at it, falling off with the angle.</summary>
     public static float Bump(Vector3 n, Vector3 at, float width, float height) =>
         height * MathF.Exp(-(1f - Vector3.Dot(n, Vector3.Normalize(at))) / width);
