@@ -11,6 +11,9 @@ internal static class HeadMeshes
     /// <summary>The line of lashes along the edge of an upper lid.</summary>
     private static readonly Color Lashes = new(0.22f, 0.16f, 0.15f);
 
+    /// <summary>The hollow of the ear, out of the light.</summary>
+    private static readonly Color EarShade = new(0.72f, 0.6f, 0.58f);
+
     public static Mesh Face()
     {
         var b = new SkinBuilder();
@@ -22,7 +25,8 @@ internal static class HeadMeshes
             // The ear: a flat shell tilted back, its outer face hollowed inside a rolled rim, the lobe below.
             var ear = HeadShape.Surface(new Vector3(side, -0.02f, -0.12f), -0.004f);
             b.Ellipsoid(ear, new Vector3(0.0105f, 0.032f, 0.02f), Rotations.Euler(-12f, -22f * side, 6f * side), head, 16, 14,
-                n => 1f - 0.55f * Bowl(n.X * side) * (1f - n.Y * n.Y) * (1f - n.Z * n.Z) + 0.12f * MathF.Max(-n.Y - 0.6f, 0f));
+                n => 1f - 0.55f * EarBowl(n, side) + 0.12f * MathF.Max(-n.Y - 0.6f, 0f),
+                n => Color.Lerp(Color.White, EarShade, EarBowl(n, side)));
         }
         // The nose: a ridge from between the eyes widening to the tip and the wings of the nostrils.
         Nose(b, head);
@@ -53,14 +57,15 @@ internal static class HeadMeshes
     {
         (float Y, float W, float Out)[] profile =
         [
-            (0.24f, 0.0062f, 0.001f), (0.17f, 0.0064f, 0.004f), (0.09f, 0.0072f, 0.008f), (0.02f, 0.0085f, 0.012f),
-            (-0.04f, 0.0105f, 0.0165f), (-0.1f, 0.0125f, 0.0185f), (-0.145f, 0.0118f, 0.0165f), (-0.17f, 0.009f, 0.0105f),
+            (0.26f, 0.0052f, 0f), (0.2f, 0.0056f, 0.003f), (0.12f, 0.0062f, 0.0066f), (0.04f, 0.0071f, 0.0104f),
+            (-0.03f, 0.0086f, 0.0142f), (-0.085f, 0.0112f, 0.0172f), (-0.12f, 0.0126f, 0.0181f), (-0.145f, 0.0118f, 0.0165f),
+            (-0.162f, 0.0094f, 0.0122f), (-0.171f, 0.0062f, 0.0068f),
         ];
         var rings = profile.Select(r =>
         {
             var face = HeadShape.Surface(new Vector3(0, r.Y, 1f));
             var depth = r.Out + 0.006f;
-            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.15f, Exponent = 2.2f, CapOffset = new Vector3(0, -0.002f, -0.004f) };
+            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.1f, Exponent = 2.05f, CapOffset = new Vector3(0, -0.001f, -0.003f) };
         }).ToList();
         b.Loft(rings, 16, false, true);
     }
@@ -103,6 +108,9 @@ internal static class HeadMeshes
     }
 
     private static float LipCorners(Vector3 n) => 1f - 0.4f * n.X * n.X * (1f - MathF.Abs(n.X) * 0.5f);
+
+    /// <summary>How deep in the ear's hollow a direction of its shell lies: 0 on the rim and behind.</summary>
+    private static float EarBowl(Vector3 n, float side) => Bowl(n.X * side) * (1f - n.Y * n.Y) * (1f - n.Z * n.Z);
 
     private static float Bowl(float x) => MathF.Max(x, 0f) * MathF.Max(x, 0f);
 
@@ -193,7 +201,7 @@ internal static class HeadMeshes
     private const float StubbleEdge = 0.00012f;
 
     /// <summary>What full stubble makes of the skin's colour under it.</summary>
-    private static readonly Color StubbleShade = new(0.7f, 0.68f, 0.7f);
+    private static readonly Color StubbleShade = new(0.8f, 0.77f, 0.78f);
 
     /// <summary>How far a layer stands off the skin beyond its own thickness, so the two never fight.</summary>
     private const float ShellLift = 0.0008f;

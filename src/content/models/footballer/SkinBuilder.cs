@@ -201,6 +201,25 @@ internal sealed class SkinBuilder
         mesh.Indices = [.. mesh.Indices.Select(i => map[i])];
     }
 
+    /// <summary>
+    /// Where a piece meets another on the same outline (a hand at the wrist), gives the points they
+    /// share one normal, so the join shades as one surface. Returns <paramref name="mesh"/>.
+    /// </summary>
+    public static Mesh ShareNormals(Mesh mesh, Mesh other)
+    {
+        var sums = new Dictionary<(int, int, int), Vector3>();
+        for (var i = 0; i < other.VertexCount; i++) sums[Key(other.Vertices[i])] = sums.GetValueOrDefault(Key(other.Vertices[i])) + other.Normals[i];
+        var shared = new Dictionary<(int, int, int), Vector3>();
+        for (var i = 0; i < mesh.VertexCount; i++)
+            if (sums.TryGetValue(Key(mesh.Vertices[i]), out var n)) shared[Key(mesh.Vertices[i])] = n + mesh.Normals[i];
+        foreach (var target in new[] { mesh, other })
+            for (var i = 0; i < target.VertexCount; i++)
+                if (shared.TryGetValue(Key(target.Vertices[i]), out var n)) target.Normals[i] = Vector3.Normalize(n);
+        other.MarkChanged();
+        mesh.MarkChanged();
+        return mesh;
+    }
+
     private void WeldNormals(Mesh mesh)
     {
         var normals = mesh.Normals;
@@ -214,9 +233,9 @@ internal sealed class SkinBuilder
                 if (n.LengthSquared() > 1e-12f) normals[i] = Vector3.Normalize(n);
             }
         }
-
-        static (int, int, int) Key(Vector3 v) => ((int)MathF.Round(v.X * 20000f), (int)MathF.Round(v.Y * 20000f), (int)MathF.Round(v.Z * 20000f));
     }
+
+    private static (int, int, int) Key(Vector3 v) => ((int)MathF.Round(v.X * 20000f), (int)MathF.Round(v.Y * 20000f), (int)MathF.Round(v.Z * 20000f));
 }
 
 /// <summary>Which bones a vertex follows: A, or a mix moving to B by T.</summary>
