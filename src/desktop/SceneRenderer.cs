@@ -162,7 +162,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         transparent.Clear();
         foreach (var r in renderers)
         {
-            if (!r.Visible || (camera.CullingMask & (1 << r.Owner.Layer)) == 0) continue;
+            if (!r.Visible || r.ShadowOnly || (camera.CullingMask & (1 << r.Owner.Layer)) == 0) continue;
             var distance = Distance(r, eye);
             foreach (var m in r.Materials)
             {

@@ -40,7 +40,7 @@ public sealed class FootballerFigureTests
     }
 
     [Fact]
-    public void Far_from_the_camera_a_figure_is_one_coarse_body_and_near_it_is_whole_again()
+    public void Far_from_the_camera_a_figure_is_one_coarse_body_and_near_it_is_whole_again_with_the_coarse_body_casting_its_shadow()
     {
         using var game = Start();
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
@@ -50,12 +50,14 @@ public sealed class FootballerFigureTests
         game.Wait(0.5f);
         var far = figure.Owner.Transform.FindDeep("Far Body")!.Owner.GetComponent<SkinnedMeshRenderer>()!;
         Assert.True(far.Enabled);
+        Assert.False(far.ShadowOnly);
         Assert.All(figure.Pieces.Values, piece => Assert.False(piece.Enabled));
         var nearVertices = figure.Pieces.Keys.Sum(piece => FootballerMeshes.For(piece, FootballerLook.Keeper).VertexCount);
         Assert.InRange(far.Mesh!.VertexCount, 1, nearVertices / 2);
         figure.Transform.Position = new Vector3(0, 0, 3);
         game.Wait(0.5f);
-        Assert.False(far.Enabled);
+        Assert.True(far.Enabled && far.ShadowOnly && far.CastShadows);
+        Assert.All(figure.Pieces.Values, piece => Assert.False(piece.CastShadows));
         Assert.True(figure.Piece(BodyPiece.Eyes).Enabled);
         Assert.True(figure.Piece(BodyPiece.Beard).Enabled);
         Assert.True(figure.Piece(BodyPiece.Shirt).Enabled);

@@ -65,35 +65,42 @@ public sealed class FootballerFigure : Component
         Show();
     }
 
-    /// <summary>Far away a figure is drawn from coarse meshes: the same shape at a quarter of the vertices.</summary>
-    private Mesh MeshFor(BodyPiece piece)
+    /// <summary>Far away a figure is drawn from coarse meshes: the same shape at a fraction of the vertices.</summary>
+    private Mesh MeshFor(BodyPiece piece) => detailed ? meshes[piece].Near : Coarse(piece);
+
+    private Mesh Coarse(BodyPiece piece)
     {
         var (near, coarse) = meshes[piece];
-        if (detailed) return near;
         if (coarse is null) meshes[piece] = (near, coarse = FootballerMeshes.Far(piece, Look));
         return coarse;
     }
 
     private void Show()
     {
-        var whole = !detailed && visible && pieces.Count > 0;
+        var shown = visible && pieces.Count > 0;
         foreach (var (piece, renderer) in pieces)
         {
             if (meshes.ContainsKey(piece)) renderer.Mesh = MeshFor(piece);
-            renderer.Enabled = visible && !whole && piece switch
+            renderer.Enabled = shown && detailed && piece switch
             {
-                BodyPiece.Beard => detailed && Look.BeardStyle != BeardStyle.None,
-                BodyPiece.Eyes => detailed,
+                BodyPiece.Beard => Look.BeardStyle != BeardStyle.None,
                 _ => true,
             };
+            renderer.CastShadows = false;
         }
-        if (whole) FarBody().Enabled = true;
+        if (shown)
+        {
+            var whole = FarBody();
+            whole.Enabled = true;
+            whole.ShadowOnly = detailed;
+        }
         else if (farBody is not null) farBody.Enabled = false;
     }
 
     /// <summary>
     /// Far away the whole body is one coarse mesh with its colours in its vertices, drawn at once:
-    /// each piece drawn on its own costs more than its few vertices there.
+    /// each piece drawn on its own costs more than its few vertices there. Near, the same mesh
+    /// casts the body's shadow, which needs no detail.
     /// </summary>
     private SkinnedMeshRenderer FarBody()
     {
@@ -106,7 +113,7 @@ public sealed class FootballerFigure : Component
             farBody.Material = new Material { Name = "Far Body", Gloss = 0.3f };
         }
         farBody.Mesh ??= FarMeshes.Whole(pieces.Where(p => p.Key != BodyPiece.Eyes && (p.Key != BodyPiece.Beard || Look.BeardStyle != BeardStyle.None))
-            .Select(p => (MeshFor(p.Key), p.Value.Material!)));
+            .Select(p => (Coarse(p.Key), p.Value.Material!)));
         return farBody;
     }
 

@@ -57,7 +57,8 @@ internal static class FootballerModel
             var material = new Material();
             FootballerFigure.Paint(material, piece, look);
             renderer.Material = material;
-            renderer.CastShadows = piece is not (BodyPiece.Eyes or BodyPiece.Beard);
+            // The coarse whole body casts the figure's shadow (see FootballerFigure).
+            renderer.CastShadows = false;
             figure.Attach(piece, renderer);
         }
         figure.Dress(look);
