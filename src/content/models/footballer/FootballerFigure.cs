@@ -13,6 +13,9 @@ public sealed class FootballerFigure : Component
     /// <summary>Beyond this distance from the main camera eyes and beards are too small to see and are not drawn.</summary>
     public const float DetailDistance = 9f;
 
+    /// <summary>Cell of the shadow's mesh: about one texel of the sun's shadow map.</summary>
+    private const float ShadowCell = 0.08f;
+
     /// <summary>Frames between looks at the camera's distance.</summary>
     private const int DetailCheckFrames = 15;
 
@@ -21,6 +24,7 @@ public sealed class FootballerFigure : Component
     private bool detailed = true;
     private bool visible = true;
     private SkinnedMeshRenderer? farBody;
+    private SkinnedMeshRenderer? shadowBody;
 
     public FootballerLook Look { get; private set; } = FootballerLook.Striker;
 
@@ -53,6 +57,7 @@ public sealed class FootballerFigure : Component
             Paint(renderer.Material!, piece, look);
         }
         if (farBody is not null) farBody.Mesh = null;
+        if (shadowBody is not null) shadowBody.Mesh = null;
         Show();
     }
 
@@ -88,33 +93,43 @@ public sealed class FootballerFigure : Component
             };
             renderer.CastShadows = false;
         }
-        if (shown)
-        {
-            var whole = FarBody();
-            whole.Enabled = true;
-            whole.ShadowOnly = detailed;
-        }
+        if (shown && !detailed) FarBody().Enabled = true;
         else if (farBody is not null) farBody.Enabled = false;
+        if (shown) ShadowBody().Enabled = true;
+        else if (shadowBody is not null) shadowBody.Enabled = false;
     }
 
     /// <summary>
     /// Far away the whole body is one coarse mesh with its colours in its vertices, drawn at once:
-    /// each piece drawn on its own costs more than its few vertices there. Near, the same mesh
-    /// casts the body's shadow, which needs no detail.
+    /// each piece drawn on its own costs more than its few vertices there.
     /// </summary>
     private SkinnedMeshRenderer FarBody()
     {
-        if (farBody is null)
-        {
-            var first = pieces.Values.First();
-            farBody = new SceneObject("Far Body", first.Owner.Parent).AddComponent<SkinnedMeshRenderer>();
-            farBody.Bones = first.Bones;
-            farBody.BindPoses = first.BindPoses;
-            farBody.Material = new Material { Name = "Far Body", Gloss = 0.3f };
-        }
+        farBody ??= WholeBody("Far Body", shadow: false);
         farBody.Mesh ??= FarMeshes.Whole(pieces.Where(p => p.Key != BodyPiece.Eyes && (p.Key != BodyPiece.Beard || Look.BeardStyle != BeardStyle.None))
             .Select(p => (Coarse(p.Key), p.Value.Material!)));
         return farBody;
+    }
+
+    /// <summary>The body's shadow, near or far, comes from a coarser whole body still, seen by no camera.</summary>
+    private SkinnedMeshRenderer ShadowBody()
+    {
+        shadowBody ??= WholeBody("Shadow Body", shadow: true);
+        shadowBody.Mesh ??= MeshSimplifier.Cluster(FarBody().Mesh!, ShadowCell);
+        return shadowBody;
+    }
+
+    /// <summary>A renderer of the whole body on the figure's bones: drawn without a shadow, or only as one.</summary>
+    private SkinnedMeshRenderer WholeBody(string name, bool shadow)
+    {
+        var first = pieces.Values.First();
+        var body = new SceneObject(name, first.Owner.Parent).AddComponent<SkinnedMeshRenderer>();
+        body.Bones = first.Bones;
+        body.BindPoses = first.BindPoses;
+        body.Material = new Material { Name = name, Gloss = 0.3f };
+        body.CastShadows = shadow;
+        body.ShadowOnly = shadow;
+        return body;
     }
 
     internal void Attach(BodyPiece piece, SkinnedMeshRenderer renderer) => pieces[piece] = renderer;
