@@ -5,7 +5,8 @@ namespace Trundel.Platform.Rendering;
 /// <summary>
 /// Makes a coarser copy of a mesh for drawing far away: vertices that fall in the same small cell
 /// (and the same patch of the texture, so seams stay apart) become one, and triangles that
-/// collapse are dropped. Bone weights come from the member nearest the cell's centre.
+/// collapse are dropped. Bone weights come from the member nearest the cell's centre, colours are
+/// the members' mean.
 /// </summary>
 public static class MeshSimplifier
 {
@@ -39,6 +40,8 @@ public static class MeshSimplifier
         var representative = new int[centres.Length];
         var best = Enumerable.Repeat(float.MaxValue, centres.Length).ToArray();
         var normals = new Vector3[centres.Length];
+        var hasColors = source.Colors is { } c0 && c0.Length == count;
+        var colors = hasColors ? new Vector4[centres.Length] : null;
         for (var i = 0; i < count; i++)
         {
             var c = cellOf[i];
@@ -49,6 +52,7 @@ public static class MeshSimplifier
                 representative[c] = i;
             }
             if (hasNormals) normals[c] += source.Normals[i];
+            if (colors is not null) colors[c] += source.Colors![i].ToVector4();
         }
         var indices = new List<int>(source.Indices.Length / 2);
         var seen = new HashSet<(int, int, int)>();
@@ -64,7 +68,8 @@ public static class MeshSimplifier
             Vertices = centres,
             Normals = normals.Select(n => n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY).ToArray(),
             Uvs = hasUvs ? representative.Select(r => source.Uvs[r]).ToArray() : [],
-            Colors = source.Colors is { } colors && colors.Length == count ? representative.Select(r => colors[r]).ToArray() : null,
+            // A cell's colour is its members' mean, so a small painted mark fades rather than taking over the cell.
+            Colors = colors?.Select((sum, c) => sum / members[c]).Select(v => new Color(v.X, v.Y, v.Z, v.W)).ToArray(),
             BoneIndices = source.BoneIndices is { } bones ? representative.Select(r => bones[r]).ToArray() : null,
             BoneWeights = source.BoneWeights is { } weights ? representative.Select(r => weights[r]).ToArray() : null,
             Indices = [.. indices],

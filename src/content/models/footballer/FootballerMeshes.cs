@@ -25,7 +25,7 @@ internal static class FootballerMeshes
     private static readonly ConcurrentDictionary<BeardStyle, Lazy<Mesh>> beard = new();
 
     /// <summary>Cell size of the coarse meshes drawn beyond the detail distance: about two pixels there.</summary>
-    private const float FarCell = 0.028f;
+    private const float FarCell = 0.05f;
 
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, Mesh> far = new();
 

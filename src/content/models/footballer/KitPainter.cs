@@ -37,9 +37,9 @@ internal static class KitPainter
         canvas.DrawRect(0, Size * (BodyBottom - CollarBand), Size, Size * CollarBand, trim);
         canvas.DrawRect(0, Size * 0.955f, Size, Size * 0.045f, trim);
         canvas.DrawRect(0, 0, Size, Size * 0.03f, trim);
-        if (look.Number > 0) Number(canvas, look, 0.25f, 0.40f, 0.19f);
-        if (look.Name.Length > 0) Name(canvas, look, 0.25f, 0.565f);
-        if (look.Number > 0) Number(canvas, look, 0.8f, 0.5f, 0.055f);
+        if (look.Number > 0) Number(canvas, look, 0.25f, 0.395f, 0.19f);
+        if (look.Name.Length > 0) Name(canvas, look, 0.25f, 0.542f);
+        if (look.Number > 0) Number(canvas, look, 0.8f, 0.487f, 0.055f);
         var texture = new Texture2D(Size, Size) { Name = $"Shirt {look.Name} {look.Number}" };
         bitmap.GetPixelSpan().CopyTo(texture.Pixels);
         texture.MarkChanged();
