@@ -40,6 +40,20 @@ public sealed class FootballerFigureTests
     }
 
     [Fact]
+    public void Near_the_camera_only_the_detailed_pieces_are_drawn()
+    {
+        using var game = Start();
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        camera.AddComponent<Camera>();
+        var figure = Footballers.Kicker(null, FootballerLook.Striker).GetComponent<FootballerFigure>()!;
+        figure.Transform.Position = new Vector3(0, 0, 3);
+        game.Wait(0.5f);
+        var far = figure.Owner.Transform.FindDeep("Far Body")?.Owner.GetComponent<SkinnedMeshRenderer>();
+        Assert.False(far is { Enabled: true });
+        Assert.True(figure.Piece(BodyPiece.Shirt).Enabled);
+    }
+
+    [Fact]
     public void Far_from_the_camera_a_figure_is_one_coarse_body_and_near_it_is_whole_again_and_a_coarser_one_casts_its_shadow()
     {
         using var game = Start();

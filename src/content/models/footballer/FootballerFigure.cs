@@ -93,10 +93,11 @@ public sealed class FootballerFigure : Component
             };
             renderer.CastShadows = false;
         }
-        if (shown && !detailed) FarBody().Enabled = true;
-        else if (farBody is not null) farBody.Enabled = false;
+        // The shadow body is made from the far body, so that one exists before it is shown or hidden.
         if (shown) ShadowBody().Enabled = true;
         else if (shadowBody is not null) shadowBody.Enabled = false;
+        if (shown && !detailed) FarBody().Enabled = true;
+        else if (farBody is not null) farBody.Enabled = false;
     }
 
     /// <summary>
