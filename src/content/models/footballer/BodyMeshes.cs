@@ -73,7 +73,8 @@ internal static class BodyMeshes
         var hips = Index(Hips);
         (float Y, float W, float D)[] pelvis =
         [
-            (1.03f, 0.14f, 0.098f), (0.96f, 0.155f, 0.106f), (0.89f, 0.17f, 0.114f), (0.85f, 0.15f, 0.1f), (0.828f, 0.08f, 0.058f),
+            (1.03f, 0.14f, 0.098f), (0.96f, 0.155f, 0.106f), (0.89f, 0.168f, 0.113f), (0.855f, 0.162f, 0.108f), (0.83f, 0.12f, 0.08f),
+            (0.815f, 0.06f, 0.045f),
         ];
         var rings = pelvis.Select(r => new Ring(new Vector3(0, r.Y, -0.005f), r.W, r.D, Binding.To(hips))
         { Exponent = 2.4f, BackBulge = 0.03f, CapOffset = new Vector3(0, 0.02f, 0) }).ToList();
@@ -84,7 +85,7 @@ internal static class BodyMeshes
             // Loose legs flaring a little to a hem that turns in, so the cloth shows its edge.
             (float Y, float X, float W, float D, float Fold)[] tube =
             [
-                (0.88f, 0.086f, 0.096f, 0.106f, 0f), (0.80f, 0.091f, 0.099f, 0.105f, 0.006f), (0.73f, 0.097f, 0.1f, 0.103f, 0.014f),
+                (0.88f, 0.084f, 0.087f, 0.1f, 0f), (0.80f, 0.091f, 0.097f, 0.104f, 0.006f), (0.73f, 0.097f, 0.1f, 0.103f, 0.014f),
                 (0.672f, 0.099f, 0.101f, 0.102f, 0.02f), (0.662f, 0.099f, 0.098f, 0.099f, 0.018f), (0.668f, 0.099f, 0.091f, 0.092f, 0.014f),
             ];
             var legRings = tube.Select(r => new Ring(new Vector3(r.X * side, r.Y, 0f), r.W, r.D,
