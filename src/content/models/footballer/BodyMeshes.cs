@@ -155,8 +155,8 @@ internal static class BodyMeshes
         // The neck leans a little forward and widens at its foot into the trapezius under the collar.
         (float Y, float W, float D, float Z)[] neckRings =
         [
-            (1.49f, 0.072f, 0.063f, -0.022f), (1.53f, 0.06f, 0.056f, -0.016f), (1.565f, 0.056f, 0.053f, -0.01f),
-            (1.6f, 0.054f, 0.053f, 0f), (1.64f, 0.05f, 0.052f, 0.008f),
+            (1.49f, 0.074f, 0.064f, -0.022f), (1.53f, 0.063f, 0.057f, -0.016f), (1.565f, 0.059f, 0.054f, -0.01f),
+            (1.6f, 0.057f, 0.054f, 0f), (1.64f, 0.053f, 0.053f, 0.008f),
         ];
         b.Loft(neckRings.Select(r => new Ring(new Vector3(0, r.Y, r.Z), r.W, r.D,
             r.Y < 1.51f ? Binding.Mix(chest, neck, 0.5f) : r.Y > 1.62f ? Binding.Mix(neck, head, 0.7f) : Binding.Mix(neck, head, (r.Y - 1.53f) / 0.3f))

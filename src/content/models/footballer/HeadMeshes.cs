@@ -57,15 +57,15 @@ internal static class HeadMeshes
     {
         (float Y, float W, float Out)[] profile =
         [
-            (0.26f, 0.0052f, 0f), (0.2f, 0.0056f, 0.003f), (0.12f, 0.0062f, 0.0066f), (0.04f, 0.0071f, 0.0104f),
-            (-0.03f, 0.0086f, 0.0142f), (-0.085f, 0.0112f, 0.0172f), (-0.12f, 0.0126f, 0.0181f), (-0.145f, 0.0118f, 0.0165f),
-            (-0.162f, 0.0094f, 0.0122f), (-0.171f, 0.0062f, 0.0068f),
+            (0.25f, 0.0062f, 0f), (0.19f, 0.0066f, 0.0022f), (0.11f, 0.007f, 0.0052f), (0.03f, 0.0076f, 0.0092f),
+            (-0.04f, 0.0088f, 0.0135f), (-0.09f, 0.0114f, 0.0168f), (-0.122f, 0.0128f, 0.0178f), (-0.146f, 0.012f, 0.0163f),
+            (-0.162f, 0.0096f, 0.0122f), (-0.171f, 0.0064f, 0.0068f),
         ];
         var rings = profile.Select(r =>
         {
             var face = HeadShape.Surface(new Vector3(0, r.Y, 1f));
             var depth = r.Out + 0.006f;
-            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.1f, Exponent = 2.05f, CapOffset = new Vector3(0, -0.001f, -0.003f) };
+            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.04f, Exponent = 2f, CapOffset = new Vector3(0, -0.001f, -0.003f) };
         }).ToList();
         b.Loft(rings, 16, false, true);
     }
