@@ -240,7 +240,9 @@ internal static class BodyMeshes
         {
             var w = r.W * k * (gloves ? 1.15f : 1f);
             if (gloves && r.Down < 0.01f) w = 0.027f;
-            rings.Add(new Ring(wrist + new Vector3(-0.002f * side * r.Down / 0.08f, -r.Down, r.Fwd) * k, w, r.D * k, Binding.To(hand))
+            // The heel of the hand follows on from the forearm's lean before the palm comes forward to the hand's joint.
+            var back = WristLag * MathF.Max(1f - r.Down / 0.05f, 0f);
+            rings.Add(new Ring(wrist + new Vector3(-0.002f * side * r.Down / 0.08f, -r.Down, r.Fwd - back) * k, w, r.D * k, Binding.To(hand))
             { Exponent = r.Down > 0.07f ? 2f : 2.4f, Axis = -Vector3.UnitY, CapOffset = new Vector3(0, -0.004f, 0) });
         }
         b.Loft(rings, ArmAround, false, true);
@@ -323,6 +325,9 @@ internal static class BodyMeshes
         }).ToList();
         b.Loft(rings, 12, true, true);
     }
+
+    /// <summary>How far behind the hand's joint the forearm's lean brings the wrist.</summary>
+    private const float WristLag = 0.009f;
 
     /// <summary>Where the forearm ends and the hand's skin takes over, on the same outline.</summary>
     private const float WristTop = 0.93f;
