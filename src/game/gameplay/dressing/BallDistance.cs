@@ -25,7 +25,15 @@ public sealed class BallDistance : Component
     /// <summary>The whole metres shown for a distance: halves go to the even neighbour (24.5 m is 24, 25.5 m is 26).</summary>
     public static int WholeMetres(float metres) => (int)Math.Round(metres, MidpointRounding.ToEven);
 
-    protected override void OnFrame()
+    // Also the moment a turn is prepared: the level run lowers its flag in its own per-frame hook,
+    // which may come before this one, so a flag raised between frames would never be seen here.
+    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += Measure;
+
+    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= Measure;
+
+    protected override void OnFrame() => Measure();
+
+    private void Measure()
     {
         if (!LevelManager.shouldreset || Ball is null || PointZero is null) return;
         var metres = WholeMetres((Ball.Position - PointZero.Position).Length());
