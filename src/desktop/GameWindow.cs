@@ -48,6 +48,9 @@ internal sealed class GameWindow : IDisposable
 
     public double LastDrawMs { get; private set; }
 
+    /// <summary>Milliseconds of the whole last loop, the image handed to the window included.</summary>
+    public double LastLoopMs { get; private set; }
+
     public int DrawCalls => scene.DrawCalls;
 
     public void Open(int? height = null)
@@ -95,6 +98,7 @@ internal sealed class GameWindow : IDisposable
         LastDrawMs = (end - drawStart) * 1000;
         LastWorkMs = (end - start) * 1000;
         Raylib.EndDrawing();
+        LastLoopMs = (clock.Elapsed.TotalSeconds - start) * 1000;
     }
 
     /// <summary>Saves the view as a PNG, exactly as last drawn.</summary>

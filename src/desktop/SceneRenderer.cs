@@ -27,7 +27,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly LitProgram blended = new(cutout: true);
     private readonly List<(Renderer Renderer, Material Material, float Distance)> solid = [];
     private readonly List<(Renderer Renderer, Material Material, float Distance)> transparent = [];
-    private readonly HashSet<SkinnedMeshRenderer> skinned = [];
+    private readonly List<SkinnedMeshRenderer> skinned = [];
     private readonly List<Camera> cameras = [];
     private readonly List<Renderer> casters = [];
     private readonly ShadowMap shadows = new();
@@ -43,7 +43,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Render(Engine engine, int width, int height, Color background)
     {
         DrawCalls = 0;
-        skinned.Clear();
         FindCameras(engine);
         var renderers = engine.Scenes.Components<Renderer>();
         var sun = FindSun(engine);
@@ -51,7 +50,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         shadowed = cameras.Count > 0 && sun is { Shadows: true } && shadows.Ready;
         // The software rasteriser shades vertices on one thread, and the skinned figures are most of
         // the shadow pass: the map is redrawn every second frame, which the eye doesn't catch.
-        if (shadowed && (!wasShadowed || renders++ % ShadowEvery == 0))
+        var shadowFrame = shadowed && (!wasShadowed || renders++ % ShadowEvery == 0);
+        if (cameras.Count > 0) BendFigures(renderers, shadowFrame);
+        if (shadowFrame)
         {
             casters.Clear();
             foreach (var r in renderers)
@@ -95,7 +96,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         if (r.Mesh is not { } mesh) return;
         var parts = gpu.Get(mesh);
-        Skin(r, mesh, parts);
         var m = r.Materials[0];
         depth.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu.Get(m.Texture);
         depth.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(m.Color);
@@ -107,11 +107,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Bends a skinned mesh once a frame, in whichever pass draws it first.</summary>
-    private void Skin(Renderer r, Trundel.Platform.Rendering.Mesh mesh, IReadOnlyList<Raylib_cs.Mesh> parts)
+    /// <summary>Bends, before anything is drawn, every skinned mesh that this frame's passes will draw.</summary>
+    private void BendFigures(IReadOnlyList<Renderer> renderers, bool shadowFrame)
     {
-        if (r is SkinnedMeshRenderer s && mesh.BoneIndices is not null && parts.Count == 1 && skinned.Add(s))
-            Skinning.Apply(s, mesh, gpu, parts[0]);
+        skinned.Clear();
+        foreach (var r in renderers)
+            if (r is SkinnedMeshRenderer s && s.Visible && (!s.ShadowOnly || shadowFrame && CastsShadow(s))
+                && Skinning.CanBend(s) && gpu.Get(s.Mesh!).Count == 1)
+                skinned.Add(s);
+        Skinning.Apply(skinned, gpu);
     }
 
     private void DrawCamera(Engine engine, Camera camera, IReadOnlyList<Renderer> renderers, Light? sun)
@@ -162,7 +166,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         transparent.Clear();
         foreach (var r in renderers)
         {
-            if (!r.Visible || (camera.CullingMask & (1 << r.Owner.Layer)) == 0) continue;
+            if (!r.Visible || r.ShadowOnly || (camera.CullingMask & (1 << r.Owner.Layer)) == 0) continue;
             var distance = Distance(r, eye);
             foreach (var m in r.Materials)
             {
@@ -202,7 +206,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
         var world = r.Transform.DrawToWorld;
         var parts = gpu.Get(mesh);
-        Skin(r, mesh, parts);
         var matrix = Matrix4x4.Transpose(world * Mirror);
         foreach (var part in parts)
         {

@@ -5,36 +5,56 @@ using Trundel.Platform.Rendering;
 namespace Trundel.Desktop;
 
 /// <summary>
-/// Bends a skinned mesh on the CPU each frame and uploads the new positions and normals. The
-/// footballers' pieces share their bones, so the work is the vertex loop alone: no allocation,
-/// one matrix per vertex, large meshes split over a few threads.
+/// Bends skinned meshes on the CPU and uploads the new positions and normals. A frame's figures
+/// are bent together, spread over a few threads, and uploaded before anything is drawn: a buffer
+/// changed while a draw that reads it is still queued would make the rasteriser stop and catch up.
+/// The footballers' pieces share their bones, so the work is the vertex loop alone, without allocation.
 /// </summary>
 internal static class Skinning
 {
-    private const int VerticesPerTask = 8192;
     private static readonly ConditionalWeakTable<Trundel.Platform.Rendering.Mesh, Buffers> buffers = new();
 
     [ThreadStatic] private static Rows[]? matrices;
 
-    public static void Apply(SkinnedMeshRenderer renderer, Trundel.Platform.Rendering.Mesh mesh, GpuCache gpu, Raylib_cs.Mesh part)
+    /// <summary>The bent buffers of the renderers being applied (only the render thread applies).</summary>
+    private static Buffers?[] bent = [];
+
+    /// <summary>Bends every renderer's mesh, then uploads each into its one part.</summary>
+    public static void Apply(IReadOnlyList<SkinnedMeshRenderer> renderers, GpuCache gpu)
     {
+        if (bent.Length < renderers.Count) bent = new Buffers?[renderers.Count * 2];
+        Parallel.For(0, renderers.Count, i => bent[i] = Bend(renderers[i]));
+        for (var i = 0; i < renderers.Count; i++)
+            if (bent[i] is { } b) gpu.UpdatePositions(gpu.Get(renderers[i].Mesh!)[0], b.Positions, b.Normals);
+    }
+
+    /// <summary>Whether a renderer has what bending needs: a mesh with weights in one part and a bind pose per bone.</summary>
+    public static bool CanBend(SkinnedMeshRenderer r) =>
+        r.Mesh is { BoneIndices: not null, BoneWeights: not null } && r.Bones.Length > 0 && r.BindPoses.Length == r.Bones.Length;
+
+    private static Buffers? Bend(SkinnedMeshRenderer renderer)
+    {
+        if (!CanBend(renderer)) return null;
+        var mesh = renderer.Mesh!;
         var bones = renderer.Bones;
-        if (bones.Length == 0 || renderer.BindPoses.Length != bones.Length || mesh.BoneIndices is null || mesh.BoneWeights is null) return;
         if (matrices is null || matrices.Length < bones.Length) matrices = new Rows[Math.Max(bones.Length, 32)];
         var toObject = renderer.Transform.WorldToLocal;
         for (var i = 0; i < bones.Length; i++) matrices[i] = Rows.Of(renderer.BindPoses[i] * bones[i].LocalToWorld * toObject);
-        var count = mesh.VertexCount;
-        var b = buffers.GetValue(mesh, m => new Buffers(m.VertexCount));
-        if (b.Positions.Length != count)
+        var b = BuffersFor(mesh);
+        new Job(mesh, matrices, b).Run(0, mesh.VertexCount);
+        return b;
+    }
+
+    private static Buffers BuffersFor(Trundel.Platform.Rendering.Mesh mesh)
+    {
+        lock (buffers)
         {
-            b = new Buffers(count);
+            var b = buffers.GetValue(mesh, m => new Buffers(m.VertexCount));
+            if (b.Positions.Length == mesh.VertexCount) return b;
+            b = new Buffers(mesh.VertexCount);
             buffers.AddOrUpdate(mesh, b);
+            return b;
         }
-        var job = new Job(mesh, matrices, b);
-        var tasks = (count + VerticesPerTask - 1) / VerticesPerTask;
-        if (tasks <= 1) job.Run(0, count);
-        else Parallel.For(0, tasks, t => job.Run(t * VerticesPerTask, Math.Min(count, (t + 1) * VerticesPerTask)));
-        gpu.UpdatePositions(part, b.Positions, b.Normals);
     }
 
     private sealed class Buffers(int count)

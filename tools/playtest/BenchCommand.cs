@@ -108,15 +108,20 @@ internal static class BenchCommand
     private static IEnumerable<(string, double, string)> Measure(string name, GameWindow window, Action loop, float seconds)
     {
         var times = new List<double>();
+        var loops = new List<double>();
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds)
         {
             loop();
             times.Add(window.LastWorkMs);
+            loops.Add(window.LastLoopMs);
         }
         times.Sort();
+        loops.Sort();
         yield return ($"{name} median", times[times.Count / 2], "ms");
         yield return ($"{name} p99", times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))], "ms");
+        // Handing the image to the window (a copy to the X server here) is a cost of its own.
+        yield return ($"{name} with presenting, median", loops[loops.Count / 2], "ms");
     }
 
     /// <summary>A scene with only a camera that clears: the cost of presenting the window.</summary>

@@ -62,32 +62,39 @@ public static class KeeperClips
             .Set(UpperLegLeft, far ? 4 : -18, 0, -(far ? 12 : 24)).Set(LowerLegLeft, far ? 10 : 40).Set(FootLeft, 26)
             .Move(travel, hipsY, 0.05f);
         var fall = stretch.Add(Hips, 0, 0, height == Height.High ? -18 : -8).Add(UpperLegLeft, 0, 0, 8)
-            .Move(travel + 0.16f, MathF.Max(hipsY - 0.28f, -0.72f), 0.06f);
+            .At(new System.Numerics.Vector3(travel + 0.16f, MathF.Max(hipsY - 0.28f, -0.72f), 0.06f));
         return ClipMaker.Make($"Dive {height}{(far ? " far" : "")}", DiveLength, false,
             (0f, Ready), (0.08f, load), (DiveLength * Peak, stretch), (DiveLength, fall));
     }
 
-    /// <summary>Landing on the side after a dive to the right, arms still out or hugging the ball.</summary>
+    /// <summary>
+    /// Landing on the side after a dive to the right: the under arm stretched along the turf past
+    /// the head and the other hand down in front, or both hugging the ball to the chest. The higher
+    /// the dive, the longer the fall.
+    /// </summary>
     public static AnimationClip Land(Height height, bool far, bool holding)
     {
         var dive = Dive(height, far);
         var end = dive.Tracks[Hips].Positions[^1].Position;
-        var x = end.X + 0.12f;
-        var lying = new Pose()
-            .Set(Hips, 0, 0, -86).Set(Spine, 6, 0, -4).Set(Chest, 0, 0, -2).Set(Neck, 0, 0, 14).Set(Head, 0, 16, 18)
-            .Set(UpperLegRight, -22, 0, 6).Set(LowerLegRight, 40).Set(FootRight, 20)
-            .Set(UpperLegLeft, -30, 0, -8).Set(LowerLegLeft, 56).Set(FootLeft, 20)
-            .Move(x, -0.8f, 0.08f);
+        var lying = Lying(end.X + 0.12f);
         lying = holding
-            ? lying.Set(UpperArmRight, -70, 0, 40).Set(LowerArmRight, -105).Set(HandRight, 0, 0, 20)
-                .Set(UpperArmLeft, -60, 0, -30).Set(LowerArmLeft, -100).Set(HandLeft, 0, 0, -20)
-            : lying.Set(UpperArmRight, -20, 0, 150).Set(LowerArmRight, -20).Set(UpperArmLeft, -30, 0, -120).Set(LowerArmLeft, -30);
+            ? lying.Set(UpperArmRight, -60, 0, -20).Set(LowerArmRight, -80).Set(HandRight, 0, 0, 10)
+                .Set(UpperArmLeft, -60, 0, 40).Set(LowerArmLeft, -90).Set(HandLeft, 0, 0, -10)
+            : lying.Set(UpperArmRight, -10, 0, 175).Set(LowerArmRight, -10).Set(UpperArmLeft, -75, 0, 40).Set(LowerArmLeft, -30);
         var impact = lying.Add(Spine, -6).Move(0, 0.03f, 0);
+        var fall = height switch { Height.Low => 0.16f, Height.Middle => 0.24f, _ => 0.34f };
         return ClipMaker.Make($"Land {height}{(far ? " far" : "")}{(holding ? " holding" : "")}", 0.7f, false,
-            (0f, Frame(dive, DiveLength)), (0.22f, impact), (0.7f, lying));
+            (0f, Frame(dive, DiveLength)), (fall, impact), (0.7f, lying));
     }
 
-    /// <summary>From lying on the right side back to the ready stance in the middle of the goal.</summary>
+    /// <summary>On the right side, the legs bent one over the other, the hips <paramref name="x"/> metres out.</summary>
+    private static Pose Lying(float x) => new Pose()
+        .Set(Hips, 0, 0, -86).Set(Spine, 6, 0, -4).Set(Chest, 0, 0, -2).Set(Neck, 0, 0, 14).Set(Head, 0, 16, 18)
+        .Set(UpperLegRight, -22, 0, -8).Set(LowerLegRight, 40).Set(FootRight, 20)
+        .Set(UpperLegLeft, -30, 0, -8).Set(LowerLegLeft, 56).Set(FootLeft, 20)
+        .Move(x, -0.8f, 0.08f);
+
+    /// <summary>From lying on the right side up onto the feet where he fell, ready again.</summary>
     public static AnimationClip GetUp(bool far)
     {
         var land = Land(Height.Middle, far, false);
@@ -98,9 +105,10 @@ public static class KeeperClips
         var kneel = new Pose().Set(Spine, 20).Set(Chest, 6).Set(UpperLegRight, -80, 0, 8).Set(LowerLegRight, 90).Set(FootRight, -10)
             .Set(UpperLegLeft, 10, 0, -6).Set(LowerLegLeft, 100).Set(FootLeft, 40)
             .Both(UpperArmRight, -30, 0, 20).Both(LowerArmRight, -40).Move(x - 0.15f, -0.45f, 0.05f);
-        var up = Ready.At(Ready.Offset + new System.Numerics.Vector3(x * 0.5f, 0.04f, 0));
+        var up = ClipMaker.Plant(Ready.Move(0, 0.05f, 0).Add(Spine, 8), FootRight, kneel);
+        var ready = ClipMaker.Plant(Ready, FootRight, kneel);
         return ClipMaker.Make($"Get Up{(far ? " far" : "")}", 1.5f, false,
-            (0f, Frame(land, 0.7f)), (0.4f, push), (0.75f, kneel), (1.1f, up), (1.5f, Ready))
+            (0f, Frame(land, 0.7f)), (0.4f, push), (0.75f, kneel), (1.1f, up), (1.5f, ready))
             .Event(1.5f, BackOnFeetEvent);
     }
 
@@ -131,8 +139,8 @@ public static class KeeperClips
     private static Pose Holding(Height height)
     {
         var arms = new Pose().Set(Spine, 14).Set(Chest, 8).Set(Neck, 6).Set(Head, 12)
-            .Set(UpperArmRight, -42, 0, 12).Set(LowerArmRight, -112).Set(HandRight, 0, -20, 30)
-            .Set(UpperArmLeft, -40, 0, -8).Set(LowerArmLeft, -120).Set(HandLeft, 10, 20, -20);
+            .Set(UpperArmRight, -30, 20, -6).Set(LowerArmRight, -100, -30).Set(HandRight, 0, -20, 30)
+            .Set(UpperArmLeft, -30, -20, 6).Set(LowerArmLeft, -100, 30).Set(HandLeft, 10, 20, -20);
         return height == Height.Low
             ? arms.Both(UpperLegRight, -60, 10, 10).Both(LowerLegRight, 100).Both(FootRight, -30, 0, -10).Move(0, -0.3f, 0)
             : arms.Both(UpperLegRight, -8, 6, 4).Both(LowerLegRight, 14).Both(FootRight, -6, 0, -4).Move(0, -0.02f, 0);

@@ -13,8 +13,11 @@ public static class KickerClips
 {
     public const string KickEvent = "Kick";
 
-    /// <summary>Seconds from the start of a kick to the boot meeting the ball.</summary>
-    public const float ContactTime = 0.1f;
+    /// <summary>
+    /// Seconds from the start of a kick to the boot meeting the ball: none, because the ball leaves
+    /// the moment "Shoot" is set. The wind-up is the poised wait, the leg already drawn back.
+    /// </summary>
+    public const float ContactTime = 0f;
 
     public const int RunUps = 4;
 
@@ -68,29 +71,45 @@ public static class KickerClips
         .Set(UpperArmLeft, -28, 0, -38).Set(LowerArmLeft, -32).Set(UpperArmRight, 24, 0, 26).Set(LowerArmRight, -24)
         .Move(-0.02f, -0.045f, 0f);
 
-    private static readonly Pose Strike = new Pose()
-        .Set(Hips, 0, -12).Set(Spine, 3, 4).Set(Chest, -4, 6).Set(Neck, 4).Set(Head, 20, -4)
-        .Set(UpperLegLeft, -26, 0, -11).Set(LowerLegLeft, 26).Set(FootLeft, 0, 0, 7)
-        .Set(UpperLegRight, -18, -6, 2).Set(LowerLegRight, 14).Set(FootRight, 40)
+    /// <summary>The boot meets the ball: the plant foot beside it, the kicking shin angled back, the toes down.</summary>
+    private static readonly Pose Strike = ClipMaker.Plant(new Pose()
+        .Set(Hips, 0, -6, 4).Set(Spine, 3, 4).Set(Chest, -4, 6).Set(Neck, 4).Set(Head, 20, -4)
+        .Set(UpperLegLeft, -20, 0, -11).Set(LowerLegLeft, 24).Set(FootLeft, -6, 0, 7)
+        .Set(UpperLegRight, -18, -6, -8).Set(LowerLegRight, 52).Set(FootRight, 10)
         .Set(UpperArmLeft, -12, 0, -72).Set(LowerArmLeft, -20).Set(UpperArmRight, 34, 0, 32).Set(LowerArmRight, -30)
-        .Move(0.01f, -0.05f, 0.04f);
+        .Move(0.01f, -0.03f, 0.04f), FootLeft, Poised);
 
-    private static readonly Pose Follow = new Pose()
+    /// <summary>Just past the ball: the leg whips through, the hips turn after it, the plant foot still down.</summary>
+    private static readonly Pose Through = ClipMaker.Plant(new Pose()
+        .Set(Hips, 0, -16, 3).Set(Spine, -2, 6).Set(Chest, -6, 8).Set(Neck, 2).Set(Head, 16, -5)
+        .Set(UpperLegLeft, -8, 0, -9).Set(LowerLegLeft, 16).Set(FootLeft, 4, 0, 7)
+        .Set(UpperLegRight, -58, -8, -6).Set(LowerLegRight, 18).Set(FootRight, 30)
+        .Set(UpperArmLeft, 4, 0, -66).Set(LowerArmLeft, -24).Set(UpperArmRight, 10, 0, 30).Set(LowerArmRight, -36),
+        FootLeft, Strike);
+
+    /// <summary>The follow-through at its height, up on the toes of the plant foot.</summary>
+    private static readonly Pose Follow = ClipMaker.Plant(new Pose()
         .Set(Hips, 0, -24).Set(Spine, -4, 6).Set(Chest, -6, 8).Set(Head, 10, -6)
         .Set(UpperLegLeft, 6, 0, -3).Set(LowerLegLeft, 14).Set(FootLeft, 28)
         .Set(UpperLegRight, -96, -8, 2).Set(LowerLegRight, 32).Set(FootRight, 24)
-        .Set(UpperArmLeft, 10, 0, -58).Set(LowerArmLeft, -30).Set(UpperArmRight, -32, 0, 22).Set(LowerArmRight, -40)
-        .Move(0.03f, 0.03f, 0.14f);
+        .Set(UpperArmLeft, 10, 0, -58).Set(LowerArmLeft, -30).Set(UpperArmRight, -32, 0, 22).Set(LowerArmRight, -40),
+        ToesLeft, Strike);
 
+    /// <summary>Down onto the kicking foot, a stride ahead; the other heel comes up to follow.</summary>
     private static readonly Pose Land = new Pose()
-        .Set(Hips, 0, -10).Set(Spine, 6).Set(Chest, 0, 4).Set(Head, 0, -3)
-        .Set(UpperLegLeft, 20, 0, -2).Set(LowerLegLeft, 30).Set(FootLeft, 14)
-        .Set(UpperLegRight, -30, 0, 2).Set(LowerLegRight, 26).Set(FootRight, -4)
+        .Set(Hips, 0, -10).Set(Spine, 8).Set(Chest, 0, 4).Set(Head, 0, -3)
+        .Set(UpperLegLeft, 24, 0, -2).Set(LowerLegLeft, 36).Set(FootLeft, 16)
+        .Set(UpperLegRight, -24, 0, 2).Set(LowerLegRight, 20).Set(FootRight, 4)
         .Set(UpperArmLeft, -10, 0, -32).Set(LowerArmLeft, -30).Set(UpperArmRight, 14, 0, 20).Set(LowerArmRight, -30)
-        .Move(0.05f, -0.04f, 0.38f);
+        .Move(0.05f, -0.06f, 0.5f);
 
-    private static readonly Pose Watch = BodyPoses.Stand.Set(Head, -8).Set(Chest, -3).Set(Hips, 0, -4).Both(UpperArmRight, -6, 0, 12)
-        .Move(0.06f, 0, 0.5f);
+    /// <summary>The trailing foot swings up beside the other.</summary>
+    private static readonly Pose StepUp = ClipMaker.Plant(BodyPoses.Stand.Set(Spine, 4).Set(Head, -4).Set(Hips, 0, -6)
+        .Set(UpperLegLeft, -30, 0, -2).Set(LowerLegLeft, 50).Set(FootLeft, 10).Set(UpperLegRight, 4).Set(LowerLegRight, 6)
+        .Both(UpperArmRight, -4, 0, 14), FootRight, Land);
+
+    private static readonly Pose Watch = ClipMaker.Plant(BodyPoses.Stand.Set(Head, -8).Set(Chest, -3).Set(Hips, 0, -4)
+        .Both(UpperArmRight, -6, 0, 12), FootRight, Land);
 
     private static AnimationClip RunUp(int tiro)
     {
@@ -126,8 +145,8 @@ public static class KickerClips
         var at = Travel[tiro];
         Pose P(Pose p) => p.At(at + p.Offset);
         var clip = ClipMaker.Make($"Kick{tiro}", 1.6f, false,
-            (0f, P(Poised)), (0.05f, P(Poised.Mix(Strike, 0.45f))), (ContactTime, P(Strike)), (0.32f, P(Follow)),
-            (0.62f, P(Land)), (1.6f, P(Watch)));
+            (ContactTime, P(Strike)), (0.05f, P(Through)), (0.24f, P(Follow)), (0.52f, P(Land)), (0.8f, P(StepUp)),
+            (1.1f, P(Watch)), (1.6f, P(Watch.Add(Chest, -2).Add(Head, -3))));
         return clip.Event(ContactTime, KickEvent);
     }
 

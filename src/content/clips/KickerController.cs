@@ -38,9 +38,9 @@ public static class KickerController
             var kick = c.State(Kick(n), KickerClips.KickClip(n));
             idle.To(RunUp(n), 0.25f).When(Tiro, AnimatorConditionMode.Equals, n).When(Shoot, AnimatorConditionMode.IfNot);
             idle.To(Kick(n), 0.1f).When(Tiro, AnimatorConditionMode.Equals, n).When(Shoot, AnimatorConditionMode.If);
-            runUp.To(Kick(n), 0.08f).When(Shoot, AnimatorConditionMode.If);
+            runUp.To(Kick(n), 0.05f).When(Shoot, AnimatorConditionMode.If);
             runUp.To(Ready(n), 0.2f).AfterExitTime(1f);
-            ready.To(Kick(n), 0.04f).When(Shoot, AnimatorConditionMode.If);
+            ready.To(Kick(n), 0f).When(Shoot, AnimatorConditionMode.If);
             for (var m = 0; m < KickerClips.RunUps; m++)
             {
                 kick.To(RunUp(m), 0f).When(Shoot, AnimatorConditionMode.IfNot).When(Tiro, AnimatorConditionMode.Equals, m);

@@ -39,6 +39,8 @@ internal sealed class Pose
 
     public Pose Move(float x, float y, float z) => new(turns, Offset + new Vector3(x, y, z));
 
+    public Pose Move(Vector3 by) => new(turns, Offset + by);
+
     public Pose At(Vector3 offset) => new(turns, offset);
 
     /// <summary>Both sides at once: the right bone as given, the left mirrored (y and z turns reversed).</summary>

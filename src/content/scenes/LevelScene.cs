@@ -23,7 +23,9 @@ public sealed class LevelScene : SceneDefinition
         Hud.LevelHud.Build(level);
         Career.LevelEnd.Build(level);
         FireballButton.Build(ball, level);
-        ball.Player = Footballers.Kicker(match, FootballerLook.Striker).Transform;
+        var kicker = Footballers.Kicker(match, FootballerLook.Striker);
+        kicker.AddComponent<Clips.KickerStride>().Ball = ball.Transform;
+        ball.Player = kicker.Transform;
         var turns = new SceneObject("DemoShoot", match);
         turns.AddComponent<DemoShoot>();
         turns.AddComponent<AutoResetAfterShootFinish>();

@@ -4,8 +4,9 @@ namespace Trundel.Platform.Rendering;
 
 /// <summary>
 /// Makes a coarser copy of a mesh for drawing far away: vertices that fall in the same small cell
-/// (and the same patch of the texture, so seams stay apart) become one, and triangles that
-/// collapse are dropped. Bone weights come from the member nearest the cell's centre.
+/// (and the same patch of the texture, so seams keep their sides' colours) become one, and triangles that
+/// collapse are dropped. Bone weights come from the member nearest the cell's centre, colours are
+/// the members' mean.
 /// </summary>
 public static class MeshSimplifier
 {
@@ -18,27 +19,41 @@ public static class MeshSimplifier
         var hasNormals = source.Normals.Length == count;
         var cellOf = new int[count];
         var cells = new Dictionary<(int, int, int, int, int), int>();
+        var places = new Dictionary<(int, int, int), int>();
+        var placeOf = new List<int>();
         var sums = new List<Vector3>();
+        var placed = new List<int>();
         var members = new List<int>();
         for (var i = 0; i < count; i++)
         {
             var p = source.Vertices[i] / cellSize;
             var uv = hasUvs ? source.Uvs[i] * UvCells : Vector2.Zero;
-            var key = ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y), (int)MathF.Floor(p.Z), (int)MathF.Floor(uv.X), (int)MathF.Floor(uv.Y));
+            var at = ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y), (int)MathF.Floor(p.Z));
+            if (!places.TryGetValue(at, out var place))
+            {
+                places[at] = place = sums.Count;
+                sums.Add(Vector3.Zero);
+                placed.Add(0);
+            }
+            sums[place] += source.Vertices[i];
+            placed[place]++;
+            var key = (at.Item1, at.Item2, at.Item3, (int)MathF.Floor(uv.X), (int)MathF.Floor(uv.Y));
             if (!cells.TryGetValue(key, out var cell))
             {
-                cells[key] = cell = sums.Count;
-                sums.Add(Vector3.Zero);
+                cells[key] = cell = members.Count;
+                placeOf.Add(place);
                 members.Add(0);
             }
-            sums[cell] += source.Vertices[i];
             members[cell]++;
             cellOf[i] = cell;
         }
-        var centres = sums.Select((s, c) => s / members[c]).ToArray();
+        // Cells that differ only in their patch of the texture sit at one point, so no crack opens along a seam.
+        var centres = placeOf.Select(place => sums[place] / placed[place]).ToArray();
         var representative = new int[centres.Length];
         var best = Enumerable.Repeat(float.MaxValue, centres.Length).ToArray();
         var normals = new Vector3[centres.Length];
+        var hasColors = source.Colors is { } c0 && c0.Length == count;
+        var colors = hasColors ? new Vector4[centres.Length] : null;
         for (var i = 0; i < count; i++)
         {
             var c = cellOf[i];
@@ -49,6 +64,7 @@ public static class MeshSimplifier
                 representative[c] = i;
             }
             if (hasNormals) normals[c] += source.Normals[i];
+            if (colors is not null) colors[c] += source.Colors![i].ToVector4();
         }
         var indices = new List<int>(source.Indices.Length / 2);
         var seen = new HashSet<(int, int, int)>();
@@ -64,7 +80,8 @@ public static class MeshSimplifier
             Vertices = centres,
             Normals = normals.Select(n => n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY).ToArray(),
             Uvs = hasUvs ? representative.Select(r => source.Uvs[r]).ToArray() : [],
-            Colors = source.Colors is { } colors && colors.Length == count ? representative.Select(r => colors[r]).ToArray() : null,
+            // A cell's colour is its members' mean, so a small painted mark fades rather than taking over the cell.
+            Colors = colors?.Select((sum, c) => sum / members[c]).Select(v => new Color(v.X, v.Y, v.Z, v.W)).ToArray(),
             BoneIndices = source.BoneIndices is { } bones ? representative.Select(r => bones[r]).ToArray() : null,
             BoneWeights = source.BoneWeights is { } weights ? representative.Select(r => weights[r]).ToArray() : null,
             Indices = [.. indices],

@@ -19,6 +19,9 @@ public abstract class Renderer : Component
 
     public bool ReceiveShadows { get; set; } = true;
 
+    /// <summary>Drawn into the sun's shadow map and by no camera: a coarse stand-in that casts a detailed body's shadow.</summary>
+    public bool ShadowOnly { get; set; }
+
     /// <summary>Drawn only by cameras whose mask includes the object's layer.</summary>
     public bool Visible => IsActiveAndEnabled && Mesh is not null && Materials.Length > 0;
 }

@@ -37,18 +37,17 @@ public sealed class FootballerMotionTests
         var kick = KickerClips.KickClip(tiro);
         var ball = KickerClips.BallAtContact(tiro, BallRadius);
         var (planted, _) = ClipPoses.Bone(kick, KickerClips.ContactTime, FootLeft);
-        var (before, _) = ClipPoses.Bone(kick, KickerClips.ContactTime - 0.02f, FootRight);
         var (at, _) = ClipPoses.Bone(kick, KickerClips.ContactTime, FootRight);
+        var (after, _) = ClipPoses.Bone(kick, KickerClips.ContactTime + 0.02f, FootRight);
         Assert.InRange(ball.X - planted.X, 0.1f, 0.4f);
         Assert.InRange(MathF.Abs(ball.Z - planted.Z), 0f, 0.35f);
-        Assert.True((at.Z - before.Z) / 0.02f > 4f, "the boot moves towards the goal at the strike");
+        Assert.True((after.Z - at.Z) / 0.02f > 4f, "the boot moves towards the goal at the strike");
         Assert.InRange(at.Y, 0.03f, 0.25f);
         Assert.Equal(KickerClips.KickEvent, Assert.Single(kick.Events).Name);
 
         var runEnd = KickerClips.RunUpClip(tiro);
-        var (hipsAtEnd, _) = ClipPoses.Bone(runEnd, runEnd.Length, Hips);
-        var (hipsAtKick, _) = ClipPoses.Bone(kick, 0f, Hips);
-        Assert.True(Vector3.Distance(hipsAtEnd, hipsAtKick) < 0.01f, "the kick starts where the run-up ends");
+        var (plantedAtEnd, _) = ClipPoses.Bone(runEnd, runEnd.Length, FootLeft);
+        Assert.True(Vector3.Distance(plantedAtEnd, planted) < 0.02f, "the kick swings about the foot the run-up planted");
     }
 
     [Theory]
@@ -70,6 +69,37 @@ public sealed class FootballerMotionTests
             Assert.InRange(leading.X, KeeperClips.Reach - 0.25f, KeeperClips.Reach + 0.25f);
         }
     }
+
+    /// <summary>Joints and how high above the pitch they stay at the least: soles, toe caps, hands, knees, hips, head.</summary>
+    private static readonly (string Bone, float Clearance)[] Grounded =
+    [
+        (FootLeft, 0.06f), (FootRight, 0.06f), (ToesLeft, 0.005f), (ToesRight, 0.005f), (HandLeft, 0.02f), (HandRight, 0.02f),
+        (LowerLegLeft, 0.05f), (LowerLegRight, 0.05f), (Hips, 0.12f), (Head, 0.1f),
+    ];
+
+    [Fact]
+    public void No_clip_of_kicker_keeper_or_wall_pushes_a_limb_into_the_pitch()
+    {
+        var controllers = new[] { KickerController.Create(), KeeperController.ForLevel(12), DefenderController.Shared };
+        var clips = controllers.SelectMany(c => c.States).SelectMany(s => Clips(s.Motion)).Distinct().ToList();
+        Assert.True(clips.Count > 40, $"only {clips.Count} clips");
+        var sunk = new List<string>();
+        foreach (var clip in clips)
+            foreach (var (bone, clearance) in Grounded)
+            {
+                var deepest = Enumerable.Range(0, 41).Select(i => clip.Length * i / 40f)
+                    .Select(t => (t, depth: clearance - ClipPoses.Bone(clip, t, bone).Position.Y)).MaxBy(d => d.depth);
+                if (deepest.depth > 0.02f) sunk.Add($"{clip.Name} puts {bone} {deepest.depth:F2} m into the pitch at {deepest.t:F2} s");
+            }
+        Assert.True(sunk.Count == 0, string.Join("; ", sunk));
+    }
+
+    private static IEnumerable<AnimationClip> Clips(Motion? motion) => motion switch
+    {
+        AnimationClip clip => [clip],
+        BlendTree tree => tree.Children.SelectMany(c => Clips(c.Motion)),
+        _ => [],
+    };
 
     [Fact]
     public void The_kicker_runs_up_by_tiro_waits_and_kicks_on_shoot_then_runs_up_again_next_turn()

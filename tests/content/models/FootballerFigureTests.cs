@@ -40,7 +40,21 @@ public sealed class FootballerFigureTests
     }
 
     [Fact]
-    public void Far_from_the_camera_a_figure_is_one_coarse_body_and_near_it_is_whole_again()
+    public void Near_the_camera_only_the_detailed_pieces_are_drawn()
+    {
+        using var game = Start();
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        camera.AddComponent<Camera>();
+        var figure = Footballers.Kicker(null, FootballerLook.Striker).GetComponent<FootballerFigure>()!;
+        figure.Transform.Position = new Vector3(0, 0, 3);
+        game.Wait(0.5f);
+        var far = figure.Owner.Transform.FindDeep("Far Body")?.Owner.GetComponent<SkinnedMeshRenderer>();
+        Assert.False(far is { Enabled: true });
+        Assert.True(figure.Piece(BodyPiece.Shirt).Enabled);
+    }
+
+    [Fact]
+    public void Far_from_the_camera_a_figure_is_one_coarse_body_and_near_it_is_whole_again_and_a_coarser_one_casts_its_shadow()
     {
         using var game = Start();
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
@@ -49,13 +63,17 @@ public sealed class FootballerFigureTests
         figure.Transform.Position = new Vector3(0, 0, 30);
         game.Wait(0.5f);
         var far = figure.Owner.Transform.FindDeep("Far Body")!.Owner.GetComponent<SkinnedMeshRenderer>()!;
+        var shadow = figure.Owner.Transform.FindDeep("Shadow Body")!.Owner.GetComponent<SkinnedMeshRenderer>()!;
         Assert.True(far.Enabled);
+        Assert.True(shadow.Enabled && shadow.ShadowOnly && shadow.CastShadows && !far.CastShadows);
+        Assert.InRange(shadow.Mesh!.VertexCount, 1, far.Mesh!.VertexCount / 2);
         Assert.All(figure.Pieces.Values, piece => Assert.False(piece.Enabled));
         var nearVertices = figure.Pieces.Keys.Sum(piece => FootballerMeshes.For(piece, FootballerLook.Keeper).VertexCount);
         Assert.InRange(far.Mesh!.VertexCount, 1, nearVertices / 2);
         figure.Transform.Position = new Vector3(0, 0, 3);
         game.Wait(0.5f);
-        Assert.False(far.Enabled);
+        Assert.True(!far.Enabled && shadow.Enabled);
+        Assert.All(figure.Pieces.Values, piece => Assert.False(piece.CastShadows));
         Assert.True(figure.Piece(BodyPiece.Eyes).Enabled);
         Assert.True(figure.Piece(BodyPiece.Beard).Enabled);
         Assert.True(figure.Piece(BodyPiece.Shirt).Enabled);

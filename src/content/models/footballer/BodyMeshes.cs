@@ -14,6 +14,9 @@ internal static class BodyMeshes
     private const int Around = 28;
     private const int LimbAround = 18;
 
+    /// <summary>Round the forearm and the hand alike, so the wrist's outline is one ring shared by both.</summary>
+    private const int ArmAround = LimbAround + 2;
+
     /// <summary>Torso and sleeves, its texture laid out as: body below v = 0.72, sleeves above.</summary>
     public static Mesh Shirt()
     {
@@ -22,11 +25,14 @@ internal static class BodyMeshes
         // sloping up into a low round collar.
         (float Y, float W, float D, float Front, float Fold)[] torso =
         [
-            (0.87f, 0.18f, 0.13f, 0f, 0.04f), (0.93f, 0.173f, 0.123f, 0f, 0.03f), (1.02f, 0.154f, 0.112f, 0.02f, 0.018f),
+            // The hem turns up inside itself, so its edge shows the cloth's thickness.
+            (0.888f, 0.171f, 0.121f, 0f, 0.04f), (0.866f, 0.177f, 0.127f, 0f, 0.04f), (0.87f, 0.18f, 0.13f, 0f, 0.04f), (0.93f, 0.173f, 0.123f, 0f, 0.03f), (1.02f, 0.154f, 0.112f, 0.02f, 0.018f),
             (1.12f, 0.159f, 0.117f, 0.05f, 0.008f), (1.22f, 0.177f, 0.125f, 0.1f, 0f), (1.31f, 0.19f, 0.13f, 0.13f, 0f),
             (1.38f, 0.192f, 0.124f, 0.09f, 0f), (1.43f, 0.184f, 0.112f, 0.04f, 0f), (1.46f, 0.163f, 0.1f, 0.01f, 0f),
             (1.487f, 0.134f, 0.09f, 0f, 0f), (1.51f, 0.102f, 0.079f, 0f, 0f), (1.532f, 0.076f, 0.067f, 0f, 0f),
             (1.55f, 0.067f, 0.062f, 0f, 0f), (1.562f, 0.065f, 0.06f, 0f, 0f),
+            // The collar rolls over and down inside, to lie on the neck.
+            (1.569f, 0.0625f, 0.0575f, 0f, 0f), (1.566f, 0.0585f, 0.0545f, 0f, 0f), (1.545f, 0.0565f, 0.0525f, 0f, 0f),
         ];
         var rings = torso.Select(r => new Ring(new Vector3(0, r.Y, -0.01f), r.W, r.D, TorsoBinding(r.Y))
         {
@@ -50,6 +56,8 @@ internal static class BodyMeshes
                 (1.452f, 0.168f, 0.052f, 0.058f, -0.015f), (1.43f, 0.19f, 0.066f, 0.068f, -0.017f), (1.39f, 0.203f, 0.069f, 0.068f, -0.019f),
                 (1.34f, 0.206f, 0.065f, 0.067f, -0.022f), (1.29f, 0.208f, 0.061f, 0.066f, -0.025f), (1.275f, 0.208f, 0.0625f, 0.0675f, -0.026f),
                 (1.268f, 0.208f, 0.059f, 0.064f, -0.026f),
+                // The cuff turns up inside, onto the arm.
+                (1.262f, 0.208f, 0.0565f, 0.0615f, -0.026f), (1.285f, 0.208f, 0.053f, 0.058f, -0.025f),
             ];
             var sleeveRings = sleeve.Select(r => new Ring(new Vector3(r.X * side, r.Y, r.Z), r.W, r.D,
                 r.Y > 1.42f ? Binding.Mix(shoulder, upper, 0.6f) : Binding.To(upper))
@@ -65,7 +73,8 @@ internal static class BodyMeshes
         var hips = Index(Hips);
         (float Y, float W, float D)[] pelvis =
         [
-            (1.03f, 0.14f, 0.098f), (0.96f, 0.155f, 0.106f), (0.89f, 0.17f, 0.114f), (0.85f, 0.15f, 0.1f), (0.828f, 0.08f, 0.058f),
+            (1.03f, 0.14f, 0.098f), (0.96f, 0.155f, 0.106f), (0.89f, 0.168f, 0.113f), (0.855f, 0.162f, 0.108f), (0.83f, 0.12f, 0.08f),
+            (0.815f, 0.06f, 0.045f),
         ];
         var rings = pelvis.Select(r => new Ring(new Vector3(0, r.Y, -0.005f), r.W, r.D, Binding.To(hips))
         { Exponent = 2.4f, BackBulge = 0.03f, CapOffset = new Vector3(0, 0.02f, 0) }).ToList();
@@ -76,7 +85,7 @@ internal static class BodyMeshes
             // Loose legs flaring a little to a hem that turns in, so the cloth shows its edge.
             (float Y, float X, float W, float D, float Fold)[] tube =
             [
-                (0.88f, 0.086f, 0.096f, 0.106f, 0f), (0.80f, 0.091f, 0.099f, 0.105f, 0.006f), (0.73f, 0.097f, 0.1f, 0.103f, 0.014f),
+                (0.88f, 0.084f, 0.087f, 0.1f, 0f), (0.80f, 0.091f, 0.097f, 0.104f, 0.006f), (0.73f, 0.097f, 0.1f, 0.103f, 0.014f),
                 (0.672f, 0.099f, 0.101f, 0.102f, 0.02f), (0.662f, 0.099f, 0.098f, 0.099f, 0.018f), (0.668f, 0.099f, 0.091f, 0.092f, 0.014f),
             ];
             var legRings = tube.Select(r => new Ring(new Vector3(r.X * side, r.Y, 0f), r.W, r.D,
@@ -151,7 +160,7 @@ internal static class BodyMeshes
         ];
         b.Loft(neckRings.Select(r => new Ring(new Vector3(0, r.Y, r.Z), r.W, r.D,
             r.Y < 1.51f ? Binding.Mix(chest, neck, 0.5f) : r.Y > 1.62f ? Binding.Mix(neck, head, 0.7f) : Binding.Mix(neck, head, (r.Y - 1.53f) / 0.3f))
-        { FrontBulge = -0.05f }).ToList(), LimbAround + 6, false, false);
+        { FrontBulge = -0.05f }).ToList(), LimbAround + 6, false, false, FacePainter.Plain);
         foreach (var side in new[] { -1f, 1f })
         {
             var upper = Index(side < 0 ? UpperArmLeft : UpperArmRight);
@@ -161,12 +170,12 @@ internal static class BodyMeshes
             // flattening into a wrist that is deeper than it is wide (the palms face the thighs).
             (float Y, float X, float W, float D, float Front, float Back)[] arm =
             [
-                (1.36f, 0.202f, 0.052f, 0.052f, 0f, 0f), (1.28f, 0.207f, 0.057f, 0.056f, 0.04f, 0.02f), (1.22f, 0.205f, 0.051f, 0.053f, 0.1f, 0.02f),
-                (1.175f, 0.205f, 0.045f, 0.045f, 0f, 0.14f), (1.13f, 0.207f, 0.047f, 0.05f, 0.04f, 0.08f), (1.08f, 0.209f, 0.046f, 0.048f, 0.04f, 0f),
-                (1.02f, 0.211f, 0.038f, 0.041f, 0f, 0f), (0.96f, 0.213f, 0.029f, 0.034f, 0f, 0f), (WristTop, 0.214f, 0.024f, 0.03f, 0f, 0f), (0.915f, 0.215f, 0.019f, 0.025f, 0f, 0f),
+                (1.36f, 0.202f, 0.052f, 0.052f, 0f, 0f), (1.28f, 0.207f, 0.056f, 0.056f, 0.05f, 0.02f), (1.22f, 0.205f, 0.05f, 0.052f, 0.02f, 0.03f),
+                (1.175f, 0.205f, 0.047f, 0.047f, -0.03f, 0.09f), (1.13f, 0.207f, 0.047f, 0.049f, 0.02f, 0.06f), (1.08f, 0.209f, 0.046f, 0.048f, 0.04f, 0.01f),
+                (1.03f, 0.211f, 0.041f, 0.044f, 0.02f, 0f), (0.98f, 0.212f, 0.034f, 0.038f, 0f, 0f), (WristTop, 0.214f, 0.024f, 0.03f, 0f, 0f), (0.915f, 0.215f, 0.019f, 0.025f, 0f, 0f),
             ];
             b.Loft(arm.Select(r => new Ring(new Vector3(r.X * side, r.Y, ArmZ(r.Y)), r.W, r.D, ArmBinding(r.Y, upper, lower, hand))
-            { FrontBulge = r.Front, BackBulge = r.Back, Axis = -Vector3.UnitY }).ToList(), LimbAround + 2, false, false);
+            { FrontBulge = r.Front, BackBulge = r.Back, Axis = -Vector3.UnitY }).ToList(), ArmAround, false, false, FacePainter.Plain);
             var upLeg = Index(side < 0 ? UpperLegLeft : UpperLegRight);
             var lowLeg = Index(side < 0 ? LowerLegLeft : LowerLegRight);
             (float Y, float W, float D, float Front)[] leg =
@@ -176,7 +185,7 @@ internal static class BodyMeshes
             ];
             b.Loft(leg.Select(r => new Ring(new Vector3((0.095f + (0.92f - r.Y) * 0.012f) * side, r.Y, 0.008f), r.W, r.D,
                 r.Y > 0.55f ? Binding.To(upLeg) : Binding.Mix(upLeg, lowLeg, (0.55f - r.Y) / 0.08f))
-            { FrontBulge = r.Front }).ToList(), LimbAround + 4, false, false);
+            { FrontBulge = r.Front }).ToList(), LimbAround + 4, false, false, FacePainter.Plain);
         }
         return b.Build("Limbs");
     }
@@ -194,12 +203,24 @@ internal static class BodyMeshes
             var hand = Index(side < 0 ? HandLeft : HandRight);
             var lower = Index(side < 0 ? LowerArmLeft : LowerArmRight);
             var wrist = new Vector3(0.215f * side, 0.905f, 0.005f);
+            var start = b.Count;
             Palm(b, side, wrist, k, gloves, lower, hand);
             Fingers(b, side, wrist, k, gloves, hand);
             Thumb(b, side, wrist, k, hand);
+            if (gloves) b.Recolour(start, p => GloveColour(p, side));
         }
         return b.Build(gloves ? "Gloves" : "Hands");
     }
+
+    /// <summary>A glove's latex palm and the strap round its cuff, darker than the shell.</summary>
+    private static Color GloveColour(Vector3 p, float side)
+    {
+        if (p.Y > WristTop - 0.012f) return GloveStrap;
+        return p.X * side < 0.2f ? GlovePalm : Color.White;
+    }
+
+    private static readonly Color GlovePalm = new(0.55f, 0.58f, 0.62f);
+    private static readonly Color GloveStrap = new(0.3f, 0.32f, 0.36f);
 
     /// <summary>From the end of the forearm (the same outline, so the skin runs on without a step) down to the knuckles.</summary>
     private static void Palm(SkinBuilder b, float side, Vector3 wrist, float k, bool gloves, int lower, int hand)
@@ -222,7 +243,7 @@ internal static class BodyMeshes
             rings.Add(new Ring(wrist + new Vector3(-0.002f * side * r.Down / 0.08f, -r.Down, r.Fwd) * k, w, r.D * k, Binding.To(hand))
             { Exponent = r.Down > 0.07f ? 2f : 2.4f, Axis = -Vector3.UnitY, CapOffset = new Vector3(0, -0.004f, 0) });
         }
-        b.Loft(rings, LimbAround + 4, false, true);
+        b.Loft(rings, ArmAround, false, true);
     }
 
     /// <summary>Four fingers side by side along the breadth of the palm, index at the front, each curling in by its own amount.</summary>
@@ -230,32 +251,58 @@ internal static class BodyMeshes
     {
         (float Across, float Length, float Radius, float Curl)[] fingers =
         [
-            (0.027f, 0.074f, 0.0092f, 55f), (0.0092f, 0.082f, 0.0096f, 62f), (-0.0092f, 0.077f, 0.0091f, 68f), (-0.026f, 0.062f, 0.0081f, 74f),
+            (0.029f, 0.074f, 0.0086f, 42f), (0.0098f, 0.082f, 0.009f, 56f), (-0.0098f, 0.077f, 0.0086f, 68f), (-0.028f, 0.062f, 0.0076f, 82f),
         ];
-        float[] along = [-0.12f, 0.12f, 0.42f, 0.72f, 1f];
+        // From inside the palm through the knuckle and the two joints to the tip; each joint a little fuller than the bone either side.
+        float[] along = [-0.12f, 0.1f, 0.25f, 0.45f, 0.62f, 0.78f, 1f];
+        float[] girth = [1f, 1.08f, 0.94f, 0.98f, 0.88f, 0.9f, 0.78f];
         foreach (var f in fingers)
         {
-            var curl = (gloves ? 0.6f : 1f) * f.Curl * MathF.PI / 180f;
+            var curl = (gloves ? 0.7f : 1f) * f.Curl * MathF.PI / 180f;
             var knuckle = wrist + new Vector3(-0.002f * side, -0.074f, 0.002f + f.Across) * k;
-            var rings = along.Select(t =>
+            var rings = along.Select((t, i) =>
             {
                 var (at, dir) = Curl(t, f.Length * k, curl);
-                var radius = f.Radius * k * (gloves ? 1.36f : 1f) * (1f - 0.18f * MathF.Max(t, 0f));
+                // A glove's fingers are padded tubes, full to the tip.
+                var radius = f.Radius * k * (gloves ? 1.14f * (1f - 0.08f * MathF.Max(t, 0f)) : girth[i]);
                 var axis = new Vector3(-dir.X * side, dir.Y, 0);
                 return new Ring(knuckle + new Vector3(-at.X * side, at.Y, 0), radius * 1.05f, radius, Binding.To(hand))
                 { Axis = axis, CapOffset = Vector3.Normalize(axis) * radius * 0.9f };
             }).ToList();
-            b.Loft(rings, 10, false, true);
+            b.Loft(rings, 8, false, true);
         }
     }
 
-    /// <summary>A point a share t along a finger that bends evenly towards the palm by <paramref name="curl"/>, and its direction there (x in, y up).</summary>
+    /// <summary>
+    /// A point a share t along a finger that bends towards the palm by <paramref name="curl"/> in
+    /// all, at the knuckle and the two joints, and its direction there (x in, y up).
+    /// </summary>
     private static (Vector2 At, Vector2 Dir) Curl(float t, float length, float curl)
     {
+        const int Steps = 24;
         if (t <= 0f || curl < 1e-4f) return (new Vector2(0, -t * length), new Vector2(0, -1));
-        var r = length / curl;
-        var a = curl * t;
-        return (new Vector2(r * (1f - MathF.Cos(a)), -r * MathF.Sin(a)), new Vector2(MathF.Sin(a), -MathF.Cos(a)));
+        var at = Vector2.Zero;
+        for (var i = 0; i < Steps; i++) at += Heading((i + 0.5f) / Steps * t) * (t * length / Steps);
+        return (at, Heading(t));
+
+        Vector2 Heading(float x)
+        {
+            var a = 0f;
+            foreach (var (joint, share) in FingerJoints) a += share * curl * Smoothstep((x - joint) / JointBend + 0.5f);
+            return new Vector2(MathF.Sin(a), -MathF.Cos(a));
+        }
+    }
+
+    /// <summary>Where along a finger its joints lie and how much of its curl each takes.</summary>
+    private static readonly (float At, float Share)[] FingerJoints = [(0.02f, 0.35f), (0.45f, 0.4f), (0.75f, 0.25f)];
+
+    /// <summary>The share of a finger's length over which a joint bends.</summary>
+    private const float JointBend = 0.12f;
+
+    private static float Smoothstep(float x)
+    {
+        x = Math.Clamp(x, 0f, 1f);
+        return x * x * (3f - 2f * x);
     }
 
     /// <summary>The thumb: from the heel of the hand along the front edge, its tip resting by the first finger.</summary>
@@ -263,8 +310,8 @@ internal static class BodyMeshes
     {
         var thumb = new (Vector3 At, float R)[]
         {
-            (new(0.001f, -0.024f, 0.016f), 0.0145f), (new(-0.003f, -0.042f, 0.031f), 0.0118f),
-            (new(-0.008f, -0.058f, 0.039f), 0.0098f), (new(-0.013f, -0.07f, 0.042f), 0.0088f),
+            (new(0.002f, -0.018f, 0.016f), 0.0128f), (new(-0.001f, -0.036f, 0.03f), 0.0106f), (new(-0.006f, -0.052f, 0.04f), 0.0092f),
+            (new(-0.011f, -0.064f, 0.045f), 0.0086f), (new(-0.016f, -0.075f, 0.047f), 0.0074f),
         };
         var rings = thumb.Select((t, i) =>
         {
@@ -303,8 +350,9 @@ internal static class BodyMeshes
 
     private static Binding ArmBinding(float y, int upper, int lower, int hand)
     {
-        if (y > 1.2f) return Binding.To(upper);
-        if (y > 1.12f) return Binding.Mix(upper, lower, (1.2f - y) / 0.08f);
+        // The elbow blends over a hand's breadth, so the inside of a bent arm folds rather than cuts into itself.
+        if (y > 1.24f) return Binding.To(upper);
+        if (y > 1.09f) return Binding.Mix(upper, lower, Smoothstep((1.24f - y) / 0.15f));
         if (y > 0.94f) return Binding.To(lower);
         return Binding.Mix(lower, hand, (0.94f - y) / 0.04f);
     }

@@ -33,8 +33,15 @@ public static class FootballerBench
             results.Add(($"{SquadPreview.Figures} footballers animated, headless frame", clock.Elapsed.TotalMilliseconds / Frames, "ms"));
             var pieces = engine.Scenes.FindAll<SkinnedMeshRenderer>();
             results.Add(($"{SquadPreview.Figures} footballers skinned vertices", pieces.Sum(p => p.Mesh!.VertexCount), "vertices"));
+            results.Add(("kicker up close, skinned vertices", NearVertices(FootballerLook.Striker), "vertices"));
+            results.Add(("keeper up close, skinned vertices", NearVertices(FootballerLook.Keeper), "vertices"));
         }
         running.Enter();
         return results;
     }
+
+    /// <summary>What the window bends each frame for one figure drawn in detail (the kicker in front of the camera).</summary>
+    private static int NearVertices(FootballerLook look) =>
+        Enum.GetValues<BodyPiece>().Where(p => p != BodyPiece.Beard || look.BeardStyle != BeardStyle.None)
+            .Sum(p => FootballerMeshes.For(p, look).VertexCount);
 }

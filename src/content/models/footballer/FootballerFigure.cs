@@ -13,6 +13,9 @@ public sealed class FootballerFigure : Component
     /// <summary>Beyond this distance from the main camera eyes and beards are too small to see and are not drawn.</summary>
     public const float DetailDistance = 9f;
 
+    /// <summary>Cell of the shadow's mesh: about one texel of the sun's shadow map.</summary>
+    private const float ShadowCell = 0.08f;
+
     /// <summary>Frames between looks at the camera's distance.</summary>
     private const int DetailCheckFrames = 15;
 
@@ -21,6 +24,7 @@ public sealed class FootballerFigure : Component
     private bool detailed = true;
     private bool visible = true;
     private SkinnedMeshRenderer? farBody;
+    private SkinnedMeshRenderer? shadowBody;
 
     public FootballerLook Look { get; private set; } = FootballerLook.Striker;
 
@@ -53,6 +57,7 @@ public sealed class FootballerFigure : Component
             Paint(renderer.Material!, piece, look);
         }
         if (farBody is not null) farBody.Mesh = null;
+        if (shadowBody is not null) shadowBody.Mesh = null;
         Show();
     }
 
@@ -65,29 +70,33 @@ public sealed class FootballerFigure : Component
         Show();
     }
 
-    /// <summary>Far away a figure is drawn from coarse meshes: the same shape at a quarter of the vertices.</summary>
-    private Mesh MeshFor(BodyPiece piece)
+    /// <summary>Far away a figure is drawn from coarse meshes: the same shape at a fraction of the vertices.</summary>
+    private Mesh MeshFor(BodyPiece piece) => detailed ? meshes[piece].Near : Coarse(piece);
+
+    private Mesh Coarse(BodyPiece piece)
     {
         var (near, coarse) = meshes[piece];
-        if (detailed) return near;
         if (coarse is null) meshes[piece] = (near, coarse = FootballerMeshes.Far(piece, Look));
         return coarse;
     }
 
     private void Show()
     {
-        var whole = !detailed && visible && pieces.Count > 0;
+        var shown = visible && pieces.Count > 0;
         foreach (var (piece, renderer) in pieces)
         {
             if (meshes.ContainsKey(piece)) renderer.Mesh = MeshFor(piece);
-            renderer.Enabled = visible && !whole && piece switch
+            renderer.Enabled = shown && detailed && piece switch
             {
-                BodyPiece.Beard => detailed && Look.BeardStyle != BeardStyle.None,
-                BodyPiece.Eyes => detailed,
+                BodyPiece.Beard => Look.BeardStyle != BeardStyle.None,
                 _ => true,
             };
+            renderer.CastShadows = false;
         }
-        if (whole) FarBody().Enabled = true;
+        // The shadow body is made from the far body, so that one exists before it is shown or hidden.
+        if (shown) ShadowBody().Enabled = true;
+        else if (shadowBody is not null) shadowBody.Enabled = false;
+        if (shown && !detailed) FarBody().Enabled = true;
         else if (farBody is not null) farBody.Enabled = false;
     }
 
@@ -97,17 +106,33 @@ public sealed class FootballerFigure : Component
     /// </summary>
     private SkinnedMeshRenderer FarBody()
     {
-        if (farBody is null)
-        {
-            var first = pieces.Values.First();
-            farBody = new SceneObject("Far Body", first.Owner.Parent).AddComponent<SkinnedMeshRenderer>();
-            farBody.Bones = first.Bones;
-            farBody.BindPoses = first.BindPoses;
-            farBody.Material = new Material { Name = "Far Body", Gloss = 0.3f };
-        }
+        farBody ??= WholeBody("Far Body", shadow: false);
         farBody.Mesh ??= FarMeshes.Whole(pieces.Where(p => p.Key != BodyPiece.Eyes && (p.Key != BodyPiece.Beard || Look.BeardStyle != BeardStyle.None))
-            .Select(p => (MeshFor(p.Key), p.Value.Material!)));
+            .Select(p => (Coarse(p.Key), p.Value.Material!)));
         return farBody;
+    }
+
+    /// <summary>The body's shadow, near or far, comes from a coarser whole body still, seen by no camera.</summary>
+    private SkinnedMeshRenderer ShadowBody()
+    {
+        shadowBody ??= WholeBody("Shadow Body", shadow: true);
+        shadowBody.Mesh ??= MeshSimplifier.Cluster(FarBody().Mesh!, ShadowCell);
+        return shadowBody;
+    }
+
+    /// <summary>A renderer of the whole body on the figure's bones: drawn without a shadow, or only as one.</summary>
+    private SkinnedMeshRenderer WholeBody(string name, bool shadow)
+    {
+        var first = pieces.Values.First();
+        var body = new SceneObject(name, first.Owner.Parent).AddComponent<SkinnedMeshRenderer>();
+        body.Bones = first.Bones;
+        body.BindPoses = first.BindPoses;
+        body.Material = new Material { Name = name, Gloss = 0.3f };
+        body.CastShadows = shadow;
+        body.ShadowOnly = shadow;
+        // The sun's shadow map is far too coarse for a body to shade itself.
+        body.ReceiveShadows = false;
+        return body;
     }
 
     internal void Attach(BodyPiece piece, SkinnedMeshRenderer renderer) => pieces[piece] = renderer;
@@ -119,16 +144,16 @@ public sealed class FootballerFigure : Component
         m.Name = piece.ToString();
         (m.Color, m.Gloss, m.Texture) = piece switch
         {
-            BodyPiece.Skin => (look.Skin, 0.28f, null),
-            BodyPiece.Eyes => (Color.White, 0.9f, null),
+            BodyPiece.Skin => (look.Skin, 0.28f, FacePainter.SkinTexture),
+            BodyPiece.Eyes => (Color.White, 0.9f, FacePainter.EyeTexture),
             BodyPiece.Hands => (look.WearsGloves ? look.Gloves : look.Skin, look.WearsGloves ? 0.35f : 0.28f, null),
             BodyPiece.Shirt => (Color.White, 0.32f, KitPainter.Shirt(look)),
             BodyPiece.Shorts => (look.Shorts, 0.3f, null),
             BodyPiece.Socks => (look.Socks, 0.15f, null),
             BodyPiece.Boots => (look.Boots, 0.7f, null),
-            BodyPiece.Hair => (look.Hair, 0.18f, (Texture2D?)null),
-            // Stubble is short enough for the skin to show through.
-            BodyPiece.Beard => (look.BeardStyle == BeardStyle.Stubble ? Color.Lerp(look.Skin, look.Hair, 0.24f) : look.Hair, 0.1f, null),
+            BodyPiece.Hair => (look.Hair, 0.18f, HairPainter.Texture),
+            // Stubble is short enough for the skin to show through: its mesh shades the skin's own colour.
+            BodyPiece.Beard => (look.BeardStyle == BeardStyle.Stubble ? look.Skin : look.Hair, 0.1f, null),
             _ => (Color.White, 0.2f, null),
         };
     }

@@ -13,15 +13,19 @@ internal static class FootballerMeshes
     private static readonly Lazy<Mesh> shorts = new(BodyMeshes.Shorts);
     private static readonly Lazy<Mesh> socks = new(BodyMeshes.Socks);
     private static readonly Lazy<Mesh> boots = new(BodyMeshes.Boots);
-    private static readonly Lazy<Mesh> skin = new(() => Join("Skin", BodyMeshes.Limbs(), HeadMeshes.Face()));
-    private static readonly Lazy<Mesh> hands = new(() => BodyMeshes.Hands(false));
+    /// <summary>The skin and the bare hands together, since they share the normals of the wrists where they meet.</summary>
+    private static readonly Lazy<(Mesh Skin, Mesh Hands)> bare = new(() =>
+    {
+        var skin = Join("Skin", BodyMeshes.Limbs(), HeadMeshes.Face());
+        return (skin, SkinBuilder.ShareNormals(BodyMeshes.Hands(false), skin));
+    });
     private static readonly Lazy<Mesh> gloves = new(() => BodyMeshes.Hands(true));
     private static readonly Lazy<Mesh> eyes = new(HeadMeshes.Eyes);
     private static readonly ConcurrentDictionary<HairStyle, Lazy<Mesh>> hair = new();
     private static readonly ConcurrentDictionary<BeardStyle, Lazy<Mesh>> beard = new();
 
     /// <summary>Cell size of the coarse meshes drawn beyond the detail distance: about two pixels there.</summary>
-    private const float FarCell = 0.028f;
+    private const float FarCell = 0.05f;
 
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, Mesh> far = new();
 
@@ -34,9 +38,9 @@ internal static class FootballerMeshes
 
     private static Mesh Shared(BodyPiece piece, FootballerLook look) => piece switch
     {
-        BodyPiece.Skin => skin.Value,
+        BodyPiece.Skin => bare.Value.Skin,
         BodyPiece.Eyes => eyes.Value,
-        BodyPiece.Hands => look.WearsGloves ? gloves.Value : hands.Value,
+        BodyPiece.Hands => look.WearsGloves ? gloves.Value : bare.Value.Hands,
         BodyPiece.Shirt => shirt.Value,
         BodyPiece.Shorts => shorts.Value,
         BodyPiece.Socks => socks.Value,

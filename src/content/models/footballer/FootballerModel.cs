@@ -57,7 +57,10 @@ internal static class FootballerModel
             var material = new Material();
             FootballerFigure.Paint(material, piece, look);
             renderer.Material = material;
-            renderer.CastShadows = piece is not (BodyPiece.Eyes or BodyPiece.Beard);
+            // The coarse whole body casts the figure's shadow (see FootballerFigure); the sun's
+            // shadow map is far too coarse for a body to shade itself: it would leave blocks on the face.
+            renderer.CastShadows = false;
+            renderer.ReceiveShadows = false;
             figure.Attach(piece, renderer);
         }
         figure.Dress(look);

@@ -8,37 +8,44 @@ namespace Trundel.Content.Models.Footballer;
 /// <summary>The head's pieces: the face with ears and nose, the eyes, each hair and beard style with the brows.</summary>
 internal static class HeadMeshes
 {
-    private static readonly Color Lips = new(0.86f, 0.66f, 0.64f);
-    private static readonly Color Cheek = new(1f, 0.9f, 0.88f);
+    /// <summary>The line of lashes along the edge of an upper lid.</summary>
+    private static readonly Color Lashes = new(0.22f, 0.16f, 0.15f);
+
+    /// <summary>The hollow of the ear, out of the light.</summary>
+    private static readonly Color EarShade = new(0.72f, 0.6f, 0.58f);
 
     public static Mesh Face()
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, head, 44, 32, HeadShape.Scale, Paint);
+        b.Ellipsoid(HeadShape.Centre, HeadShape.Radii, Quaternion.Identity, head, 44, 32, HeadShape.Scale, uv: FacePainter.Head);
+        var features = b.Count;
         foreach (var side in new[] { -1f, 1f })
         {
             // The ear: a flat shell tilted back, its outer face hollowed inside a rolled rim, the lobe below.
             var ear = HeadShape.Surface(new Vector3(side, -0.02f, -0.12f), -0.004f);
             b.Ellipsoid(ear, new Vector3(0.0105f, 0.032f, 0.02f), Rotations.Euler(-12f, -22f * side, 6f * side), head, 16, 14,
-                n => 1f - 0.55f * Bowl(n.X * side) * (1f - n.Y * n.Y) * (1f - n.Z * n.Z) + 0.12f * MathF.Max(-n.Y - 0.6f, 0f));
+                n => 1f - 0.55f * EarBowl(n, side) + 0.12f * MathF.Max(-n.Y - 0.6f, 0f),
+                n => Color.Lerp(Color.White, EarShade, EarBowl(n, side)));
         }
         // The nose: a ridge from between the eyes widening to the tip and the wings of the nostrils.
         Nose(b, head);
         foreach (var side in new[] { -1f, 1f })
         {
-            var wing = HeadShape.Surface(new Vector3(0.085f * side, -0.15f, 1f), -0.004f);
-            b.Ellipsoid(wing, new Vector3(0.008f, 0.0065f, 0.008f), Quaternion.Identity, head, 10, 8);
+            var wing = HeadShape.Surface(new Vector3(0.078f * side, -0.148f, 1f), -0.0036f);
+            b.Ellipsoid(wing, new Vector3(0.0068f, 0.0057f, 0.0068f), Quaternion.Identity, head, 10, 8);
         }
         // Upper lids: skin over the top of each eye.
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
             b.Ellipsoid(HeadShape.Surface(dir, -0.011f), new Vector3(0.0171f), Rotations.Euler(-8f, 0, 0), head, 14, 10,
-                keep: n => n.Y > 0.5f);
+                paint: n => Color.Lerp(Lashes, Color.White, Math.Clamp((n.Y - 0.5f) / 0.3f, 0f, 1f)), keep: n => n.Y > 0.5f);
         // Lips: a fuller lower lip, a thinner upper one, both thinning towards the corners of the mouth.
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0038f), new Vector3(0.0175f, 0.0046f, 0.0052f), Quaternion.Identity, head, 14, 8,
-            LipCorners, _ => Lips);
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0034f), new Vector3(0.017f, 0.0034f, 0.0048f), Quaternion.Identity, head, 14, 8,
-            LipCorners, _ => Lips);
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0037f), new Vector3(0.0165f, 0.0044f, 0.0048f), Quaternion.Identity, head, 14, 8,
+            LipCorners);
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0032f), new Vector3(0.016f, 0.0032f, 0.0042f), Rotations.Euler(12f, 0, 0), head, 14, 8,
+            LipCorners);
+        // Every feature takes its colour from the head's painting where it stands.
+        b.MapUvs(features, FacePainter.HeadUv);
         return b.Build("Face");
     }
 
@@ -50,14 +57,15 @@ internal static class HeadMeshes
     {
         (float Y, float W, float Out)[] profile =
         [
-            (0.24f, 0.0062f, 0.001f), (0.17f, 0.0064f, 0.004f), (0.09f, 0.0072f, 0.008f), (0.02f, 0.0085f, 0.012f),
-            (-0.04f, 0.0105f, 0.0165f), (-0.1f, 0.0125f, 0.0185f), (-0.145f, 0.0118f, 0.0165f), (-0.17f, 0.009f, 0.0105f),
+            (0.26f, 0.0052f, 0f), (0.2f, 0.0056f, 0.003f), (0.12f, 0.0062f, 0.0066f), (0.04f, 0.0071f, 0.0104f),
+            (-0.03f, 0.0086f, 0.0142f), (-0.085f, 0.0112f, 0.0172f), (-0.12f, 0.0126f, 0.0181f), (-0.145f, 0.0118f, 0.0165f),
+            (-0.162f, 0.0094f, 0.0122f), (-0.171f, 0.0062f, 0.0068f),
         ];
         var rings = profile.Select(r =>
         {
             var face = HeadShape.Surface(new Vector3(0, r.Y, 1f));
             var depth = r.Out + 0.006f;
-            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.15f, Exponent = 2.2f, CapOffset = new Vector3(0, -0.002f, -0.004f) };
+            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.1f, Exponent = 2.05f, CapOffset = new Vector3(0, -0.001f, -0.003f) };
         }).ToList();
         b.Loft(rings, 16, false, true);
     }
@@ -101,6 +109,9 @@ internal static class HeadMeshes
 
     private static float LipCorners(Vector3 n) => 1f - 0.4f * n.X * n.X * (1f - MathF.Abs(n.X) * 0.5f);
 
+    /// <summary>How deep in the ear's hollow a direction of its shell lies: 0 on the rim and behind.</summary>
+    private static float EarBowl(Vector3 n, float side) => Bowl(n.X * side) * (1f - n.Y * n.Y) * (1f - n.Z * n.Z);
+
     private static float Bowl(float x) => MathF.Max(x, 0f) * MathF.Max(x, 0f);
 
     public static Mesh Eyes()
@@ -109,10 +120,7 @@ internal static class HeadMeshes
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
         {
             var centre = HeadShape.Surface(dir, -0.0118f);
-            b.Ellipsoid(centre, new Vector3(0.016f), Quaternion.Identity, Binding.To(Index(Head)), 14, 10, paint: n =>
-                n.Z > 0.95f ? new Color(0.04f, 0.03f, 0.03f)
-                : n.Z > 0.78f ? new Color(0.26f, 0.16f, 0.09f)
-                : new Color(0.96f, 0.95f, 0.93f));
+            b.Ellipsoid(centre, new Vector3(0.016f), Quaternion.Identity, Binding.To(Index(Head)), 14, 10);
         }
         return b.Build("Eyes");
     }
@@ -122,7 +130,7 @@ internal static class HeadMeshes
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 56, 40);
+        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 56, 40, null);
         foreach (var side in new[] { -1f, 1f }) Brow(b, side, head);
         return b.Build($"Hair.{style}");
     }
@@ -130,8 +138,21 @@ internal static class HeadMeshes
     public static Mesh Beard(BeardStyle style)
     {
         var b = new SkinBuilder();
-        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 56, 40);
-        return b.Build($"Beard.{style}");
+        // Stubble is a shade over the skin that fades out at its edges rather than stopping.
+        Func<float, Color>? shade = style == BeardStyle.Stubble
+            ? t => Color.Lerp(Color.White, StubbleShade, Smooth((t - StubbleEdge) / (StubbleDepth - StubbleEdge)))
+            : null;
+        if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 56, 40, shade);
+        var mesh = b.Build($"Beard.{style}");
+        if (style == BeardStyle.Stubble) LieOnSkin(mesh);
+        return mesh;
+    }
+
+    /// <summary>Gives a layer the skin's normals, so it is lit exactly as the skin beside it and shows no edge.</summary>
+    private static void LieOnSkin(Mesh mesh)
+    {
+        for (var i = 0; i < mesh.VertexCount; i++) mesh.Normals[i] = HeadShape.Normal((mesh.Vertices[i] - HeadShape.Centre) / HeadShape.Radii);
+        mesh.MarkChanged();
     }
 
     /// <summary>
@@ -139,19 +160,17 @@ internal static class HeadMeshes
     /// own. Where the field is 0 it is left out; the bare points next to it are pulled onto the
     /// line where the field ends, so the edge follows the hairline rather than the grid.
     /// </summary>
-    private static void Shell(SkinBuilder b, Func<Vector3, float> thickness, Binding binding, int segments, int rings)
+    private static void Shell(SkinBuilder b, Func<Vector3, float> thickness, Binding binding, int segments, int rings, Func<float, Color>? shade)
     {
         var stride = segments + 1;
         var directions = new Vector3[(rings + 1) * stride];
         var depth = new float[directions.Length];
         for (var r = 0; r <= rings; r++)
         {
-            var phi = r / (float)rings * MathF.PI;
             for (var s = 0; s <= segments; s++)
             {
-                var theta = s / (float)segments * MathF.Tau;
                 var i = r * stride + s;
-                directions[i] = new Vector3(MathF.Sin(phi) * MathF.Sin(theta), MathF.Cos(phi), MathF.Sin(phi) * MathF.Cos(theta));
+                directions[i] = SkinBuilder.Direction(s / (float)segments, r / (float)rings);
                 depth[i] = thickness(directions[i]);
             }
         }
@@ -162,7 +181,7 @@ internal static class HeadMeshes
                 var i = r * stride + s;
                 var n = depth[i] > 0f ? directions[i] : OntoEdge(directions, depth, thickness, r, s, rings, segments);
                 b.Vertex(HeadShape.Surface(n, depth[i] > 0f ? depth[i] + ShellLift : ShellLift * 0.5f),
-                    new Vector2(s / (float)segments, r / (float)rings), binding);
+                    new Vector2(s / (float)segments, r / (float)rings), binding, shade?.Invoke(depth[i]));
             }
         for (var r = 0; r < rings; r++)
             for (var s = 0; s < segments; s++)
@@ -173,6 +192,16 @@ internal static class HeadMeshes
             }
         b.Weld(start);
     }
+
+    private const float StubbleDepth = 0.0009f;
+
+    /// <summary>The thinnest beard that is drawn; stubble goes on thinner still, to fade out.</summary>
+    private const float BeardEdge = 0.0006f;
+
+    private const float StubbleEdge = 0.00012f;
+
+    /// <summary>What full stubble makes of the skin's colour under it.</summary>
+    private static readonly Color StubbleShade = new(0.8f, 0.77f, 0.78f);
 
     /// <summary>How far a layer stands off the skin beyond its own thickness, so the two never fight.</summary>
     private const float ShellLift = 0.0008f;
@@ -219,11 +248,19 @@ internal static class HeadMeshes
         var line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 0.6f * n.Z;
         if (style == HairStyle.Long) line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 1.1f * n.Z;
         if (style == HairStyle.Afro) line -= 0.08f;
+        // The hairline draws back at the temples.
+        line += 0.07f * MathF.Max(n.Z, 0f) * MathF.Exp(-MathF.Pow((MathF.Abs(n.X) - 0.5f) / 0.14f, 2f));
         var cover = n.Y - line;
-        // Around the ears the hair stops higher.
-        if (MathF.Abs(n.X) > 0.8f && n.Z < 0.45f && n.Z > -0.5f) cover = MathF.Min(cover, n.Y - 0.22f);
+        // Over the ears the hair stops higher, dropping behind them to the nape, and comes down in
+        // front of each as a narrow sideburn.
+        if (MathF.Abs(n.X) > 0.7f && n.Z < 0.45f && n.Z > -0.7f)
+        {
+            var over = n.Y - 0.22f + 0.6f * MathF.Max(-0.15f - n.Z, 0f);
+            var sideburn = MathF.Min(0.05f - MathF.Abs(n.Z - 0.17f), n.Y + 0.02f);
+            cover = MathF.Min(cover, MathF.Max(over, sideburn));
+        }
         if (cover <= 0f) return 0f;
-        var edge = Smooth(cover / 0.1f);
+        var edge = Smooth(cover / 0.3f);
         var top = MathF.Max(n.Y, 0f);
         return style switch
         {
@@ -252,24 +289,14 @@ internal static class HeadMeshes
         var chin = HeadShape.Bump(n, new Vector3(0, -0.7f, 0.7f), 0.03f, 1f);
         var t = style switch
         {
-            BeardStyle.Stubble => 0.0009f * MathF.Max(jaw, lip * 0.9f),
+            BeardStyle.Stubble => StubbleDepth * MathF.Max(jaw, lip * 0.9f),
             BeardStyle.Full => 0.0075f * MathF.Max(jaw, lip * 0.8f),
             BeardStyle.Goatee => 0.01f * MathF.Max(chin, lip * 0.8f),
             BeardStyle.Moustache => 0.006f * lip,
             BeardStyle.Chinstrap => 0.006f * jaw * Smooth((0.8f - n.Z) / 0.2f + chin),
             _ => 0f,
         };
-        return t > 0.0006f ? t : 0f;
-    }
-
-    private static Color Paint(Vector3 n)
-    {
-        var lips = HeadShape.Bump(n, new Vector3(0, -0.4f, 0.92f), 0.006f, 1f);
-        var cheek = HeadShape.Bump(n, new Vector3(-0.55f, -0.15f, 0.82f), 0.03f, 1f) + HeadShape.Bump(n, new Vector3(0.55f, -0.15f, 0.82f), 0.03f, 1f);
-        var socket = HeadShape.Bump(n, HeadShape.EyeLeft, 0.02f, 1f) + HeadShape.Bump(n, HeadShape.EyeRight, 0.02f, 1f);
-        var c = Color.Lerp(Color.White, Cheek, Math.Clamp(cheek, 0f, 1f));
-        c = Color.Lerp(c, new Color(0.82f, 0.76f, 0.74f), Math.Clamp(socket * 0.6f, 0f, 1f));
-        return Color.Lerp(c, Lips, Math.Clamp(lips * 1.5f, 0f, 1f));
+        return t > (style == BeardStyle.Stubble ? StubbleEdge : BeardEdge) ? t : 0f;
     }
 
     private static float Smooth(float x)

@@ -18,18 +18,28 @@ internal static class HeadShape
     public static float Scale(Vector3 n)
     {
         var k = 1f;
+        var front = MathF.Max(n.Z, 0f);
+        var back = MathF.Max(-n.Z, 0f);
         if (n.Y < 0f)
         {
-            // The jaw narrows towards the chin, more at the sides than at the front.
+            // The jaw narrows towards the chin, more at the sides than at the front, so the face
+            // tapers from the cheekbones to a rounded chin instead of ending in a box.
             var down = -n.Y;
-            k *= 1f - 0.28f * down * down * (1f - 0.6f * MathF.Max(n.Z, 0f));
+            k *= 1f - 0.34f * down * down * (1f - 0.62f * front) - 0.08f * down * MathF.Abs(n.X) * front;
+            // Behind the jaw the head gives way to the neck.
+            k *= 1f - 0.1f * Smooth((down - 0.3f) / 0.5f) * back;
         }
-        if (n.Z < 0f && n.Y > -0.3f) k *= 1f + 0.05f * -n.Z;
-        k += Bump(n, new Vector3(0, -0.72f, 0.69f), 0.05f, 0.07f);
-        // Cheekbones under the outer corners of the eyes, hollows below them, the corners of the jaw.
-        k += Bump(n, new Vector3(-0.62f, -0.02f, 0.78f), 0.05f, 0.026f) + Bump(n, new Vector3(0.62f, -0.02f, 0.78f), 0.05f, 0.026f);
-        k -= Bump(n, new Vector3(-0.66f, -0.36f, 0.66f), 0.05f, 0.012f) + Bump(n, new Vector3(0.66f, -0.36f, 0.66f), 0.05f, 0.012f);
-        k += Bump(n, new Vector3(-0.75f, -0.6f, 0.1f), 0.04f, 0.05f) + Bump(n, new Vector3(0.75f, -0.6f, 0.1f), 0.04f, 0.05f);
+        // The back of the skull rounds out above the nape; the forehead slopes back to the crown.
+        k += Bump(n, new Vector3(0, 0.35f, -0.94f), 0.25f, 0.045f);
+        k -= Bump(n, new Vector3(0, 0.72f, 0.69f), 0.08f, 0.02f);
+        k -= Bump(n, new Vector3(-0.86f, 0.3f, 0.4f), 0.04f, 0.018f) + Bump(n, new Vector3(0.86f, 0.3f, 0.4f), 0.04f, 0.018f);
+        // The chin, with a soft cleft; the mouth stands a little forward of the cheeks.
+        k += Bump(n, new Vector3(0, -0.7f, 0.71f), 0.035f, 0.075f) - Bump(n, new Vector3(0, -0.7f, 0.71f), 0.004f, 0.008f);
+        k += Bump(n, new Vector3(0, -0.36f, 0.93f), 0.05f, 0.025f);
+        // Cheekbones under the outer corners of the eyes, hollows below them, the angles of the jaw under the ears.
+        k += Bump(n, new Vector3(-0.62f, -0.04f, 0.78f), 0.045f, 0.034f) + Bump(n, new Vector3(0.62f, -0.04f, 0.78f), 0.045f, 0.034f);
+        k -= Bump(n, new Vector3(-0.66f, -0.38f, 0.64f), 0.04f, 0.016f) + Bump(n, new Vector3(0.66f, -0.38f, 0.64f), 0.04f, 0.016f);
+        k += Bump(n, new Vector3(-0.78f, -0.55f, -0.05f), 0.03f, 0.02f) + Bump(n, new Vector3(0.78f, -0.55f, -0.05f), 0.03f, 0.02f);
         // The brow ridge, strongest over the eyes.
         k += Bump(n, new Vector3(0, 0.33f, 0.94f), 0.04f, 0.02f);
         k += Bump(n, new Vector3(-0.36f, 0.3f, 0.88f), 0.015f, 0.018f) + Bump(n, new Vector3(0.36f, 0.3f, 0.88f), 0.015f, 0.018f);
@@ -38,12 +48,31 @@ internal static class HeadShape
         return k;
     }
 
+    private static float Smooth(float x)
+    {
+        x = Math.Clamp(x, 0f, 1f);
+        return x * x * (3f - 2f * x);
+    }
+
     /// <summary>The surface point in the direction n, lifted by <paramref name="lift"/> metres.</summary>
     public static Vector3 Surface(Vector3 n, float lift = 0f)
     {
         n = Vector3.Normalize(n);
         var p = n * Radii * Scale(n);
         return Centre + p + Vector3.Normalize(n / (Radii * Radii)) * lift;
+    }
+
+    /// <summary>The outward normal of the surface in the direction n, so a thin layer on it can be lit as the skin under it.</summary>
+    public static Vector3 Normal(Vector3 n)
+    {
+        const float Step = 0.004f;
+        n = Vector3.Normalize(n);
+        var t1 = Vector3.Normalize(Vector3.Cross(MathF.Abs(n.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX, n));
+        var t2 = Vector3.Cross(n, t1);
+        var du = Surface(n + t1 * Step) - Surface(n - t1 * Step);
+        var dv = Surface(n + t2 * Step) - Surface(n - t2 * Step);
+        var normal = Vector3.Normalize(Vector3.Cross(du, dv));
+        return Vector3.Dot(normal, n) < 0f ? -normal : normal;
     }
 
     /// <summary>A smooth rise around a direction: full at it, falling off with the angle.</summary>

@@ -13,9 +13,12 @@ namespace Trundel.Content.Models.Footballer;
 /// </summary>
 internal static class KitPainter
 {
-    private const int Size = 512;
+    private const int Size = 1024;
     private const float BodyBottom = 0.72f;
     private const float SleeveTop = 0.74f;
+
+    /// <summary>The collar's band at the top of the body, deep enough for the collar to roll over in it.</summary>
+    private const float CollarBand = 0.05f;
     private static readonly ConcurrentDictionary<string, Texture2D> cache = new(StringComparer.Ordinal);
     private static readonly Lazy<SKTypeface> numbers = new(() => Typeface("Fonts.Roboto-BlackItalic.ttf"));
 
@@ -31,12 +34,12 @@ internal static class KitPainter
         using var trim = new SKPaint { Color = Sk(look.Trim), IsAntialias = true };
         DrawPattern(canvas, look.Pattern, second);
         // Collar at the top of the body, cuffs at the ends of the sleeves.
-        canvas.DrawRect(0, Size * (BodyBottom - 0.028f), Size, Size * 0.028f, trim);
+        canvas.DrawRect(0, Size * (BodyBottom - CollarBand), Size, Size * CollarBand, trim);
         canvas.DrawRect(0, Size * 0.955f, Size, Size * 0.045f, trim);
-        canvas.DrawRect(0, 0, Size, Size * 0.018f, trim);
-        if (look.Number > 0) Number(canvas, look, 0.25f, 0.40f, 0.19f);
-        if (look.Name.Length > 0) Name(canvas, look, 0.25f, 0.565f);
-        if (look.Number > 0) Number(canvas, look, 0.8f, 0.5f, 0.055f);
+        canvas.DrawRect(0, 0, Size, Size * 0.03f, trim);
+        if (look.Number > 0) Number(canvas, look, 0.25f, 0.395f, 0.19f);
+        if (look.Name.Length > 0) Name(canvas, look, 0.25f, 0.542f);
+        if (look.Number > 0) Number(canvas, look, 0.8f, 0.487f, 0.055f);
         var texture = new Texture2D(Size, Size) { Name = $"Shirt {look.Name} {look.Number}" };
         bitmap.GetPixelSpan().CopyTo(texture.Pixels);
         texture.MarkChanged();

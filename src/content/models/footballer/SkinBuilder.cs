@@ -51,6 +51,12 @@ internal sealed class SkinBuilder
         for (var i = start; i < vertices.Count; i++) colors[i] = paint(vertices[i]);
     }
 
+    /// <summary>Sets the texture coordinates of the vertices added since <paramref name="start"/> by their position.</summary>
+    public void MapUvs(int start, Func<Vector3, Vector2> map)
+    {
+        for (var i = start; i < vertices.Count; i++) uvs[i] = map(vertices[i]);
+    }
+
     /// <summary>Marks the vertices added since <paramref name="start"/> as one surface whose coincident points share a normal.</summary>
     public void Weld(int start) => welds.Add((start, vertices.Count));
 
@@ -100,23 +106,26 @@ internal sealed class SkinBuilder
         for (var s = 0; s < segments; s++) Triangle(first + s, first + s + 1, pole, inside);
     }
 
-    /// <summary>A shaped ellipsoid; <paramref name="shape"/> may push each unit-sphere direction in or out.</summary>
+    /// <summary>
+    /// A shaped ellipsoid; <paramref name="shape"/> may push each unit-sphere direction in or out.
+    /// Its texture wraps round it from the back (u = 0.5 faces +z, v = 0 at the top), so the seam
+    /// where the wrap closes lies where it is least seen.
+    /// </summary>
     public void Ellipsoid(Vector3 centre, Vector3 radii, Quaternion turn, Binding binding, int segments, int rings,
-        Func<Vector3, float>? shape = null, Func<Vector3, Color>? paint = null, Func<Vector3, bool>? keep = null)
+        Func<Vector3, float>? shape = null, Func<Vector3, Color>? paint = null, Func<Vector3, bool>? keep = null, UvRect? uv = null)
     {
+        var box = uv ?? UvRect.Whole;
         var directions = new List<Vector3>();
         var start = Count;
         for (var r = 0; r <= rings; r++)
         {
-            var phi = r / (float)rings * MathF.PI;
             for (var s = 0; s <= segments; s++)
             {
-                var theta = s / (float)segments * MathF.Tau;
-                var n = new Vector3(MathF.Sin(phi) * MathF.Sin(theta), MathF.Cos(phi), MathF.Sin(phi) * MathF.Cos(theta));
+                var n = Direction(s / (float)segments, r / (float)rings);
                 var k = shape?.Invoke(n) ?? 1f;
                 var p = centre + Vector3.Transform(n * radii * k, turn);
                 directions.Add(n);
-                Vertex(p, new Vector2(s / (float)segments, r / (float)rings), binding, paint?.Invoke(n));
+                Vertex(p, box.Map(s / (float)segments, r / (float)rings), binding, paint?.Invoke(n));
             }
         }
         var stride = segments + 1;
@@ -129,6 +138,23 @@ internal sealed class SkinBuilder
                 Quad(a, a + 1, a + 1 + stride, a + stride, centre);
             }
         Weld(start);
+    }
+
+    /// <summary>The unit direction at (u, v) of an ellipsoid's wrap; <see cref="Wrap"/> is its inverse.</summary>
+    public static Vector3 Direction(float u, float v)
+    {
+        var phi = v * MathF.PI;
+        var theta = u * MathF.Tau + MathF.PI;
+        return new Vector3(MathF.Sin(phi) * MathF.Sin(theta), MathF.Cos(phi), MathF.Sin(phi) * MathF.Cos(theta));
+    }
+
+    /// <summary>Where a direction lands in an ellipsoid's wrap.</summary>
+    public static Vector2 Wrap(Vector3 n)
+    {
+        n = Vector3.Normalize(n);
+        var theta = MathF.Atan2(n.X, n.Z) - MathF.PI;
+        if (theta < 0f) theta += MathF.Tau;
+        return new Vector2(theta / MathF.Tau, MathF.Acos(Math.Clamp(n.Y, -1f, 1f)) / MathF.PI);
     }
 
     public Mesh Build(string name)
@@ -175,6 +201,25 @@ internal sealed class SkinBuilder
         mesh.Indices = [.. mesh.Indices.Select(i => map[i])];
     }
 
+    /// <summary>
+    /// Where a piece meets another on the same outline (a hand at the wrist), gives the points they
+    /// share one normal, so the join shades as one surface. Returns <paramref name="mesh"/>.
+    /// </summary>
+    public static Mesh ShareNormals(Mesh mesh, Mesh other)
+    {
+        var sums = new Dictionary<(int, int, int), Vector3>();
+        for (var i = 0; i < other.VertexCount; i++) sums[Key(other.Vertices[i])] = sums.GetValueOrDefault(Key(other.Vertices[i])) + other.Normals[i];
+        var shared = new Dictionary<(int, int, int), Vector3>();
+        for (var i = 0; i < mesh.VertexCount; i++)
+            if (sums.TryGetValue(Key(mesh.Vertices[i]), out var n)) shared[Key(mesh.Vertices[i])] = n + mesh.Normals[i];
+        foreach (var target in new[] { mesh, other })
+            for (var i = 0; i < target.VertexCount; i++)
+                if (shared.TryGetValue(Key(target.Vertices[i]), out var n)) target.Normals[i] = Vector3.Normalize(n);
+        other.MarkChanged();
+        mesh.MarkChanged();
+        return mesh;
+    }
+
     private void WeldNormals(Mesh mesh)
     {
         var normals = mesh.Normals;
@@ -188,9 +233,9 @@ internal sealed class SkinBuilder
                 if (n.LengthSquared() > 1e-12f) normals[i] = Vector3.Normalize(n);
             }
         }
-
-        static (int, int, int) Key(Vector3 v) => ((int)MathF.Round(v.X * 20000f), (int)MathF.Round(v.Y * 20000f), (int)MathF.Round(v.Z * 20000f));
     }
+
+    private static (int, int, int) Key(Vector3 v) => ((int)MathF.Round(v.X * 20000f), (int)MathF.Round(v.Y * 20000f), (int)MathF.Round(v.Z * 20000f));
 }
 
 /// <summary>Which bones a vertex follows: A, or a mix moving to B by T.</summary>

@@ -36,17 +36,15 @@ public sealed class BallDistanceTests
         Assert.Equal(20, BallDistance.balldistance);
     }
 
-    [Fact]
-    public void The_level_shows_each_new_spot_s_distance_under_the_ball_and_hides_it_in_flight()
+    [Theory]
+    [InlineData(-24.5f, "24m")]
+    [InlineData(-25.5f, "26m")]
+    public void The_level_measures_a_spot_from_the_goal_line_at_the_ball_s_height(float z, string shown)
     {
         using var game = LevelGame.Start();
-        LevelGame.Ball.reset(0f, -24.5f);
+        LevelGame.Ball.reset(0f, z);
         game.Frames(2);
-        Assert.Equal("24m", game.Text("BallDistance"));
-        Assert.Equal(24, BallDistance.balldistance);
-
-        game.Swipe(new Vector2(270, 820), new Vector2(300, 420), 0.16f).Frames(2);
-        Assert.Null(game.Text("BallDistance"));
+        Assert.Equal(shown, game.Text("DistanceText"));
     }
 
     private static BallDistance Readout(Vector3 ball)

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Trundel.Platform.Rendering;
+
+namespace Trundel.Content.Models.Footballer;
+
+/// <summary>
+/// Paints the face's textures by direction from the head's centre, fine where a vertex colour
+/// would be coarse: the skin's shading of sockets, lids, nose, lips, ears and jaw, and the eyes'
+/// irises. The skin texture multiplies the skin's colour, so one painting serves every complexion;
+/// the head lies in its upper rows in the wrap of <see cref="SkinBuilder.Direction"/>, the limbs
+/// take the plain band below.
+/// </summary>
+internal static class FacePainter
+{
+    private const int SkinWidth = 1024;
+    private const int SkinHeight = 512;
+    private const int EyeSize = 128;
+
+    /// <summary>The share of the skin texture's height the head takes; below it the skin is plain.</summary>
+    public const float HeadShare = 0.9375f;
+
+    /// <summary>Where the head's wrap lies in the skin texture.</summary>
+    public static readonly UvRect Head = new(0f, 0f, 1f, HeadShare);
+
+    /// <summary>Where the limbs' texture coordinates all land: the middle of the plain band.</summary>
+    public static readonly UvRect Plain = new(0.05f, 0.97f, 0.95f, 0.99f);
+
+    private static readonly Lazy<Texture2D> skin = new(() => Paint("Skin", SkinWidth, SkinHeight, (u, v) =>
+        v > HeadShare ? Color.White : Skin(SkinBuilder.Direction(u, v / HeadShare))));
+
+    private static readonly Lazy<Texture2D> eyes = new(() => Paint("Eyes", EyeSize, EyeSize / 2, (u, v) => Eye(SkinBuilder.Direction(u, v))));
+
+    public static Texture2D SkinTexture => skin.Value;
+
+    public static Texture2D EyeTexture => eyes.Value;
+
+    /// <summary>The head texture's coordinates for a point of the head's skin, seen from the head's centre.</summary>
+    public static Vector2 HeadUv(Vector3 p)
+    {
+        var uv = SkinBuilder.Wrap((p - HeadShape.Centre) / HeadShape.Radii);
+        return new Vector2(uv.X, uv.Y * HeadShare);
+    }
+
+    private static readonly Color LipTone = new(0.9f, 0.68f, 0.66f);
+    private static readonly Color Blush = new(1f, 0.88f, 0.85f);
+    private static readonly Color Crease = new(0.62f, 0.5f, 0.48f);
+
+    private static Color Skin(Vector3 n)
+    {
+        var c = Color.White;
+        var front = MathF.Max(n.Z, 0f);
+        var p = new Vector2(n.X, n.Y);
+        // Warmth on the cheeks, the nose and the ears; shade in the sockets, under the nose, the lip and the jaw.
+        var warm = Blob(p, new(-0.5f, -0.14f), new(0.2f, 0.14f)) + Blob(p, new(0.5f, -0.14f), new(0.2f, 0.14f));
+        warm += 0.6f * Blob(p, new(0f, -0.1f), new(0.06f, 0.08f));
+        warm += 0.7f * (Near(n, new(1f, -0.02f, -0.12f), 0.06f) + Near(n, new(-1f, -0.02f, -0.12f), 0.06f));
+        c = Color.Lerp(c, Blush, Math.Clamp(warm * front + 0.7f * (1f - front) * MathF.Min(warm, 1f), 0f, 1f) * 0.8f);
+        var shade = 0f;
+        foreach (var eye in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
+        {
+            var e = new Vector2(eye.X, eye.Y);
+            var inward = -MathF.Sign(eye.X);
+            // The socket, deepest under the brow by the nose; the fold of the upper lid above the eye.
+            shade += 0.16f * Blob(p, e + new Vector2(0.03f * inward, 0.03f), new(0.2f, 0.14f));
+            shade += 0.22f * Blob(p, e + new Vector2(0.08f * inward, 0.07f), new(0.07f, 0.06f));
+            var lid = Ellipse(p, e + new Vector2(0, -0.01f), new(0.15f, 0.115f));
+            if (p.Y > e.Y + 0.02f) shade += 0.3f * Stroke(lid - 1f, 0.05f) * Smooth((p.Y - e.Y - 0.02f) / 0.04f);
+            // Under the eye, a soft hollow.
+            shade += 0.08f * Blob(p, e + new Vector2(0.02f * inward, -0.13f), new(0.12f, 0.05f));
+        }
+        // Under the nose and round its wings.
+        shade += 0.28f * Blob(p, new(0f, -0.2f), new(0.09f, 0.035f));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            shade += 0.5f * Blob(p, new(0.04f * side, -0.168f), new(0.022f, 0.012f));
+            shade += 0.25f * Stroke(Ellipse(p, new(0.085f * side, -0.14f), new(0.075f, 0.065f)) - 1f, 0.1f) * Smooth((0.085f * side - p.X) * side / 0.02f + 1f);
+            // The lines from the wings of the nose to the corners of the mouth, faint.
+            var fold = Segment(p, new(0.15f * side, -0.16f), new(0.2f * side, -0.36f));
+            shade += 0.1f * Blob(new Vector2(fold, 0), Vector2.Zero, new(0.025f, 1f));
+        }
+        // The groove above the upper lip.
+        shade += 0.08f * Blob(p, new(0f, -0.27f), new(0.035f, 0.05f));
+        shade += 0.22f * Blob(p, new(0f, -0.5f), new(0.13f, 0.04f));
+        // Under the jaw, where the head meets the neck.
+        shade += 0.3f * Smooth((-0.55f - n.Y) / 0.3f);
+        c = Color.Lerp(c, Crease, Math.Clamp(shade * front + 0.3f * Smooth((-0.55f - n.Y) / 0.3f) * (1f - front), 0f, 0.8f));
+        return Lips(p, c, front);
+    }
+
+    /// <summary>The lips' colour with a soft outline, a cupid's bow on the upper one and the dark line of the mouth.</summary>
+    private static Color Lips(Vector2 p, Color c, float front)
+    {
+        if (front < 0.6f) return c;
+        var x = p.X / 0.175f;
+        var bow = 0.012f * (1f - Smooth(MathF.Abs(x) / 0.25f));
+        var upper = Ellipse(p, new(0f, -0.36f + bow * 0.5f), new(0.175f, 0.034f + bow));
+        var lower = Ellipse(p, new(0f, -0.43f), new(0.17f, 0.045f));
+        var lip = MathF.Max(1f - Smooth((upper - 0.75f) / 0.35f), 1f - Smooth((lower - 0.7f) / 0.4f));
+        c = Color.Lerp(c, c * LipTone, lip);
+        // Lighter on the full of the lower lip.
+        c = Color.Lerp(c, Color.White, 0.12f * Blob(p, new(0f, -0.44f), new(0.08f, 0.018f)));
+        var mouth = MathF.Abs(p.Y - (-0.392f + 0.01f * x * x)) / 0.0065f;
+        var corners = 0.7f + 0.3f * Smooth(MathF.Abs(x));
+        var line = (1f - Smooth(mouth)) * (1f - Smooth((MathF.Abs(x) - 0.95f) / 0.12f)) * corners;
+        return Color.Lerp(c, new Color(0.4f, 0.24f, 0.24f), line * 0.85f);
+    }
+
+    /// <summary>White, a coloured iris with a darker rim and rays, the pupil; all round the front of a sphere facing +z.</summary>
+    private static Color Eye(Vector3 n)
+    {
+        var r = MathF.Sqrt(n.X * n.X + n.Y * n.Y) / 0.62f;
+        if (n.Z < 0f) r = 2f;
+        var white = new Color(0.95f, 0.94f, 0.92f);
+        var iris = Color.Lerp(new Color(0.42f, 0.27f, 0.14f), new Color(0.22f, 0.13f, 0.07f), Smooth((r - 0.3f) / 0.6f));
+        var a = MathF.Atan2(n.Y, n.X);
+        iris *= 0.9f + 0.1f * MathF.Sin(a * 23f) * MathF.Sin(a * 7f + 1f);
+        var c = Color.Lerp(iris, white, Smooth((r - 0.94f) / 0.08f));
+        c = Color.Lerp(c, c * new Color(0.5f, 0.45f, 0.42f), Stroke(r - 0.95f, 0.06f));
+        c = Color.Lerp(new Color(0.04f, 0.03f, 0.03f), c, Smooth((r - 0.38f) / 0.06f));
+        // The corners of the eye a little shaded.
+        return Color.Lerp(c, c * new Color(0.82f, 0.76f, 0.76f), Smooth((MathF.Abs(n.X) - 0.6f) / 0.3f));
+    }
+
+    private static Texture2D Paint(string name, int width, int height, Func<float, float, Color> at)
+    {
+        var texture = new Texture2D(width, height) { Name = name };
+        Parallel.For(0, height, y =>
+        {
+            for (var x = 0; x < width; x++) texture.SetPixel(x, y, at((x + 0.5f) / width, (y + 0.5f) / height));
+        });
+        texture.MarkChanged();
+        return texture;
+    }
+
+    private static float Blob(Vector2 p, Vector2 c, Vector2 r)
+    {
+        var d = (p - c) / r;
+        return MathF.Exp(-d.LengthSquared());
+    }
+
+    private static float Near(Vector3 n, Vector3 at, float width) => MathF.Exp(-(1f - Vector3.Dot(n, Vector3.Normalize(at))) / width);
+
+    /// <summary>The ellipse's own measure of a point: 1 on the outline.</summary>
+    private static float Ellipse(Vector2 p, Vector2 c, Vector2 r) => ((p - c) / r).Length();
+
+    /// <summary>1 on a line at distance 0, falling smoothly to 0 at <paramref name="width"/>.</summary>
+    private static float Stroke(float d, float width) => 1f - Smooth(MathF.Abs(d) / width);
+
+    private static float Segment(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        var t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
+    }
+
+    private static float Smooth(float x)
+    {
+        x = Math.Clamp(x, 0f, 1f);
+        return x * x * (3f - 2f * x);
+    }
+}
