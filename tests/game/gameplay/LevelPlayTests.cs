@@ -1,6 +1,5 @@
 using System.Numerics;
 using Trundel.Content;
-using Trundel.Content.Models;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Audio;
@@ -47,7 +46,7 @@ public sealed class LevelPlayTests
         {
             game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "a turn ready", 10f);
             game.Wait(1f);
-            var goalMiddle = new Vector3(0f, BallModel.Radius, 0f);
+            var goalMiddle = new Vector3(0f, Shoot.BallRestHeight, 0f);
             var metres = BallDistance.WholeMetres(Vector3.Distance(LevelGame.Ball.Transform.Position, goalMiddle));
             Assert.Equal($"{metres}m", game.Text("DistanceText"));
             Assert.Equal(metres, BallDistance.balldistance);

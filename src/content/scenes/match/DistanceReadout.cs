@@ -28,8 +28,9 @@ internal sealed class DistanceReadout : Component
     public static void Build(SceneObject parent, Transform ball)
     {
         var zero = new SceneObject("PointZero", parent);
-        // At the ball's height on the goal line's middle, so the distance is the one along the ground.
-        zero.Transform.Position = new Vector3(0f, MatchBall.Radius, 0f);
+        // At the height a ball rests on its spot, on the goal line's middle, so the distance is the one along
+        // the ground and a spot 24.5 m out reads 24 m.
+        zero.Transform.Position = new Vector3(0f, Shoot.BallRestHeight, 0f);
         var canvas = Ui.Canvas("DistanceCanvas", 4);
         canvas.Transform.SetParent(parent.Transform);
         var text = Ui.Number(out var label, "DistanceText", TextStyles.Number with { Size = 30 }, "");
