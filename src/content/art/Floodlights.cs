@@ -5,28 +5,40 @@ using Trundel.Platform.Scenes;
 namespace Trundel.Content.Art;
 
 /// <summary>
-/// The floodlight banks under the front edge of the roof: bright lamp panels and a halo round
-/// each, which turns to face the camera and glows stronger as the sky darkens.
+/// The floodlight banks under the front edge of the roof, all the way round: bright lamp panels,
+/// and behind each a soft glow that brightens as the sky darkens. Lamps and glows are one mesh
+/// each, so the whole ring costs two draws; the glows face the middle of the pitch, where every
+/// match camera stands.
 /// </summary>
 public static class Floodlights
 {
-    /// <summary>Distance along the loop between banks.</summary>
-    public const float Spacing = 21f;
+    /// <summary>Distance along the loop between banks: about three of them across the kicker's view of the far stand.</summary>
+    public const float Spacing = 7f;
 
-    public const float HaloSize = 18f;
+    /// <summary>Width and height of the glow round a bank, in metres.</summary>
+    public static readonly Vector2 GlowSize = new(9f, 6f);
 
-    private static readonly Vector3 LampHalf = new(1.9f, 0.55f, 0.25f);
-    private static readonly Lazy<Texture2D> halo = new(() => Painter.SoftSpot(128, 3f, "Floodlight Halo"));
+    private const int LampColumns = 4;
+    private const float LampPitch = 0.56f;
+    private static readonly Vector2 LampHalf = new(0.25f, 0.19f);
+    private static readonly Vector2 HousingHalf = new(1.25f, 0.5f);
+
+    /// <summary>How far below the roof's edge and in front of it the banks hang.</summary>
+    private static readonly Vector2 HangBelowEdge = new(-0.5f, -0.55f);
+
+    /// <summary>The glow sits a little behind the lamps and lower, so it washes the top rows of the upper tier.</summary>
+    private static readonly Vector3 GlowOffset = new(0f, -0.5f, 0f);
+
+    private static readonly Lazy<Texture2D> halo = new(() => Painter.SoftSpot(128, 0.6f, "Floodlight Halo"));
     private static readonly Lazy<Mesh> lamps = new(BuildLamps);
-    private static readonly Lazy<Mesh> haloQuad = new(BuildHaloQuad);
+    private static readonly Lazy<Mesh> glows = new(BuildGlows);
 
     /// <summary>Where each bank hangs, in the world.</summary>
     public static IEnumerable<Vector3> Banks()
     {
-        var loop = Bowl.Loop();
         var next = Spacing * 0.5f;
-        var section = new Vector2(Bowl.RoofEdge.Bottom.X - 0.6f, Bowl.RoofEdge.Bottom.Y - 0.5f);
-        foreach (var p in loop)
+        var section = Bowl.RoofEdge.Bottom + HangBelowEdge;
+        foreach (var p in Bowl.Loop())
         {
             if (p.Along < next) continue;
             next += Spacing;
@@ -37,24 +49,28 @@ public static class Floodlights
     public static SceneObject Build(SceneObject parent, out Material glow)
     {
         var root = new SceneObject("Floodlights", parent);
-        var lampRenderer = new SceneObject("Lamps", root).AddComponent<MeshRenderer>();
-        lampRenderer.Mesh = lamps.Value;
-        lampRenderer.CastShadows = false;
-        lampRenderer.Material = new Material(ShaderKind.Unlit) { Name = "Lamps", Color = new Color(1, 1, 1), Emission = new Color(0.6f, 0.6f, 0.6f) };
+        var lampMaterial = new Material(ShaderKind.Unlit) { Name = "Lamps", Color = new Color(1, 1, 1) };
+        lampMaterial.SetFloat(SkyDome.NoHazeProperty, 1f);
+        Part(root, "Lamps", lamps.Value, lampMaterial);
         glow = new Material(ShaderKind.Additive) { Name = "Floodlight Glow", Texture = halo.Value, DoubleSided = true };
-        var index = 0;
-        foreach (var bank in Banks())
-        {
-            var h = new SceneObject($"Glow {index++}", root);
-            h.Transform.Position = bank;
-            h.Transform.LocalScale = new Vector3(HaloSize);
-            var r = h.AddComponent<MeshRenderer>();
-            r.Mesh = haloQuad.Value;
-            r.Material = glow;
-            r.CastShadows = false;
-            h.AddComponent<FacingCamera>();
-        }
+        glow.SetFloat(SkyDome.NoHazeProperty, 1f);
+        Part(root, "Glow", glows.Value, glow);
         return root;
+    }
+
+    private static void Part(SceneObject parent, string name, Mesh mesh, Material material)
+    {
+        var r = new SceneObject(name, parent).AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.Material = material;
+        r.CastShadows = false;
+    }
+
+    /// <summary>The way a bank faces: level, towards the middle of the pitch.</summary>
+    private static (Vector3 Inward, Vector3 Side) Facing(Vector3 bank)
+    {
+        var inward = Vector3.Normalize(new Vector3(-bank.X, 0, StadiumLayout.PitchCentreZ - bank.Z));
+        return (inward, Vector3.Cross(Vector3.UnitY, inward));
     }
 
     private static Mesh BuildLamps()
@@ -62,30 +78,36 @@ public static class Floodlights
         var b = new MeshBuilder();
         foreach (var bank in Banks())
         {
-            var inward = Vector3.Normalize(new Vector3(-bank.X, 0, StadiumLayout.PitchCentreZ - bank.Z));
-            var side = Vector3.Cross(Vector3.UnitY, inward);
-            // Two rows of lamps, tilted down at the pitch.
+            var (inward, side) = Facing(bank);
+            // Two rows of lamps, tilted down at the pitch, in front of a dark housing.
             for (var row = 0; row < 2; row++)
-                for (var col = -3; col <= 3; col++)
+                for (var col = 0; col < LampColumns; col++)
                 {
-                    var c = bank + side * col * 0.52f + Vector3.UnitY * (row * 0.5f - 0.25f) + inward * 0.2f;
-                    var u = side * 0.22f;
-                    var v = Vector3.UnitY * 0.2f + inward * 0.06f;
+                    var across = (col - (LampColumns - 1) * 0.5f) * LampPitch;
+                    var c = bank + side * across + Vector3.UnitY * (row * 0.46f - 0.23f) + inward * 0.2f;
+                    var u = side * LampHalf.X;
+                    var v = Vector3.UnitY * LampHalf.Y + inward * 0.06f;
                     b.Quad(c - u - v, c + u - v, c + u + v, c - u + v, inward, new Color(1, 1, 0.96f));
                 }
             var back = bank - inward * 0.1f;
-            var w = side * LampHalf.X;
-            var hgt = Vector3.UnitY * LampHalf.Y;
-            b.Quad(back - w - hgt, back + w - hgt, back + w + hgt, back - w + hgt, inward, new Color(0.25f, 0.27f, 0.32f));
+            var w = side * HousingHalf.X;
+            var h = Vector3.UnitY * HousingHalf.Y;
+            b.Quad(back - w - h, back + w - h, back + w + h, back - w + h, inward, new Color(0.25f, 0.27f, 0.32f));
         }
         return b.Build("Floodlight Lamps");
     }
 
-    private static Mesh BuildHaloQuad()
+    private static Mesh BuildGlows()
     {
         var b = new MeshBuilder();
-        b.Quad(new Vector3(-0.5f, -0.5f, 0), new Vector3(0.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 0), new Vector3(-0.5f, 0.5f, 0),
-            -Vector3.UnitZ);
-        return b.Build("Halo");
+        foreach (var bank in Banks())
+        {
+            var (inward, side) = Facing(bank);
+            var c = bank + GlowOffset + inward * 0.4f;
+            var w = side * (GlowSize.X * 0.5f);
+            var h = Vector3.UnitY * (GlowSize.Y * 0.5f);
+            b.Quad(c - w - h, c + w - h, c + w + h, c - w + h, inward);
+        }
+        return b.Build("Floodlight Glow");
     }
 }

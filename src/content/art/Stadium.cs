@@ -111,7 +111,7 @@ public static class Stadium
         Part(stands, "Back Wall", Meshes.BackWall.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#0C1430"), Queue = StandsQueue });
         Part(root, "Band", Meshes.Band.Value, adverts);
         Part(root, "Roof", Meshes.Roof.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#1B2236"), Queue = StandsQueue });
-        Part(stands, "Roof Edge", Meshes.RoofEdge.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#B8C2D6"), Queue = StandsQueue });
+        Part(stands, "Roof Edge", Meshes.RoofEdge.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#56627C"), Queue = StandsQueue });
     }
 
     private static AnimacionPublicidad BuildBoards(SceneObject root)
@@ -150,7 +150,7 @@ public static class Stadium
         public static readonly Lazy<Mesh> Band = new(() => Bowl.Sweep("Band", Bowl.Band.Bottom, Bowl.Band.Top,
             BoardTextures.AdvertLength * (Bowl.Band.Top.Y - Bowl.Band.Bottom.Y) / StadiumLayout.BoardHeight, vLength: 1f / BoardTextures.AdvertsPerTexture));
         public static readonly Lazy<Mesh> BackWall = new(() => Bowl.Sweep("Back Wall", Bowl.BackWall.Bottom, Bowl.BackWall.Top, 10f));
-        public static readonly Lazy<Mesh> Roof = new(() => Bowl.Sweep("Roof", Bowl.Roof.Back, Bowl.Roof.Front, 10f));
+        public static readonly Lazy<Mesh> Roof = new(() => Bowl.Sweep("Roof", Bowl.Roof.Front, Bowl.Roof.Back, 10f));
         public static readonly Lazy<Mesh> RoofEdge = new(() => Bowl.Sweep("Roof Edge", Bowl.RoofEdge.Bottom, Bowl.RoofEdge.Top, 10f));
         public static readonly Lazy<Mesh> Boards = new(BoardRing.Build);
         public static readonly Lazy<Mesh> Sky = new(() => SkyDome.Build(SkyRadius));

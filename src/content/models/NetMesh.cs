@@ -113,11 +113,12 @@ public static class NetMesh
         return points;
     }
 
-    /// <summary>One square of netting: a white cord along two edges, clear inside.</summary>
+    /// <summary>One square of netting: a white cord along its edges, clear inside. The cord is thick
+    /// enough to stay a visible strand when the square is only a few pixels across.</summary>
     private static Texture2D PaintKnots()
     {
         const int size = 32;
-        const float cord = 1.5f;
+        const float cord = 2.3f;
         var t = new Texture2D(size, size) { Name = "Net", Repeat = true };
         for (var y = 0; y < size; y++)
             for (var x = 0; x < size; x++)
@@ -126,7 +127,7 @@ public static class NetMesh
                 var dy = MathF.Min(y + 0.5f, size - y - 0.5f);
                 var d = MathF.Min(dx, dy);
                 var a = Math.Clamp(cord - d + 0.5f, 0f, 1f);
-                t.SetPixel(x, y, new Color(0.96f, 0.97f, 1f, a * 0.9f));
+                t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
             }
         return t;
     }

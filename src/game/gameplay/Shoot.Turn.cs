@@ -10,7 +10,8 @@ namespace Trundel.Game.Gameplay;
 /// <summary>The turn set-up: places the ball, aims the pivot at the goal, sets the speed and brings on kicker and camera.</summary>
 public partial class Shoot
 {
-    private const float BallRestHeight = 0.16f;
+    /// <summary>Where a ball on its spot rests: the height the distance readout measures from.</summary>
+    public const float BallRestHeight = 0.16f;
     private const float PenaltySpotZ = -11f;
     private const float RouletteScale = 1.3f;
     private const float BoxScale = 1.6f;
@@ -183,7 +184,9 @@ public partial class Shoot
     private void SetSpeedFromDistance()
     {
         var distance = MathF.Abs(_ballParent.InverseTransformPoint(Transform.Position).Z);
-        var t = Math.Clamp((distance - _distanceMinZ) / (_distanceMaxZ - _distanceMinZ), 0f, 1f);
+        var span = _distanceMaxZ - _distanceMinZ;
+        // A tuned range of no width would divide nothing by nothing and fling the ball nowhere.
+        var t = span > 0f ? Math.Clamp((distance - _distanceMinZ) / span, 0f, 1f) : distance < _distanceMinZ ? 0f : 1f;
         _zVelocity = _speedMin + (_speedMax - _speedMin) * t;
         eventChangeSpeedZ.Raise?.Invoke(_zVelocity);
     }

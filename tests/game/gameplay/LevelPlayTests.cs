@@ -37,4 +37,23 @@ public sealed class LevelPlayTests
         Assert.True(offer.ActiveSelf);
         Assert.True(level.GetComponent<AudioSource>()!.IsPlaying);
     }
+
+    [Fact]
+    public void The_distance_under_the_ball_reads_its_whole_metres_to_the_goal_and_goes_while_the_ball_flies()
+    {
+        using var game = LevelGame.Start();
+        for (var kick = 0; kick < 2; kick++)
+        {
+            game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "a turn ready", 10f);
+            game.Wait(1f);
+            var goalMiddle = new Vector3(0f, Shoot.BallRestHeight, 0f);
+            var metres = BallDistance.WholeMetres(Vector3.Distance(LevelGame.Ball.Transform.Position, goalMiddle));
+            Assert.Equal($"{metres}m", game.Text("DistanceText"));
+            Assert.Equal(metres, BallDistance.balldistance);
+            Assert.Contains($"{metres}m", game.Driver.VisibleTexts());
+            game.Swipe(new Vector2(270f, 820f), new Vector2(285f, 420f), 0.2f).Wait(0.4f);
+            Assert.DoesNotContain($"{metres}m", game.Driver.VisibleTexts());
+            game.Until(() => !LevelGame.Ball.IsShoot(), "the next turn", 10f);
+        }
+    }
 }

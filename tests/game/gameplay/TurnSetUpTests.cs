@@ -19,6 +19,19 @@ public sealed class TurnSetUpTests
         Assert.Equal(speed, LevelGame.Ball._zVelocity, 2);
     }
 
+    [Theory]
+    [InlineData(-25f, 30f)]
+    [InlineData(-35f, 30f)]
+    [InlineData(-20f, 18f)]
+    public void A_tuned_range_of_one_distance_gives_a_real_speed(float z, float speed)
+    {
+        using var game = LevelGame.Start();
+        var ball = LevelGame.Ball;
+        (ball._distanceMinZ, ball._distanceMaxZ) = (25f, 25f);
+        ball.reset(0f, z);
+        Assert.Equal(speed, ball._zVelocity, 3);
+    }
+
     [Fact]
     public void A_penalty_aims_the_pivot_from_the_spot_it_really_stands_on()
     {

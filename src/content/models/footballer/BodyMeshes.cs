@@ -73,7 +73,8 @@ internal static class BodyMeshes
         var hips = Index(Hips);
         (float Y, float W, float D)[] pelvis =
         [
-            (1.03f, 0.14f, 0.098f), (0.96f, 0.155f, 0.106f), (0.89f, 0.17f, 0.114f), (0.85f, 0.15f, 0.1f), (0.828f, 0.08f, 0.058f),
+            (1.03f, 0.14f, 0.098f), (0.96f, 0.155f, 0.106f), (0.89f, 0.168f, 0.113f), (0.855f, 0.162f, 0.108f), (0.83f, 0.12f, 0.08f),
+            (0.815f, 0.06f, 0.045f),
         ];
         var rings = pelvis.Select(r => new Ring(new Vector3(0, r.Y, -0.005f), r.W, r.D, Binding.To(hips))
         { Exponent = 2.4f, BackBulge = 0.03f, CapOffset = new Vector3(0, 0.02f, 0) }).ToList();
@@ -84,7 +85,7 @@ internal static class BodyMeshes
             // Loose legs flaring a little to a hem that turns in, so the cloth shows its edge.
             (float Y, float X, float W, float D, float Fold)[] tube =
             [
-                (0.88f, 0.086f, 0.096f, 0.106f, 0f), (0.80f, 0.091f, 0.099f, 0.105f, 0.006f), (0.73f, 0.097f, 0.1f, 0.103f, 0.014f),
+                (0.88f, 0.084f, 0.087f, 0.1f, 0f), (0.80f, 0.091f, 0.097f, 0.104f, 0.006f), (0.73f, 0.097f, 0.1f, 0.103f, 0.014f),
                 (0.672f, 0.099f, 0.101f, 0.102f, 0.02f), (0.662f, 0.099f, 0.098f, 0.099f, 0.018f), (0.668f, 0.099f, 0.091f, 0.092f, 0.014f),
             ];
             var legRings = tube.Select(r => new Ring(new Vector3(r.X * side, r.Y, 0f), r.W, r.D,
@@ -154,8 +155,8 @@ internal static class BodyMeshes
         // The neck leans a little forward and widens at its foot into the trapezius under the collar.
         (float Y, float W, float D, float Z)[] neckRings =
         [
-            (1.49f, 0.072f, 0.063f, -0.022f), (1.53f, 0.06f, 0.056f, -0.016f), (1.565f, 0.056f, 0.053f, -0.01f),
-            (1.6f, 0.054f, 0.053f, 0f), (1.64f, 0.05f, 0.052f, 0.008f),
+            (1.49f, 0.074f, 0.064f, -0.022f), (1.53f, 0.063f, 0.057f, -0.016f), (1.565f, 0.059f, 0.054f, -0.01f),
+            (1.6f, 0.057f, 0.054f, 0f), (1.64f, 0.053f, 0.053f, 0.008f),
         ];
         b.Loft(neckRings.Select(r => new Ring(new Vector3(0, r.Y, r.Z), r.W, r.D,
             r.Y < 1.51f ? Binding.Mix(chest, neck, 0.5f) : r.Y > 1.62f ? Binding.Mix(neck, head, 0.7f) : Binding.Mix(neck, head, (r.Y - 1.53f) / 0.3f))
@@ -239,7 +240,9 @@ internal static class BodyMeshes
         {
             var w = r.W * k * (gloves ? 1.15f : 1f);
             if (gloves && r.Down < 0.01f) w = 0.027f;
-            rings.Add(new Ring(wrist + new Vector3(-0.002f * side * r.Down / 0.08f, -r.Down, r.Fwd) * k, w, r.D * k, Binding.To(hand))
+            // The heel of the hand follows on from the forearm's lean before the palm comes forward to the hand's joint.
+            var back = WristLag * MathF.Max(1f - r.Down / 0.05f, 0f);
+            rings.Add(new Ring(wrist + new Vector3(-0.002f * side * r.Down / 0.08f, -r.Down, r.Fwd - back) * k, w, r.D * k, Binding.To(hand))
             { Exponent = r.Down > 0.07f ? 2f : 2.4f, Axis = -Vector3.UnitY, CapOffset = new Vector3(0, -0.004f, 0) });
         }
         b.Loft(rings, ArmAround, false, true);
@@ -322,6 +325,9 @@ internal static class BodyMeshes
         }).ToList();
         b.Loft(rings, 12, true, true);
     }
+
+    /// <summary>How far behind the hand's joint the forearm's lean brings the wrist.</summary>
+    private const float WristLag = 0.009f;
 
     /// <summary>Where the forearm ends and the hand's skin takes over, on the same outline.</summary>
     private const float WristTop = 0.93f;

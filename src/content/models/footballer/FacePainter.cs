@@ -14,7 +14,10 @@ internal static class FacePainter
 {
     private const int SkinWidth = 1024;
     private const int SkinHeight = 512;
-    private const int EyeSize = 128;
+    private const int EyeSize = 512;
+
+    /// <summary>The iris's radius on the eye, as the sine of its angle from the front.</summary>
+    private const float IrisSize = 0.42f;
 
     /// <summary>The share of the skin texture's height the head takes; below it the skin is plain.</summary>
     public const float HeadShare = 0.9375f;
@@ -108,7 +111,7 @@ internal static class FacePainter
     /// <summary>White, a coloured iris with a darker rim and rays, the pupil; all round the front of a sphere facing +z.</summary>
     private static Color Eye(Vector3 n)
     {
-        var r = MathF.Sqrt(n.X * n.X + n.Y * n.Y) / 0.62f;
+        var r = MathF.Sqrt(n.X * n.X + n.Y * n.Y) / IrisSize;
         if (n.Z < 0f) r = 2f;
         var white = new Color(0.95f, 0.94f, 0.92f);
         var iris = Color.Lerp(new Color(0.42f, 0.27f, 0.14f), new Color(0.22f, 0.13f, 0.07f), Smooth((r - 0.3f) / 0.6f));

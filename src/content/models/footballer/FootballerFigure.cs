@@ -151,7 +151,7 @@ public sealed class FootballerFigure : Component
             BodyPiece.Shorts => (look.Shorts, 0.3f, null),
             BodyPiece.Socks => (look.Socks, 0.15f, null),
             BodyPiece.Boots => (look.Boots, 0.7f, null),
-            BodyPiece.Hair => (look.Hair, 0.18f, (Texture2D?)null),
+            BodyPiece.Hair => (look.Hair, 0.18f, HairPainter.Texture),
             // Stubble is short enough for the skin to show through: its mesh shades the skin's own colour.
             BodyPiece.Beard => (look.BeardStyle == BeardStyle.Stubble ? look.Skin : look.Hair, 0.1f, null),
             _ => (Color.White, 0.2f, null),

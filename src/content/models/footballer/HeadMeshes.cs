@@ -32,17 +32,17 @@ internal static class HeadMeshes
         Nose(b, head);
         foreach (var side in new[] { -1f, 1f })
         {
-            var wing = HeadShape.Surface(new Vector3(0.085f * side, -0.15f, 1f), -0.004f);
-            b.Ellipsoid(wing, new Vector3(0.008f, 0.0065f, 0.008f), Quaternion.Identity, head, 10, 8);
+            var wing = HeadShape.Surface(new Vector3(0.078f * side, -0.148f, 1f), -0.0036f);
+            b.Ellipsoid(wing, new Vector3(0.0068f, 0.0057f, 0.0068f), Quaternion.Identity, head, 10, 8);
         }
         // Upper lids: skin over the top of each eye.
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
             b.Ellipsoid(HeadShape.Surface(dir, -0.011f), new Vector3(0.0171f), Rotations.Euler(-8f, 0, 0), head, 14, 10,
-                paint: n => Color.Lerp(Lashes, Color.White, Math.Clamp((n.Y - 0.32f) / 0.26f, 0f, 1f)), keep: n => n.Y > 0.5f);
+                paint: n => Color.Lerp(Lashes, Color.White, Math.Clamp((n.Y - 0.5f) / 0.3f, 0f, 1f)), keep: n => n.Y > 0.5f);
         // Lips: a fuller lower lip, a thinner upper one, both thinning towards the corners of the mouth.
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0038f), new Vector3(0.0175f, 0.0046f, 0.0052f), Quaternion.Identity, head, 14, 8,
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0037f), new Vector3(0.0165f, 0.0044f, 0.0048f), Quaternion.Identity, head, 14, 8,
             LipCorners);
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0034f), new Vector3(0.017f, 0.0034f, 0.0048f), Quaternion.Identity, head, 14, 8,
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0032f), new Vector3(0.016f, 0.0032f, 0.0042f), Rotations.Euler(12f, 0, 0), head, 14, 8,
             LipCorners);
         // Every feature takes its colour from the head's painting where it stands.
         b.MapUvs(features, FacePainter.HeadUv);
@@ -57,15 +57,15 @@ internal static class HeadMeshes
     {
         (float Y, float W, float Out)[] profile =
         [
-            (0.26f, 0.0052f, 0f), (0.2f, 0.0056f, 0.003f), (0.12f, 0.0062f, 0.0066f), (0.04f, 0.0071f, 0.0104f),
-            (-0.03f, 0.0086f, 0.0142f), (-0.085f, 0.0112f, 0.0172f), (-0.12f, 0.0126f, 0.0181f), (-0.145f, 0.0118f, 0.0165f),
-            (-0.162f, 0.0094f, 0.0122f), (-0.171f, 0.0062f, 0.0068f),
+            (0.25f, 0.0062f, 0f), (0.19f, 0.0066f, 0.0022f), (0.11f, 0.007f, 0.0052f), (0.03f, 0.0076f, 0.0092f),
+            (-0.04f, 0.0088f, 0.0135f), (-0.09f, 0.0114f, 0.0168f), (-0.122f, 0.0128f, 0.0178f), (-0.146f, 0.012f, 0.0163f),
+            (-0.162f, 0.0096f, 0.0122f), (-0.171f, 0.0064f, 0.0068f),
         ];
         var rings = profile.Select(r =>
         {
             var face = HeadShape.Surface(new Vector3(0, r.Y, 1f));
             var depth = r.Out + 0.006f;
-            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.1f, Exponent = 2.05f, CapOffset = new Vector3(0, -0.001f, -0.003f) };
+            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.04f, Exponent = 2f, CapOffset = new Vector3(0, -0.001f, -0.003f) };
         }).ToList();
         b.Loft(rings, 16, false, true);
     }
@@ -248,11 +248,19 @@ internal static class HeadMeshes
         var line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 0.6f * n.Z;
         if (style == HairStyle.Long) line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 1.1f * n.Z;
         if (style == HairStyle.Afro) line -= 0.08f;
+        // The hairline draws back at the temples.
+        line += 0.07f * MathF.Max(n.Z, 0f) * MathF.Exp(-MathF.Pow((MathF.Abs(n.X) - 0.5f) / 0.14f, 2f));
         var cover = n.Y - line;
-        // Around the ears the hair stops higher.
-        if (MathF.Abs(n.X) > 0.8f && n.Z < 0.45f && n.Z > -0.5f) cover = MathF.Min(cover, n.Y - 0.22f);
+        // Over the ears the hair stops higher, dropping behind them to the nape, and comes down in
+        // front of each as a narrow sideburn.
+        if (MathF.Abs(n.X) > 0.7f && n.Z < 0.45f && n.Z > -0.7f)
+        {
+            var over = n.Y - 0.22f + 0.6f * MathF.Max(-0.15f - n.Z, 0f);
+            var sideburn = MathF.Min(0.05f - MathF.Abs(n.Z - 0.17f), n.Y + 0.02f);
+            cover = MathF.Min(cover, MathF.Max(over, sideburn));
+        }
         if (cover <= 0f) return 0f;
-        var edge = Smooth(cover / 0.1f);
+        var edge = Smooth(cover / 0.3f);
         var top = MathF.Max(n.Y, 0f);
         return style switch
         {

@@ -52,17 +52,9 @@ internal sealed class GoalPopupView : Component
         var showing = popup.Owner.ActiveSelf && age >= 0f && age < GoalPopup.ShowTime * 2f;
         fade.Alpha = showing ? 1f - Math.Clamp((age - GoalPopup.ShowTime) / GoalPopup.ShowTime, 0f, 1f) : 0f;
         if (!showing || Camera.Main is not { } camera) return;
-        var canvas = ToCanvas(camera.WorldToScreenPoint(popup.Transform.Position));
+        var canvas = Engine.Current.Ui.WorldToCanvas(camera, popup.Transform.Position);
         var pop = 1f + 0.35f * MathF.Max(0f, 1f - age / PopTime);
         rect.Position = canvas - new Vector2(0f, Rise * MathF.Min(1f, age / GoalPopup.ShowTime));
         rect.Scale = new Vector2(pop, pop);
-    }
-
-    /// <summary>View pixels (origin bottom-left) to canvas units (540 by 960, origin top-left).</summary>
-    private static Vector2 ToCanvas(Vector3 pixel)
-    {
-        var scale = Engine.Current.Host.PixelScale;
-        var left = (Screen.Width - 540f * scale) / 2f;
-        return new Vector2((pixel.X - left) / scale, (Screen.Height - pixel.Y) / scale);
     }
 }

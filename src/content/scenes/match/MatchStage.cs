@@ -6,7 +6,7 @@ namespace Trundel.Content.Scenes.Match;
 
 /// <summary>
 /// Everything a shooting scene shares: cameras, the stadium, the pitch, the goal with its judge,
-/// the ball and its target, the keeper holding a caught ball in its hand, the wall, slow motion,
+/// the ball and its target with the distance readout, the keeper holding a caught ball in its hand, the wall, slow motion,
 /// the match sounds and the goal pop-up. Each scene adds its own turn cycle and screens.
 /// </summary>
 internal static class MatchStage
@@ -23,6 +23,7 @@ internal static class MatchStage
         cameras.GetComponent<SwitchCamera>()!._matNetGoal = goal.Net;
         var ball = MatchBall.Build(match);
         MatchBall.Target(match);
+        DistanceReadout.Build(match, ball.Transform);
         var keeper = MatchKeeper.Build(match);
         MatchWall.Build(match, goal.PostLeft, goal.PostRight);
         ball.handBone = keeper.Transform.FindDeep("BallHold") ?? keeper.Transform;

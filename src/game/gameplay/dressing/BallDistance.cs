@@ -25,9 +25,20 @@ public sealed class BallDistance : Component
     /// <summary>The whole metres shown for a distance: halves go to the even neighbour (24.5 m is 24, 25.5 m is 26).</summary>
     public static int WholeMetres(float metres) => (int)Math.Round(metres, MidpointRounding.ToEven);
 
-    protected override void OnFrame()
+    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += Measure;
+
+    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= Measure;
+
+    // Late in the frame, and as each turn is prepared: the shot sets the flag in its start, a hook or a
+    // routine and the level clears it in its own hook, so a look at one fixed moment could miss it.
+    protected override void OnLateFrame()
     {
-        if (!LevelManager.shouldreset || Ball is null || PointZero is null) return;
+        if (LevelManager.shouldreset) Measure();
+    }
+
+    private void Measure()
+    {
+        if (Ball is null || PointZero is null) return;
         var metres = WholeMetres((Ball.Position - PointZero.Position).Length());
         balldistance = metres;
         if (DistanceText is not null) DistanceText.Text = metres.ToString(CultureInfo.InvariantCulture) + "m";

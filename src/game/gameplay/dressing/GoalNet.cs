@@ -13,13 +13,24 @@ namespace Trundel.Game.Gameplay;
 public sealed class GoalNet : Component
 {
     /// <summary>How far from the hit, in metres, the net is pushed.</summary>
-    public const float HitRadius = 0.7f;
+    public const float HitRadius = 1.0f;
 
     /// <summary>The largest bulge, in metres.</summary>
-    public const float MaxBulge = 0.55f;
+    public const float MaxBulge = 0.85f;
 
-    private const float Stiffness = 60f;
-    private const float Damping = 7f;
+    /// <summary>How far from the hit the netting is drawn in towards the pocket.</summary>
+    public const float PullRadius = 1.8f;
+
+    /// <summary>The share of the push that draws the netting sideways into the pocket.</summary>
+    private const float PullShare = 0.1f;
+
+    // Soft and lightly damped: the pocket holds for about half a second and sways back over a
+    // second, long enough to be seen from the kicker's camera 20 m and more away.
+    private const float Stiffness = 36f;
+    private const float Damping = 4.2f;
+
+    /// <summary>No knot is pushed below this height: the net lies on the grass, it doesn't sink into it.</summary>
+    private const float Ground = 0.01f;
     private const float ShareOfBallSpeed = 0.9f;
     private const float RestEnergy = 1e-6f;
 
@@ -42,13 +53,24 @@ public sealed class GoalNet : Component
         if (!Ready()) return;
         var local = Transform.InverseTransformPoint(point);
         var push = Transform.InverseTransformDirection(ballVelocity) * ShareOfBallSpeed;
+        var along = push.LengthSquared() > 1e-8f ? Vector3.Normalize(push) : Vector3.Zero;
         for (var i = 0; i < rest.Length; i++)
         {
             if (IsTied(i)) continue;
-            var d = Vector3.Distance(rest[i] + offset[i], local);
-            if (d >= HitRadius) continue;
-            var falloff = 1f - d / HitRadius;
-            velocity[i] += push * falloff * falloff * (3 - 2 * falloff);
+            var toHit = local - (rest[i] + offset[i]);
+            var d = toHit.Length();
+            if (d >= PullRadius) continue;
+            if (d < HitRadius)
+            {
+                var falloff = 1f - d / HitRadius;
+                velocity[i] += push * falloff * falloff * (3 - 2 * falloff);
+            }
+            // The pocket draws the netting round it in towards the ball, so the squares bend
+            // towards the hit even where the bulge itself runs away from the camera.
+            var across = toHit - Vector3.Dot(toHit, along) * along;
+            if (across.LengthSquared() < 1e-8f) continue;
+            var ring = MathF.Sin(MathF.PI * d / PullRadius);
+            velocity[i] += Vector3.Normalize(across) * (push.Length() * PullShare * ring);
         }
         moving = true;
     }
@@ -65,6 +87,7 @@ public sealed class GoalNet : Component
             velocity[i] += (-offset[i] * Stiffness - velocity[i] * Damping) * dt;
             offset[i] += velocity[i] * dt;
             if (offset[i].LengthSquared() > MaxBulge * MaxBulge) offset[i] = Vector3.Normalize(offset[i]) * MaxBulge;
+            if (rest[i].Y + offset[i].Y < Ground) offset[i].Y = MathF.Min(0f, Ground - rest[i].Y);
             energy += offset[i].LengthSquared() + velocity[i].LengthSquared() * 0.01f;
         }
         var vertices = NetMesh!.Vertices;

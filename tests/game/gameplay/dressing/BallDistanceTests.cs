@@ -36,6 +36,17 @@ public sealed class BallDistanceTests
         Assert.Equal(20, BallDistance.balldistance);
     }
 
+    [Theory]
+    [InlineData(-24.5f, "24m")]
+    [InlineData(-25.5f, "26m")]
+    public void The_level_measures_a_spot_from_the_goal_line_at_the_ball_s_height(float z, string shown)
+    {
+        using var game = LevelGame.Start();
+        LevelGame.Ball.reset(0f, z);
+        game.Frames(2);
+        Assert.Equal(shown, game.Text("DistanceText"));
+    }
+
     private static BallDistance Readout(Vector3 ball)
     {
         var readout = new SceneObject("Distance").AddComponent<BallDistance>();
