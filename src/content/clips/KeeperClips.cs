@@ -34,11 +34,35 @@ public static class KeeperClips
 
     public static AnimationClip Idle { get; } = ClipMaker.Loop("Keeper Idle", 1.2f, (0f, Ready), (0.6f, ReadyUp));
 
-    /// <summary>Shuffling sideways to the figure's right, feet never crossing.</summary>
-    public static AnimationClip StepRight { get; } = ClipMaker.Loop("Keeper Step", 0.5f,
-        (0f, Ready), (0.12f, Ready.Add(UpperLegRight, 0, 0, 14).Add(UpperLegLeft, 4, 0, 4).Move(0.03f, 0.02f, 0)),
-        (0.25f, Ready.Add(UpperLegRight, 0, 0, 6).Add(UpperLegLeft, 0, 0, -8).Move(0.05f, -0.01f, 0)),
-        (0.38f, Ready.Add(UpperLegLeft, 0, 0, -6).Move(0.02f, 0.01f, 0)));
+    /// <summary>
+    /// The sideways slide that the step clips are authored for, in metres a second: at it the
+    /// planted foot stays put on the turf while the keeper moves (a faster keeper plays them faster).
+    /// </summary>
+    public const float StepPace = 0.4f;
+
+    private const float StepLength = 0.5f;
+
+    /// <summary>
+    /// Shuffling sideways to the figure's right, feet never crossing: the lead foot reaches out while
+    /// the other stays planted (drifting back under the moving body), then the trailing foot closes up.
+    /// </summary>
+    public static AnimationClip StepRight { get; } = ClipMaker.Loop("Keeper Step", StepLength,
+        (0f, Ready),
+        (StepLength * 0.25f, Shuffle(lead: 3.5f, trail: -3.5f, leadLifted: true)),
+        (StepLength * 0.5f, Shuffle(lead: 7f, trail: -7f, leadLifted: false).Move(0, -0.015f, 0)),
+        (StepLength * 0.75f, Shuffle(lead: 3.5f, trail: -3.5f, leadLifted: false, trailLifted: true)));
+
+    /// <summary>
+    /// The ready stance with the right leg swung out by <paramref name="lead"/> degrees and the left
+    /// by <paramref name="trail"/> (about 0.1 m of foot for 7 degrees), either foot lifted off the turf.
+    /// </summary>
+    private static Pose Shuffle(float lead, float trail, bool leadLifted, bool trailLifted = false)
+    {
+        var pose = Ready.Add(UpperLegRight, 0, 0, lead).Add(UpperLegLeft, 0, 0, trail).Add(FootRight, 0, 0, -lead).Add(FootLeft, 0, 0, -trail);
+        if (leadLifted) pose = pose.Add(UpperLegRight, -12).Add(LowerLegRight, 20).Add(FootRight, -6);
+        if (trailLifted) pose = pose.Add(UpperLegLeft, -12).Add(LowerLegLeft, 20).Add(FootLeft, -6);
+        return pose.Add(Spine, 0, 0, lead * 0.3f).Add(Head, 0, 0, -lead * 0.3f);
+    }
 
     public static AnimationClip StepLeft { get; } = ClipMaker.Mirror(StepRight, "Keeper Step Left");
 

@@ -1,3 +1,4 @@
+using Trundel.Game.Gameplay;
 using Trundel.Platform.Animation;
 using static Trundel.Content.Clips.KeeperClips;
 
@@ -32,6 +33,7 @@ public static class KeeperController
     public const int Levels = 14;
 
     private static readonly Lazy<Clips> clips = new(() => new Clips());
+    private static readonly Lazy<LevelGK[]> sideways = new(() => new GoalKeeperLevel()._levels);
     private static readonly Lazy<AnimatorController[]> keepers = new(() => [.. Enumerable.Range(0, Levels).Select(Keeper)]);
     private static readonly Lazy<AnimatorController[]> clones = new(() => [.. Enumerable.Range(0, Levels).Select(Clone)]);
 
@@ -49,6 +51,13 @@ public static class KeeperController
     /// <summary>How quickly a level's keeper dives, 1 at the top.</summary>
     public static float DiveSpeed(int level) => 0.9f + 0.1f * Skill(level);
 
+    /// <summary>How fast a level's keeper slides sideways (the last row's pace for the player's keeper).</summary>
+    private static float StepSpeed(int level)
+    {
+        var rows = sideways.Value;
+        return rows[Math.Min(level, rows.Length - 1)]._moveSpeed * GoalKeeperRootMotion.baseSpeed;
+    }
+
     private static float Skill(int level) => Math.Clamp(level / 12f, 0f, 1f);
 
     private static AnimatorController Keeper(int level)
@@ -58,6 +67,7 @@ public static class KeeperController
         var idle = c.State(Idle, KeeperClips.Idle);
         var left = c.State(MoveLeft, KeeperClips.StepRight);
         var right = c.State(MoveRight, KeeperClips.StepLeft);
+        left.Speed = right.Speed = StepSpeed(level) / StepPace;
         var save = c.State(Save, k.Save);
         save.Speed = DiveSpeed(level);
         var centre = c.State(SaveCenter, k.Centre);

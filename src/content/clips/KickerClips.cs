@@ -133,11 +133,12 @@ public static class KickerClips
         return ClipMaker.Make($"RunUp{tiro}", length, false, [.. keys]);
     }
 
+    /// <summary>The poised wait: breathing, balancing on the plant foot with the arms, the drawn-back leg bobbing.</summary>
     private static AnimationClip Ready(int tiro)
     {
-        var at = Travel[tiro] + Poised.Offset;
-        var breath = Poised.Add(Chest, -2).Add(Head, -1).Move(0, 0.006f, 0);
-        return ClipMaker.Loop($"Ready{tiro}", 1.6f, (0f, Poised.At(at)), (0.8f, breath.At(at + new Vector3(0, 0.006f, 0))));
+        var breath = ClipMaker.Plant(Poised.Add(Chest, -2).Add(Head, -1).Add(Spine, 0, 0, 1.5f)
+            .Add(UpperArmLeft, 0, 0, -5).Add(UpperArmRight, 0, 0, 4).Add(UpperLegRight, 3).Add(LowerLegRight, -4), FootLeft, Poised);
+        return ClipMaker.Loop($"Ready{tiro}", 1.6f, (0f, Poised.At(Travel[tiro] + Poised.Offset)), (0.8f, breath.At(Travel[tiro] + breath.Offset)));
     }
 
     private static AnimationClip Kick(int tiro)

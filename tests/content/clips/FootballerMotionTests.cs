@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Clips;
 using Trundel.Content.Models.Footballer;
+using Trundel.Game.Gameplay;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
@@ -159,6 +160,20 @@ public sealed class FootballerMotionTests
         keeper.SetBool(KeeperController.HasBall, true);
         game.Wait(1f);
         Assert.Equal(KeeperController.SaveHold, keeper.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(0, 0.75f)]
+    [InlineData(12, 3f)]
+    public void A_side_step_keeps_the_planted_foot_still_on_the_turf_while_the_keeper_slides(int level, float moveSpeed)
+    {
+        var step = KeeperController.ForLevel(level).Find(KeeperController.MoveLeft)!;
+        Assert.Equal(moveSpeed * GoalKeeperRootMotion.baseSpeed, step.Speed * KeeperClips.StepPace, 1e-4f);
+        var clip = step.Clip!;
+        float OnTurf(string foot, float t) => ClipPoses.Bone(clip, t, foot).Position.X + KeeperClips.StepPace * t;
+        foreach (var (foot, from, to) in new[] { (FootLeft, 0f, 0.2f), (FootRight, 0.27f, 0.5f) })
+            for (var t = from; t <= to; t += 0.01f)
+                Assert.InRange(OnTurf(foot, t) - OnTurf(foot, from), -0.03f, 0.03f);
     }
 
     [Fact]

@@ -155,8 +155,8 @@ internal static class BodyMeshes
         // The neck leans a little forward and widens at its foot into the trapezius under the collar.
         (float Y, float W, float D, float Z)[] neckRings =
         [
-            (1.49f, 0.072f, 0.063f, -0.022f), (1.53f, 0.06f, 0.056f, -0.016f), (1.565f, 0.056f, 0.053f, -0.01f),
-            (1.6f, 0.054f, 0.053f, 0f), (1.64f, 0.05f, 0.052f, 0.008f),
+            (1.49f, 0.074f, 0.064f, -0.022f), (1.53f, 0.063f, 0.057f, -0.016f), (1.565f, 0.059f, 0.054f, -0.01f),
+            (1.6f, 0.057f, 0.054f, 0f), (1.64f, 0.053f, 0.053f, 0.008f),
         ];
         b.Loft(neckRings.Select(r => new Ring(new Vector3(0, r.Y, r.Z), r.W, r.D,
             r.Y < 1.51f ? Binding.Mix(chest, neck, 0.5f) : r.Y > 1.62f ? Binding.Mix(neck, head, 0.7f) : Binding.Mix(neck, head, (r.Y - 1.53f) / 0.3f))
@@ -184,7 +184,8 @@ internal static class BodyMeshes
                 (0.53f, 0.055f, 0.058f, 0.05f), (0.49f, 0.051f, 0.055f, 0.1f), (0.455f, 0.05f, 0.053f, 0f),
             ];
             b.Loft(leg.Select(r => new Ring(new Vector3((0.095f + (0.92f - r.Y) * 0.012f) * side, r.Y, 0.008f), r.W, r.D,
-                r.Y > 0.55f ? Binding.To(upLeg) : Binding.Mix(upLeg, lowLeg, (0.55f - r.Y) / 0.08f))
+                // The knee blends smoothly across the joint, so a bent leg rounds over it.
+                Binding.Mix(upLeg, lowLeg, Smoothstep((0.6f - r.Y) / 0.14f)))
             { FrontBulge = r.Front }).ToList(), LimbAround + 4, false, false, FacePainter.Plain);
         }
         return b.Build("Limbs");
@@ -240,7 +241,9 @@ internal static class BodyMeshes
         {
             var w = r.W * k * (gloves ? 1.15f : 1f);
             if (gloves && r.Down < 0.01f) w = 0.027f;
-            rings.Add(new Ring(wrist + new Vector3(-0.002f * side * r.Down / 0.08f, -r.Down, r.Fwd) * k, w, r.D * k, Binding.To(hand))
+            // The heel of the hand follows on from the forearm's lean before the palm comes forward to the hand's joint.
+            var back = WristLag * MathF.Max(1f - r.Down / 0.05f, 0f);
+            rings.Add(new Ring(wrist + new Vector3(-0.002f * side * r.Down / 0.08f, -r.Down, r.Fwd - back) * k, w, r.D * k, Binding.To(hand))
             { Exponent = r.Down > 0.07f ? 2f : 2.4f, Axis = -Vector3.UnitY, CapOffset = new Vector3(0, -0.004f, 0) });
         }
         b.Loft(rings, ArmAround, false, true);
@@ -323,6 +326,9 @@ internal static class BodyMeshes
         }).ToList();
         b.Loft(rings, 12, true, true);
     }
+
+    /// <summary>How far behind the hand's joint the forearm's lean brings the wrist.</summary>
+    private const float WristLag = 0.009f;
 
     /// <summary>Where the forearm ends and the hand's skin takes over, on the same outline.</summary>
     private const float WristTop = 0.93f;

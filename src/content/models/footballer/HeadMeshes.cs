@@ -30,20 +30,24 @@ internal static class HeadMeshes
         }
         // The nose: a ridge from between the eyes widening to the tip and the wings of the nostrils.
         Nose(b, head);
+        var wings = b.Count;
         foreach (var side in new[] { -1f, 1f })
         {
             var wing = HeadShape.Surface(new Vector3(0.078f * side, -0.148f, 1f), -0.0036f);
             b.Ellipsoid(wing, new Vector3(0.0068f, 0.0057f, 0.0068f), Quaternion.Identity, head, 10, 8);
         }
+        b.Soften(wings, SkinNormal, 0.35f);
         // Upper lids: skin over the top of each eye.
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
             b.Ellipsoid(HeadShape.Surface(dir, -0.011f), new Vector3(0.0171f), Rotations.Euler(-8f, 0, 0), head, 14, 10,
                 paint: n => Color.Lerp(Lashes, Color.White, Math.Clamp((n.Y - 0.5f) / 0.3f, 0f, 1f)), keep: n => n.Y > 0.5f);
+        var lips = b.Count;
         // Lips: a fuller lower lip, a thinner upper one, both thinning towards the corners of the mouth.
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0037f), new Vector3(0.0165f, 0.0044f, 0.0048f), Quaternion.Identity, head, 14, 8,
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0026f), new Vector3(0.0165f, 0.0048f, 0.0036f), Quaternion.Identity, head, 14, 8,
             LipCorners);
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0032f), new Vector3(0.016f, 0.0032f, 0.0042f), Rotations.Euler(12f, 0, 0), head, 14, 8,
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0021f), new Vector3(0.016f, 0.0036f, 0.003f), Rotations.Euler(12f, 0, 0), head, 14, 8,
             LipCorners);
+        b.Soften(lips, SkinNormal, 0.55f);
         // Every feature takes its colour from the head's painting where it stands.
         b.MapUvs(features, FacePainter.HeadUv);
         return b.Build("Face");
@@ -57,15 +61,15 @@ internal static class HeadMeshes
     {
         (float Y, float W, float Out)[] profile =
         [
-            (0.26f, 0.0052f, 0f), (0.2f, 0.0056f, 0.003f), (0.12f, 0.0062f, 0.0066f), (0.04f, 0.0071f, 0.0104f),
-            (-0.03f, 0.0086f, 0.0142f), (-0.085f, 0.0112f, 0.0172f), (-0.12f, 0.0126f, 0.0181f), (-0.145f, 0.0118f, 0.0165f),
-            (-0.162f, 0.0094f, 0.0122f), (-0.171f, 0.0062f, 0.0068f),
+            (0.25f, 0.0062f, 0f), (0.19f, 0.0066f, 0.0022f), (0.11f, 0.007f, 0.0052f), (0.03f, 0.0076f, 0.0092f),
+            (-0.04f, 0.0088f, 0.0135f), (-0.09f, 0.0114f, 0.0168f), (-0.122f, 0.0128f, 0.0178f), (-0.146f, 0.012f, 0.0163f),
+            (-0.162f, 0.0096f, 0.0122f), (-0.171f, 0.0064f, 0.0068f),
         ];
         var rings = profile.Select(r =>
         {
             var face = HeadShape.Surface(new Vector3(0, r.Y, 1f));
             var depth = r.Out + 0.006f;
-            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.1f, Exponent = 2.05f, CapOffset = new Vector3(0, -0.001f, -0.003f) };
+            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.04f, Exponent = 2f, CapOffset = new Vector3(0, -0.001f, -0.003f) };
         }).ToList();
         b.Loft(rings, 16, false, true);
     }
@@ -148,10 +152,12 @@ internal static class HeadMeshes
         return mesh;
     }
 
+    private static Vector3 SkinNormal(Vector3 p) => HeadShape.Normal((p - HeadShape.Centre) / HeadShape.Radii);
+
     /// <summary>Gives a layer the skin's normals, so it is lit exactly as the skin beside it and shows no edge.</summary>
     private static void LieOnSkin(Mesh mesh)
     {
-        for (var i = 0; i < mesh.VertexCount; i++) mesh.Normals[i] = HeadShape.Normal((mesh.Vertices[i] - HeadShape.Centre) / HeadShape.Radii);
+        for (var i = 0; i < mesh.VertexCount; i++) mesh.Normals[i] = SkinNormal(mesh.Vertices[i]);
         mesh.MarkChanged();
     }
 

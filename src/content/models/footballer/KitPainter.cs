@@ -33,6 +33,7 @@ internal static class KitPainter
         using var second = new SKPaint { Color = Sk(look.ShirtSecond), IsAntialias = true };
         using var trim = new SKPaint { Color = Sk(look.Trim), IsAntialias = true };
         DrawPattern(canvas, look.Pattern, second);
+        DrawFolds(canvas);
         // Collar at the top of the body, cuffs at the ends of the sleeves.
         canvas.DrawRect(0, Size * (BodyBottom - CollarBand), Size, Size * CollarBand, trim);
         canvas.DrawRect(0, Size * 0.955f, Size, Size * 0.045f, trim);
@@ -75,6 +76,40 @@ internal static class KitPainter
                 canvas.DrawRect(0, Size * 0.9f, Size, Size * 0.05f, paint);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Soft shade where cloth folds and turns from the light: the flanks, a few creases running
+    /// from the armpits to the waist, the hem's overhang and the sleeves' undersides. Painted over
+    /// the pattern, under the lettering.
+    /// </summary>
+    private static void DrawFolds(SKCanvas canvas)
+    {
+        var body = Size * BodyBottom;
+        using var shade = new SKPaint { IsAntialias = true, Color = new SKColor(20, 30, 60, 30), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Size * 0.02f) };
+        foreach (var side in new[] { 0f, 0.5f, 1f })
+            canvas.DrawRect(Size * (side - 0.04f), 0, Size * 0.08f, body, shade);
+        using var crease = new SKPaint
+        {
+            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = Size * 0.008f, StrokeCap = SKStrokeCap.Round,
+            Color = new SKColor(20, 30, 60, 38), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Size * 0.006f),
+        };
+        // From under each arm (u = 0 and 0.5, high up) down and forward or back towards the waist.
+        foreach (var (u, lean) in new[] { (0.03f, 1f), (0.47f, -1f), (0.53f, 1f), (0.97f, -1f) })
+            for (var i = 0; i < 3; i++)
+            {
+                var top = body * (0.78f - i * 0.09f);
+                using var line = new SKPathBuilder();
+                line.MoveTo(Size * u, top);
+                line.QuadTo(Size * (u + lean * 0.03f), top - body * 0.12f, Size * (u + lean * (0.07f + i * 0.015f)), top - body * 0.3f);
+                using var path = line.Snapshot();
+                canvas.DrawPath(path, crease);
+            }
+        using var hem = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, body * 0.09f), [new SKColor(10, 20, 40, 60), SKColors.Transparent], SKShaderTileMode.Clamp) };
+        canvas.DrawRect(0, 0, Size, body * 0.09f, hem);
+        // The sleeves' undersides (towards the body, the middle of each sleeve's half) out of the light.
+        using var under = new SKPaint { IsAntialias = true, Color = new SKColor(20, 30, 60, 26), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Size * 0.03f) };
+        foreach (var u in new[] { 0.25f, 0.75f }) canvas.DrawRect(Size * (u - 0.06f), Size * SleeveTop, Size * 0.12f, Size * (1f - SleeveTop), under);
     }
 
     /// <summary>Text on the body reads upright from outside: the body runs hem-to-collar down the image and right-to-left round it, so it is turned half round.</summary>
