@@ -13,6 +13,7 @@ public static class Benchmarks
         foreach (var figure in ShotBench.Measure(engine)) yield return figure;
         foreach (var figure in SaveBench.Measure(engine)) yield return figure;
         foreach (var figure in LevelBench.Measure(engine)) yield return figure;
+        foreach (var figure in SoundBench.Measure(engine)) yield return figure;
         foreach (var figure in Models.Footballer.FootballerBench.Measure(engine)) yield return figure;
     }
 

@@ -42,7 +42,7 @@ public static class LevelBench
     }
 
     /// <summary>Swipes at every prepared turn until the level is over.</summary>
-    private static int PlayToTheEnd(GameDriver driver)
+    internal static int PlayToTheEnd(GameDriver driver)
     {
         var kicks = 0;
         Shoot.EventShoot += () => kicks++;

@@ -184,7 +184,8 @@ internal static class BodyMeshes
                 (0.53f, 0.055f, 0.058f, 0.05f), (0.49f, 0.051f, 0.055f, 0.1f), (0.455f, 0.05f, 0.053f, 0f),
             ];
             b.Loft(leg.Select(r => new Ring(new Vector3((0.095f + (0.92f - r.Y) * 0.012f) * side, r.Y, 0.008f), r.W, r.D,
-                r.Y > 0.55f ? Binding.To(upLeg) : Binding.Mix(upLeg, lowLeg, (0.55f - r.Y) / 0.08f))
+                // The knee blends smoothly across the joint, so a bent leg rounds over it.
+                Binding.Mix(upLeg, lowLeg, Smoothstep((0.6f - r.Y) / 0.14f)))
             { FrontBulge = r.Front }).ToList(), LimbAround + 4, false, false, FacePainter.Plain);
         }
         return b.Build("Limbs");

@@ -48,8 +48,13 @@ internal static class FacePainter
     private static readonly Color Blush = new(1f, 0.88f, 0.85f);
     private static readonly Color Crease = new(0.62f, 0.5f, 0.48f);
 
+    private static readonly Vector3[] Eyes = [HeadShape.EyeLeft, HeadShape.EyeRight];
+    private static readonly float[] Sides = [-1f, 1f];
+
     private static Color Skin(Vector3 n)
     {
+        // Behind the ears only the shade under the jaw is painted.
+        if (n.Z < -0.6f) return Color.Lerp(Color.White, Crease, 0.3f * Smooth((-0.55f - n.Y) / 0.3f));
         var c = Color.White;
         var front = MathF.Max(n.Z, 0f);
         var p = new Vector2(n.X, n.Y);
@@ -59,7 +64,7 @@ internal static class FacePainter
         warm += 0.7f * (Near(n, new(1f, -0.02f, -0.12f), 0.06f) + Near(n, new(-1f, -0.02f, -0.12f), 0.06f));
         c = Color.Lerp(c, Blush, Math.Clamp(warm * front + 0.7f * (1f - front) * MathF.Min(warm, 1f), 0f, 1f) * 0.8f);
         var shade = 0f;
-        foreach (var eye in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
+        foreach (var eye in Eyes)
         {
             var e = new Vector2(eye.X, eye.Y);
             var inward = -MathF.Sign(eye.X);
@@ -73,7 +78,7 @@ internal static class FacePainter
         }
         // Under the nose and round its wings.
         shade += 0.28f * Blob(p, new(0f, -0.2f), new(0.09f, 0.035f));
-        foreach (var side in new[] { -1f, 1f })
+        foreach (var side in Sides)
         {
             shade += 0.5f * Blob(p, new(0.04f * side, -0.168f), new(0.022f, 0.012f));
             shade += 0.25f * Stroke(Ellipse(p, new(0.085f * side, -0.14f), new(0.075f, 0.065f)) - 1f, 0.1f) * Smooth((0.085f * side - p.X) * side / 0.02f + 1f);
@@ -102,7 +107,7 @@ internal static class FacePainter
         c = Color.Lerp(c, c * LipTone, lip);
         // Lighter on the full of the lower lip.
         c = Color.Lerp(c, Color.White, 0.12f * Blob(p, new(0f, -0.44f), new(0.08f, 0.018f)));
-        var mouth = MathF.Abs(p.Y - (-0.392f + 0.01f * x * x)) / 0.0065f;
+        var mouth = MathF.Abs(p.Y - (-0.388f + 0.01f * x * x)) / 0.0065f;
         var corners = 0.7f + 0.3f * Smooth(MathF.Abs(x));
         var line = (1f - Smooth(mouth)) * (1f - Smooth((MathF.Abs(x) - 0.95f) / 0.12f)) * corners;
         return Color.Lerp(c, new Color(0.4f, 0.24f, 0.24f), line * 0.85f);

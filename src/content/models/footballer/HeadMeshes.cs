@@ -30,20 +30,24 @@ internal static class HeadMeshes
         }
         // The nose: a ridge from between the eyes widening to the tip and the wings of the nostrils.
         Nose(b, head);
+        var wings = b.Count;
         foreach (var side in new[] { -1f, 1f })
         {
             var wing = HeadShape.Surface(new Vector3(0.078f * side, -0.148f, 1f), -0.0036f);
             b.Ellipsoid(wing, new Vector3(0.0068f, 0.0057f, 0.0068f), Quaternion.Identity, head, 10, 8);
         }
+        b.Soften(wings, SkinNormal, 0.35f);
         // Upper lids: skin over the top of each eye.
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
             b.Ellipsoid(HeadShape.Surface(dir, -0.011f), new Vector3(0.0171f), Rotations.Euler(-8f, 0, 0), head, 14, 10,
                 paint: n => Color.Lerp(Lashes, Color.White, Math.Clamp((n.Y - 0.5f) / 0.3f, 0f, 1f)), keep: n => n.Y > 0.5f);
+        var lips = b.Count;
         // Lips: a fuller lower lip, a thinner upper one, both thinning towards the corners of the mouth.
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0037f), new Vector3(0.0165f, 0.0044f, 0.0048f), Quaternion.Identity, head, 14, 8,
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0026f), new Vector3(0.0165f, 0.0048f, 0.0036f), Quaternion.Identity, head, 14, 8,
             LipCorners);
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0032f), new Vector3(0.016f, 0.0032f, 0.0042f), Rotations.Euler(12f, 0, 0), head, 14, 8,
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0021f), new Vector3(0.016f, 0.0036f, 0.003f), Rotations.Euler(12f, 0, 0), head, 14, 8,
             LipCorners);
+        b.Soften(lips, SkinNormal, 0.55f);
         // Every feature takes its colour from the head's painting where it stands.
         b.MapUvs(features, FacePainter.HeadUv);
         return b.Build("Face");
@@ -148,10 +152,12 @@ internal static class HeadMeshes
         return mesh;
     }
 
+    private static Vector3 SkinNormal(Vector3 p) => HeadShape.Normal((p - HeadShape.Centre) / HeadShape.Radii);
+
     /// <summary>Gives a layer the skin's normals, so it is lit exactly as the skin beside it and shows no edge.</summary>
     private static void LieOnSkin(Mesh mesh)
     {
-        for (var i = 0; i < mesh.VertexCount; i++) mesh.Normals[i] = HeadShape.Normal((mesh.Vertices[i] - HeadShape.Centre) / HeadShape.Radii);
+        for (var i = 0; i < mesh.VertexCount; i++) mesh.Normals[i] = SkinNormal(mesh.Vertices[i]);
         mesh.MarkChanged();
     }
 

@@ -16,6 +16,7 @@ internal sealed class SkinBuilder
     private readonly List<Vector4> weights = [];
     private readonly List<int> indices = [];
     private readonly List<(int Start, int End)> welds = [];
+    private readonly List<(int Start, int End, Func<Vector3, Vector3> Under, float Share)> softened = [];
 
     public int Count => vertices.Count;
 
@@ -56,6 +57,13 @@ internal sealed class SkinBuilder
     {
         for (var i = start; i < vertices.Count; i++) uvs[i] = map(vertices[i]);
     }
+
+    /// <summary>
+    /// Turns the normals of the vertices added since <paramref name="start"/> by <paramref name="share"/>
+    /// towards those of the surface they lie on, so a small form (a lip) swells out of it without a
+    /// dark crease where the two meet.
+    /// </summary>
+    public void Soften(int start, Func<Vector3, Vector3> under, float share) => softened.Add((start, vertices.Count, under, share));
 
     /// <summary>Marks the vertices added since <paramref name="start"/> as one surface whose coincident points share a normal.</summary>
     public void Weld(int start) => welds.Add((start, vertices.Count));
@@ -171,6 +179,9 @@ internal sealed class SkinBuilder
         };
         mesh.RecalculateNormals();
         WeldNormals(mesh);
+        foreach (var (start, end, under, share) in softened)
+            for (var i = start; i < end; i++)
+                mesh.Normals[i] = Vector3.Normalize(Vector3.Lerp(mesh.Normals[i], under(mesh.Vertices[i]), share));
         Compact(mesh);
         mesh.MarkChanged();
         return mesh;

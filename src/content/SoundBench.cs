@@ -1,0 +1,42 @@
+using Trundel.Content.Scenes.Home;
+using Trundel.Platform.Core;
+using Trundel.Platform.Hosting;
+
+namespace Trundel.Content;
+
+/// <summary>
+/// A five-shot level played headless into a meter instead of a sound device: how loud the mix of
+/// kicks, saves, goals, crowd and music gets with every layer sounding at once.
+/// </summary>
+public static class SoundBench
+{
+    private const int Shots = 5;
+
+    public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running)
+    {
+        var results = new List<(string, double, string)>();
+        using (var bench = new HeadlessGame(new HeadlessHost(Path.Combine(running.Host.DataFolder, "sound-bench"))))
+        {
+            var engine = bench.Engine;
+            engine.Enter();
+            GameContent.Install(engine);
+            var meter = new PeakMeter();
+            engine.Audio.Sink = meter;
+            var voices = 0;
+            var driver = new GameDriver(engine, () =>
+            {
+                bench.Frame();
+                voices = Math.Max(voices, engine.Audio.VoiceCount);
+            });
+            DebugLevels.Carry(new DebugLevels.Entry("Sound", 0, Shots, Wall: true));
+            engine.Scenes.Load(SceneNames.Level);
+            LevelBench.PlayToTheEnd(driver);
+            driver.Wait(2f);
+            results.Add(("level of 5 shots loudest mixed sample", meter.Peak, "of full scale"));
+            results.Add(("level of 5 shots mixed samples at full scale", meter.ClippedSamples, "samples"));
+            results.Add(("level of 5 shots most sounds at once", voices, "voices"));
+        }
+        running.Enter();
+        return results;
+    }
+}
