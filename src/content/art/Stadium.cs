@@ -78,7 +78,8 @@ public static class Stadium
             sunIntensity = look.SunIntensity,
             sunRotation = Rotations.Euler(look.SunAngles.X, look.SunAngles.Y, 0),
             skyTexture = SkyTextures.For(set),
-            floodlightGlow = new Color(1f, 0.97f, 0.9f) * (0.85f * look.Floodlights),
+            // The floodlights are on in every set; by day their glow only shows less against the bright sky.
+            floodlightGlow = new Color(1f, 0.97f, 0.9f) * MathF.Min(1f, 0.3f + 0.8f * look.Floodlights),
         };
     }
 

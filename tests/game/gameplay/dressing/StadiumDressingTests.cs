@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Online;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
@@ -19,6 +20,19 @@ public sealed class StadiumDressingTests
     [InlineData(0, true, 1)]
     public void The_set_is_the_one_below_the_draw_and_a_roulette_level_plays_in_set_one(int v, bool roulette, int expected) =>
         Assert.Equal(expected, stageManager.ChooseStage(v, roulette));
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    public void An_online_match_dresses_the_set_below_the_current_online_cup(int cup, int expected)
+    {
+        using var game = TestGame.Empty();
+        MundialOnlineHome.CurrentCup = cup;
+        game.Engine.Scenes.Register(stageManager.OnlineMatchScene, () => new OnlineMatch());
+        game.Engine.Scenes.Load(stageManager.OnlineMatchScene);
+        game.Frames(2);
+        Assert.Equal(expected, game.Engine.Scenes.Find<stageManager>()!.currStage);
+    }
 
     [Fact]
     public void Offline_play_never_dresses_the_last_set()
@@ -112,6 +126,14 @@ public sealed class StadiumDressingTests
         crowd.sprites = frames;
         crowd.pingPong = pingPong;
         return crowd;
+    }
+
+    /// <summary>A stand-in for the online match scene: only its name and a stadium of four sets.</summary>
+    private sealed class OnlineMatch : SceneDefinition
+    {
+        public override string Name => stageManager.OnlineMatchScene;
+
+        public override void Build() => StadiumWithSets(4, out _);
     }
 
     private static stageManager StadiumWithSets(int count, out animacion_crowd crowd)
