@@ -87,8 +87,14 @@ public static class KeeperClips
             .Move(travel, hipsY, 0.05f);
         var fall = stretch.Add(Hips, 0, 0, height == Height.High ? -18 : -8).Add(UpperLegLeft, 0, 0, 8)
             .At(new System.Numerics.Vector3(travel + 0.16f, MathF.Max(hipsY - 0.28f, -0.72f), 0.06f));
+        // Low, the hands lead: they go down and out to the ball while the body is still tipping over,
+        // rather than up over the head first.
+        (float, Pose)[] reach = height == Height.Low
+            ? [(DiveLength * Peak * 0.55f, load.Mix(stretch, 0.5f).Set(Hips, 0, 0, tilt * 0.55f)
+                .Set(UpperArmRight, -24, 0, 96).Set(LowerArmRight, -10).Set(UpperArmLeft, -64, 0, 36).Set(LowerArmLeft, -16))]
+            : [];
         return ClipMaker.Make($"Dive {height}{(far ? " far" : "")}", DiveLength, false,
-            (0f, Ready), (0.08f, load), (DiveLength * Peak, stretch), (DiveLength, fall));
+            [(0f, Ready), (0.08f, load), .. reach, (DiveLength * Peak, stretch), (DiveLength, fall)]);
     }
 
     /// <summary>

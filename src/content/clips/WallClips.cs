@@ -6,7 +6,8 @@ namespace Trundel.Content.Clips;
 /// <summary>
 /// A wall defender's clips: seven ways of standing in the wall (0 to 6), each breathing and
 /// shifting, and the jump as the ball is struck: a dip, up with the body turned a little away and
-/// the hands kept where they protect, and down again.
+/// the hands kept where they protect, and down again. The jump is at its top from 0.4 to 0.5 s
+/// after the kick, about when a free kick from 16.5 to 30 m reaches the wall (0.4 to 0.6 s).
 /// </summary>
 public static class WallClips
 {
@@ -53,7 +54,7 @@ public static class WallClips
         var air = guard.Add(Spine, -6).Add(Chest, 0, pose % 2 == 0 ? 14 : -14).Add(Head, -10, pose % 2 == 0 ? 22 : -22)
             .Both(UpperLegRight, -16, 0, 4).Both(LowerLegRight, 40).Both(FootRight, 38).Move(0, 0.36f, 0);
         var land = dip.Move(0, 0.04f, 0);
-        return ClipMaker.Make($"Wall Jump {pose}", 1.0f, false,
-            (0f, guard), (0.12f, dip), (0.36f, air), (0.46f, air.Move(0, 0.03f, 0)), (0.68f, land), (1.0f, guard));
+        return ClipMaker.Make($"Wall Jump {pose}", 1.05f, false,
+            (0f, guard), (0.13f, dip), (0.4f, air), (0.5f, air.Move(0, 0.03f, 0)), (0.72f, land), (1.05f, guard));
     }
 }

@@ -26,6 +26,7 @@ public sealed class LevelScene : SceneDefinition
         var kicker = Footballers.Kicker(match, FootballerLook.Striker);
         kicker.AddComponent<Clips.KickerStride>().Ball = ball.Transform;
         ball.Player = kicker.Transform;
+        keeper.Owner.AddComponent<Clips.KeeperLook>();
         var turns = new SceneObject("DemoShoot", match);
         turns.AddComponent<DemoShoot>();
         turns.AddComponent<AutoResetAfterShootFinish>();
