@@ -152,8 +152,9 @@ public sealed class FootballerFigure : Component
             BodyPiece.Socks => (look.Socks, 0.15f, null),
             BodyPiece.Boots => (look.Boots, 0.7f, null),
             BodyPiece.Hair => (look.Hair, 0.18f, HairPainter.Texture),
-            // Stubble is short enough for the skin to show through: its mesh shades the skin's own colour.
-            BodyPiece.Beard => (look.BeardStyle == BeardStyle.Stubble ? look.Skin : look.Hair, 0.1f, null),
+            // Stubble is short enough for the skin to show through: its mesh shades the skin's own colour,
+            // fading at its edges, where strands would show a line.
+            BodyPiece.Beard => look.BeardStyle == BeardStyle.Stubble ? (look.Skin, 0.1f, null) : (look.Hair, 0.1f, HairPainter.Texture),
             _ => (Color.White, 0.2f, null),
         };
     }

@@ -28,8 +28,11 @@ internal static class HeadMeshes
                 n => 1f - 0.55f * EarBowl(n, side) + 0.12f * MathF.Max(-n.Y - 0.6f, 0f),
                 n => Color.Lerp(Color.White, EarShade, EarBowl(n, side)));
         }
-        // The nose: a ridge from between the eyes widening to the tip and the wings of the nostrils.
+        // The nose: a ridge from between the eyes widening to the tip and the wings of the nostrils,
+        // its sides turning into the cheeks rather than standing on them.
+        var nose = b.Count;
         Nose(b, head);
+        b.Soften(nose, SkinNormal, p => 0.75f * Math.Clamp(1f - HeadShape.Height(p) / 0.008f, 0f, 1f));
         var wings = b.Count;
         foreach (var side in new[] { -1f, 1f })
         {

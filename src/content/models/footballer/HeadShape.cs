@@ -62,6 +62,13 @@ internal static class HeadShape
         return Centre + p + Vector3.Normalize(n / (Radii * Radii)) * lift;
     }
 
+    /// <summary>How far a point stands out from the surface (negative inside it).</summary>
+    public static float Height(Vector3 p)
+    {
+        var n = Vector3.Normalize((p - Centre) / Radii);
+        return Vector3.Distance(p, Centre) - Vector3.Distance(Surface(n), Centre);
+    }
+
     /// <summary>The outward normal of the surface in the direction n, so a thin layer on it can be lit as the skin under it.</summary>
     public static Vector3 Normal(Vector3 n)
     {

@@ -91,8 +91,12 @@ internal static class KitPainter
             canvas.DrawRect(Size * (side - 0.04f), 0, Size * 0.08f, body, shade);
         using var crease = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = Size * 0.008f, StrokeCap = SKStrokeCap.Round,
-            Color = new SKColor(20, 30, 60, 38), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Size * 0.006f),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = Size * 0.008f,
+            StrokeCap = SKStrokeCap.Round,
+            Color = new SKColor(20, 30, 60, 38),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Size * 0.006f),
         };
         // From under each arm (u = 0 and 0.5, high up) down and forward or back towards the waist.
         foreach (var (u, lean) in new[] { (0.03f, 1f), (0.47f, -1f), (0.53f, 1f), (0.97f, -1f) })

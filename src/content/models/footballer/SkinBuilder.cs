@@ -16,7 +16,7 @@ internal sealed class SkinBuilder
     private readonly List<Vector4> weights = [];
     private readonly List<int> indices = [];
     private readonly List<(int Start, int End)> welds = [];
-    private readonly List<(int Start, int End, Func<Vector3, Vector3> Under, float Share)> softened = [];
+    private readonly List<(int Start, int End, Func<Vector3, Vector3> Under, Func<Vector3, float> Share)> softened = [];
 
     public int Count => vertices.Count;
 
@@ -63,7 +63,10 @@ internal sealed class SkinBuilder
     /// towards those of the surface they lie on, so a small form (a lip) swells out of it without a
     /// dark crease where the two meet.
     /// </summary>
-    public void Soften(int start, Func<Vector3, Vector3> under, float share) => softened.Add((start, vertices.Count, under, share));
+    public void Soften(int start, Func<Vector3, Vector3> under, float share) => Soften(start, under, _ => share);
+
+    /// <summary>As <see cref="Soften(int, Func{Vector3, Vector3}, float)"/>, by a share that may change from point to point.</summary>
+    public void Soften(int start, Func<Vector3, Vector3> under, Func<Vector3, float> share) => softened.Add((start, vertices.Count, under, share));
 
     /// <summary>Marks the vertices added since <paramref name="start"/> as one surface whose coincident points share a normal.</summary>
     public void Weld(int start) => welds.Add((start, vertices.Count));
@@ -181,7 +184,7 @@ internal sealed class SkinBuilder
         WeldNormals(mesh);
         foreach (var (start, end, under, share) in softened)
             for (var i = start; i < end; i++)
-                mesh.Normals[i] = Vector3.Normalize(Vector3.Lerp(mesh.Normals[i], under(mesh.Vertices[i]), share));
+                mesh.Normals[i] = Vector3.Normalize(Vector3.Lerp(mesh.Normals[i], under(mesh.Vertices[i]), share(mesh.Vertices[i])));
         Compact(mesh);
         mesh.MarkChanged();
         return mesh;

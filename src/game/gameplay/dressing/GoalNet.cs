@@ -19,10 +19,10 @@ public sealed class GoalNet : Component
     public const float MaxBulge = 0.85f;
 
     /// <summary>How far from the hit the netting is drawn in towards the pocket.</summary>
-    public const float PullRadius = 1.8f;
+    public const float PullRadius = 2.0f;
 
     /// <summary>The share of the push that draws the netting sideways into the pocket.</summary>
-    private const float PullShare = 0.1f;
+    private const float PullShare = 0.16f;
 
     // Soft and lightly damped: the pocket holds for about half a second and sways back over a
     // second, long enough to be seen from the kicker's camera 20 m and more away.
