@@ -14,10 +14,10 @@ internal static class BodyPoses
     public static Pose Breath { get; } = Stand.Set(Chest, -2.2f).Add(Neck, 1).Add(Head, 1.2f)
         .Both(ShoulderRight, 0, 0, 2.2f).Both(UpperArmRight, -3, 0, 10.5f).Move(0, 0.004f, 0);
 
-    /// <summary>A running stride with the right leg reaching forward and the arms swinging against it.</summary>
+    /// <summary>A running stride as the right heel strikes, the left toes pushing off behind, the arms swinging against the legs.</summary>
     public static Pose StrideRight { get; } = new Pose()
         .Set(Spine, 10).Set(Chest, 4, -6).Set(Head, -6, 6).Set(Hips, 0, 8)
-        .Set(UpperLegRight, -48, 0, 1).Set(LowerLegRight, 28).Set(FootRight, -8)
+        .Set(UpperLegRight, -30, 0, 1).Set(LowerLegRight, 18).Set(FootRight, -12)
         .Set(UpperLegLeft, 24, 0, -1).Set(LowerLegLeft, 78).Set(FootLeft, 30)
         .Set(UpperArmLeft, -38, 0, -12).Set(LowerArmLeft, -75).Set(UpperArmRight, 36, 0, 12).Set(LowerArmRight, -55)
         .Both(HandRight, 0, 0, 8);

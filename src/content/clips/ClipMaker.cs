@@ -60,7 +60,7 @@ internal static class ClipMaker
         {
             for (var i = 0; i < rotations.Length; i++) rotations[i] = authored.RotationAt(FootballerRig.Bones[i].Name, t) ?? Quaternion.Identity;
             var at = authored.PositionAt(FootballerRig.Hips, t) ?? FootballerRig.Joint(FootballerRig.Hips);
-            at.Y += Sink(World(rotations, at));
+            at.Y += MathF.Max(0f, Sink(World(rotations, at)));
             for (var i = 0; i < rotations.Length; i++) clip.Track(FootballerRig.Bones[i].Name).Rotations.Add((t, rotations[i]));
             clip.Track(FootballerRig.Hips).Positions.Add((t, at));
         }
@@ -86,11 +86,15 @@ internal static class ClipMaker
     }
 
     /// <summary>How far the pose's lowest part sinks below the pitch (0 when nothing does).</summary>
-    public static float Sink(Pose pose) => Sink(World(pose));
+    public static float Sink(Pose pose) => MathF.Max(0f, Sink(World(pose)));
 
+    /// <summary>The pose raised or lowered so that its lowest part just touches the pitch: a foot planted.</summary>
+    public static Pose OnTurf(Pose pose) => pose.Move(0, Sink(World(pose)), 0);
+
+    /// <summary>How far the lowest part is below the pitch; negative when all of the pose is above it.</summary>
     private static float Sink(Vector3[] world)
     {
-        var sink = 0f;
+        var sink = float.NegativeInfinity;
         for (var i = 0; i < world.Length; i++)
             if (Clearance.TryGetValue(FootballerRig.Bones[i].Name, out var clear)) sink = MathF.Max(sink, clear - world[i].Y);
         return sink;

@@ -111,6 +111,9 @@ public static class KickerClips
     private static readonly Pose Watch = ClipMaker.Plant(BodyPoses.Stand.Set(Head, -8).Set(Chest, -3).Set(Hips, 0, -4)
         .Both(UpperArmRight, -6, 0, 12), FootRight, Land);
 
+    /// <summary>The share of a running step that the front foot stays on the turf.</summary>
+    private const float Stance = 0.4f;
+
     private static AnimationClip RunUp(int tiro)
     {
         var travel = Travel[tiro];
@@ -125,9 +128,20 @@ public static class KickerClips
         {
             var t = 0.3f + i * stepTime;
             var along = Ease((i + 1f) / (steps + 1f));
-            var stride = i % 2 == 0 ? BodyPoses.StrideRight : BodyPoses.StrideLeft;
+            var right = i % 2 == 0;
             var turn = heading * (1f - (i + 1f) / (steps + 1f));
-            keys.Add((t, stride.Add(Hips, 0, turn).At(travel * along)));
+            var stride = (right ? BodyPoses.StrideRight : BodyPoses.StrideLeft).Add(Hips, 0, turn).At(travel * along);
+            if (i == steps - 1)
+            {
+                // The last stride is the leap into the plant beside the ball.
+                keys.Add((t, stride));
+                continue;
+            }
+            // The heel strikes, then the body rolls over the planted foot as the legs swap.
+            var strike = ClipMaker.OnTurf(stride);
+            var next = right ? BodyPoses.StrideLeft : BodyPoses.StrideRight;
+            keys.Add((t, strike));
+            keys.Add((t + stepTime * Stance, ClipMaker.Plant(strike.Mix(next.At(strike.Offset), Stance), right ? FootRight : FootLeft, strike)));
         }
         keys.Add((length, Poised.At(travel + Poised.Offset)));
         return ClipMaker.Make($"RunUp{tiro}", length, false, [.. keys]);
