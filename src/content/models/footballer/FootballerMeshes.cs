@@ -17,9 +17,9 @@ internal static class FootballerMeshes
     private static readonly Lazy<(Mesh Skin, Mesh Hands)> bare = new(() =>
     {
         var skin = Join("Skin", BodyMeshes.Limbs(), HeadMeshes.Face());
-        return (skin, SkinBuilder.ShareNormals(BodyMeshes.Hands(false), skin));
+        return (skin, SkinBuilder.ShareNormals(HandMeshes.Build(false), skin));
     });
-    private static readonly Lazy<Mesh> gloves = new(() => BodyMeshes.Hands(true));
+    private static readonly Lazy<Mesh> gloves = new(() => HandMeshes.Build(true));
     private static readonly Lazy<Mesh> eyes = new(HeadMeshes.Eyes);
     private static readonly ConcurrentDictionary<HairStyle, Lazy<Mesh>> hair = new();
     private static readonly ConcurrentDictionary<BeardStyle, Lazy<Mesh>> beard = new();

@@ -294,7 +294,10 @@ internal static class HeadMeshes
         var forward = MathF.Max(n.Z, 0f);
         var cheekLine = -0.02f - 0.36f * forward * forward;
         var jaw = Smooth((cheekLine - n.Y) / 0.16f) * Smooth((n.Z + 0.3f) / 0.25f) * Smooth((0.3f - mouth) / 0.15f);
-        var lip = HeadShape.Bump(n, new Vector3(0, -0.28f, 0.96f), 0.01f, 1f);
+        // Over the upper lip, full in the middle and drooping a little to the corners of the mouth.
+        var across = n.X / 0.25f;
+        var lipBand = new Vector2(across, (n.Y + 0.27f + 0.05f * across * across) / 0.05f).Length();
+        var lip = n.Z > 0.6f ? Smooth((1f - lipBand) / 0.35f) : 0f;
         var chin = HeadShape.Bump(n, new Vector3(0, -0.7f, 0.7f), 0.03f, 1f);
         var t = style switch
         {
