@@ -123,7 +123,12 @@ public static class KickerClips
         const float stepTime = 0.2f;
         var length = 0.3f + steps * stepTime + 0.25f;
         var heading = MathF.Atan2(travel.X, travel.Z) * 180f / MathF.PI;
-        var keys = new List<(float, Pose)> { (0f, BodyPoses.Stand.Set(Spine, 6).Set(Head, 6)) };
+        var start = BodyPoses.Stand.Set(Spine, 6).Set(Head, 6);
+        // The first step: pushing off the left foot, the right knee driving up and through.
+        var pushOff = ClipMaker.Plant(start.Set(Spine, 12).Set(Hips, 0, heading * 0.5f)
+            .Set(UpperLegRight, -44, 0, 1).Set(LowerLegRight, 70).Set(FootRight, 16).Set(UpperLegLeft, 14, 0, -1).Set(FootLeft, 14)
+            .Set(UpperArmLeft, -30, 0, -12).Set(LowerArmLeft, -70).Set(UpperArmRight, 26, 0, 12).Set(LowerArmRight, -50), FootLeft, start);
+        var keys = new List<(float, Pose)> { (0f, start), (0.16f, pushOff) };
         for (var i = 0; i < steps; i++)
         {
             var t = 0.3f + i * stepTime;
