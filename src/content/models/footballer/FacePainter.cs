@@ -73,7 +73,9 @@ internal static class FacePainter
             shade += 0.22f * Blob(p, e + new Vector2(0.08f * inward, 0.07f), new(0.07f, 0.06f));
             var lid = Ellipse(p, e + new Vector2(0, -0.01f), new(0.15f, 0.115f));
             if (p.Y > e.Y + 0.02f) shade += 0.3f * Stroke(lid - 1f, 0.05f) * Smooth((p.Y - e.Y - 0.02f) / 0.04f);
-            // Under the eye, a soft hollow.
+            // The lower lid's rim, faint, and under the eye a soft hollow.
+            var lower = Ellipse(p, e + new Vector2(0, 0.015f), new(0.14f, 0.1f));
+            if (p.Y < e.Y - 0.01f) shade += 0.14f * Stroke(lower - 1f, 0.06f) * Smooth((e.Y - 0.01f - p.Y) / 0.03f);
             shade += 0.08f * Blob(p, e + new Vector2(0.02f * inward, -0.13f), new(0.12f, 0.05f));
         }
         // Under the nose and round its wings.
@@ -125,8 +127,10 @@ internal static class FacePainter
         var c = Color.Lerp(iris, white, Smooth((r - 0.94f) / 0.08f));
         c = Color.Lerp(c, c * new Color(0.5f, 0.45f, 0.42f), Stroke(r - 0.95f, 0.06f));
         c = Color.Lerp(new Color(0.04f, 0.03f, 0.03f), c, Smooth((r - 0.38f) / 0.06f));
-        // The corners of the eye a little shaded.
-        return Color.Lerp(c, c * new Color(0.82f, 0.76f, 0.76f), Smooth((MathF.Abs(n.X) - 0.6f) / 0.3f));
+        // The corners of the eye a little shaded, and a glint of the sky up and to one side of the pupil.
+        c = Color.Lerp(c, c * new Color(0.82f, 0.76f, 0.76f), Smooth((MathF.Abs(n.X) - 0.6f) / 0.3f));
+        var glint = new Vector2(n.X + 0.1f, n.Y - 0.11f).Length() / 0.085f;
+        return n.Z > 0f ? Color.Lerp(c, Color.White, 0.85f * (1f - Smooth(glint))) : c;
     }
 
     private static Texture2D Paint(string name, int width, int height, Func<float, float, Color> at)
