@@ -39,9 +39,15 @@ internal static class HandMeshes
     /// <summary>A glove's latex palm and the strap round its cuff, darker than the shell.</summary>
     private static Color GloveColour(Vector3 p, float side)
     {
-        if (p.Y > WristTop - 0.012f) return GloveStrap;
+        if (p.Y > StrapBottom) return GloveStrap;
         return p.X * side < 0.2f ? GlovePalm : Color.White;
     }
+
+    /// <summary>Where the strap round a glove's wrist ends, below the cuff.</summary>
+    private const float StrapBottom = 0.893f;
+
+    /// <summary>Points round a finger: enough that it reads round, not as a slat.</summary>
+    private const int FingerAround = 10;
 
     private static readonly Color GlovePalm = new(0.55f, 0.58f, 0.62f);
     private static readonly Color GloveStrap = new(0.3f, 0.32f, 0.36f);
@@ -95,7 +101,7 @@ internal static class HandMeshes
                 return new Ring(knuckle + new Vector3(-at.X * side, at.Y, 0), radius * 1.05f, radius, Binding.To(hand))
                 { Axis = axis, CapOffset = Vector3.Normalize(axis) * radius * 0.9f };
             }).ToList();
-            b.Loft(rings, 8, false, true);
+            b.Loft(rings, FingerAround, false, true);
         }
     }
 
