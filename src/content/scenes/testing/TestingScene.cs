@@ -1,4 +1,5 @@
 using Trundel.Content.Art;
+using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Scenes;
@@ -22,6 +23,7 @@ public sealed class TestingScene : SceneDefinition
         var stage = MatchStage.Build();
         var (match, judge, ball, keeper) = (stage.Match, stage.Goal.Judge, stage.Ball, stage.Keeper);
         new SceneObject("DemoShoot", match).AddComponent<DemoShoot>();
+        ball.Player = Footballers.Kicker(match, FootballerLook.Striker).Transform;
 
         var tools = new SceneObject("Testing");
         var form = tools.AddComponent<TestingScript>();
