@@ -43,7 +43,7 @@ internal static class HeadMeshes
         // Upper lids: skin over the top of each eye.
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
             b.Ellipsoid(HeadShape.Surface(dir, -0.011f), new Vector3(0.0171f), Rotations.Euler(-8f, 0, 0), head, 14, 10,
-                paint: n => Color.Lerp(Lashes, Color.White, Math.Clamp((n.Y - 0.5f) / 0.3f, 0f, 1f)), keep: n => n.Y > 0.5f);
+                paint: n => Color.Lerp(Lashes, Color.White, Math.Clamp((n.Y - 0.36f) / 0.2f, 0f, 1f)), keep: n => n.Y > 0.5f);
         var lips = b.Count;
         // Lips: a fuller lower lip, a thinner upper one, both thinning towards the corners of the mouth.
         b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0026f), new Vector3(0.0165f, 0.0048f, 0.0036f), Quaternion.Identity, head, 14, 8,
