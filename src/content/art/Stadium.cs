@@ -34,7 +34,7 @@ public static class Stadium
         Pitch.Build(root);
         var crowd = BuildCrowd(root, set, look);
         var boards = BuildBoards(root);
-        BuildStands(root, boards.mat!);
+        var roof = BuildStands(root, boards.mat!);
         Floodlights.Build(root, out var glow);
         StadiumSmoke.Build(root, look, out var green, out var yellow);
         var sky = BuildSky(root, set);
@@ -50,6 +50,7 @@ public static class Stadium
         stages.sun = sun;
         stages.skyMaterial = sky;
         stages.floodlightGlow = glow;
+        stages.roofMaterial = roof;
         stages.currStage = Math.Clamp(set, 0, StadiumSets.All.Length - 1);
         stages.DressStadium();
         return root;
@@ -79,6 +80,7 @@ public static class Stadium
             sunRotation = Rotations.Euler(look.SunAngles.X, look.SunAngles.Y, 0),
             skyTexture = SkyTextures.For(set),
             // The floodlights are on in every set; by day their glow only shows less against the bright sky.
+            roofColor = look.Roof,
             floodlightGlow = new Color(1f, 0.97f, 0.9f) * MathF.Min(1f, 0.3f + 0.8f * look.Floodlights),
         };
     }
@@ -105,14 +107,16 @@ public static class Stadium
     }
 
     /// <summary>The concrete of the stands and the roof; the ribbon between the tiers shows the boards' adverts.</summary>
-    private static void BuildStands(SceneObject root, Material adverts)
+    private static Material BuildStands(SceneObject root, Material adverts)
     {
         var stands = new SceneObject("Stands", root);
         Part(stands, "Front Wall", Meshes.FrontWall.Value, new Material { Color = Color.Hex("#1A2A52"), Gloss = 0.1f });
         Part(stands, "Back Wall", Meshes.BackWall.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#0C1430"), Queue = StandsQueue });
         Part(root, "Band", Meshes.Band.Value, adverts);
-        Part(root, "Roof", Meshes.Roof.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#1B2236"), Queue = StandsQueue });
+        var roof = new Material(ShaderKind.Unlit) { Name = "Roof", Color = Color.Hex("#1B2236"), Queue = StandsQueue };
+        Part(root, "Roof", Meshes.Roof.Value, roof);
         Part(stands, "Roof Edge", Meshes.RoofEdge.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#56627C"), Queue = StandsQueue });
+        return roof;
     }
 
     private static AnimacionPublicidad BuildBoards(SceneObject root)

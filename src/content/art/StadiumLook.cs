@@ -50,5 +50,8 @@ public sealed record StadiumLook
 
     public required Color KeeperKit { get; init; }
 
+    /// <summary>The underside of the roof: lit grey by day, nearly the sky's dark at night.</summary>
+    public required Color Roof { get; init; }
+
     public bool Stars { get; init; }
 }

@@ -23,19 +23,19 @@ public static class StadiumSets
             AwayColors = [Color.Hex("#E0283C"), Color.Hex("#F4F6FA")],
             Seats = Color.Hex("#3C5F9E"), CrowdLight = 1.0f,
             GreenSmoke = Color.Hex("#3BD16F"), YellowSmoke = Color.Hex("#FFE14D"),
-            KeeperKit = Color.Hex("#F5A300"),
+            KeeperKit = Color.Hex("#F5A300"), Roof = Color.Hex("#7F8DA6"),
         },
         new()
         {
             Name = "Sunset", SkyTop = Color.Hex("#3B3F8C"), SkyHorizon = Color.Hex("#FF9A52"),
-            SunAngles = new Vector2(22, 60), SunColor = Color.Hex("#FFC890"), SunIntensity = 1.0f,
-            Ambient = Color.Hex("#6E6486"), Haze = Color.Hex("#E8A27A"), HazeStart = 20, HazeEnd = 150, HazeStrength = 0.48f,
+            SunAngles = new Vector2(30, 60), SunColor = Color.Hex("#FFDDB4"), SunIntensity = 1.2f,
+            Ambient = Color.Hex("#8A8AA6"), Haze = Color.Hex("#E8A27A"), HazeStart = 25, HazeEnd = 160, HazeStrength = 0.4f,
             Rim = Color.Hex("#FFB070"), Floodlights = 0.7f,
             HomeColors = [Color.Hex("#D8282E"), Color.Hex("#F4F6FA"), Color.Hex("#9A1420")],
             AwayColors = [Color.Hex("#FFD21F"), Color.Hex("#1B1B1B")],
             Seats = Color.Hex("#5A3550"), CrowdLight = 0.85f,
             GreenSmoke = Color.Hex("#FF5A3C"), YellowSmoke = Color.Hex("#FFD166"),
-            KeeperKit = Color.Hex("#2BB673"),
+            KeeperKit = Color.Hex("#2BB673"), Roof = Color.Hex("#4B3A55"),
         },
         new()
         {
@@ -47,7 +47,7 @@ public static class StadiumSets
             AwayColors = [Color.Hex("#1E5FD8"), Color.Hex("#FFDD55")],
             Seats = Color.Hex("#1B2E5A"), CrowdLight = 0.72f,
             GreenSmoke = Color.Hex("#35E07A"), YellowSmoke = Color.Hex("#FFE14D"),
-            KeeperKit = Color.Hex("#8BE000"),
+            KeeperKit = Color.Hex("#8BE000"), Roof = Color.Hex("#1B2236"),
         },
         new()
         {
@@ -59,7 +59,7 @@ public static class StadiumSets
             AwayColors = [Color.Hex("#A981FF"), Color.Hex("#FFDD55")],
             Seats = Color.Hex("#2A1650"), CrowdLight = 0.85f,
             GreenSmoke = Color.Hex("#B066FF"), YellowSmoke = Color.Hex("#FFC93C"),
-            KeeperKit = Color.Hex("#FF3FA4"), Stars = true,
+            KeeperKit = Color.Hex("#FF3FA4"), Roof = Color.Hex("#1D1430"), Stars = true,
         },
     ];
 

@@ -30,17 +30,21 @@ public sealed class TestingSceneTests
     [InlineData(new[] { true, true, true, true, true })]
     [InlineData(new[] { false, false, false, false, false })]
     [InlineData(new[] { true, false, true, false, true })]
-    public void The_duel_plays_five_rounds_against_the_computer_and_names_the_winner(bool[] myGoals)
+    public void The_duel_plays_five_rounds_against_the_computer_with_a_wall_in_the_second_and_fourth_and_names_the_winner(bool[] myGoals)
     {
         using var game = Start();
         var duel = Tool<SimpleMatchLogic>(game);
+        var walls = new List<bool>();
         foreach (var goal in myGoals)
         {
+            game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "the player's turn", 10f);
+            walls.Add(Wall.share!.IsWall);
             var kicks = duel._count;
             PlayerKick(game, goal);
             game.Until(() => duel._count == kicks + 2, "the computer's kick", 20f);
             game.Wait(2.2f);
         }
+        Assert.Equal([false, true, false, true, false], walls);
         Assert.Equal(myGoals.Count(g => g), duel.CountGoalMe);
         var expected = duel.CountGoalMe > duel.CountGoalAi ? SimpleMatchLogic.WonKey
             : duel.CountGoalMe < duel.CountGoalAi ? SimpleMatchLogic.LostKey : SimpleMatchLogic.DrawKey;

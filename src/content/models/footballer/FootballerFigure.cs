@@ -26,6 +26,9 @@ public sealed class FootballerFigure : Component
     private SkinnedMeshRenderer? farBody;
     private SkinnedMeshRenderer? shadowBody;
 
+    /// <summary>Each piece's texture and colour as they were when the far body took them into its vertices.</summary>
+    private readonly List<(Texture2D? Texture, Color Color)> farPaint = [];
+
     public FootballerLook Look { get; private set; } = FootballerLook.Striker;
 
     public IReadOnlyDictionary<BodyPiece, SkinnedMeshRenderer> Pieces => pieces;
@@ -65,9 +68,27 @@ public sealed class FootballerFigure : Component
     {
         if ((Trundel.Platform.Time.GameTime.FrameCount + Owner.Id) % DetailCheckFrames != 0) return;
         var near = Camera.Main is not { } camera || Vector3.Distance(camera.Transform.Position, Transform.Position) < DetailDistance;
+        if (farBody?.Mesh is not null && !PaintMatchesFarBody())
+        {
+            // Someone repainted a piece (the stadium's keeper kit): the far body bakes paint into its vertices.
+            farBody.Mesh = null;
+            if (!detailed && visible) FarBody();
+        }
         if (near == detailed) return;
         detailed = near;
         Show();
+    }
+
+    private bool PaintMatchesFarBody()
+    {
+        var i = 0;
+        foreach (var renderer in pieces.Values)
+        {
+            var m = renderer.Material!;
+            if (i >= farPaint.Count || farPaint[i] != (m.Texture, m.Color)) return false;
+            i++;
+        }
+        return i == farPaint.Count;
     }
 
     /// <summary>Far away a figure is drawn from coarse meshes: the same shape at a fraction of the vertices.</summary>
@@ -107,6 +128,11 @@ public sealed class FootballerFigure : Component
     private SkinnedMeshRenderer FarBody()
     {
         farBody ??= WholeBody("Far Body", shadow: false);
+        if (farBody.Mesh is null)
+        {
+            farPaint.Clear();
+            foreach (var renderer in pieces.Values) farPaint.Add((renderer.Material!.Texture, renderer.Material.Color));
+        }
         farBody.Mesh ??= FarMeshes.Whole(pieces.Where(p => p.Key != BodyPiece.Eyes && (p.Key != BodyPiece.Beard || Look.BeardStyle != BeardStyle.None))
             .Select(p => (Coarse(p.Key), p.Value.Material!)));
         return farBody;

@@ -25,7 +25,8 @@ internal static class MatchKeeper
         copy._pointRight = clone.Transform.Find(Footballers.ReachRight);
         copy._pointLeft = clone.Transform.Find(Footballers.ReachLeft);
 
-        var root = Footballers.Keeper(parent, 0, FootballerLook.Keeper);
+        // Dark socks go with whichever kit the stadium's set gives the shirt.
+        var root = Footballers.Keeper(parent, 0, FootballerLook.Keeper with { Socks = FootballerLook.Keeper.Shorts });
         root.Tag = "Player";
         root.Transform.Position = new System.Numerics.Vector3(0f, 0f, -0.5f);
         var body = root.AddComponent<Rigidbody>();

@@ -1,4 +1,5 @@
 using Trundel.Content.Art;
+using Trundel.Content.Models.Footballer;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Scenes;
 
@@ -17,7 +18,7 @@ internal static class MatchStage
     {
         var match = new SceneObject("Match");
         var cameras = MatchCamera.Build(match);
-        Stadium.Build(match, stadiumSet);
+        var stadium = Stadium.Build(match, stadiumSet);
         MatchGround.Build(match);
         var goal = GoalFrame.Build(match);
         cameras.GetComponent<SwitchCamera>()!._matNetGoal = goal.Net;
@@ -25,6 +26,7 @@ internal static class MatchStage
         MatchBall.Target(match);
         DistanceReadout.Build(match, ball.Transform);
         var keeper = MatchKeeper.Build(match);
+        stadium.GetComponent<stageManager>()!.goalKeeperMaterial = keeper.GetComponent<FootballerFigure>()!.Material(BodyPiece.Shirt);
         MatchWall.Build(match, goal.PostLeft, goal.PostRight);
         ball.handBone = keeper.Transform.FindDeep("BallHold") ?? keeper.Transform;
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();

@@ -43,6 +43,8 @@ public sealed class TestingScene : SceneDefinition
         TestingPanels.Build(new TestingPanels.Parts(form, duel, spot, replay, relay));
     }
 
+    private const int DuelLevelNumber = 1;
+
     /// <summary>Free kicks that never run out and never end the run, so the panels can be tried at will.</summary>
     private static Game.Career.LevelData EndlessFreeKicks()
     {
@@ -50,6 +52,9 @@ public sealed class TestingScene : SceneDefinition
         debug.maxShots = 9999;
         (debug.star1Req, debug.star2Req, debug.star3Req) = (99999, 99999, 99999);
         debug.GKLevel = 2;
-        return debug.Owner.AddComponent<Game.Career.LevelData>();
+        var carrier = debug.Owner.AddComponent<Game.Career.LevelData>();
+        // Level 0 would draw a wall at random each turn; here only the duel puts the wall up.
+        carrier.LevelInt = DuelLevelNumber;
+        return carrier;
     }
 }

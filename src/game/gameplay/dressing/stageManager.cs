@@ -40,6 +40,9 @@ public sealed class stageManager : Component
 
     public Material? skyMaterial { get; set; }
 
+    /// <summary>The underside of the roof, lit as the set's sky is.</summary>
+    public Material? roofMaterial { get; set; }
+
     /// <summary>The halos round the floodlights, brighter as the sky darkens.</summary>
     public Material? floodlightGlow { get; set; }
 
@@ -83,6 +86,7 @@ public sealed class stageManager : Component
         }
         if (skyMaterial is not null && set.skyTexture is not null) skyMaterial.Texture = set.skyTexture;
         if (floodlightGlow is not null) floodlightGlow.Color = set.floodlightGlow;
+        if (roofMaterial is not null) roofMaterial.Color = set.roofColor;
     }
 
     private static int OnlineCup() => MundialOnlineHome.CurrentCup;
@@ -109,5 +113,7 @@ public sealed class stageManager : Component
         public Texture2D? skyTexture { get; set; }
 
         public Color floodlightGlow { get; set; } = Color.White;
+
+        public Color roofColor { get; set; } = Color.Gray;
     }
 }
