@@ -20,6 +20,8 @@ internal static class KitPainter
     /// <summary>The collar's band at the top of the body, deep enough for the collar to roll over in it.</summary>
     private const float CollarBand = 0.05f;
     private static readonly ConcurrentDictionary<string, Texture2D> cache = new(StringComparer.Ordinal);
+    /// <summary>The folds' shade is the same on every kit: painted once, laid over each.</summary>
+    private static readonly Lazy<SKImage> folds = new(PaintFolds);
     private static readonly Lazy<SKTypeface> numbers = new(() => Typeface("Fonts.Roboto-BlackItalic.ttf"));
 
     public static Texture2D Shirt(FootballerLook look) =>
@@ -33,7 +35,7 @@ internal static class KitPainter
         using var second = new SKPaint { Color = Sk(look.ShirtSecond), IsAntialias = true };
         using var trim = new SKPaint { Color = Sk(look.Trim), IsAntialias = true };
         DrawPattern(canvas, look.Pattern, second);
-        DrawFolds(canvas);
+        canvas.DrawImage(folds.Value, 0, 0, SKSamplingOptions.Default, null);
         // Collar at the top of the body, cuffs at the ends of the sleeves.
         canvas.DrawRect(0, Size * (BodyBottom - CollarBand), Size, Size * CollarBand, trim);
         canvas.DrawRect(0, Size * 0.955f, Size, Size * 0.045f, trim);
@@ -83,6 +85,17 @@ internal static class KitPainter
     /// from the armpits to the waist, the hem's overhang and the sleeves' undersides. Painted over
     /// the pattern, under the lettering.
     /// </summary>
+    private static SKImage PaintFolds()
+    {
+        using var layer = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(layer))
+        {
+            canvas.Clear(SKColors.Transparent);
+            DrawFolds(canvas);
+        }
+        return SKImage.FromBitmap(layer);
+    }
+
     private static void DrawFolds(SKCanvas canvas)
     {
         var body = Size * BodyBottom;
