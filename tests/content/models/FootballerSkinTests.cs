@@ -30,6 +30,6 @@ public sealed class FootballerSkinTests
             for (var x = 0; x < texture.Width; x += 7)
                 Assert.Equal(255, texture.Pixels[(y * texture.Width + x) * 4 + 1]);
         Assert.All(BodyMeshes.Limbs().Uvs, uv => Assert.InRange(uv.Y, FacePainter.Plain.V0, FacePainter.Plain.V1));
-        Assert.All(HeadMeshes.Face().Uvs, uv => Assert.InRange(uv.Y, 0f, FacePainter.HeadShare));
+        Assert.All(HeadMeshes.Face().Uvs, uv => Assert.InRange(uv.Y, FacePainter.Head.V0, FacePainter.Head.V1));
     }
 }

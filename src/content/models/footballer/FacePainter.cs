@@ -23,10 +23,20 @@ internal static class FacePainter
     public const float HeadShare = 0.9375f;
 
     /// <summary>Where the head's wrap lies in the skin texture.</summary>
-    public static readonly UvRect Head = new(0f, 0f, 1f, HeadShare);
+    public static readonly UvRect Head = new(0f, 0f, Packed, HeadShare * Packed);
 
     /// <summary>Where the limbs' texture coordinates all land: the middle of the plain band.</summary>
-    public static readonly UvRect Plain = new(0.05f, 0.97f, 0.95f, 0.99f);
+    public static readonly UvRect Plain = new(0.05f * Packed, 0.97f * Packed, 0.95f * Packed, 0.99f * Packed);
+
+    /// <summary>
+    /// The skin's coordinates are packed into a corner of the texture's square and the material
+    /// scales them back up (<see cref="UvScale"/>): a coarse copy, which keeps apart what lies in
+    /// different patches of the texture, then treats the face as one surface instead of splitting it
+    /// along the patches' edges.
+    /// </summary>
+    private const float Packed = 0.25f;
+
+    public static readonly Vector2 UvScale = new(1f / Packed);
 
     private static readonly Lazy<Texture2D> skin = new(() => Paint("Skin", SkinWidth, SkinHeight, (u, v) =>
         v > HeadShare ? Color.White : Skin(SkinBuilder.Direction(u, v / HeadShare))));
@@ -41,7 +51,7 @@ internal static class FacePainter
     public static Vector2 HeadUv(Vector3 p)
     {
         var uv = SkinBuilder.Wrap((p - HeadShape.Centre) / HeadShape.Radii);
-        return new Vector2(uv.X, uv.Y * HeadShare);
+        return new Vector2(uv.X, uv.Y * HeadShare) * Packed;
     }
 
     private static readonly Color LipTone = new(0.9f, 0.68f, 0.66f);

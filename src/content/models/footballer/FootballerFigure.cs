@@ -168,6 +168,7 @@ public sealed class FootballerFigure : Component
     internal static void Paint(Material m, BodyPiece piece, FootballerLook look)
     {
         m.Name = piece.ToString();
+        m.TextureScale = piece == BodyPiece.Skin ? FacePainter.UvScale : Vector2.One;
         (m.Color, m.Gloss, m.Texture) = piece switch
         {
             BodyPiece.Skin => (look.Skin, 0.28f, FacePainter.SkinTexture),
