@@ -12,12 +12,15 @@ public static class MeshSimplifier
 {
     private const float UvCells = 4f;
 
-    public static Mesh Cluster(Mesh source, float cellSize)
+    public static Mesh Cluster(Mesh source, float cellSize) => Cluster(source, cellSize, out _);
+
+    /// <summary>The coarse copy, and for each of the source's vertices the coarse vertex it became.</summary>
+    public static Mesh Cluster(Mesh source, float cellSize, out int[] cellOf)
     {
         var count = source.VertexCount;
         var hasUvs = source.Uvs.Length == count;
         var hasNormals = source.Normals.Length == count;
-        var cellOf = new int[count];
+        cellOf = new int[count];
         var cells = new Dictionary<(int, int, int, int, int), int>();
         var places = new Dictionary<(int, int, int), int>();
         var placeOf = new List<int>();

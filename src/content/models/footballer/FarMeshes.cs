@@ -3,10 +3,17 @@ using Trundel.Platform.Rendering;
 
 namespace Trundel.Content.Models.Footballer;
 
-/// <summary>Joins a figure's coarse pieces into one mesh that carries each piece's colours in its vertices.</summary>
+/// <summary>
+/// Joins a figure's coarse pieces into one mesh that carries each piece's colours in its vertices:
+/// each coarse vertex takes the mean paint of the detailed vertices that fell into it, so a small
+/// painted mark (lips, a brow, a hem's inside) fades into its cell instead of colouring all of it.
+/// </summary>
 internal static class FarMeshes
 {
-    public static Mesh Whole(IEnumerable<(Mesh Mesh, Material Material)> parts)
+    /// <summary>One piece: its detailed mesh, its coarse mesh with the map between them, and its material.</summary>
+    public readonly record struct Piece(Mesh Near, FootballerMeshes.Coarse Far, Material Material);
+
+    public static Mesh Whole(IEnumerable<Piece> parts)
     {
         var vertices = new List<Vector3>();
         var normals = new List<Vector3>();
@@ -14,19 +21,15 @@ internal static class FarMeshes
         var bones = new List<Int4>();
         var weights = new List<Vector4>();
         var indices = new List<int>();
-        foreach (var (mesh, material) in parts)
+        foreach (var (near, far, material) in parts)
         {
+            var mesh = far.Mesh;
             var offset = vertices.Count;
             vertices.AddRange(mesh.Vertices);
             normals.AddRange(mesh.Normals);
             bones.AddRange(mesh.BoneIndices!);
             weights.AddRange(mesh.BoneWeights!);
-            for (var i = 0; i < mesh.VertexCount; i++)
-            {
-                var own = mesh.Colors is { } c && c.Length == mesh.VertexCount ? c[i] : Color.White;
-                var uv = mesh.Uvs.Length == mesh.VertexCount ? mesh.Uvs[i] : Vector2.Zero;
-                colors.Add(own * material.Color * Sample(material.Texture, uv));
-            }
+            colors.AddRange(Paint(near, far.CellOf, mesh.VertexCount, material));
             indices.AddRange(mesh.Indices.Select(i => i + offset));
         }
         var whole = new Mesh
@@ -44,15 +47,60 @@ internal static class FarMeshes
         return whole;
     }
 
-    /// <summary>The texture's straight colour at a coordinate (rows from the top), white with no texture.</summary>
-    private static Color Sample(Texture2D? texture, Vector2 uv)
+    /// <summary>
+    /// Each coarse vertex's colour: the mean over its detailed vertices of their colour times the
+    /// texture there, each weighed by the surface round it, so a finely cut hem or lip weighs no
+    /// more than the plain cloth or skin beside it.
+    /// </summary>
+    private static Color[] Paint(Mesh near, int[] cellOf, int cells, Material material)
+    {
+        var sums = new Vector4[cells];
+        var weights = new float[cells];
+        var hasColors = near.Colors is { } c && c.Length == near.VertexCount;
+        var hasUvs = near.Uvs.Length == near.VertexCount;
+        var areas = VertexAreas(near);
+        for (var i = 0; i < near.VertexCount && i < cellOf.Length; i++)
+        {
+            // A texel left unpainted is never meant to be seen: it doesn't count.
+            if (Sample(material.Texture, hasUvs ? near.Uvs[i] : Vector2.Zero) is not { } texel) continue;
+            var own = hasColors ? near.Colors![i] : Color.White;
+            sums[cellOf[i]] += (own * texel).ToVector4() * areas[i];
+            weights[cellOf[i]] += areas[i];
+        }
+        var paint = new Color[cells];
+        for (var k = 0; k < cells; k++)
+        {
+            var mean = weights[k] > 0f ? sums[k] / weights[k] : Vector4.One;
+            paint[k] = new Color(mean.X, mean.Y, mean.Z, 1f) * material.Color;
+        }
+        return paint;
+    }
+
+    /// <summary>A third of the area of every triangle a vertex belongs to.</summary>
+    private static float[] VertexAreas(Mesh mesh)
+    {
+        var areas = new float[mesh.VertexCount];
+        var v = mesh.Vertices;
+        for (var t = 0; t + 2 < mesh.Indices.Length; t += 3)
+        {
+            int a = mesh.Indices[t], b = mesh.Indices[t + 1], c = mesh.Indices[t + 2];
+            var third = Vector3.Cross(v[b] - v[a], v[c] - v[a]).Length() / 6f;
+            areas[a] += third;
+            areas[b] += third;
+            areas[c] += third;
+        }
+        return areas;
+    }
+
+    /// <summary>The texture's straight colour at a coordinate (rows from the top): white with no texture, none where unpainted.</summary>
+    private static Color? Sample(Texture2D? texture, Vector2 uv)
     {
         if (texture is null) return Color.White;
         var x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1);
         var y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
         var i = (y * texture.Width + x) * 4;
         var a = texture.Pixels[i + 3] / 255f;
-        if (a <= 0f) return Color.White;
+        if (a <= 0f) return null;
         return new Color(texture.Pixels[i] / 255f / a, texture.Pixels[i + 1] / 255f / a, texture.Pixels[i + 2] / 255f / a);
     }
 }

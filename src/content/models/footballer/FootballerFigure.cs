@@ -20,7 +20,7 @@ public sealed class FootballerFigure : Component
     private const int DetailCheckFrames = 15;
 
     private readonly Dictionary<BodyPiece, SkinnedMeshRenderer> pieces = [];
-    private readonly Dictionary<BodyPiece, (Mesh Near, Mesh? Far)> meshes = [];
+    private readonly Dictionary<BodyPiece, (Mesh Near, FootballerMeshes.Coarse? Far)> meshes = [];
     private bool detailed = true;
     private bool visible = true;
     private SkinnedMeshRenderer? farBody;
@@ -92,9 +92,9 @@ public sealed class FootballerFigure : Component
     }
 
     /// <summary>Far away a figure is drawn from coarse meshes: the same shape at a fraction of the vertices.</summary>
-    private Mesh MeshFor(BodyPiece piece) => detailed ? meshes[piece].Near : Coarse(piece);
+    private Mesh MeshFor(BodyPiece piece) => detailed ? meshes[piece].Near : Coarse(piece).Mesh;
 
-    private Mesh Coarse(BodyPiece piece)
+    private FootballerMeshes.Coarse Coarse(BodyPiece piece)
     {
         var (near, coarse) = meshes[piece];
         if (coarse is null) meshes[piece] = (near, coarse = FootballerMeshes.Far(piece, Look));
@@ -133,10 +133,21 @@ public sealed class FootballerFigure : Component
             farPaint.Clear();
             foreach (var renderer in pieces.Values) farPaint.Add((renderer.Material!.Texture, renderer.Material.Color));
         }
-        farBody.Mesh ??= FarMeshes.Whole(pieces.Where(p => p.Key != BodyPiece.Eyes && (p.Key != BodyPiece.Beard || Look.BeardStyle != BeardStyle.None))
-            .Select(p => (Coarse(p.Key), p.Value.Material!)));
+        farBody.Mesh ??= FarMeshes.Whole(pieces.Where(p => InFarBody(p.Key))
+            .Select(p => new FarMeshes.Piece(meshes[p.Key].Near, Coarse(p.Key), p.Value.Material!)));
         return farBody;
     }
+
+    /// <summary>
+    /// The pieces the far body is made of: eyes are too small to see there, and stubble is skin seen
+    /// through short hair, which a solid far body would turn into a grey mask.
+    /// </summary>
+    private bool InFarBody(BodyPiece piece) => piece switch
+    {
+        BodyPiece.Eyes => false,
+        BodyPiece.Beard => Look.BeardStyle is not (BeardStyle.None or BeardStyle.Stubble),
+        _ => true,
+    };
 
     /// <summary>The body's shadow, near or far, comes from a coarser whole body still, seen by no camera.</summary>
     private SkinnedMeshRenderer ShadowBody()

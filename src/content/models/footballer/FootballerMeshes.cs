@@ -27,14 +27,20 @@ internal static class FootballerMeshes
     /// <summary>Cell size of the coarse meshes drawn beyond the detail distance: about two pixels there.</summary>
     private const float FarCell = 0.05f;
 
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, Mesh> far = new();
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, Coarse> far = new();
+
+    /// <summary>A piece's coarse mesh and, for each vertex of its detailed mesh, the coarse vertex it fell into.</summary>
+    public sealed record Coarse(Mesh Mesh, int[] CellOf);
 
     /// <summary>The piece's mesh for this figure (each figure bends its own copy).</summary>
     public static Mesh For(BodyPiece piece, FootballerLook look) => Copy(Shared(piece, look));
 
-    /// <summary>The piece's coarse mesh for drawing far away, with the same bones.</summary>
-    public static Mesh Far(BodyPiece piece, FootballerLook look) =>
-        Copy(far.GetValue(Shared(piece, look), m => MeshSimplifier.Cluster(m, FarCell)));
+    /// <summary>The piece's coarse mesh for drawing far away, with the same bones, and where its detailed vertices went.</summary>
+    public static Coarse Far(BodyPiece piece, FootballerLook look)
+    {
+        var shared = far.GetValue(Shared(piece, look), m => new Coarse(MeshSimplifier.Cluster(m, FarCell, out var cells), cells));
+        return shared with { Mesh = Copy(shared.Mesh) };
+    }
 
     private static Mesh Shared(BodyPiece piece, FootballerLook look) => piece switch
     {
