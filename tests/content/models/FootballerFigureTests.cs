@@ -78,4 +78,27 @@ public sealed class FootballerFigureTests
         Assert.True(figure.Piece(BodyPiece.Beard).Enabled);
         Assert.True(figure.Piece(BodyPiece.Shirt).Enabled);
     }
+
+    [Fact]
+    public void A_figure_just_past_the_detail_distance_keeps_whichever_look_it_had()
+    {
+        using var game = Start();
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        camera.AddComponent<Camera>();
+        var figure = Footballers.Keeper(null, 0, FootballerLook.Keeper).GetComponent<FootballerFigure>()!;
+        var edge = new Vector3(0, 0, FootballerFigure.DetailDistance + 0.3f);
+        bool Detailed() => figure.Piece(BodyPiece.Shirt).Enabled;
+
+        figure.Transform.Position = new Vector3(0, 0, 3);
+        game.Wait(0.5f);
+        figure.Transform.Position = edge;
+        game.Wait(0.5f);
+        Assert.True(Detailed());
+
+        figure.Transform.Position = new Vector3(0, 0, 30);
+        game.Wait(0.5f);
+        figure.Transform.Position = edge;
+        game.Wait(0.5f);
+        Assert.False(Detailed());
+    }
 }

@@ -16,6 +16,9 @@ public sealed class FootballerFigure : Component
     /// <summary>Cell of the shadow's mesh: about one texel of the sun's shadow map.</summary>
     private const float ShadowCell = 0.08f;
 
+    /// <summary>How much farther than <see cref="DetailDistance"/> a detailed figure stays detailed.</summary>
+    private const float DetailMargin = 0.75f;
+
     /// <summary>Frames between looks at the camera's distance.</summary>
     private const int DetailCheckFrames = 15;
 
@@ -67,7 +70,9 @@ public sealed class FootballerFigure : Component
     protected override void OnLateFrame()
     {
         if ((Trundel.Platform.Time.GameTime.FrameCount + Owner.Id) % DetailCheckFrames != 0) return;
-        var near = Camera.Main is not { } camera || Vector3.Distance(camera.Transform.Position, Transform.Position) < DetailDistance;
+        // A detailed figure keeps its detail a little past the distance, so one at the edge doesn't flicker between the two.
+        var reach = detailed ? DetailDistance + DetailMargin : DetailDistance;
+        var near = Camera.Main is not { } camera || Vector3.Distance(camera.Transform.Position, Transform.Position) < reach;
         if (farBody?.Mesh is not null && !PaintMatchesFarBody())
         {
             // Someone repainted a piece (the stadium's keeper kit): the far body bakes paint into its vertices.
