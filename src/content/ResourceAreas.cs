@@ -2,12 +2,13 @@ using Trundel.Platform.Core;
 
 namespace Trundel.Content;
 
-/// <summary>The content areas that register resources, one line each.</summary>
+/// <summary>The content areas that register their resources or start making them, one line each.</summary>
 internal static class ResourceAreas
 {
     public static readonly Action<Engine>[] All =
     [
         Sounds.SoundKit.Register,
         LocalizationTable.Register,
+        Models.Footballer.FootballerKit.Register,
     ];
 }
