@@ -17,14 +17,10 @@ public static class LevelBench
     private const int Shots = 10;
     private const float MaxSeconds = 120f;
 
-    public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running)
-    {
-        var results = new List<(string, double, string)>();
-        using (var bench = new HeadlessGame(new HeadlessHost(Path.Combine(running.Host.DataFolder, "level-bench"))))
+    public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running) =>
+        BenchGame.Measure(running, "level-bench", (bench, results) =>
         {
             var engine = bench.Engine;
-            engine.Enter();
-            GameContent.Install(engine);
             var driver = new GameDriver(engine, bench.Frame);
             var clock = Stopwatch.StartNew();
             var startFrame = engine.Time.FrameCount;
@@ -36,10 +32,7 @@ public static class LevelBench
             results.Add(("level of 10 shots played headless", played / elapsed, "x real time"));
             results.Add(("level of 10 shots game time", played, "s"));
             results.Add(("level of 10 shots kicks taken", kicks, "kicks"));
-        }
-        running.Enter();
-        return results;
-    }
+        });
 
     /// <summary>Swipes at every prepared turn until the level is over.</summary>
     internal static int PlayToTheEnd(GameDriver driver)

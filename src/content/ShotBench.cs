@@ -14,14 +14,10 @@ public static class ShotBench
 {
     private const int MaxFrames = 1200;
 
-    public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running)
-    {
-        var results = new List<(string, double, string)>();
-        using (var bench = new HeadlessGame(new HeadlessHost(Path.Combine(running.Host.DataFolder, "shot-bench"))))
+    public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running) =>
+        BenchGame.Measure(running, "shot-bench", (bench, results) =>
         {
             var engine = bench.Engine;
-            engine.Enter();
-            GameContent.Install(engine);
             engine.Scenes.Load(SceneNames.Level);
             var driver = new GameDriver(engine, bench.Frame);
             driver.Wait(0.5f);
@@ -34,10 +30,7 @@ public static class ShotBench
             results.Add(("shot height speed of a rise over the whole view", ball.factorUp * engine.Host.ViewSize.Y, "m/s"));
             results.Add(("shot kick threshold on the view", ball.minDistance / engine.Host.ViewSize.Y * 960f, "px of 960"));
             results.AddRange(Timings(driver, ball));
-        }
-        running.Enter();
-        return results;
-    }
+        });
 
     private static IEnumerable<(string, double, string)> Timings(GameDriver driver, ShootAI ball)
     {

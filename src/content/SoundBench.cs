@@ -12,14 +12,10 @@ public static class SoundBench
 {
     private const int Shots = 5;
 
-    public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running)
-    {
-        var results = new List<(string, double, string)>();
-        using (var bench = new HeadlessGame(new HeadlessHost(Path.Combine(running.Host.DataFolder, "sound-bench"))))
+    public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running) =>
+        BenchGame.Measure(running, "sound-bench", (bench, results) =>
         {
             var engine = bench.Engine;
-            engine.Enter();
-            GameContent.Install(engine);
             var meter = new PeakMeter();
             engine.Audio.Sink = meter;
             var voices = 0;
@@ -35,8 +31,5 @@ public static class SoundBench
             results.Add(("level of 5 shots loudest mixed sample", meter.Peak, "of full scale"));
             results.Add(("level of 5 shots mixed samples at full scale", meter.ClippedSamples, "samples"));
             results.Add(("level of 5 shots most sounds at once", voices, "voices"));
-        }
-        running.Enter();
-        return results;
-    }
+        });
 }

@@ -15,14 +15,10 @@ public static class FootballerBench
     private const int WarmFrames = 60;
     private const int Frames = 600;
 
-    public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running)
-    {
-        var results = new List<(string, double, string)>();
-        using (var bench = new HeadlessGame(new HeadlessHost(Path.Combine(running.Host.DataFolder, "footballer-bench"))))
+    public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running) =>
+        BenchGame.Measure(running, "footballer-bench", (bench, results) =>
         {
             var engine = bench.Engine;
-            engine.Enter();
-            GameContent.Install(engine);
             var built = Stopwatch.StartNew();
             engine.Scenes.Load(new SquadPreview().Name);
             bench.Frames(1);
@@ -35,10 +31,7 @@ public static class FootballerBench
             results.Add(($"{SquadPreview.Figures} footballers skinned vertices", pieces.Sum(p => p.Mesh!.VertexCount), "vertices"));
             results.Add(("kicker up close, skinned vertices", NearVertices(FootballerLook.Striker), "vertices"));
             results.Add(("keeper up close, skinned vertices", NearVertices(FootballerLook.Keeper), "vertices"));
-        }
-        running.Enter();
-        return results;
-    }
+        });
 
     /// <summary>What the window bends each frame for one figure drawn in detail (the kicker in front of the camera).</summary>
     private static int NearVertices(FootballerLook look) =>
