@@ -193,11 +193,11 @@ public sealed class FootballerFigure : Component
             BodyPiece.Shirt => (Color.White, 0.32f, KitPainter.Shirt(look)),
             BodyPiece.Shorts => (look.Shorts, 0.3f, ClothPainter.Shorts),
             BodyPiece.Socks => (look.Socks, 0.15f, ClothPainter.Socks),
-            BodyPiece.Boots => (look.Boots, 0.7f, null),
+            BodyPiece.Boots => (Color.White, 0.7f, BootPainter.Texture(look)),
             BodyPiece.Hair => (look.Hair, 0.18f, HairPainter.Texture),
             // Stubble is short enough for the skin to show through: its mesh shades the skin's own colour,
             // fading at its edges, where strands would show a line.
-            BodyPiece.Beard => look.BeardStyle == BeardStyle.Stubble ? (look.Skin, 0.1f, null) : (look.Hair, 0.1f, HairPainter.Texture),
+            BodyPiece.Beard => look.BeardStyle == BeardStyle.Stubble ? (look.Skin, 0.1f, null) : (look.Beard ?? look.Hair, 0.1f, HairPainter.Texture),
             _ => (Color.White, 0.2f, null),
         };
     }

@@ -281,6 +281,8 @@ internal static class HeadMeshes
             HairStyle.Afro => (0.045f + 0.012f * top) * edge,
             HairStyle.Curly => (0.016f + 0.004f * MathF.Sin(n.X * 40f) * MathF.Sin(n.Z * 37f + n.Y * 23f)) * edge,
             HairStyle.SidePart => (0.008f + 0.01f * Smooth((n.X + 0.3f) / 0.4f) * top) * edge,
+            // Clipped close at the sides and the back, long on top and swept forward.
+            HairStyle.Undercut => (MathF.Abs(n.X) < 0.5f && n.Y > 0.3f ? 0.006f + 0.022f * Smooth((0.5f - MathF.Abs(n.X)) / 0.2f) * Smooth((n.Y - 0.3f) / 0.25f) : 0.0025f) * edge,
             _ => 0f,
         };
     }
@@ -306,6 +308,13 @@ internal static class HeadMeshes
             BeardStyle.Goatee => 0.01f * MathF.Max(chin, lip * 0.8f),
             BeardStyle.Moustache => 0.006f * lip,
             BeardStyle.Chinstrap => 0.006f * jaw * Smooth((0.8f - n.Z) / 0.2f + chin),
+            // Down the cheeks from the sideburns, clear of the chin.
+            BeardStyle.Sideburns => 0.0065f * jaw * Smooth((0.62f - n.Z) / 0.15f),
+            BeardStyle.SoulPatch => 0.008f * HeadShape.Bump(n, new Vector3(0, -0.55f, 0.84f), 0.006f, 1f),
+            // A full beard grown long at the chin.
+            BeardStyle.Long => MathF.Max(0.008f * jaw, 0.006f * lip) + 0.03f * chin * Smooth((n.Z + 0.1f) / 0.3f),
+            // The moustache drops past the corners of the mouth down to the jaw.
+            BeardStyle.Horseshoe => 0.0065f * MathF.Max(lip, Smooth((0.09f - MathF.Abs(MathF.Abs(n.X) - 0.26f)) / 0.06f) * Smooth((n.Z - 0.6f) / 0.15f) * Smooth((-0.3f - n.Y) / 0.05f + 1f) * Smooth((n.Y + 0.72f) / 0.1f)),
             _ => 0f,
         };
         return t > (style == BeardStyle.Stubble ? StubbleEdge : BeardEdge) ? t : 0f;

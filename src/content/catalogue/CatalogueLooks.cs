@@ -1,0 +1,78 @@
+using System.Globalization;
+using Trundel.Content.Clips;
+using Trundel.Content.Models.Footballer;
+using Trundel.Game.Core;
+using Trundel.Platform.Rendering;
+
+namespace Trundel.Content.Catalogue;
+
+/// <summary>
+/// What the catalogue's items look like on a footballer: a look record's worn items made into a
+/// <see cref="FootballerLook"/>. The record may come from a peer, so every id is checked against
+/// the catalogue here, where it is indexed: an unknown one shows its part's default, colours are
+/// kept within 0 to 1, and the name is cut to what may be shown, as plain text.
+/// </summary>
+public static class CatalogueLooks
+{
+    private const int MinNumber = 1;
+    private const int MaxNumber = 99;
+
+    /// <summary>The catalogue's item of a part by id, or the part's default when there is no such item.</summary>
+    public static ItemRow Item(CUSTOMIZATION_PART part, int id)
+    {
+        var rows = CatalogueTables.Items;
+        var worn = LookCheck.Worn(part, id, i => rows.Any(r => r.Part == part && r.Id == i));
+        return rows.First(r => r.Part == part && r.Id == worn);
+    }
+
+    public static IReadOnlyList<ItemRow> Items(CUSTOMIZATION_PART part) => [.. CatalogueTables.Items.Where(r => r.Part == part)];
+
+    public static FootballerLook For(CustomizationPackage p)
+    {
+        var outfit = Item(CUSTOMIZATION_PART.OUTFIT, p.outfit);
+        var boots = Item(CUSTOMIZATION_PART.BOOTS, p.boots);
+        var skin = Item(CUSTOMIZATION_PART.SKIN, p.skin);
+        var hair = Item(CUSTOMIZATION_PART.HAIR, p.hair);
+        var beard = Item(CUSTOMIZATION_PART.BEARD, p.beard);
+        var look = WithOutfit(FootballerLook.Striker, outfit.Colours, Enum.Parse<ShirtPattern>(outfit.Style, ignoreCase: true));
+        return look with
+        {
+            Boots = boots.Colours[0],
+            BootsTrim = boots.Colours[1],
+            BootStripes = Enum.Parse<BootStyle>(boots.Style, ignoreCase: true) == BootStyle.Bold,
+            Skin = skin.Colours[0],
+            Hair = Colour(p.hairColorR, p.hairColorG, p.hairColorB),
+            Beard = Colour(p.beardColorR, p.beardColorG, p.beardColorB),
+            HairStyle = Enum.Parse<HairStyle>(hair.Style, ignoreCase: true),
+            BeardStyle = Enum.Parse<BeardStyle>(beard.Style, ignoreCase: true),
+            Name = LookCheck.ShownName(p.playerName).ToUpper(CultureInfo.InvariantCulture),
+            Number = p.playerNumber is >= MinNumber and <= MaxNumber ? p.playerNumber : CustomizationData.DefaultNumber,
+        };
+    }
+
+    /// <summary>A look in another kit: shirt, second colour, trim, shorts and socks, and the pattern.</summary>
+    public static FootballerLook WithOutfit(FootballerLook look, IReadOnlyList<Color> colours, ShirtPattern pattern) => look with
+    {
+        Shirt = colours[0],
+        ShirtSecond = colours[1],
+        Trim = colours[2],
+        Shorts = colours[3],
+        Socks = colours[4],
+        Pattern = pattern,
+    };
+
+    /// <summary>The ball's two panel colours.</summary>
+    public static (Color Dark, Color Light) Ball(int id)
+    {
+        var ball = Item(CUSTOMIZATION_PART.BALL, id);
+        return (ball.Colours[0], ball.Colours[1]);
+    }
+
+    /// <summary>The moves of a catalogue dance by id; an unknown id plays the default dance.</summary>
+    public static DanceMove Dance(int id) => Enum.Parse<DanceMove>(Item(CUSTOMIZATION_PART.DANCE, id).Style, ignoreCase: true);
+
+    /// <summary>A colour from a record, each channel kept within 0 to 1 (a peer may send anything, NaN too).</summary>
+    public static Color Colour(float r, float g, float b) => new(Unit(r), Unit(g), Unit(b));
+
+    private static float Unit(float v) => float.IsNaN(v) ? 0f : Math.Clamp(v, 0f, 1f);
+}

@@ -1,0 +1,6 @@
+using Trundel.Content.Models.Headgear;
+
+namespace Trundel.Content.Catalogue;
+
+/// <summary>A headgear: its name (the resource "Rewards/" and the name), whether it is a season reward, its shape.</summary>
+public sealed record HeadgearRow(string Name, bool Reward, HeadgearStyle Style);

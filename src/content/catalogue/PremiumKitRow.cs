@@ -1,0 +1,13 @@
+using Trundel.Content.Models.Footballer;
+using Trundel.Platform.Rendering;
+
+namespace Trundel.Content.Catalogue;
+
+/// <summary>
+/// A premium kit of the World Cup: shirt, second colour, trim, shorts and socks, and the shirt's
+/// pattern. Kit 0 has none: it is the national side's own kit.
+/// </summary>
+public sealed record PremiumKitRow(int Id, string Name, IReadOnlyList<Color> Colours, ShirtPattern Pattern)
+{
+    public bool IsNationalKit => Colours.Count == 0;
+}

@@ -1,0 +1,6 @@
+using Trundel.Platform.Rendering;
+
+namespace Trundel.Content.Catalogue;
+
+/// <summary>A colour offered as a swatch: for headgear, or for hair and beards.</summary>
+public sealed record SwatchRow(string Name, Color Colour);
