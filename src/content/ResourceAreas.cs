@@ -11,5 +11,6 @@ internal static class ResourceAreas
         LocalizationTable.Register,
         Models.Footballer.FootballerKit.Register,
         Models.Headgear.HeadgearTemplates.Register,
+        Catalogue.CatalogueResources.Register,
     ];
 }

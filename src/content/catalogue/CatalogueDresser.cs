@@ -1,0 +1,46 @@
+using Trundel.Content.Models;
+using Trundel.Content.Models.Footballer;
+using Trundel.Game.Core;
+using Trundel.Game.Economy.Locker;
+using Trundel.Platform.Animation;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Content.Catalogue;
+
+/// <summary>
+/// Dresses a footballer from a look record: the body in its catalogue items, and its ball in the
+/// worn ball's cover. On the footballer's root, beside its figure and animator.
+/// </summary>
+public sealed class CatalogueDresser : Component, IFootballerDresser
+{
+    private bool ballShown = true;
+
+    /// <summary>The ball's mesh, whose cover follows the worn ball.</summary>
+    public MeshRenderer? Ball { get; set; }
+
+    /// <summary>The object shown and hidden with the ball (its mesh and shadow).</summary>
+    public SceneObject? BallObject { get; set; }
+
+    public CustomizationPackage? Look { get; private set; }
+
+    public bool BallShown
+    {
+        get => ballShown;
+        set
+        {
+            ballShown = value;
+            BallObject?.SetActive(value);
+        }
+    }
+
+    public void Dress(CustomizationPackage look)
+    {
+        Look = look;
+        GetComponent<FootballerFigure>()?.Dress(CatalogueLooks.For(look));
+        if (Ball?.Material is { } material && CharacterDresser.Catalogue is { } catalogue)
+            material.Texture = ItemResources.GetItemTexture(catalogue.Item(CUSTOMIZATION_PART.BALL, look.ball), -1) ?? BallPanels.Classic();
+    }
+
+    public void Play(string trigger) => GetComponent<Animator>()?.SetTrigger(trigger);
+}
