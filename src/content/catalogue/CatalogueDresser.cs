@@ -42,5 +42,12 @@ public sealed class CatalogueDresser : Component, IFootballerDresser
             material.Texture = ItemResources.GetItemTexture(catalogue.Item(CUSTOMIZATION_PART.BALL, look.ball), -1) ?? BallPanels.Classic();
     }
 
-    public void Play(string trigger) => GetComponent<Animator>()?.SetTrigger(trigger);
+    /// <summary>Plays a trigger; one set earlier and never taken (the idle asked for while idle) is dropped, so it cannot cut the next dance short.</summary>
+    public void Play(string trigger)
+    {
+        if (GetComponent<Animator>() is not { Controller: { } controller } animator) return;
+        foreach (var (name, (kind, _)) in controller.Parameters)
+            if (kind == AnimatorParameterKind.Trigger) animator.ResetTrigger(name);
+        animator.SetTrigger(trigger);
+    }
 }

@@ -18,10 +18,11 @@ internal static class HomeMenu
             Ui.Button(ButtonName(entry), "Home.Mode." + ButtonName(entry), i == 0 ? ButtonTone.Go : ButtonTone.Sky, () => Play(entry),
                 ButtonWidth, ButtonHeight));
         var grid = Ui.Grid(new System.Numerics.Vector2(ButtonWidth, ButtonHeight), 2, 14, [.. buttons]).At(Place.Top, 0, 150);
-        var testing = Ui.Button("Testing", "Home.Testing", ButtonTone.Violet, () => Go(SceneNames.Testing), 300).At(Place.Bottom, 0, -60);
+        var testing = Ui.Button("Testing", "Home.Testing", ButtonTone.Violet, () => GoTo(SceneNames.Testing), 300).At(Place.Bottom, 0, -60);
+        var locker = Ui.Button("LockerRoom", "Home.LockerRoom", ButtonTone.Violet, () => GoTo(Locker.LockerRoomScene.SceneName), 300).At(Place.Bottom, 0, -140);
         var title = Ui.Title("Home.Title").At(Place.Top, 0, 60);
         var shade = Ui.Picture("Shade", Panels.Backdrop, new Platform.Rendering.Color(1f, 1f, 1f, 0.55f)).Fill();
-        Ui.Canvas("HomeCanvas", 0, shade, title, grid, testing);
+        Ui.Canvas("HomeCanvas", 0, shade, title, grid, locker, testing);
     }
 
     /// <summary>The entry's name in one word (a script taps it by that name).</summary>
@@ -31,10 +32,11 @@ internal static class HomeMenu
     {
         if (Engine.Current.Scenes.FindObject(Game.Career.LevelData.ObjectName) is { } old) SceneObject.DestroyNow(old);
         DebugLevels.Carry(entry);
-        Go(SceneNames.Level);
+        GoTo(SceneNames.Level);
     }
 
-    private static void Go(string scene)
+    /// <summary>To another scene through the loader, which saves first.</summary>
+    public static void GoTo(string scene)
     {
         if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
         else Engine.Current.Scenes.LoadAsync(scene);

@@ -28,6 +28,6 @@ public sealed class CustomizationItemList
     /// <summary>The item of a part by id, or the part's default when the catalogue has no such item.</summary>
     public CustomizationItem Item(CUSTOMIZATION_PART part, int id) => Items(part)[LookCheck.Worn(part, id, i => Knows(part, i))];
 
-    /// <summary>How many of the part's items cost nothing (and count as owned without being stored).</summary>
-    public int CountFree(CUSTOMIZATION_PART part) => Items(part).Count(i => i.Price == 0);
+    /// <summary>How many of the part's items are free to all (and count as owned without being stored); a season's prize is not.</summary>
+    public int CountFree(CUSTOMIZATION_PART part) => Items(part).Count(i => i.Price == 0 && !i.Seasonal);
 }

@@ -156,7 +156,7 @@ public sealed partial class CustomizationManager : Component
         foreach (var item in Catalogue.Items(CurrentPart))
         {
             var cell = MakeCell(item, ContentParent);
-            cell.Bind(this, item, Record.IsItemOwned(item) || item.Price == 0);
+            cell.Bind(this, item, IsOwned(item));
             cells.Add(cell);
         }
         foreach (var cell in cells)
@@ -189,7 +189,7 @@ public sealed partial class CustomizationManager : Component
     public void BuyItem()
     {
         if (Purchasing || SelectedItem is not { } item || Record is null || DataSaver.instance is not { } saver) return;
-        if (Record.IsItemOwned(item) || item.Price == 0 || item.Seasonal) return;
+        if (IsOwned(item) || item.Seasonal) return;
         var balance = item.PaidWithHardCurrency ? saver.Diamonds : saver.Coins;
         if (item.Price > balance)
         {
@@ -221,6 +221,9 @@ public sealed partial class CustomizationManager : Component
     {
         if (int.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) Record?.SetNumber(value);
     }
+
+    /// <summary>Owned: bought, a skin, or free; an item won in a season is owned only once won, whatever its price.</summary>
+    public bool IsOwned(CustomizationItem item) => Record is not null && (Record.IsItemOwned(item) || (item.Price == 0 && !item.Seasonal));
 
     private int Worn(CUSTOMIZATION_PART part) => part switch
     {
