@@ -187,7 +187,7 @@ public sealed class FootballerFigure : Component
         m.TextureScale = piece == BodyPiece.Skin ? FacePainter.UvScale : Vector2.One;
         (m.Color, m.Gloss, m.Texture) = piece switch
         {
-            BodyPiece.Skin => (look.Skin, 0.28f, FacePainter.SkinTexture),
+            BodyPiece.Skin => (look.Skin, 0.2f, FacePainter.SkinTexture),
             BodyPiece.Eyes => (Color.White, 0.9f, FacePainter.EyeTexture),
             BodyPiece.Hands => (look.WearsGloves ? look.Gloves : look.Skin, look.WearsGloves ? 0.35f : 0.28f, null),
             BodyPiece.Shirt => (Color.White, 0.32f, KitPainter.Shirt(look)),

@@ -55,7 +55,8 @@ public sealed class LockerRoomScene : SceneDefinition
         var share = Ui.IconButton("SharePicture", Icons.Play, ButtonTone.Violet, null, 52);
         var nameRow = Ui.Row(10f, nameBox, numberBox, share).At(Place.Top, 0, 572);
         var swatches = Swatches.Build(out var swatchRow);
-        swatches.At(Place.Top, 0, 516);
+        swatches.At(Place.TopRight, -14, 110);
+        swatches.Rect().Pivot = new Vector2(1, 0);
 
         var tabs = Ui.Grid(new Vector2(100, 42), 5, 6, [.. Tabs.Select((t, i) => Ui.Button(t, "Locker." + t, ButtonTone.Sky, null, 100, 42))]).At(Place.Top, 0, 610);
         var top = TopBar(out var wallet);

@@ -40,6 +40,7 @@ internal static class LockerStage
         cam.FieldOfView = FieldOfView;
         cam.Background = Color.Hex("#0E2250");
         Lights();
+        LockerBackdrop.Build();
         Floor();
         var turn = new SceneObject("Turntable");
         var player = Footballers.Kicker(turn, FootballerLook.Striker);

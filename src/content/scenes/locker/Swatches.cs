@@ -31,9 +31,9 @@ internal static class Swatches
     /// <summary>An empty row that the panel fills with the swatches of what is shown.</summary>
     public static SceneObject Build(out SceneObject row)
     {
-        row = Ui.Row(8f);
+        row = Ui.Column(8f);
         row.Named("Swatches");
-        var holder = Ui.Group("SwatchBar", row.At(Place.Middle)).Sized(540, Size + 8);
+        var holder = Ui.Group("SwatchBar", row.At(Place.Top)).Sized(Size + 8, 400);
         holder.SetActive(false);
         return holder;
     }
