@@ -24,7 +24,7 @@ public sealed class AudioDisabler : Component
     protected override void OnStart()
     {
         GameTime.Scale = 1f;
-        if (DataSaver.instance is null) return;
+        if (DataSaver.Instance is null) return;
         CheckAgain();
         MyAudio?.Play();
     }
@@ -32,9 +32,9 @@ public sealed class AudioDisabler : Component
     /// <summary>Applies the switches again, at once.</summary>
     public void CheckAgain()
     {
-        if (DataSaver.instance is not { } state) return;
-        var musicOff = state.audioBools[0];
-        var soundsOff = state.audioBools[1];
+        if (DataSaver.Instance is not { } state) return;
+        var musicOff = state.AudioBools[0];
+        var soundsOff = state.AudioBools[1];
         var snapshot = (musicOff, soundsOff) switch
         {
             (false, false) => MusicOnAndSoundsOn,

@@ -29,13 +29,13 @@ public sealed class AudioManager : Singleton<AudioManager>
     private float musicVolume = DefaultMusicVolume;
 
     // The template's four clips; nothing plays them by itself.
-    public AudioClip? effectBoton { get; set; }
+    public AudioClip? EffectButton { get; set; }
 
-    public AudioClip? effectFichaje { get; set; }
+    public AudioClip? EffectFichaje { get; set; }
 
-    public AudioClip? effectStamp { get; set; }
+    public AudioClip? EffectStamp { get; set; }
 
-    public AudioClip? effectAtras { get; set; }
+    public AudioClip? EffectBack { get; set; }
 
     public AudioSource MusicAudioSource => musicAudioSource;
 

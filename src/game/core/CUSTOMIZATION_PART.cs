@@ -1,13 +1,13 @@
 namespace Trundel.Game.Core;
 
 /// <summary>The kinds of item a look is made of.</summary>
-public enum CUSTOMIZATION_PART
+public enum CustomizationPart
 {
-    OUTFIT = 0,
-    BOOTS = 1,
-    BALL = 2,
-    SKIN = 3,
-    HAIR = 4,
-    BEARD = 5,
-    DANCE = 6,
+    Outfit = 0,
+    Boots = 1,
+    Ball = 2,
+    Skin = 3,
+    Hair = 4,
+    Beard = 5,
+    Dance = 6,
 }

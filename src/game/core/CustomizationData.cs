@@ -22,23 +22,23 @@ public sealed partial class CustomizationData
     private static readonly RunEvent<Action<string>> numberChanged = new();
     private static readonly RunEvent<Action> customChanged = new();
 
-    public List<int> outfitsOwned = [];
-    public List<int> bootsOwned = [];
-    public List<int> ballsOwned = [];
-    public List<int> dancesOwned = [];
-    public List<int> hairsOwned = [];
-    public List<int> beardsOwned = [];
-    public int currentOutfit;
-    public int currentBoots;
-    public int currentBall;
-    public int currentDance = LookCheck.DefaultDance;
-    public int currentSkin;
-    public int currentHair;
-    public int currentBeard;
-    public MyColor currentHairColor;
-    public MyColor currentBeardColor;
-    public string characterName = DefaultName;
-    public int characterNumber = DefaultNumber;
+    public List<int> OutfitsOwned = [];
+    public List<int> BootsOwned = [];
+    public List<int> BallsOwned = [];
+    public List<int> DancesOwned = [];
+    public List<int> HairsOwned = [];
+    public List<int> BeardsOwned = [];
+    public int CurrentOutfit;
+    public int CurrentBoots;
+    public int CurrentBall;
+    public int CurrentDance = LookCheck.DefaultDance;
+    public int CurrentSkin;
+    public int CurrentHair;
+    public int CurrentBeard;
+    public MyColor CurrentHairColor;
+    public MyColor CurrentBeardColor;
+    public string CharacterName = DefaultName;
+    public int CharacterNumber = DefaultNumber;
 
     /// <summary>The default look: nothing owned, the default items worn, black hair, "PLAYER" 7.</summary>
     public CustomizationData()
@@ -50,125 +50,125 @@ public sealed partial class CustomizationData
     /// <summary>The look restored from a saved record.</summary>
     public CustomizationData(SerializableCustomizationData savedData)
     {
-        outfitsOwned = [.. savedData.outfitsOwned];
-        bootsOwned = [.. savedData.bootsOwned];
-        ballsOwned = [.. savedData.ballsOwned];
-        dancesOwned = [.. savedData.dancesOwned];
-        hairsOwned = [.. savedData.hairsOwned];
-        beardsOwned = [.. savedData.beardsOwned];
-        currentOutfit = savedData.currentOutfit;
-        currentBoots = savedData.currentBoots;
-        currentBall = savedData.currentBall;
-        currentDance = savedData.currentDance;
-        currentSkin = savedData.currentSkin;
-        currentHair = savedData.currentHair;
-        currentBeard = savedData.currentBeard;
-        currentHairColor = savedData.currentHairColor;
-        currentBeardColor = savedData.currentBeardColor;
-        characterName = savedData.characterName ?? "";
-        characterNumber = savedData.characterNumber is >= MinNumber and <= MaxNumber ? savedData.characterNumber : DefaultNumber;
-        SetName(characterName);
-        SetNumber(characterNumber);
-        if (dancesOwned.Count == 0) currentDance = LookCheck.DefaultDance;
+        OutfitsOwned = [.. savedData.OutfitsOwned];
+        BootsOwned = [.. savedData.BootsOwned];
+        BallsOwned = [.. savedData.BallsOwned];
+        DancesOwned = [.. savedData.DancesOwned];
+        HairsOwned = [.. savedData.HairsOwned];
+        BeardsOwned = [.. savedData.BeardsOwned];
+        CurrentOutfit = savedData.CurrentOutfit;
+        CurrentBoots = savedData.CurrentBoots;
+        CurrentBall = savedData.CurrentBall;
+        CurrentDance = savedData.CurrentDance;
+        CurrentSkin = savedData.CurrentSkin;
+        CurrentHair = savedData.CurrentHair;
+        CurrentBeard = savedData.CurrentBeard;
+        CurrentHairColor = savedData.CurrentHairColor;
+        CurrentBeardColor = savedData.CurrentBeardColor;
+        CharacterName = savedData.CharacterName ?? "";
+        CharacterNumber = savedData.CharacterNumber is >= MinNumber and <= MaxNumber ? savedData.CharacterNumber : DefaultNumber;
+        SetName(CharacterName);
+        SetNumber(CharacterNumber);
+        if (DancesOwned.Count == 0) CurrentDance = LookCheck.DefaultDance;
     }
 
-    public static event Action<string> onNameChanged { add => nameChanged.Add(value); remove => nameChanged.Remove(value); }
+    public static event Action<string> OnNameChanged { add => nameChanged.Add(value); remove => nameChanged.Remove(value); }
 
-    public static event Action<string> onNumberChanged { add => numberChanged.Add(value); remove => numberChanged.Remove(value); }
+    public static event Action<string> OnNumberChanged { add => numberChanged.Add(value); remove => numberChanged.Remove(value); }
 
-    public static event Action onCustomChanged { add => customChanged.Add(value); remove => customChanged.Remove(value); }
+    public static event Action OnCustomChanged { add => customChanged.Add(value); remove => customChanged.Remove(value); }
 
-    public int GetCurrentOutfit() => currentOutfit;
+    public int GetCurrentOutfit() => CurrentOutfit;
 
-    public int GetCurrentBoots() => currentBoots;
+    public int GetCurrentBoots() => CurrentBoots;
 
-    public int GetCurrentBall() => currentBall;
+    public int GetCurrentBall() => CurrentBall;
 
-    public int GetCurrentDance() => currentDance;
+    public int GetCurrentDance() => CurrentDance;
 
-    public int GetCurrentSkin() => currentSkin;
+    public int GetCurrentSkin() => CurrentSkin;
 
-    public int GetCurrentHair() => currentHair;
+    public int GetCurrentHair() => CurrentHair;
 
-    public int GetCurrentBeard() => currentBeard;
+    public int GetCurrentBeard() => CurrentBeard;
 
-    public Color GetCurrentHairColor() => currentHairColor.ToColor();
+    public Color GetCurrentHairColor() => CurrentHairColor.ToColor();
 
-    public Color GetCurrentBeardColor() => currentBeardColor.ToColor();
+    public Color GetCurrentBeardColor() => CurrentBeardColor.ToColor();
 
-    public string GetName() => characterName;
+    public string GetName() => CharacterName;
 
-    public int GetNumber() => characterNumber;
+    public int GetNumber() => CharacterNumber;
 
-    public bool IsOutfitOwned(int id) => outfitsOwned.Contains(id);
+    public bool IsOutfitOwned(int id) => OutfitsOwned.Contains(id);
 
-    public bool IsBootsOwned(int id) => bootsOwned.Contains(id);
+    public bool IsBootsOwned(int id) => BootsOwned.Contains(id);
 
-    public bool IsBallOwned(int id) => ballsOwned.Contains(id);
+    public bool IsBallOwned(int id) => BallsOwned.Contains(id);
 
-    public bool IsDanceOwned(int id) => dancesOwned.Contains(id);
+    public bool IsDanceOwned(int id) => DancesOwned.Contains(id);
 
-    public bool IsHairOwned(int id) => hairsOwned.Contains(id);
+    public bool IsHairOwned(int id) => HairsOwned.Contains(id);
 
-    public bool IsBeardOwned(int id) => beardsOwned.Contains(id);
+    public bool IsBeardOwned(int id) => BeardsOwned.Contains(id);
 
-    public bool IsItemOwned(CustomizationItem item) => item.part == CUSTOMIZATION_PART.SKIN || (Owned(item.part)?.Contains(item.id) ?? false);
+    public bool IsItemOwned(CustomizationItem item) => item.Part == CustomizationPart.Skin || (Owned(item.Part)?.Contains(item.Id) ?? false);
 
-    public void AddOutfitOwned(int id) => AddOnce(outfitsOwned, id);
+    public void AddOutfitOwned(int id) => AddOnce(OutfitsOwned, id);
 
-    public void AddBootsOwned(int id) => AddOnce(bootsOwned, id);
+    public void AddBootsOwned(int id) => AddOnce(BootsOwned, id);
 
-    public void AddBallOwned(int id) => AddOnce(ballsOwned, id);
+    public void AddBallOwned(int id) => AddOnce(BallsOwned, id);
 
-    public void AddDanceOwned(int id) => AddOnce(dancesOwned, id);
+    public void AddDanceOwned(int id) => AddOnce(DancesOwned, id);
 
-    public void AddHairOwned(int id) => AddOnce(hairsOwned, id);
+    public void AddHairOwned(int id) => AddOnce(HairsOwned, id);
 
-    public void AddBeardOwned(int id) => AddOnce(beardsOwned, id);
+    public void AddBeardOwned(int id) => AddOnce(BeardsOwned, id);
 
     /// <summary>A bought item: owned and worn at once, without an event.</summary>
     public void AddItemOwned(CustomizationItem item)
     {
-        if (Owned(item.part) is not { } list) return;
-        AddOnce(list, item.id);
-        switch (item.part)
+        if (Owned(item.Part) is not { } list) return;
+        AddOnce(list, item.Id);
+        switch (item.Part)
         {
-            case CUSTOMIZATION_PART.OUTFIT: currentOutfit = item.id; break;
-            case CUSTOMIZATION_PART.BOOTS: currentBoots = item.id; break;
-            case CUSTOMIZATION_PART.BALL: currentBall = item.id; break;
-            case CUSTOMIZATION_PART.HAIR: currentHair = item.id; break;
-            case CUSTOMIZATION_PART.BEARD: currentBeard = item.id; break;
-            case CUSTOMIZATION_PART.DANCE: currentDance = item.id; break;
+            case CustomizationPart.Outfit: CurrentOutfit = item.Id; break;
+            case CustomizationPart.Boots: CurrentBoots = item.Id; break;
+            case CustomizationPart.Ball: CurrentBall = item.Id; break;
+            case CustomizationPart.Hair: CurrentHair = item.Id; break;
+            case CustomizationPart.Beard: CurrentBeard = item.Id; break;
+            case CustomizationPart.Dance: CurrentDance = item.Id; break;
         }
     }
 
-    public bool SetCurrentOutfit(int id, bool forceSet) => Wear(outfitsOwned, ref currentOutfit, id, forceSet);
+    public bool SetCurrentOutfit(int id, bool forceSet) => Wear(OutfitsOwned, ref CurrentOutfit, id, forceSet);
 
-    public bool SetCurrentBoots(int id, bool forceSet) => Wear(bootsOwned, ref currentBoots, id, forceSet);
+    public bool SetCurrentBoots(int id, bool forceSet) => Wear(BootsOwned, ref CurrentBoots, id, forceSet);
 
-    public bool SetCurrentBalls(int id, bool forceSet) => Wear(ballsOwned, ref currentBall, id, forceSet);
+    public bool SetCurrentBalls(int id, bool forceSet) => Wear(BallsOwned, ref CurrentBall, id, forceSet);
 
-    public bool SetCurrentDance(int id, bool forceSet) => Wear(dancesOwned, ref currentDance, id, forceSet);
+    public bool SetCurrentDance(int id, bool forceSet) => Wear(DancesOwned, ref CurrentDance, id, forceSet);
 
-    public bool SetCurrentHair(int id, bool forceSet) => Wear(hairsOwned, ref currentHair, id, forceSet);
+    public bool SetCurrentHair(int id, bool forceSet) => Wear(HairsOwned, ref CurrentHair, id, forceSet);
 
-    public bool SetCurrentBeard(int id, bool forceSet) => Wear(beardsOwned, ref currentBeard, id, forceSet);
+    public bool SetCurrentBeard(int id, bool forceSet) => Wear(BeardsOwned, ref CurrentBeard, id, forceSet);
 
     public void SetCurrentSkin(int id)
     {
-        if (id != currentSkin) customChanged.Raise?.Invoke();
-        currentSkin = id;
+        if (id != CurrentSkin) customChanged.Raise?.Invoke();
+        CurrentSkin = id;
     }
 
-    public void SetCurrentHairColor(Color colour) => currentHairColor = new MyColor(colour);
+    public void SetCurrentHairColor(Color colour) => CurrentHairColor = new MyColor(colour);
 
-    public void SetCurrentBeardColor(Color colour) => currentBeardColor = new MyColor(colour);
+    public void SetCurrentBeardColor(Color colour) => CurrentBeardColor = new MyColor(colour);
 
     /// <summary>Takes names of 2 to 7 characters; any other is ignored.</summary>
     public void SetName(string? newName)
     {
         if (newName is null || newName.Length is < MinNameLength or > MaxNameLength) return;
-        characterName = newName;
+        CharacterName = newName;
         nameChanged.Raise?.Invoke(newName);
         customChanged.Raise?.Invoke();
     }
@@ -177,38 +177,38 @@ public sealed partial class CustomizationData
     public void SetNumber(int newNumber)
     {
         if (newNumber is < MinNumber or > MaxNumber) return;
-        characterNumber = newNumber;
+        CharacterNumber = newNumber;
         numberChanged.Raise?.Invoke(newNumber.ToString(CultureInfo.InvariantCulture));
         customChanged.Raise?.Invoke();
     }
 
     public CustomizationPackage ToPackage() => new()
     {
-        outfit = currentOutfit,
-        boots = currentBoots,
-        ball = currentBall,
-        dance = currentDance,
-        skin = currentSkin,
-        hair = currentHair,
-        beard = currentBeard,
-        hairColorR = currentHairColor.r,
-        hairColorG = currentHairColor.g,
-        hairColorB = currentHairColor.b,
-        beardColorR = currentBeardColor.r,
-        beardColorG = currentBeardColor.g,
-        beardColorB = currentBeardColor.b,
-        playerName = characterName,
-        playerNumber = characterNumber,
+        Outfit = CurrentOutfit,
+        Boots = CurrentBoots,
+        Ball = CurrentBall,
+        Dance = CurrentDance,
+        Skin = CurrentSkin,
+        Hair = CurrentHair,
+        Beard = CurrentBeard,
+        HairColorR = CurrentHairColor.R,
+        HairColorG = CurrentHairColor.G,
+        HairColorB = CurrentHairColor.B,
+        BeardColorR = CurrentBeardColor.R,
+        BeardColorG = CurrentBeardColor.G,
+        BeardColorB = CurrentBeardColor.B,
+        PlayerName = CharacterName,
+        PlayerNumber = CharacterNumber,
     };
 
-    private List<int>? Owned(CUSTOMIZATION_PART part) => part switch
+    private List<int>? Owned(CustomizationPart part) => part switch
     {
-        CUSTOMIZATION_PART.OUTFIT => outfitsOwned,
-        CUSTOMIZATION_PART.BOOTS => bootsOwned,
-        CUSTOMIZATION_PART.BALL => ballsOwned,
-        CUSTOMIZATION_PART.HAIR => hairsOwned,
-        CUSTOMIZATION_PART.BEARD => beardsOwned,
-        CUSTOMIZATION_PART.DANCE => dancesOwned,
+        CustomizationPart.Outfit => OutfitsOwned,
+        CustomizationPart.Boots => BootsOwned,
+        CustomizationPart.Ball => BallsOwned,
+        CustomizationPart.Hair => HairsOwned,
+        CustomizationPart.Beard => BeardsOwned,
+        CustomizationPart.Dance => DancesOwned,
         _ => null,
     };
 

@@ -5,22 +5,22 @@ namespace Trundel.Game.Core;
 /// <summary>The compact form of a look: what a player model is dressed from and what a peer is sent.</summary>
 public sealed class CustomizationPackage
 {
-    public int outfit;
-    public int boots;
-    public int ball;
-    public int dance;
-    public int skin;
-    public int hair;
-    public int beard;
-    public float hairColorR;
-    public float hairColorG;
-    public float hairColorB;
-    public float beardColorR;
-    public float beardColorG;
-    public float beardColorB;
-    public string? playerName;
-    public int playerNumber;
+    public int Outfit;
+    public int Boots;
+    public int Ball;
+    public int Dance;
+    public int Skin;
+    public int Hair;
+    public int Beard;
+    public float HairColorR;
+    public float HairColorG;
+    public float HairColorB;
+    public float BeardColorR;
+    public float BeardColorG;
+    public float BeardColorB;
+    public string? PlayerName;
+    public int PlayerNumber;
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"Outfit: {outfit}\nName: {playerName}\nBoots: {boots}\nBall {ball}\nDance: {dance}\nSkin: {skin}");
+        $"Outfit: {Outfit}\nName: {PlayerName}\nBoots: {Boots}\nBall {Ball}\nDance: {Dance}\nSkin: {Skin}");
 }

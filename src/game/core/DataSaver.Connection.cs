@@ -14,7 +14,7 @@ public sealed partial class DataSaver
     public const float InternetCheckLimit = 3f;
 
     /// <summary>When a request that the check stopped waiting for is dropped (it may finish late on a busy machine).</summary>
-    private static readonly TimeSpan RequestLimit = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan requestLimit = TimeSpan.FromSeconds(10);
 
     /// <summary>The level map's object, which rebuilds itself from the state.</summary>
     public const string LevelsObject = "Levels";
@@ -23,14 +23,14 @@ public sealed partial class DataSaver
     internal Task? PendingCheck { get; private set; }
 
     /// <summary>Runs the internet check again on this holder.</summary>
-    public void CheckConnection() => StartRoutine(checkInternetConnection(OnCheckConnection));
+    public void CheckConnection() => StartRoutine(CheckInternetConnection(OnCheckConnection));
 
-    private IEnumerator checkInternetConnection(Action<bool> action)
+    private IEnumerator CheckInternetConnection(Action<bool> action)
     {
         var started = GameTime.RealTimeSinceStartup;
         bool? answer = null;
         // The answer comes back on the frame loop, a frame later at the soonest, so the scene's listeners are awake.
-        PendingCheck = InternetCheck.Start(Platform.Core.Engine.Current.Host.Settings.Get(InternetCheckSetting), RequestLimit, ok => answer = ok);
+        PendingCheck = InternetCheck.Start(Platform.Core.Engine.Current.Host.Settings.Get(InternetCheckSetting), requestLimit, ok => answer = ok);
         yield return Wait.Until(() => answer is not null || GameTime.RealTimeSinceStartup - started >= InternetCheckLimit);
         if (answer != true)
         {
@@ -44,17 +44,17 @@ public sealed partial class DataSaver
     }
 
     /// <summary>Refreshes what shows the state after it was replaced (a sign-in, a linked account).</summary>
-    public IEnumerator DataSynch()
+    public IEnumerator DataSync()
     {
         if (Platform.Core.Engine.Current.Scenes.FindObject(LevelsObject) is null) NeedLevelUpdate = true;
-        energy.SetEnergy((int)hearts, (int)maxHearts);
-        _dataLoaded = true;
+        Energy.SetEnergy((int)Hearts, (int)MaxHearts);
+        DataLoaded = true;
         yield break;
     }
 
     private void OnCheckConnection(bool v)
     {
-        var found = v ? (Preferences.HasKey(FacebookLoggedKey) ? Preferences.GetInt(FacebookLoggedKey) : NoPreviousLogin) : Offline;
+        var found = v ? (Preferences.HasKey(SocialAccountLoggedKey) ? Preferences.GetInt(SocialAccountLoggedKey) : NoPreviousLogin) : Offline;
         previousLoginFound.Raise?.Invoke(found);
     }
 }

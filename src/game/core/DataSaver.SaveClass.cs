@@ -10,37 +10,37 @@ public sealed partial class DataSaver
     /// </summary>
     public sealed class SaveClass
     {
-        public float coins;
-        public float diamonds;
-        public float hearts;
-        public float maxHearts;
-        public float superShots;
-        public List<List<int>>? passedLevelsStars;
-        public int savedAllStars;
-        public int currentStage;
-        public List<int>? trophys;
-        public int currMissionCounter;
-        public int currMission;
-        public List<List<int>>? passedLevelsSkillLevel;
-        public List<int>? lastGoalPoints;
-        public int skillLevel;
-        public int purchasesDone;
-        public bool[]? audioBools;
-        public int lastVersion;
-        public ushort totalValue;
-        public int totalShoots;
-        public int totalGoals;
+        public float Coins;
+        public float Diamonds;
+        public float Hearts;
+        public float MaxHearts;
+        public float SuperShots;
+        public List<List<int>>? PassedLevelsStars;
+        public int SavedAllStars;
+        public int CurrentStage;
+        public List<int>? Trophies;
+        public int CurrMissionCounter;
+        public int CurrMission;
+        public List<List<int>>? PassedLevelsSkillLevel;
+        public List<int>? LastGoalPoints;
+        public int SkillLevel;
+        public int PurchasesDone;
+        public bool[]? AudioBools;
+        public int LastVersion;
+        public ushort TotalValue;
+        public int TotalShoots;
+        public int TotalGoals;
         public int TopCornerGoals;
         public int PoleHits;
         public int BestGoalStreak;
         public int MaxDistGoal;
-        public int superShotsDone;
+        public int SuperShotsDone;
         public int MaxWorld;
         public int MaxLevel;
-        public SerializableEnergyManager? energy;
-        public CustomizationData.SerializableCustomizationData? customizationData;
-        public SerializableExpDetails? expDetails;
-        public SerializablePlayerStats? playerStats;
-        public SerializableDateTime? lastRuleta;
+        public SerializableEnergyManager? Energy;
+        public CustomizationData.SerializableCustomizationData? CustomizationData;
+        public SerializableExpDetails? ExpDetails;
+        public SerializablePlayerStats? PlayerStats;
+        public SerializableDateTime? LastWheelSpin;
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class DataSaver
                 Log.Info("Couldn't create serialization file stream: " + e.Message);
             }
         }
-        playFabData?.CheckUpdatePlayFabData();
+        PlayData?.CheckUpdateCloudData();
     }
 
     /// <summary>
@@ -59,7 +59,7 @@ public sealed partial class DataSaver
     {
         if (!SaveFile.Exists)
         {
-            totalValue = 0;
+            TotalValue = 0;
             IsFreshInstall = true;
             return false;
         }
@@ -71,7 +71,7 @@ public sealed partial class DataSaver
         }
         catch (Exception e)
         {
-            totalValue = 0;
+            TotalValue = 0;
             IsFreshInstall = true;
             Log.Error(e.ToString());
             SaveFile.KeepAside();
@@ -88,39 +88,39 @@ public sealed partial class DataSaver
         BeginApplyingState();
         try
         {
-            Coins = s.coins;
-            diamonds = s.diamonds;
-            hearts = s.hearts;
-            maxHearts = s.maxHearts;
-            superShots = s.superShots;
-            passedLevelsStars = [.. s.passedLevelsStars!];
-            savedAllStars = s.savedAllStars;
-            currentStage = s.currentStage;
-            trophys = s.trophys!;
-            currMissionCounter = s.currMissionCounter;
-            currMission = s.currMission;
-            passedLevelsSkillLevel = s.passedLevelsSkillLevel!;
-            lastGoalPoints = s.lastGoalPoints!;
-            skillLevel = s.skillLevel;
-            purchasesDone = s.purchasesDone;
-            audioBools = s.audioBools!;
-            lastVersion = s.lastVersion;
-            totalValue = s.totalValue;
-            totalShoots = s.totalShoots;
-            totalGoals = s.totalGoals;
-            topCornerGoals = s.TopCornerGoals;
-            poleHits = s.PoleHits;
-            bestGoalStreak = s.BestGoalStreak;
-            maxDistGoal = s.MaxDistGoal;
-            superShotsDone = s.superShotsDone;
-            _maxWorld = s.MaxWorld;
-            _maxLevel = passedLevelsStars[s.MaxWorld].Count;
-            energy = s.energy?.ToEnergyManager() ?? new EnergyManager((int)hearts, (int)maxHearts);
-            playerCustomization = s.customizationData is { } look ? new CustomizationData(look) : new CustomizationData();
+            Coins = s.Coins;
+            diamonds = s.Diamonds;
+            Hearts = s.Hearts;
+            MaxHearts = s.MaxHearts;
+            SuperShots = s.SuperShots;
+            PassedLevelsStars = [.. s.PassedLevelsStars!];
+            SavedAllStars = s.SavedAllStars;
+            CurrentStage = s.CurrentStage;
+            Trophies = s.Trophies!;
+            CurrMissionCounter = s.CurrMissionCounter;
+            CurrMission = s.CurrMission;
+            PassedLevelsSkillLevel = s.PassedLevelsSkillLevel!;
+            LastGoalPoints = s.LastGoalPoints!;
+            SkillLevel = s.SkillLevel;
+            PurchasesDone = s.PurchasesDone;
+            AudioBools = s.AudioBools!;
+            LastVersion = s.LastVersion;
+            TotalValue = s.TotalValue;
+            TotalShoots = s.TotalShoots;
+            TotalGoals = s.TotalGoals;
+            TopCornerGoals = s.TopCornerGoals;
+            PoleHits = s.PoleHits;
+            BestGoalStreak = s.BestGoalStreak;
+            MaxDistGoal = s.MaxDistGoal;
+            SuperShotsDone = s.SuperShotsDone;
+            MaxWorld = s.MaxWorld;
+            MaxLevel = PassedLevelsStars[s.MaxWorld].Count;
+            Energy = s.Energy?.ToEnergyManager() ?? new EnergyManager((int)Hearts, (int)MaxHearts);
+            PlayerCustomization = s.CustomizationData is { } look ? new CustomizationData(look) : new CustomizationData();
             // The statistics come first: a saved total below 0 asks for XP rebuilt from them.
-            playerStats = s.playerStats is { } stats ? new PlayerStats(stats) : new PlayerStats();
-            expDetails = s.expDetails is { } exp ? new ExpDetails(exp, playerStats) : new ExpDetails();
-            lastRuleta = s.lastRuleta?.ToDateTime() ?? DateTime.MinValue;
+            PlayerStats = s.PlayerStats is { } stats ? new PlayerStats(stats) : new PlayerStats();
+            ExpDetails = s.ExpDetails is { } exp ? new ExpDetails(exp, PlayerStats) : new ExpDetails();
+            LastWheelSpin = s.LastWheelSpin?.ToDateTime() ?? DateTime.MinValue;
         }
         finally
         {
@@ -130,47 +130,47 @@ public sealed partial class DataSaver
 
     private SaveClass ToSaveClass() => new()
     {
-        coins = Coins,
-        diamonds = diamonds,
-        hearts = hearts,
-        maxHearts = maxHearts,
-        superShots = superShots,
-        passedLevelsStars = [.. passedLevelsStars],
-        savedAllStars = savedAllStars,
-        currentStage = currentStage,
-        trophys = trophys,
-        currMissionCounter = currMissionCounter,
-        currMission = currMission,
-        passedLevelsSkillLevel = passedLevelsSkillLevel,
-        lastGoalPoints = lastGoalPoints,
-        skillLevel = skillLevel,
-        purchasesDone = purchasesDone,
-        audioBools = audioBools,
-        lastVersion = lastVersion,
-        totalValue = totalValue,
-        totalShoots = totalShoots,
-        totalGoals = totalGoals,
-        TopCornerGoals = topCornerGoals,
-        PoleHits = poleHits,
-        BestGoalStreak = bestGoalStreak,
-        MaxDistGoal = maxDistGoal,
-        superShotsDone = superShotsDone,
-        MaxWorld = _maxWorld,
-        MaxLevel = _maxLevel,
-        energy = new SerializableEnergyManager(energy),
-        customizationData = new CustomizationData.SerializableCustomizationData(playerCustomization),
-        expDetails = new SerializableExpDetails(expDetails),
-        playerStats = new SerializablePlayerStats(playerStats),
-        lastRuleta = new SerializableDateTime(lastRuleta),
+        Coins = Coins,
+        Diamonds = diamonds,
+        Hearts = Hearts,
+        MaxHearts = MaxHearts,
+        SuperShots = SuperShots,
+        PassedLevelsStars = [.. PassedLevelsStars],
+        SavedAllStars = SavedAllStars,
+        CurrentStage = CurrentStage,
+        Trophies = Trophies,
+        CurrMissionCounter = CurrMissionCounter,
+        CurrMission = CurrMission,
+        PassedLevelsSkillLevel = PassedLevelsSkillLevel,
+        LastGoalPoints = LastGoalPoints,
+        SkillLevel = SkillLevel,
+        PurchasesDone = PurchasesDone,
+        AudioBools = AudioBools,
+        LastVersion = LastVersion,
+        TotalValue = TotalValue,
+        TotalShoots = TotalShoots,
+        TotalGoals = TotalGoals,
+        TopCornerGoals = TopCornerGoals,
+        PoleHits = PoleHits,
+        BestGoalStreak = BestGoalStreak,
+        MaxDistGoal = MaxDistGoal,
+        SuperShotsDone = SuperShotsDone,
+        MaxWorld = MaxWorld,
+        MaxLevel = MaxLevel,
+        Energy = new SerializableEnergyManager(Energy),
+        CustomizationData = new CustomizationData.SerializableCustomizationData(PlayerCustomization),
+        ExpDetails = new SerializableExpDetails(ExpDetails),
+        PlayerStats = new SerializablePlayerStats(PlayerStats),
+        LastWheelSpin = new SerializableDateTime(LastWheelSpin),
     };
 
     /// <summary>Makes a loaded or applied state whole: no list missing, a first stage, ten last shots, two switches.</summary>
     public void NormaliseState()
     {
-        passedLevelsStars = SavedState.Stars(passedLevelsStars);
-        trophys ??= [];
-        passedLevelsSkillLevel = SavedState.Stages(passedLevelsSkillLevel);
-        lastGoalPoints = SavedState.LastShots(lastGoalPoints);
-        audioBools = SavedState.Switches(audioBools);
+        PassedLevelsStars = SavedState.Stars(PassedLevelsStars);
+        Trophies ??= [];
+        PassedLevelsSkillLevel = SavedState.Stages(PassedLevelsSkillLevel);
+        LastGoalPoints = SavedState.LastShots(LastGoalPoints);
+        AudioBools = SavedState.Switches(AudioBools);
     }
 }

@@ -5,9 +5,9 @@ public sealed partial class DataSaver
     /// <summary>An editor preset that rebuilds the current stage at start-up.</summary>
     public sealed class Testing
     {
-        public bool isTesting;
-        public int currentlevel;
-        public int starsPerLevel;
-        public int currSkillLevel;
+        public bool IsTesting;
+        public int Currentlevel;
+        public int StarsPerLevel;
+        public int CurrSkillLevel;
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class DataSaver : Component
     public const string SessionNumberKey = "SessionNumber";
     public const string FirstDayKey = "FirstDay";
     public const string CurrentLanguageKey = "CurrentLanguage";
-    public const string FacebookLoggedKey = "FacebookLogged";
+    public const string SocialAccountLoggedKey = "FacebookLogged";
 
     /// <summary>The result of the internet check when it failed.</summary>
     public const int Offline = -2;
@@ -37,77 +37,77 @@ public sealed partial class DataSaver : Component
     private static readonly RunEvent<Action<int>> previousLoginFound = new();
 
     /// <summary>Requirement of each mission, by mission number.</summary>
-    public int[] missionReqs = [];
+    public int[] MissionReqs = [];
 
     private float coins;
     private float diamonds;
 
-    public float hearts = StartingLives;
-    public float maxHearts = StartingLives;
-    public float superShots = StartingFireballs;
+    public float Hearts = StartingLives;
+    public float MaxHearts = StartingLives;
+    public float SuperShots = StartingFireballs;
 
     /// <summary>Per stage the stars of each level; entry 0 of a stage is a placeholder, level n is entry n.</summary>
-    public List<List<int>> passedLevelsStars = [[0]];
-    public int completedLevels;
-    public int activeCheckPoints;
-    public int allStars;
-    public int savedAllStars;
-    public int currentStage;
-    public List<int> trophys = [];
-    public int currMissionCounter;
-    public int currMission;
-    public List<List<int>> passedLevelsSkillLevel = [];
+    public List<List<int>> PassedLevelsStars = [[0]];
+    public int CompletedLevels;
+    public int ActiveCheckPoints;
+    public int AllStars;
+    public int SavedAllStars;
+    public int CurrentStage;
+    public List<int> Trophies = [];
+    public int CurrMissionCounter;
+    public int CurrMission;
+    public List<List<int>> PassedLevelsSkillLevel = [];
 
     /// <summary>The codes of the last ten shots, oldest first; always exactly ten entries.</summary>
-    public List<int> lastGoalPoints = [.. new int[LastShotsKept]];
-    public int skillLevel;
-    public int purchasesDone;
+    public List<int> LastGoalPoints = [.. new int[LastShotsKept]];
+    public int SkillLevel;
+    public int PurchasesDone;
 
     /// <summary>[0] music off, [1] sounds off.</summary>
-    public bool[] audioBools = new bool[AudioSwitches];
-    public int lastVersion;
-    public ushort totalValue;
-    public Testing testing = new();
-    public int totalShoots;
-    public int totalGoals;
-    public int topCornerGoals;
-    public int poleHits;
-    public int bestGoalStreak;
-    public int maxDistGoal;
-    public int superShotsDone;
-    public int _maxWorld;
-    public int _maxLevel;
-    public SaveClass? _cloudSave;
-    public bool _dataLoaded;
-    public EnergyManager energy = null!;
+    public bool[] AudioBools = new bool[AudioSwitches];
+    public int LastVersion;
+    public ushort TotalValue;
+    public Testing TestSetup = new();
+    public int TotalShoots;
+    public int TotalGoals;
+    public int TopCornerGoals;
+    public int PoleHits;
+    public int BestGoalStreak;
+    public int MaxDistGoal;
+    public int SuperShotsDone;
+    public int MaxWorld;
+    public int MaxLevel;
+    public SaveClass? CloudSave;
+    public bool DataLoaded;
+    public EnergyManager Energy = null!;
     public string GameLanguage = Localization.English;
-    public int sessionNumber;
-    public int daysPlaying;
-    public int intentosNivel;
+    public int SessionNumber;
+    public int DaysPlaying;
+    public int LevelAttempts;
     public bool NeedLevelUpdate;
     public bool IsFreshInstall;
-    public CustomizationData playerCustomization = null!;
-    public ExpDetails expDetails = new();
-    public PlayerStats playerStats = new();
-    public PlayFabCloudData? playFabData;
-    public DateTime lastRuleta = DateTime.MinValue;
+    public CustomizationData PlayerCustomization = null!;
+    public ExpDetails ExpDetails = new();
+    public PlayerStats PlayerStats = new();
+    public CloudData? PlayData;
+    public DateTime LastWheelSpin = DateTime.MinValue;
     public bool NeedCompare;
     public bool NeedReconnect;
-    public string? facebookPlayFabId;
+    public string? SocialAccountServerId;
 
-    private bool _internetAvailable = true;
+    private bool internetAvailable = true;
 
     /// <summary>The live holder of the run.</summary>
-    public static DataSaver? instance => live.Value.OrNull();
+    public static DataSaver? Instance => live.Value.OrNull();
 
     /// <summary>The display languages, in picker order; entry 0 is the fallback.</summary>
-    public static IReadOnlyList<string> supportedLanguages { get; } = Localization.Languages;
+    public static IReadOnlyList<string> SupportedLanguages { get; } = Localization.Languages;
 
     /// <summary>Coins or diamonds are about to change (the property still holds the old value).</summary>
-    public static event Action onCoinsModified { add => coinsModified.Add(value); remove => coinsModified.Remove(value); }
+    public static event Action OnCoinsModified { add => coinsModified.Add(value); remove => coinsModified.Remove(value); }
 
     /// <summary>The internet check's result: -2 offline, else the earlier login ("FacebookLogged", -1 when unknown).</summary>
-    public static event Action<int> onPreviousLoginFound { add => previousLoginFound.Add(value); remove => previousLoginFound.Remove(value); }
+    public static event Action<int> OnPreviousLoginFound { add => previousLoginFound.Add(value); remove => previousLoginFound.Remove(value); }
 
     public float Coins
     {
@@ -131,56 +131,56 @@ public sealed partial class DataSaver : Component
         }
     }
 
-    public bool InternetAvailable { get => _internetAvailable; set => _internetAvailable = value; }
+    public bool InternetAvailable { get => internetAvailable; set => internetAvailable = value; }
 
     /// <summary>The player's place in the last leaderboard shown.</summary>
     public int CurrentLeaderboardPosition { get; set; }
 
     /// <summary>
-    /// Adds lives (a negative amount spends them) so that <see cref="hearts"/> and the lives counter
+    /// Adds lives (a negative amount spends them) so that <see cref="Hearts"/> and the lives counter
     /// move together. Every grant and cost of lives goes through here.
     /// </summary>
     public void AddLives(int amount)
     {
-        hearts = Math.Max(0f, hearts + amount);
-        energy.SetEnergy((int)hearts, (int)maxHearts);
+        Hearts = Math.Max(0f, Hearts + amount);
+        Energy.SetEnergy((int)Hearts, (int)MaxHearts);
     }
 
-    public List<int> GetWorldProgress(int currentSavedWorld) => [.. passedLevelsStars[currentSavedWorld]];
+    public List<int> GetWorldProgress(int currentSavedWorld) => [.. PassedLevelsStars[currentSavedWorld]];
 
-    public int GetMaxWorld() => _maxWorld;
+    public int GetMaxWorld() => MaxWorld;
 
-    /// <summary>The count of the star list of stage <see cref="_maxWorld"/>, placeholder included.</summary>
-    public int GetMaxLevel() => _maxWorld >= 0 && _maxWorld < passedLevelsStars.Count ? passedLevelsStars[_maxWorld].Count : 0;
+    /// <summary>The count of the star list of stage <see cref="MaxWorld"/>, placeholder included.</summary>
+    public int GetMaxLevel() => MaxWorld >= 0 && MaxWorld < PassedLevelsStars.Count ? PassedLevelsStars[MaxWorld].Count : 0;
 
     /// <summary>All stars of all stages, skipping each stage's placeholder.</summary>
     public static int GetAllStars(ref List<List<int>> passedLevelsStars) =>
         passedLevelsStars.Sum(stage => stage.Skip(1).Sum());
 
-    public CustomizationData GetPlayerCustomization() => playerCustomization;
+    public CustomizationData GetPlayerCustomization() => PlayerCustomization;
 
-    public ExpDetails GetExpDetails() => expDetails;
+    public ExpDetails GetExpDetails() => ExpDetails;
 
-    public PlayerStats GetPlayerStats() => playerStats;
+    public PlayerStats GetPlayerStats() => PlayerStats;
 
-    public DateTime GetLastRuleta() => lastRuleta;
+    public DateTime GetLastWheel() => LastWheelSpin;
 
-    public void SetLastRuleta(DateTime d) => lastRuleta = d;
+    public void SetLastWheel(DateTime d) => LastWheelSpin = d;
 
-    public bool IsDataLoaded() => _dataLoaded;
+    public bool IsDataLoaded() => DataLoaded;
 
-    public void SetDataLoaded() => _dataLoaded = true;
+    public void SetDataLoaded() => DataLoaded = true;
 
     /// <summary>Applies a saved experience total; a copy that carries statistics applies them first, since a total below 0 is rebuilt from them.</summary>
-    public void SetExpDetails(SerializableExpDetails exp) => expDetails.SetPlayerExp(exp, playerStats);
+    public void SetExpDetails(SerializableExpDetails exp) => ExpDetails.SetPlayerExp(exp, PlayerStats);
 
-    public void SetCustomization(CustomizationData.SerializableCustomizationData data) => playerCustomization = new CustomizationData(data);
+    public void SetCustomization(CustomizationData.SerializableCustomizationData data) => PlayerCustomization = new CustomizationData(data);
 
-    public void SetPlayerStats(SerializablePlayerStats stats) => playerStats = new PlayerStats(stats);
+    public void SetPlayerStats(SerializablePlayerStats stats) => PlayerStats = new PlayerStats(stats);
 
     protected override void OnCreate()
     {
-        if (instance is { } first && first != this)
+        if (Instance is { } first && first != this)
         {
             HandOver(first);
             return;
@@ -191,7 +191,7 @@ public sealed partial class DataSaver : Component
 
     protected override void OnDestroy()
     {
-        if (live.Value == this) playFabData?.UnsubscribeFromDataEvents();
+        if (live.Value == this) PlayData?.UnsubscribeFromDataEvents();
     }
 
     private void StartUp()
@@ -199,35 +199,35 @@ public sealed partial class DataSaver : Component
         CountSession();
         PickLanguage();
         Localization.Initialize();
-        _dataLoaded = false;
+        DataLoaded = false;
         Owner.KeepAcrossLoads();
         Coins = 0f;
         diamonds = 0f;
-        hearts = StartingLives;
-        maxHearts = StartingLives;
-        superShots = StartingFireballs;
-        energy = new EnergyManager((int)hearts, (int)maxHearts);
-        playerCustomization = new CustomizationData();
-        expDetails = new ExpDetails();
-        playerStats = new PlayerStats();
-        passedLevelsStars = [[0]];
-        lastRuleta = DateTime.MinValue;
+        Hearts = StartingLives;
+        MaxHearts = StartingLives;
+        SuperShots = StartingFireballs;
+        Energy = new EnergyManager((int)Hearts, (int)MaxHearts);
+        PlayerCustomization = new CustomizationData();
+        ExpDetails = new ExpDetails();
+        PlayerStats = new PlayerStats();
+        PassedLevelsStars = [[0]];
+        LastWheelSpin = DateTime.MinValue;
         LoadData();
         NeedLevelUpdate = true;
         ApplyTestingPreset();
-        playFabData = new PlayFabCloudData(this);
-        playFabData.SubscribeToDataEvents();
-        StartRoutine(checkInternetConnection(OnCheckConnection));
+        PlayData = new CloudData(this);
+        PlayData.SubscribeToDataEvents();
+        StartRoutine(CheckInternetConnection(OnCheckConnection));
     }
 
     private void CountSession()
     {
-        sessionNumber = Preferences.GetInt(SessionNumberKey) + 1;
-        Preferences.SetInt(SessionNumberKey, sessionNumber);
+        SessionNumber = Preferences.GetInt(SessionNumberKey) + 1;
+        Preferences.SetInt(SessionNumberKey, SessionNumber);
         if (!Preferences.HasKey(FirstDayKey) || !TryReadFirstDay(out _))
             Preferences.SetString(FirstDayKey, DeviceClock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
         TryReadFirstDay(out var firstDay);
-        daysPlaying = (int)(DeviceClock.Now - firstDay).TotalDays;
+        DaysPlaying = (int)(DeviceClock.Now - firstDay).TotalDays;
     }
 
     private static bool TryReadFirstDay(out DateTime firstDay)
@@ -253,24 +253,24 @@ public sealed partial class DataSaver : Component
             return;
         }
         var device = Engine.Current.Host.Language;
-        GameLanguage = supportedLanguages.Contains(device) ? device : supportedLanguages[0];
+        GameLanguage = SupportedLanguages.Contains(device) ? device : SupportedLanguages[0];
         Preferences.SetString(CurrentLanguageKey, GameLanguage);
     }
 
     private void ApplyTestingPreset()
     {
-        if (!testing.isTesting) return;
+        if (!TestSetup.IsTesting) return;
         Log.Error("WARNING: Testing Enabled");
-        while (passedLevelsSkillLevel.Count <= currentStage) passedLevelsSkillLevel.Add([]);
-        while (passedLevelsStars.Count <= currentStage) passedLevelsStars.Add([]);
-        var skills = passedLevelsSkillLevel[currentStage];
-        var stars = passedLevelsStars[currentStage];
+        while (PassedLevelsSkillLevel.Count <= CurrentStage) PassedLevelsSkillLevel.Add([]);
+        while (PassedLevelsStars.Count <= CurrentStage) PassedLevelsStars.Add([]);
+        var skills = PassedLevelsSkillLevel[CurrentStage];
+        var stars = PassedLevelsStars[CurrentStage];
         skills.Clear();
         stars.Clear();
-        for (var i = 0; i < testing.currentlevel; i++)
+        for (var i = 0; i < TestSetup.Currentlevel; i++)
         {
-            skills.Add(testing.currSkillLevel);
-            stars.Add(testing.starsPerLevel);
+            skills.Add(TestSetup.CurrSkillLevel);
+            stars.Add(TestSetup.StarsPerLevel);
         }
         SaveData();
     }

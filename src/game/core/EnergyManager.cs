@@ -4,13 +4,13 @@ using Trundel.Platform.Core;
 namespace Trundel.Game.Core;
 
 /// <summary>
-/// The lives counter: one life comes back for every full <see cref="rechargeTime"/> seconds on the
+/// The lives counter: one life comes back for every full <see cref="RechargeTime"/> seconds on the
 /// trusted clock while lives are below the maximum, counted from the recharge date.
 /// </summary>
 public sealed class EnergyManager
 {
     /// <summary>Seconds per regained life.</summary>
-    public const int rechargeTime = 900;
+    public const int RechargeTime = 900;
 
     /// <summary>Listeners get the lives after the change and the seconds to the next life.</summary>
     public delegate void EnergyEventHandler(int energy, int time);
@@ -42,9 +42,9 @@ public sealed class EnergyManager
         CheckForRecharges();
     }
 
-    public static event EnergyEventHandler onEnergySpent { add => energySpent.Add(value); remove => energySpent.Remove(value); }
+    public static event EnergyEventHandler OnEnergySpent { add => energySpent.Add(value); remove => energySpent.Remove(value); }
 
-    public static event EnergyEventHandler onEnergyGain { add => energyGain.Add(value); remove => energyGain.Remove(value); }
+    public static event EnergyEventHandler OnEnergyGain { add => energyGain.Add(value); remove => energyGain.Remove(value); }
 
     public int GetEnergy() => quantity;
 
@@ -54,7 +54,7 @@ public sealed class EnergyManager
 
     public void SetRechargeDate(SerializableDateTime date) => rechargeDate = date.ToDateTime();
 
-    public bool IsRecharging() => DataSaver.instance is { } saver && saver.hearts < saver.maxHearts;
+    public bool IsRecharging() => DataSaver.Instance is { } saver && saver.Hearts < saver.MaxHearts;
 
     /// <summary>Sets count and maximum, spending the difference from the maximum first.</summary>
     public void SetEnergy(int c, int maxEnergy)
@@ -70,7 +70,7 @@ public sealed class EnergyManager
     public void SetEnergy(int c)
     {
         quantity = c;
-        RaiseGain(c, rechargeTime);
+        RaiseGain(c, RechargeTime);
     }
 
     public void WasteEnergyPoint(int amount)
@@ -91,7 +91,7 @@ public sealed class EnergyManager
             return;
         }
         var elapsed = ElapsedSeconds();
-        if (elapsed < rechargeTime) UpdateTime();
+        if (elapsed < RechargeTime) UpdateTime();
         else ApplyRecharges(elapsed);
     }
 
@@ -104,12 +104,12 @@ public sealed class EnergyManager
     }
 
     /// <summary>Seconds to the next life: 900 when full, at most 0 when one is due.</summary>
-    public int GetTimeToRecharge() => quantity >= maxQuantity ? rechargeTime : rechargeTime - (int)ElapsedSeconds();
+    public int GetTimeToRecharge() => quantity >= maxQuantity ? RechargeTime : RechargeTime - (int)ElapsedSeconds();
 
     public void RechargeEnergy(int amount)
     {
         quantity += amount;
-        if (DataSaver.instance is { } saver) saver.hearts += amount;
+        if (DataSaver.Instance is { } saver) saver.Hearts += amount;
         rechargeDate = GlobalDateTime.GetOnlineDateTime();
         RaiseGain(quantity, GetTimeToRecharge());
     }
@@ -123,27 +123,27 @@ public sealed class EnergyManager
 
     public TimeSpan GetTimeToFullCharge()
     {
-        var saver = DataSaver.instance;
-        var missing = saver is null ? 0f : saver.maxHearts - (saver.hearts + 1);
-        var end = rechargeDate.AddSeconds(missing * rechargeTime + GetTimeToRecharge());
+        var saver = DataSaver.Instance;
+        var missing = saver is null ? 0f : saver.MaxHearts - (saver.Hearts + 1);
+        var end = rechargeDate.AddSeconds(missing * RechargeTime + GetTimeToRecharge());
         return end - rechargeDate;
     }
 
     private void ApplyRecharges(long elapsed)
     {
-        var gained = elapsed / rechargeTime;
+        var gained = elapsed / RechargeTime;
         var q = quantity + gained;
-        var saver = DataSaver.instance;
+        var saver = DataSaver.Instance;
         if (q < maxQuantity)
         {
             quantity = (int)q;
-            if (saver is not null) saver.hearts = quantity;
-            rechargeDate = GlobalDateTime.GetOnlineDateTime().AddSeconds(-(elapsed % rechargeTime));
+            if (saver is not null) saver.Hearts = quantity;
+            rechargeDate = GlobalDateTime.GetOnlineDateTime().AddSeconds(-(elapsed % RechargeTime));
         }
         else
         {
             quantity = maxQuantity;
-            if (saver is not null) saver.hearts = saver.maxHearts;
+            if (saver is not null) saver.Hearts = saver.MaxHearts;
         }
         saver?.SaveData();
         RaiseGain(quantity, GetTimeToRecharge());

@@ -18,12 +18,12 @@ public static class GlobalDateTime
 
     public const int DefaultTimePort = 123;
 
-    public const int milisecondInASecond = 1000;
+    public const int MillisecondInASecond = 1000;
 
     /// <summary>The longest the start-up may wait for the time, the name lookup included.</summary>
     public static readonly TimeSpan QueryLimit = TimeSpan.FromMilliseconds(1000);
 
-    private static readonly DateTime Epoch1900 = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
+    private static readonly DateTime epoch1900 = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
     private static readonly RunLocal<DateTime> onlineDateTimeOnStartUp = new();
     private static readonly RunLocal<float> gameSecondsOnStartUp = new(() => -1f);
 
@@ -63,15 +63,15 @@ public static class GlobalDateTime
     }
 
     /// <summary>1900-01-01 00:00:00 plus the seconds, rounded to milliseconds.</summary>
-    public static DateTime SecondsToDataTime(double seconds) => AddRoundedSeconds(Epoch1900, seconds);
+    public static DateTime SecondsToDataTime(double seconds) => AddRoundedSeconds(epoch1900, seconds);
 
     /// <summary>The device's UTC time as seconds since 1900-01-01 UTC.</summary>
-    public static double LocalTimeUtc() => (DeviceClock.UtcNow - DateTime.SpecifyKind(Epoch1900, DateTimeKind.Utc)).TotalSeconds;
+    public static double LocalTimeUtc() => (DeviceClock.UtcNow - DateTime.SpecifyKind(epoch1900, DateTimeKind.Utc)).TotalSeconds;
 
     public static DateTime GetOfflineDateTime() => DeviceClock.UtcNow;
 
     public static DateTime GetLocalDateTime() => DeviceClock.Now;
 
     private static DateTime AddRoundedSeconds(DateTime from, double seconds) =>
-        from.AddTicks((long)Math.Round(seconds * milisecondInASecond) * TimeSpan.TicksPerMillisecond);
+        from.AddTicks((long)Math.Round(seconds * MillisecondInASecond) * TimeSpan.TicksPerMillisecond);
 }

@@ -5,7 +5,7 @@ namespace Trundel.Game.Core;
 /// <summary>Asks an always reachable address whether the internet answers, off the frame loop.</summary>
 internal static class InternetCheck
 {
-    private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
     /// <summary>
     /// Asks in the background and reports on the frame loop whether the address answered with
@@ -36,7 +36,7 @@ internal static class InternetCheck
         using var cancel = new CancellationTokenSource(limit);
         try
         {
-            using var reply = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+            using var reply = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
             return reply.IsSuccessStatusCode;
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException)

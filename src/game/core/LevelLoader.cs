@@ -30,7 +30,7 @@ public sealed class LevelLoader : Component
     public SceneObject? WaitingScreen { get; set; }
 
     /// <summary>Objects switched off when a load starts.</summary>
-    public SceneObject[] ToDeactive { get; set; } = [];
+    public SceneObject[] ToDeactivate { get; set; } = [];
 
     private bool loadingScene;
     private double waitingScreenShowInitTime;
@@ -65,7 +65,7 @@ public sealed class LevelLoader : Component
         if (loadingScene)
         {
             // The scene change is dropped, but the change the caller wanted saved must not be lost.
-            if (saveOnLoad) DataSaver.instance?.SaveData();
+            if (saveOnLoad) DataSaver.Instance?.SaveData();
             return;
         }
         LoadDone = false;
@@ -73,7 +73,7 @@ public sealed class LevelLoader : Component
         loadingScene = true;
         Log.Info($"loadingScene: {loadingScene}");
         ShowLoadingScreen();
-        foreach (var obj in ToDeactive)
+        foreach (var obj in ToDeactivate)
             if (obj.Exists()) obj.SetActive(false);
         HideLoadingScreen();
         StartRoutine(LevelCoroutine(levelname, saveOnLoad));
@@ -115,7 +115,7 @@ public sealed class LevelLoader : Component
 
     private IEnumerator LevelCoroutine(string loadthislevel, bool saveOnLoad)
     {
-        if (saveOnLoad) DataSaver.instance?.SaveData();
+        if (saveOnLoad) DataSaver.Instance?.SaveData();
         GameTime.Scale = 1f;
         yield return Wait.Seconds(DelayBeforeLoad);
         var scenes = Engine.Current.Scenes;

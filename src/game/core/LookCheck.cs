@@ -17,13 +17,13 @@ public static class LookCheck
     public const int DefaultItem = 0;
 
     /// <summary>The worn id when the catalogue knows it, else the kind's default.</summary>
-    public static int Worn(CUSTOMIZATION_PART part, int id, Func<int, bool> known) =>
+    public static int Worn(CustomizationPart part, int id, Func<int, bool> known) =>
         known(id) ? id : DefaultOf(part);
 
     /// <summary>The owned ids that the catalogue knows; unknown ones are passed over.</summary>
     public static IEnumerable<int> Owned(IEnumerable<int> ids, Func<int, bool> known) => ids.Where(known);
 
-    public static int DefaultOf(CUSTOMIZATION_PART part) => part == CUSTOMIZATION_PART.DANCE ? DefaultDance : DefaultItem;
+    public static int DefaultOf(CustomizationPart part) => part == CustomizationPart.Dance ? DefaultDance : DefaultItem;
 
     /// <summary>
     /// A name as it may be shown: at most seven characters, no control characters and no markup

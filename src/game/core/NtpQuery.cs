@@ -62,8 +62,8 @@ internal static class NtpQuery
         ulong seconds = BinaryPrimitives.ReadUInt32BigEndian(timestamp);
         ulong fraction = BinaryPrimitives.ReadUInt32BigEndian(timestamp[4..]);
         if ((seconds & EraBit) == 0) seconds += EraSeconds;
-        var milliseconds = seconds * GlobalDateTime.milisecondInASecond + (fraction * GlobalDateTime.milisecondInASecond >> 32);
-        return (double)milliseconds / GlobalDateTime.milisecondInASecond;
+        var milliseconds = seconds * GlobalDateTime.MillisecondInASecond + (fraction * GlobalDateTime.MillisecondInASecond >> 32);
+        return (double)milliseconds / GlobalDateTime.MillisecondInASecond;
     }
 
     private static IPAddress Resolve(string host, TimeSpan limit)

@@ -5,21 +5,21 @@ public sealed class SerializableEnergyManager
 {
     internal SerializableEnergyManager(SerializableDateTime date, int energy, int maxEnergy)
     {
-        this.date = date;
-        this.energy = energy;
-        this.maxEnergy = maxEnergy;
+        this.Date = date;
+        this.Energy = energy;
+        this.MaxEnergy = maxEnergy;
     }
 
     public SerializableEnergyManager(EnergyManager manager) : this(manager.GetRechargeDate(), manager.GetEnergy(), manager.GetMaxEnergy()) { }
 
-    internal SerializableDateTime date { get; }
+    internal SerializableDateTime Date { get; }
 
-    internal int energy { get; }
+    internal int Energy { get; }
 
-    internal int maxEnergy { get; }
+    internal int MaxEnergy { get; }
 
     /// <summary>A live counter from this record, with the lives due since its date applied.</summary>
-    public EnergyManager ToEnergyManager() => new(date, energy, maxEnergy);
+    public EnergyManager ToEnergyManager() => new(Date, Energy, MaxEnergy);
 
     /// <summary>
     /// Puts this record's lives into the player state: the counter and the two numbers that stand
@@ -27,12 +27,12 @@ public sealed class SerializableEnergyManager
     /// </summary>
     public void UpdateToDataSaver()
     {
-        if (DataSaver.instance is not { } saver) return;
-        saver.hearts = energy;
-        saver.maxHearts = maxEnergy;
-        saver.energy = ToEnergyManager();
+        if (DataSaver.Instance is not { } saver) return;
+        saver.Hearts = Energy;
+        saver.MaxHearts = MaxEnergy;
+        saver.Energy = ToEnergyManager();
     }
 
     public static bool IsEqual(SerializableEnergyManager e1, SerializableEnergyManager e2) =>
-        e1.energy == e2.energy && e1.maxEnergy == e2.maxEnergy;
+        e1.Energy == e2.Energy && e1.MaxEnergy == e2.MaxEnergy;
 }

@@ -30,19 +30,19 @@ public sealed class SettingsScript : Component
 
     public Toggle? SoundsButton { get; set; }
 
-    public Toggle? facebookButtonImg { get; set; }
+    public Toggle? SocialAccountButtonImage { get; set; }
 
-    public Toggle? gpgsButtonImg { get; set; }
+    public Toggle? GpgsButtonImg { get; set; }
 
-    public Label? versionText { get; set; }
+    public Label? VersionText { get; set; }
 
-    public Image? languageImg { get; set; }
+    public Image? LanguageImg { get; set; }
 
-    public Sprite[] flags { get; set; } = [];
+    public Sprite[] Flags { get; set; } = [];
 
-    public SceneObject? pauseWindow { get; set; }
+    public SceneObject? PauseWindow { get; set; }
 
-    public SceneObject? languagesWindow { get; set; }
+    public SceneObject? LanguagesWindow { get; set; }
 
     /// <summary>How a window of this screen closes; by default it is simply hidden.</summary>
     public Action<SceneObject, Action> CloseWindow { get; set; } = (window, then) =>
@@ -57,10 +57,10 @@ public sealed class SettingsScript : Component
     protected override void OnEnable()
     {
         if (Engine.Current.Scenes.ActiveScene?.Name != HomeScene) return;
-        if (versionText is not null) versionText.Text = "v" + AppVersion;
-        if (DataSaver.instance is { } state && Array.IndexOf(Localization.Languages.ToArray(), state.GameLanguage) is var i and >= 0) ShowFlag(i);
+        if (VersionText is not null) VersionText.Text = "v" + AppVersion;
+        if (DataSaver.Instance is { } state && Array.IndexOf(Localization.Languages.ToArray(), state.GameLanguage) is var i and >= 0) ShowFlag(i);
         // The sign-in states come from the social and games-service managers, once they are part of the game.
-        OnFacebookLog(false);
+        OnSocialAccountLogin(false);
         OnGPGSLog(false);
     }
 
@@ -74,18 +74,18 @@ public sealed class SettingsScript : Component
     {
         var name = lang is >= 1 and <= 5 ? ((Languages)lang).ToString() : nameof(Languages.English);
         Preferences.SetString(DataSaver.CurrentLanguageKey, name);
-        if (DataSaver.instance is { } state && name != state.GameLanguage)
+        if (DataSaver.Instance is { } state && name != state.GameLanguage)
         {
             state.GameLanguage = name;
             ShowFlag(lang is >= 1 and <= 5 ? lang : 0);
             Relocalize();
         }
-        if (languagesWindow.Exists()) CloseWindow(languagesWindow, () => pauseWindow?.SetActive(true));
-        else pauseWindow?.SetActive(true);
+        if (LanguagesWindow.Exists()) CloseWindow(LanguagesWindow, () => PauseWindow?.SetActive(true));
+        else PauseWindow?.SetActive(true);
     }
 
     /// <summary>Signs out of, or opens the sign-in of, the club account; until it exists the switch stays off.</summary>
-    public void SwitchFacebookLog() => OnFacebookLog(false);
+    public void SwitchSocialAccountLogin() => OnSocialAccountLogin(false);
 
     /// <summary>Signs out of, or into, the player profile; until it exists the switch stays off.</summary>
     public void SwitchGPGSLog() => OnGPGSLog(false);
@@ -94,12 +94,12 @@ public sealed class SettingsScript : Component
 
     public void OnMoreGamesClick() => OpenPage(MoreGamesPageSetting);
 
-    public void OnFacebookLog(bool connected) => facebookButtonImg?.SetWithoutNotify(connected);
+    public void OnSocialAccountLogin(bool connected) => SocialAccountButtonImage?.SetWithoutNotify(connected);
 
     public void OnGPGSLog(bool connected)
     {
         LevelLoader.Instance?.HideWaitingScreen();
-        gpgsButtonImg?.SetWithoutNotify(connected);
+        GpgsButtonImg?.SetWithoutNotify(connected);
     }
 
     /// <summary>Every text of the loaded scenes shows itself again in the current language.</summary>
@@ -112,23 +112,23 @@ public sealed class SettingsScript : Component
     private IEnumerator ShowSwitches()
     {
         yield return Wait.EndOfFrame;
-        if (DataSaver.instance is not { } state) yield break;
-        MusicButton?.SetWithoutNotify(!state.audioBools[0]);
-        SoundsButton?.SetWithoutNotify(!state.audioBools[1]);
+        if (DataSaver.Instance is not { } state) yield break;
+        MusicButton?.SetWithoutNotify(!state.AudioBools[0]);
+        SoundsButton?.SetWithoutNotify(!state.AudioBools[1]);
     }
 
     private static void Flip(int which, Toggle? button)
     {
-        if (DataSaver.instance is not { } state) return;
-        state.audioBools[which] = !state.audioBools[which];
-        button?.SetWithoutNotify(!state.audioBools[which]);
+        if (DataSaver.Instance is not { } state) return;
+        state.AudioBools[which] = !state.AudioBools[which];
+        button?.SetWithoutNotify(!state.AudioBools[which]);
         state.SaveData();
         Engine.Current.Scenes.Find<AudioDisabler>()?.CheckAgain();
     }
 
     private void ShowFlag(int lang)
     {
-        if (languageImg is not null && lang < flags.Length) languageImg.Sprite = flags[lang];
+        if (LanguageImg is not null && lang < Flags.Length) LanguageImg.Sprite = Flags[lang];
     }
 
     private static void OpenPage(string setting)

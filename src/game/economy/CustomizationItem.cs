@@ -5,6 +5,6 @@ namespace Trundel.Game.Economy;
 /// <summary>An item of the locker-room catalogue: its kind and its id.</summary>
 public class CustomizationItem
 {
-    public CUSTOMIZATION_PART part;
-    public int id;
+    public CustomizationPart Part;
+    public int Id;
 }

@@ -1,6 +1,6 @@
 namespace Trundel.Game.Online;
 
-public sealed partial class MundialOnlineHome
+public sealed partial class WorldCupOnlineHome
 {
     /// <summary>One cup of the table; a loss is worth <paramref name="percentageDefeat"/> of a win.</summary>
     public sealed record OnlineCup(

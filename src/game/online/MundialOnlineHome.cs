@@ -7,7 +7,7 @@ namespace Trundel.Game.Online;
 /// The online cup's home screen. It holds the cup table: each cup's entry fee, prize, season
 /// points, experience, currency and lowest player level, indexed by the 1-based cup number.
 /// </summary>
-public sealed partial class MundialOnlineHome : Component
+public sealed partial class WorldCupOnlineHome : Component
 {
     /// <summary>The cups; row 0 is empty so that a cup number indexes the table directly.</summary>
     public static readonly IReadOnlyList<OnlineCup> Cups =

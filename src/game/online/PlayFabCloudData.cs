@@ -7,34 +7,34 @@ namespace Trundel.Game.Online;
 /// The cloud copy of the player state: snapshots of what the cloud keeps, marked changed by the
 /// state's change events and uploaded by the next save when changed.
 /// </summary>
-public sealed class PlayFabCloudData
+public sealed class CloudData
 {
     private readonly DataSaver owner;
     private bool subscribed;
 
-    public PlayFabCloudData(DataSaver saver)
+    public CloudData(DataSaver saver)
     {
         owner = saver;
         TakeSnapshots();
     }
 
-    public List<List<int>> stars { get; private set; } = [];
+    public List<List<int>> Stars { get; private set; } = [];
 
-    public SerializableExpDetails exp { get; private set; } = null!;
+    public SerializableExpDetails Exp { get; private set; } = null!;
 
-    public SerializablePlayerStats stats { get; private set; } = null!;
+    public SerializablePlayerStats Stats { get; private set; } = null!;
 
-    public SerializableEnergyManager energy { get; private set; } = null!;
+    public SerializableEnergyManager Energy { get; private set; } = null!;
 
-    public CustomizationData.SerializableCustomizationData custom { get; private set; } = null!;
+    public CustomizationData.SerializableCustomizationData Custom { get; private set; } = null!;
 
-    public float coins { get; private set; }
+    public float Coins { get; private set; }
 
-    public float diamonds { get; private set; }
+    public float Diamonds { get; private set; }
 
-    public float superShots { get; private set; }
+    public float SuperShots { get; private set; }
 
-    public ushort totalValue { get; private set; }
+    public ushort TotalValue { get; private set; }
 
     /// <summary>Something the cloud keeps has changed since the last upload.</summary>
     public bool IsChanged { get; private set; }
@@ -43,27 +43,27 @@ public sealed class PlayFabCloudData
     {
         if (subscribed) return;
         subscribed = true;
-        CustomizationData.onCustomChanged += MarkChanged;
-        ExpDetails.onExpModified += MarkChanged;
-        PlayerStats.onStatsModified += MarkChanged;
-        DataSaver.onCoinsModified += MarkChanged;
+        CustomizationData.OnCustomChanged += MarkChanged;
+        ExpDetails.OnExpModified += MarkChanged;
+        PlayerStats.OnStatsModified += MarkChanged;
+        DataSaver.OnCoinsModified += MarkChanged;
     }
 
     public void UnsubscribeFromDataEvents()
     {
         if (!subscribed) return;
         subscribed = false;
-        CustomizationData.onCustomChanged -= MarkChanged;
-        ExpDetails.onExpModified -= MarkChanged;
-        PlayerStats.onStatsModified -= MarkChanged;
-        DataSaver.onCoinsModified -= MarkChanged;
+        CustomizationData.OnCustomChanged -= MarkChanged;
+        ExpDetails.OnExpModified -= MarkChanged;
+        PlayerStats.OnStatsModified -= MarkChanged;
+        DataSaver.OnCoinsModified -= MarkChanged;
     }
 
     /// <summary>
     /// When changed, refreshes the snapshots for the upload. Nothing is sent while no backend
     /// client is signed in, so the mark stays for the save that follows the sign-in.
     /// </summary>
-    public void CheckUpdatePlayFabData()
+    public void CheckUpdateCloudData()
     {
         if (!IsChanged || owner.IsApplyingState) return;
         TakeSnapshots();
@@ -73,14 +73,14 @@ public sealed class PlayFabCloudData
 
     private void TakeSnapshots()
     {
-        stars = [.. owner.passedLevelsStars.Select(stage => new List<int>(stage))];
-        exp = new SerializableExpDetails(owner.expDetails);
-        stats = new SerializablePlayerStats(owner.playerStats);
-        energy = new SerializableEnergyManager(owner.energy);
-        custom = new CustomizationData.SerializableCustomizationData(owner.playerCustomization);
-        coins = owner.Coins;
-        diamonds = owner.Diamonds;
-        superShots = owner.superShots;
-        totalValue = owner.totalValue;
+        Stars = [.. owner.PassedLevelsStars.Select(stage => new List<int>(stage))];
+        Exp = new SerializableExpDetails(owner.ExpDetails);
+        Stats = new SerializablePlayerStats(owner.PlayerStats);
+        Energy = new SerializableEnergyManager(owner.Energy);
+        Custom = new CustomizationData.SerializableCustomizationData(owner.PlayerCustomization);
+        Coins = owner.Coins;
+        Diamonds = owner.Diamonds;
+        SuperShots = owner.SuperShots;
+        TotalValue = owner.TotalValue;
     }
 }

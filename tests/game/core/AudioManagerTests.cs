@@ -29,7 +29,7 @@ public sealed class AudioManagerTests
         Assert.Equal(7, manager.Owner.GetComponents<AudioSource>().Count());
         Assert.Equal((0, 16), (manager.MusicAudioSource.Priority, manager.EffectSources[3].Priority));
         Assert.True(manager.MusicAudioSource.Loop && manager.MusicAudioSourceMix.Loop && !manager.EffectSources[0].Loop);
-        Assert.NotNull(manager.effectBoton);
+        Assert.NotNull(manager.EffectButton);
         Assert.Equal(0.3f, manager.MusicVolume);
     }
 

@@ -22,7 +22,7 @@ public sealed class LevelLoaderTests
         TestScene.Register(game.Engine, "Level1", () => BuildLoader());
         game.Engine.Scenes.Load("Start");
         loader = made!;
-        if (withPlayerState) game.Frames(5).Until(() => DataSaver.instance is not null, "the player state");
+        if (withPlayerState) game.Frames(5).Until(() => DataSaver.Instance is not null, "the player state");
         return game;
     }
 

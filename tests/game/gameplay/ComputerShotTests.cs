@@ -27,10 +27,10 @@ public sealed class ComputerShotTests
         var ball = LevelGame.Ball;
         for (var i = 0; i < 20; i++)
         {
-            var path = ball.createPath(side, 0.5f, difficulty, new Vector3(4f, 0.16f, -24f));
+            var path = ball.CreatePath(side, 0.5f, difficulty, new Vector3(4f, 0.16f, -24f));
             Assert.Equal(-3f, path[0].Z, 3);
             Assert.True(path.Skip(1).Zip(path.Skip(2)).All(p => p.First.Z >= p.Second.Z));
-            var crossing = ball._debugPath[0];
+            var crossing = ball.DebugPath[0];
             Assert.InRange(crossing.X, minX, maxX);
             Assert.InRange(crossing.Y, 0.145f, 2.8f);
             Assert.True(path[^1].Z > -24f);
@@ -43,7 +43,7 @@ public sealed class ComputerShotTests
         using var game = LevelGame.Start();
         new SceneObject("Demo").AddComponent<DemoShootAI>();
         game.Frames(2);
-        DemoShoot.share!.Reset(true);
+        DemoShoot.Share!.Reset(true);
         game.Wait(1.4f);
         Assert.False(LevelGame.Ball.IsShoot() || LevelGame.Ball.IsShootByAI);
         game.Wait(0.2f);

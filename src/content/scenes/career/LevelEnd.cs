@@ -13,7 +13,7 @@ public static class LevelEnd
         var offer = ContinueWindow.Build();
         var result = ResultWindow.Build(level);
         offer.Declined = result.Open;
-        level.continueWindow = offer.Owner;
+        level.ContinueWindow = offer.Owner;
         level.AfterGame2 = result.Open;
         Ui.Canvas("LevelEndCanvas", SortOrder, offer.Owner, result.Owner);
     }

@@ -20,7 +20,7 @@ public static class LevelHud
     public static void Build(LevelManager level)
     {
         Home.SceneTexts.Ensure();
-        level.Owner.AddComponent<Platform.Audio.AudioSource>().Clip = SoundManager.getSound(SOUND_NAME.Whistle);
+        level.Owner.AddComponent<Platform.Audio.AudioSource>().Clip = SoundManager.GetSound(SoundName.Whistle);
         var view = new SceneObject("LevelHud").AddComponent<LevelHudView>();
         view.Level = level;
         var top = MatchBar(view, level);

@@ -11,7 +11,7 @@ namespace Trundel.Game.Core;
 /// </summary>
 public sealed class AutoLocalizingText : Component
 {
-    public string startingKey = "";
+    public string StartingKey = "";
 
     private Label? thisText;
     private Routine? waiting;
@@ -19,7 +19,7 @@ public sealed class AutoLocalizingText : Component
     protected override void OnCreate()
     {
         thisText = GetComponent<Label>();
-        if (thisText is not null) startingKey = thisText.Key ?? thisText.Text;
+        if (thisText is not null) StartingKey = thisText.Key ?? thisText.Text;
     }
 
     protected override void OnEnable() => Localize();
@@ -30,7 +30,7 @@ public sealed class AutoLocalizingText : Component
         if (thisText is null) return;
         if (Localization.IsInitialized())
         {
-            thisText.Text = Localization.Get(startingKey);
+            thisText.Text = Localization.Get(StartingKey);
             return;
         }
         if (waiting is { IsDone: false }) return;

@@ -8,13 +8,13 @@ namespace Trundel.Game.Core;
 /// </summary>
 public sealed class CsvRow : IEnumerable<string>
 {
-    public static readonly char[] defaultSeparator = [','];
+    public static readonly char[] DefaultSeparator = [','];
 
     private const char Quote = '"';
 
-    public readonly List<string> itemList = [];
+    public readonly List<string> ItemList = [];
 
-    public CsvRow(string textRow) : this(textRow, defaultSeparator[0]) { }
+    public CsvRow(string textRow) : this(textRow, DefaultSeparator[0]) { }
 
     public CsvRow(string textData, char separator)
     {
@@ -24,9 +24,9 @@ public sealed class CsvRow : IEnumerable<string>
         {
             if (!open)
             {
-                if (!piece.StartsWith(Quote)) itemList.Add(piece);
+                if (!piece.StartsWith(Quote)) ItemList.Add(piece);
                 else if (piece.Length == 1) throw new FormatException($"A lone quote cannot open and close a cell: {textData}");
-                else if (piece.EndsWith(Quote)) itemList.Add(piece[1..^1]);
+                else if (piece.EndsWith(Quote)) ItemList.Add(piece[1..^1]);
                 else
                 {
                     cell = piece[1..] + separator;
@@ -37,7 +37,7 @@ public sealed class CsvRow : IEnumerable<string>
             cell += piece;
             if (piece.EndsWith(Quote))
             {
-                itemList.Add(cell[..^1]);
+                ItemList.Add(cell[..^1]);
                 cell = "";
                 open = false;
             }
@@ -46,11 +46,11 @@ public sealed class CsvRow : IEnumerable<string>
         // A quoted cell still open at the end of the line is dropped with the rest of the line.
     }
 
-    public int Count => itemList.Count;
+    public int Count => ItemList.Count;
 
-    public string this[int index] => itemList[index];
+    public string this[int index] => ItemList[index];
 
-    public IEnumerator<string> GetEnumerator() => itemList.GetEnumerator();
+    public IEnumerator<string> GetEnumerator() => ItemList.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -5,19 +5,19 @@ namespace Trundel.Game.Core;
 /// <summary>A whole text table: one row per line, an empty line included; a cell never spans lines.</summary>
 public sealed class CsvSheet : IEnumerable<CsvRow>
 {
-    public readonly List<CsvRow> csvRowList = [];
+    public readonly List<CsvRow> CsvRowList = [];
 
     public CsvSheet(string text)
     {
         using var reader = new StringReader(text);
-        while (reader.ReadLine() is { } line) csvRowList.Add(new CsvRow(line));
+        while (reader.ReadLine() is { } line) CsvRowList.Add(new CsvRow(line));
     }
 
-    public int Count => csvRowList.Count;
+    public int Count => CsvRowList.Count;
 
-    public CsvRow this[int index] => csvRowList[index];
+    public CsvRow this[int index] => CsvRowList[index];
 
-    public IEnumerator<CsvRow> GetEnumerator() => csvRowList.GetEnumerator();
+    public IEnumerator<CsvRow> GetEnumerator() => CsvRowList.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

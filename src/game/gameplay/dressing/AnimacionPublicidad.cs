@@ -9,58 +9,58 @@ namespace Trundel.Game.Gameplay;
 /// <summary>
 /// Scrolls the advertising board: after a pause the texture slides up by one advert, and again.
 /// </summary>
-public sealed class AnimacionPublicidad : Component
+public sealed class AdvertAnimation : Component
 {
-    public Material? mat { get; set; }
+    public Material? Mat { get; set; }
 
     /// <summary>Adverts per second while sliding.</summary>
-    public float offsetSpeed { get; set; } = 1f;
+    public float OffsetSpeed { get; set; } = 1f;
 
     /// <summary>Seconds an advert stays still.</summary>
-    public float waitForNext { get; set; } = 1f;
+    public float WaitForNext { get; set; } = 1f;
 
     /// <summary>The share of the texture one advert takes.</summary>
-    public float offsetYAmount { get; set; } = 0.3333f;
+    public float OffsetYAmount { get; set; } = 0.3333f;
 
-    public float currentOffset { get; set; }
+    public float CurrentOffset { get; set; }
 
-    public int iteration { get; set; }
+    public int Iteration { get; set; }
 
     protected override void OnCreate()
     {
-        mat ??= GetComponent<Renderer>()?.Material;
+        Mat ??= GetComponent<Renderer>()?.Material;
         StartRoutine(Scroll());
     }
 
     /// <summary>Shows another set of adverts on the board.</summary>
-    public void ChangeTexture(Texture2D t) => mat?.SetTexture("_MainTex", t);
+    public void ChangeTexture(Texture2D t) => Mat?.SetTexture("_MainTex", t);
 
     private IEnumerator Scroll()
     {
         while (true)
         {
             var waited = 0f;
-            while (waited <= waitForNext)
+            while (waited <= WaitForNext)
             {
                 yield return null;
                 waited += GameTime.DeltaTime;
             }
-            var from = offsetYAmount * iteration;
-            var to = offsetYAmount * (iteration + 1);
-            var duration = 1f / offsetSpeed;
+            var from = OffsetYAmount * Iteration;
+            var to = OffsetYAmount * (Iteration + 1);
+            var duration = 1f / OffsetSpeed;
             for (var t = 0f; t < duration; t += GameTime.DeltaTime)
             {
                 Apply(from + (to - from) * (t / duration));
                 yield return null;
             }
             Apply(to);
-            iteration += 1;
+            Iteration += 1;
         }
     }
 
     private void Apply(float offset)
     {
-        currentOffset = offset;
-        if (mat is not null) mat.TextureOffset = new Vector2(mat.TextureOffset.X, offset);
+        CurrentOffset = offset;
+        if (Mat is not null) Mat.TextureOffset = new Vector2(Mat.TextureOffset.X, offset);
     }
 }

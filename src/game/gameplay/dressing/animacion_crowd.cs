@@ -6,38 +6,38 @@ using Trundel.Platform.Scenes;
 namespace Trundel.Game.Gameplay;
 
 /// <summary>Makes the stands move by cycling the crowd's material through its frames.</summary>
-public sealed class animacion_crowd : Component
+public sealed class CrowdAnimation : Component
 {
     /// <summary>Seconds a frame is shown when no speed is set.</summary>
     public const float DefaultSpeed = 0.1f;
 
-    public Material? mainMat { get; set; }
+    public Material? MainMat { get; set; }
 
-    public Texture2D[] sprites { get; set; } = [];
+    public Texture2D[] Sprites { get; set; } = [];
 
-    public int startPhase { get; set; }
+    public int StartPhase { get; set; }
 
     /// <summary>Stay on the last frame instead of starting again.</summary>
-    public bool pingPong { get; set; }
+    public bool PingPong { get; set; }
 
     /// <summary>Seconds per frame.</summary>
-    public float speed { get; set; }
+    public float Speed { get; set; }
 
     protected override void OnStart() => StartRoutine(Cycle());
 
     private IEnumerator Cycle()
     {
-        if (speed == 0) speed = DefaultSpeed;
+        if (Speed == 0) Speed = DefaultSpeed;
         while (true)
         {
-            if (sprites.Length > 0 && mainMat is not null)
+            if (Sprites.Length > 0 && MainMat is not null)
             {
-                startPhase = Math.Clamp(startPhase, 0, sprites.Length - 1);
-                mainMat.Texture = sprites[startPhase];
-                startPhase += 1;
-                if (startPhase >= sprites.Length) startPhase = pingPong ? sprites.Length - 1 : 0;
+                StartPhase = Math.Clamp(StartPhase, 0, Sprites.Length - 1);
+                MainMat.Texture = Sprites[StartPhase];
+                StartPhase += 1;
+                if (StartPhase >= Sprites.Length) StartPhase = PingPong ? Sprites.Length - 1 : 0;
             }
-            yield return Wait.Seconds(speed);
+            yield return Wait.Seconds(Speed);
         }
     }
 }

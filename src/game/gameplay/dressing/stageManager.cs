@@ -11,7 +11,7 @@ namespace Trundel.Game.Gameplay;
 /// gives the crowd its frames, the smoke its colours, the keeper his kit, the board an advert
 /// and the ground the set's light and sky.
 /// </summary>
-public sealed class stageManager : Component
+public sealed class StageManager : Component
 {
     /// <summary>The scene of an online match, where the set follows the online cup.</summary>
     public const string OnlineMatchScene = "LevelMundialOnline";
@@ -19,32 +19,32 @@ public sealed class stageManager : Component
     /// <summary>The set a roulette level always plays in.</summary>
     public const int RouletteStage = 1;
 
-    public StageValues[] stages { get; set; } = [];
+    public StageValues[] Stages { get; set; } = [];
 
-    public int currStage { get; set; }
+    public int CurrStage { get; set; }
 
-    public animacion_crowd? crowdMaterial { get; set; }
+    public CrowdAnimation? CrowdMaterial { get; set; }
 
-    public AnimacionPublicidad? animacionPublicidad { get; set; }
+    public AdvertAnimation? AdvertAnimation { get; set; }
 
-    public Texture2D[] publicidad { get; set; } = [];
+    public Texture2D[] Adverts { get; set; } = [];
 
-    public ParticleSystem[] greenSmoke { get; set; } = [];
+    public ParticleSystem[] GreenSmoke { get; set; } = [];
 
-    public ParticleSystem[] yellowSmoke { get; set; } = [];
+    public ParticleSystem[] YellowSmoke { get; set; } = [];
 
-    public Material? goalKeeperMaterial { get; set; }
+    public Material? GoalKeeperMaterial { get; set; }
 
     /// <summary>The light of the set: the sun by day, the strongest floodlights at night.</summary>
-    public Light? sun { get; set; }
+    public Light? Sun { get; set; }
 
-    public Material? skyMaterial { get; set; }
+    public Material? SkyMaterial { get; set; }
 
     /// <summary>The underside of the roof, lit as the set's sky is.</summary>
-    public Material? roofMaterial { get; set; }
+    public Material? RoofMaterial { get; set; }
 
     /// <summary>The halos round the floodlights, brighter as the sky darkens.</summary>
-    public Material? floodlightGlow { get; set; }
+    public Material? FloodlightGlow { get; set; }
 
     /// <summary>
     /// The set for a match: v is the online cup (counted from 1) in an online match, else a
@@ -54,66 +54,66 @@ public sealed class stageManager : Component
 
     protected override void OnStart()
     {
-        if (stages.Length == 0) return;
+        if (Stages.Length == 0) return;
         var online = Owner.Scene?.Name == OnlineMatchScene;
-        var v = online ? OnlineCup() : Engine.Current.Random.Next(0, stages.Length);
-        currStage = Math.Clamp(ChooseStage(v, LevelManager.Ruleta), 0, stages.Length - 1);
+        var v = online ? OnlineCup() : Engine.Current.Random.Next(0, Stages.Length);
+        CurrStage = Math.Clamp(ChooseStage(v, LevelManager.Wheel), 0, Stages.Length - 1);
         DressStadium();
     }
 
-    /// <summary>Applies the set <see cref="currStage"/>.</summary>
+    /// <summary>Applies the set <see cref="CurrStage"/>.</summary>
     public void DressStadium()
     {
-        if (currStage < 0 || currStage >= stages.Length) return;
-        var set = stages[currStage];
-        if (crowdMaterial.Exists()) crowdMaterial!.sprites = [.. set.crowdFrames];
-        foreach (var smoke in yellowSmoke) smoke.StartColor = set.yellowSmokeColor.WithAlpha(smoke.StartColor.A);
-        foreach (var smoke in greenSmoke) smoke.StartColor = set.greenSmokeColor.WithAlpha(smoke.StartColor.A);
-        goalKeeperMaterial?.SetTexture("_MainTex", set.goalkeeperTexture);
-        if (animacionPublicidad.Exists() && publicidad.Length > 0)
-            animacionPublicidad!.ChangeTexture(publicidad[Engine.Current.Random.Next(0, publicidad.Length)]);
+        if (CurrStage < 0 || CurrStage >= Stages.Length) return;
+        var set = Stages[CurrStage];
+        if (CrowdMaterial.Exists()) CrowdMaterial!.Sprites = [.. set.CrowdFrames];
+        foreach (var smoke in YellowSmoke) smoke.StartColor = set.YellowSmokeColor.WithAlpha(smoke.StartColor.A);
+        foreach (var smoke in GreenSmoke) smoke.StartColor = set.GreenSmokeColor.WithAlpha(smoke.StartColor.A);
+        GoalKeeperMaterial?.SetTexture("_MainTex", set.GoalkeeperTexture);
+        if (AdvertAnimation.Exists() && Adverts.Length > 0)
+            AdvertAnimation!.ChangeTexture(Adverts[Engine.Current.Random.Next(0, Adverts.Length)]);
         DressLight(set);
     }
 
     private void DressLight(StageValues set)
     {
-        if (set.lighting is { } lighting) RenderSettings.Current = lighting;
-        if (sun.Exists())
+        if (set.Lighting is { } lighting) RenderSettings.Current = lighting;
+        if (Sun.Exists())
         {
-            sun!.Color = set.sunColor;
-            sun.Intensity = set.sunIntensity;
-            sun.Transform.Rotation = set.sunRotation;
+            Sun!.Color = set.SunColor;
+            Sun.Intensity = set.SunIntensity;
+            Sun.Transform.Rotation = set.SunRotation;
         }
-        if (skyMaterial is not null && set.skyTexture is not null) skyMaterial.Texture = set.skyTexture;
-        if (floodlightGlow is not null) floodlightGlow.Color = set.floodlightGlow;
-        if (roofMaterial is not null) roofMaterial.Color = set.roofColor;
+        if (SkyMaterial is not null && set.SkyTexture is not null) SkyMaterial.Texture = set.SkyTexture;
+        if (FloodlightGlow is not null) FloodlightGlow.Color = set.FloodlightGlow;
+        if (RoofMaterial is not null) RoofMaterial.Color = set.RoofColor;
     }
 
-    private static int OnlineCup() => MundialOnlineHome.CurrentCup;
+    private static int OnlineCup() => WorldCupOnlineHome.CurrentCup;
 
     /// <summary>One stadium set.</summary>
     public sealed class StageValues
     {
-        public Texture2D? goalkeeperTexture { get; set; }
+        public Texture2D? GoalkeeperTexture { get; set; }
 
-        public Texture2D[] crowdFrames { get; set; } = [];
+        public Texture2D[] CrowdFrames { get; set; } = [];
 
-        public Color greenSmokeColor { get; set; } = Color.Green;
+        public Color GreenSmokeColor { get; set; } = Color.Green;
 
-        public Color yellowSmokeColor { get; set; } = Color.Yellow;
+        public Color YellowSmokeColor { get; set; } = Color.Yellow;
 
-        public RenderSettings? lighting { get; set; }
+        public RenderSettings? Lighting { get; set; }
 
-        public Color sunColor { get; set; } = Color.White;
+        public Color SunColor { get; set; } = Color.White;
 
-        public float sunIntensity { get; set; } = 1f;
+        public float SunIntensity { get; set; } = 1f;
 
-        public Quaternion sunRotation { get; set; } = Quaternion.Identity;
+        public Quaternion SunRotation { get; set; } = Quaternion.Identity;
 
-        public Texture2D? skyTexture { get; set; }
+        public Texture2D? SkyTexture { get; set; }
 
-        public Color floodlightGlow { get; set; } = Color.White;
+        public Color FloodlightGlow { get; set; } = Color.White;
 
-        public Color roofColor { get; set; } = Color.Gray;
+        public Color RoofColor { get; set; } = Color.Gray;
     }
 }

@@ -4,9 +4,9 @@ namespace Trundel.Game.Gameplay;
 public enum GameMode
 {
     FreeKick = 0,
-    Penalti = 1,
-    Palo = 2,
-    Diana = 3,
+    Penalty = 1,
+    Post = 2,
+    Target = 3,
     BoxTakeDown = 4,
     Circles = 5,
     GoalSpot = 6,

@@ -11,12 +11,12 @@ internal static class LevelCounters
     /// <summary>Advances the current mission when it is the given one.</summary>
     public static void CountMission(int mission)
     {
-        if (DataSaver.instance is { } saver && saver.currMission == mission) saver.currMissionCounter += 1;
+        if (DataSaver.Instance is { } saver && saver.CurrMission == mission) saver.CurrMissionCounter += 1;
     }
 
     /// <summary>Counts one more attempt at a level.</summary>
     public static void CountAttempt()
     {
-        if (DataSaver.instance is { } saver) saver.intentosNivel += 1;
+        if (DataSaver.Instance is { } saver) saver.LevelAttempts += 1;
     }
 }

@@ -10,7 +10,7 @@ namespace Trundel.Game.Gameplay;
 /// A defender of the wall: stands in its idle pose and, when the ball is kicked, jumps with all
 /// the others in the same frame, then lands back on the ground.
 /// </summary>
-public sealed class BarreraScript : Component
+public sealed class WallScript : Component
 {
     public const string IdleParameter = "ParadoWich";
     public const string JumpParameter = "SaltoWich";
@@ -25,36 +25,36 @@ public sealed class BarreraScript : Component
 
     public float AnimSpeed { get; set; } = 1f;
 
-    public Animator? myAnimator { get; set; }
+    public Animator? MyAnimator { get; set; }
 
-    public bool corutinerunning { get; private set; }
+    public bool CoroutineRunning { get; private set; }
 
-    protected override void OnCreate() => myAnimator ??= GetComponentInChildren<Animator>(includeInactive: true);
+    protected override void OnCreate() => MyAnimator ??= GetComponentInChildren<Animator>(includeInactive: true);
 
     protected override void OnStart()
     {
-        myAnimator?.SetInteger(IdleParameter, IdleAnim);
-        myAnimator?.SetFloat(SpeedParameter, AnimSpeed);
+        MyAnimator?.SetInteger(IdleParameter, IdleAnim);
+        MyAnimator?.SetFloat(SpeedParameter, AnimSpeed);
     }
 
     protected override void OnFrame()
     {
-        if (!ShootDone || corutinerunning) return;
-        myAnimator?.SetInteger(JumpParameter, IdleAnim);
+        if (!ShootDone || CoroutineRunning) return;
+        MyAnimator?.SetInteger(JumpParameter, IdleAnim);
         StartRoutine(Land());
     }
 
     private IEnumerator Land()
     {
-        corutinerunning = true;
+        CoroutineRunning = true;
         yield return Wait.EndOfFrame;
         ShootDone = false;
         yield return null;
         yield return Wait.EndOfFrame;
         Transform.LocalPosition = Transform.LocalPosition with { Y = 0f };
-        myAnimator?.SetInteger(IdleParameter, IdleAnim);
-        myAnimator?.SetInteger(JumpParameter, 0);
-        myAnimator?.SetFloat(SpeedParameter, AnimSpeed);
-        corutinerunning = false;
+        MyAnimator?.SetInteger(IdleParameter, IdleAnim);
+        MyAnimator?.SetInteger(JumpParameter, 0);
+        MyAnimator?.SetFloat(SpeedParameter, AnimSpeed);
+        CoroutineRunning = false;
     }
 }

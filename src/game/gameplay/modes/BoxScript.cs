@@ -23,7 +23,7 @@ public sealed class BoxScript : Component
     {
         if (contact.OtherTag != GroundTag || GroundObject) return;
         Fell?.Invoke();
-        LevelManager.totalGoals += Points;
+        LevelManager.TotalGoals += Points;
         LevelCounters.CountMission(LevelCounters.BoxMission);
         GroundObject = true;
         LevelManager.Instance?.UpdateBar();

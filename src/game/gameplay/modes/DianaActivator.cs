@@ -3,7 +3,7 @@ using Trundel.Platform.Scenes;
 namespace Trundel.Game.Gameplay;
 
 /// <summary>Shows the target board the first time its level is running in the board mode.</summary>
-public sealed class DianaActivator : Component
+public sealed class TargetActivator : Component
 {
     public SceneObject? MyChild { get; set; }
 
@@ -11,7 +11,7 @@ public sealed class DianaActivator : Component
 
     protected override void OnFrame()
     {
-        if (Shown || LevelManager.LevelGameMode != GameMode.Diana) return;
+        if (Shown || LevelManager.LevelGameMode != GameMode.Target) return;
         MyChild?.SetActive(true);
         Shown = true;
     }

@@ -9,12 +9,12 @@ namespace Trundel.Game.Gameplay;
 /// The target board in the goal: each new turn a fixed board takes one of its places, and a moving
 /// board starts one of its movements at a random point.
 /// </summary>
-public sealed class DianaScript : Component
+public sealed class TargetScript : Component
 {
     private const string SpeedError = "GetClipByIndex de DianaScript malo malo";
 
     /// <summary>The board moves (from the level run, or set by the online match).</summary>
-    public bool DianaMobil { get; set; }
+    public bool MovingTargetScript { get; set; }
 
     /// <summary>Local places of a fixed board.</summary>
     public Vector3[] Positions { get; set; } = [];
@@ -47,21 +47,21 @@ public sealed class DianaScript : Component
 
     protected override void OnCreate()
     {
-        if (LevelManager.EsOnline) return;
-        DianaMobil = LevelManager.Instance?.DianaMobil ?? false;
+        if (LevelManager.IsOnlineRun) return;
+        MovingTargetScript = LevelManager.Instance?.MovingTargetScript ?? false;
         Place();
     }
 
     /// <summary>Moves the board for a new turn; only when forced or a turn was just prepared.</summary>
     public void ResetPosOrAnim(bool force)
     {
-        if (force || LevelManager.shouldreset) Place();
+        if (force || LevelManager.Shouldreset) Place();
     }
 
     private void Place()
     {
         var random = Engine.Current.Random;
-        if (DianaMobil)
+        if (MovingTargetScript)
         {
             if (Clips.Length == 0) return;
             Playing = GetClipByIndex(random.Next(Clips.Length));

@@ -9,12 +9,12 @@ public sealed partial class GoalDetermine
     public const int SteelWallPoints = 100;
     private const int CentreMission = 11;
     private const int SteelWallMission = 10;
-    private static readonly int[] BoardPoints = [150, 100, 50];
+    private static readonly int[] boardPoints = [150, 100, 50];
 
     /// <summary>Scores a goal of a mode whose points do not come from the goal's area.</summary>
     private Area ScoreSpecialMode()
     {
-        if (LevelManager.LevelGameMode == GameMode.Diana) ScoreBoard();
+        if (LevelManager.LevelGameMode == GameMode.Target) ScoreBoard();
         else if (LevelManager.LevelGameMode == GameMode.GoalSpot) ScoreSteelWall();
         return Area.Normal;
     }
@@ -22,18 +22,18 @@ public sealed partial class GoalDetermine
     /// <summary>A goal through the board scores its ring; one beside the board scores nothing.</summary>
     private void ScoreBoard()
     {
-        var ring = LevelManager.Instance?.MyDianaScript?.RingAt(_posCur) ?? -1;
+        var ring = LevelManager.Instance?.MyTargetScript?.RingAt(posCur) ?? -1;
         if (ring < 0) return;
-        var points = (int)(LevelManager.multiplicador * BoardPoints[ring] * (circleScript.multiplicator + 1));
-        LevelManager.totalGoals += points;
-        if (_prefabGoalSuccess is not null) _prefabGoalSuccess.Text = points.ToString(CultureInfo.InvariantCulture);
+        var points = (int)(LevelManager.Multiplier * boardPoints[ring] * (CircleScript.Multiplier + 1));
+        LevelManager.TotalGoals += points;
+        if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = points.ToString(CultureInfo.InvariantCulture);
         ShowBoardPoints(ring);
-        if (ring == 0 && !LevelManager.EsMundial && !LevelManager.EsOnline) LevelCounters.CountMission(CentreMission);
+        if (ring == 0 && !LevelManager.IsWorldCupRun && !LevelManager.IsOnlineRun) LevelCounters.CountMission(CentreMission);
     }
 
     private void ShowBoardPoints(int ring)
     {
-        _prefabGoalSuccess?.Show(_ball.Position);
+        PrefabGoalSuccess?.Show(ball.Position);
         if (PointsSound is null) return;
         PointsSound.Clip = ring switch
         {
@@ -46,10 +46,10 @@ public sealed partial class GoalDetermine
 
     private void ScoreSteelWall()
     {
-        var points = (int)(LevelManager.multiplicador * SteelWallPoints);
-        if (_prefabGoalSuccess is not null) _prefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
-        setGoalSuccesIcon(Area.Normal, _ball.Position);
-        LevelManager.totalGoals += points;
-        if (!LevelManager.EsMundial && !LevelManager.EsOnline) LevelCounters.CountMission(SteelWallMission);
+        var points = (int)(LevelManager.Multiplier * SteelWallPoints);
+        if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
+        SetGoalSuccessIcon(Area.Normal, ball.Position);
+        LevelManager.TotalGoals += points;
+        if (!LevelManager.IsWorldCupRun && !LevelManager.IsOnlineRun) LevelCounters.CountMission(SteelWallMission);
     }
 }

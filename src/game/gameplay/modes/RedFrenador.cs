@@ -4,24 +4,24 @@ using Trundel.Platform.Scenes;
 namespace Trundel.Game.Gameplay;
 
 /// <summary>A side of the net that brakes the ball: half its speed going in, a third of it coming out.</summary>
-public sealed class RedFrenador : Component
+public sealed class BrakingNet : Component
 {
     private const string BallTag = "Ball";
     private const float EnterFactor = 0.5f;
     private const float ExitDivisor = 3f;
 
     /// <summary>Which side of the net this is; a label only.</summary>
-    public enum NET_POS
+    public enum NetPos
     {
-        TOP = 0,
-        BACK = 1,
-        LEFT = 2,
-        RIGHT = 3,
+        Top = 0,
+        Back = 1,
+        Left = 2,
+        Right = 3,
     }
 
-    public SceneObject[] ghostColliders { get; set; } = [];
+    public SceneObject[] GhostColliders { get; set; } = [];
 
-    public NET_POS netPosition { get; set; }
+    public NetPos NetPosition { get; set; }
 
     protected override void OnStart() => SetGhosts(false);
 
@@ -41,6 +41,6 @@ public sealed class RedFrenador : Component
 
     private void SetGhosts(bool active)
     {
-        foreach (var ghost in ghostColliders) ghost.SetActive(active);
+        foreach (var ghost in GhostColliders) ghost.SetActive(active);
     }
 }

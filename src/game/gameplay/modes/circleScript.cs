@@ -13,7 +13,7 @@ namespace Trundel.Game.Gameplay;
 /// A score ring in front of the goal: each ring the ball passes adds one to the goal's multiplier,
 /// and every new turn the ring moves to another place in front of the shooting camera.
 /// </summary>
-public sealed class circleScript : Component
+public sealed class CircleScript : Component
 {
     public const string BallTag = "Ball";
     public const string PassClip = "CircleAnim2";
@@ -22,13 +22,13 @@ public sealed class circleScript : Component
     private static readonly RunLocal<int> rings = new();
 
     /// <summary>Rings passed by the current shot; the judge multiplies a goal by this plus one.</summary>
-    public static int multiplicator { get => rings.Value; set => rings.Value = value; }
+    public static int Multiplier { get => rings.Value; set => rings.Value = value; }
 
     /// <summary>Places relative to the shooting camera's start pose.</summary>
     public Vector3[] Positions { get; set; } = [];
 
     /// <summary>Shows the current multiplier.</summary>
-    public SceneObject? Multiplicator { get; set; }
+    public SceneObject? MultiplierObject { get; set; }
 
     /// <summary>Shown after the first, second and third ring of a shot.</summary>
     public string[] Spritess { get; set; } = [];
@@ -48,8 +48,8 @@ public sealed class circleScript : Component
     {
         if (other.Tag != BallTag) return;
         LastClip = PassClip;
-        var passed = multiplicator;
-        multiplicator = passed + 1;
+        var passed = Multiplier;
+        Multiplier = passed + 1;
         LevelCounters.CountMission(LevelCounters.RingMission);
         if (passed < Spritess.Length) ShownSprite = Spritess[passed];
         audioSource?.Play();
@@ -76,12 +76,12 @@ public sealed class circleScript : Component
             Log.Info("circlebug");
             yield break;
         }
-        var origin = Shoot.share is { } shoot ? shoot.CamOriginalPos : camera.Transform.Position;
+        var origin = Shoot.Share is { } shoot ? shoot.CamOriginalPos : camera.Transform.Position;
         var pose = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) * Matrix4x4.CreateTranslation(origin);
         if (Positions.Length > 0)
             Transform.Position = Vector3.Transform(Positions[Engine.Current.Random.Next(Positions.Length)], pose);
-        if (Shoot.share?.Player is { } shooter) Transform.LookAt(shooter.Position);
+        if (Shoot.Share?.Player is { } shooter) Transform.LookAt(shooter.Position);
         LastClip = MoveClip;
-        multiplicator = 0;
+        Multiplier = 0;
     }
 }

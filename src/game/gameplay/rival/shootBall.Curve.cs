@@ -4,7 +4,7 @@ using Trundel.Platform.Core;
 namespace Trundel.Game.Gameplay;
 
 /// <summary>The rival shot's quadratic curve: from the ball to the aim, bent sideways and lifted.</summary>
-public sealed partial class shootBall
+public sealed partial class ShootBall
 {
     private const float Tiny = 1e-5f;
 
@@ -13,26 +13,26 @@ public sealed partial class shootBall
     {
         var random = Engine.Current.Random;
         var p0 = Transform.Position;
-        var p2 = puntoFinalTiro;
+        var p2 = ShotEndPoint;
         var side = random.Next(2) == 0 ? 1f : -1f;
-        var bend = Uniform(minCurve, maxCurve);
+        var bend = Uniform(MinCurve, MaxCurve);
         var lift = Uniform(MinLift, MaxLift);
-        curvePoints[0] = p0;
-        curvePoints[1] = new Vector3((p0.X + p2.X) / 2f + side * bend, (p0.Y + p2.Y) / 2f + lift, (p0.Z + p2.Z) / 2f);
-        curvePoints[2] = p2;
+        CurvePoints[0] = p0;
+        CurvePoints[1] = new Vector3((p0.X + p2.X) / 2f + side * bend, (p0.Y + p2.Y) / 2f + lift, (p0.Z + p2.Z) / 2f);
+        CurvePoints[2] = p2;
     }
 
     public Vector3 GetCurvePoint(float t)
     {
         t = Math.Clamp(t, 0f, 1f);
         var u = 1f - t;
-        return u * u * curvePoints[0] + 2f * u * t * curvePoints[1] + t * t * curvePoints[2];
+        return u * u * CurvePoints[0] + 2f * u * t * CurvePoints[1] + t * t * CurvePoints[2];
     }
 
     public Vector3 GetCurveVelocity(float t)
     {
         t = Math.Clamp(t, 0f, 1f);
-        var derivative = 2f * (1f - t) * (curvePoints[1] - curvePoints[0]) + 2f * t * (curvePoints[2] - curvePoints[1]);
+        var derivative = 2f * (1f - t) * (CurvePoints[1] - CurvePoints[0]) + 2f * t * (CurvePoints[2] - CurvePoints[1]);
         return derivative - Transform.Position;
     }
 

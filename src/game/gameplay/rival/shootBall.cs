@@ -16,7 +16,7 @@ namespace Trundel.Game.Gameplay;
 /// one of the goal's targets, off by less the stronger the rival is, and handed to physics at the
 /// end of the curve, in the goal zone or on the keeper.
 /// </summary>
-public sealed partial class shootBall : Component
+public sealed partial class ShootBall : Component
 {
     public const string GoalZoneTag = "GoalZone";
     public const string KeeperTag = "GoalKeeper";
@@ -27,62 +27,62 @@ public sealed partial class shootBall : Component
     private const float TrailClearDelay = 3f;
     private const float MinDifficulty = 1f;
 
-    public Transform[] targets { get; set; } = [];
+    public Transform[] Targets { get; set; } = [];
 
     /// <summary>Written by the match managers when they arm a shot; not read here.</summary>
-    public Transform?[] tiros { get; set; } = new Transform?[1];
+    public Transform?[] Shots { get; set; } = new Transform?[1];
 
-    public bool isShot { get; set; }
+    public bool IsShot { get; set; }
 
     /// <summary>The ball is idle; the match managers clear it to arm a shot.</summary>
-    public bool restart { get; set; } = true;
+    public bool Restarting { get; set; } = true;
 
-    public bool calculateCurve { get; set; } = true;
+    public bool CalculateCurve { get; set; } = true;
 
-    public bool chutadoJoder { get; set; }
+    public bool HasKicked { get; set; }
 
-    public float waitToKickTime { get; set; } = 0.5f;
+    public float WaitToKickTime { get; set; } = 0.5f;
 
-    public float timeToTarget { get; set; } = 1f;
+    public float TimeToTarget { get; set; } = 1f;
 
-    public int curveSegments { get; set; } = 10;
+    public int CurveSegments { get; set; } = 10;
 
-    public float distanceToPoint { get; set; } = 0.2f;
+    public float DistanceToPoint { get; set; } = 0.2f;
 
-    public float minCurve { get; set; }
+    public float MinCurve { get; set; }
 
-    public float maxCurve { get; set; } = 1f;
+    public float MaxCurve { get; set; } = 1f;
 
-    public float margeErrorX { get; set; } = 1f;
+    public float MarginErrorX { get; set; } = 1f;
 
-    public float margenErrorY { get; set; } = 0.5f;
+    public float MarginErrorY { get; set; } = 0.5f;
 
     /// <summary>The rival's difficulty: higher aims closer and may bend more.</summary>
-    public int dificultadIA { get; set; } = 1;
+    public int AiDifficulty { get; set; } = 1;
 
     /// <summary>The match is a World Cup final, where the rival aims exactly.</summary>
-    public bool isFinal { get; set; }
+    public bool IsFinal { get; set; }
 
     /// <summary>A ball beyond this z is out.</summary>
-    public Transform? endPoint { get; set; }
+    public Transform? EndPoint { get; set; }
 
-    public Transform? currentTarget { get; private set; }
+    public Transform? CurrentTarget { get; private set; }
 
-    public Vector3 puntoFinalTiro { get; private set; }
+    public Vector3 ShotEndPoint { get; private set; }
 
-    public Vector3[] curvePoints { get; } = new Vector3[3];
+    public Vector3[] CurvePoints { get; } = new Vector3[3];
 
-    public float pointInCurve { get; private set; }
+    public float PointInCurve { get; private set; }
 
-    public float moveToPoint { get; private set; }
+    public float MoveToPoint { get; private set; }
 
-    public float moveTimer { get; private set; }
+    public float MoveTimer { get; private set; }
 
-    public Vector3 prevPosition { get; private set; }
+    public Vector3 PrevPosition { get; private set; }
 
-    public Vector3 releaseForce { get; private set; }
+    public Vector3 ReleaseForce { get; private set; }
 
-    public bool pelotaQuieta { get; set; }
+    public bool BallStill { get; set; }
 
     private Rigidbody? rb;
     private TrailRenderer? trail;
@@ -93,18 +93,18 @@ public sealed partial class shootBall : Component
     {
         rb = GetComponent<Rigidbody>();
         trail = GetComponentInChildren<TrailRenderer>(includeInactive: true);
-        prevPosition = Transform.Position;
-        if (targets.Length > 0) currentTarget = targets[Engine.Current.Random.Next(targets.Length)];
-        moveToPoint = timeToTarget / curveSegments;
+        PrevPosition = Transform.Position;
+        if (Targets.Length > 0) CurrentTarget = Targets[Engine.Current.Random.Next(Targets.Length)];
+        MoveToPoint = TimeToTarget / CurveSegments;
     }
 
     /// <summary>Arms a shot, as the match managers do.</summary>
     public void Arm()
     {
-        isShot = false;
-        restart = false;
-        calculateCurve = true;
-        chutadoJoder = false;
+        IsShot = false;
+        Restarting = false;
+        CalculateCurve = true;
+        HasKicked = false;
         kickTimerStarted = false;
     }
 
@@ -112,31 +112,31 @@ public sealed partial class shootBall : Component
 
     protected override void OnPhysicsStep()
     {
-        if (restart || rb is null) return;
-        if (!isShot) WaitForKick(rb);
+        if (Restarting || rb is null) return;
+        if (!IsShot) WaitForKick(rb);
         else Fly(rb);
-        if (endPoint is not null && Transform.Position.Z > endPoint.Position.Z && !restart)
+        if (EndPoint is not null && Transform.Position.Z > EndPoint.Position.Z && !Restarting)
         {
             Log.Info("me voy fuera");
-            restart = true;
+            Restarting = true;
         }
     }
 
     private void WaitForKick(Rigidbody body)
     {
-        var difficulty = MathF.Max(MinDifficulty, dificultadIA);
-        var (ex, ey) = isFinal ? (0f, 0f) : (margeErrorX / difficulty, margenErrorY / difficulty);
-        maxCurve = difficulty;
+        var difficulty = MathF.Max(MinDifficulty, AiDifficulty);
+        var (ex, ey) = IsFinal ? (0f, 0f) : (MarginErrorX / difficulty, MarginErrorY / difficulty);
+        MaxCurve = difficulty;
         Aim(ex, ey);
-        if (calculateCurve && !kickTimerStarted)
+        if (CalculateCurve && !kickTimerStarted)
         {
             kickTimerStarted = true;
-            StartRoutine(KickAfter(waitToKickTime));
+            StartRoutine(KickAfter(WaitToKickTime));
             SetCurvePoints();
             segmentStart = Transform.Position;
-            pointInCurve = 0;
-            moveTimer = 0f;
-            calculateCurve = false;
+            PointInCurve = 0;
+            MoveTimer = 0f;
+            CalculateCurve = false;
         }
         body.UseGravity = false;
         body.IsKinematic = true;
@@ -144,52 +144,52 @@ public sealed partial class shootBall : Component
 
     private void Aim(float ex, float ey)
     {
-        if (pelotaQuieta) Log.Info("recoloco jugador");
-        if (targets.Length == 0) return;
+        if (BallStill) Log.Info("recoloco jugador");
+        if (Targets.Length == 0) return;
         var random = Engine.Current.Random;
-        currentTarget = targets[random.Next(targets.Length)];
-        puntoFinalTiro = currentTarget.Position + new Vector3(Uniform(-ex, ex), Uniform(-ey, ey), 0f);
+        CurrentTarget = Targets[random.Next(Targets.Length)];
+        ShotEndPoint = CurrentTarget.Position + new Vector3(Uniform(-ex, ex), Uniform(-ey, ey), 0f);
     }
 
     private IEnumerator KickAfter(float seconds)
     {
         yield return Wait.RealSeconds(seconds);
-        isShot = true;
+        IsShot = true;
     }
 
     /// <summary>
-    /// Carries the ball one curve step every <see cref="moveToPoint"/> seconds, gliding between the
+    /// Carries the ball one curve step every <see cref="MoveToPoint"/> seconds, gliding between the
     /// points so that its speed shows on the body (the keeper and the judge read it), and skipping
     /// ahead when it is already close to the next point.
     /// </summary>
     private void Fly(Rigidbody body)
     {
-        pelotaQuieta = false;
-        if (!chutadoJoder) Kick();
-        var n = curveSegments;
-        var next = GetCurvePoint((pointInCurve + 1) / n);
-        moveTimer += GameTime.FixedStep;
-        prevPosition = body.Position;
-        if (moveTimer >= moveToPoint || Vector3.Distance(body.Position, next) < distanceToPoint)
+        BallStill = false;
+        if (!HasKicked) Kick();
+        var n = CurveSegments;
+        var next = GetCurvePoint((PointInCurve + 1) / n);
+        MoveTimer += GameTime.FixedStep;
+        PrevPosition = body.Position;
+        if (MoveTimer >= MoveToPoint || Vector3.Distance(body.Position, next) < DistanceToPoint)
         {
             body.MovePosition(next);
             segmentStart = next;
-            moveTimer = 0f;
-            pointInCurve += 1;
+            MoveTimer = 0f;
+            PointInCurve += 1;
         }
-        else body.MovePosition(Vector3.Lerp(segmentStart, next, moveTimer / moveToPoint));
-        if (pointInCurve < n) return;
-        pointInCurve = 0;
-        isShot = false;
+        else body.MovePosition(Vector3.Lerp(segmentStart, next, MoveTimer / MoveToPoint));
+        if (PointInCurve < n) return;
+        PointInCurve = 0;
+        IsShot = false;
         ReleaseAtEnd(body);
     }
 
     private void Kick()
     {
-        Shoot.share?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
+        Shoot.Share?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
         GetComponent<AudioSource>()?.Play();
         Shoot.RaiseShoot();
-        chutadoJoder = true;
+        HasKicked = true;
     }
 
     private float Uniform(float min, float max) => min + (max - min) * Engine.Current.Random.NextSingle();
@@ -198,7 +198,7 @@ public sealed partial class shootBall : Component
     {
         if (other.Tag != GoalZoneTag || rb is null) return;
         Release(rb);
-        isShot = false;
+        IsShot = false;
         EndFlight();
     }
 
@@ -206,7 +206,7 @@ public sealed partial class shootBall : Component
     {
         if (contact.OtherTag != KeeperTag || rb is null) return;
         Log.Info("la paro");
-        isShot = false;
+        IsShot = false;
         rb.UseGravity = true;
         rb.IsKinematic = false;
         var v = rb.Velocity;
@@ -216,14 +216,14 @@ public sealed partial class shootBall : Component
 
     private void EndFlight()
     {
-        if (restart) return;
-        restart = true;
+        if (Restarting) return;
+        Restarting = true;
         StartRoutine(ClearTrail());
     }
 
     private void ReleaseAtEnd(Rigidbody body)
     {
-        restart = true;
+        Restarting = true;
         Release(body);
     }
 
@@ -232,8 +232,8 @@ public sealed partial class shootBall : Component
     {
         body.IsKinematic = false;
         body.UseGravity = true;
-        releaseForce = body.Position - prevPosition;
-        body.AddForce(releaseForce * (curveSegments * ReleaseShare));
+        ReleaseForce = body.Position - PrevPosition;
+        body.AddForce(ReleaseForce * (CurveSegments * ReleaseShare));
     }
 
     private IEnumerator ClearTrail()
