@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 
 namespace Trundel.Content;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Journeys;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
@@ -34,7 +35,7 @@ public sealed partial class AfterGameScript
     private IEnumerator AfterLevel()
     {
         if (LvlManager.OrNull() is not { } run) yield break;
-        var score = (float)Gameplay.LevelManager.TotalGoals;
+        var score = (float)Gameplay.Level.LevelManager.TotalGoals;
         float[] needs = [run.Req1, run.Req2, run.Req3];
         int[] rewards = [run.Rew1, run.Rew2, run.Rew3];
         var barSound = GetComponent<Platform.Audio.AudioSource>();

@@ -1,5 +1,7 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Painting;

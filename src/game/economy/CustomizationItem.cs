@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
 
 namespace Trundel.Game.Economy;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Online;
 using Trundel.Platform.Core;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Trundel.Platform.Audio;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 
 namespace Trundel.Game.Gameplay;
 

@@ -3,6 +3,7 @@ using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 

@@ -3,6 +3,7 @@ using Trundel.Platform.Animation;
 using Trundel.Platform.Core;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 

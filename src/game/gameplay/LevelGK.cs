@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Gameplay;
 
 /// <summary>One goalkeeper difficulty: how fast it steps sideways and how far beyond its clip it dives.</summary>

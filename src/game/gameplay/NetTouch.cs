@@ -1,5 +1,6 @@
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Dressing;
 
 namespace Trundel.Game.Gameplay;
 

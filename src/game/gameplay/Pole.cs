@@ -2,6 +2,7 @@ using System.Globalization;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Trundel.Platform.Device;
 using Trundel.Platform.Physics;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 
 namespace Trundel.Game.Gameplay;
 

@@ -4,6 +4,7 @@ using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 

@@ -6,6 +6,7 @@ using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 
 namespace Trundel.Game.Gameplay;
 

@@ -1,4 +1,6 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Storage;

@@ -2,6 +2,7 @@ using Trundel.Content;
 using Trundel.Content.Art;
 using Trundel.Content.Models.Footballer;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Rendering;
 using Trundel.Tests.Harness;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Ui;
 using Trundel.Tests.Harness;
 

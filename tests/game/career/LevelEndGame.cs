@@ -3,7 +3,9 @@ using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Career;

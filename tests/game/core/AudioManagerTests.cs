@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Sounds;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Settings;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Time;
 using Trundel.Tests.Harness;

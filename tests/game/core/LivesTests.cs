@@ -1,5 +1,8 @@
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Save;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Core;

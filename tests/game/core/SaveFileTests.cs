@@ -1,6 +1,9 @@
 using System.Formats.Nrbf;
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Look;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
 using Trundel.Tests.Harness;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Helpers;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;

@@ -1,6 +1,9 @@
 using Trundel.Content;
 using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Settings;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Storage;

@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 

@@ -1,5 +1,6 @@
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Storage;
 using Trundel.Tests.Harness;
 

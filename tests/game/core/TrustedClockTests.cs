@@ -2,6 +2,8 @@ using System.Net;
 using System.Net.Sockets;
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Tests.Harness;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Path;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Gameplay;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Gameplay;

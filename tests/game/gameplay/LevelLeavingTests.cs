@@ -1,7 +1,9 @@
 using Trundel.Content;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;

@@ -2,6 +2,8 @@ using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Rival;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;

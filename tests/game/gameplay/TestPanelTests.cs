@@ -1,6 +1,8 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Tuning;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Tests.Game.Gameplay;
 

@@ -1,5 +1,6 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Content.Scenes.Career;
 

@@ -3,6 +3,7 @@ using Trundel.Content.Sounds;
 using Trundel.Content.Widgets;
 using Trundel.Game.Career;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Resources;

@@ -22,7 +22,7 @@ public sealed class HomeScene : SceneDefinition
         Models.GoalModel.Build(new SceneObject("Goal"));
         Settings.AudioSwitches.AddTo(camera);
         // Home's own holder hands over to the start scene's, or holds the state when Home is opened first.
-        new SceneObject("DataSaver").AddComponent<Game.Core.DataSaver>();
+        new SceneObject("DataSaver").AddComponent<Game.Core.Save.DataSaver>();
         SceneTexts.Ensure();
         HomeMenu.Build();
         Settings.SettingsWindow.AddOpener();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Widgets;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;

@@ -1,7 +1,10 @@
 using System.Globalization;
 using Trundel.Content.Widgets;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 

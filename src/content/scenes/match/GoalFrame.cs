@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content.Models;
 using Trundel.Content.Sounds;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Resources;

@@ -1,6 +1,7 @@
 using Trundel.Content.Art;
 using Trundel.Content.Models.Footballer;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Match;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;

@@ -1,5 +1,7 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Settings;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;

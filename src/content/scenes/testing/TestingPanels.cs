@@ -1,5 +1,7 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Path;
+using Trundel.Game.Gameplay.Tuning;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -106,7 +108,7 @@ internal static class TestingPanels
 
     private static void GoHome()
     {
-        if (Game.Core.LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
+        if (Game.Core.Loading.LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Home);
     }
 }

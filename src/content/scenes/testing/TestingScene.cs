@@ -2,6 +2,9 @@ using Trundel.Content.Art;
 using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Path;
+using Trundel.Game.Gameplay.Tuning;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Testing;

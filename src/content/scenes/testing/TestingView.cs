@@ -1,6 +1,9 @@
 using System.Globalization;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Tuning;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 

@@ -1,7 +1,8 @@
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Core.Extensions;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Helpers;
 
 /// <summary>A career-style player profile: progress, purchases, bonuses, looks and match totals.</summary>
 [Serializable]

@@ -1,7 +1,7 @@
 using Trundel.Platform.Animation;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Helpers;
 
 /// <summary>Turns a character's head towards a target on every inverse-kinematics pass of its animator.</summary>
 public sealed class LookAtAnimator : Component

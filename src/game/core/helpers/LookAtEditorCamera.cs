@@ -1,7 +1,7 @@
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Helpers;
 
 /// <summary>Keeps the scene's main camera pointed at an object.</summary>
 public sealed class LookAtEditorCamera : Component

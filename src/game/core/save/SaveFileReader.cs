@@ -1,6 +1,9 @@
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
 using Trundel.Game.Economy;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Look;
 
 namespace Trundel.Game.Core.Save;
 

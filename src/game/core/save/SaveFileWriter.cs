@@ -1,5 +1,8 @@
 using Trundel.Game.Economy;
 using static Trundel.Game.Core.Save.NrbfMemberType;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Look;
 
 namespace Trundel.Game.Core.Save;
 

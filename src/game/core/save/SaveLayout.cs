@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Core.Save;
 
 /// <summary>

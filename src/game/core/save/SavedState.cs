@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Core.Save;
 
 /// <summary>The rules a saved state must meet before it is put in place, and the repairs that make a state whole.</summary>

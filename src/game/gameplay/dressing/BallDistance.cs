@@ -2,8 +2,9 @@ using System.Globalization;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Dressing;
 
 /// <summary>
 /// Shows how far the ball lies from the goal while the next turn is set up, in whole metres, and

@@ -2,7 +2,7 @@ using Trundel.Platform.Animation;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Dressing;
 
 /// <summary>Spins the ball's panels as fast as the ball flies: "BallSpeed" is 1 at 15 m/s.</summary>
 public sealed class BallRotationAnim : Component

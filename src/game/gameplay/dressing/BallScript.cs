@@ -2,7 +2,7 @@ using System.Numerics;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Dressing;
 
 /// <summary>Flies a ball model to a point the scene names and keeps it facing there.</summary>
 public sealed class BallScript : Component

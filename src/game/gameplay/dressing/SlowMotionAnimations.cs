@@ -1,7 +1,7 @@
 using Trundel.Platform.Animation;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Dressing;
 
 /// <summary>Holds the animator of a slow-motion figure; its kick event needs a target and does nothing.</summary>
 public sealed class SlowMotionAnimations : Component

@@ -1,4 +1,5 @@
-namespace Trundel.Game.Gameplay;
+
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>The kind of level being played, which changes how a shot is set up and scored.</summary>
 public enum GameMode

@@ -1,6 +1,7 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>The player's counters that a level advances: attempts and mission progress.</summary>
 internal static class LevelCounters

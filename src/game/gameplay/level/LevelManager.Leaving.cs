@@ -1,12 +1,14 @@
 using System.Collections;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>The level run's ways out: pause, retry, exit, and the return to Home with the result stored.</summary>
 public sealed partial class LevelManager

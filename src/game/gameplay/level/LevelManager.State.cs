@@ -1,7 +1,7 @@
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>
 /// The running level's shared state: the shot controller, the judge, the modes, the result

@@ -6,8 +6,9 @@ using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Modes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>
 /// Runs one level in a shooting scene: reads the level's carrier, counts shots or seconds, keeps

@@ -1,4 +1,5 @@
-namespace Trundel.Game.Gameplay;
+
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>How the level map's mode numbers map onto the level's own modes.</summary>
 public static class LevelModes

@@ -1,7 +1,7 @@
 using Trundel.Game.Career;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>
 /// Lets a level scene start without the level map: fills the carrier on its own object from one

@@ -5,8 +5,9 @@ using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>
 /// Builds the pyramid of boxes to knock down, on a steel base that never scores, at one of its

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>Clears the pitch for the box pyramid, or hides the pyramid's set in any other mode.</summary>
 public sealed class BoxMain : Component

@@ -1,7 +1,8 @@
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>
 /// A box of the pyramid: the first time it touches the ground it scores its points, once, with no

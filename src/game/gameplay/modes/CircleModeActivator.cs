@@ -1,6 +1,7 @@
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>Shows the score rings only in the rings mode (the online match switches them per phase).</summary>
 public sealed class CircleModeActivator : Component

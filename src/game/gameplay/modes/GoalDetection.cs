@@ -1,7 +1,7 @@
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>A trigger inside the goal that raises the net's walls once the ball is in, so it stays in.</summary>
 public sealed class GoalDetection : Component

@@ -5,8 +5,9 @@ using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>
 /// The steel wall in front of the goal with two holes: rebuilt with new holes every turn, so that

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Path;
 
 /// <summary>One cubic Bezier segment: two knots and the two handles between them.</summary>
 public sealed class CubicBezierCurve(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3)

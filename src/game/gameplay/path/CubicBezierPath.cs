@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Path;
 
 /// <summary>
 /// A smooth path through knots made of cubic Bezier segments: every third control vertex is a

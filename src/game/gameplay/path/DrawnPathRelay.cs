@@ -5,7 +5,7 @@ using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Path;
 
 /// <summary>
 /// Feeds the drawn-path shot: samples the pointer every 0.08 s while a turn is ready, so that a

@@ -6,7 +6,7 @@ using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Path;
 
 /// <summary>The drawn shot's projection into the pitch, its launch and its glide along the path.</summary>
 public sealed partial class ShootSimulation

@@ -8,8 +8,9 @@ using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Path;
 
 /// <summary>
 /// The drawn-path shot: shows the finger's trail and, when the drawing ends, turns it into way

@@ -1,8 +1,11 @@
 using System.Globalization;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>The points test panel: picks the points of a test goal and books one as the judge would.</summary>
 public sealed class DebugScript : Component

@@ -1,7 +1,7 @@
 using System.Collections;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>The keeper demo: the player keeps goal and the computer shoots a while after every new turn.</summary>
 public sealed class DemoGoalKeeper : Component

@@ -4,7 +4,7 @@ using Trundel.Platform.Input;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>A hub of touch and swipe notifications for test scenes: taps, moves and swipes in four directions.</summary>
 public sealed class EventTouch : Component

@@ -1,7 +1,7 @@
 using System.Collections;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>The keeper panel: how far ahead the keeper reads the ball, and its level.</summary>
 public sealed class GKDebug : Component

@@ -1,7 +1,7 @@
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>The dive panel: how far the keeper flies sideways, and whether the player keeps goal.</summary>
 public sealed class GKHorizontalFlyDebug : Component

@@ -6,7 +6,7 @@ using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>
 /// Records the keeper from the kick to the next turn (position and pose each frame) and replays

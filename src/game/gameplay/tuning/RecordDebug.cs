@@ -2,7 +2,7 @@ using System.Collections;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>The replay buttons: plays the last recorded shot again from its spot, keeper and all.</summary>
 public sealed class RecordDebug : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>The computer-shot panel: its bend, its side, its level and a button that shoots.</summary>
 public sealed class ShootAIDebug : Component

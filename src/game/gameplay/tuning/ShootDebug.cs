@@ -1,7 +1,7 @@
 using System.Globalization;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>
 /// The test scene's spot sliders: they change the stored spot of the ball, which the next turn

@@ -2,7 +2,7 @@ using System.Numerics;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>
 /// Records the ball from the kick until it nears the goal line, and replays that flight frame by

@@ -1,7 +1,7 @@
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>
 /// The test scene's duel: five rounds in which the player shoots at the computer's keeper and then

@@ -2,7 +2,7 @@ using System.Globalization;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>
 /// The tuning form of the test scene: shows the live values of the swipe, the ball and the keeper

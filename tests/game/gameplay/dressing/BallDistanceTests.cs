@@ -1,5 +1,7 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Tests.Harness;
