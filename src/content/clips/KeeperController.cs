@@ -55,7 +55,7 @@ public static class KeeperController
     private static float StepSpeed(int level)
     {
         var rows = sideways.Value;
-        return rows[Math.Min(level, rows.Length - 1)]._moveSpeed * GoalKeeperRootMotion.BaseSpeed;
+        return rows[Math.Min(level, rows.Length - 1)].MoveSpeed * GoalKeeperRootMotion.BaseSpeed;
     }
 
     private static float Skill(int level) => Math.Clamp(level / 12f, 0f, 1f);

@@ -172,7 +172,6 @@ public sealed partial class AfterGameScript
     {
         if (!barDone || !livesTaken || coinsInFlight > 0 || ButtonsShown) return;
         ButtonsShown = true;
-        Log.Info("hola");
         foreach (var (slot, x) in ResultButtons.Layout(Stars))
         {
             if (!ShouldShow(slot) || FinalButtons[slot] is not { } obj) continue;
@@ -180,7 +179,6 @@ public sealed partial class AfterGameScript
             if (obj.GetComponent<UiRect>() is { } rect) rect.Position = rect.Position with { X = x };
             Pop(obj);
         }
-        Log.Info(Stars.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private bool ShouldShow(int slot) => slot switch

@@ -133,8 +133,8 @@ public sealed class ExpDetails
         }
         else
         {
-            AddSeasonExp(row.percentageDefeat * row.PointsReward);
-            AddExpPlayer(row.percentageDefeat * row.ExpPlayerReward);
+            AddSeasonExp(row.PercentageDefeat * row.PointsReward);
+            AddExpPlayer(row.PercentageDefeat * row.ExpPlayerReward);
         }
     }
 
@@ -160,7 +160,7 @@ public sealed class ExpDetails
         var row = WorldCupOnlineHome.Cups[RebuildCup];
         var total = 0;
         for (var game = 0; game < statistics.GetGamesPlayed(); game++)
-            total += game < statistics.GetGamesWon() ? row.ExpPlayerReward : Round(row.percentageDefeat * row.ExpPlayerReward);
+            total += game < statistics.GetGamesWon() ? row.ExpPlayerReward : Round(row.PercentageDefeat * row.ExpPlayerReward);
         UpdateLevelPlayer(total);
         LvlUpPlayer = Level - 1;
     }
@@ -169,7 +169,7 @@ public sealed class ExpDetails
     {
         if (Level < 1)
         {
-            Log.Error("La hemos liado");
+            Log.Error($"The player level {Level} is below the first level");
             return -1;
         }
         var total = ExpPlayer;

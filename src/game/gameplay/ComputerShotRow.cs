@@ -6,13 +6,13 @@ namespace Trundel.Game.Gameplay;
 /// height, and the crossing heights that go with a low or a high middle point.
 /// </summary>
 public sealed record ComputerShotRow(
-    float _distance,
-    float _yMid_Min,
-    float _yEnd_Min_When_Mid_Min,
-    float _yEnd_Max_When_Mid_Min,
-    float _yMid_Max,
-    float _yEnd_Min_When_Mid_Max,
-    float _yEnd_Max_When_Mid_Max)
+    float Distance,
+    float YMidMin,
+    float YEndMinWhenMidMin,
+    float YEndMaxWhenMidMin,
+    float YMidMax,
+    float YEndMinWhenMidMax,
+    float YEndMaxWhenMidMax)
 {
     public static readonly ComputerShotRow[] Table =
     [
@@ -30,16 +30,16 @@ public sealed record ComputerShotRow(
         for (var i = 0; i + 1 < Table.Length; i++)
         {
             var (a, b) = (Table[i], Table[i + 1]);
-            if (distance > b._distance) continue;
-            var w = Math.Clamp((distance - a._distance) / (b._distance - a._distance), 0f, 1f);
+            if (distance > b.Distance) continue;
+            var w = Math.Clamp((distance - a.Distance) / (b.Distance - a.Distance), 0f, 1f);
             return new ComputerShotRow(
                 distance,
-                Lerp(a._yMid_Min, b._yMid_Min, w),
-                Lerp(a._yEnd_Min_When_Mid_Min, b._yEnd_Min_When_Mid_Min, w),
-                Lerp(a._yEnd_Max_When_Mid_Min, b._yEnd_Max_When_Mid_Min, w),
-                Lerp(a._yMid_Max, b._yMid_Max, w),
-                Lerp(a._yEnd_Min_When_Mid_Max, b._yEnd_Min_When_Mid_Max, w),
-                Lerp(a._yEnd_Max_When_Mid_Max, b._yEnd_Max_When_Mid_Max, w));
+                Lerp(a.YMidMin, b.YMidMin, w),
+                Lerp(a.YEndMinWhenMidMin, b.YEndMinWhenMidMin, w),
+                Lerp(a.YEndMaxWhenMidMin, b.YEndMaxWhenMidMin, w),
+                Lerp(a.YMidMax, b.YMidMax, w),
+                Lerp(a.YEndMinWhenMidMax, b.YEndMinWhenMidMax, w),
+                Lerp(a.YEndMaxWhenMidMax, b.YEndMaxWhenMidMax, w));
         }
         return Table[^1];
     }

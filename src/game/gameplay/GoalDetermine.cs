@@ -208,7 +208,6 @@ public sealed partial class GoalDetermine : Component
     public void HitPole(Area poleArea, Vector3 contactPoint)
     {
         ShotCounters.CountPostHit();
-        Log.Info("hitPole con goalCheck: " + (goalCheck ? "True" : "False"));
         if (!goalCheck)
         {
             PointDown.Owner.GetComponent<AudioSource>()?.Play();

@@ -83,8 +83,6 @@ public sealed partial class GoalKeeper : Component
     /// <summary>A dive was started and the animator has not yet reached it.</summary>
     public bool IsShot { get; private set; }
 
-    public bool IsDiving => isJumped && !isShootEnd;
-
     public Animator? Animator => animator ??= GetComponentInChildren<Animator>();
 
     public Transform Ball => ball ?? Transform;

@@ -56,7 +56,7 @@ public sealed class GoalKeeperLevel : Component
     public LevelGK? GetLevelGK(int level)
     {
         if (level >= 0 && level < Levels.Length) return Levels[level];
-        Log.Warning("Level " + level + " excceed tha max level : " + Levels.Length);
+        Log.Warning($"There is no keeper level {level}; the keeper has {Levels.Length} levels");
         return null;
     }
 
@@ -65,7 +65,7 @@ public sealed class GoalKeeperLevel : Component
         if (GetLevelGK(level) is not { } row) return null;
         if (Level != GetMaxLevel()) PreviousLevel = Level;
         Level = level;
-        GoalKeeperHorizontalFly.Share?.SetFlyDistance(row._flyDistance);
+        GoalKeeperHorizontalFly.Share?.SetFlyDistance(row.FlyDistance);
         if (Animator is not null && level < AnimatorControllers.Length) Animator.Controller = AnimatorControllers[level];
         if (AnimatorClone is not null && level < AnimatorControllerClones.Length) AnimatorClone.Controller = AnimatorControllerClones[level];
         eventChangeLevel.Raise?.Invoke(row, level);

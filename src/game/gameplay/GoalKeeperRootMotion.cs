@@ -33,7 +33,7 @@ public sealed class GoalKeeperRootMotion : Component
     protected override void OnFrame()
     {
         if (animator is null || LevelGK is null || !ShouldMove) return;
-        var step = LevelGK._moveSpeed * BaseSpeed * GameTime.DeltaTime * animator.GetInteger("move");
+        var step = LevelGK.MoveSpeed * BaseSpeed * GameTime.DeltaTime * animator.GetInteger("move");
         Transform.Position += new System.Numerics.Vector3(step, 0f, 0f);
     }
 }

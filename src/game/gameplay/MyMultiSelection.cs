@@ -10,8 +10,6 @@ public sealed class MyMultiSelection : Component
 
     public int Count { get; private set; }
 
-    public IReadOnlyList<SceneObject> Markers => gos;
-
     public void Mark(IReadOnlyList<Vector3> points)
     {
         Count = points.Count;

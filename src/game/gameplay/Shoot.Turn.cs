@@ -253,7 +253,6 @@ public partial class Shoot
         {
             if (!camera.Exists())
             {
-                Log.Info("shootbug");
                 yield break;
             }
             var step = CamAnimSpeed * Platform.Time.GameTime.DeltaTime;

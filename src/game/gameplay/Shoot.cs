@@ -142,9 +142,6 @@ public partial class Shoot : Component
 
     public bool IsShooting() => ShotRunning;
 
-    /// <summary>The finger may still steer the ball.</summary>
-    public bool CanControlBall => BallInControl;
-
     protected override void OnCreate()
     {
         current.Value = this;

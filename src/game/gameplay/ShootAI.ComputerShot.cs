@@ -66,8 +66,6 @@ public partial class ShootAI
         isShootByAI = false;
     }
 
-    public IReadOnlyList<Vector3> BallPath => ballPath;
-
     public void Shoot() => Shoot(ShootDirection, CurveLevel, Difficulty);
 
     public void Shoot(Direction direction, float curveLevel, float difficulty)
@@ -105,10 +103,10 @@ public partial class ShootAI
     private static (float Mid, float End) Heights(Random random, float distance)
     {
         var row = ComputerShotRow.At(distance);
-        var yMid = Uniform(random, row._yMid_Min, row._yMid_Max);
-        var b = MathF.Min(MathF.Abs(yMid - row._yMid_Min) / MathF.Abs(row._yMid_Max - row._yMid_Min), 1f);
-        var low = row._yEnd_Min_When_Mid_Min + (row._yEnd_Min_When_Mid_Max - row._yEnd_Min_When_Mid_Min) * b;
-        var high = row._yEnd_Max_When_Mid_Min + (row._yEnd_Max_When_Mid_Max - row._yEnd_Max_When_Mid_Min) * b;
+        var yMid = Uniform(random, row.YMidMin, row.YMidMax);
+        var b = MathF.Min(MathF.Abs(yMid - row.YMidMin) / MathF.Abs(row.YMidMax - row.YMidMin), 1f);
+        var low = row.YEndMinWhenMidMin + (row.YEndMinWhenMidMax - row.YEndMinWhenMidMin) * b;
+        var high = row.YEndMaxWhenMidMin + (row.YEndMaxWhenMidMax - row.YEndMaxWhenMidMin) * b;
         return (yMid, Uniform(random, low, high));
     }
 

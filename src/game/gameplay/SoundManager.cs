@@ -167,7 +167,7 @@ public sealed class SoundManager : Component
 
     protected override void OnAppPause(bool paused)
     {
-        Log.Info("Pause : " + (paused ? "True" : "False"));
+        Log.Info(paused ? "The game is paused: sounds are turned off" : "The game goes on: sounds are turned back on");
         if (paused) TurnOffSoundTemporary();
         else RecoverSoundState();
         RecheckAllSound();

@@ -12,12 +12,12 @@ public sealed partial class WorldCupOnlineHome : Component
     /// <summary>The cups; row 0 is empty so that a cup number indexes the table directly.</summary>
     public static readonly IReadOnlyList<OnlineCup> Cups =
     [
-        new(PointsReward: 0, CoinsReward: 0, CoinsCost: 0, ExpPlayerReward: 0, isHardCurrency: false, percentageDefeat: 0f, levelToUnlock: 0),
-        new(PointsReward: 50, CoinsReward: 1000, CoinsCost: 500, ExpPlayerReward: 50, isHardCurrency: false, percentageDefeat: 0.3f, levelToUnlock: 0),
-        new(PointsReward: 100, CoinsReward: 5000, CoinsCost: 2500, ExpPlayerReward: 100, isHardCurrency: false, percentageDefeat: 0.2f, levelToUnlock: 5),
-        new(PointsReward: 200, CoinsReward: 20000, CoinsCost: 10000, ExpPlayerReward: 500, isHardCurrency: false, percentageDefeat: 0.15f, levelToUnlock: 8),
-        new(PointsReward: 500, CoinsReward: 20, CoinsCost: 10, ExpPlayerReward: 1200, isHardCurrency: true, percentageDefeat: 0.1f, levelToUnlock: 14),
-        new(PointsReward: 40, CoinsReward: 20000, CoinsCost: 10000, ExpPlayerReward: 0, isHardCurrency: false, percentageDefeat: 0f, levelToUnlock: 0),
+        new(PointsReward: 0, CoinsReward: 0, CoinsCost: 0, ExpPlayerReward: 0, IsHardCurrency: false, PercentageDefeat: 0f, LevelToUnlock: 0),
+        new(PointsReward: 50, CoinsReward: 1000, CoinsCost: 500, ExpPlayerReward: 50, IsHardCurrency: false, PercentageDefeat: 0.3f, LevelToUnlock: 0),
+        new(PointsReward: 100, CoinsReward: 5000, CoinsCost: 2500, ExpPlayerReward: 100, IsHardCurrency: false, PercentageDefeat: 0.2f, LevelToUnlock: 5),
+        new(PointsReward: 200, CoinsReward: 20000, CoinsCost: 10000, ExpPlayerReward: 500, IsHardCurrency: false, PercentageDefeat: 0.15f, LevelToUnlock: 8),
+        new(PointsReward: 500, CoinsReward: 20, CoinsCost: 10, ExpPlayerReward: 1200, IsHardCurrency: true, PercentageDefeat: 0.1f, LevelToUnlock: 14),
+        new(PointsReward: 40, CoinsReward: 20000, CoinsCost: 10000, ExpPlayerReward: 0, IsHardCurrency: false, PercentageDefeat: 0f, LevelToUnlock: 0),
     ];
 
     private static readonly RunLocal<int> currentCup = new();

@@ -35,7 +35,7 @@ public sealed class TrustedClockTests
 
         if (believed) Assert.Equal(serverTime, now);
         else Assert.InRange(now, deviceTime.AddMinutes(-1), deviceTime.AddMinutes(1));
-        Assert.Equal(!believed, game.Host.LogLines.Contains("[Info] Could not get NTP time"));
+        Assert.Equal(!believed, game.Host.LogLines.Any(l => l.StartsWith("[Info] The time server gave no usable time", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -10,11 +10,11 @@ public sealed class ComputerShotTests
     public void A_ball_22_metres_out_takes_the_heights_between_the_21_and_23_metre_rows()
     {
         var row = ComputerShotRow.At(22f);
-        Assert.Equal((2.8f, 4.3f), (row._yMid_Min, row._yMid_Max));
-        Assert.Equal(2.25f, row._yEnd_Min_When_Mid_Min, 4);
-        Assert.Equal(2.475f, row._yEnd_Max_When_Mid_Min, 4);
-        Assert.Equal(2.0f, row._yEnd_Max_When_Mid_Max, 4);
-        Assert.Equal(ComputerShotRow.Table[0] with { }, ComputerShotRow.At(11f) with { _distance = 16.5f });
+        Assert.Equal((2.8f, 4.3f), (row.YMidMin, row.YMidMax));
+        Assert.Equal(2.25f, row.YEndMinWhenMidMin, 4);
+        Assert.Equal(2.475f, row.YEndMaxWhenMidMin, 4);
+        Assert.Equal(2.0f, row.YEndMaxWhenMidMax, 4);
+        Assert.Equal(ComputerShotRow.Table[0] with { }, ComputerShotRow.At(11f) with { Distance = 16.5f });
     }
 
     [Theory]

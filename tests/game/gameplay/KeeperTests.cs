@@ -40,7 +40,7 @@ public sealed class KeeperTests
     {
         using var game = LevelGame.Start();
         var levels = GoalKeeperLevel.Share!;
-        Assert.Equal(2.1f, levels.SetLevel(5) is not null ? levels.SetLevel(12)!._flyDistance : 0f);
+        Assert.Equal(2.1f, levels.SetLevel(5) is not null ? levels.SetLevel(12)!.FlyDistance : 0f);
         levels.SetLevel(3);
         Assert.Equal((3, 5), (levels.Level, levels.PreviousLevel));
         Assert.Equal(1.2f, GoalKeeperHorizontalFly.Share!.DeltaDistance);

@@ -18,7 +18,7 @@ public sealed class ReplayTests
         game.Swipe(new Vector2(270, 820), new Vector2(300, 420), 0.2f);
         game.Until(() => !ball.ShouldCapture && ball.BallRecordPosRot.Count > 0, "the recorded flight", 5f);
         game.Wait(3f);
-        var flight = ball.BallRecordPosRot.Select(r => r.speed).ToList();
+        var flight = ball.BallRecordPosRot.Select(r => r.Speed).ToList();
         var dive = keeper.PositionGK.ToList();
         Assert.True(flight.Count > 10);
 

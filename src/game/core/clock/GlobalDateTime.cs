@@ -46,7 +46,6 @@ public static class GlobalDateTime
         var host = settings.Get(TimeServerSetting);
         if (string.IsNullOrWhiteSpace(host))
         {
-            Log.Info("Could not get NTP time");
             Log.Info("No time server is set; using the device clock");
             return LocalTimeUtc();
         }
@@ -56,8 +55,7 @@ public static class GlobalDateTime
         }
         catch (Exception e)
         {
-            Log.Info("Could not get NTP time");
-            Log.Info(e.Message);
+            Log.Info($"The time server gave no usable time ({e.Message}); using the device clock");
             return LocalTimeUtc();
         }
     }

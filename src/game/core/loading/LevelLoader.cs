@@ -72,7 +72,6 @@ public sealed class LevelLoader : Component
         LoadDone = false;
         currentLoad = null;
         loadingScene = true;
-        Log.Info($"loadingScene: {loadingScene}");
         ShowLoadingScreen();
         foreach (var obj in ToDeactivate)
             if (obj.Exists()) obj.SetActive(false);
@@ -132,7 +131,6 @@ public sealed class LevelLoader : Component
 
     private IEnumerator HideLoadingScreenCR()
     {
-        Log.Info("Hiding Loading screen...");
         yield return Wait.Until(() => LoadDone);
         for (var l = 0f; l < 1f; l += GameTime.DeltaTime * FadeRate)
         {
@@ -143,6 +141,5 @@ public sealed class LevelLoader : Component
         LoadingScreen?.SetActive(false);
         WaitingScreen?.SetActive(false);
         loadingScene = false;
-        Log.Info($"loadingScene: {loadingScene}");
     }
 }

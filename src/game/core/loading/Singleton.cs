@@ -25,7 +25,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         {
             if (applicationIsQuitting.Value)
             {
-                Log.Warning($"El cierre de la aplicación ha eliminado el Singleton de tipo {TypeName}.No se creará de nuevo, devolviendo null.");
+                Log.Warning($"The game is closing and has removed the single {TypeName}; it is not made again");
                 return null;
             }
             lock (lockObject)
@@ -45,7 +45,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         instance.Value = first;
         if (found.Count > 1)
         {
-            Log.Warning($"Se ha encontrado más de una instancia del Singleton de tipo {TypeName} a la vez. Manteniendo la primera y destruyendo las demás.");
+            Log.Warning($"More than one {TypeName} was found at once; the first is kept and the others are destroyed");
             for (var i = found.Count - 1; i >= 1; i--) SceneObject.DestroyNow(found[i].Owner);
         }
         // A found instance must outlive its scene like a made one, or it is lost when the scene unloads.
@@ -57,17 +57,17 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     {
         if (prefab is null)
         {
-            Log.Error($"No se ha definido el atributo de Prefab para el Singleton de tipo {TypeName}.");
+            Log.Error($"The single {TypeName} names no template to be made from");
             return null;
         }
         if (string.IsNullOrEmpty(prefab.Name))
         {
-            Log.Error($"El nombre del Prefab está vacío para el Singleton de tipo {TypeName}.");
+            Log.Error($"The template name of the single {TypeName} is empty");
             return null;
         }
         if (Assets.Load<Template>(prefab.Name) is not { } template)
         {
-            Log.Error($"No se ha podido encontrar el Prefab {prefab.Name} en la carpeta de recursos, para el singleton de tipo {TypeName}");
+            Log.Error($"There is no template {prefab.Name} among the assets to make the single {TypeName} from");
             return null;
         }
         var made = template.Create();
@@ -75,7 +75,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         var component = made.GetComponent<T>();
         if (component is null)
         {
-            Log.Warning($"No había un componente de tipo {TypeName} en el Prefab {prefab.Name}. Creando uno.");
+            Log.Warning($"The template {prefab.Name} had no {TypeName}; one is added");
             component = made.AddComponent<T>();
         }
         instance.Value = component;

@@ -37,7 +37,7 @@ public sealed partial class DataSaver
         }
         catch (Exception e)
         {
-            Log.Info("Couldn't serialize save data: " + e.Message);
+            Log.Error($"The save record could not be written out: {e.Message}");
         }
         if (bytes is not null)
         {
@@ -47,7 +47,7 @@ public sealed partial class DataSaver
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.Info("Couldn't create serialization file stream: " + e.Message);
+                Log.Error($"The save file could not be written: {e.Message}");
             }
         }
         PlayData?.CheckUpdateCloudData();
@@ -81,7 +81,7 @@ public sealed partial class DataSaver
         }
         Apply(saved);
         IsFreshInstall = false;
-        Log.Info("Local Data loaded");
+        Log.Info("The save file was loaded");
         return true;
     }
 

@@ -263,7 +263,7 @@ public sealed partial class DataSaver : Component
     private void ApplyTestingPreset()
     {
         if (!TestSetup.IsTesting) return;
-        Log.Error("WARNING: Testing Enabled");
+        Log.Warning("The test set-up is on: levels and skills are set for testing");
         while (PassedLevelsSkillLevel.Count <= CurrentStage) PassedLevelsSkillLevel.Add([]);
         while (PassedLevelsStars.Count <= CurrentStage) PassedLevelsStars.Add([]);
         var skills = PassedLevelsSkillLevel[CurrentStage];

@@ -9,8 +9,8 @@ namespace Trundel.Game.Core.Save;
 /// <summary>Turns the save record into the bytes of the save file.</summary>
 internal static class SaveFileWriter
 {
-    private static readonly NrbfMemberType @int = Of(NrbfPrimitive.Int32);
-    private static readonly NrbfMemberType @float = Of(NrbfPrimitive.Single);
+    private static readonly NrbfMemberType intMember = Of(NrbfPrimitive.Int32);
+    private static readonly NrbfMemberType floatMember = Of(NrbfPrimitive.Single);
 
     public static byte[] Write(DataSaver.SaveClass save) => NrbfWriter.Write(Root(save), SaveLayout.Library);
 
@@ -27,10 +27,10 @@ internal static class SaveFileWriter
         ];
         NrbfMemberType[] types =
         [
-            @float, @float, @float, @float, @float, SystemClass(SaveLayout.ListOfListOfInt), @int, @int,
-            SystemClass(SaveLayout.ListOfInt), @int, @int, SystemClass(SaveLayout.ListOfListOfInt), SystemClass(SaveLayout.ListOfInt), @int,
-            @int, ArrayOf(NrbfPrimitive.Boolean), @int, Of(NrbfPrimitive.UInt16), @int, @int, @int,
-            @int, @int, @int, @int, @int, @int, Class(SaveLayout.Written(SaveLayout.EnergyRecord)),
+            floatMember, floatMember, floatMember, floatMember, floatMember, SystemClass(SaveLayout.ListOfListOfInt), intMember, intMember,
+            SystemClass(SaveLayout.ListOfInt), intMember, intMember, SystemClass(SaveLayout.ListOfListOfInt), SystemClass(SaveLayout.ListOfInt), intMember,
+            intMember, ArrayOf(NrbfPrimitive.Boolean), intMember, Of(NrbfPrimitive.UInt16), intMember, intMember, intMember,
+            intMember, intMember, intMember, intMember, intMember, intMember, Class(SaveLayout.Written(SaveLayout.EnergyRecord)),
             Class(SaveLayout.Written(SaveLayout.LookRecord)), Class(SaveLayout.Written(SaveLayout.ExperienceRecord)),
             Class(SaveLayout.Written(SaveLayout.StatisticsRecord)), Class(SaveLayout.Written(SaveLayout.DateRecord)),
         ];
@@ -41,10 +41,10 @@ internal static class SaveFileWriter
         new(SaveLayout.Written(name), isSystem: false, [.. members.Select((member, i) => new NrbfMember(member, types[i], values[i]))], isValueType);
 
     private static NrbfClass? Energy(SerializableEnergyManager? e) => e is null ? null :
-        Record(SaveLayout.EnergyRecord, SaveLayout.EnergyMembers, [Class(SaveLayout.Written(SaveLayout.DateRecord)), @int, @int], [Date(e.Date), e.Energy, e.MaxEnergy]);
+        Record(SaveLayout.EnergyRecord, SaveLayout.EnergyMembers, [Class(SaveLayout.Written(SaveLayout.DateRecord)), intMember, intMember], [Date(e.Date), e.Energy, e.MaxEnergy]);
 
     private static NrbfClass? Date(SerializableDateTime? d) => d is null ? null :
-        Record(SaveLayout.DateRecord, SaveLayout.DateMembers, [@int, @int, @int, @int, @int, @int], [d.Year, d.Month, d.Day, d.Hour, d.Minute, d.Second]);
+        Record(SaveLayout.DateRecord, SaveLayout.DateMembers, [intMember, intMember, intMember, intMember, intMember, intMember], [d.Year, d.Month, d.Day, d.Hour, d.Minute, d.Second]);
 
     private static NrbfClass? Look(CustomizationData.SerializableCustomizationData? c)
     {
@@ -52,7 +52,7 @@ internal static class SaveFileWriter
         var colour = Class(SaveLayout.Written(SaveLayout.ColourRecord));
         var list = SystemClass(SaveLayout.ListOfInt);
         return Record(SaveLayout.LookRecord, SaveLayout.LookMembers,
-            [list, list, list, list, list, list, @int, @int, @int, @int, @int, @int, @int, colour, colour, @int, NrbfMemberType.String],
+            [list, list, list, list, list, list, intMember, intMember, intMember, intMember, intMember, intMember, intMember, colour, colour, intMember, NrbfMemberType.String],
             [
                 Ints(c.OutfitsOwned), Ints(c.BootsOwned), Ints(c.BallsOwned), Ints(c.DancesOwned), Ints(c.HairsOwned), Ints(c.BeardsOwned),
                 c.CurrentOutfit, c.CurrentBoots, c.CurrentBall, c.CurrentDance, c.CurrentSkin, c.CurrentHair, c.CurrentBeard,
@@ -61,13 +61,13 @@ internal static class SaveFileWriter
     }
 
     private static NrbfClass Colour(MyColor c) =>
-        Record(SaveLayout.ColourRecord, SaveLayout.ColourMembers, [@float, @float, @float], [c.R, c.G, c.B], isValueType: true);
+        Record(SaveLayout.ColourRecord, SaveLayout.ColourMembers, [floatMember, floatMember, floatMember], [c.R, c.G, c.B], isValueType: true);
 
     private static NrbfClass? Experience(SerializableExpDetails? x) => x is null ? null :
-        Record(SaveLayout.ExperienceRecord, SaveLayout.ExperienceMembers, [@int], [x.ExpPlayer]);
+        Record(SaveLayout.ExperienceRecord, SaveLayout.ExperienceMembers, [intMember], [x.ExpPlayer]);
 
     private static NrbfClass? Statistics(SerializablePlayerStats? p) => p is null ? null :
-        Record(SaveLayout.StatisticsRecord, SaveLayout.StatisticsMembers, [@int, @int, @int, @int, @int, @int, @int],
+        Record(SaveLayout.StatisticsRecord, SaveLayout.StatisticsMembers, [intMember, intMember, intMember, intMember, intMember, intMember, intMember],
             [p.Earnings, p.BestPos, p.BestStreak, p.CurrentStreak, p.GamesPlayed, p.GamesWon, p.RecordPoints]);
 
     private static NrbfPrimitiveArray? Bools(bool[]? values) => values is null ? null : new(NrbfPrimitive.Boolean, values);
@@ -80,5 +80,5 @@ internal static class SaveFileWriter
         SystemClass(SaveLayout.ListOfInt + "[]"), new NrbfClassArray(SaveLayout.ListOfInt, [.. stages.Select(Ints)]), stages.Count);
 
     private static NrbfClass List(string type, NrbfMemberType itemsType, NrbfValue items, int count) =>
-        new(type, isSystem: true, [new(SaveLayout.ListItems, itemsType, items), new(SaveLayout.ListSize, @int, count), new(SaveLayout.ListVersion, @int, 0)]);
+        new(type, isSystem: true, [new(SaveLayout.ListItems, itemsType, items), new(SaveLayout.ListSize, intMember, count), new(SaveLayout.ListVersion, intMember, 0)]);
 }

@@ -67,7 +67,6 @@ public sealed partial class LevelManager
         if (!fromAfterGameClick)
         {
             GameTime.Scale = 1f;
-            Log.Info("Tryed");
             if (saver is not null) StoreResult(saver, retry: true);
         }
         if (saver is not null)

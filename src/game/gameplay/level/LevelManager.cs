@@ -130,7 +130,7 @@ public sealed partial class LevelManager : Component
         var debug = carrier is null ? scenes.FindObject(DebugCarrierName)?.GetComponent<TrundelDebugLevel>() : null;
         if (carrier is null && debug is null)
         {
-            Log.Info("NO LEVEL DATA FOUND");
+            Log.Warning("The scene holds no level data; the level is not set up");
             return;
         }
         if (IsWorldCup || IsMultiplayer)

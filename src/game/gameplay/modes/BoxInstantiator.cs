@@ -15,7 +15,6 @@ namespace Trundel.Game.Gameplay.Modes;
 /// </summary>
 public sealed class BoxInstantiator : Component
 {
-    public const string SteelTag = SteelBox.Tag;
     private const float Spacing = 1.1f;
     private const float BaseHeight = 0.6f;
     private const float RowDelay = 0.05f;

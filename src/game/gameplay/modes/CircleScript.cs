@@ -74,7 +74,6 @@ public sealed class CircleScript : Component
         var camera = Camera.Main;
         if (!camera.Exists())
         {
-            Log.Info("circlebug");
             yield break;
         }
         var origin = Shoot.Share is { } shoot ? shoot.CamOriginalPos : camera.Transform.Position;

@@ -15,7 +15,6 @@ namespace Trundel.Game.Gameplay.Modes;
 /// </summary>
 public sealed class GoalSpotMode : Component
 {
-    public const string SteelTag = SteelBox.Tag;
     private const int Rows = 3;
     private const float BoxSize = 0.8f;
     private const float BoxDepth = 0.2f;

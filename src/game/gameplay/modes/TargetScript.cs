@@ -12,7 +12,7 @@ namespace Trundel.Game.Gameplay.Modes;
 /// </summary>
 public sealed class TargetScript : Component
 {
-    private const string SpeedError = "GetClipByIndex de DianaScript malo malo";
+    private const string SpeedError = "The target has no speed for its level; it moves at the default speed";
 
     /// <summary>The board moves (from the level run, or set by the online match).</summary>
     public bool MovingTargetScript { get; set; }

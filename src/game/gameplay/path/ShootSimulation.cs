@@ -69,8 +69,6 @@ public sealed partial class ShootSimulation : Component, IUiDrawSource
 
     public Vector3 PrevPosition { get; private set; }
 
-    public IReadOnlyList<Vector2> TrailPoints => shownPoints;
-
     /// <summary>Where the current touch went down, when the drawn-path relay follows the pointer itself.</summary>
     public Vector3? TouchBegan { get; set; }
 
@@ -90,8 +88,6 @@ public sealed partial class ShootSimulation : Component, IUiDrawSource
     }
 
     public void ShouldDrawLine(bool draw) => DrawLine = draw;
-
-    public void EndTurn() { }
 
     public static int LayermaskToLayer(int mask)
     {

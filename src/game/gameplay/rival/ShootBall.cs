@@ -108,8 +108,6 @@ public sealed partial class ShootBall : Component
         kickTimerStarted = false;
     }
 
-    public void Restart() { }
-
     protected override void OnPhysicsStep()
     {
         if (Restarting || rb is null) return;
@@ -117,7 +115,6 @@ public sealed partial class ShootBall : Component
         else Fly(rb);
         if (EndPoint is not null && Transform.Position.Z > EndPoint.Position.Z && !Restarting)
         {
-            Log.Info("me voy fuera");
             Restarting = true;
         }
     }
@@ -144,7 +141,6 @@ public sealed partial class ShootBall : Component
 
     private void Aim(float ex, float ey)
     {
-        if (BallStill) Log.Info("recoloco jugador");
         if (Targets.Length == 0) return;
         var random = Engine.Current.Random;
         CurrentTarget = Targets[random.Next(Targets.Length)];
@@ -205,7 +201,6 @@ public sealed partial class ShootBall : Component
     protected override void OnContactEnter(Contact contact)
     {
         if (contact.OtherTag != KeeperTag || rb is null) return;
-        Log.Info("la paro");
         IsShot = false;
         rb.UseGravity = true;
         rb.IsKinematic = false;

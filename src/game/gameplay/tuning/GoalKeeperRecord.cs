@@ -66,12 +66,12 @@ public sealed class GoalKeeperRecord : Component
         PoseGK.Clear();
         DeltaTimeRecord.Clear();
         StopTime = 0f;
-        Log.Info("Start Record time : " + GameTime.Now);
+        Log.Info($"The keeper recording starts at {GameTime.Now}");
     }
 
     private void OnNewTurn()
     {
-        if (ShouldCapture) Log.Info("End Record time : " + StopTime);
+        if (ShouldCapture) Log.Info($"The keeper recording stopped at {StopTime}");
         ShouldCapture = false;
         StopReplay();
     }

@@ -86,13 +86,13 @@ public sealed class ShootRecord : Component
             return;
         }
         var sample = BallRecordPosRot[Index];
-        ball.Transform.Position = sample.speed;
-        ball.Transform.EulerAngles = sample.angularSpeed;
+        ball.Transform.Position = sample.Speed;
+        ball.Transform.EulerAngles = sample.AngularSpeed;
         Index += 1;
         if (Index < BallRecordPosRot.Count) return;
         var last = BallRecordSpeed[^1];
-        ball.Velocity = last.speed;
-        ball.AngularVelocity = last.angularSpeed;
+        ball.Velocity = last.Speed;
+        ball.AngularVelocity = last.AngularSpeed;
         ShouldReplay = false;
         Index = 0;
     }
