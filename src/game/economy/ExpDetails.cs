@@ -188,7 +188,7 @@ public sealed class ExpDetails
     public bool Equals(SerializableExpDetails other) => GetTotalExpPlayer() == other.ExpPlayer;
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"Nivel jugador: {Level}\nExperiencia jugador: {ExpPlayer}/{GetNeededExpPlayer()}\nNivel temporada: {SeasonLevel}\nExperiencia temporada: {SeasonExp}/{GetNeededSeasonExp()}");
+        $"Player level: {Level}\nPlayer experience: {ExpPlayer}/{GetNeededExpPlayer()}\nSeason level: {SeasonLevel}\nSeason experience: {SeasonExp}/{GetNeededSeasonExp()}");
 
     private static int Curve(int level, float growth)
     {

@@ -30,7 +30,7 @@ public sealed partial class GoalDetermine
         LevelManager.TotalGoals += points;
         if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = points.ToString(CultureInfo.InvariantCulture);
         ShowBoardPoints(ring);
-        if (ring == 0 && !LevelManager.IsWorldCupRun && !LevelManager.IsOnlineRun) LevelCounters.CountMission(CentreMission);
+        if (ring == 0 && !LevelManager.PlayingWorldCup && !LevelManager.IsOnlineRun) LevelCounters.CountMission(CentreMission);
     }
 
     private void ShowBoardPoints(int ring)
@@ -52,6 +52,6 @@ public sealed partial class GoalDetermine
         if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
         SetGoalSuccessIcon(Area.Normal, ball.Position);
         LevelManager.TotalGoals += points;
-        if (!LevelManager.IsWorldCupRun && !LevelManager.IsOnlineRun) LevelCounters.CountMission(SteelWallMission);
+        if (!LevelManager.PlayingWorldCup && !LevelManager.IsOnlineRun) LevelCounters.CountMission(SteelWallMission);
     }
 }

@@ -178,7 +178,7 @@ public sealed partial class GoalDetermine : Component
         CameraShake.ShakeCamera(ShakeTime);
         MyStreak += 1;
         var reported = IsSpecialMode ? ScoreSpecialMode() : ScoreArea();
-        ShotCounters.CountGoal(MyStreak, GoalArea, LevelManager.IsWorldCupRun || LevelManager.IsOnlineRun, ShotDistance());
+        ShotCounters.CountGoal(MyStreak, GoalArea, LevelManager.PlayingWorldCup || LevelManager.IsOnlineRun, ShotDistance());
         eventFinishShoot.Raise?.Invoke(true, reported);
     }
 

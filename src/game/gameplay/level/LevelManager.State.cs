@@ -71,8 +71,6 @@ public sealed partial class LevelManager
     /// <summary>The scene is a World Cup match (a copy of the scene's flag).</summary>
     public static bool PlayingWorldCup { get => worldCup.Value; set => worldCup.Value = value; }
 
-    public static bool IsWorldCupRun => PlayingWorldCup;
-
     /// <summary>An online match: its manager runs the turns and the score.</summary>
     public static bool IsOnlineRun => Instance is { IsMultiplayer: true };
 

@@ -183,7 +183,7 @@ public sealed partial class LevelManager : Component
         GameDone = false;
         CurrShoots = MaxShoots;
         yield return Wait.Seconds(LevelStartDelay);
-        if (LevelGameMode != GameMode.BoxTakeDown && !IsWorldCupRun && !IsOnlineRun) GoalKeeperLevel.Share?.SetLevel(GKLevel);
+        if (LevelGameMode != GameMode.BoxTakeDown && !PlayingWorldCup && !IsOnlineRun) GoalKeeperLevel.Share?.SetLevel(GKLevel);
     }
 
     protected override void OnFrame()
@@ -212,7 +212,7 @@ public sealed partial class LevelManager : Component
         if (LevelInt == 0) IsWallKick = Engine.Current.Random.Next(2) == 1;
         if (LevelGameMode == GameMode.BoxTakeDown) IsWallKick = false;
         if (LevelGameMode == GameMode.GoalSpot) GoalSpotObject.OrNull()?.ResetWall();
-        if (IsWallKick && !IsWorldCupRun && !IsOnlineRun) PlaceWall();
+        if (IsWallKick && !PlayingWorldCup && !IsOnlineRun) PlaceWall();
         FireballParticles.OrNull()?.Stop();
         Shouldreset = false;
         EndIfOver();
