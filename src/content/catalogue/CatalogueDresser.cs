@@ -1,6 +1,7 @@
 using Trundel.Content.Models;
 using Trundel.Content.Models.Footballer;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Locker;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Rendering;
@@ -39,7 +40,7 @@ public sealed class CatalogueDresser : Component, IFootballerDresser
         Look = look;
         GetComponent<FootballerFigure>()?.Dress(CatalogueLooks.For(look));
         if (Ball?.Material is { } material && CharacterDresser.Catalogue is { } catalogue)
-            material.Texture = ItemResources.GetItemTexture(catalogue.Item(CUSTOMIZATION_PART.BALL, look.ball), -1) ?? BallPanels.Classic();
+            material.Texture = ItemResources.GetItemTexture(catalogue.Item(CustomizationPart.Ball, look.Ball), -1) ?? BallPanels.Classic();
     }
 
     /// <summary>Plays a trigger; one set earlier and never taken (the idle asked for while idle) is dropped, so it cannot cut the next dance short.</summary>

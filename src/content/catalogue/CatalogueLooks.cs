@@ -1,7 +1,8 @@
 using System.Globalization;
 using Trundel.Content.Clips;
 using Trundel.Content.Models.Footballer;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Rendering;
 
 namespace Trundel.Content.Catalogue;
@@ -18,22 +19,22 @@ public static class CatalogueLooks
     private const int MaxNumber = 99;
 
     /// <summary>The catalogue's item of a part by id, or the part's default when there is no such item.</summary>
-    public static ItemRow Item(CUSTOMIZATION_PART part, int id)
+    public static ItemRow Item(CustomizationPart part, int id)
     {
         var rows = CatalogueTables.Items;
         var worn = LookCheck.Worn(part, id, i => rows.Any(r => r.Part == part && r.Id == i));
         return rows.First(r => r.Part == part && r.Id == worn);
     }
 
-    public static IReadOnlyList<ItemRow> Items(CUSTOMIZATION_PART part) => [.. CatalogueTables.Items.Where(r => r.Part == part)];
+    public static IReadOnlyList<ItemRow> Items(CustomizationPart part) => [.. CatalogueTables.Items.Where(r => r.Part == part)];
 
     public static FootballerLook For(CustomizationPackage p)
     {
-        var outfit = Item(CUSTOMIZATION_PART.OUTFIT, p.outfit);
-        var boots = Item(CUSTOMIZATION_PART.BOOTS, p.boots);
-        var skin = Item(CUSTOMIZATION_PART.SKIN, p.skin);
-        var hair = Item(CUSTOMIZATION_PART.HAIR, p.hair);
-        var beard = Item(CUSTOMIZATION_PART.BEARD, p.beard);
+        var outfit = Item(CustomizationPart.Outfit, p.Outfit);
+        var boots = Item(CustomizationPart.Boots, p.Boots);
+        var skin = Item(CustomizationPart.Skin, p.Skin);
+        var hair = Item(CustomizationPart.Hair, p.Hair);
+        var beard = Item(CustomizationPart.Beard, p.Beard);
         var look = WithOutfit(FootballerLook.Striker, outfit.Colours, Enum.Parse<ShirtPattern>(outfit.Style, ignoreCase: true));
         return look with
         {
@@ -41,12 +42,12 @@ public static class CatalogueLooks
             BootsTrim = boots.Colours[1],
             BootStripes = Enum.Parse<BootStyle>(boots.Style, ignoreCase: true) == BootStyle.Bold,
             Skin = skin.Colours[0],
-            Hair = Colour(p.hairColorR, p.hairColorG, p.hairColorB),
-            Beard = Colour(p.beardColorR, p.beardColorG, p.beardColorB),
+            Hair = Colour(p.HairColorR, p.HairColorG, p.HairColorB),
+            Beard = Colour(p.BeardColorR, p.BeardColorG, p.BeardColorB),
             HairStyle = Enum.Parse<HairStyle>(hair.Style, ignoreCase: true),
             BeardStyle = Enum.Parse<BeardStyle>(beard.Style, ignoreCase: true),
-            Name = LookCheck.ShownName(p.playerName).ToUpper(CultureInfo.InvariantCulture),
-            Number = p.playerNumber is >= MinNumber and <= MaxNumber ? p.playerNumber : CustomizationData.DefaultNumber,
+            Name = LookCheck.ShownName(p.PlayerName).ToUpper(CultureInfo.InvariantCulture),
+            Number = p.PlayerNumber is >= MinNumber and <= MaxNumber ? p.PlayerNumber : CustomizationData.DefaultNumber,
         };
     }
 
@@ -64,12 +65,12 @@ public static class CatalogueLooks
     /// <summary>The ball's two panel colours.</summary>
     public static (Color Dark, Color Light) Ball(int id)
     {
-        var ball = Item(CUSTOMIZATION_PART.BALL, id);
+        var ball = Item(CustomizationPart.Ball, id);
         return (ball.Colours[0], ball.Colours[1]);
     }
 
     /// <summary>The moves of a catalogue dance by id; an unknown id plays the default dance.</summary>
-    public static DanceMove Dance(int id) => Enum.Parse<DanceMove>(Item(CUSTOMIZATION_PART.DANCE, id).Style, ignoreCase: true);
+    public static DanceMove Dance(int id) => Enum.Parse<DanceMove>(Item(CustomizationPart.Dance, id).Style, ignoreCase: true);
 
     /// <summary>A colour from a record, each channel kept within 0 to 1 (a peer may send anything, NaN too).</summary>
     public static Color Colour(float r, float g, float b) => new(Unit(r), Unit(g), Unit(b));

@@ -1,6 +1,7 @@
 using Trundel.Content.Models;
 using Trundel.Content.Models.Footballer;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
 using Trundel.Game.Economy.Locker;
 using Trundel.Platform.Core;
@@ -21,10 +22,10 @@ internal static class CatalogueResources
             var item = Item(row);
             switch (row.Part)
             {
-                case CUSTOMIZATION_PART.BALL:
+                case CustomizationPart.Ball:
                     engine.Resources.Register(ItemResources.TexturePath(item, -1), () => BallPanels.For(row.Colours[0], row.Colours[1]));
                     break;
-                case CUSTOMIZATION_PART.BOOTS:
+                case CustomizationPart.Boots:
                     engine.Resources.Register(ItemResources.TexturePath(item, -1), () => BootPainter.Texture(FootballerLook.Striker with
                     {
                         Boots = row.Colours[0],
@@ -38,8 +39,8 @@ internal static class CatalogueResources
 
     public static CustomizationItem Item(ItemRow row) => new()
     {
-        part = row.Part,
-        id = row.Id,
+        Part = row.Part,
+        Id = row.Id,
         TextureFileName = row.Name,
         Price = row.Price,
         PaidWithHardCurrency = row.PaidWithDiamonds,

@@ -1,7 +1,8 @@
 using Trundel.Content.Clips;
 using Trundel.Content.Models.Footballer;
 using Trundel.Content.Models.Headgear;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 
 namespace Trundel.Content.Catalogue;
 
@@ -103,10 +104,10 @@ public static class CatalogueTables
     {
         var rows = new List<ItemRow>();
         var sources = new List<DataRow>();
-        var next = new Dictionary<CUSTOMIZATION_PART, int>();
+        var next = new Dictionary<CustomizationPart, int>();
         foreach (var row in table.Rows)
         {
-            var part = row.Enum<CUSTOMIZATION_PART>("Part");
+            var part = row.Enum<CustomizationPart>("Part");
             var id = row.Int("Id", 0);
             var expected = next.GetValueOrDefault(part);
             if (id != expected) row.Problem("Id", $"{part} ids must run 0, 1, 2 … in order: {expected} comes next, not {id}");
@@ -120,17 +121,17 @@ public static class CatalogueTables
             if (seasonal && price != 0) row.Problem("Price", "a seasonal item is won, never sold: its price must be 0");
             var colours = row.Colours("Colours", part switch
             {
-                CUSTOMIZATION_PART.OUTFIT => OutfitColours,
-                CUSTOMIZATION_PART.BOOTS => BootColours,
-                CUSTOMIZATION_PART.BALL => BallColours,
-                CUSTOMIZATION_PART.SKIN => 1,
+                CustomizationPart.Outfit => OutfitColours,
+                CustomizationPart.Boots => BootColours,
+                CustomizationPart.Ball => BallColours,
+                CustomizationPart.Skin => 1,
                 _ => 0,
             });
             CheckStyle(row, part, name);
             rows.Add(new ItemRow(part, id, name, price, currency == "Diamonds", seasonal, colours, row.Text("Style")));
             sources.Add(row);
         }
-        foreach (var part in Enum.GetValues<CUSTOMIZATION_PART>())
+        foreach (var part in Enum.GetValues<CustomizationPart>())
         {
             var byDefault = LookCheck.DefaultOf(part);
             var worn = rows.FirstOrDefault(r => r.Part == part && r.Id == byDefault);
@@ -140,16 +141,16 @@ public static class CatalogueTables
         return rows;
     }
 
-    private static void CheckStyle(DataRow row, CUSTOMIZATION_PART part, string name)
+    private static void CheckStyle(DataRow row, CustomizationPart part, string name)
     {
         switch (part)
         {
-            case CUSTOMIZATION_PART.OUTFIT: row.Enum<ShirtPattern>("Style"); break;
-            case CUSTOMIZATION_PART.BOOTS: row.Enum<BootStyle>("Style"); break;
-            case CUSTOMIZATION_PART.HAIR: row.Enum<HairStyle>("Style"); break;
-            case CUSTOMIZATION_PART.BEARD: row.Enum<BeardStyle>("Style"); break;
-            case CUSTOMIZATION_PART.DANCE: row.Enum<DanceMove>("Style"); break;
-            case CUSTOMIZATION_PART.BALL:
+            case CustomizationPart.Outfit: row.Enum<ShirtPattern>("Style"); break;
+            case CustomizationPart.Boots: row.Enum<BootStyle>("Style"); break;
+            case CustomizationPart.Hair: row.Enum<HairStyle>("Style"); break;
+            case CustomizationPart.Beard: row.Enum<BeardStyle>("Style"); break;
+            case CustomizationPart.Dance: row.Enum<DanceMove>("Style"); break;
+            case CustomizationPart.Ball:
                 // A ball's normal map is found by the first two pieces of its name.
                 if (name.Split('_').Length < 2) row.Problem("Name", $"a ball's name needs a '_' (as in Classic_Black), not '{name}'");
                 break;

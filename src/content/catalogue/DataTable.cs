@@ -1,4 +1,4 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Content.Catalogue;
 

@@ -1,4 +1,5 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Rendering;
 
 namespace Trundel.Content.Catalogue;
@@ -8,5 +9,5 @@ namespace Trundel.Content.Catalogue;
 /// found by, the price and currency, whether it is only won in a season, and what it looks like
 /// (its colours and its style, which mean what the part makes of them).
 /// </summary>
-public sealed record ItemRow(CUSTOMIZATION_PART Part, int Id, string Name, int Price, bool PaidWithDiamonds, bool Seasonal,
+public sealed record ItemRow(CustomizationPart Part, int Id, string Name, int Price, bool PaidWithDiamonds, bool Seasonal,
     IReadOnlyList<Color> Colours, string Style);

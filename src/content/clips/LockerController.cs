@@ -1,6 +1,7 @@
 using System.Globalization;
 using Trundel.Content.Catalogue;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Animation;
 
 namespace Trundel.Content.Clips;
@@ -32,7 +33,7 @@ public static class LockerController
         c.State(Idle, KickerClips.Idle);
         c.DefaultState = Idle;
         c.FromAny(Idle, Blend).When(Idle, AnimatorConditionMode.If);
-        foreach (var item in CatalogueLooks.Items(CUSTOMIZATION_PART.DANCE)) Dance(c, DanceTrigger(item.Id), CatalogueLooks.Dance(item.Id));
+        foreach (var item in CatalogueLooks.Items(CustomizationPart.Dance)) Dance(c, DanceTrigger(item.Id), CatalogueLooks.Dance(item.Id));
         foreach (var row in CatalogueTables.VictoryDances) Dance(c, VictoryTrigger(row.Id), row.Move);
         return c;
     }

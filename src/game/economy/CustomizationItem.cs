@@ -1,12 +1,13 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 
 namespace Trundel.Game.Economy;
 
 /// <summary>An item of the locker-room catalogue: its kind and its id, the name its resources are found by, and its price.</summary>
 public class CustomizationItem
 {
-    public CUSTOMIZATION_PART part;
-    public int id;
+    public CustomizationPart Part;
+    public int Id;
 
     /// <summary>The base name of the item's resources (see <see cref="Locker.ItemResources"/>).</summary>
     public string TextureFileName { get; init; } = "";

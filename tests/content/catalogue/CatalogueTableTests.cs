@@ -1,5 +1,6 @@
 using Trundel.Content.Catalogue;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
 using Trundel.Game.Economy.Locker;
 using Trundel.Tests.Harness;
@@ -13,9 +14,9 @@ public sealed class CatalogueTableTests
     public void The_shipped_tables_are_sound_and_hold_the_catalogue()
     {
         Assert.Empty(CatalogueTables.Problems());
-        var counts = Enum.GetValues<CUSTOMIZATION_PART>().ToDictionary(p => p, p => CatalogueTables.Items.Count(r => r.Part == p));
-        Assert.Equal([12, 10, 12, 8, 10, 10, 12], Enum.GetValues<CUSTOMIZATION_PART>().Select(p => counts[p]));
-        Assert.Equal(0, CatalogueLooks.Item(CUSTOMIZATION_PART.DANCE, LookCheck.DefaultDance).Price);
+        var counts = Enum.GetValues<CustomizationPart>().ToDictionary(p => p, p => CatalogueTables.Items.Count(r => r.Part == p));
+        Assert.Equal([12, 10, 12, 8, 10, 10, 12], Enum.GetValues<CustomizationPart>().Select(p => counts[p]));
+        Assert.Equal(0, CatalogueLooks.Item(CustomizationPart.Dance, LookCheck.DefaultDance).Price);
         Assert.Equal(5, CatalogueTables.PremiumKits.Count);
         Assert.Equal(4, CatalogueTables.VictoryDances.Count);
         Assert.Equal((4, 6), (CatalogueTables.Headgear.Count(h => !h.Reward), CatalogueTables.Headgear.Count(h => h.Reward)));
@@ -49,20 +50,20 @@ public sealed class CatalogueTableTests
     [Fact]
     public void Resource_paths_follow_the_part_and_the_outfit_piece()
     {
-        var outfit = new CustomizationItem { part = CUSTOMIZATION_PART.OUTFIT, TextureFileName = "N" };
+        var outfit = new CustomizationItem { Part = CustomizationPart.Outfit, TextureFileName = "N" };
         Assert.Equal(
             ["Customization/SHIRT/N_SHIRT", "Customization/TROUSERS/N_TROUSERS", "Customization/SOCKS/N_SOCKS", "Customization/SOCKS/N_SOCKS"],
             new[] { 0, 1, 2, 5 }.Select(piece => ItemResources.TexturePath(outfit, piece)));
-        var boots = new CustomizationItem { part = CUSTOMIZATION_PART.BOOTS, TextureFileName = "B" };
+        var boots = new CustomizationItem { Part = CustomizationPart.Boots, TextureFileName = "B" };
         Assert.Equal("Customization/BOOTS/B", ItemResources.TexturePath(boots, 7));
-        var ball = new CustomizationItem { part = CUSTOMIZATION_PART.BALL, TextureFileName = "x_y_z" };
+        var ball = new CustomizationItem { Part = CustomizationPart.Ball, TextureFileName = "x_y_z" };
         Assert.Equal(("Customization/BALL/x_y_z", "Customization/BALL/Normal/x_y_NM"), (ItemResources.TexturePath(ball, -1), ItemResources.NormalPath(ball)));
         using var game = TestGame.Empty();
-        Assert.Null(ItemResources.GetItemNormal(new CustomizationItem { part = CUSTOMIZATION_PART.SKIN, TextureFileName = "Fair" }));
+        Assert.Null(ItemResources.GetItemNormal(new CustomizationItem { Part = CustomizationPart.Skin, TextureFileName = "Fair" }));
         var catalogue = CharacterDresser.Catalogue!;
-        foreach (var part in new[] { CUSTOMIZATION_PART.BALL, CUSTOMIZATION_PART.BOOTS })
+        foreach (var part in new[] { CustomizationPart.Ball, CustomizationPart.Boots })
             foreach (var item in catalogue.Items(part)) Assert.NotNull(ItemResources.GetItemTexture(item, -1));
-        Assert.Equal(0, new CustomizationItemList([new CustomizationItem { part = CUSTOMIZATION_PART.BOOTS, Price = 10 }]).CountFree(CUSTOMIZATION_PART.BOOTS));
-        Assert.Equal(0, catalogue.CountFree(CUSTOMIZATION_PART.SKIN) - catalogue.Items(CUSTOMIZATION_PART.SKIN).Count);
+        Assert.Equal(0, new CustomizationItemList([new CustomizationItem { Part = CustomizationPart.Boots, Price = 10 }]).CountFree(CustomizationPart.Boots));
+        Assert.Equal(0, catalogue.CountFree(CustomizationPart.Skin) - catalogue.Items(CustomizationPart.Skin).Count);
     }
 }

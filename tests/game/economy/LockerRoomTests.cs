@@ -1,7 +1,8 @@
 using Trundel.Content;
 using Trundel.Content.Catalogue;
 using Trundel.Content.Scenes.Locker;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Locker;
 using Trundel.Tests.Harness;
 
@@ -12,50 +13,50 @@ public sealed class LockerRoomTests
 {
     private const float Plenty = 1_000_000f;
 
-    private static readonly (string Tab, CUSTOMIZATION_PART Part)[] PartTabs =
+    private static readonly (string Tab, CustomizationPart Part)[] partTabs =
     [
-        ("Outfits", CUSTOMIZATION_PART.OUTFIT), ("Boots", CUSTOMIZATION_PART.BOOTS), ("Balls", CUSTOMIZATION_PART.BALL),
-        ("Skins", CUSTOMIZATION_PART.SKIN), ("Hair", CUSTOMIZATION_PART.HAIR), ("Beards", CUSTOMIZATION_PART.BEARD),
-        ("Dances", CUSTOMIZATION_PART.DANCE),
+        ("Outfits", CustomizationPart.Outfit), ("Boots", CustomizationPart.Boots), ("Balls", CustomizationPart.Ball),
+        ("Skins", CustomizationPart.Skin), ("Hair", CustomizationPart.Hair), ("Beards", CustomizationPart.Beard),
+        ("Dances", CustomizationPart.Dance),
     ];
 
     private static TestGame Locker(float coins = Plenty, float diamonds = Plenty, string? dataFolder = null)
     {
         var game = TestGame.Start(LockerRoomScene.SceneName, dataFolder: dataFolder);
         game.UntilScene(LockerRoomScene.SceneName).Frames(5);
-        DataSaver.instance!.Coins = coins;
-        DataSaver.instance.Diamonds = diamonds;
+        DataSaver.Instance!.Coins = coins;
+        DataSaver.Instance.Diamonds = diamonds;
         return game;
     }
 
     private static CustomizationManager Room(TestGame game) => game.Engine.Scenes.Find<CustomizationManager>()!;
 
-    private static int Worn(CustomizationData record, CUSTOMIZATION_PART part) => part switch
+    private static int Worn(CustomizationData record, CustomizationPart part) => part switch
     {
-        CUSTOMIZATION_PART.OUTFIT => record.GetCurrentOutfit(),
-        CUSTOMIZATION_PART.BOOTS => record.GetCurrentBoots(),
-        CUSTOMIZATION_PART.BALL => record.GetCurrentBall(),
-        CUSTOMIZATION_PART.SKIN => record.GetCurrentSkin(),
-        CUSTOMIZATION_PART.HAIR => record.GetCurrentHair(),
-        CUSTOMIZATION_PART.BEARD => record.GetCurrentBeard(),
+        CustomizationPart.Outfit => record.GetCurrentOutfit(),
+        CustomizationPart.Boots => record.GetCurrentBoots(),
+        CustomizationPart.Ball => record.GetCurrentBall(),
+        CustomizationPart.Skin => record.GetCurrentSkin(),
+        CustomizationPart.Hair => record.GetCurrentHair(),
+        CustomizationPart.Beard => record.GetCurrentBeard(),
         _ => record.GetCurrentDance(),
     };
 
     [Fact]
     public void Every_item_for_sale_is_bought_once_for_its_price_worn_at_once_and_kept_after_a_restart()
     {
-        var bought = new List<(CUSTOMIZATION_PART Part, int Id)>();
+        var bought = new List<(CustomizationPart Part, int Id)>();
         var game = Locker();
         {
-            var saver = DataSaver.instance!;
-            foreach (var (tab, part) in PartTabs)
+            var saver = DataSaver.Instance!;
+            foreach (var (tab, part) in partTabs)
             {
                 game.Tap(tab);
                 foreach (var row in CatalogueTables.Items.Where(r => r.Part == part))
                 {
                     var (coins, diamonds) = (saver.Coins, saver.Diamonds);
                     game.Tap($"Item{row.Id + 1}");
-                    var forSale = row.Price > 0 && !row.Seasonal && part != CUSTOMIZATION_PART.SKIN;
+                    var forSale = row.Price > 0 && !row.Seasonal && part != CustomizationPart.Skin;
                     if (forSale)
                     {
                         Assert.Equal(row.Price.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), game.Text("Price"));
@@ -64,16 +65,16 @@ public sealed class LockerRoomTests
                     }
                     var paid = forSale ? row.Price : 0;
                     Assert.Equal(row.PaidWithDiamonds ? (coins, diamonds - paid) : (coins - paid, diamonds), (saver.Coins, saver.Diamonds));
-                    if (!row.Seasonal) Assert.Equal(row.Id, Worn(saver.playerCustomization, part));
+                    if (!row.Seasonal) Assert.Equal(row.Id, Worn(saver.PlayerCustomization, part));
                 }
             }
             // The last of each part stays worn; a seasonal one was only tried on.
             game.Tap("Back").UntilScene(SceneNames.Home);
             using var again = game.Restart(SceneNames.Home);
             again.UntilScene(SceneNames.Home);
-            var record = DataSaver.instance!.playerCustomization;
-            foreach (var (part, id) in bought) Assert.True(record.IsItemOwned(new() { part = part, id = id }), $"{part} {id} owned after a restart");
-            var lastBoots = CatalogueTables.Items.Last(r => r.Part == CUSTOMIZATION_PART.BOOTS && !r.Seasonal).Id;
+            var record = DataSaver.Instance!.PlayerCustomization;
+            foreach (var (part, id) in bought) Assert.True(record.IsItemOwned(new() { Part = part, Id = id }), $"{part} {id} owned after a restart");
+            var lastBoots = CatalogueTables.Items.Last(r => r.Part == CustomizationPart.Boots && !r.Seasonal).Id;
             Assert.Equal(lastBoots, record.GetCurrentBoots());
         }
     }
@@ -82,7 +83,7 @@ public sealed class LockerRoomTests
     public void The_kicker_in_a_level_wears_the_players_outfit_boots_ball_skin_hair_and_beard()
     {
         using var game = Locker();
-        var record = DataSaver.instance!.playerCustomization;
+        var record = DataSaver.Instance!.PlayerCustomization;
         foreach (var (tab, item) in new[] { ("Outfits", 2), ("Boots", 3), ("Balls", 4), ("Skins", 5), ("Hair", 6), ("Beards", 7) })
         {
             game.Tap(tab).Tap($"Item{item + 1}");
@@ -93,11 +94,11 @@ public sealed class LockerRoomTests
         game.Tap(Trundel.Content.Scenes.Home.HomeMenu.ButtonName(Trundel.Content.Scenes.Home.DebugLevels.All[0])).UntilScene(SceneNames.Level).Frames(5);
         var kicker = game.Engine.Scenes.FindObject("Player")!;
         var look = kicker.GetComponent<CatalogueDresser>()!.Look!;
-        Assert.Equal((2, 3, 4, 5, 6, 7), (look.outfit, look.boots, look.ball, look.skin, look.hair, look.beard));
+        Assert.Equal((2, 3, 4, 5, 6, 7), (look.Outfit, look.Boots, look.Ball, look.Skin, look.Hair, look.Beard));
         var figure = kicker.GetComponent<Trundel.Content.Models.Footballer.FootballerFigure>()!.Look;
-        var outfit = CatalogueLooks.Item(CUSTOMIZATION_PART.OUTFIT, 2);
+        var outfit = CatalogueLooks.Item(CustomizationPart.Outfit, 2);
         Assert.Equal((outfit.Colours[0], outfit.Colours[3]), (figure.Shirt, figure.Shorts));
-        Assert.Equal(CatalogueLooks.Item(CUSTOMIZATION_PART.SKIN, 5).Colours[0], figure.Skin);
+        Assert.Equal(CatalogueLooks.Item(CustomizationPart.Skin, 5).Colours[0], figure.Skin);
         Assert.Equal(record.GetName(), figure.Name);
     }
 
@@ -105,19 +106,19 @@ public sealed class LockerRoomTests
     public void A_double_click_on_buy_pays_once_and_short_money_opens_its_window_and_changes_nothing()
     {
         using var game = Locker(coins: 3000f, diamonds: 10f);
-        var saver = DataSaver.instance!;
+        var saver = DataSaver.Instance!;
         game.Tap("Outfits").Tap("Item3");
         var buy = game.Engine.Ui.FindTappable("ItemBuy")!.Value;
         var at = new System.Numerics.Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2);
         game.Driver.TapAt(at).TapAt(at);
         Assert.Equal(3000f - 1500f, saver.Coins);
-        Assert.Equal(2, saver.playerCustomization.GetCurrentOutfit());
+        Assert.Equal(2, saver.PlayerCustomization.GetCurrentOutfit());
         game.Wait(CustomizationManager.PurchasePause);
         // A diamond kit dearer than the diamonds: the window says so, nothing is taken or added.
         game.Tap("Item9").Tap("ItemBuy");
         Assert.True(game.Engine.Scenes.FindObject("NoDiamonds")!.ActiveSelf);
         Assert.Equal((1500f, 10f), (saver.Coins, saver.Diamonds));
-        Assert.False(saver.playerCustomization.IsOutfitOwned(8));
+        Assert.False(saver.PlayerCustomization.IsOutfitOwned(8));
     }
 
     [Fact]
@@ -125,7 +126,7 @@ public sealed class LockerRoomTests
     {
         using var game = Locker();
         var room = Room(game);
-        var record = DataSaver.instance!.playerCustomization;
+        var record = DataSaver.Instance!.PlayerCustomization;
         foreach (var (name, kept) in new[] { ("A", "PLAYER"), ("ROCHA", "ROCHA"), ("TOOLONGX", "ROCHA"), ("LI", "LI") })
         {
             room.ChangeName(name);
@@ -154,27 +155,27 @@ public sealed class LockerRoomTests
         game.Frames(2);
         match.DressCharacter(new CustomizationPackage
         {
-            outfit = 999,
-            boots = -4,
-            ball = int.MaxValue,
-            dance = 77,
-            skin = -1,
-            hair = 10,
-            beard = 12,
-            hairColorR = float.NaN,
-            hairColorG = 7f,
-            hairColorB = -3f,
-            beardColorR = float.PositiveInfinity,
-            playerName = "<color=red>SUPERLONGNAME</color>\n",
-            playerNumber = 1000,
+            Outfit = 999,
+            Boots = -4,
+            Ball = int.MaxValue,
+            Dance = 77,
+            Skin = -1,
+            Hair = 10,
+            Beard = 12,
+            HairColorR = float.NaN,
+            HairColorG = 7f,
+            HairColorB = -3f,
+            BeardColorR = float.PositiveInfinity,
+            PlayerName = "<color=red>SUPERLONGNAME</color>\n",
+            PlayerNumber = 1000,
         }, true);
         game.Frames(2);
         var look = dresser.Look!;
-        Assert.Equal((0, 0, 0, LookCheck.DefaultDance, 0, 0, 0), (look.outfit, look.boots, look.ball, look.dance, look.skin, look.hair, look.beard));
-        Assert.Equal((0f, 1f, 0f, 1f), (look.hairColorR, look.hairColorG, look.hairColorB, look.beardColorR));
-        Assert.True(look.playerName!.Length <= LookCheck.MaxShownName && !look.playerName.Contains('<'), look.playerName);
-        Assert.Equal(CustomizationData.DefaultNumber, look.playerNumber);
+        Assert.Equal((0, 0, 0, LookCheck.DefaultDance, 0, 0, 0), (look.Outfit, look.Boots, look.Ball, look.Dance, look.Skin, look.Hair, look.Beard));
+        Assert.Equal((0f, 1f, 0f, 1f), (look.HairColorR, look.HairColorG, look.HairColorB, look.BeardColorR));
+        Assert.True(look.PlayerName!.Length <= LookCheck.MaxShownName && !look.PlayerName.Contains('<'), look.PlayerName);
+        Assert.Equal(CustomizationData.DefaultNumber, look.PlayerNumber);
         var shown = rival.GetComponent<Trundel.Content.Models.Footballer.FootballerFigure>()!.Look;
-        Assert.Equal(look.playerName.ToUpperInvariant(), shown.Name);
+        Assert.Equal(look.PlayerName.ToUpperInvariant(), shown.Name);
     }
 }

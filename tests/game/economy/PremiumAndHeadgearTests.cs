@@ -1,5 +1,6 @@
 using Trundel.Content.Scenes.Locker;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Locker;
 using Trundel.Platform.Storage;
 using Trundel.Tests.Harness;
@@ -14,7 +15,7 @@ public sealed class PremiumAndHeadgearTests
     {
         using var game = TestGame.Start(LockerRoomScene.SceneName);
         game.UntilScene(LockerRoomScene.SceneName).Frames(5);
-        var saver = DataSaver.instance!;
+        var saver = DataSaver.Instance!;
         saver.Diamonds = 2999f;
         Assert.Equal((true, 0), (PremiumItems.Kits.Owns(0), PremiumItems.Kits.Selected));
         game.Tap("PremiumKits").Tap("Item3").Tap("ItemBuy");

@@ -18,7 +18,7 @@ internal static class HeadgearMeshes
 
     private const int Around = 40;
 
-    private static readonly Color White = Color.White;
+    private static readonly Color white = Color.White;
 
     public static Mesh Build(HeadgearStyle style)
     {
@@ -100,7 +100,7 @@ internal static class HeadgearMeshes
                 var (sin, cos) = MathF.SinCos(s / (float)Around * MathF.Tau);
                 var r = profile[p].Radius * scale;
                 var at = offset + new Vector3(sin * r * BandX, profile[p].Y, cos * r * BandZ);
-                b.Vertex(at, Vector3.Normalize(new Vector3(sin, 0.3f, cos)), new Vector2(s / (float)Around, p / (float)(profile.Count - 1)), White);
+                b.Vertex(at, Vector3.Normalize(new Vector3(sin, 0.3f, cos)), new Vector2(s / (float)Around, p / (float)(profile.Count - 1)), white);
             }
         for (var p = 0; p + 1 < profile.Count; p++)
             for (var s = 0; s < Around; s++)
@@ -124,8 +124,8 @@ internal static class HeadgearMeshes
             var (sin, cos) = MathF.SinCos(a);
             var inner = new Vector3(sin * BandX * 1.04f, BandY + 0.004f, cos * BandZ * 1.04f);
             var outer = inner + new Vector3(sin * reach * 0.5f, -MathF.Sin(tilt) * reach, cos * reach);
-            b.Vertex(inner, Vector3.UnitY, new Vector2(s / (float)Steps, 0), White);
-            b.Vertex(outer, Vector3.UnitY, new Vector2(s / (float)Steps, 1), White);
+            b.Vertex(inner, Vector3.UnitY, new Vector2(s / (float)Steps, 0), white);
+            b.Vertex(outer, Vector3.UnitY, new Vector2(s / (float)Steps, 1), white);
         }
         for (var s = 0; s < Steps; s++)
         {
@@ -150,7 +150,7 @@ internal static class HeadgearMeshes
                 var peak = MathF.Pow(MathF.Abs(MathF.Cos(t * Points * MathF.PI)), 6f);
                 var y = row == 0 ? BandY + 0.01f : BandY + 0.055f + 0.05f * peak;
                 var r = 1.02f + 0.05f * row;
-                b.Vertex(new Vector3(sin * r * BandX, y, cos * r * BandZ), new Vector3(sin, 0, cos), new Vector2(t, row), White);
+                b.Vertex(new Vector3(sin * r * BandX, y, cos * r * BandZ), new Vector3(sin, 0, cos), new Vector2(t, row), white);
             }
         for (var s = 0; s < Around; s++)
         {
@@ -186,10 +186,10 @@ internal static class HeadgearMeshes
         var across = Vector3.Normalize(Vector3.Cross(outward, along)) * 0.008f;
         var tip = along * 0.018f;
         var first = b.VertexCount;
-        b.Vertex(centre - tip, outward, new Vector2(0, 0.5f), White);
-        b.Vertex(centre + across, outward, new Vector2(0.5f, 0), White);
-        b.Vertex(centre + tip, outward, new Vector2(1, 0.5f), White);
-        b.Vertex(centre - across, outward, new Vector2(0.5f, 1), White);
+        b.Vertex(centre - tip, outward, new Vector2(0, 0.5f), white);
+        b.Vertex(centre + across, outward, new Vector2(0.5f, 0), white);
+        b.Vertex(centre + tip, outward, new Vector2(1, 0.5f), white);
+        b.Vertex(centre - across, outward, new Vector2(0.5f, 1), white);
         b.QuadFacing(first, first + 1, first + 2, first + 3, outward);
         b.QuadFacing(first, first + 3, first + 2, first + 1, -outward);
     }
@@ -222,7 +222,7 @@ internal static class HeadgearMeshes
             {
                 var (ts, tc) = MathF.SinCos(t / (float)Tube * MathF.Tau);
                 var n = ring * tc + Vector3.UnitY * ts;
-                b.Vertex(centre + ring * major + n * minor, n, new Vector2(s / (float)Around, t / (float)Tube), White);
+                b.Vertex(centre + ring * major + n * minor, n, new Vector2(s / (float)Around, t / (float)Tube), white);
             }
         }
         for (var s = 0; s < Around; s++)

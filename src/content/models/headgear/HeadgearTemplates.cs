@@ -13,7 +13,7 @@ internal static class HeadgearTemplates
     public const string Folder = "Rewards/";
 
     /// <summary>What an ordinary headgear shows before a swatch tints it.</summary>
-    private static readonly Color Plain = Color.Hex("#F2F2F4");
+    private static readonly Color plain = Color.Hex("#F2F2F4");
 
     private static readonly Dictionary<HeadgearStyle, Lazy<Mesh>> meshes =
         Enum.GetValues<HeadgearStyle>().ToDictionary(s => s, s => new Lazy<Mesh>(() => HeadgearMeshes.Build(s)));
@@ -30,7 +30,7 @@ internal static class HeadgearTemplates
         renderer.Mesh = meshes[style].Value;
         renderer.CastShadows = false;
         renderer.ReceiveShadows = false;
-        var (color, gloss, glow) = reward ? RewardFinish(style) : (Plain, 0.25f, Color.Black);
+        var (color, gloss, glow) = reward ? RewardFinish(style) : (plain, 0.25f, Color.Black);
         renderer.Material = new Material { Name = $"Headgear {style}", Color = color, Gloss = gloss, Emission = glow, DoubleSided = true };
     }
 
@@ -43,6 +43,6 @@ internal static class HeadgearTemplates
         HeadgearStyle.TopHat => (Color.Hex("#1A1C2C"), 0.35f, Color.Black),
         HeadgearStyle.Halo => (Color.Hex("#FFE680"), 0.6f, Color.Hex("#CCA800")),
         HeadgearStyle.Wizard => (Color.Hex("#5A2DB8"), 0.3f, Color.Black),
-        _ => (Plain, 0.25f, Color.Black),
+        _ => (plain, 0.25f, Color.Black),
     };
 }

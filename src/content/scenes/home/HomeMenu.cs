@@ -1,5 +1,7 @@
 using Trundel.Content.Widgets;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Loading;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;

@@ -34,8 +34,8 @@ internal static class ItemCell
 
     public static ShopItem Make(CustomizationItem item, SceneObject parent)
     {
-        var row = CatalogueTables.Items.First(r => r.Part == item.part && r.Id == item.id);
-        var (cell, marker, frame) = Tile($"Item{item.id + 1}", ItemIcons.For(row), parent);
+        var row = CatalogueTables.Items.First(r => r.Part == item.Part && r.Id == item.Id);
+        var (cell, marker, frame) = Tile($"Item{item.Id + 1}", ItemIcons.For(row), parent);
         var shop = cell.AddComponent<ShopItem>();
         shop.Marker = marker;
         shop.Highlight = frame;

@@ -4,7 +4,8 @@ using Trundel.Content.Catalogue;
 using Trundel.Content.Clips;
 using Trundel.Content.Models.Footballer;
 using Trundel.Content.Models.Headgear;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Ui.Painting;
 using static Trundel.Content.Widgets.Paint;
@@ -22,8 +23,8 @@ internal static class ItemIcons
 
     private static readonly ConcurrentDictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
 
-    private static readonly Color Face = Color.Hex("#D9A47E");
-    private static readonly Color HairTone = Color.Hex("#3A2616");
+    private static readonly Color face = Color.Hex("#D9A47E");
+    private static readonly Color hairTone = Color.Hex("#3A2616");
 
     public static Sprite For(ItemRow item) => Icon($"{item.Part}.{item.Name}", c => Paint(c, item));
 
@@ -41,7 +42,7 @@ internal static class ItemIcons
 
     public static readonly Sprite None = Icon("Headgear.None", c =>
     {
-        Head(c, Face);
+        Head(c, face);
         using var cross = Stroke(Sk("#E0283C"), 8f);
         c.DrawLine(22, 22, 78, 78, cross);
     });
@@ -59,12 +60,12 @@ internal static class ItemIcons
     {
         switch (item.Part)
         {
-            case CUSTOMIZATION_PART.OUTFIT: ShirtIcon(c, item.Colours, Enum.Parse<ShirtPattern>(item.Style, true)); break;
-            case CUSTOMIZATION_PART.BOOTS: BootIcon(c, item.Colours[0], item.Colours[1], item.Style == nameof(BootStyle.Bold)); break;
-            case CUSTOMIZATION_PART.BALL: BallIcon(c, item.Colours[0], item.Colours[1]); break;
-            case CUSTOMIZATION_PART.SKIN: Head(c, item.Colours[0]); break;
-            case CUSTOMIZATION_PART.HAIR: HairIcon(c, Enum.Parse<HairStyle>(item.Style, true)); break;
-            case CUSTOMIZATION_PART.BEARD: BeardIcon(c, Enum.Parse<BeardStyle>(item.Style, true)); break;
+            case CustomizationPart.Outfit: ShirtIcon(c, item.Colours, Enum.Parse<ShirtPattern>(item.Style, true)); break;
+            case CustomizationPart.Boots: BootIcon(c, item.Colours[0], item.Colours[1], item.Style == nameof(BootStyle.Bold)); break;
+            case CustomizationPart.Ball: BallIcon(c, item.Colours[0], item.Colours[1]); break;
+            case CustomizationPart.Skin: Head(c, item.Colours[0]); break;
+            case CustomizationPart.Hair: HairIcon(c, Enum.Parse<HairStyle>(item.Style, true)); break;
+            case CustomizationPart.Beard: BeardIcon(c, Enum.Parse<BeardStyle>(item.Style, true)); break;
             default: Dancer(c, Enum.Parse<DanceMove>(item.Style, true), Hue(item.Id)); break;
         }
     }
@@ -181,8 +182,8 @@ internal static class ItemIcons
 
     private static void HairIcon(SKCanvas c, HairStyle style)
     {
-        Head(c, Face);
-        using var hair = Fill(Sk(HairTone));
+        Head(c, face);
+        using var hair = Fill(Sk(hairTone));
         using var path = new SKPathBuilder();
         switch (style)
         {
@@ -202,14 +203,14 @@ internal static class ItemIcons
 
     private static void BeardIcon(SKCanvas c, BeardStyle style)
     {
-        Head(c, Face);
-        using var beard = Fill(Sk(HairTone));
+        Head(c, face);
+        using var beard = Fill(Sk(hairTone));
         using var path = new SKPathBuilder();
         switch (style)
         {
             case BeardStyle.None: return;
             case BeardStyle.Stubble:
-                using (var dots = Fill(Sk(HairTone).WithAlpha(110))) { c.DrawOval(new SKRect(28, 54, 72, 82), dots); }
+                using (var dots = Fill(Sk(hairTone).WithAlpha(110))) { c.DrawOval(new SKRect(28, 54, 72, 82), dots); }
                 return;
             case BeardStyle.Moustache: path.AddOval(new SKRect(38, 57, 62, 63)); break;
             case BeardStyle.Goatee: path.AddOval(new SKRect(42, 66, 58, 82)); path.AddOval(new SKRect(40, 57, 60, 62)); break;
@@ -273,7 +274,7 @@ internal static class ItemIcons
 
     private static void HeadgearIcon(SKCanvas c, HeadgearStyle style)
     {
-        Head(c, Face);
+        Head(c, face);
         var (colour, shape) = style switch
         {
             HeadgearStyle.Crown => ("#F5C400", 0),

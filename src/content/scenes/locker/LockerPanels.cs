@@ -2,7 +2,8 @@ using System.Globalization;
 using Trundel.Content.Catalogue;
 using Trundel.Content.Clips;
 using Trundel.Content.Widgets;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Locker;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -16,10 +17,10 @@ namespace Trundel.Content.Scenes.Locker;
 /// </summary>
 internal sealed class LockerPanels : Component
 {
-    private static readonly CUSTOMIZATION_PART[] Parts =
+    private static readonly CustomizationPart[] parts =
     [
-        CUSTOMIZATION_PART.OUTFIT, CUSTOMIZATION_PART.BOOTS, CUSTOMIZATION_PART.BALL, CUSTOMIZATION_PART.SKIN,
-        CUSTOMIZATION_PART.HAIR, CUSTOMIZATION_PART.BEARD, CUSTOMIZATION_PART.DANCE,
+        CustomizationPart.Outfit, CustomizationPart.Boots, CustomizationPart.Ball, CustomizationPart.Skin,
+        CustomizationPart.Hair, CustomizationPart.Beard, CustomizationPart.Dance,
     ];
 
     private const int HeadgearTab = 7;
@@ -58,12 +59,12 @@ internal sealed class LockerPanels : Component
         tab = index;
         for (var i = 0; i < Tabs.Length; i++) Tabs[i].Tone = i == index ? ButtonTone.Go : ButtonTone.Sky;
         RewardNotice?.SetActive(false);
-        var partTab = index < Parts.Length;
+        var partTab = index < parts.Length;
         PartList?.SetActive(partTab);
         ExtraList?.SetActive(!partTab);
         if (partTab)
         {
-            Room?.SelectCategory((int)Parts[index]);
+            Room?.SelectCategory((int)parts[index]);
             FillSwatches();
             return;
         }
@@ -78,14 +79,14 @@ internal sealed class LockerPanels : Component
     /// <summary>The buy button: the shown part's item, or the premium kit or victory dance being viewed.</summary>
     public void Buy()
     {
-        if (tab < Parts.Length)
+        if (tab < parts.Length)
         {
             Room?.BuyItem();
             return;
         }
         var shelf = tab == KitsTab ? PremiumItems.Kits : PremiumItems.VictoryDances;
         if (shelf.Owns(viewing)) return;
-        if (DataSaver.instance is { } saver && saver.Diamonds < shelf.Price)
+        if (DataSaver.Instance is { } saver && saver.Diamonds < shelf.Price)
         {
             Room?.NoDiamondsWindow?.SetActive(true);
             return;
@@ -221,10 +222,10 @@ internal sealed class LockerPanels : Component
         if (Swatches is null || Room is null) return;
         var holder = Swatches.Parent!;
         foreach (var child in Swatches.Transform.Children.ToList()) SceneObject.DestroyNow(child.Owner);
-        var part = tab < Parts.Length ? Parts[tab] : (CUSTOMIZATION_PART?)null;
-        if (part is CUSTOMIZATION_PART.HAIR or CUSTOMIZATION_PART.BEARD && Room.Record is { } record)
+        var part = tab < parts.Length ? parts[tab] : (CustomizationPart?)null;
+        if (part is CustomizationPart.Hair or CustomizationPart.Beard && Room.Record is { } record)
         {
-            var current = part == CUSTOMIZATION_PART.HAIR ? record.GetCurrentHairColor() : record.GetCurrentBeardColor();
+            var current = part == CustomizationPart.Hair ? record.GetCurrentHairColor() : record.GetCurrentBeardColor();
             foreach (var shade in CatalogueTables.HairColours)
                 Locker.Swatches.Swatch(shade.Name, shade.Colour, Near(shade.Colour, current), () =>
                 {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Widgets;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Locker;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;

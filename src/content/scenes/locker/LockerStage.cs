@@ -20,11 +20,11 @@ namespace Trundel.Content.Scenes.Locker;
 internal static class LockerStage
 {
     /// <summary>The camera far enough back for a long lens: the body fills half the view's height without bulging.</summary>
-    private static readonly Vector3 Eye = new(0f, 1.05f, 6.4f);
-    private static readonly Vector3 Target = new(0f, 0.3f, 0f);
+    private static readonly Vector3 eye = new(0f, 1.05f, 6.4f);
+    private static readonly Vector3 target = new(0f, 0.3f, 0f);
     private const float FieldOfView = 31f;
 
-    private static readonly Vector3 BallAt = new(0.34f, BallModel.Radius, 0.3f);
+    private static readonly Vector3 ballAt = new(0.34f, BallModel.Radius, 0.3f);
 
     private static readonly Lazy<Texture2D> shadow = new(() => Painter.SoftSpot(128, 1.4f, "Locker Shadow"));
     private static readonly Lazy<Texture2D> floorGlow = new(() => Painter.SoftSpot(256, 1.0f, "Locker Floor"));
@@ -34,8 +34,8 @@ internal static class LockerStage
     public static Built Build()
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = Eye;
-        camera.Transform.LookAt(Target);
+        camera.Transform.Position = eye;
+        camera.Transform.LookAt(target);
         var cam = camera.AddComponent<Camera>();
         cam.FieldOfView = FieldOfView;
         cam.Background = Color.Hex("#0E2250");
@@ -47,7 +47,7 @@ internal static class LockerStage
         player.Transform.LocalRotation = Rotations.Euler(0, -18, 0);
         player.GetComponent<Animator>()!.Controller = LockerController.Shared;
         var ball = new SceneObject("Ball", turn);
-        ball.Transform.LocalPosition = BallAt;
+        ball.Transform.LocalPosition = ballAt;
         var ballMesh = new SceneObject("Ball Mesh", ball).AddComponent<MeshRenderer>();
         ballMesh.Mesh = Shapes.Sphere(BallModel.Radius, 40, 24);
         ballMesh.Material = new Material { Name = "Ball", Texture = BallPanels.Classic(), Gloss = 0.55f };

@@ -1,5 +1,6 @@
 using Trundel.Content.Widgets;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 
@@ -17,7 +18,7 @@ internal sealed class LockerWallet : Component
 
     protected override void OnLateFrame()
     {
-        if (DataSaver.instance is not { } saver) return;
+        if (DataSaver.Instance is not { } saver) return;
         Show(Coins, ref coins, (long)saver.Coins);
         Show(Diamonds, ref diamonds, (long)saver.Diamonds);
     }

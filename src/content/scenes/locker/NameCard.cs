@@ -1,6 +1,7 @@
 using System.Globalization;
 using Trundel.Content.Widgets;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 
@@ -33,9 +34,9 @@ internal sealed class NameCard : Component
 
     protected override void OnEnable()
     {
-        CustomizationData.onNameChanged += ChangeName;
-        CustomizationData.onNumberChanged += ChangeNumber;
-        if (DataSaver.instance?.playerCustomization is { } record)
+        CustomizationData.OnNameChanged += ChangeName;
+        CustomizationData.OnNumberChanged += ChangeNumber;
+        if (DataSaver.Instance?.PlayerCustomization is { } record)
         {
             ChangeName(record.GetName());
             ChangeNumber(record.GetNumber().ToString(CultureInfo.InvariantCulture));
@@ -44,8 +45,8 @@ internal sealed class NameCard : Component
 
     protected override void OnDisable()
     {
-        CustomizationData.onNameChanged -= ChangeName;
-        CustomizationData.onNumberChanged -= ChangeNumber;
+        CustomizationData.OnNameChanged -= ChangeName;
+        CustomizationData.OnNumberChanged -= ChangeNumber;
     }
 
     public void ChangeName(string s)

@@ -1,4 +1,5 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Resources;
 using Trundel.Platform.Scenes;
 
@@ -27,7 +28,7 @@ public sealed class CharacterDresser : Component
 
     protected override void OnStart()
     {
-        if (DressPlayerOnStart && DataSaver.instance?.playerCustomization is { } own) DressCharacter(own.ToPackage(), false);
+        if (DressPlayerOnStart && DataSaver.Instance?.PlayerCustomization is { } own) DressCharacter(own.ToPackage(), false);
     }
 
     public void DressCharacter(CustomizationPackage p, bool isRival)
@@ -38,7 +39,7 @@ public sealed class CharacterDresser : Component
         if (!isRival)
         {
             shown = look;
-            CurrentBall = look.ball;
+            CurrentBall = look.Ball;
         }
     }
 
@@ -46,10 +47,10 @@ public sealed class CharacterDresser : Component
     public void DressBall()
     {
         if (Catalogue is not { } catalogue || Player is null) return;
-        var balls = catalogue.Items(CUSTOMIZATION_PART.BALL).Count;
+        var balls = catalogue.Items(CustomizationPart.Ball).Count;
         CurrentBall = balls == 0 ? 0 : (CurrentBall + 1) % balls;
         var look = shown ?? new CustomizationData().ToPackage();
-        look.ball = CurrentBall;
+        look.Ball = CurrentBall;
         shown = look;
         Player.Dress(look);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Rendering;
 
 namespace Trundel.Game.Economy.Locker;
@@ -11,8 +12,8 @@ public sealed partial class CustomizationManager
 
     public void DressOutfit(int number, bool applyChangesToGameplay)
     {
-        number = Known(CUSTOMIZATION_PART.OUTFIT, number);
-        shown.outfit = number;
+        number = Known(CustomizationPart.Outfit, number);
+        shown.Outfit = number;
         if (applyChangesToGameplay && Record!.SetCurrentOutfit(number, true))
             for (var piece = 0; piece < OutfitPieces; piece++) itemEquipped.Raise?.Invoke(number);
         Selected(number, Record!.GetCurrentOutfit());
@@ -20,16 +21,16 @@ public sealed partial class CustomizationManager
 
     public void DressBoot(int number, bool applyChangesToGameplay)
     {
-        number = Known(CUSTOMIZATION_PART.BOOTS, number);
-        shown.boots = number;
+        number = Known(CustomizationPart.Boots, number);
+        shown.Boots = number;
         if (applyChangesToGameplay && Record!.SetCurrentBoots(number, true)) itemEquipped.Raise?.Invoke(number);
         Selected(number, Record!.GetCurrentBoots());
     }
 
     public void DressBall(int number, bool applyChangesToGameplay)
     {
-        number = Known(CUSTOMIZATION_PART.BALL, number);
-        shown.ball = number;
+        number = Known(CustomizationPart.Ball, number);
+        shown.Ball = number;
         if (applyChangesToGameplay && Record!.SetCurrentBalls(number, true)) itemEquipped.Raise?.Invoke(number);
         Selected(number, Record!.GetCurrentBall());
     }
@@ -37,8 +38,8 @@ public sealed partial class CustomizationManager
     /// <summary>Every skin is owned: a skin tapped is worn.</summary>
     public void DressSkin(int number)
     {
-        number = Known(CUSTOMIZATION_PART.SKIN, number);
-        shown.skin = number;
+        number = Known(CustomizationPart.Skin, number);
+        shown.Skin = number;
         Record!.SetCurrentSkin(number);
         itemEquipped.Raise?.Invoke(number);
         Selected(number, number);
@@ -46,16 +47,16 @@ public sealed partial class CustomizationManager
 
     public void DressHair(int number, bool applyChangesToGameplay)
     {
-        number = Known(CUSTOMIZATION_PART.HAIR, number);
-        shown.hair = number;
+        number = Known(CustomizationPart.Hair, number);
+        shown.Hair = number;
         if (applyChangesToGameplay && Record!.SetCurrentHair(number, true)) itemEquipped.Raise?.Invoke(number);
         Selected(number, Record!.GetCurrentHair());
     }
 
     public void DressBeard(int number, bool applyChangesToGameplay)
     {
-        number = Known(CUSTOMIZATION_PART.BEARD, number);
-        shown.beard = number;
+        number = Known(CustomizationPart.Beard, number);
+        shown.Beard = number;
         if (applyChangesToGameplay && Record!.SetCurrentBeard(number, true)) itemEquipped.Raise?.Invoke(number);
         Selected(number, Record!.GetCurrentBeard());
     }
@@ -63,7 +64,7 @@ public sealed partial class CustomizationManager
     /// <summary>Plays the dance on the model, the ball put away meanwhile.</summary>
     public void DressDance(int number, bool applyChangesToGameplay)
     {
-        number = Known(CUSTOMIZATION_PART.DANCE, number);
+        number = Known(CustomizationPart.Dance, number);
         Model?.Play(number.ToString(CultureInfo.InvariantCulture));
         if (Model is not null) Model.BallShown = false;
         if (applyChangesToGameplay && Record!.SetCurrentDance(number, true)) itemEquipped.Raise?.Invoke(number);
@@ -74,14 +75,14 @@ public sealed partial class CustomizationManager
     public void DressHairColor(Color c)
     {
         Record!.SetCurrentHairColor(c);
-        (shown.hairColorR, shown.hairColorG, shown.hairColorB) = (c.R, c.G, c.B);
+        (shown.HairColorR, shown.HairColorG, shown.HairColorB) = (c.R, c.G, c.B);
         Redress();
     }
 
     public void DressBeardColor(Color c)
     {
         Record!.SetCurrentBeardColor(c);
-        (shown.beardColorR, shown.beardColorG, shown.beardColorB) = (c.R, c.G, c.B);
+        (shown.BeardColorR, shown.BeardColorG, shown.BeardColorB) = (c.R, c.G, c.B);
         Redress();
     }
 
@@ -89,28 +90,28 @@ public sealed partial class CustomizationManager
     public void DressHairColor(int number)
     {
         var c = Preset(number);
-        (shown.hairColorR, shown.hairColorG, shown.hairColorB) = (c.R, c.G, c.B);
+        (shown.HairColorR, shown.HairColorG, shown.HairColorB) = (c.R, c.G, c.B);
         Redress();
     }
 
     public void DressBeardColor(int number)
     {
         var c = Preset(number);
-        (shown.beardColorR, shown.beardColorG, shown.beardColorB) = (c.R, c.G, c.B);
+        (shown.BeardColorR, shown.BeardColorG, shown.BeardColorB) = (c.R, c.G, c.B);
         Redress();
     }
 
     /// <summary>The hair's or the beard's colour, as the part shown says; nothing for other parts.</summary>
     public void DressColor(Color c)
     {
-        if (CurrentPart == CUSTOMIZATION_PART.HAIR) DressHairColor(c);
-        else if (CurrentPart == CUSTOMIZATION_PART.BEARD) DressBeardColor(c);
+        if (CurrentPart == CustomizationPart.Hair) DressHairColor(c);
+        else if (CurrentPart == CustomizationPart.Beard) DressBeardColor(c);
     }
 
     public void DressColor(int number)
     {
-        if (CurrentPart == CUSTOMIZATION_PART.HAIR) DressHairColor(number);
-        else if (CurrentPart == CUSTOMIZATION_PART.BEARD) DressBeardColor(number);
+        if (CurrentPart == CustomizationPart.Hair) DressHairColor(number);
+        else if (CurrentPart == CustomizationPart.Beard) DressBeardColor(number);
     }
 
     /// <summary>The model in the worn look again, every preview ended.</summary>
@@ -128,7 +129,7 @@ public sealed partial class CustomizationManager
         if (Model is not null) Model.BallShown = true;
     }
 
-    private int Known(CUSTOMIZATION_PART part, int number) => Catalogue?.Knows(part, number) == true ? number : 0;
+    private int Known(CustomizationPart part, int number) => Catalogue?.Knows(part, number) == true ? number : 0;
 
     private void Selected(int id, int worn)
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
@@ -27,7 +28,7 @@ public sealed partial class CustomizationManager : Component
     public const string IdleTrigger = "Idle";
 
     /// <summary>The preset hair and beard colours, on a scale of 255; any other number is white.</summary>
-    private static readonly (int R, int G, int B)[] Presets = [(0, 0, 0), (255, 235, 4), (255, 0, 0), (255, 0, 255), (255, 255, 255), (141, 94, 9)];
+    private static readonly (int R, int G, int B)[] presets = [(0, 0, 0), (255, 235, 4), (255, 0, 0), (255, 0, 255), (255, 255, 255), (141, 94, 9)];
 
     private static readonly RunEvent<Action<int, int>> itemSelected = new();
     private static readonly RunEvent<Action<int>> itemEquipped = new();
@@ -63,7 +64,7 @@ public sealed partial class CustomizationManager : Component
     public InputField? NameInput { get; set; }
     public InputField? NumberInput { get; set; }
 
-    public CUSTOMIZATION_PART CurrentPart { get; private set; } = CUSTOMIZATION_PART.OUTFIT;
+    public CustomizationPart CurrentPart { get; private set; } = CustomizationPart.Outfit;
 
     public int CurrentCategory { get; private set; } = GearCategory;
 
@@ -78,19 +79,19 @@ public sealed partial class CustomizationManager : Component
     /// <summary>The look on the model: the worn items with whatever is being tried on.</summary>
     public CustomizationPackage Shown => shown;
 
-    public static event Action<int, int> onItemSelected { add => itemSelected.Add(value); remove => itemSelected.Remove(value); }
+    public static event Action<int, int> OnItemSelected { add => itemSelected.Add(value); remove => itemSelected.Remove(value); }
 
-    public static event Action<int> onItemEquiped { add => itemEquipped.Add(value); remove => itemEquipped.Remove(value); }
+    public static event Action<int> OnItemEquipped { add => itemEquipped.Add(value); remove => itemEquipped.Remove(value); }
 
-    public static event Action<int> onItemBought { add => itemBought.Add(value); remove => itemBought.Remove(value); }
+    public static event Action<int> OnItemBought { add => itemBought.Add(value); remove => itemBought.Remove(value); }
 
     protected override void OnEnable()
     {
-        Record ??= DataSaver.instance?.playerCustomization;
+        Record ??= DataSaver.Instance?.PlayerCustomization;
         if (!dataInitialized)
         {
             dataInitialized = true;
-            CurrentPart = CUSTOMIZATION_PART.OUTFIT;
+            CurrentPart = CustomizationPart.Outfit;
             CurrentCategory = GearCategory;
         }
         NoCoinsWindow?.SetActive(false);
@@ -109,7 +110,7 @@ public sealed partial class CustomizationManager : Component
         if (Record is null) return;
         ResetPlayerAnimation();
         DrawCurrentPlayer();
-        DataSaver.instance?.SaveData();
+        DataSaver.Instance?.SaveData();
     }
 
     /// <summary>Shows the aspect (0), gear (1) or dances (any other value) and their first part.</summary>
@@ -118,9 +119,9 @@ public sealed partial class CustomizationManager : Component
         CurrentCategory = category;
         (CurrentPart, var idle) = category switch
         {
-            AspectCategory => (CUSTOMIZATION_PART.SKIN, true),
-            GearCategory => (CUSTOMIZATION_PART.OUTFIT, true),
-            _ => (CUSTOMIZATION_PART.DANCE, false),
+            AspectCategory => (CustomizationPart.Skin, true),
+            GearCategory => (CustomizationPart.Outfit, true),
+            _ => (CustomizationPart.Dance, false),
         };
         ColourPicker?.SetActive(false);
         if (idle) ResetPlayerAnimation();
@@ -130,16 +131,16 @@ public sealed partial class CustomizationManager : Component
     /// <summary>Shows one part's items; hair and beards bring the colour swatches.</summary>
     public void SelectCategory(int category)
     {
-        if (category < 0 || !Enum.IsDefined((CUSTOMIZATION_PART)category)) return;
-        CurrentPart = (CUSTOMIZATION_PART)category;
+        if (category < 0 || !Enum.IsDefined((CustomizationPart)category)) return;
+        CurrentPart = (CustomizationPart)category;
         CurrentCategory = CurrentPart switch
         {
-            CUSTOMIZATION_PART.SKIN or CUSTOMIZATION_PART.HAIR or CUSTOMIZATION_PART.BEARD => AspectCategory,
-            CUSTOMIZATION_PART.DANCE => DancesCategory,
+            CustomizationPart.Skin or CustomizationPart.Hair or CustomizationPart.Beard => AspectCategory,
+            CustomizationPart.Dance => DancesCategory,
             _ => GearCategory,
         };
-        if (CurrentPart != CUSTOMIZATION_PART.DANCE) ResetPlayerAnimation();
-        ColourPicker?.SetActive(CurrentPart is CUSTOMIZATION_PART.HAIR or CUSTOMIZATION_PART.BEARD);
+        if (CurrentPart != CustomizationPart.Dance) ResetPlayerAnimation();
+        ColourPicker?.SetActive(CurrentPart is CustomizationPart.Hair or CustomizationPart.Beard);
         Fill();
     }
 
@@ -160,7 +161,7 @@ public sealed partial class CustomizationManager : Component
             cells.Add(cell);
         }
         foreach (var cell in cells)
-            if (cell.Item.id == worn) cell.Select();
+            if (cell.Item.Id == worn) cell.Select();
     }
 
     /// <summary>A tap on a cell: the item on the model, worn at once when owned; an unowned one shows its price.</summary>
@@ -182,13 +183,13 @@ public sealed partial class CustomizationManager : Component
             DiamondIcon?.SetActive(item.PaidWithHardCurrency);
             if (PriceLabel is not null) PriceLabel.Text = item.Price.ToString("N0", CultureInfo.InvariantCulture);
         }
-        Dress(item.part, item.id, cell.Owned);
+        Dress(item.Part, item.Id, cell.Owned);
     }
 
     /// <summary>Buys the item last tapped: once, for its price, and wears it.</summary>
     public void BuyItem()
     {
-        if (Purchasing || SelectedItem is not { } item || Record is null || DataSaver.instance is not { } saver) return;
+        if (Purchasing || SelectedItem is not { } item || Record is null || DataSaver.Instance is not { } saver) return;
         if (IsOwned(item) || item.Seasonal) return;
         var balance = item.PaidWithHardCurrency ? saver.Diamonds : saver.Coins;
         if (item.Price > balance)
@@ -203,9 +204,9 @@ public sealed partial class CustomizationManager : Component
         saver.SaveData();
         SelectedItem = null;
         BuyPanel?.SetActive(false);
-        Log.Info($"Bought {item.part} {item.id} for {item.Price} {(item.PaidWithHardCurrency ? "diamonds" : "coins")}");
-        itemBought.Raise?.Invoke(item.id);
-        Dress(item.part, item.id, true);
+        Log.Info($"Bought {item.Part} {item.Id} for {item.Price} {(item.PaidWithHardCurrency ? "diamonds" : "coins")}");
+        itemBought.Raise?.Invoke(item.Id);
+        Dress(item.Part, item.Id, true);
         StartRoutine(EndPurchase());
     }
 
@@ -225,32 +226,32 @@ public sealed partial class CustomizationManager : Component
     /// <summary>Owned: bought, a skin, or free; an item won in a season is owned only once won, whatever its price.</summary>
     public bool IsOwned(CustomizationItem item) => Record is not null && (Record.IsItemOwned(item) || (item.Price == 0 && !item.Seasonal));
 
-    private int Worn(CUSTOMIZATION_PART part) => part switch
+    private int Worn(CustomizationPart part) => part switch
     {
-        CUSTOMIZATION_PART.OUTFIT => Record!.GetCurrentOutfit(),
-        CUSTOMIZATION_PART.BOOTS => Record!.GetCurrentBoots(),
-        CUSTOMIZATION_PART.BALL => Record!.GetCurrentBall(),
-        CUSTOMIZATION_PART.SKIN => Record!.GetCurrentSkin(),
-        CUSTOMIZATION_PART.HAIR => Record!.GetCurrentHair(),
-        CUSTOMIZATION_PART.BEARD => Record!.GetCurrentBeard(),
-        CUSTOMIZATION_PART.DANCE => Record!.GetCurrentDance(),
+        CustomizationPart.Outfit => Record!.GetCurrentOutfit(),
+        CustomizationPart.Boots => Record!.GetCurrentBoots(),
+        CustomizationPart.Ball => Record!.GetCurrentBall(),
+        CustomizationPart.Skin => Record!.GetCurrentSkin(),
+        CustomizationPart.Hair => Record!.GetCurrentHair(),
+        CustomizationPart.Beard => Record!.GetCurrentBeard(),
+        CustomizationPart.Dance => Record!.GetCurrentDance(),
         _ => 0,
     };
 
-    private void Dress(CUSTOMIZATION_PART part, int id, bool apply)
+    private void Dress(CustomizationPart part, int id, bool apply)
     {
         switch (part)
         {
-            case CUSTOMIZATION_PART.OUTFIT: DressOutfit(id, apply); break;
-            case CUSTOMIZATION_PART.BOOTS: DressBoot(id, apply); break;
-            case CUSTOMIZATION_PART.BALL: DressBall(id, apply); break;
-            case CUSTOMIZATION_PART.SKIN: DressSkin(id); break;
-            case CUSTOMIZATION_PART.HAIR: DressHair(id, apply); break;
-            case CUSTOMIZATION_PART.BEARD: DressBeard(id, apply); break;
-            case CUSTOMIZATION_PART.DANCE: DressDance(id, apply); break;
+            case CustomizationPart.Outfit: DressOutfit(id, apply); break;
+            case CustomizationPart.Boots: DressBoot(id, apply); break;
+            case CustomizationPart.Ball: DressBall(id, apply); break;
+            case CustomizationPart.Skin: DressSkin(id); break;
+            case CustomizationPart.Hair: DressHair(id, apply); break;
+            case CustomizationPart.Beard: DressBeard(id, apply); break;
+            case CustomizationPart.Dance: DressDance(id, apply); break;
         }
     }
 
     private static Color Preset(int number) =>
-        number >= 0 && number < Presets.Length ? new Color(Presets[number].R / 255f, Presets[number].G / 255f, Presets[number].B / 255f) : Color.White;
+        number >= 0 && number < presets.Length ? new Color(presets[number].R / 255f, presets[number].G / 255f, presets[number].B / 255f) : Color.White;
 }

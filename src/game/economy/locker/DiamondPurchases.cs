@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Trundel.Platform.Storage;
@@ -11,7 +13,7 @@ namespace Trundel.Game.Economy.Locker;
 /// </summary>
 public sealed class DiamondPurchases
 {
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions json = new() { IncludeFields = true };
 
     [JsonPropertyName("idsUnlocked")]
     public List<int> IdsUnlocked { get; set; } = [0];
@@ -26,7 +28,7 @@ public sealed class DiamondPurchases
         if (text.Length == 0) return new DiamondPurchases();
         try
         {
-            var loaded = JsonSerializer.Deserialize<DiamondPurchases>(text, Json) ?? new DiamondPurchases();
+            var loaded = JsonSerializer.Deserialize<DiamondPurchases>(text, json) ?? new DiamondPurchases();
             loaded.IdsUnlocked ??= [0];
             return loaded;
         }
@@ -38,7 +40,7 @@ public sealed class DiamondPurchases
 
     public void Save(string key)
     {
-        Preferences.SetString(key, JsonSerializer.Serialize(this, Json));
+        Preferences.SetString(key, JsonSerializer.Serialize(this, json));
         Preferences.Save();
     }
 }

@@ -1,4 +1,5 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 
 namespace Trundel.Game.Economy.Locker;
@@ -41,7 +42,7 @@ public sealed class DiamondShelf(string preferenceKey, int price, string purchas
     /// <summary>Buys an id once: false, with nothing changed, when it is owned, unknown or the diamonds are short.</summary>
     public bool Purchase(int id)
     {
-        if (id < 0 || id >= Count || Owns(id) || DataSaver.instance is not { } saver || saver.Diamonds < Price) return false;
+        if (id < 0 || id >= Count || Owns(id) || DataSaver.Instance is not { } saver || saver.Diamonds < Price) return false;
         Record.IdsUnlocked.Add(id);
         Record.IdSelected = id;
         Record.Save(PreferenceKey);

@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using System.Text.Json;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;

@@ -1,4 +1,5 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Resources;
 
@@ -17,21 +18,21 @@ public static class ItemResources
     public const int Trousers = 1;
     public const int Socks = 2;
 
-    public static string TexturePath(CustomizationItem item, int outfitPiece) => item.part switch
+    public static string TexturePath(CustomizationItem item, int outfitPiece) => item.Part switch
     {
-        CUSTOMIZATION_PART.OUTFIT => outfitPiece switch
+        CustomizationPart.Outfit => outfitPiece switch
         {
             Shirt => Root + "SHIRT/" + item.TextureFileName + "_SHIRT",
             Trousers => Root + "TROUSERS/" + item.TextureFileName + "_TROUSERS",
             _ => Root + "SOCKS/" + item.TextureFileName + "_SOCKS",
         },
-        _ => Root + PartFolder(item.part) + "/" + item.TextureFileName,
+        _ => Root + PartFolder(item.Part) + "/" + item.TextureFileName,
     };
 
     /// <summary>A ball's normal map, shared by the balls whose names start with the same two pieces; none for other parts.</summary>
     public static string NormalPath(CustomizationItem item)
     {
-        if (item.part != CUSTOMIZATION_PART.BALL) return Root;
+        if (item.Part != CustomizationPart.Ball) return Root;
         var pieces = item.TextureFileName.Split('_');
         var second = pieces.Length > 1 ? pieces[1] : "";
         return Root + "BALL/Normal/" + pieces[0] + "_" + second + "_NM";
@@ -42,5 +43,5 @@ public static class ItemResources
     public static Texture2D? GetItemNormal(CustomizationItem item) => Assets.Load<Texture2D>(NormalPath(item));
 
     /// <summary>The part's name in capitals, as its folder is named.</summary>
-    public static string PartFolder(CUSTOMIZATION_PART part) => part.ToString().ToUpperInvariant();
+    public static string PartFolder(CustomizationPart part) => part.ToString().ToUpperInvariant();
 }

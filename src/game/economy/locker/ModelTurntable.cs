@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using System.Numerics;
 using Trundel.Platform.Core;
 using Trundel.Platform.Input;

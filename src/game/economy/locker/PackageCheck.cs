@@ -1,4 +1,5 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 
 namespace Trundel.Game.Economy.Locker;
 
@@ -14,24 +15,24 @@ public static class PackageCheck
 
     public static CustomizationPackage Checked(CustomizationPackage p, CustomizationItemList catalogue)
     {
-        int Worn(CUSTOMIZATION_PART part, int id) => LookCheck.Worn(part, id, i => catalogue.Knows(part, i));
+        int Worn(CustomizationPart part, int id) => LookCheck.Worn(part, id, i => catalogue.Knows(part, i));
         return new CustomizationPackage
         {
-            outfit = Worn(CUSTOMIZATION_PART.OUTFIT, p.outfit),
-            boots = Worn(CUSTOMIZATION_PART.BOOTS, p.boots),
-            ball = Worn(CUSTOMIZATION_PART.BALL, p.ball),
-            dance = Worn(CUSTOMIZATION_PART.DANCE, p.dance),
-            skin = Worn(CUSTOMIZATION_PART.SKIN, p.skin),
-            hair = Worn(CUSTOMIZATION_PART.HAIR, p.hair),
-            beard = Worn(CUSTOMIZATION_PART.BEARD, p.beard),
-            hairColorR = Unit(p.hairColorR),
-            hairColorG = Unit(p.hairColorG),
-            hairColorB = Unit(p.hairColorB),
-            beardColorR = Unit(p.beardColorR),
-            beardColorG = Unit(p.beardColorG),
-            beardColorB = Unit(p.beardColorB),
-            playerName = LookCheck.ShownName(p.playerName),
-            playerNumber = p.playerNumber is >= MinNumber and <= MaxNumber ? p.playerNumber : CustomizationData.DefaultNumber,
+            Outfit = Worn(CustomizationPart.Outfit, p.Outfit),
+            Boots = Worn(CustomizationPart.Boots, p.Boots),
+            Ball = Worn(CustomizationPart.Ball, p.Ball),
+            Dance = Worn(CustomizationPart.Dance, p.Dance),
+            Skin = Worn(CustomizationPart.Skin, p.Skin),
+            Hair = Worn(CustomizationPart.Hair, p.Hair),
+            Beard = Worn(CustomizationPart.Beard, p.Beard),
+            HairColorR = Unit(p.HairColorR),
+            HairColorG = Unit(p.HairColorG),
+            HairColorB = Unit(p.HairColorB),
+            BeardColorR = Unit(p.BeardColorR),
+            BeardColorG = Unit(p.BeardColorG),
+            BeardColorB = Unit(p.BeardColorB),
+            PlayerName = LookCheck.ShownName(p.PlayerName),
+            PlayerNumber = p.PlayerNumber is >= MinNumber and <= MaxNumber ? p.PlayerNumber : CustomizationData.DefaultNumber,
         };
     }
 

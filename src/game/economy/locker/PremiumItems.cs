@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 namespace Trundel.Game.Economy.Locker;
 
 /// <summary>The two kinds sold for diamonds beside the catalogue, with their stored names and prices.</summary>

@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -43,16 +45,16 @@ public sealed class ShopItem : Component
 
     protected override void OnEnable()
     {
-        CustomizationManager.onItemSelected += CheckSelectedIcon;
-        CustomizationManager.onItemEquiped += CheckItemEquiped;
-        CustomizationManager.onItemBought += CheckItemEquiped;
+        CustomizationManager.OnItemSelected += CheckSelectedIcon;
+        CustomizationManager.OnItemEquipped += CheckItemEquiped;
+        CustomizationManager.OnItemBought += CheckItemEquiped;
     }
 
     protected override void OnDisable()
     {
-        CustomizationManager.onItemSelected -= CheckSelectedIcon;
-        CustomizationManager.onItemEquiped -= CheckItemEquiped;
-        CustomizationManager.onItemBought -= CheckItemEquiped;
+        CustomizationManager.OnItemSelected -= CheckSelectedIcon;
+        CustomizationManager.OnItemEquipped -= CheckItemEquiped;
+        CustomizationManager.OnItemBought -= CheckItemEquiped;
     }
 
     /// <summary>The cell's tap.</summary>
@@ -62,22 +64,22 @@ public sealed class ShopItem : Component
         room.Tapped(this);
     }
 
-    public int GetItemID() => Item.id;
+    public int GetItemID() => Item.Id;
 
     public void CheckSelectedIcon(int idSelected, int currentId)
     {
-        if (room is null || room.CurrentPart != Item.part) return;
-        Selected = Item.id == idSelected;
+        if (room is null || room.CurrentPart != Item.Part) return;
+        Selected = Item.Id == idSelected;
         Highlight?.SetActive(Selected);
-        if (Owned) Show(Item.id == currentId ? Equipped : null);
+        if (Owned) Show(Item.Id == currentId ? Equipped : null);
         else ShowLock();
     }
 
     public void CheckItemEquiped(int id)
     {
-        if (room is null || room.CurrentPart != Item.part) return;
-        if (Item.id == id) Owned = true;
-        if (Owned) Show(Item.id == id ? Equipped : null);
+        if (room is null || room.CurrentPart != Item.Part) return;
+        if (Item.Id == id) Owned = true;
+        if (Owned) Show(Item.Id == id ? Equipped : null);
         else ShowLock();
     }
 
