@@ -135,11 +135,14 @@ public static class DanceClips
         return HalfBeats(DanceMove.Snow, Bounce, open, Bounce, open.Move(0, 0.03f, 0));
     }
 
+    /// <summary>Claps overhead, then in front of the chest, bouncing on the beat.</summary>
     private static AnimationClip Clap()
     {
         var up = Bounce.Both(UpperArmRight, -20, 0, 150).Both(LowerArmRight, -30, 0, 0).Both(HandRight, 0, 0, 30).Set(Head, -14).Move(0, 0.02f, 0);
-        var together = up.Both(UpperArmRight, -20, 0, 165).Both(LowerArmRight, -35, 0, 0).Move(0, 0.01f, 0);
-        return HalfBeats(DanceMove.Clap, up, together, up.Move(0, -0.02f, 0), together);
+        var overhead = up.Both(UpperArmRight, -20, 0, 165).Both(LowerArmRight, -35, 0, 0).Move(0, 0.01f, 0);
+        var front = Bounce.Both(UpperArmRight, -62, 0, 22).Both(LowerArmRight, -70, 0, 0).Both(HandRight, 0, 0, 20).Set(Head, 4).Move(0, -0.015f, 0);
+        var together = front.Both(UpperArmRight, -66, 0, 12).Both(LowerArmRight, -78, 0, 0);
+        return HalfBeats(DanceMove.Clap, up, overhead, up.Move(0, -0.02f, 0), overhead, front, together, front.Move(0, 0.01f, 0), together);
     }
 
     private static AnimationClip Celebrate()
@@ -154,8 +157,9 @@ public static class DanceClips
     {
         var kneel = Stand.Both(UpperLegRight, 0, 4, 8).Both(LowerLegRight, 95).Both(FootRight, 20).Set(Spine, -14).Set(Chest, -10).Set(Head, -26)
             .Both(UpperArmRight, -20, 0, 120).Both(LowerArmRight, -15).Move(0, -0.46f, -0.1f);
-        var roar = kneel.Set(Chest, -16).Set(Head, -34).Both(UpperArmRight, -30, 0, 130).Move(0, 0.01f, 0);
-        return Beats(DanceMove.KneeSlide, kneel, roar, kneel.Set(Chest, -10, 12), roar.Set(Chest, -16, -12));
+        // On his knees, arms flung wide to the sky, then fists pulled in to the chest with a roar.
+        var roar = kneel.Set(Chest, -18).Set(Head, -34).Both(UpperArmRight, -30, 0, 40).Both(LowerArmRight, -115).Move(0, 0.01f, 0);
+        return Beats(DanceMove.KneeSlide, kneel, roar, kneel.Set(Chest, -10, 12), roar.Set(Chest, -18, -12));
     }
 
     private static AnimationClip Cheer()

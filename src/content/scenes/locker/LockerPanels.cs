@@ -39,9 +39,20 @@ internal sealed class LockerPanels : Component
     public SceneObject? Swatches { get; set; }
     public SceneObject? RewardNotice { get; set; }
     public Button[] Tabs { get; set; } = [];
+    public PurchaseFlourish? Flourish { get; set; }
 
     /// <summary>The tab shown: 0 to 6 the parts, 7 headgear, 8 premium kits, 9 victory dances.</summary>
     public int Tab => tab;
+
+    protected override void OnEnable() => CustomizationManager.OnItemBought += Bought;
+
+    protected override void OnDisable() => CustomizationManager.OnItemBought -= Bought;
+
+    private void Bought(int id)
+    {
+        if (Room?.Cells.FirstOrDefault(c => c.Item.Id == id && c.Item.Part == Room.CurrentPart) is { } cell)
+            Flourish?.Play(cell.Owner.Rect(), cell.Item.PaidWithHardCurrency);
+    }
 
     protected override void OnStart()
     {
@@ -94,6 +105,7 @@ internal sealed class LockerPanels : Component
         if (!shelf.Purchase(viewing)) return;
         Room?.BuyPanel?.SetActive(false);
         FillExtra();
+        if (extraCells.FirstOrDefault(c => c.Id == viewing) is { Cell: { } bought }) Flourish?.Play(bought.Rect(), diamonds: true);
     }
 
     private void FillExtra()

@@ -96,6 +96,10 @@ public sealed class LockerRoomScene : SceneDefinition
         panels.Player = stage.Dresser;
         panels.Tabs = [.. Tabs.Select(t => tabs.Transform.Find(t)!.Owner.GetComponent<Button>()!)];
         buy.GetComponent<Button>()!.Clicked += panels.Buy;
+        var flourish = canvas.AddComponent<PurchaseFlourish>();
+        flourish.CoinCounter = top.Transform.Find("Coins")!.Owner.Rect();
+        flourish.DiamondCounter = top.Transform.Find("Diamonds")!.Owner.Rect();
+        panels.Flourish = flourish;
 
         var shareButton = canvas.AddComponent<OutfitShare>();
         shareButton.ToDeactivate.AddRange([nameRow, swatches, tabs, list, bottom, top]);

@@ -78,6 +78,17 @@ public sealed class HeadgearDresser : Component
             for (var i = anchor.ChildCount - 1; i >= 0; i--) SceneObject.DestroyNow(anchor.GetChild(i).Owner);
     }
 
+    /// <summary>Shows what is on a side's head (a World Cup match, where one model plays both sides, shows it on the player's turns).</summary>
+    public void EnableRewards(bool rival) => ShowRewards(rival, true);
+
+    public void DisableRewards(bool rival) => ShowRewards(rival, false);
+
+    private void ShowRewards(bool rival, bool shown)
+    {
+        foreach (var anchor in rival ? RivalsHeadEnd : PlayersHeadEnd)
+            for (var i = 0; i < anchor.ChildCount; i++) anchor.GetChild(i).Owner.SetActive(shown);
+    }
+
     /// <summary>Wears a headgear (or none with ""), redressing the head at once.</summary>
     public static void Wear(string name, bool reward)
     {
