@@ -54,7 +54,7 @@ internal static class FacePainter
         return new Vector2(uv.X, uv.Y * HeadShare) * Packed;
     }
 
-    private static readonly Color lipTone = new(0.93f, 0.75f, 0.73f);
+    private static readonly Color lipTone = new(0.92f, 0.76f, 0.75f);
     private static readonly Color blush = new(1f, 0.88f, 0.85f);
     private static readonly Color crease = new(0.62f, 0.5f, 0.48f);
 

@@ -19,6 +19,10 @@ public sealed class FootballerFigure : Component
     /// <summary>How much farther than <see cref="DetailDistance"/> a detailed figure stays detailed.</summary>
     private const float DetailMargin = 0.75f;
 
+    /// <summary>How far the light wraps round skin, and round cloth and hair (see <see cref="Trundel.Platform.Rendering.Material.SoftnessProperty"/>).</summary>
+    private const float SkinSoftness = 0.5f;
+    private const float ClothSoftness = 0.22f;
+
     /// <summary>Frames between looks at the camera's distance.</summary>
     private const int DetailCheckFrames = 15;
 
@@ -185,6 +189,15 @@ public sealed class FootballerFigure : Component
     {
         m.Name = piece.ToString();
         m.TextureScale = piece == BodyPiece.Skin ? FacePainter.UvScale : Vector2.One;
+        m.SetFloat(Trundel.Platform.Rendering.Material.SoftnessProperty, piece switch
+        {
+            BodyPiece.Skin => SkinSoftness,
+            BodyPiece.Hands => look.WearsGloves ? ClothSoftness : SkinSoftness,
+            // Stubble is shaded as the skin under it, or its edge would show.
+            BodyPiece.Beard => look.BeardStyle == BeardStyle.Stubble ? SkinSoftness : ClothSoftness,
+            BodyPiece.Shirt or BodyPiece.Shorts or BodyPiece.Socks or BodyPiece.Hair => ClothSoftness,
+            _ => 0f,
+        });
         (m.Color, m.Gloss, m.Texture) = piece switch
         {
             BodyPiece.Skin => (look.Skin, 0.2f, FacePainter.SkinTexture),

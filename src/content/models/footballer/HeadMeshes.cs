@@ -46,9 +46,9 @@ internal static class HeadMeshes
                 paint: n => Color.Lerp(lashes, Color.White, Math.Clamp((n.Y - 0.36f) / 0.2f, 0f, 1f)), keep: n => n.Y > 0.5f);
         var lips = b.Count;
         // Lips: a fuller lower lip, a thinner upper one, both thinning towards the corners of the mouth.
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0026f), new Vector3(0.0162f, 0.0046f, 0.0029f), Quaternion.Identity, head, 14, 8,
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0026f), new Vector3(0.016f, 0.0043f, 0.0021f), Quaternion.Identity, head, 14, 8,
             LipCorners);
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0021f), new Vector3(0.0158f, 0.0034f, 0.0024f), Rotations.Euler(12f, 0, 0), head, 14, 8,
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0021f), new Vector3(0.0155f, 0.0031f, 0.0018f), Rotations.Euler(12f, 0, 0), head, 14, 8,
             LipCorners);
         b.Soften(lips, SkinNormal, 0.55f);
         // Every feature takes its colour from the head's painting where it stands.
