@@ -42,6 +42,16 @@ public sealed class LockerRoomTests
         _ => record.GetCurrentDance(),
     };
 
+    private static int Shown(CustomizationPackage look, CustomizationPart part) => part switch
+    {
+        CustomizationPart.Outfit => look.Outfit,
+        CustomizationPart.Boots => look.Boots,
+        CustomizationPart.Ball => look.Ball,
+        CustomizationPart.Skin => look.Skin,
+        CustomizationPart.Hair => look.Hair,
+        _ => look.Beard,
+    };
+
     [Fact]
     public void Every_item_for_sale_is_bought_once_for_its_price_worn_at_once_and_kept_after_a_restart()
     {
@@ -49,6 +59,7 @@ public sealed class LockerRoomTests
         var game = Locker();
         {
             var saver = DataSaver.Instance!;
+            var model = game.Engine.Scenes.Find<CatalogueDresser>()!;
             foreach (var (tab, part) in partTabs)
             {
                 game.Tap(tab);
@@ -66,6 +77,7 @@ public sealed class LockerRoomTests
                     var paid = forSale ? row.Price : 0;
                     Assert.Equal(row.PaidWithDiamonds ? (coins, diamonds - paid) : (coins - paid, diamonds), (saver.Coins, saver.Diamonds));
                     if (!row.Seasonal) Assert.Equal(row.Id, Worn(saver.PlayerCustomization, part));
+                    if (part != CustomizationPart.Dance) Assert.Equal(row.Id, Shown(model.Look!, part));
                 }
             }
             // The last of each part stays worn; a seasonal one was only tried on.

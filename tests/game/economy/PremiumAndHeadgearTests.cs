@@ -30,6 +30,10 @@ public sealed class PremiumAndHeadgearTests
         Assert.Equal("{\"idsUnlocked\":[0,2],\"idSelected\":2}", Preferences.GetString(PremiumItems.PremiumKitsKey));
         Assert.False(PremiumItems.Kits.Purchase(2));
         Assert.Null(game.Engine.Ui.FindTappable("ItemBuy"));
+        // Closed and opened again, the owned kit is chosen at a tap and never offered.
+        game.Tap("Outfits").Tap("PremiumKits").Tap("Item1").Tap("Item3");
+        Assert.Null(game.Engine.Ui.FindTappable("ItemBuy"));
+        Assert.Equal((0f, 2), (saver.Diamonds, PremiumItems.Kits.Selected));
     }
 
     [Fact]
