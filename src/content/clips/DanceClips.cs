@@ -57,12 +57,13 @@ public static class DanceClips
         return Beats(DanceMove.Shuffle, Bounce.Both(LowerArmRight, -60), right, Bounce.Both(LowerArmRight, -60).Move(0, 0.02f, 0), left);
     }
 
+    /// <summary>Stiff and square: elbows out at right angles, one forearm then the other ticking up, the head snapping round.</summary>
     private static AnimationClip Robot()
     {
-        var arms = Stand.Both(UpperArmRight, -20, 0, 14).Both(LowerArmRight, -90).Both(HandRight, 0, 0, 0);
-        var a = arms.Set(UpperArmRight, -70, 0, 14).Set(LowerArmRight, -20).Set(Head, 0, 30).Set(Chest, 0, 10);
-        var b = arms.Set(UpperArmLeft, -70, 0, -14).Set(LowerArmLeft, -20).Set(Head, 0, -30).Set(Chest, 0, -10);
-        return Beats(DanceMove.Robot, arms, a, a.Move(0, -0.02f, 0), arms, b, b.Move(0, -0.02f, 0));
+        var arms = Stand.Both(UpperArmRight, -10, 0, 62).Both(LowerArmRight, -92).Both(HandRight, 0, 0, 0);
+        var a = arms.Set(UpperArmRight, -60, 0, 62).Set(LowerArmRight, -40).Set(Head, 0, 35).Set(Chest, 0, 12);
+        var b = arms.Set(UpperArmLeft, -60, 0, -62).Set(LowerArmLeft, -40).Set(Head, 0, -35).Set(Chest, 0, -12);
+        return Beats(DanceMove.Robot, arms, a, a.Move(0, -0.025f, 0), arms, b, b.Move(0, -0.025f, 0));
     }
 
     private static AnimationClip Samba()
@@ -122,11 +123,12 @@ public static class DanceClips
         return HalfBeats(DanceMove.Moonwalk, slide, Stand.Both(LowerArmRight, -40).Move(0, 0.01f, 0), slide.Mirrored(), Stand.Both(LowerArmRight, -40).Move(0, 0.01f, 0));
     }
 
+    /// <summary>The champion's flex: both arms up and bent, fists by the ears, then a turn to each side to show them off.</summary>
     private static AnimationClip Champion()
     {
-        var flex = Stand.Both(UpperArmRight, 0, 0, 88).Both(LowerArmRight, 0, -110, 0).Set(Chest, -6).Set(Head, -8).Move(0, 0.005f, 0);
-        var harder = flex.Both(LowerArmRight, 0, -130, 0).Set(Chest, -10).Both(ShoulderRight, 0, 0, 6).Move(0, 0.015f, 0);
-        return Beats(DanceMove.Champion, flex, harder, flex.Set(Hips, 0, 20).Set(Chest, 0, -10), harder.Set(Hips, 0, -20).Set(Chest, 0, 10));
+        var flex = Stand.Both(UpperArmRight, -10, 0, 95).Both(LowerArmRight, 0, 0, 95).Both(HandRight, 0, 0, 20).Set(Chest, -6).Set(Head, -8).Move(0, 0.005f, 0);
+        var harder = flex.Both(LowerArmRight, 0, 0, 120).Set(Chest, -10).Both(ShoulderRight, 0, 0, 8).Move(0, 0.015f, 0);
+        return Beats(DanceMove.Champion, flex, harder, flex.Set(Hips, 0, 25).Set(Chest, 0, -10), harder.Set(Hips, 0, -25).Set(Chest, 0, 10));
     }
 
     private static AnimationClip JumpingJacks()
