@@ -26,20 +26,20 @@ internal static class HeadgearMeshes
         switch (style)
         {
             case HeadgearStyle.Cap:
-                Dome(b, 1.04f, 0.1f, 0f);
-                Brim(b, 0.09f, 14f);
-                b.Ball(new Vector3(0, 0.1f, 0), 0.009f, 10);
+                Dome(b, 1.04f, 0.036f, 0f);
+                Brim(b, 0.085f, 12f);
+                b.Ball(new Vector3(0, 0.036f, 0), 0.008f, 10);
                 break;
             case HeadgearStyle.Beanie:
-                Dome(b, 1.03f, 0.13f, 0f);
+                Dome(b, 1.03f, 0.06f, 0f);
                 Lathe(b, [(1.08f, BandY - 0.005f), (1.1f, BandY + 0.012f), (1.09f, BandY + 0.03f), (1.06f, BandY + 0.036f)], Vector3.Zero, 1f);
-                b.Ball(new Vector3(0, 0.075f, 0), 0.03f, 16);
+                b.Ball(new Vector3(0, 0.07f, 0), 0.026f, 16);
                 break;
             case HeadgearStyle.Headband:
-                Lathe(b, [(1.0f, BandY - 0.004f), (1.035f, BandY + 0.006f), (1.035f, BandY + 0.024f), (0.99f, BandY + 0.034f)], new Vector3(0, 0.02f, 0), 1f);
+                Lathe(b, [(1.0f, BandY - 0.004f), (1.035f, BandY + 0.006f), (1.035f, BandY + 0.024f), (0.99f, BandY + 0.034f)], Vector3.Zero, 1.02f);
                 break;
             case HeadgearStyle.Bandana:
-                Dome(b, 1.02f, 0.085f, 0f);
+                Dome(b, 1.02f, 0.028f, 0f);
                 b.Ball(new Vector3(0, BandY + 0.02f, -BandZ - 0.012f), 0.016f, 12);
                 Tail(b, new Vector3(0.01f, BandY + 0.015f, -BandZ - 0.02f), new Vector3(0.03f, BandY - 0.07f, -BandZ - 0.03f));
                 Tail(b, new Vector3(-0.01f, BandY + 0.015f, -BandZ - 0.02f), new Vector3(-0.025f, BandY - 0.08f, -BandZ - 0.02f));
@@ -51,7 +51,7 @@ internal static class HeadgearMeshes
                 Laurel(b);
                 break;
             case HeadgearStyle.Viking:
-                Dome(b, 1.05f, 0.11f, 0f);
+                Dome(b, 1.05f, 0.045f, 0f);
                 Lathe(b, [(1.07f, BandY - 0.008f), (1.09f, BandY + 0.004f), (1.09f, BandY + 0.02f), (1.07f, BandY + 0.03f)], Vector3.Zero, 1f);
                 Horn(b, 1f);
                 Horn(b, -1f);

@@ -47,6 +47,24 @@ internal static class ItemIcons
         c.DrawLine(22, 22, 78, 78, cross);
     });
 
+    /// <summary>The share button's camera: a body, a raised shutter and a glinting lens.</summary>
+    public static readonly Sprite Camera = Icon("Camera", c =>
+    {
+        using var body = RoundRect(new SKRect(10, 30, 90, 80), 10);
+        using var bodyFill = Vertical(30, 80, Sk("#F4F6FA"), Sk("#B8C4DC"));
+        using var top = RoundRect(new SKRect(34, 20, 62, 34), 5);
+        Shape(c, top, bodyFill, Ink, 4f);
+        Shape(c, body, bodyFill, Ink, Outline);
+        using var lens = Radial(new SKPoint(46, 50), 20, Sk("#6FA8FF"), Sk("#1C4FA8"), Sk("#0A1838"));
+        using var edge = Stroke(Ink, Outline);
+        c.DrawCircle(50, 55, 17, lens);
+        c.DrawCircle(50, 55, 17, edge);
+        using var glint = Fill(new SKColor(255, 255, 255, 200));
+        c.DrawCircle(44, 49, 4.5f, glint);
+        using var flash = Fill(Sk("#FFD54A"));
+        c.DrawCircle(76, 40, 4f, flash);
+    });
+
     private static Sprite Icon(string name, Action<SKCanvas> paint) =>
         sprites.GetOrAdd(name, n => Sprite.Sized($"Item.{n}", (canvas, size) =>
         {

@@ -53,7 +53,7 @@ public sealed class LockerRoomScene : SceneDefinition
 
         var nameBox = Ui.InputBox("PlayerName", "Locker.NameHint", out var nameField, LookCheck.MaxShownName, width: 220);
         var numberBox = Ui.InputBox("PlayerNumber", "Locker.NumberHint", out var numberField, 2, width: 96);
-        var share = Ui.IconButton("SharePicture", Icons.Play, ButtonTone.Violet, null, 52);
+        var share = Ui.IconButton("SharePicture", ItemIcons.Camera, ButtonTone.Violet, null, 52);
         var nameRow = Ui.Row(10f, nameBox, numberBox, share).At(Place.Top, 0, 572);
         var swatches = Swatches.Build(out var swatchRow);
         swatches.At(Place.TopRight, -14, 110);

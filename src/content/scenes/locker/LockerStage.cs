@@ -21,8 +21,8 @@ internal static class LockerStage
 {
     /// <summary>The camera far enough back for a long lens: the body fills half the view's height without bulging.</summary>
     private static readonly Vector3 eye = new(0f, 1.05f, 6.4f);
-    private static readonly Vector3 target = new(0f, 0.3f, 0f);
-    private const float FieldOfView = 31f;
+    private static readonly Vector3 target = new(0f, 0.36f, 0f);
+    private const float FieldOfView = 33f;
 
     private static readonly Vector3 ballAt = new(0.34f, BallModel.Radius, 0.3f);
 
