@@ -35,6 +35,17 @@ public sealed class CatalogueDresser : Component, IFootballerDresser
         }
     }
 
+    /// <summary>Dresses a footballer, and its ball when it has one, in the player's own look as its scene starts.</summary>
+    public static CatalogueDresser DressAsPlayer(SceneObject footballer, MeshRenderer? ball)
+    {
+        var dresser = footballer.AddComponent<CatalogueDresser>();
+        dresser.Ball = ball;
+        var own = footballer.AddComponent<CharacterDresser>();
+        own.Player = dresser;
+        own.DressPlayerOnStart = true;
+        return dresser;
+    }
+
     public void Dress(CustomizationPackage look)
     {
         Look = look;

@@ -1,4 +1,5 @@
 using Trundel.Content.Art;
+using Trundel.Content.Catalogue;
 using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Career;
@@ -25,23 +26,13 @@ public sealed class LevelScene : SceneDefinition
         Career.LevelEnd.Build(level);
         FireballButton.Build(ball, level);
         var kicker = Footballers.Kicker(match, FootballerLook.Striker);
-        Dress(kicker, ball.Owner);
+        CatalogueDresser.DressAsPlayer(kicker, ball.Owner.Transform.FindDeep("Ball Mesh")?.Owner.GetComponent<Platform.Rendering.MeshRenderer>());
         kicker.AddComponent<Clips.KickerStride>().Ball = ball.Transform;
         ball.Player = kicker.Transform;
         keeper.Owner.AddComponent<Clips.KeeperLook>();
         var turns = new SceneObject("DemoShoot", match);
         turns.AddComponent<DemoShoot>();
         turns.AddComponent<AutoResetAfterShootFinish>();
-    }
-
-    /// <summary>The kicker and the match ball in the player's own look, put on as the level starts.</summary>
-    private static void Dress(SceneObject kicker, SceneObject ball)
-    {
-        var dresser = kicker.AddComponent<Catalogue.CatalogueDresser>();
-        dresser.Ball = ball.Transform.FindDeep("Ball Mesh")?.Owner.GetComponent<Platform.Rendering.MeshRenderer>();
-        var own = kicker.AddComponent<Game.Economy.Locker.CharacterDresser>();
-        own.Player = dresser;
-        own.DressPlayerOnStart = true;
     }
 
     /// <summary>A level of its own for a start without the level map: ten free kicks with a wall.</summary>
