@@ -26,7 +26,8 @@ public sealed class LevelScene : SceneDefinition
         Career.LevelEnd.Build(level);
         FireballButton.Build(ball, level);
         var kicker = Footballers.Kicker(match, FootballerLook.Striker);
-        CatalogueDresser.DressAsPlayer(kicker, ball.Owner.Transform.FindDeep("Ball Mesh")?.Owner.GetComponent<Platform.Rendering.MeshRenderer>());
+        CatalogueDresser.DressAsPlayer(kicker, ball.Owner.Transform.FindDeep("Ball Mesh")?.Owner.GetComponent<Platform.Rendering.MeshRenderer>(),
+            ball.Owner.GetComponent<Platform.Rendering.TrailRenderer>());
         kicker.AddComponent<Clips.KickerStride>().Ball = ball.Transform;
         ball.Player = kicker.Transform;
         keeper.Owner.AddComponent<Clips.KeeperLook>();

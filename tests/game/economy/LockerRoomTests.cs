@@ -112,6 +112,10 @@ public sealed class LockerRoomTests
         Assert.Equal((outfit.Colours[0], outfit.Colours[3]), (figure.Shirt, figure.Shorts));
         Assert.Equal(CatalogueLooks.Item(CustomizationPart.Skin, 5).Colours[0], figure.Skin);
         Assert.Equal(record.GetName(), figure.Name);
+        // Ball 4, orange panels on navy: its cover on the match ball, and an orange trail behind it.
+        var ballItem = CharacterDresser.Catalogue!.Item(CustomizationPart.Ball, 4);
+        Assert.Same(ItemResources.GetItemTexture(ballItem, -1), kicker.GetComponent<CatalogueDresser>()!.Ball!.Material!.Texture);
+        Assert.Equal(Trundel.Platform.Rendering.Color.Hex("#FF7A1F").WithAlpha(0.4f), game.Engine.Scenes.FindObject("Ball")!.GetComponent<Trundel.Platform.Rendering.TrailRenderer>()!.Color);
     }
 
     [Fact]
@@ -189,5 +193,23 @@ public sealed class LockerRoomTests
         Assert.Equal(CustomizationData.DefaultNumber, look.PlayerNumber);
         var shown = rival.GetComponent<Trundel.Content.Models.Footballer.FootballerFigure>()!.Look;
         Assert.Equal(look.PlayerName.ToUpperInvariant(), shown.Name);
+    }
+
+    [Fact]
+    public void The_next_ball_runs_through_the_catalogues_balls_and_wraps_to_the_first()
+    {
+        using var game = Locker();
+        var player = Trundel.Content.Models.Footballer.Footballers.Kicker(null, Trundel.Content.Models.Footballer.FootballerLook.Striker, "Shown");
+        var dresser = new Trundel.Platform.Scenes.SceneObject("Dresser").AddComponent<CharacterDresser>();
+        dresser.Player = player.AddComponent<CatalogueDresser>();
+        game.Frames(2);
+        var balls = CatalogueTables.Items.Count(r => r.Part == CustomizationPart.Ball);
+        var seen = new List<int>();
+        for (var i = 0; i < balls; i++)
+        {
+            dresser.DressBall();
+            seen.Add(player.GetComponent<CatalogueDresser>()!.Look!.Ball);
+        }
+        Assert.Equal([.. Enumerable.Range(1, balls - 1), 0], seen);
     }
 }
