@@ -42,8 +42,8 @@ public static class CatalogueLooks
             BootsTrim = boots.Colours[1],
             BootStripes = Enum.Parse<BootStyle>(boots.Style, ignoreCase: true) == BootStyle.Bold,
             Skin = skin.Colours[0],
-            Hair = Colour(p.HairColorR, p.HairColorG, p.HairColorB),
-            Beard = Colour(p.BeardColorR, p.BeardColorG, p.BeardColorB),
+            Hair = Shade(Colour(p.HairColorR, p.HairColorG, p.HairColorB)),
+            Beard = Shade(Colour(p.BeardColorR, p.BeardColorG, p.BeardColorB)),
             HairStyle = Enum.Parse<HairStyle>(hair.Style, ignoreCase: true),
             BeardStyle = Enum.Parse<BeardStyle>(beard.Style, ignoreCase: true),
             Name = LookCheck.ShownName(p.PlayerName).ToUpper(CultureInfo.InvariantCulture),
@@ -74,6 +74,19 @@ public static class CatalogueLooks
 
     /// <summary>A colour from a record, each channel kept within 0 to 1 (a peer may send anything, NaN too).</summary>
     public static Color Colour(float r, float g, float b) => new(Unit(r), Unit(g), Unit(b));
+
+    /// <summary>
+    /// Hair as it is drawn: lifted a touch off pure black, so even black hair keeps the light and
+    /// shade of its strands instead of reading as a cap.
+    /// </summary>
+    private static Color Shade(Color c) => hairFloor with
+    {
+        R = hairFloor.R + c.R * (1f - hairFloor.R),
+        G = hairFloor.G + c.G * (1f - hairFloor.G),
+        B = hairFloor.B + c.B * (1f - hairFloor.B),
+    };
+
+    private static readonly Color hairFloor = Color.Hex("#1C140F");
 
     private static float Unit(float v) => float.IsNaN(v) ? 0f : Math.Clamp(v, 0f, 1f);
 }

@@ -74,13 +74,13 @@ internal static class LockerStage
     private static void Lights()
     {
         var key = new SceneObject("Key Light");
-        key.Transform.Rotation = Rotations.Euler(38, 160, 0);
+        key.Transform.Rotation = Rotations.Euler(34, 138, 0);
         var light = key.AddComponent<Light>();
-        light.Intensity = 1.1f;
+        light.Intensity = 1.2f;
         light.Color = new Color(1f, 0.96f, 0.9f);
         // The figure's shadow is the soft spot on the floor: the sun's map is too coarse to draw one this close.
         light.Shadows = false;
-        RenderSettings.Current.Ambient = new Color(0.46f, 0.5f, 0.64f);
+        RenderSettings.Current.Ambient = new Color(0.4f, 0.45f, 0.6f);
         RenderSettings.Current.RimColor = new Color(0.55f, 0.75f, 1f);
     }
 
