@@ -276,7 +276,8 @@ internal static class HeadMeshes
             HairStyle.Buzz => 0.0035f * edge,
             HairStyle.Short => (0.011f + 0.014f * top) * edge,
             HairStyle.Quiff => (0.01f + 0.014f * top + HeadShape.Bump(n, new Vector3(0, 0.66f, 0.75f), 0.07f, 0.04f)) * edge,
-            HairStyle.Mohawk => MathF.Abs(n.X) < 0.2f && n.Z > -0.9f ? 0.03f * Smooth((0.2f - MathF.Abs(n.X)) / 0.08f) * edge + 0.003f : 0.003f * edge,
+            // A crest down the middle; the sides are shaved to the skin.
+            HairStyle.Mohawk => MathF.Abs(n.X) < 0.2f && n.Z > -0.9f ? 0.03f * Smooth((0.2f - MathF.Abs(n.X)) / 0.08f) * edge + 0.003f : 0f,
             HairStyle.Long => (0.014f + 0.006f * top) * edge,
             HairStyle.Afro => (0.045f + 0.012f * top) * edge,
             HairStyle.Curly => (0.016f + 0.004f * MathF.Sin(n.X * 40f) * MathF.Sin(n.Z * 37f + n.Y * 23f)) * edge,
@@ -309,7 +310,7 @@ internal static class HeadMeshes
             BeardStyle.Moustache => 0.006f * lip,
             BeardStyle.Chinstrap => 0.006f * jaw * Smooth((0.8f - n.Z) / 0.2f + chin),
             // Down the cheeks from the sideburns, clear of the chin.
-            BeardStyle.Sideburns => 0.0065f * jaw * Smooth((0.62f - n.Z) / 0.15f),
+            BeardStyle.Sideburns => 0.0065f * jaw * Smooth((0.55f - n.Z) / 0.12f) * Smooth((n.Y + 0.5f) / 0.12f),
             BeardStyle.SoulPatch => 0.008f * HeadShape.Bump(n, new Vector3(0, -0.55f, 0.84f), 0.006f, 1f),
             // A full beard grown long at the chin.
             BeardStyle.Long => MathF.Max(0.008f * jaw, 0.006f * lip) + 0.03f * chin * Smooth((n.Z + 0.1f) / 0.3f),
