@@ -21,7 +21,7 @@ internal sealed class GameWindow : IDisposable
     private SceneRenderer scene = null!;
     private UiRenderer ui = null!;
     private AudioOutput? audio;
-    private static readonly Trundel.Platform.Rendering.Color Background = new(8 / 255f, 14 / 255f, 30 / 255f);
+    private static readonly Trundel.Platform.Rendering.Color background = new(8 / 255f, 14 / 255f, 30 / 255f);
     private RenderTexture2D target;
     private double accumulator;
     private double lastLoop;
@@ -126,7 +126,7 @@ internal sealed class GameWindow : IDisposable
     private void Draw()
     {
         engine.Enter();
-        scene.Render(engine, target.Texture.Width, target.Texture.Height, Background);
+        scene.Render(engine, target.Texture.Width, target.Texture.Height, background);
         Raylib.BeginTextureMode(target);
         scene.Present();
         ui.Draw(engine, Vector2.Zero, view.H / 960f, host.ViewSize);

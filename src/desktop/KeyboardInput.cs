@@ -10,7 +10,7 @@ namespace Trundel.Desktop;
 /// </summary>
 internal sealed class KeyboardInput
 {
-    private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
+    private static readonly (Key Key, KeyboardKey Raylib)[] keys =
     [
         (Key.Escape, KeyboardKey.Escape), (Key.Space, KeyboardKey.Space), (Key.Enter, KeyboardKey.Enter),
         (Key.Backspace, KeyboardKey.Backspace), (Key.Delete, KeyboardKey.Delete), (Key.Left, KeyboardKey.Left),
@@ -33,7 +33,7 @@ internal sealed class KeyboardInput
     /// <summary>Queues the game's keys: each press, and a release once the key is no longer down.</summary>
     public void QueueInto(InputState input)
     {
-        foreach (var (key, raylib) in Keys)
+        foreach (var (key, raylib) in keys)
         {
             foreach (var _ in pressed.Where(p => p == raylib))
             {

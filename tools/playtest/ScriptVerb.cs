@@ -11,7 +11,7 @@ namespace Trundel.Playtest;
 /// </summary>
 internal sealed record ScriptVerb(string Name, string Arguments, string Help, Action<ScriptRun, string[]> Play)
 {
-    private static readonly string[] NumberWords = ["SECONDS", "+SECONDS", "N", "COUNT", "X", "Y", "X1", "Y1", "X2", "Y2"];
+    private static readonly string[] numberWords = ["SECONDS", "+SECONDS", "N", "COUNT", "X", "Y", "X1", "Y1", "X2", "Y2"];
 
     public string Usage => Arguments.Length == 0 ? Name : $"{Name} {Arguments}";
 
@@ -27,7 +27,7 @@ internal sealed record ScriptVerb(string Name, string Arguments, string Help, Ac
         for (var i = 0; i < args.Length; i++)
         {
             var word = words[repeats ? i % words.Length : i].Trim('[', ']');
-            if (NumberWords.Contains(word) && !IsNumber(args[i], integer: word == "COUNT" || word == "N" && Name == "frames"))
+            if (numberWords.Contains(word) && !IsNumber(args[i], integer: word == "COUNT" || word == "N" && Name == "frames"))
                 return $"needs a number for {word}, not '{args[i]}'";
             if (word == "KEY" && !Enum.TryParse<Key>(args[i], ignoreCase: true, out _))
                 return $"knows no key '{args[i]}' (keys: {string.Join(", ", Enum.GetNames<Key>())})";
