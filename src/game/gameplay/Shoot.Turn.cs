@@ -104,7 +104,11 @@ public partial class Shoot
         StopRoutine(cameraApproach);
         runUp = StartRoutine(RunUp(z));
         if (LevelManager.GameDone) EndForGood();
-        else RestoreTouch();
+        else
+        {
+            RestoreTouch();
+            Log.Info(FormattableString.Invariant($"Turn ready: the ball is at ({x:0.0}, {z:0.0})"));
+        }
         eventDidPrepareNewTurn.Raise?.Invoke();
         BallParent.Owner.GetComponent<Platform.Audio.AudioSource>()?.Play();
     }
