@@ -22,18 +22,28 @@ internal static class ScriptCommand
             return 2;
         }
         var startsInScene = steps.Count > 0 && steps[0].Verb.Name == "scene";
-        var run = ScriptRun.Start(dataDir, seed, window, startsInScene ? steps[0].Args[0] : GameContent.FirstScene);
+        ScriptRun? run;
+        try
+        {
+            run = ScriptRun.Start(dataDir, seed, window, startsInScene ? steps[0].Args[0] : GameContent.FirstScene);
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.WriteLine($"line {steps[0].Line}: {steps[0].Text}: {e.Message}");
+            return 1;
+        }
         if (run is null) return Fail("no display for --window (run under Xvfb, or use ./playtest which starts one)");
-        int failures;
+        int failures, reported;
         try
         {
             failures = Play(run, startsInScene ? steps.Skip(1) : steps);
         }
         finally
         {
+            reported = run.Errors.Count;
             run.Dispose();
         }
-        foreach (var error in run.Errors) Console.WriteLine($"error: {error}");
+        foreach (var error in run.Errors.Skip(reported)) Console.WriteLine($"on the way out the game reported an error: {error}");
         return failures == 0 && run.Errors.Count == 0 ? 0 : 1;
     }
 
@@ -58,10 +68,17 @@ internal static class ScriptCommand
             catch (Exception e) when (e is TimeoutException or InvalidOperationException)
             {
                 Console.WriteLine($"line {step.Line}: {step.Text}: {e.Message}");
+                ReportErrors(run, step);
                 return failures + 1;
             }
+            ReportErrors(run, step);
         }
         return failures;
+    }
+
+    private static void ReportErrors(ScriptRun run, ScriptStep step)
+    {
+        foreach (var error in run.TakeNewErrors()) Console.WriteLine($"line {step.Line}: {step.Text}: the game reported an error: {error}");
     }
 
     internal static string? Value(string[] args, string name)

@@ -43,7 +43,15 @@ internal sealed class ScriptRun : IDisposable
     {
         if (Open(dataDir, seed, window) is not { } session) return null;
         var run = new ScriptRun(dataDir, seed, window, session);
-        run.Load(scene);
+        try
+        {
+            run.Load(scene);
+        }
+        catch (InvalidOperationException)
+        {
+            run.Dispose();
+            throw;
+        }
         return run;
     }
 
@@ -67,17 +75,28 @@ internal sealed class ScriptRun : IDisposable
 
     public void Dispose() => End();
 
-    private void Load(string scene)
+    /// <summary>The errors the game reported since the last call, kept for the run's account too.</summary>
+    public IReadOnlyList<string> TakeNewErrors()
     {
+        var fresh = session.Errors.ToList();
+        session.Errors.Clear();
+        Errors.AddRange(fresh);
+        return fresh;
+    }
+
+    /// <summary>Loads the scene at once; a name the game has no scene of fails with the names it has.</summary>
+    public void Load(string scene)
+    {
+        var scenes = Session.Engine.Scenes;
+        if (!scenes.Exists(scene)) throw new InvalidOperationException($"there is no scene '{scene}' (scenes: {string.Join(", ", scenes.SceneNames.Order())})");
         session.Engine.Enter();
-        session.Engine.Scenes.Load(scene);
+        scenes.Load(scene);
     }
 
     private void End()
     {
         session.Dispose();
-        Errors.AddRange(session.Errors);
-        session.Errors.Clear();
+        TakeNewErrors();
     }
 
     private static PlaySession? Open(string dataDir, int seed, bool window) =>

@@ -10,7 +10,7 @@ internal static class ScriptVerbs
 {
     public static readonly ScriptVerb[] All =
     [
-        new("scene", "NAME", "loads the scene; as the first step, the game starts there instead of its normal start", (r, a) => LoadScene(r, a[0])),
+        new("scene", "NAME", "loads the scene; as the first step, the game starts there instead of its normal start", (r, a) => r.Load(a[0])),
         new("wait", "SECONDS", "plays on for the seconds of game time", (r, a) => r.Driver.Wait(F(a[0]))),
         new("frames", "N", "plays on for N frames", (r, a) => r.Driver.Frames(I(a[0]))),
         new("until-scene", "NAME [SECONDS]", "plays on until the scene is in (30 s at most unless told)",
@@ -65,14 +65,6 @@ internal static class ScriptVerbs
             return still;
         }, $"a widget '{nameOrText}' standing still", TapWaitSeconds);
         run.Driver.Tap(nameOrText);
-    }
-
-    private static void LoadScene(ScriptRun run, string name)
-    {
-        var scenes = run.Session.Engine.Scenes;
-        if (!scenes.Exists(name)) throw new ScriptFailure($"there is no scene '{name}' (scenes: {string.Join(", ", scenes.SceneNames.Order())})");
-        run.Session.Engine.Enter();
-        scenes.Load(name);
     }
 
     private static string Shown(ScriptRun run) =>
