@@ -21,7 +21,11 @@ internal static class BenchCommand
         var seconds = float.Parse(ScriptCommand.Value(args, "--window-seconds") ?? "8", CultureInfo.InvariantCulture);
         var folder = Path.Combine(Path.GetTempPath(), $"trundel-bench-{Environment.ProcessId}");
         foreach (var figure in Headless(folder)) Print(figure);
-        if (DisplayProbe.HasDisplay()) foreach (var figure in Window(folder, seconds)) Print(figure);
+        if (DisplayProbe.HasDisplay())
+        {
+            foreach (var figure in Memory(folder)) Print(figure);
+            foreach (var figure in Window(folder, seconds)) Print(figure);
+        }
         else Console.WriteLine("window: skipped (no display)");
         return 0;
     }
@@ -86,6 +90,17 @@ internal static class BenchCommand
             results.AddRange(Measure("stadium at night, kicker's view, window frame", window, () => window.Loop(), seconds / 2));
         }
         return results;
+    }
+
+    /// <summary>Resident memory of the game in a level and of an empty window, each in a process of its own.</summary>
+    private static IEnumerable<(string, double, string)> Memory(string folder)
+    {
+        var level = MemoryProbe.Measure(MemoryProbe.Level, Path.Combine(folder, "memory"));
+        var empty = MemoryProbe.Measure(MemoryProbe.Empty, Path.Combine(folder, "memory"));
+        foreach (var (name, value) in level) yield return ($"{SceneNames.Level} in a window, {name}", value, "MB");
+        foreach (var (name, value) in empty) yield return ($"empty window, {name}", value, "MB");
+        if (level.TryGetValue("resident", out var a) && empty.TryGetValue("resident", out var b) && b > 0)
+            yield return ($"{SceneNames.Level} in a window, resident over the empty window's", a / b, "times");
     }
 
     /// <summary>The longest a drawn frame may take for the window to keep up with 60 game frames a second.</summary>
