@@ -119,7 +119,7 @@ public static class NetMesh
     {
         const int size = 32;
         const float cord = 2.3f;
-        var t = new Texture2D(size, size) { Name = "Net", Repeat = true };
+        var t = new Texture2D(size, size) { Name = "Net", Repeat = true, PaintedOnce = true };
         for (var y = 0; y < size; y++)
             for (var x = 0; x < size; x++)
             {
@@ -136,7 +136,7 @@ public static class NetMesh
     private static Texture2D PaintGlow()
     {
         const int size = 64;
-        var t = new Texture2D(size, size) { Name = "Area Glow" };
+        var t = new Texture2D(size, size) { Name = "Area Glow", PaintedOnce = true };
         for (var y = 0; y < size; y++)
             for (var x = 0; x < size; x++)
             {
