@@ -99,11 +99,11 @@ internal static class MemoryProbe
     /// <summary>Resident bytes by kind of mapping, from the kernel's own account.</summary>
     private static IEnumerable<(string, long)> Smaps()
     {
-        const string path = "/proc/self/smaps";
-        if (!File.Exists(path)) yield break;
+        const string SmapsFile = "/proc/self/smaps";
+        if (!File.Exists(SmapsFile)) yield break;
         long anonymous = 0, files = 0;
         string? mapping = null;
-        foreach (var line in File.ReadLines(path))
+        foreach (var line in File.ReadLines(SmapsFile))
         {
             if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
             {
