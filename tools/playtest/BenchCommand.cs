@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Trundel.Bench;
 using Trundel.Content;
 using Trundel.Desktop;
 using Trundel.Platform.Core;

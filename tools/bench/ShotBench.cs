@@ -1,10 +1,11 @@
 using System.Numerics;
+using Trundel.Content;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 using Trundel.Platform.Time;
 
-namespace Trundel.Content;
+namespace Trundel.Bench;
 
 /// <summary>
 /// The shot's own figures in a level scene of its own: the forward speed by distance, the height
