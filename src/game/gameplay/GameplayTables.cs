@@ -1,0 +1,13 @@
+using Trundel.Game.Core.Tables;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>The match's data tables, each a file of the content's data folder.</summary>
+public static class GameplayTables
+{
+    /// <summary>The keeper's difficulty levels, from 0.</summary>
+    public static readonly Table<LevelGK> KeeperLevels = new("gameplay/keeper-levels.csv");
+
+    /// <summary>The computer shot's heights by distance.</summary>
+    public static readonly Table<ComputerShotRow> ComputerShots = new("gameplay/computer-shots.csv");
+}

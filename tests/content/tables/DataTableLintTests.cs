@@ -1,0 +1,72 @@
+using Trundel.Content.Tables;
+using Trundel.Game.Core.Tables;
+using Trundel.Game.Gameplay;
+
+namespace Trundel.Tests.Content.Tables;
+
+/// <summary>
+/// The data tables' lint: every table loads and keeps to its schema, its references and its
+/// texts, and each kind of damage to a row is caught and named by file, row and column.
+/// </summary>
+public sealed class DataTableLintTests
+{
+    private const string LocalizationFolder = "localization/";
+
+    [Fact]
+    public void Every_table_keeps_to_its_schema_its_references_and_its_texts()
+    {
+        Assert.Empty(DataTables.Check(DataFiles.Read).Select(f => f.ToString()));
+    }
+
+    [Fact]
+    public void Every_data_file_is_a_table_of_the_registry_or_a_text_file()
+    {
+        var tables = DataTables.All.Select(t => t.File).ToHashSet(StringComparer.Ordinal);
+        Assert.DoesNotContain(DataFiles.All(), f => !f.StartsWith(LocalizationFolder, StringComparison.Ordinal) && !tables.Contains(f));
+        Assert.Equal(tables.Count, DataTables.All.Count);
+    }
+
+    /// <summary>Each kind of fault, as one bad row (or header) in a copy of a real table, and where the lint must say it is.</summary>
+    public static TheoryData<string, string, Func<string, string>, int, string> Faults => new()
+    {
+        { "wrong type", "gameplay/keeper-levels.csv", t => t.Replace("2,2.3,1.1,1.2", "2,2.3,1.1,fast", StringComparison.Ordinal), 4, "MoveSpeed" },
+        { "out of range", "gameplay/computer-shots.csv", t => t.Replace("19,2.8,2.2,2.4,4.3", "19,2.8,2.2,2.4,43", StringComparison.Ordinal), 3, "YMidMax" },
+        { "missing column", "gameplay/keeper-levels.csv", t => t.Replace("Level,Responsive,FlyDistance,MoveSpeed", "Level,Responsive,MoveSpeed,Spare", StringComparison.Ordinal), 1, "FlyDistance" },
+        { "row out of order", "gameplay/keeper-levels.csv", t => t.Replace("\n3,2.5", "\n4,2.5", StringComparison.Ordinal), 5, "Level" },
+        { "short row", "gameplay/computer-shots.csv", t => t.Replace("21,2.8,2.2,2.4,4.3,0.145,1.8", "21,2.8,2.2,2.4,4.3,0.145", StringComparison.Ordinal), 4, "-" },
+        { "falling distance", "gameplay/computer-shots.csv", t => t.Replace("\n23,", "\n20,", StringComparison.Ordinal), 5, "Distance" },
+        { "missing file", "gameplay/keeper-levels.csv", _ => null!, 0, "-" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_damaged_row_is_named_by_file_row_and_column(string kind, string file, Func<string, string> damage, int row, string column)
+    {
+        var real = DataFiles.Read(file)!;
+        var damaged = damage(real);
+        Assert.True(damaged is null || damaged != real, $"the damage '{kind}' changed nothing");
+        var faults = DataTables.Check(path => path == file ? damaged : DataFiles.Read(path));
+        Assert.Contains(new { File = file, Row = row, Column = column }, faults.Select(f => new { f.File, f.Row, f.Column }));
+    }
+
+    [Fact]
+    public void Every_table_fails_the_lint_on_a_damaged_copy()
+    {
+        foreach (var table in DataTables.All)
+        {
+            var real = DataFiles.Read(table.File)!;
+            var damaged = table.File.EndsWith(".json", StringComparison.Ordinal) ? real.Replace("\"", "'", StringComparison.Ordinal) : "Nonesuch" + real;
+            Assert.Contains(DataTables.Check(path => path == table.File ? damaged : DataFiles.Read(path)), f => f.File == table.File);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_table_stops_the_start_with_its_file_row_and_column()
+    {
+        const string File = "gameplay/keeper-levels.csv";
+        var damaged = DataFiles.Read(File)!.Replace("\n5,2.9,", "\n5,2.9x,", StringComparison.Ordinal);
+        var e = Assert.Throws<TableException>(() => DataTables.Load(path => path == File ? damaged : DataFiles.Read(path)));
+        Assert.Contains($"{File}, row 7, column Responsive", e.Message, StringComparison.Ordinal);
+        Assert.Equal(2.9f, GameplayTables.KeeperLevels.Rows[5].Responsive);
+    }
+}
