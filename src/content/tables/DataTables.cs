@@ -1,5 +1,6 @@
 using Trundel.Game.Core.Tables;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Modes;
 
 namespace Trundel.Content.Tables;
 
@@ -13,6 +14,14 @@ public static class DataTables
     [
         GameplayTables.KeeperLevels,
         GameplayTables.ComputerShots,
+        GameplayTables.RunUps,
+        ModeTables.MapModes,
+        ModeTables.Areas,
+        ModeTables.BoardRings,
+        ModeTables.BoardPaths,
+        ModeTables.BoardSpeeds,
+        ModeTables.Points,
+        ModeTables.Places,
     ];
 
     private static readonly Lock loading = new();

@@ -10,4 +10,7 @@ public static class GameplayTables
 
     /// <summary>The computer shot's heights by distance.</summary>
     public static readonly Table<ComputerShotRow> ComputerShots = new("gameplay/computer-shots.csv");
+
+    /// <summary>The kicker's run-ups, by the spot's depth, and his places for each.</summary>
+    public static readonly Table<RunUpRow> RunUps = new("gameplay/run-ups.csv");
 }

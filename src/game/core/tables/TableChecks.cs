@@ -26,7 +26,7 @@ public static class TableChecks
         return null;
     }
 
-    /// <summary>Faults of one table on its own: a numbered column out of step, a rising one that falls, a key given twice.</summary>
+    /// <summary>Faults of one table on its own: a numbered column out of step, a rising one that falls, a value with no row, a key given twice.</summary>
     public static void CheckRows(DataTable table, TableRead read, List<TableFault> faults)
     {
         foreach (var column in table.Schema.Columns)
@@ -39,6 +39,9 @@ public static class TableChecks
                 for (var i = 1; i < read.Rows.Count; i++)
                     if (Convert.ToDouble(column.ValueOf(read.Rows[i]), CultureInfo.InvariantCulture) <= Convert.ToDouble(column.ValueOf(read.Rows[i - 1]), CultureInfo.InvariantCulture))
                         faults.Add(new TableFault(table.File, read.RowNumbers[i], column.Name, "the column must rise from row to row"));
+            if (column.NeedsEveryValue && column.Type.IsEnum)
+                foreach (var missing in Enum.GetValues(column.Type).Cast<object>().Where(v => read.Rows.All(r => !Equals(column.ValueOf(r), v))))
+                    faults.Add(new TableFault(table.File, 0, column.Name, $"no row for {missing}"));
             if (!column.IsKey) continue;
             var seen = new HashSet<object?>();
             for (var i = 0; i < read.Rows.Count; i++)

@@ -19,6 +19,7 @@ public sealed class TableColumn
         Numbered = Find<NumberedAttribute>(property, parameter);
         IsKey = Find<RowKeyAttribute>(property, parameter) is not null;
         IsAscending = Find<AscendingAttribute>(property, parameter) is not null;
+        NeedsEveryValue = Find<EveryValueAttribute>(property, parameter) is not null;
         IsTextKey = Find<TextKeyAttribute>(property, parameter) is not null;
     }
 
@@ -41,6 +42,8 @@ public sealed class TableColumn
     public bool IsKey { get; }
 
     public bool IsAscending { get; }
+
+    public bool NeedsEveryValue { get; }
 
     public bool IsTextKey { get; }
 
