@@ -22,6 +22,8 @@ public static class DataTables
         ModeTables.BoardSpeeds,
         ModeTables.Points,
         ModeTables.Places,
+        Scenes.Home.DebugLevels.Levels,
+        Scenes.Home.DebugLevels.Prizes,
     ];
 
     private static readonly Lock loading = new();

@@ -36,6 +36,12 @@ public sealed class DataTableLintTests
         { "short row", "gameplay/computer-shots.csv", t => t.Replace("21,2.8,2.2,2.4,4.3,0.145,1.8", "21,2.8,2.2,2.4,4.3,0.145", StringComparison.Ordinal), 4, "-" },
         { "falling distance", "gameplay/computer-shots.csv", t => t.Replace("\n23,", "\n20,", StringComparison.Ordinal), 5, "Distance" },
         { "missing file", "gameplay/keeper-levels.csv", _ => null!, 0, "-" },
+        { "dangling reference", "home/levels.csv", t => t.Replace("Penalty,1,5", "Penalty,11,5", StringComparison.Ordinal), 3, "MapMode" },
+        { "missing text key", "home/levels.csv", t => t.Replace("Home.Mode.Posts", "Home.Mode.Nonesuch", StringComparison.Ordinal), 4, "Text" },
+        { "key given twice", "home/levels.csv", t => t.Replace("Posts,3", "Penalty,3", StringComparison.Ordinal), 4, "Name" },
+        { "value with no row", "modes/points.csv", t => t.Replace("Box,25\n", "", StringComparison.Ordinal), 0, "Hit" },
+        { "wrong kind in a structured row", "modes/board-paths.json", t => t.Replace("\"Length\": 3", "\"Length\": \"three\"", StringComparison.Ordinal), 2, "Length" },
+        { "wrong item in a nested list", "modes/board-paths.json", t => t.Replace("[0, 1.5, 0]", "[0, 1.5]", StringComparison.Ordinal), 3, "Points" },
     };
 
     [Theory]
