@@ -24,6 +24,8 @@ public static class DataTables
         ModeTables.Places,
         Scenes.Home.DebugLevels.Levels,
         Scenes.Home.DebugLevels.Prizes,
+        Art.StadiumTables.Sets,
+        Art.StadiumTables.Kits,
     ];
 
     private static readonly Lock loading = new();

@@ -41,6 +41,8 @@ public sealed class DataTableLintTests
         { "key given twice", "home/levels.csv", t => t.Replace("Posts,3", "Penalty,3", StringComparison.Ordinal), 4, "Name" },
         { "value with no row", "modes/points.csv", t => t.Replace("Box,25\n", "", StringComparison.Ordinal), 0, "Hit" },
         { "wrong kind in a structured row", "modes/board-paths.json", t => t.Replace("\"Length\": 3", "\"Length\": \"three\"", StringComparison.Ordinal), 2, "Length" },
+        { "set with no such kit", "stadium/sets.json", t => t.Replace("\"Kit\": \"Lime\"", "\"Kit\": \"Mauve\"", StringComparison.Ordinal), 3, "Kit" },
+        { "colour that is no colour", "stadium/kits.csv", t => t.Replace("Pink,#FF3FA4", "Pink,#FF3FAZ", StringComparison.Ordinal), 5, "Shirt" },
         { "wrong item in a nested list", "modes/board-paths.json", t => t.Replace("[0, 1.5, 0]", "[0, 1.5]", StringComparison.Ordinal), 3, "Points" },
     };
 
