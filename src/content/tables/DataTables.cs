@@ -26,6 +26,9 @@ public static class DataTables
         Scenes.Home.DebugLevels.Prizes,
         Art.StadiumTables.Sets,
         Art.StadiumTables.Kits,
+        Scenes.InitScene.MissionRequirements,
+        Game.Gameplay.Tuning.TuningTables.Rows,
+        Game.Gameplay.Tuning.TuningTables.DuelLevels,
     ];
 
     private static readonly Lock loading = new();
