@@ -15,6 +15,7 @@ public static class DataTables
         GameplayTables.KeeperLevels,
         GameplayTables.ComputerShots,
         GameplayTables.RunUps,
+        GameplayTables.Sounds,
         ModeTables.MapModes,
         ModeTables.Areas,
         ModeTables.BoardRings,

@@ -13,4 +13,7 @@ public static class GameplayTables
 
     /// <summary>The kicker's run-ups, by the spot's depth, and his places for each.</summary>
     public static readonly Table<RunUpRow> RunUps = new("gameplay/run-ups.csv");
+
+    /// <summary>The sounds that the shooting scene plays by name: where each is kept once.</summary>
+    public static readonly Table<SoundRow> Sounds = new("sounds/match-sounds.csv");
 }

@@ -1,6 +1,7 @@
 using Trundel.Content.Tables;
 using Trundel.Game.Core.Tables;
 using Trundel.Game.Gameplay;
+using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Content.Tables;
 
@@ -24,6 +25,17 @@ public sealed class DataTableLintTests
         var tables = DataTables.All.Select(t => t.File).ToHashSet(StringComparer.Ordinal);
         Assert.DoesNotContain(DataFiles.All(), f => !f.StartsWith(LocalizationFolder, StringComparison.Ordinal) && !tables.Contains(f));
         Assert.Equal(tables.Count, DataTables.All.Count);
+    }
+
+    [Fact]
+    public void Every_sound_the_match_plays_by_name_has_a_row_and_a_registered_resource()
+    {
+        using var game = TestGame.Empty();
+        foreach (var sound in Enum.GetValues<SoundName>().Where(s => s != SoundName.None))
+        {
+            Assert.NotNull(SoundManager.RowOf(sound));
+            Assert.True(game.Engine.Resources.Has(SoundManager.PathOf(sound)), $"{SoundManager.PathOf(sound)} is not a registered sound");
+        }
     }
 
     /// <summary>Each kind of fault, as one bad row (or header) in a copy of a real table, and where the lint must say it is.</summary>
