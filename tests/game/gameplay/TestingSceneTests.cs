@@ -53,6 +53,26 @@ public sealed class TestingSceneTests
         Assert.True(duel.PanelResult!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_computer_scores_by_the_posts_past_a_keeper_who_stands_still_and_the_player_can_lose()
+    {
+        using var game = Start();
+        var duel = Tool<SimpleMatchLogic>(game);
+        // The top level aims 3.3 to 3.45 m from the middle, inside the posts and out of the keeper's reach.
+        duel.OnChangeShootAILevel(1f);
+        for (var round = 0; round < duel.MaxTurn; round++)
+        {
+            game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "the player's turn", 10f);
+            var kicks = duel.Count;
+            PlayerKick(game, goal: false);
+            game.Until(() => duel.Count == kicks + 2, "the computer's kick", 20f);
+            game.Wait(2.2f);
+        }
+        // The wall of rounds 2 and 4 may stop a shot; the other three go in.
+        Assert.InRange(duel.CountGoalAi, 3, duel.MaxTurn);
+        Assert.Equal(SimpleMatchLogic.LostKey, duel.TextResult);
+    }
+
     [Theory]
     [InlineData(12, "-1")]
     [InlineData(12, "NaN")]
