@@ -73,6 +73,30 @@ public sealed class TestingSceneTests
         Assert.Equal(SimpleMatchLogic.LostKey, duel.TextResult);
     }
 
+    [Fact]
+    public void After_a_catch_the_duel_alone_prepares_the_computers_round_and_the_player_cannot_kick_in_it()
+    {
+        using var game = Start();
+        var duel = Tool<SimpleMatchLogic>(game);
+        var ball = LevelGame.Ball;
+        game.Until(() => ball.IsShooting() && !ball.IsShoot(), "the player's turn", 10f);
+        var turns = 0;
+        Shoot.EventDidPrepareNewTurn += () => turns++;
+        var kicks = duel.Count;
+        ball.Shoot(Direction.Right, 0f, 0f);
+        game.Frames(2);
+        ball.SetGKControl();
+        Assert.Equal(kicks + 1, duel.Count);
+        game.Wait(1.5f);
+        Assert.Equal(0, turns);
+        game.Until(() => turns == 1, "the computer's round", 5f);
+        var shots = ball.IsShoot();
+        game.Wait(0.3f).Swipe(new Vector2(270, 820), new Vector2(300, 420), 0.2f);
+        Assert.False(ball.IsShoot() || shots, "a swipe kicked the computer's ball");
+        game.Until(() => ball.IsShootByAI, "the computer's kick", 5f);
+        Assert.Equal(1, turns);
+    }
+
     [Theory]
     [InlineData(12, "-1")]
     [InlineData(12, "NaN")]
