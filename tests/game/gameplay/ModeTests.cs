@@ -63,6 +63,20 @@ public sealed class ModeTests
     }
 
     [Fact]
+    public void A_moving_board_of_the_career_moves_at_speed_1_over_many_turns_without_an_error_or_a_warning()
+    {
+        using var game = Play("Moving target");
+        var board = LevelManager.Instance!.MyTargetScript!;
+        for (var turn = 0; turn < 4; turn++)
+        {
+            DemoShoot.Share!.Reset(true);
+            game.Frames(3);
+        }
+        Assert.Equal(1f, board.Speed);
+        Assert.DoesNotContain(game.Host.LogLines, line => line.StartsWith("[Error]", StringComparison.Ordinal) || line.StartsWith("[Warning]", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_steel_wall_stands_with_its_holes_and_a_goal_through_one_scores_100()
     {
         using var game = Play("Steel wall");

@@ -97,6 +97,23 @@ public sealed class TestingSceneTests
         Assert.Equal(1, turns);
     }
 
+    [Fact]
+    public void The_replay_button_before_any_kick_prepares_no_turn_and_leaves_the_ball_on_its_spot()
+    {
+        using var game = Start();
+        var ball = LevelGame.Ball;
+        var spot = (ball.BallPositionX, ball.BallPositionZ);
+        var turns = 0;
+        Shoot.EventDidPrepareNewTurn += () => turns++;
+        var replay = Tool<RecordDebug>(game);
+        replay.Replay();
+        game.Frames(2);
+        Assert.False(replay.IsReplaying);
+        Assert.Equal(0, turns);
+        Assert.Equal(spot, (ball.BallPositionX, ball.BallPositionZ));
+        Assert.DoesNotContain(game.Host.LogLines, line => line.StartsWith("[Warning]", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(12, "-1")]
     [InlineData(12, "NaN")]

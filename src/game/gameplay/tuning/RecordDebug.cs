@@ -15,9 +15,13 @@ public sealed class RecordDebug : Component
     /// <summary>From the replay button until the ball and the keeper have played their records out.</summary>
     public bool IsReplaying { get; private set; }
 
+    /// <summary>
+    /// Replays the last kick from its spot. Before any kick there is nothing to replay, and no
+    /// turn is prepared: the spot of an empty record is no spot at all.
+    /// </summary>
     public void Replay()
     {
-        if (ShootRecord.Share is not { } ball || Shoot.Share is not { } shoot) return;
+        if (ShootRecord.Share is not { BallRecordPosRot.Count: > 0 } ball || Shoot.Share is not { } shoot) return;
         shoot.BallPositionX = ball.PosBallReplay.X;
         shoot.BallPositionZ = ball.PosBallReplay.Z;
         DemoShoot.Share?.Reset(false);
