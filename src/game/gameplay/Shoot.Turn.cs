@@ -126,6 +126,18 @@ public partial class Shoot
         touchOffForMatchEnd = true;
     }
 
+    /// <summary>
+    /// Puts the turn prepared before the level ended back in play, when the level goes on after
+    /// all (a bought continue): the ball is armed again and swipes kick it. The turn's shot was
+    /// already counted when it was prepared, so the bought shots are all still to be kicked.
+    /// </summary>
+    public void ResumeTurn()
+    {
+        if (LevelManager.GameDone || ShotTaken) return;
+        ShotRunning = true;
+        RestoreTouch();
+    }
+
     private void RestoreTouch()
     {
         if (!touchOffForMatchEnd) return;
