@@ -5,6 +5,7 @@ return args.Length switch
     > 0 when args[0] == "run" => ScriptCommand.Run(args[1..]),
     > 0 when args[0] == "bench" => BenchCommand.Run(args[1..]),
     > 0 when args[0] == "check-picture" => PictureCheck.Run(args[1..]),
+    > 0 when args[0] == MemoryProbe.Command => MemoryProbe.Run(args[1..]),
     _ => Usage(),
 };
 
