@@ -104,7 +104,11 @@ public partial class Shoot
         StopRoutine(cameraApproach);
         runUp = StartRoutine(RunUp(z));
         if (LevelManager.GameDone) EndForGood();
-        else RestoreTouch();
+        else
+        {
+            RestoreTouch();
+            Log.Info(FormattableString.Invariant($"Turn ready: the ball is at ({x:0.0}, {z:0.0})"));
+        }
         eventDidPrepareNewTurn.Raise?.Invoke();
         BallParent.Owner.GetComponent<Platform.Audio.AudioSource>()?.Play();
     }
@@ -120,6 +124,18 @@ public partial class Shoot
         if (!TouchEnabled) return;
         TouchEnabled = false;
         touchOffForMatchEnd = true;
+    }
+
+    /// <summary>
+    /// Puts the turn prepared before the level ended back in play, when the level goes on after
+    /// all (a bought continue): the ball is armed again and swipes kick it. The turn's shot was
+    /// already counted when it was prepared, so the bought shots are all still to be kicked.
+    /// </summary>
+    public void ResumeTurn()
+    {
+        if (LevelManager.GameDone || ShotTaken) return;
+        ShotRunning = true;
+        RestoreTouch();
     }
 
     private void RestoreTouch()

@@ -12,7 +12,10 @@ namespace Trundel.Game.Gameplay.Modes;
 /// </summary>
 public sealed class TargetScript : Component
 {
-    private const string SpeedError = "The target has no speed for its level; it moves at the default speed";
+    /// <summary>The normal case outside an online cup, said once per board.</summary>
+    private const string NormalSpeedNote = "The moving target moves at its normal speed outside an online cup";
+
+    private bool normalSpeedNoted;
 
     /// <summary>The board moves (from the level run, or set by the online match).</summary>
     public bool MovingTargetScript { get; set; }
@@ -77,13 +80,14 @@ public sealed class TargetScript : Component
     {
         if (index < 0 || index >= Clips.Length) return null;
         normalizedTime = Engine.Current.Random.NextSingle();
-        Speed = ModeTables.BoardSpeeds.Rows.FirstOrDefault(r => r.Cup == OnlineCup)?.Speed ?? DefaultSpeed();
+        Speed = ModeTables.BoardSpeeds.Rows.FirstOrDefault(r => r.Cup == OnlineCup)?.Speed ?? NormalSpeed();
         return Clips[index];
     }
 
-    private static float DefaultSpeed()
+    private float NormalSpeed()
     {
-        Log.Error(SpeedError);
+        if (!normalSpeedNoted) Log.Info(NormalSpeedNote);
+        normalSpeedNoted = true;
         return 1f;
     }
 
