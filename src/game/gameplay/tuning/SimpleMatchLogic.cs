@@ -26,9 +26,9 @@ public sealed class SimpleMatchLogic : Component
 
     public float DifficultyShootLevel { get; private set; }
 
-    public float[] CurveLevels { get; set; } = [0f, 0.4f, 0.8f, 1f];
+    public float[] CurveLevels { get; set; } = [.. TuningTables.DuelLevels.Rows.Select(r => r.Curve)];
 
-    public float[] DifficultyShootLevels { get; set; } = [0f, 0.4f, 0.8f, 1f];
+    public float[] DifficultyShootLevels { get; set; } = [.. TuningTables.DuelLevels.Rows.Select(r => r.Difficulty)];
 
     public int CountGoalPlayer { get; private set; }
 
