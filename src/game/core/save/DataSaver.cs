@@ -31,6 +31,9 @@ public sealed partial class DataSaver : Component
     public const int NoPreviousLogin = -1;
 
     public const float StartingLives = 10f;
+
+    /// <summary>The most lives a player can hold, whatever grants them.</summary>
+    public const int MaxLives = 999;
     public const float StartingFireballs = 5f;
     public const int LastShotsKept = 10;
     public const int AudioSwitches = 2;
