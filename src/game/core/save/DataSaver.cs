@@ -143,12 +143,13 @@ public sealed partial class DataSaver : Component
     public int CurrentLeaderboardPosition { get; set; }
 
     /// <summary>
-    /// Adds lives (a negative amount spends them) so that <see cref="Hearts"/> and the lives counter
-    /// move together. Every grant and cost of lives goes through here.
+    /// Adds lives (a negative amount spends them), never below none nor above <see cref="MaxLives"/>,
+    /// so that <see cref="Hearts"/> and the lives counter move together. Every grant and cost of
+    /// lives goes through here.
     /// </summary>
     public void AddLives(int amount)
     {
-        Hearts = Math.Max(0f, Hearts + amount);
+        Hearts = Math.Clamp(Hearts + amount, 0f, MaxLives);
         Energy.SetEnergy((int)Hearts, (int)MaxHearts);
     }
 
