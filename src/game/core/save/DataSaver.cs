@@ -219,6 +219,7 @@ public sealed partial class DataSaver : Component
         PlayerStats = new PlayerStats();
         PassedLevelsStars = [[0]];
         LastWheelSpin = DateTime.MinValue;
+        SaveFile.RemoveStaleTemporaries();
         LoadData();
         NeedLevelUpdate = true;
         ApplyTestingPreset();

@@ -29,6 +29,13 @@ internal static class SaveFile
 
     public static void Write(byte[] bytes) => AtomicFile.WriteAllBytes(FilePath, bytes);
 
+    /// <summary>Clears what saves killed mid-write left behind, before this run writes its own.</summary>
+    public static void RemoveStaleTemporaries()
+    {
+        var removed = AtomicFile.RemoveStaleTemporaries(FilePath);
+        if (removed > 0) Log.Info($"{removed} unfinished save files of earlier runs were removed");
+    }
+
     /// <summary>Moves a damaged file aside under a name of its own, so the next save cannot destroy it.</summary>
     public static void KeepAside()
     {
