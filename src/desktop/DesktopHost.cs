@@ -26,6 +26,9 @@ internal sealed class DesktopHost(string dataFolder, int seed, Settings settings
 
     public bool Quiet { get; set; }
 
+    /// <summary>Any network interface is up; loopback alone is no connection.</summary>
+    public bool IsNetworkReachable => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
+
     /// <summary>Hands the page to the desktop's opener as one argument, never through a shell.</summary>
     public void OpenWebPage(Uri address)
     {

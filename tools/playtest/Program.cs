@@ -11,11 +11,11 @@ return args.Length switch
 static int Usage()
 {
     Console.Error.WriteLine("""
-        usage: playtest run SCRIPT [--window] [--data-dir DIR] [--seed N]
+        usage: playtest run SCRIPT [--window] [--debug] [--data-dir DIR] [--seed N]
                playtest bench [--window-seconds S]
 
         A script has one step a line (points are canvas units, 540x960 from the top-left):
-          scene NAME | wait SECONDS | frames N | until-scene NAME [SECONDS]
+          set SETTING [VALUE] | scene NAME | wait SECONDS | frames N | until-scene NAME [SECONDS]
           tap TEXT-OR-NAME | tap-at X Y | swipe X1 Y1 X2 Y2 SECONDS | drag X1 Y1 X2 Y2 ...
           key NAME | type TEXT | text NAME | texts | expect-text NAME VALUE
           picture FILE | strip FILE COUNT [SECONDS-BETWEEN]      (pictures need --window)

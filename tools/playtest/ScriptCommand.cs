@@ -22,6 +22,7 @@ internal static class ScriptCommand
         var lines = File.ReadAllLines(script);
         using var session = window ? PlaySession.Window(dataDir, seed) : PlaySession.Headless(dataDir, seed);
         if (session is null) return Fail("no display for --window (run under Xvfb, or use ./playtest which starts one)");
+        if (args.Contains("--debug")) session.Engine.Host.Settings.Set(Debug.Setting, "true");
         var startScene = lines.Select(Tokens).FirstOrDefault(t => t.Length > 0 && t[0] == "scene");
         session.Engine.Enter();
         session.Engine.Scenes.Load(startScene is { Length: > 1 } ? startScene[1] : GameContent.FirstScene);
@@ -52,6 +53,7 @@ internal static class ScriptCommand
         {
             case "scene": s.Engine.Scenes.Load(t[1]); break;
             case "wait": d.Wait(F(t[1])); break;
+            case "set": s.Engine.Host.Settings.Set(t[1], t.Length > 2 ? t[2] : null); break;
             case "frames": d.Frames(int.Parse(t[1], CultureInfo.InvariantCulture)); break;
             case "until-scene": d.UntilScene(t[1], t.Length > 2 ? F(t[2]) : 30f); break;
             case "tap": d.Tap(t[1]); break;

@@ -1,6 +1,7 @@
 using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
 using Trundel.Game.Online;
+using Trundel.Game.Shell.Ads;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
@@ -22,6 +23,7 @@ public sealed class InitScene : SceneDefinition
         var state = new SceneObject("DataSaver");
         state.AddComponent<DataSaver>().missionReqs = MissionRequirements;
         LevelLoaderObject.Build();
+        new SceneObject(nameof(AdsManager)).AddComponent<AdsManager>();
         new SceneObject("InitController").AddComponent<InitController>();
     }
 }
