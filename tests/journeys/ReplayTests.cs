@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Gameplay;
+using Trundel.Platform.Core;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Journeys;
@@ -25,8 +26,8 @@ public sealed class ReplayTests
 
     private static string Play(int seed)
     {
-        using var game = TestGame.Start(seed: seed);
-        game.UntilScene(SceneNames.Home, 20f).Wait(1f).Tap("FreeKick").UntilScene(SceneNames.Level).Wait(1.5f);
+        using var game = TestGame.AtHome(engine => engine.Host.Settings.Set(Debug.Setting, "true"), seed);
+        game.Wait(1f).Tap("Debug").Wait(0.5f).Tap("FreeKick").UntilScene(SceneNames.Level).Wait(1.5f);
         var trace = new List<string>();
         foreach (var (from, to, seconds) in Swipes)
         {
