@@ -14,8 +14,13 @@ public sealed class HomeScene : SceneDefinition
 {
     public const string CanvasName = "HomeCanvas";
 
-    private static readonly Vector3 BackdropEye = new(0f, 3.2f, -24f);
-    private static readonly Vector3 BackdropTarget = new(0f, 4.5f, 0f);
+    private static readonly Vector3 BackdropEye = new(0f, 1.0f, -26.6f);
+    private static readonly Vector3 BackdropTarget = new(0f, 0.62f, -21.5f);
+
+    /// <summary>Where the player stands on the menu, facing the camera, with a ball at the feet.</summary>
+    private static readonly Vector3 PlayerSpot = new(0f, 0f, -21.5f);
+    private const float PlayerTurn = 160f;
+    private static readonly Vector3 BallSpot = new(0.42f, Models.BallModel.Radius, -22.05f);
 
     public override string Name => SceneNames.Home;
 
@@ -25,14 +30,22 @@ public sealed class HomeScene : SceneDefinition
         camera.Transform.Position = BackdropEye;
         camera.Transform.LookAt(BackdropTarget);
         camera.AddComponent<Camera>().FieldOfView = 50f;
-        Art.Stadium.Build(new SceneObject("World"), Art.StadiumSets.Day);
+        Art.Stadium.Build(new SceneObject("World"), Art.StadiumSets.Night);
         Models.GoalModel.Build(new SceneObject("Goal"));
+        var player = Models.Footballer.Footballers.Kicker(null, Models.Footballer.FootballerLook.Striker);
+        player.Transform.Position = PlayerSpot;
+        player.Transform.Rotation = Rotations.Euler(0f, PlayerTurn, 0f);
+        player.GetComponent<Platform.Animation.Animator>()!.Controller = Models.Footballer.Preview.PreviewStage.Only(Clips.KickerClips.Idle);
+        var ball = new SceneObject("MenuBall");
+        ball.Transform.Position = BallSpot;
+        Models.BallModel.Build(ball);
         Settings.AudioSwitches.AddTo(camera);
         // Home's own holder hands over to the start scene's, or holds the state when Home is opened first.
         new SceneObject("DataSaver").AddComponent<Game.Core.DataSaver>();
         SceneTexts.Ensure();
         var canvas = Widgets.Ui.Canvas(CanvasName, 0);
         var menu = ModeMenuView.Build(canvas);
+        menu.Player = player;
         var navigation = new SceneObject(nameof(HomeButtonAction)).AddComponent<HomeButtonAction>();
         navigation.MainMenu = [menu.Owner];
         TopBarView.Build(navigation.DoAction);

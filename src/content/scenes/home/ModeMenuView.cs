@@ -22,6 +22,7 @@ internal static class ModeMenuView
     private const float CornerTop = 150f;
     private const float CornerStep = 80f;
     private const float CornerMargin = 26f;
+    private const float LockSize = 34f;
 
     public static MainMenuSelect Build(SceneObject canvas)
     {
@@ -77,6 +78,10 @@ internal static class ModeMenuView
         if (mode.Screen is not { } make)
         {
             widget.Interactable = false;
+            var size = MathF.Min(button.Rect().Size.Y * 0.42f, LockSize);
+            var padlock = Ui.Icon(Icons.Lock, size, "Locked").At(Place.TopRight, -size * 0.35f, -size * 0.25f);
+            padlock.Rect().Pivot = new Vector2(0.5f, 0.5f);
+            Ui.Adopt(button, padlock);
             return;
         }
         widget.Clicked += action(make(canvas));
