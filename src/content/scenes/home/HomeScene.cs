@@ -51,6 +51,7 @@ public sealed class HomeScene : SceneDefinition
         TopBarView.Build(navigation.DoAction);
         Settings.SettingsWindow.AddOpener();
         ExitWindow.Build();
+        CrossPromotionView.Build();
         if (Platform.Core.Debug.IsOn) DebugPanel.Build();
     }
 }
