@@ -1,6 +1,6 @@
-using Trundel.Content;
-using Trundel.Content.Scenes;
 using Trundel.Content.Scenes.Shell;
+using Trundel.Content.Scenes;
+using Trundel.Content;
 using Trundel.Game.Shell.Dialogs;
 using Trundel.Platform.Storage;
 using Trundel.Tests.Harness;

@@ -14,16 +14,16 @@ public sealed class ConsentScene : SceneDefinition
     public const string AcceptName = "ConsentAccept";
     public const string PrivacyName = "ConsentPrivacy";
 
-    private static readonly Vector3 Eye = new(0f, 2.4f, -20f);
-    private static readonly Vector3 LookAt = new(0f, 3.2f, 0f);
+    private static readonly Vector3 eye = new(0f, 2.4f, -20f);
+    private static readonly Vector3 lookAt = new(0f, 3.2f, 0f);
 
     public override string Name => SceneNames.Consent;
 
     public override void Build()
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = Eye;
-        camera.Transform.LookAt(LookAt);
+        camera.Transform.Position = eye;
+        camera.Transform.LookAt(lookAt);
         camera.AddComponent<Camera>().FieldOfView = 48f;
         Stadium.Build(new SceneObject("World"), StadiumSets.Night);
         Models.GoalModel.Build(new SceneObject("Goal"));

@@ -1,5 +1,5 @@
-using System.Text;
 using System.Text.Json;
+using System.Text;
 using Trundel.Platform.Core;
 
 namespace Trundel.Platform.Analytics;

@@ -13,7 +13,7 @@ public static class Download
     public const long DefaultMaxBytes = 2 * 1024 * 1024;
 
     private const int ChunkBytes = 16 * 1024;
-    private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
     /// <summary>Starts the download; <paramref name="report"/> runs once, on the frame loop.</summary>
     public static Task Start(string? address, Action<DownloadResult> report, long maxBytes = DefaultMaxBytes, TimeSpan? limit = null)
@@ -46,7 +46,7 @@ public static class Download
         using var cancel = new CancellationTokenSource(limit);
         try
         {
-            using var reply = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+            using var reply = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
             if (!reply.IsSuccessStatusCode) return DownloadResult.Failed($"HTTP {(int)reply.StatusCode}");
             if (reply.Content.Headers.ContentLength > maxBytes) return DownloadResult.Failed($"Larger than {maxBytes} bytes");
             await using var body = await reply.Content.ReadAsStreamAsync(cancel.Token).ConfigureAwait(false);

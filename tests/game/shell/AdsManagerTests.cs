@@ -1,5 +1,5 @@
 using Trundel.Content.Scenes.Shell;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
 using Trundel.Game.Shell.Ads;
 using Trundel.Platform.Ads;
 using Trundel.Platform.Network;

@@ -1,5 +1,5 @@
-using System.Net;
 using System.Net.Sockets;
+using System.Net;
 using System.Text;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Game.Shell.Promotion;

@@ -1,4 +1,4 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 

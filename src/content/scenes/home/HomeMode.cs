@@ -1,7 +1,7 @@
 using Trundel.Game.Shell.Home;
 using Trundel.Platform.Scenes;
-using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Painting;
+using Trundel.Platform.Ui;
 
 namespace Trundel.Content.Scenes.Home;
 

@@ -14,34 +14,34 @@ public sealed class HomeScene : SceneDefinition
 {
     public const string CanvasName = "HomeCanvas";
 
-    private static readonly Vector3 BackdropEye = new(0f, 1.0f, -26.6f);
-    private static readonly Vector3 BackdropTarget = new(0f, 0.62f, -21.5f);
+    private static readonly Vector3 backdropEye = new(0f, 1.0f, -26.6f);
+    private static readonly Vector3 backdropTarget = new(0f, 0.62f, -21.5f);
 
     /// <summary>Where the player stands on the menu, facing the camera, with a ball at the feet.</summary>
-    private static readonly Vector3 PlayerSpot = new(0f, 0f, -21.5f);
+    private static readonly Vector3 playerSpot = new(0f, 0f, -21.5f);
     private const float PlayerTurn = 160f;
-    private static readonly Vector3 BallSpot = new(0.42f, Models.BallModel.Radius, -22.05f);
+    private static readonly Vector3 ballSpot = new(0.42f, Models.BallModel.Radius, -22.05f);
 
     public override string Name => SceneNames.Home;
 
     public override void Build()
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = BackdropEye;
-        camera.Transform.LookAt(BackdropTarget);
+        camera.Transform.Position = backdropEye;
+        camera.Transform.LookAt(backdropTarget);
         camera.AddComponent<Camera>().FieldOfView = 50f;
         Art.Stadium.Build(new SceneObject("World"), Art.StadiumSets.Night);
         Models.GoalModel.Build(new SceneObject("Goal"));
         var player = Models.Footballer.Footballers.Kicker(null, Models.Footballer.FootballerLook.Striker);
-        player.Transform.Position = PlayerSpot;
+        player.Transform.Position = playerSpot;
         player.Transform.Rotation = Rotations.Euler(0f, PlayerTurn, 0f);
         player.GetComponent<Platform.Animation.Animator>()!.Controller = Models.Footballer.Preview.PreviewStage.Only(Clips.KickerClips.Idle);
         var ball = new SceneObject("MenuBall");
-        ball.Transform.Position = BallSpot;
+        ball.Transform.Position = ballSpot;
         Models.BallModel.Build(ball);
         Settings.AudioSwitches.AddTo(camera);
         // Home's own holder hands over to the start scene's, or holds the state when Home is opened first.
-        new SceneObject("DataSaver").AddComponent<Game.Core.DataSaver>();
+        new SceneObject("DataSaver").AddComponent<Game.Core.Save.DataSaver>();
         SceneTexts.Ensure();
         var canvas = Widgets.Ui.Canvas(CanvasName, 0);
         var menu = ModeMenuView.Build(canvas);

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Trundel.Content.Widgets;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Shell.Dialogs;
 using Trundel.Platform.Ads;
 using Trundel.Platform.Rendering;

@@ -35,7 +35,7 @@ public static class TopBarView
         var diamonds = Ui.Counter("DiamondsCounter", Icons.Diamond, out var diamondsValue, 102, Height, DiamondsName).At(Place.TopLeft, 256, Top);
         var fireballs = Ui.Counter("FireballsCounter", Icons.Fireball, out var fireballsValue, 88, Height, FireballsName).At(Place.TopLeft, 366, Top);
         var home = Ui.IconButton(HomeButtonName, Icons.Back, ButtonTone.Sky, onHome, 52f).At(Place.TopLeft, 12, Top + Height + 24);
-        var band = Ui.Picture("Band", Shade, Color.White).At(Place.Top, 0, 0, 540, BandHeight);
+        var band = Ui.Picture("Band", shade, Color.White).At(Place.Top, 0, 0, 540, BandHeight);
         var canvas = Ui.Canvas(Name, SortOrder, band, lives, timer, coins, diamonds, fireballs, home);
         canvas.AddComponent<CanvasGroup>();
         var bar = canvas.AddComponent<TopBarControl>();
@@ -50,7 +50,7 @@ public static class TopBarView
     }
 
     /// <summary>A dark band from the top edge that fades out downwards, so the counters read over any scene.</summary>
-    private static readonly Platform.Ui.Painting.Sprite Shade = Platform.Ui.Painting.Sprite.Sized("Panel.TopShade", (c, s) =>
+    private static readonly Platform.Ui.Painting.Sprite shade = Platform.Ui.Painting.Sprite.Sized("Panel.TopShade", (c, s) =>
     {
         using var paint = Paint.Vertical(0, s.Height, new SkiaSharp.SKColor(4, 10, 30, 200), new SkiaSharp.SKColor(4, 10, 30, 0));
         c.DrawRect(new SkiaSharp.SKRect(0, 0, s.Width, s.Height), paint);

@@ -1,5 +1,5 @@
 using System.Collections;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
 using Trundel.Platform.Ads;
 using Trundel.Platform.Core;
 using Trundel.Platform.Network;

@@ -21,7 +21,7 @@ public static class AnalyticsEvents
     public const string WorldCupRetry = "WorldCup_Match_Retry";
 
     /// <summary>The rewarded-video events by the grant's reason number; other reasons send nothing.</summary>
-    private static readonly string[] VideoEvents =
+    private static readonly string[] videoEvents =
         ["Video_for_lives", "Video_for_diamonds", "Roulette_spin_again", "Roulette_collectX2", "Video_coinsX2", "Video_for_fireball", "Video_for_diamonds", "Video_for_500Coins"];
 
     /// <summary>A classic level that won at least one star returns to Home.</summary>
@@ -43,7 +43,7 @@ public static class AnalyticsEvents
             AnalyticsParameter.Of("Previous_purchases", previousPurchases));
     }
 
-    public static string? VideoEventName(int reason) => reason >= 0 && reason < VideoEvents.Length ? VideoEvents[reason] : null;
+    public static string? VideoEventName(int reason) => reason >= 0 && reason < videoEvents.Length ? videoEvents[reason] : null;
 
     /// <summary>A tutorial phase was shown (its index from 0).</summary>
     public static void TutorialStep(int phaseIndex) => AnalyticsLog.Send(TutorialStepPrefix + PhaseNumber(phaseIndex));

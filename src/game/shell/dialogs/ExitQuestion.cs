@@ -1,4 +1,5 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Input;
 using Trundel.Platform.Scenes;
@@ -25,7 +26,7 @@ public sealed class ExitQuestion : Component
         if (AskingWindow is { } window)
             foreach (var button in window.GetComponentsInChildren<Button>())
                 button.Owner.SetActive(false);
-        DataSaver.instance?.SaveData();
+        DataSaver.Instance?.SaveData();
         Engine.Current.Quit();
     }
 

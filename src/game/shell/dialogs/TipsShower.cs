@@ -1,5 +1,5 @@
 using System.Globalization;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;

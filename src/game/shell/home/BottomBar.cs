@@ -1,9 +1,10 @@
 using System.Numerics;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Scenes;
-using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Animation;
 using Trundel.Platform.Ui.Painting;
+using Trundel.Platform.Ui;
 
 namespace Trundel.Game.Shell.Home;
 
@@ -21,7 +22,7 @@ public sealed class BottomBar : Component
     /// <summary>Closes the window (what the window itself asks when it closes).</summary>
     public const int CloseContent = 5;
 
-    private static readonly Dictionary<int, string> TitleKeys = new()
+    private static readonly Dictionary<int, string> titleKeys = new()
     {
         [Travels] = "Title.Travels",
         [Missions] = "Title.Missions",
@@ -48,7 +49,7 @@ public sealed class BottomBar : Component
     public void CallMe(int clicked)
     {
         if (clicked is >= 1 and <= LastContent && clicked < Icons.Length && IconImage is not null) IconImage.Sprite = Icons[clicked];
-        if (Title is not null && TitleKeys.TryGetValue(clicked, out var key)) Title.Text = Localization.Get(key);
+        if (Title is not null && titleKeys.TryGetValue(clicked, out var key)) Title.Text = Localization.Get(key);
         if (WindowOn) SwitchOrClose(clicked);
         else Open(clicked);
         if (clicked == Missions && ContentAt(Missions) is { } missions && missions.Transform.Children.Count > 0
@@ -57,7 +58,7 @@ public sealed class BottomBar : Component
 
     protected override void OnStart()
     {
-        if (DataSaver.instance is { } saver) saver.intentosNivel = 0;
+        if (DataSaver.Instance is { } saver) saver.LevelAttempts = 0;
         if (ContentAt(Missions) is { } missions && missions.Transform.Children.Count > 0)
             missionListStart = missions.Transform.Children[0].Owner.GetComponent<UiRect>()?.Position ?? Vector2.Zero;
     }

@@ -1,11 +1,11 @@
 using System.Collections;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
-using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Animation;
 using Trundel.Platform.Ui.Painting;
+using Trundel.Platform.Ui;
 
 namespace Trundel.Game.Shell.Home;
 

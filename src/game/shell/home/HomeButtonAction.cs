@@ -1,4 +1,5 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
@@ -52,7 +53,7 @@ public sealed class HomeButtonAction : Component
 
     public SceneObject[] LockerRoom { get; set; } = [];
 
-    private static bool GameOpen => GameManager.Instance is { } cup && cup.juegoAbierto;
+    private static bool GameOpen => GameManager.Instance is { } cup && cup.GameOpen;
 
     /// <summary>The on-screen Home button: back to the mode menu from wherever the player is.</summary>
     public void DoAction()
@@ -120,8 +121,8 @@ public sealed class HomeButtonAction : Component
     /// <summary>The free daily wheel opens by itself once a whole day has passed since the last one, when online.</summary>
     private void OfferFreeWheel()
     {
-        if (DataSaver.instance is not { } saver || !saver.InternetAvailable) return;
-        if ((GlobalDateTime.GetOnlineDateTime() - saver.GetLastRuleta()).TotalDays < 1) return;
+        if (DataSaver.Instance is not { } saver || !saver.InternetAvailable) return;
+        if ((GlobalDateTime.GetOnlineDateTime() - saver.GetLastWheel()).TotalDays < 1) return;
         Log.Info(FreeWheelLogLine);
         WheelButton?.Click();
     }

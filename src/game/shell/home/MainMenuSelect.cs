@@ -45,7 +45,7 @@ public sealed class MainMenuSelect : Component
     {
         HomeButtonAction.CurrentState = ScreenState.Classic;
         if (Group is { } group) group.Interactable = false;
-        if (GameManager.Instance is { } cup) cup.juegoAbierto = true;
+        if (GameManager.Instance is { } cup) cup.GameOpen = true;
         TopBarControl.Instance?.ClassicModeTopBar();
         Player?.SetActive(false);
         Background?.SetActive(false);

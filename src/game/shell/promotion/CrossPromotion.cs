@@ -2,8 +2,8 @@ using Trundel.Platform.Core;
 using Trundel.Platform.Device;
 using Trundel.Platform.Network;
 using Trundel.Platform.Scenes;
-using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Painting;
+using Trundel.Platform.Ui;
 
 namespace Trundel.Game.Shell.Promotion;
 

@@ -1,5 +1,7 @@
 using System.Collections;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
@@ -20,9 +22,9 @@ public sealed class TopBarControl : Component
     public const float FadeSeconds = 0.5f;
     private const float TickSeconds = 1f;
 
-    private static readonly string[] MainMenuScenes = ["Home", "LevelMundialOnline"];
-    private static readonly string[] ClassicScenes = ["Level1"];
-    private static readonly string[] RefreshedScenes = ["Level1", "LevelMundial"];
+    private static readonly string[] mainMenuScenes = ["Home", "LevelMundialOnline"];
+    private static readonly string[] classicScenes = ["Level1"];
+    private static readonly string[] refreshedScenes = ["Level1", "LevelMundial"];
 
     private static readonly RunLocal<TopBarControl?> instance = new();
     private double lastEnergyCheckTime;
@@ -49,16 +51,16 @@ public sealed class TopBarControl : Component
 
     public CanvasGroup? Group { get; set; }
 
-    private static EnergyManager? Energy => DataSaver.instance?.energy;
+    private static EnergyManager? Energy => DataSaver.Instance?.Energy;
 
     /// <summary>Shows the player state on the scene's top bar, counting to each change when <paramref name="anim"/> is set; nothing without a top bar.</summary>
     public static void UpdateTopBar(bool anim)
     {
-        if (Instance is not { } bar || DataSaver.instance is not { } saver) return;
-        bar.Show(bar.LivesText, (long)saver.hearts, anim);
+        if (Instance is not { } bar || DataSaver.Instance is not { } saver) return;
+        bar.Show(bar.LivesText, (long)saver.Hearts, anim);
         bar.Show(bar.CoinsText, (long)saver.Coins, anim);
         bar.Show(bar.DiamondsText, (long)saver.Diamonds, anim);
-        if (bar.FireballsText is { } fireballs) bar.Show(fireballs, (long)saver.superShots, anim);
+        if (bar.FireballsText is { } fireballs) bar.Show(fireballs, (long)saver.SuperShots, anim);
         bar.UpdateTimeText();
     }
 
@@ -104,27 +106,27 @@ public sealed class TopBarControl : Component
     {
         instance.Value = this;
         var scene = Owner.Scene?.Name;
-        if (MainMenuScenes.Contains(scene)) MainMenuTopbar();
-        else if (ClassicScenes.Contains(scene)) ClassicModeTopBar();
+        if (mainMenuScenes.Contains(scene)) MainMenuTopbar();
+        else if (classicScenes.Contains(scene)) ClassicModeTopBar();
     }
 
     protected override void OnEnable()
     {
-        EnergyManager.onEnergyGain += OnEnergyChanged;
-        EnergyManager.onEnergySpent += OnEnergyChanged;
+        EnergyManager.OnEnergyGain += OnEnergyChanged;
+        EnergyManager.OnEnergySpent += OnEnergyChanged;
         Engine.Current.Scenes.Loaded += OnSceneLoaded;
     }
 
     protected override void OnDisable()
     {
-        EnergyManager.onEnergyGain -= OnEnergyChanged;
-        EnergyManager.onEnergySpent -= OnEnergyChanged;
+        EnergyManager.OnEnergyGain -= OnEnergyChanged;
+        EnergyManager.OnEnergySpent -= OnEnergyChanged;
         Engine.Current.Scenes.Loaded -= OnSceneLoaded;
     }
 
     protected override void OnFrame()
     {
-        if (Energy is not { } energy || !energy.IsRecharging() || DataSaver.instance?.IsDataLoaded() != true) return;
+        if (Energy is not { } energy || !energy.IsRecharging() || DataSaver.Instance?.IsDataLoaded() != true) return;
         var now = GameTime.RealTimeSinceStartup;
         if (now - lastEnergyCheckTime < TickSeconds) return;
         lastEnergyCheckTime = now;
@@ -134,22 +136,22 @@ public sealed class TopBarControl : Component
     private void OnEnergyChanged(int quantity, int time)
     {
         _ = time;
-        if (Energy is not { } energy || DataSaver.instance is not { } saver) return;
+        if (Energy is not { } energy || DataSaver.Instance is not { } saver) return;
         if (LivesText is { } lives) lives.Text = energy.GetEnergy().ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var arriving = quantity - (int)saver.hearts;
+        var arriving = quantity - (int)saver.Hearts;
         if (arriving > 0) StartRoutine(RefreshTimeAfter(arriving));
         else UpdateTimeText();
     }
 
     private void OnSceneLoaded(Scene scene)
     {
-        if (RefreshedScenes.Contains(scene.Name)) UpdateEnergy();
+        if (refreshedScenes.Contains(scene.Name)) UpdateEnergy();
     }
 
     private void UpdateTimeText()
     {
-        if (RechargeTimeText is not { } timer || DataSaver.instance is not { } saver) return;
-        timer.Text = saver.hearts < saver.maxHearts && Energy is { } energy
+        if (RechargeTimeText is not { } timer || DataSaver.Instance is not { } saver) return;
+        timer.Text = saver.Hearts < saver.MaxHearts && Energy is { } energy
             ? LivesTimerText.Format(energy.GetTimeToRecharge())
             : Localization.GetString(saver.GameLanguage, FullLivesKey);
     }
