@@ -23,7 +23,8 @@ public sealed class InitScene : SceneDefinition
         var state = new SceneObject("DataSaver");
         state.AddComponent<DataSaver>().MissionReqs = missionRequirements;
         LevelLoaderObject.Build();
-        new SceneObject(nameof(AdsManager)).AddComponent<AdsManager>();
+        // Only the developer's ads panel asks for a banner; the game's own screens never do.
+        new SceneObject(nameof(AdsManager)).AddComponent<AdsManager>().BannersEnabled = true;
         new SceneObject("InitController").AddComponent<InitController>();
     }
 }

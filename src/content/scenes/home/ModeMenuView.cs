@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content.Widgets;
+using Trundel.Game.Shell.Banner;
 using Trundel.Game.Shell.Home;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -31,6 +32,7 @@ internal static class ModeMenuView
         var select = menu.AddComponent<MainMenuSelect>();
         var modes = Ui.Column(ModeSpacing, [.. HomeModes.Modes.Select(mode => ModeButton(mode, select, canvas))]).At(Place.Bottom, 0, -BottomMargin);
         modes.Rect().Pivot = new Vector2(0.5f, 1f);
+        modes.AddComponent<NotchAdjuster>().IsBannerAdjuster = true;
         Ui.Adopt(menu, modes);
         Corners(menu, HomeModes.Left, Place.TopLeft, CornerMargin, canvas);
         Corners(menu, HomeModes.Right, Place.TopRight, -CornerMargin - CornerSize, canvas);
