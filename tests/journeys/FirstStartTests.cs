@@ -30,4 +30,17 @@ public sealed class FirstStartTests
         }, "Home after a restart");
         Assert.DoesNotContain(SceneNames.Consent, scenes);
     }
+
+    [Fact]
+    public void Accepting_at_once_and_twice_still_loads_one_Home()
+    {
+        using var game = TestGame.Start(SceneNames.Consent);
+        game.Frames(2);
+        var screen = game.Engine.Scenes.Find<ConsentScreen>()!;
+        screen.OnAcceptButton();
+        screen.OnAcceptButton();
+        game.UntilScene(SceneNames.Home).Wait(1f);
+        Assert.Single(game.Engine.Scenes.FindAll<Trundel.Game.Shell.Home.HomeButtonAction>());
+        Assert.Equal(SceneNames.Home, game.Engine.Scenes.ActiveScene!.Name);
+    }
 }

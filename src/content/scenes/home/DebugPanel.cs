@@ -1,6 +1,8 @@
 using System.Numerics;
 using Trundel.Content.Widgets;
 using Trundel.Game.Shell.Ads;
+using Trundel.Game.Shell.Dialogs;
+using Trundel.Game.Shell.Effects;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 
@@ -20,7 +22,8 @@ internal static class DebugPanel
     private const float LevelWidth = 200f;
     private const float LevelHeight = 50f;
 
-    public static void Build()
+    /// <summary>Builds the panel; its opener shows while the mode menu does.</summary>
+    public static void Build(SceneObject menu)
     {
         var canvas = Ui.Canvas("Debug Canvas", SortOrder);
         SceneObject levels = null!;
@@ -34,7 +37,7 @@ internal static class DebugPanel
         levels = Ui.Window(WindowName, "Home.Debug",
             grid,
             Ui.Row(12f,
-                Ui.Button("Testing", "Home.Testing", ButtonTone.Violet, () => HomeMenu.Go(SceneNames.Testing), 200, 54),
+                Ui.Button("Testing", "Home.Testing", ButtonTone.Violet, () => canvas.GetComponent<SceneButton>()!.LoadSceneName(SceneNames.Testing), 200, 54),
                 Ui.Button("AdsPanel", "Home.Debug.Ads", ButtonTone.Gold, () => levels.GetComponent<Popup>()!.Close(() => ads.GetComponent<Popup>()!.Open()), 200, 54)));
         Ui.AddCloseButton(levels);
         var panel = new SceneObject("AdsTestPanel").AddComponent<AdsTestPanel>();
@@ -51,6 +54,9 @@ internal static class DebugPanel
                 AdsButton("BannerHide", panel.BannerHide)));
         Ui.AddCloseButton(ads);
         Ui.Adopt(canvas, opener, levels, ads);
+        canvas.AddComponent<SceneButton>();
+        var mirror = canvas.AddComponent<ActiveIfActive>();
+        (mirror.Item, mirror.Reference) = (opener, menu);
         levels.SetActive(false);
         ads.SetActive(false);
     }

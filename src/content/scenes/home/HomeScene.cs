@@ -35,7 +35,9 @@ public sealed class HomeScene : SceneDefinition
         var player = Models.Footballer.Footballers.Kicker(null, Models.Footballer.FootballerLook.Striker);
         player.Transform.Position = playerSpot;
         player.Transform.Rotation = Rotations.Euler(0f, PlayerTurn, 0f);
-        player.GetComponent<Platform.Animation.Animator>()!.Controller = Models.Footballer.Preview.PreviewStage.Only(Clips.KickerClips.Idle);
+        var figure = player.GetComponent<Platform.Animation.Animator>()!;
+        figure.Controller = Models.Footballer.Preview.PreviewStage.Only(Clips.KickerClips.Idle);
+        player.AddComponent<Game.Shell.Effects.DelayAnimatorOnStart>().AnimatorToDelay = figure;
         var ball = new SceneObject("MenuBall");
         ball.Transform.Position = ballSpot;
         Models.BallModel.Build(ball);
@@ -45,6 +47,7 @@ public sealed class HomeScene : SceneDefinition
         SceneTexts.Ensure();
         var canvas = Widgets.Ui.Canvas(CanvasName, 0);
         var menu = ModeMenuView.Build(canvas);
+        HomeEffects.Build(canvas, camera.GetComponent<Camera>()!);
         menu.Player = player;
         var navigation = new SceneObject(nameof(HomeButtonAction)).AddComponent<HomeButtonAction>();
         navigation.MainMenu = [menu.Owner];
@@ -52,6 +55,6 @@ public sealed class HomeScene : SceneDefinition
         Settings.SettingsWindow.AddOpener();
         ExitWindow.Build();
         CrossPromotionView.Build();
-        if (Platform.Core.Debug.IsOn) DebugPanel.Build();
+        if (Platform.Core.Debug.IsOn) DebugPanel.Build(menu.Owner);
     }
 }

@@ -63,6 +63,9 @@ internal sealed class HouseAdView : Component
             .At(Place.Bottom, 0, 0, 540, HouseAdCard.Banner);
         banner.Rect().Pivot = new System.Numerics.Vector2(0.5f, 1f);
         Ui.Adopt(canvas, card, banner);
+        var ready = canvas.AddComponent<Platform.Audio.AudioSource>();
+        ready.Clip = Platform.Core.Engine.Current.Resources.Load<Platform.Audio.AudioClip>(Sounds.SoundNames.Folder + Sounds.SoundNames.Star);
+        canvas.AddComponent<SoundBoard>().Sources = [ready];
         var view = canvas.AddComponent<HouseAdView>();
         view.card = card;
         view.banner = banner;
@@ -113,6 +116,7 @@ internal sealed class HouseAdView : Component
             return;
         }
         counting = false;
+        GetComponent<SoundBoard>()?.PlayTheSound(0);
         count.Text = Localization.Get("Ad.RewardReady");
         close.SetActive(true);
     }
