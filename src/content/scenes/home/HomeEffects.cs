@@ -17,6 +17,7 @@ internal static class HomeEffects
     private const float BurstDepth = 1.2f;
 
     private static readonly Color spark = Color.Hex("#FFE27A");
+    private static readonly Lazy<Texture2D> spot = new(() => Art.Painter.SoftSpot(32, 1.4f, "Touch Spark"));
 
     /// <summary>A soft four-pointed glint.</summary>
     private static readonly Sprite glint = Sprite.Painted("Effect.Glint", new(64, 64), (c, s) =>
@@ -56,13 +57,14 @@ internal static class HomeEffects
         particles.Lifetime = 0.45f;
         particles.Speed = 0.9f;
         particles.SpreadDegrees = 180f;
-        particles.StartSize = 0.035f;
-        particles.EndSize = 0.008f;
+        particles.StartSize = 0.05f;
+        particles.EndSize = 0.01f;
         particles.StartColor = spark;
         particles.EndColor = spark.WithAlpha(0f);
         particles.Additive = true;
         particles.UnscaledTime = true;
         particles.MaxParticles = 40;
+        particles.Texture = spot.Value;
         return particles;
     }
 }

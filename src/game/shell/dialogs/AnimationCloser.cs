@@ -1,7 +1,6 @@
 using System.Collections;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
-using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui.Animation;
 
@@ -53,9 +52,10 @@ public sealed class AnimationCloser : Component
 
     private IEnumerator Close()
     {
+        // As long as the clip lasts, in the interface's own time, which a paused game does not stop.
         var animation = GetComponent<UiAnimation>();
-        animation?.Play(CloseClip);
-        yield return Wait.RealSeconds(animation?.Clip(CloseClip)?.Length ?? 0f);
+        if (animation?.Play(CloseClip) == true)
+            while (animation.IsPlayingClip(CloseClip)) yield return null;
         Owner.SetActive(false);
     }
 }

@@ -1,7 +1,7 @@
 using System.Collections;
 using Trundel.Platform.Core;
-using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
 using Trundel.Platform.Ui.Animation;
 
 namespace Trundel.Game.Shell.Dialogs;
@@ -36,7 +36,7 @@ public sealed class ClosingPopUps : Component
     private IEnumerator Close()
     {
         GetComponent<UiAnimation>()?.Play(CloseClip);
-        yield return Wait.RealSeconds(CloseSeconds);
+        for (var waited = 0f; waited < CloseSeconds; waited += GameTime.UnscaledDeltaTime) yield return null;
         Owner.SetActive(false);
     }
 }

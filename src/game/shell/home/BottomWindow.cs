@@ -1,8 +1,8 @@
 using System.Collections;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
-using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
 using Trundel.Platform.Ui.Animation;
 using Trundel.Platform.Ui.Painting;
 using Trundel.Platform.Ui;
@@ -69,7 +69,7 @@ public sealed class BottomWindow : Component
         Bar?.CallMe(BottomBar.CloseContent);
         CanDisable = true;
         GetComponent<UiAnimation>()?.Play(CloseClip);
-        yield return Wait.Seconds(CloseSeconds);
+        for (var waited = 0f; waited < CloseSeconds; waited += GameTime.UnscaledDeltaTime) yield return null;
         if (CanDisable) Owner.SetActive(false);
         MakeButtonsClickable();
     }
