@@ -52,7 +52,14 @@ public sealed class AdsManagerTests
         if (houseAds == "slow") game.Wait(1f);
         var answers = new Answers();
         answers.Ask(rewarded);
-        game.Until(() => answers.Total > 0, "an answer", within + 0.1f).Wait(1f);
+        // A long wait passes on the real clock the manager reads, as a minimised window's would.
+        if (within > 1f)
+        {
+            game.Wait(1f);
+            Assert.Equal(0, answers.Total);
+            game.Host.AdvanceRealTime(within);
+        }
+        game.Until(() => answers.Total > 0, "an answer", MathF.Min(within, 1f) + 0.1f).Wait(1f);
 
         Assert.Equal((complete ? 1 : 0, complete ? 0 : 1), (answers.Complete, answers.Incomplete));
         Assert.False(LevelLoader.Instance!.WaitingScreen!.ActiveSelf);
@@ -138,7 +145,9 @@ public sealed class AdsManagerTests
         using var game = Home();
         var stuck = new Answers();
         stuck.Ask(rewarded: true);
-        game.Wait(AdsManager.MaxRequestSeconds + 1f);
+        game.Wait(1f);
+        game.Host.AdvanceRealTime(AdsManager.MaxRequestSeconds);
+        game.Frames(3);
         Assert.Equal((0, 1), (stuck.Complete, stuck.Incomplete));
         Assert.False(AdsManager.Instance!.IsBusy);
 

@@ -32,7 +32,7 @@ internal static class DebugPanel
             .At(Place.TopRight, -26, 334);
         opener.Rect().Pivot = new Vector2(1, 0);
         var grid = Ui.Grid(new Vector2(LevelWidth, LevelHeight), 2, 10f,
-            [.. DebugLevels.All.Select((entry, i) => Ui.Button(HomeMenu.ButtonName(entry), "Home.Mode." + HomeMenu.ButtonName(entry),
+            [.. DebugLevels.All.Select((entry, i) => Ui.Button(HomeMenu.ButtonName(entry), entry.Text ?? entry.Name,
                 i == 0 ? ButtonTone.Go : ButtonTone.Sky, () => HomeMenu.Play(entry), LevelWidth, LevelHeight))]);
         levels = Ui.Window(WindowName, "Home.Debug",
             grid,

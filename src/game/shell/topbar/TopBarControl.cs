@@ -151,9 +151,9 @@ public sealed class TopBarControl : Component
     private void UpdateTimeText()
     {
         if (RechargeTimeText is not { } timer || DataSaver.Instance is not { } saver) return;
-        timer.Text = saver.Hearts < saver.MaxHearts && Energy is { } energy
-            ? LivesTimerText.Format(energy.GetTimeToRecharge())
-            : Localization.GetString(saver.GameLanguage, FullLivesKey);
+        // The full-lives text is shown by its key, so it follows a change of language at once.
+        if (saver.Hearts < saver.MaxHearts && Energy is { } energy) timer.Text = LivesTimerText.Format(energy.GetTimeToRecharge());
+        else timer.Key = FullLivesKey;
     }
 
     private IEnumerator RefreshTimeAfter(int arriving)

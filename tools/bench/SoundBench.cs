@@ -1,8 +1,9 @@
+using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 
-namespace Trundel.Content;
+namespace Trundel.Bench;
 
 /// <summary>
 /// A five-shot level played headless into a meter instead of a sound device: how loud the mix of

@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using Trundel.Content.Models.Footballer;
 using Trundel.Content.Models.Footballer.Preview;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 using Trundel.Platform.Rendering;
 
-namespace Trundel.Content.Models.Footballer;
+namespace Trundel.Bench;
 
 /// <summary>
 /// Fourteen footballers animated headless, states, blends and all: the frame's cost of their

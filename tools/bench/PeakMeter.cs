@@ -1,6 +1,6 @@
 using Trundel.Platform.Audio;
 
-namespace Trundel.Content;
+namespace Trundel.Bench;
 
 /// <summary>A sound sink for measuring: keeps the loudest sample of the mix and counts those at full scale.</summary>
 public sealed class PeakMeter : IAudioSink

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
@@ -7,7 +8,7 @@ using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 using Trundel.Platform.Time;
 
-namespace Trundel.Content;
+namespace Trundel.Bench;
 
 /// <summary>
 /// A whole 10-shot level played headless from its carrier to its end, swipe by swipe, with the

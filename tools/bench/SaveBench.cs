@@ -4,7 +4,7 @@ using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Content;
+namespace Trundel.Bench;
 
 /// <summary>The save file's figures: how long one save of a well-played state takes, written to disk, and one read.</summary>
 public static class SaveBench

@@ -1,7 +1,8 @@
+using Trundel.Content;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 
-namespace Trundel.Content;
+namespace Trundel.Bench;
 
 /// <summary>
 /// A fresh headless game of its own for one bench, with the game's content and a data folder of

@@ -1,7 +1,7 @@
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 
-namespace Trundel.Content;
+namespace Trundel.Bench;
 
 /// <summary>The game's own figures for the bench: each area adds what it measures.</summary>
 public static class Benchmarks
@@ -14,7 +14,7 @@ public static class Benchmarks
         foreach (var figure in SaveBench.Measure(engine)) yield return figure;
         foreach (var figure in LevelBench.Measure(engine)) yield return figure;
         foreach (var figure in SoundBench.Measure(engine)) yield return figure;
-        foreach (var figure in Models.Footballer.FootballerBench.Measure(engine)) yield return figure;
+        foreach (var figure in FootballerBench.Measure(engine)) yield return figure;
     }
 
     /// <summary>Times from a normal start to the first interactive frame of the start scenes.</summary>

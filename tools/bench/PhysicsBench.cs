@@ -5,7 +5,7 @@ using Trundel.Platform.Hosting;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Content;
+namespace Trundel.Bench;
 
 /// <summary>
 /// Times physics steps in a goal-mouth of its own: ground, posts, a net, a wall of defenders and a
