@@ -27,6 +27,7 @@ public sealed class ExitQuestion : Component
             foreach (var button in window.GetComponentsInChildren<Button>())
                 button.Owner.SetActive(false);
         DataSaver.Instance?.SaveData();
+        Log.Info("Leaving the game, saved");
         Engine.Current.Quit();
     }
 
@@ -34,6 +35,7 @@ public sealed class ExitQuestion : Component
     {
         if (!Pointer.BackPressed || AskingWindow is not { } window) return;
         if (AskingText is { } text) text.Text = Localization.Get(QuestionKey);
+        if (!window.ActiveSelf) Log.Info("The back key asks whether to leave");
         window.SetActive(true);
     }
 }
