@@ -12,5 +12,7 @@ internal static class ResourceAreas
         Models.Footballer.FootballerKit.Register,
         Models.Headgear.HeadgearTemplates.Register,
         Catalogue.CatalogueResources.Register,
+        Scenes.Home.GameManagerTemplate.Register,
+        Scenes.Shell.HouseAdCard.Register,
     ];
 }

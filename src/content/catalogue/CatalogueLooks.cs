@@ -35,17 +35,17 @@ public static class CatalogueLooks
         var skin = Item(CustomizationPart.Skin, p.Skin);
         var hair = Item(CustomizationPart.Hair, p.Hair);
         var beard = Item(CustomizationPart.Beard, p.Beard);
-        var look = WithOutfit(FootballerLook.Striker, outfit.Colours, Enum.Parse<ShirtPattern>(outfit.Style, ignoreCase: true));
+        var look = WithOutfit(FootballerLook.Striker, outfit.Colours, outfit.StyleAs<ShirtPattern>());
         return look with
         {
             Boots = boots.Colours[0],
             BootsTrim = boots.Colours[1],
-            BootStripes = Enum.Parse<BootStyle>(boots.Style, ignoreCase: true) == BootStyle.Bold,
+            BootStripes = boots.StyleAs<BootStyle>() == BootStyle.Bold,
             Skin = skin.Colours[0],
             Hair = Shade(Colour(p.HairColorR, p.HairColorG, p.HairColorB)),
             Beard = Shade(Colour(p.BeardColorR, p.BeardColorG, p.BeardColorB)),
-            HairStyle = Enum.Parse<HairStyle>(hair.Style, ignoreCase: true),
-            BeardStyle = Enum.Parse<BeardStyle>(beard.Style, ignoreCase: true),
+            HairStyle = hair.StyleAs<HairStyle>(),
+            BeardStyle = beard.StyleAs<BeardStyle>(),
             Name = LookCheck.ShownName(p.PlayerName).ToUpper(CultureInfo.InvariantCulture),
             Number = p.PlayerNumber is >= MinNumber and <= MaxNumber ? p.PlayerNumber : CustomizationData.DefaultNumber,
         };
@@ -70,7 +70,7 @@ public static class CatalogueLooks
     }
 
     /// <summary>The moves of a catalogue dance by id; an unknown id plays the default dance.</summary>
-    public static DanceMove Dance(int id) => Enum.Parse<DanceMove>(Item(CustomizationPart.Dance, id).Style, ignoreCase: true);
+    public static DanceMove Dance(int id) => Item(CustomizationPart.Dance, id).StyleAs<DanceMove>();
 
     /// <summary>A colour from a record, each channel kept within 0 to 1 (a peer may send anything, NaN too).</summary>
     public static Color Colour(float r, float g, float b) => new(Unit(r), Unit(g), Unit(b));

@@ -46,5 +46,8 @@ public interface IHost
     /// <summary>Opens the data folder's pictures folder with the system's opener: never any other folder.</summary>
     void OpenPicturesFolder() { }
 
+    /// <summary>Whether the device has a network connection of any kind (see <see cref="Network.Reachability"/>).</summary>
+    bool IsNetworkReachable => true;
+
     void Log(LogLevel level, string message);
 }

@@ -1,6 +1,8 @@
 using Trundel.Content.Catalogue;
+using Trundel.Content.Tables;
 using Trundel.Game.Core.Look;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Tables;
 using Trundel.Game.Economy;
 using Trundel.Game.Economy.Locker;
 using Trundel.Tests.Harness;
@@ -10,12 +12,18 @@ namespace Trundel.Tests.Content.Catalogue;
 /// <summary>The catalogue's tables: sound as shipped, their faults named by file, row and column, the resource paths.</summary>
 public sealed class CatalogueTableTests
 {
+    private const string ItemsHeader = "Part,Id,Name,Price,Currency,Seasonal,Colours,Style\n";
+
+    /// <summary>The faults of every table when one catalogue file reads as the text given.</summary>
+    private static List<TableFault> With(string file, string text) => DataTables.Check(path => path == file ? text : DataFiles.Read(path));
+
     [Fact]
     public void The_shipped_tables_are_sound_and_hold_the_catalogue()
     {
-        Assert.Empty(CatalogueTables.Problems());
-        var counts = Enum.GetValues<CustomizationPart>().ToDictionary(p => p, p => CatalogueTables.Items.Count(r => r.Part == p));
-        Assert.Equal([12, 10, 12, 8, 10, 10, 12], Enum.GetValues<CustomizationPart>().Select(p => counts[p]));
+        Assert.Empty(DataTables.Check(DataFiles.Read).Where(f => f.File.StartsWith("catalogue/", StringComparison.Ordinal)).Select(f => f.ToString()));
+        using var game = TestGame.Empty();
+        var counts = Enum.GetValues<CustomizationPart>().Select(p => CatalogueTables.Items.Count(r => r.Part == p));
+        Assert.Equal([12, 10, 12, 8, 10, 10, 12], counts);
         Assert.Equal(0, CatalogueLooks.Item(CustomizationPart.Dance, LookCheck.DefaultDance).Price);
         Assert.Equal(5, CatalogueTables.PremiumKits.Count);
         Assert.Equal(4, CatalogueTables.VictoryDances.Count);
@@ -23,28 +31,29 @@ public sealed class CatalogueTableTests
     }
 
     [Theory]
-    [InlineData("OUTFIT,0,Plain,0,Coins,false,#FFFFFF #000000 #000000 #000000,Plain", 2, 7, "colours")]
-    [InlineData("OUTFIT,1,Plain,0,Coins,false,#FFFFFF #000000 #000000 #000000 #000000,Plain", 2, 2, "run 0, 1, 2")]
-    [InlineData("SHIRT,0,Plain,0,Coins,false,,", 2, 1, "is not one of")]
-    [InlineData("BALL,0,Plain,0,Coins,false,#000000 #FFFFFF,", 2, 3, "needs a '_'")]
-    [InlineData("BOOTS,0,Red,-5,Coins,false,#000000 #FFFFFF,Bold", 2, 4, "whole number")]
-    [InlineData("HAIR,0,Top,0,Gold,false,,Short", 2, 5, "neither Coins nor Diamonds")]
-    [InlineData("BEARD,0,Wild,0,Coins,maybe,,Full", 2, 6, "neither true nor false")]
-    [InlineData("HAIR,0,Top,0,Coins,false,,Dreadlocks", 2, 8, "is not one of")]
-    [InlineData("HAIR,0,Top,500,Coins,false,,Short", 2, 4, "worn by default")]
-    [InlineData("SKIN,0,Pale,0,Coins,false,#F1C9A,", 2, 7, "#RRGGBB")]
-    public void A_fault_in_the_items_table_is_named_by_its_file_row_and_column(string row, int line, int column, string says)
+    [InlineData("Outfit,0,Plain,0,Coins,no,#FFFFFF #000000 #000000 #000000,Plain", "Colours", "4 colours")]
+    [InlineData("Outfit,1,Plain,0,Coins,no,#FFFFFF #000000 #000000 #000000 #000000,Plain", "Id", "run 0, 1, 2")]
+    [InlineData("Shirt,0,Plain,0,Coins,no,,None", "Part", "is not one of")]
+    [InlineData("Ball,0,Plain,0,Coins,no,#000000 #FFFFFF,None", "Name", "needs a '_'")]
+    [InlineData("Boots,0,Red,-5,Coins,no,#000000 #FFFFFF,Bold", "Price", "below 0")]
+    [InlineData("Hair,0,Top,0,Gold,no,,Short", "Currency", "is not one of")]
+    [InlineData("Beard,0,Wild,0,Coins,maybe,,Full", "Seasonal", "neither yes nor no")]
+    [InlineData("Hair,0,Top,0,Coins,no,,Dreadlocks", "Style", "is not one of")]
+    [InlineData("Hair,0,Top,500,Coins,no,,Short", "Price", "worn by default")]
+    [InlineData("Skin,0,Pale,0,Coins,no,#F1C9A,None", "Colours", "#RRGGBB")]
+    [InlineData("Hair,0,../Top,0,Coins,no,,Short", "Name", "letters, digits and underscores")]
+    public void A_fault_in_the_items_table_is_named_by_its_file_row_and_column(string row, string column, string says)
     {
-        var problems = CatalogueTables.Check(CatalogueTables.ItemsFile, "Part,Id,Name,Price,Currency,Seasonal,Colours,Style\n" + row + "\n");
-        Assert.Contains(problems, p => p.File == CatalogueTables.ItemsFile && p.Row == line && p.Column == column && p.Message.Contains(says, StringComparison.Ordinal));
+        var faults = With(CatalogueTables.ItemsFile, ItemsHeader + row + "\n");
+        Assert.Contains(faults, f => f.File == CatalogueTables.ItemsFile && f.Row == 2 && f.Column == column && f.Problem.Contains(says, StringComparison.Ordinal));
     }
 
     [Fact]
-    public void A_shifted_header_and_a_short_row_are_faults_too()
+    public void A_short_row_a_kit_without_its_colours_and_a_headgear_path_are_faults_too()
     {
-        var problems = CatalogueTables.Check(CatalogueTables.HeadgearFile, "Name,Style,Reward\nCap,false\n");
-        Assert.Contains(problems, p => p.Row == 1 && p.Column == 2);
-        Assert.Contains(problems, p => p.Row == 2 && p.Message.Contains("2 cells", StringComparison.Ordinal));
+        Assert.Contains(With(CatalogueTables.HeadgearFile, "Name,Reward,Style\nCap,no\n"), f => f.Row == 2 && f.Problem.Contains("2 cells", StringComparison.Ordinal));
+        Assert.Contains(With(CatalogueTables.HeadgearFile, "Name,Reward,Style\nCap/../x,no,Cap\n"), f => f.Row == 2 && f.Column == "Name");
+        Assert.Contains(With(CatalogueTables.PremiumKitsFile, "Id,Name,Colours,Style\n0,National,,\n1,Legend,#F5C400,Band\n"), f => f.Row == 3 && f.Column == "Colours");
     }
 
     [Fact]

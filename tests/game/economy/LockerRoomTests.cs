@@ -1,6 +1,8 @@
 using Trundel.Content;
 using Trundel.Content.Catalogue;
+using Trundel.Content.Scenes.Home;
 using Trundel.Content.Scenes.Locker;
+using Trundel.Content.Scenes.Shell;
 using Trundel.Game.Core.Look;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Locker;
@@ -20,10 +22,11 @@ public sealed class LockerRoomTests
         ("Dances", CustomizationPart.Dance),
     ];
 
+    /// <summary>The locker room as a player reaches it: from Home, by its button.</summary>
     private static TestGame Locker(float coins = Plenty, float diamonds = Plenty, string? dataFolder = null)
     {
-        var game = TestGame.Start(LockerRoomScene.SceneName, dataFolder: dataFolder);
-        game.UntilScene(LockerRoomScene.SceneName).Frames(5);
+        var game = TestGame.Start(SceneNames.Home, dataFolder: dataFolder);
+        game.Frames(2).Tap(HomeModes.LockerRoom).UntilScene(LockerRoomScene.SceneName).Frames(5);
         DataSaver.Instance!.Coins = coins;
         DataSaver.Instance.Diamonds = diamonds;
         return game;
@@ -81,7 +84,7 @@ public sealed class LockerRoomTests
                 }
             }
             // The last of each part stays worn; a seasonal one was only tried on.
-            game.Tap("Back").UntilScene(SceneNames.Home);
+            game.Tap(TopBarView.HomeButtonName).UntilScene(SceneNames.Home);
             using var again = game.Restart(SceneNames.Home);
             again.UntilScene(SceneNames.Home);
             var record = DataSaver.Instance!.PlayerCustomization;
@@ -102,8 +105,12 @@ public sealed class LockerRoomTests
             // Every skin is owned: a tap wears it.
             if (tab != "Skins") game.Tap("ItemBuy").Wait(CustomizationManager.PurchasePause);
         }
-        game.Tap("Back").UntilScene(SceneNames.Home);
-        game.Tap(Trundel.Content.Scenes.Home.HomeMenu.ButtonName(Trundel.Content.Scenes.Home.DebugLevels.All[0])).UntilScene(SceneNames.Level).Frames(5);
+        game.Tap(TopBarView.HomeButtonName).UntilScene(SceneNames.Home);
+        // On Home the menu's player already wears the look; a free kick is then carried into a level.
+        Assert.Equal(2, game.Engine.Scenes.FindObject("Player")!.GetComponent<CatalogueDresser>()!.Look!.Outfit);
+        DebugLevels.Carry(DebugLevels.All[0]);
+        game.Engine.Scenes.LoadAsync(SceneNames.Level);
+        game.UntilScene(SceneNames.Level).Frames(5);
         var kicker = game.Engine.Scenes.FindObject("Player")!;
         var look = kicker.GetComponent<CatalogueDresser>()!.Look!;
         Assert.Equal((2, 3, 4, 5, 6, 7), (look.Outfit, look.Boots, look.Ball, look.Skin, look.Hair, look.Beard));

@@ -78,13 +78,13 @@ internal static class ItemIcons
     {
         switch (item.Part)
         {
-            case CustomizationPart.Outfit: ShirtIcon(c, item.Colours, Enum.Parse<ShirtPattern>(item.Style, true)); break;
+            case CustomizationPart.Outfit: ShirtIcon(c, item.Colours, item.StyleAs<ShirtPattern>()); break;
             case CustomizationPart.Boots: BootIcon(c, item.Colours[0], item.Colours[1], item.Style == nameof(BootStyle.Bold)); break;
             case CustomizationPart.Ball: BallIcon(c, item.Colours[0], item.Colours[1]); break;
             case CustomizationPart.Skin: Head(c, item.Colours[0]); break;
-            case CustomizationPart.Hair: HairIcon(c, Enum.Parse<HairStyle>(item.Style, true)); break;
-            case CustomizationPart.Beard: BeardIcon(c, Enum.Parse<BeardStyle>(item.Style, true)); break;
-            default: Dancer(c, Enum.Parse<DanceMove>(item.Style, true), Hue(item.Id)); break;
+            case CustomizationPart.Hair: HairIcon(c, item.StyleAs<HairStyle>()); break;
+            case CustomizationPart.Beard: BeardIcon(c, item.StyleAs<BeardStyle>()); break;
+            default: Dancer(c, item.StyleAs<DanceMove>(), Hue(item.Id)); break;
         }
     }
 

@@ -56,7 +56,6 @@ internal sealed class LockerPanels : Component
 
     protected override void OnStart()
     {
-        foreach (var row in CatalogueTables.Headgear) HeadgearDresser.KnownNames.Add(row.Name);
         for (var i = 0; i < Tabs.Length; i++)
         {
             var index = i;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Widgets;
 using Trundel.Game.Core.Look;
 using Trundel.Game.Core.Save;
@@ -60,11 +61,12 @@ public sealed class LockerRoomScene : SceneDefinition
         swatches.Rect().Pivot = new Vector2(1, 0);
 
         var tabs = Ui.Grid(new Vector2(100, 42), 5, 6, [.. Tabs.Select((t, i) => Ui.Button(t, "Locker." + t, ButtonTone.Sky, null, 100, 42))]).At(Place.Top, 0, 610);
-        var top = TopBar(out var wallet);
+        // The game's top bar, with its button back to Home.
+        var bar = TopBarView.Build(() => Home.HomeMenu.Go(SceneNames.Home));
+        var top = bar.Owner;
         var noCoins = Short("NoCoins");
         var noDiamonds = Short("NoDiamonds");
-        var canvas = Ui.Canvas("LockerCanvas", 0, top, nameRow, swatches, tabs, list, bottom, noCoins, noDiamonds);
-        _ = wallet;
+        var canvas = Ui.Canvas("LockerCanvas", 0, nameRow, swatches, tabs, list, bottom, noCoins, noDiamonds);
 
         var room = canvas.AddComponent<CustomizationManager>();
         room.Catalogue = Game.Economy.Locker.CharacterDresser.Catalogue;
@@ -97,8 +99,8 @@ public sealed class LockerRoomScene : SceneDefinition
         panels.Tabs = [.. Tabs.Select(t => tabs.Transform.Find(t)!.Owner.GetComponent<Button>()!)];
         buy.GetComponent<Button>()!.Clicked += panels.Buy;
         var flourish = canvas.AddComponent<PurchaseFlourish>();
-        flourish.CoinCounter = top.Transform.Find("Coins")!.Owner.Rect();
-        flourish.DiamondCounter = top.Transform.Find("Diamonds")!.Owner.Rect();
+        flourish.CoinCounter = top.Transform.FindDeep(TopBarView.CoinsName)!.Owner.Rect();
+        flourish.DiamondCounter = top.Transform.FindDeep(TopBarView.DiamondsName)!.Owner.Rect();
         panels.Flourish = flourish;
 
         var shareButton = canvas.AddComponent<OutfitShare>();
@@ -120,21 +122,6 @@ public sealed class LockerRoomScene : SceneDefinition
     }
 
     private static SceneObject Scroll(string name, SceneObject grid) => Ui.ScrollList(name, 528, ListHeight, out _, grid).Fill();
-
-    /// <summary>The back button, the title and the coins and diamonds.</summary>
-    private static SceneObject TopBar(out LockerWallet wallet)
-    {
-        var back = Ui.BackButton(() => Home.HomeMenu.GoTo(Content.SceneNames.Home)).At(Place.TopLeft, 14, 14);
-        var coins = Ui.Counter("Coins", Icons.Coin, out var coinsValue, 150, 34).At(Place.TopRight, -190, 22);
-        var diamonds = Ui.Counter("Diamonds", Icons.Diamond, out var diamondsValue, 110, 34).At(Place.TopRight, -16, 22);
-        coins.Rect().Pivot = new Vector2(1, 0);
-        diamonds.Rect().Pivot = new Vector2(1, 0);
-        var bar = Ui.Group("TopBar", back, coins, diamonds).Fill();
-        wallet = bar.AddComponent<LockerWallet>();
-        wallet.Coins = coinsValue;
-        wallet.Diamonds = diamondsValue;
-        return bar;
-    }
 
     /// <summary>The window that says the coins or the diamonds fall short.</summary>
     private static SceneObject Short(string what)

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Trundel.Game.Core.Look;
-using Trundel.Game.Core.Save;
 using Trundel.Platform.Rendering;
 
 namespace Trundel.Game.Economy.Locker;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Trundel.Game.Core.Look;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
@@ -202,6 +203,7 @@ public sealed partial class CustomizationManager : Component
         else saver.Coins -= item.Price;
         Record.AddItemOwned(item);
         saver.SaveData();
+        TopBarControl.UpdateTopBar(true);
         SelectedItem = null;
         BuyPanel?.SetActive(false);
         Log.Info($"Bought {item.Part} {item.Id} for {item.Price} {(item.PaidWithHardCurrency ? "diamonds" : "coins")}");

@@ -1,5 +1,6 @@
-using Trundel.Game.Core.Look;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.Analytics;
+using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Core;
 
 namespace Trundel.Game.Economy.Locker;
@@ -48,7 +49,8 @@ public sealed class DiamondShelf(string preferenceKey, int price, string purchas
         Record.Save(PreferenceKey);
         saver.Diamonds -= Price;
         saver.SaveData();
-        Log.Info($"{PurchaseEvent}: {PreferenceKey} {id}");
+        TopBarControl.UpdateTopBar(true);
+        AnalyticsEvents.Send(PurchaseEvent);
         return true;
     }
 }

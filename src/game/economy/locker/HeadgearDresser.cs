@@ -1,5 +1,3 @@
-using Trundel.Game.Core.Look;
-using Trundel.Game.Core.Save;
 using System.Text.Json;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
@@ -11,8 +9,8 @@ namespace Trundel.Game.Economy.Locker;
 
 /// <summary>
 /// Puts the worn headgear, the template "Rewards/" and its name, on the anchors of a model's head.
-/// Only a name of the headgear table is ever made into a path: a name from the preferences or the
-/// server that the table does not hold is taken as none.
+/// Only a name of the headgear table is put on a head: a name from the preferences or the server
+/// that the table does not hold is taken as none.
 /// </summary>
 public sealed class HeadgearDresser : Component
 {
@@ -25,7 +23,6 @@ public sealed class HeadgearDresser : Component
     private static readonly RunLocal<HeadgearChoice?> current = new();
     private static readonly RunLocal<HeadgearDresser?> instance = new();
     private static readonly RunLocal<List<string>> ownedRewards = new(() => []);
-    private static readonly RunLocal<HashSet<string>> known = new(() => new(StringComparer.Ordinal));
 
     /// <summary>The worn headgear, loaded from the preference on first use.</summary>
     public static HeadgearChoice Current => current.Value ??= Load();
@@ -35,9 +32,6 @@ public sealed class HeadgearDresser : Component
     /// <summary>The season rewards the player has won (none until the online seasons give them).</summary>
     public static List<string> OwnedRewards => ownedRewards.Value;
 
-    /// <summary>The names of the headgear table: the only names that are put on a head.</summary>
-    public static HashSet<string> KnownNames => known.Value;
-
     public List<Transform> PlayersHeadEnd { get; } = [];
 
     public List<Transform> RivalsHeadEnd { get; } = [];
@@ -46,7 +40,12 @@ public sealed class HeadgearDresser : Component
 
     protected override void OnStart() => InstanciateMyRewards();
 
-    public static bool IsKnown(string? name) => !string.IsNullOrEmpty(name) && KnownNames.Contains(name);
+    /// <summary>
+    /// A name of the headgear table: the content registers a template for each of its rows and for
+    /// nothing else, and a name of anything but letters and digits is never looked up.
+    /// </summary>
+    public static bool IsKnown(string? name) =>
+        !string.IsNullOrEmpty(name) && name.All(char.IsAsciiLetterOrDigit) && Engine.Current.Resources.Has(Folder + name);
 
     public void InstanciateMyRewards() => InstanciateSpecificRewards(Current, false);
 

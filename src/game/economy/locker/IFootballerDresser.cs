@@ -1,5 +1,4 @@
 using Trundel.Game.Core.Look;
-using Trundel.Game.Core.Save;
 
 namespace Trundel.Game.Economy.Locker;
 

@@ -1,5 +1,4 @@
 using Trundel.Game.Core.Look;
-using Trundel.Game.Core.Save;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Resources;
 

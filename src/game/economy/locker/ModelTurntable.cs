@@ -1,5 +1,3 @@
-using Trundel.Game.Core.Look;
-using Trundel.Game.Core.Save;
 using System.Numerics;
 using Trundel.Platform.Core;
 using Trundel.Platform.Input;

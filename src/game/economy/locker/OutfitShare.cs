@@ -1,5 +1,3 @@
-using Trundel.Game.Core.Look;
-using Trundel.Game.Core.Save;
 using System.Collections;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;

@@ -1,5 +1,5 @@
-using Trundel.Game.Core.Look;
-using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.Analytics;
+
 namespace Trundel.Game.Economy.Locker;
 
 /// <summary>The two kinds sold for diamonds beside the catalogue, with their stored names and prices.</summary>
@@ -9,11 +9,9 @@ public static class PremiumItems
     public const string VictoryDancesKey = "VictoriasAnim";
     public const int KitPrice = 3000;
     public const int DancePrice = 1600;
-    public const string KitPurchasedEvent = "PremiumEquipPurchased";
-    public const string DancePurchasedEvent = "BailePurchased";
 
     /// <summary>The premium kits: kit 0, the national side's own, and four more (the World Cup dresses the player in the chosen one).</summary>
-    public static DiamondShelf Kits { get; } = new(PremiumKitsKey, KitPrice, KitPurchasedEvent, 5);
+    public static DiamondShelf Kits { get; } = new(PremiumKitsKey, KitPrice, AnalyticsEvents.PremiumKitBought, 5);
 
-    public static DiamondShelf VictoryDances { get; } = new(VictoryDancesKey, DancePrice, DancePurchasedEvent, 4);
+    public static DiamondShelf VictoryDances { get; } = new(VictoryDancesKey, DancePrice, AnalyticsEvents.DanceBought, 4);
 }

@@ -1,5 +1,3 @@
-using Trundel.Game.Core.Look;
-using Trundel.Game.Core.Save;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;

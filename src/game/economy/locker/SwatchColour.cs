@@ -1,5 +1,3 @@
-using Trundel.Game.Core.Look;
-using Trundel.Game.Core.Save;
 using System.Text.Json.Serialization;
 using Trundel.Platform.Rendering;
 
