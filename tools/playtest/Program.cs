@@ -12,14 +12,12 @@ return args.Length switch
 static int Usage()
 {
     Console.Error.WriteLine("""
-        usage: playtest run SCRIPT [--window] [--data-dir DIR] [--seed N]
+        usage: playtest run SCRIPT [--window] [--debug] [--data-dir DIR] [--seed N]
                playtest bench [--window-seconds S]
 
-        A script has one step a line (points are canvas units, 540x960 from the top-left):
-          scene NAME | wait SECONDS | frames N | until-scene NAME [SECONDS]
-          tap TEXT-OR-NAME | tap-at X Y | swipe X1 Y1 X2 Y2 SECONDS | drag X1 Y1 X2 Y2 ...
-          key NAME | type TEXT | text NAME | texts | expect-text NAME VALUE
-          picture FILE | strip FILE COUNT [SECONDS-BETWEEN]      (pictures need --window)
+        A script has one step a line; # starts a comment and "quoted words" stay one word.
+        Points are canvas units, 540x960 from the top-left. The steps:
         """);
+    foreach (var verb in ScriptVerbs.All) Console.Error.WriteLine($"  {verb.Usage,-28} {verb.Help}");
     return 2;
 }

@@ -1,7 +1,9 @@
 using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Tables;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Online;
+using Trundel.Game.Shell.Ads;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
@@ -11,7 +13,7 @@ namespace Trundel.Content.Scenes;
 public sealed class InitScene : SceneDefinition
 {
     /// <summary>The requirement of each mission, by mission number.</summary>
-    private static readonly int[] missionRequirements = [3, 5, 2, 10, 3, 5, 8, 4, 15, 6, 10, 5, 20, 8, 12, 6, 25, 10, 15, 30];
+    public static readonly Table<MissionRequirementRow> MissionRequirements = new("missions/requirements.csv");
 
     public override string Name => SceneNames.Init;
 
@@ -21,8 +23,10 @@ public sealed class InitScene : SceneDefinition
         camera.AddComponent<Camera>().Background = Color.Hex("#0E2250");
         AudioSwitches.AddTo(camera);
         var state = new SceneObject("DataSaver");
-        state.AddComponent<DataSaver>().MissionReqs = missionRequirements;
+        state.AddComponent<DataSaver>().MissionReqs = [.. MissionRequirements.Rows.Select(r => r.Requirement)];
         LevelLoaderObject.Build();
+        // Only the developer's ads panel asks for a banner; the game's own screens never do.
+        new SceneObject(nameof(AdsManager)).AddComponent<AdsManager>().BannersEnabled = true;
         new SceneObject("InitController").AddComponent<InitController>();
     }
 }

@@ -4,6 +4,7 @@ using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 
 namespace Trundel.Game.Gameplay;
 
@@ -65,6 +66,7 @@ public sealed partial class GoalDetermine : Component
     private bool goalCheck;
     private Vector3 posCur;
     private Vector3 posPrev;
+    private Vector3 kickSpot;
     private float count1;
     private float count2;
     private float count3;
@@ -101,7 +103,7 @@ public sealed partial class GoalDetermine : Component
         if (LevelManager.GameDone) return;
         count1 = count2 = count3 = 0f;
         goalCheck = true;
-        posCur = posPrev = ball.Position;
+        posCur = posPrev = kickSpot = ball.Position;
         PoleArea = Area.None;
     }
 
@@ -182,9 +184,12 @@ public sealed partial class GoalDetermine : Component
         eventFinishShoot.Raise?.Invoke(true, reported);
     }
 
-    /// <summary>The turn's distance to goal in whole metres.</summary>
-    private static int ShotDistance() =>
-        Shoot.Share is { } ball ? (int)new Vector2(ball.BallPositionX, ball.BallPositionZ).Length() : 0;
+    /// <summary>
+    /// The shot's distance to goal in the whole metres the readout shows, from where the ball stood
+    /// at the kick: a mode may move the ball from the spot it was given (a penalty always stands
+    /// on the penalty spot).
+    /// </summary>
+    private int ShotDistance() => Dressing.BallDistance.WholeMetres(new Vector2(kickSpot.X, kickSpot.Z).Length());
 
     private static bool IsSpecialMode => LevelManager.LevelGameMode is GameMode.Target or GameMode.Post or GameMode.GoalSpot;
 
@@ -192,13 +197,7 @@ public sealed partial class GoalDetermine : Component
     public void Reset()
     {
         goalCheck = false;
-        var value = GoalArea switch
-        {
-            Area.Top or Area.Left or Area.Right => 2,
-            Area.Normal => 1,
-            Area.CornerLeft or Area.CornerRight => 3,
-            _ => 0,
-        };
+        var value = AreaRowOf(GoalArea)?.ShotValue ?? 0;
         if (value == 0) MyStreak = 0;
         ShotCounters.BookShot(value);
         GoalArea = Area.None;
@@ -217,6 +216,6 @@ public sealed partial class GoalDetermine : Component
         PoleArea = poleArea;
         if (LevelManager.LevelGameMode != GameMode.Post) return;
         var m = LevelManager.Multiplier;
-        LevelManager.TotalGoals += (int)(m * (poleArea == Area.Top ? 100 : 50));
+        LevelManager.TotalGoals += (int)(m * ModeTables.PointsOf(poleArea == Area.Top ? ModeHit.Crossbar : ModeHit.Post));
     }
 }
