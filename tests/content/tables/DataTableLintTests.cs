@@ -51,6 +51,7 @@ public sealed class DataTableLintTests
         { "dangling reference", "home/levels.csv", t => t.Replace("Penalty,1,5", "Penalty,11,5", StringComparison.Ordinal), 3, "MapMode" },
         { "missing text key", "home/levels.csv", t => t.Replace("Home.Mode.Posts", "Home.Mode.Nonesuch", StringComparison.Ordinal), 4, "Text" },
         { "key given twice", "home/levels.csv", t => t.Replace("Posts,3", "Penalty,3", StringComparison.Ordinal), 4, "Name" },
+        { "row count the game cannot read", "home/level-prizes.csv", t => t.Replace("3,400,150\n", "", StringComparison.Ordinal), 0, "-" },
         { "value with no row", "modes/points.csv", t => t.Replace("Box,25\n", "", StringComparison.Ordinal), 0, "Hit" },
         { "wrong kind in a structured row", "modes/board-paths.json", t => t.Replace("\"Length\": 3", "\"Length\": \"three\"", StringComparison.Ordinal), 2, "Length" },
         { "set with no such kit", "stadium/sets.json", t => t.Replace("\"Kit\": \"Lime\"", "\"Kit\": \"Mauve\"", StringComparison.Ordinal), 3, "Kit" },
