@@ -71,6 +71,17 @@ public sealed class DataTableLintTests
     }
 
     [Fact]
+    public void An_empty_cell_is_no_value_where_the_column_may_be_empty_and_a_fault_elsewhere()
+    {
+        const string File = "home/levels.csv";
+        var real = DataFiles.Read(File)!;
+        List<TableFault> Faults(string damaged) => DataTables.Check(path => path == File ? damaged : DataFiles.Read(path));
+
+        Assert.Empty(Faults(real.Replace(",Home.Mode.Posts", ",", StringComparison.Ordinal)));
+        Assert.Contains(Faults(real.Replace("Posts,3,", ",3,", StringComparison.Ordinal)), f => f is { File: File, Row: 4, Column: "Name" });
+    }
+
+    [Fact]
     public void Every_table_fails_the_lint_on_a_damaged_copy()
     {
         foreach (var table in DataTables.All)
