@@ -17,7 +17,8 @@ internal static class GameCommand
         var seed = new Option<string?>(StartOptions.SeedOption) { Description = "Seed of every random draw, a whole number (replays a run exactly)" };
         var scene = new Option<string?>(StartOptions.SceneOption) { Description = "Start in the named scene" };
         var headless = new Option<bool>("--headless") { Description = "Run without a window" };
-        var root = new RootCommand("Trundel: an arcade football shooting game") { dataDir, profile, seed, scene, headless };
+        var debug = new Option<bool>("--debug") { Description = "Show the developer panels and keys" };
+        var root = new RootCommand("Trundel: an arcade football shooting game") { dataDir, profile, seed, scene, headless, debug };
         var settingOptions = SettingNames.All
             .Select(s => (s.Name, Option: new Option<string?>("--" + s.Name) { Description = s.Description }))
             .ToList();
@@ -35,6 +36,7 @@ internal static class GameCommand
                 .Select(s => (s.Name, Value: parsed.GetValue(s.Option)))
                 .Where(s => s.Value is not null)
                 .ToDictionary(s => s.Name, s => s.Value!);
+            if (parsed.GetValue(debug)) settings[Platform.Core.Debug.Setting] = "true";
             var typed = new StartOptions.Typed(parsed.GetValue(dataDir), parsed.GetValue(profile), parsed.GetValue(seed),
                 parsed.GetValue(scene), parsed.GetValue(headless), settings);
             var (options, error) = StartOptions.Check(typed, GameContent.Scenes);
