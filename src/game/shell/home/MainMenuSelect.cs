@@ -1,4 +1,6 @@
 using System.Collections;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
@@ -14,6 +16,7 @@ namespace Trundel.Game.Shell.Home;
 public sealed class MainMenuSelect : Component
 {
     public const string WorldCupMatchDataKey = "DataTemp";
+    public const string StartScene = "InitScene";
 
     /// <summary>Opacity lost per second while the menu fades out (about two thirds of a second).</summary>
     public const float FadeRate = 1.5f;
@@ -72,6 +75,13 @@ public sealed class MainMenuSelect : Component
         Owner.SetActive(true);
         var screen = WorldCupScreen;
         Engine.Current.Routines.StartDetached(After(BackFromWorldCupSeconds, () => screen?.Hide()));
+    }
+
+    /// <summary>Starts the game again through the start scene, saving first; the start scene checks the connection and logs in again.</summary>
+    public void ReloadGame()
+    {
+        if (DataSaver.Instance is { } saver) saver.NeedReconnect = true;
+        LevelLoader.Instance?.LoadMyLevel(StartScene, true);
     }
 
     /// <summary>Starts the menu afresh: its routines stop and its enable steps run again.</summary>
