@@ -19,7 +19,6 @@ public sealed partial class LevelManager
     public const string HomeScene = "Home";
     public const string LevelScene = "Level1";
     private const float LeaveDelay = 0.5f;
-    private const int MaxLives = 999;
 
     private bool pauseButtonHit;
     private bool startedLoad;
@@ -100,8 +99,7 @@ public sealed partial class LevelManager
 
     private void TakeCost(DataSaver saver)
     {
-        saver.Hearts = Math.Clamp(saver.Hearts - Cost, 0, MaxLives);
-        saver.Energy?.SetEnergy((int)saver.Hearts, (int)saver.MaxHearts);
+        saver.AddLives(-Cost);
         saver.SaveData();
         TopBarControl.UpdateTopBar(true);
     }
