@@ -99,13 +99,20 @@ public sealed class MainMenuSelect : Component
         LastModePlayedWasWorldCup = false;
     }
 
-    /// <summary>However the menu comes back, it is whole and takes touches again.</summary>
-    protected override void OnEnable()
+    /// <summary>The menu whole again, taking touches, with the player and the background it hid for a mode.</summary>
+    public void ShowAgain()
     {
-        if (Group is not { } group) return;
-        group.Alpha = 1f;
-        group.Interactable = true;
+        if (Group is { } group)
+        {
+            group.Alpha = 1f;
+            group.Interactable = true;
+        }
+        Player?.SetActive(true);
+        Background?.SetActive(true);
     }
+
+    /// <summary>However the menu comes back, it is whole and takes touches again.</summary>
+    protected override void OnEnable() => ShowAgain();
 
     protected override void OnStart() => LastModePlayedWasOnline = false;
 
