@@ -11,8 +11,12 @@ public sealed class ScriptLanguageTests : IDisposable
     public void Every_check_that_does_not_hold_fails_with_its_line_and_a_wait_that_runs_out_ends_the_script()
     {
         var (code, output) = Play(
+            "until-scene GDPR",
+            "tap ConsentAccept",
             "until-scene Home",
             "until-hidden \"Loading Screen\" 10",
+            "tap Debug",
+            "until-shown DebugWindow 5",
             "expect-scene Level1",
             "expect-shown SettingsWindow",
             "expect-hidden Settings",
@@ -25,9 +29,9 @@ public sealed class ScriptLanguageTests : IDisposable
 
         Assert.Equal(1, code);
         var failed = output.Where(l => l.StartsWith("line ", StringComparison.Ordinal)).Select(l => l.Split(':')[0]).ToList();
-        Assert.Equal(["line 3", "line 4", "line 5", "line 6", "line 7", "line 8", "line 10"], failed);
-        Assert.Contains(output, l => l.StartsWith("line 6:", StringComparison.Ordinal) && l.Contains("reads 'FREE KICK'", StringComparison.Ordinal));
-        Assert.StartsWith("line 10:", output[^1], StringComparison.Ordinal);
+        Assert.Equal(["line 7", "line 8", "line 9", "line 10", "line 11", "line 12", "line 14"], failed);
+        Assert.Contains(output, l => l.StartsWith("line 10:", StringComparison.Ordinal) && l.Contains("reads 'FREE KICK'", StringComparison.Ordinal));
+        Assert.StartsWith("line 14:", output[^1], StringComparison.Ordinal);
     }
 
     [Fact]
@@ -65,7 +69,7 @@ public sealed class ScriptLanguageTests : IDisposable
         var script = Path.Combine(folder, "script.txt");
         File.WriteAllLines(script, lines);
         var output = new StringWriter();
-        var code = ScriptCommand.Run([script, "--data-dir", Path.Combine(folder, "data")], output);
+        var code = ScriptCommand.Run([script, "--debug", "--data-dir", Path.Combine(folder, "data")], output);
         return (code, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r')).ToList());
     }
 }
