@@ -56,6 +56,7 @@ internal sealed class LockerPanels : Component
 
     protected override void OnStart()
     {
+        Game.Shell.TopBar.TopBarControl.UpdateTopBar(false);
         for (var i = 0; i < Tabs.Length; i++)
         {
             var index = i;

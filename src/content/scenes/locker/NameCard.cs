@@ -21,8 +21,8 @@ internal sealed class NameCard : Component
     public static (SceneObject Card, SceneObject Brand) Build()
     {
         var left = TextStyles.Title with { Align = Platform.Ui.Text.TextAlign.Left };
-        var number = Ui.Label("ShownNumber", left with { Size = 64, Fill = TextStyles.Gold }, out var numberLabel, text: "").At(Place.TopLeft, 22, 96, 140, 70);
-        var name = Ui.Label("ShownName", left with { Size = 30 }, out var nameLabel, text: "").At(Place.TopLeft, 22, 164, 180, 40);
+        var number = Ui.Label("ShownNumber", left with { Size = 64, Fill = TextStyles.Gold }, out var numberLabel, text: "").At(Place.TopLeft, 22, 150, 140, 70);
+        var name = Ui.Label("ShownName", left with { Size = 30 }, out var nameLabel, text: "").At(Place.TopLeft, 22, 218, 180, 40);
         var brand = Ui.Title("Home.Title", "ShareBrand").At(Place.Top, 0, 40);
         brand.SetActive(false);
         var card = Ui.Group("NameCard", number, name).Fill();
