@@ -50,6 +50,7 @@ public sealed class HomeScene : SceneDefinition
         new SceneObject("DataSaver").AddComponent<Game.Core.Save.DataSaver>();
         SceneTexts.Ensure();
         var canvas = Widgets.Ui.Canvas(CanvasName, 0);
+        HomeEffects.Sky(canvas);
         var menu = ModeMenuView.Build(canvas);
         HomeEffects.Build(canvas, camera.GetComponent<Camera>()!);
         menu.Player = player;
