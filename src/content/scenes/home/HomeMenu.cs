@@ -6,22 +6,23 @@ using Trundel.Platform.Ui;
 
 namespace Trundel.Content.Scenes.Home;
 
-/// <summary>The plain Home's buttons: the test scene and one level of each mode.</summary>
+/// <summary>The plain Home's buttons: the classic career, the test scene and one level of each mode.</summary>
 internal static class HomeMenu
 {
     private const float ButtonWidth = 230f;
     private const float ButtonHeight = 56f;
 
-    public static void Build()
+    public static SceneObject Build(Action openClassic)
     {
-        var buttons = DebugLevels.All.Select((entry, i) =>
-            Ui.Button(ButtonName(entry), "Home.Mode." + ButtonName(entry), i == 0 ? ButtonTone.Go : ButtonTone.Sky, () => Play(entry),
+        var classic = Ui.Button("Classic", "Home.Classic", ButtonTone.Go, openClassic, 474, 72, Icons.Star).At(Place.Top, 0, 130);
+        var buttons = DebugLevels.All.Select(entry =>
+            Ui.Button(ButtonName(entry), "Home.Mode." + ButtonName(entry), ButtonTone.Sky, () => Play(entry),
                 ButtonWidth, ButtonHeight));
-        var grid = Ui.Grid(new System.Numerics.Vector2(ButtonWidth, ButtonHeight), 2, 14, [.. buttons]).At(Place.Top, 0, 150);
+        var grid = Ui.Grid(new System.Numerics.Vector2(ButtonWidth, ButtonHeight), 2, 14, [.. buttons]).At(Place.Top, 0, 230);
         var testing = Ui.Button("Testing", "Home.Testing", ButtonTone.Violet, () => Go(SceneNames.Testing), 300).At(Place.Bottom, 0, -60);
         var title = Ui.Title("Home.Title").At(Place.Top, 0, 60);
         var shade = Ui.Picture("Shade", Panels.Backdrop, new Platform.Rendering.Color(1f, 1f, 1f, 0.55f)).Fill();
-        Ui.Canvas("HomeCanvas", 0, shade, title, grid, testing);
+        return Ui.Canvas("HomeCanvas", 0, shade, title, classic, grid, testing);
     }
 
     /// <summary>The entry's name in one word (a script taps it by that name).</summary>

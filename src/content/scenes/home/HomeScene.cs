@@ -1,5 +1,8 @@
 using System.Numerics;
 using Trundel.Platform.Rendering;
+using Trundel.Content.Scenes.Career;
+using Trundel.Content.Scenes.Career.Map;
+using Trundel.Content.Widgets;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Home;
@@ -24,7 +27,24 @@ public sealed class HomeScene : SceneDefinition
         // Home's own holder hands over to the start scene's, or holds the state when Home is opened first.
         new SceneObject("DataSaver").AddComponent<Game.Core.DataSaver>();
         SceneTexts.Ensure();
-        HomeMenu.Build();
+        var mapCanvas = Ui.Canvas("MapCanvas", 4);
+        var map = LevelMapScreen.Build(mapCanvas, CareerData.Tables);
+        var menu = HomeMenu.Build(() => ShowMap(map, true));
+        map.Leave = () =>
+        {
+            ShowMap(map, false);
+            menu.SetActive(true);
+        };
+        if (ClassicScreen.IsOpen) ShowMap(map, true);
+        menu.SetActive(!ClassicScreen.IsOpen);
         Settings.SettingsWindow.AddOpener();
+    }
+
+    /// <summary>Shows the classic career's map in place of the mode menu, or puts it away.</summary>
+    private static void ShowMap(LevelMapScreen map, bool show)
+    {
+        ClassicScreen.IsOpen = show;
+        if (Platform.Core.Engine.Current.Scenes.FindObject("HomeCanvas") is { } menu) menu.SetActive(!show);
+        map.Owner.SetActive(show);
     }
 }
