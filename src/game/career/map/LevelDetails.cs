@@ -15,7 +15,7 @@ namespace Trundel.Game.Career.Map;
 /// </summary>
 public sealed class LevelDetails : Component
 {
-    public const string ModeKey = "LevelDetails.Mode";
+    public const string ModePrefix = "LevelDetails.Mode";
     public const string TournamentKey = "LevelDetails.Tournament";
     public const string LevelKey = "LevelDetails.Level";
     public const string LevelScene = "Level1";
@@ -122,7 +122,7 @@ public sealed class LevelDetails : Component
         SelectedGameMode = carrier.SelectedGameMode;
         LevelInt = carrier.LevelInt;
         Tournament = carrier.Tournament;
-        Write(ModeTitle, Localization.Get(ModeKey + SelectedGameMode.ToString(CultureInfo.InvariantCulture)));
+        Write(ModeTitle, Localization.Get(ModePrefix + SelectedGameMode.ToString(CultureInfo.InvariantCulture)));
         Write(LevelNumberText, Localization.Get(LevelKey) + " " + Number(LevelInt));
         if (Tournament) ShowTournament();
         else ShowNormal();

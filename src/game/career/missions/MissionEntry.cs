@@ -16,7 +16,7 @@ namespace Trundel.Game.Career.Missions;
 public sealed class MissionEntry : Component
 {
     public const string TitleKey = "Missions.Title";
-    public const string DescriptionKey = "Missions.Desc";
+    public const string DescriptionPrefix = "Missions.Desc";
     public const string CloseClip = "CloseMission";
     public const string OpenClip = "OpenMission";
 
@@ -76,7 +76,7 @@ public sealed class MissionEntry : Component
         }
         Owner.SetActive(true);
         if (Title is not null) Title.Text = Localization.Get(TitleKey) + " " + Number(Mission);
-        if (Details is not null) Details.Text = Localization.Get(DescriptionKey + Number(Mission));
+        if (Details is not null) Details.Text = Localization.Get(DescriptionPrefix + Number(Mission));
         Write(CoinsText, Reward);
         if (CollectButton is not null) CollectButton.Interactable = false;
         if (Mission == saver.currMission)

@@ -22,7 +22,7 @@ internal sealed class LevelMapScreen : Component
     public const string BackName = "MapBack";
     public const string StagesName = "MapStages";
     public const string MissionsName = "MapMissions";
-    private const float ScrollTop = 110f;
+    private const float ScrollTop = 136f;
     private const float ScrollBottom = 96f;
     private const int DotsBetween = 3;
     private static readonly Color GrassLight = Color.Hex("#3FA34D");
@@ -65,10 +65,13 @@ internal sealed class LevelMapScreen : Component
         foreach (var level in map.Levels)
             Place(content, LevelNode.Build(map, level.Number, level.Row.Mode == Game.Career.MapGameMode.Tournament), MapLayout.Level(level.Number, tables.Levels.Count));
         var wallet = WalletStrip.Build(out var strip);
-        var chestPanel = StarChestPanel.Build(tables, out var chest).At(Widgets.Place.TopLeft, 70, 40);
+        // The map's own band stands behind the counters.
+        wallet.Child("WalletBand")?.SetActive(false);
+        wallet.Child("WalletRim")?.SetActive(false);
+        var chestPanel = StarChestPanel.Build(tables, out var chest).At(Widgets.Place.TopLeft, 96, 64);
         chestPanel.Rect().Pivot = Vector2.Zero;
         screen.Chest = chest;
-        var back = Ui.BackButton(() => screen.Leave?.Invoke(), BackName).At(Widgets.Place.TopLeft, 36, 70);
+        var back = Ui.BackButton(() => screen.Leave?.Invoke(), BackName).At(Widgets.Place.TopLeft, 44, 96);
         var details = DetailsWindow.Build(tables, noLives);
         details.LevelsRect = view;
         var memory = scroll.AddComponent<MapScrollMemory>();
@@ -121,21 +124,32 @@ internal sealed class LevelMapScreen : Component
 
     private void AfterBuild()
     {
-        if (!Scroll.GetComponent<MapScrollMemory>()!.Restore()) ScrollToNext();
+        // The map opens where the player left it, moved on only as far as the next level needs.
+        var restored = Scroll.GetComponent<MapScrollMemory>()!.Restore();
+        if (!restored || !NextInView()) ScrollToNext();
         if (chestChecked) return;
         chestChecked = true;
         Chest.CheckStars();
     }
 
+    private const float ViewHeight = 960f - ScrollTop - ScrollBottom;
+    private const float NextLevelAt = 0.55f;
+
     /// <summary>Scrolls so that the next level to play sits in the middle of the view.</summary>
-    public void ScrollToNext()
+    public void ScrollToNext() => Scroll.Offset = new Vector2(0, NextLevelY() - ViewHeight * NextLevelAt);
+
+    private bool NextInView()
     {
-        if (DataSaver.instance is not { } saver) return;
+        var y = NextLevelY() - Scroll.Offset.Y;
+        return y > LevelNode.Size && y < ViewHeight - LevelNode.Size;
+    }
+
+    private float NextLevelY()
+    {
+        if (DataSaver.instance is not { } saver || saver.passedLevelsStars.Count == 0) return 0f;
         var stage = Math.Clamp(saver.currentStage, 0, saver.passedLevelsStars.Count - 1);
         var next = Math.Clamp(saver.passedLevelsStars[stage].Count, 1, Tables.Levels.Count);
-        var y = MapLayout.Level(next, Tables.Levels.Count).Y;
-        var viewHeight = 960f - ScrollTop - ScrollBottom;
-        Scroll.Offset = new Vector2(0, y - viewHeight * 0.55f);
+        return MapLayout.Level(next, Tables.Levels.Count).Y;
     }
 
     private static void GoHome()
