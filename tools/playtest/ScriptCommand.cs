@@ -74,6 +74,14 @@ internal static class ScriptCommand
                 }
                 break;
             case "picture": s.Picture(t[1]); Console.WriteLine($"picture: {t[1]}"); break;
+            case "career-play":
+                var journey = new Career.CareerJourney(d, Career.ShotQuality.Good);
+                for (var i = 0; i < int.Parse(t[1], CultureInfo.InvariantCulture); i++)
+                {
+                    var (level, stars) = journey.PlayOne();
+                    Console.WriteLine($"level {level}: {stars} stars");
+                }
+                break;
             case "strip":
                 s.Strip(t[1], int.Parse(t[2], CultureInfo.InvariantCulture), t.Length > 3 ? F(t[3]) : 0.1f);
                 Console.WriteLine($"strip: {t[1]}");

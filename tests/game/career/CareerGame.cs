@@ -19,5 +19,12 @@ internal static class CareerGame
     /// <summary>Stars of the first stage's levels 1 to n, as a stage list (entry 0 is the placeholder).</summary>
     public static List<int> Passed(params int[] stars) => [3, .. stars];
 
-    public static bool Shown(TestGame game, string name) => game.Engine.Scenes.FindObject(name)?.ActiveInHierarchy == true;
+    /// <summary>The named object, or the path below it ("MapLevel12/Cup"), is active and in an active parent.</summary>
+    public static bool Shown(TestGame game, string path)
+    {
+        var parts = path.Split('/', 2);
+        var obj = game.Engine.Scenes.FindObject(parts[0]);
+        if (parts.Length > 1) obj = obj?.Child(parts[1]);
+        return obj?.ActiveInHierarchy == true;
+    }
 }

@@ -66,9 +66,9 @@ internal static class MissionsWindow
         pop.DefaultClip = "Ready";
         var face = Ui.Group("Face", title, details, coin, reward, bar, collect).Fill();
         var group = face.AddComponent<CanvasGroup>();
-        var lockIcon = Ui.Icon(Icons.Lock, 40, "MissionLock").At(Place.Middle);
-        var rowBlocker = Ui.Group("MissionBlocked", lockIcon).Fill();
-        rowBlocker.AddComponent<Image>().Color = new Platform.Rendering.Color(0.02f, 0.05f, 0.15f, 0.35f);
+        var lockIcon = Ui.Icon(Icons.Lock, 40, "MissionLock").At(Place.TopRight, -67, 88);
+        var rowBlocker = Ui.Picture("MissionBlocked", Panels.Window, new Platform.Rendering.Color(0.05f, 0.08f, 0.2f, 0.45f), blocks: true).Fill(2, 2, 2, 2);
+        Ui.Adopt(rowBlocker, lockIcon);
         var row = Ui.Picture($"Mission{mission.Number}", Panels.Window, Platform.Rendering.Color.White, blocks: false).Sized(RowWidth, RowHeight);
         Ui.Adopt(row, face, rowBlocker);
         var clips = row.AddComponent<UiAnimation>();

@@ -53,6 +53,7 @@ internal sealed class TravelsWindow : Component
         {
             card.Setup(saver);
             locked.SetActive(!card.Unlocked);
+            go.Owner.SetActive(card.Unlocked);
             go.Interactable = card.Unlocked;
             go.Tone = card.Unlocked ? (card.Index == saver.currentStage ? ButtonTone.Sky : ButtonTone.Go) : ButtonTone.Off;
             cupsBar.FillAmount = card.Cups / (float)card.RequiredCups;
@@ -83,10 +84,11 @@ internal sealed class TravelsWindow : Component
         starsRow.Rect().Pivot = System.Numerics.Vector2.Zero;
         var goButton = Ui.Button($"Stage{number}", "Travels.Go", ButtonTone.Go, go, 104, 56).At(Place.TopRight, -12, 16);
         goButton.Rect().Pivot = new System.Numerics.Vector2(1, 0);
-        var locked = Ui.Group($"StageLocked{number}", Ui.Icon(Icons.Lock, 56, "StageLock").At(Place.Middle)).Fill();
-        locked.AddComponent<Image>().Color = new Platform.Rendering.Color(0.02f, 0.05f, 0.15f, 0.55f);
+        var lockIcon = Ui.Icon(Icons.Lock, 54, "StageLock").At(Place.TopRight, -64, 44);
+        var locked = Ui.Picture($"StageLocked{number}", Panels.Window, new Platform.Rendering.Color(0.05f, 0.08f, 0.2f, 0.6f)).Fill(2, 2, 2, 2);
+        Ui.Adopt(locked, lockIcon);
         var back = Ui.Picture($"StageCard{number}", Panels.Window, Platform.Rendering.Color.White).Sized(CardWidth, CardHeight);
-        Ui.Adopt(back, flag, title, cupsRow, starsRow, locked, goButton);
+        Ui.Adopt(back, flag, title, cupsRow, starsRow, goButton, locked);
         part = (card, locked, goButton.GetComponent<ButtonWidget>()!, cupsBar, cups, starsBar, stars);
         return back;
     }
