@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 
 namespace Trundel.Content;
@@ -11,9 +12,9 @@ internal static class LocalizationTable
 {
     private const string Folder = "data/localization/";
 
-    private static readonly Lazy<string> Text = new(Merge);
+    private static readonly Lazy<string> text = new(Merge);
 
-    public static void Register(Engine engine) => engine.Resources.Register(Localization.ResourcePath, () => Text.Value);
+    public static void Register(Engine engine) => engine.Resources.Register(Localization.ResourcePath, () => text.Value);
 
     /// <summary>The files of the table by name, in name order.</summary>
     public static IEnumerable<(string Name, string Text)> Files()
@@ -25,6 +26,23 @@ internal static class LocalizationTable
             using var reader = new StreamReader(stream);
             yield return (name[Folder.Length..], reader.ReadToEnd());
         }
+    }
+
+    /// <summary>Each key's texts by language, as the merged table holds them.</summary>
+    public static IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> Texts()
+    {
+        var sheet = new CsvSheet(text.Value);
+        var texts = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal);
+        if (sheet.Count == 0) return texts;
+        var header = sheet[0];
+        for (var r = 1; r < sheet.Count; r++)
+        {
+            var row = sheet[r];
+            var byLanguage = new Dictionary<string, string>(StringComparer.Ordinal);
+            for (var c = 1; c < row.Count && c < header.Count; c++) byLanguage[header[c]] = row[c];
+            texts[row[0]] = byLanguage;
+        }
+        return texts;
     }
 
     private static string Merge()

@@ -11,20 +11,20 @@ public static class GrassTextures
     public const float TileMetres = 10.5f;
     private const int Size = 1024;
 
-    private static readonly (string Name, Color Light, Color Dark, float Grain)[] Cuts =
+    private static readonly (string Name, Color Light, Color Dark, float Grain)[] cuts =
     [
         ("Grass Fresh", Color.Hex("#3E9A34"), Color.Hex("#2E7F2B"), 0.24f),
         ("Grass Deep", Color.Hex("#36903A"), Color.Hex("#287530"), 0.27f),
         ("Grass Sunny", Color.Hex("#4AA23A"), Color.Hex("#37862F"), 0.22f),
     ];
 
-    private static readonly Lazy<Texture2D[]> all = new(() => [.. Cuts.Select(Paint)]);
+    private static readonly Lazy<Texture2D[]> all = new(() => [.. cuts.Select(Paint)]);
 
     public static Texture2D[] All => all.Value;
 
     private static Texture2D Paint((string Name, Color Light, Color Dark, float Grain) cut, int index)
     {
-        var t = new Texture2D(Size, Size) { Name = cut.Name, Repeat = true };
+        var t = new Texture2D(Size, Size) { Name = cut.Name, Repeat = true, PaintedOnce = true };
         for (var y = 0; y < Size; y++)
         {
             // The stripe edge is a little ragged where the mower's line wandered.

@@ -1,5 +1,6 @@
 using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Online;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
@@ -9,9 +10,6 @@ namespace Trundel.Content.Scenes;
 /// <summary>The start scene: the player state comes up here and the login flow leads on.</summary>
 public sealed class InitScene : SceneDefinition
 {
-    /// <summary>The requirement of each mission, by mission number.</summary>
-    private static readonly int[] MissionRequirements = [3, 5, 2, 10, 3, 5, 8, 4, 15, 6, 10, 5, 20, 8, 12, 6, 25, 10, 15, 30];
-
     public override string Name => SceneNames.Init;
 
     public override void Build()
@@ -20,7 +18,7 @@ public sealed class InitScene : SceneDefinition
         camera.AddComponent<Camera>().Background = Color.Hex("#0E2250");
         AudioSwitches.AddTo(camera);
         var state = new SceneObject("DataSaver");
-        state.AddComponent<DataSaver>().missionReqs = MissionRequirements;
+        state.AddComponent<DataSaver>().MissionReqs = Game.Career.Tables.CareerTables.Loaded().MissionRequirements();
         LevelLoaderObject.Build();
         new SceneObject("InitController").AddComponent<InitController>();
     }

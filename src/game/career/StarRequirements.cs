@@ -22,10 +22,10 @@ public static class StarRequirements
     public static int For(LevelRow level, DifficultySettings settings, int star)
     {
         if (!IsComputed(level.Mode))
-            return star switch { 2 => level.Star3Requirement, 1 => level.Star2Requirement, 0 => level.Star1Requirement, _ => 0 };
-        var skill = SkillFor(level.Number, settings);
-        var difficulty = At(settings.LevelingDifficulty, level.Number);
-        var product = level.MaxShots * Base(level.Mode);
+            return star switch { 2 => level.Star3, 1 => level.Star2, 0 => level.Star1, _ => 0 };
+        var skill = SkillFor(level.Level, settings);
+        var difficulty = At(settings.LevelingDifficulty, level.Level);
+        var product = level.Shots * Base(level.Mode);
         product *= At(settings.DifficultyModifiers, difficulty);
         product *= At(settings.LearningCurveModifiers, skill);
         product *= At(settings.StarsModifiers, StarsPerClass * difficulty + star);

@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
 
 namespace Trundel.Game.WorldCup;
 
@@ -9,8 +10,8 @@ public sealed class GameManager : Singleton<GameManager>
     public const string TemplateName = "Game Manager";
 
     /// <summary>A World Cup match has ended and the cup screen has not shown its result yet.</summary>
-    public bool afterMatch;
+    public bool AfterMatch;
 
     /// <summary>The player has opened the classic mode, or a level or match has started, in this run.</summary>
-    public bool juegoAbierto;
+    public bool GameOpen;
 }

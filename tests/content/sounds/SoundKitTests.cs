@@ -1,5 +1,6 @@
 using System.Reflection;
 using Trundel.Content.Sounds;
+using Trundel.Game.Gameplay;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Ui;
 using Trundel.Tests.Harness;
@@ -8,13 +9,15 @@ namespace Trundel.Tests.Content.Sounds;
 
 public sealed class SoundKitTests
 {
-    private static readonly string[] Loops = [SoundNames.CrowdBed, SoundNames.MenuMusic, SoundNames.FastMusic, SoundNames.BarFill];
+    private static readonly string[] loops = [SoundNames.CrowdBed, SoundNames.MenuMusic, SoundNames.FastMusic, SoundNames.BarFill];
 
     public static TheoryData<string> Names()
     {
         var data = new TheoryData<string>();
         foreach (var field in typeof(SoundNames).GetFields(BindingFlags.Public | BindingFlags.Static))
             if (field.IsLiteral && field.Name != nameof(SoundNames.Folder)) data.Add((string)field.GetRawConstantValue()!);
+        // The sounds the match plays by name keep their names in the sound table.
+        foreach (var row in GameplayTables.Sounds.Rows) data.Add(row.Resource);
         return data;
     }
 
@@ -37,8 +40,8 @@ public sealed class SoundKitTests
             var first = s[c];
             var last = s[s.Length - clip.Channels + c];
             // A one-shot starts and ends in silence; a loop's end runs on into its start without a jump.
-            var limit = Loops.Contains(name) ? 0.05f : 0.01f;
-            Assert.InRange(Loops.Contains(name) ? last - first : Math.Max(Math.Abs(first), Math.Abs(last)), -limit, limit);
+            var limit = loops.Contains(name) ? 0.05f : 0.01f;
+            Assert.InRange(loops.Contains(name) ? last - first : Math.Max(Math.Abs(first), Math.Abs(last)), -limit, limit);
         }
     }
 

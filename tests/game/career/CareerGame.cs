@@ -1,5 +1,7 @@
 using Trundel.Content;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Career;
@@ -12,7 +14,7 @@ internal static class CareerGame
     {
         var game = TestGame.Start(seed: seed);
         game.UntilScene(SceneNames.Home, 20f).Wait(0.5f);
-        prepare?.Invoke(DataSaver.instance!);
+        prepare?.Invoke(DataSaver.Instance!);
         return game;
     }
 

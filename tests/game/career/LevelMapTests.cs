@@ -1,7 +1,10 @@
+using Trundel.Game.Gameplay.Level;
 using Trundel.Content;
 using Trundel.Content.Widgets;
 using Trundel.Game.Career.Map;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Ui;
 using Trundel.Playtest.Career;
@@ -33,14 +36,14 @@ public sealed class LevelMapTests
         Assert.All(StarImages(game, 1), s => Assert.Same(Icons.Star, s));
         Assert.All(StarImages(game, 2), s => Assert.Same(Icons.StarEmpty, s));
 
-        DataSaver.instance!.hearts = 0;
+        DataSaver.Instance!.Hearts = 0;
         game.Tap("LevelPlay").Wait(1f);
         Assert.True(CareerGame.Shown(game, "NoLives"));
         Assert.Equal(SceneNames.Home, game.Driver.SceneName);
         game.Tap("NoLivesOk").Wait(0.5f);
         Assert.False(CareerGame.Shown(game, "NoLives"));
 
-        DataSaver.instance!.hearts = 1;
+        DataSaver.Instance!.Hearts = 1;
         game.Tap("LevelPlay").UntilScene(SceneNames.Level, 10f);
         Assert.Equal(2, LevelManager.LevelInt);
     }
@@ -48,7 +51,7 @@ public sealed class LevelMapTests
     [Fact]
     public void The_twelfth_level_won_with_three_stars_shows_its_cup_and_levels_past_the_next_are_locked()
     {
-        using var game = CareerGame.AtHome(s => s.passedLevelsStars = [CareerGame.Passed(3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3)]);
+        using var game = CareerGame.AtHome(s => s.PassedLevelsStars = [CareerGame.Passed(3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3)]);
         game.Tap("Classic").Until(() => CareerGame.Shown(game, "LevelDetails"), "the next level's details", 10f).Wait(0.5f);
         Assert.True(CareerGame.Shown(game, "MapLevel12/Cup"));
         Assert.False(CareerGame.Shown(game, "MapLevel13/Cup"));
@@ -67,16 +70,16 @@ public sealed class LevelMapTests
 
         using var skilled = CareerGame.AtHome(s =>
         {
-            s.passedLevelsStars = [CareerGame.Passed(3, 3, 3, 3, 3)];
-            s.passedLevelsSkillLevel = [[0, 0, 0, 0, 0, 0]];
-            s.skillLevel = 9;
+            s.PassedLevelsStars = [CareerGame.Passed(3, 3, 3, 3, 3)];
+            s.PassedLevelsSkillLevel = [[0, 0, 0, 0, 0, 0]];
+            s.SkillLevel = 9;
         });
         skilled.Tap("Classic").Until(() => CareerGame.Shown(skilled, "LevelDetails"), "the next level's details", 10f).Wait(0.5f);
         var first = Needs(skilled);
         skilled.Tap("LevelDetailsClose").Wait(0.5f).Tap("MapBack").Wait(0.5f).Tap("Classic").Wait(1f).Tap("MapLevel6").Wait(0.5f);
         Assert.Equal(first, Needs(skilled));
 
-        using var fresh = CareerGame.AtHome(s => s.passedLevelsStars = [CareerGame.Passed(3, 3, 3, 3, 3)]);
+        using var fresh = CareerGame.AtHome(s => s.PassedLevelsStars = [CareerGame.Passed(3, 3, 3, 3, 3)]);
         fresh.Tap("Classic").Until(() => CareerGame.Shown(fresh, "LevelDetails"), "the next level's details", 10f).Wait(0.5f);
         Assert.All(first.Zip(Needs(fresh)), pair => Assert.True(int.Parse(pair.First) > int.Parse(pair.Second)));
     }

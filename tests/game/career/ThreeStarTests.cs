@@ -1,4 +1,5 @@
-using Trundel.Content.Scenes.Career;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Career.Tables;
 using Trundel.Game.Career;
 using Trundel.Playtest.Career;
 using Trundel.Tests.Harness;
@@ -12,14 +13,14 @@ public sealed class ThreeStarTests(ITestOutputHelper output)
     [Fact]
     public void Good_shots_win_every_level_but_the_tournaments_with_three_stars()
     {
-        var tables = CareerData.Tables;
+        var tables = CareerTables.Loaded();
         var short_ = new List<string>();
         foreach (var level in tables.Levels.Where(l => l.Mode != MapGameMode.Tournament))
         {
-            using var game = TestGame.Empty(seed: level.Number);
-            var (score, stars) = LevelTrial.Play(game.Driver, tables, level.Number, ShotQuality.Good, level.Number);
-            output.WriteLine($"level {level.Number} {level.Mode} {level.Limit}: {score} points, {stars} stars");
-            if (stars < 3) short_.Add($"level {level.Number} ({level.Mode}, {level.Limit}): {score} points, {stars} stars");
+            using var game = TestGame.Empty(seed: level.Level);
+            var (score, stars) = LevelTrial.Play(game.Driver, tables, level.Level, ShotQuality.Good, level.Level);
+            output.WriteLine($"level {level.Level} {level.Mode} {level.Limit}: {score} points, {stars} stars");
+            if (stars < 3) short_.Add($"level {level.Level} ({level.Mode}, {level.Limit}): {score} points, {stars} stars");
         }
         Assert.Empty(short_);
     }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 
@@ -23,8 +25,8 @@ public sealed class ModeTests
     private static ShootAI Kicked()
     {
         var ball = LevelGame.Ball;
-        ball._ball.IsKinematic = true;
-        LevelGame.Judge.eventShoot();
+        ball.Ball.IsKinematic = true;
+        LevelGame.Judge.EventShoot();
         return ball;
     }
 
@@ -42,18 +44,18 @@ public sealed class ModeTests
     public void A_goal_through_the_target_board_scores_its_ring(float fromCentre, int points)
     {
         using var game = Play("Target");
-        var board = LevelManager.Instance!.MyDianaScript!;
+        var board = LevelManager.Instance!.MyTargetScript!;
         Assert.True(board.Owner.ActiveInHierarchy);
         var centre = board.Transform.Position;
         GoalAt(game, new Vector3(centre.X + fromCentre, centre.Y, 0.4f));
-        Assert.Equal(points, LevelManager.totalGoals);
+        Assert.Equal(points, LevelManager.TotalGoals);
     }
 
     [Fact]
     public void A_moving_board_glides_between_turns()
     {
         using var game = Play("Moving target");
-        var board = LevelManager.Instance!.MyDianaScript!;
+        var board = LevelManager.Instance!.MyTargetScript!;
         var before = board.Transform.LocalPosition;
         game.Wait(0.5f);
         Assert.NotNull(board.Playing);
@@ -61,23 +63,61 @@ public sealed class ModeTests
     }
 
     [Fact]
+    public void A_moving_board_of_the_career_moves_at_speed_1_over_many_turns_without_an_error_or_a_warning()
+    {
+        using var game = Play("Moving target");
+        var board = LevelManager.Instance!.MyTargetScript!;
+        for (var turn = 0; turn < 4; turn++)
+        {
+            DemoShoot.Share!.Reset(true);
+            game.Frames(3);
+        }
+        Assert.Equal(1f, board.Speed);
+        Assert.DoesNotContain(game.Host.LogLines, line => line.StartsWith("[Error]", StringComparison.Ordinal) || line.StartsWith("[Warning]", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_steel_wall_stands_with_its_holes_and_a_goal_through_one_scores_100()
     {
         using var game = Play("Steel wall");
         var wall = LevelManager.Instance!.GoalSpotObject!;
-        var holes = (wall.toDestroyA, wall.toDestroyLineaA) == (wall.toDestroyB, wall.toDestroyLineaB) ? 1 : 2;
+        var holes = (wall.ToDestroyA, wall.ToDestroyLineA) == (wall.ToDestroyB, wall.ToDestroyLineB) ? 1 : 2;
         Assert.Equal(3 * wall.Boxes - holes, wall.Transform.ChildCount);
-        Assert.InRange(wall.toDestroyA, 0, wall.Boxes - 1);
-        Assert.False(GoalKeeper.share!.Owner.ActiveInHierarchy);
+        Assert.InRange(wall.ToDestroyA, 0, wall.Boxes - 1);
+        Assert.False(GoalKeeper.Share!.Owner.ActiveInHierarchy);
         GoalAt(game, new Vector3(0f, 1f, 0.4f));
-        Assert.Equal(100, LevelManager.totalGoals);
+        Assert.Equal(100, LevelManager.TotalGoals);
+    }
+
+    /// <summary>The rings' places lie at most 1.8 m to the side of the camera's line of sight, which runs through the ball to the goal.</summary>
+    private const float RingsFarthestAside = 1.8f;
+
+    [Fact]
+    public void Every_turn_the_rings_stand_between_the_ball_and_the_goal()
+    {
+        using var game = Play("Rings");
+        var rings = game.Engine.Scenes.FindAll<CircleScript>();
+        for (var turn = 0; turn < 10; turn++)
+        {
+            DemoShoot.Share!.Reset(true);
+            game.Frames(12);
+            var ball = LevelGame.Ball.Transform.Position;
+            var toGoal = Vector2.Normalize(new Vector2(-ball.X, -ball.Z));
+            foreach (var ring in rings)
+            {
+                var p = new Vector2(ring.Transform.Position.X - ball.X, ring.Transform.Position.Z - ball.Z);
+                var aside = MathF.Abs(p.X * toGoal.Y - p.Y * toGoal.X);
+                Assert.True(aside <= RingsFarthestAside + 0.05f, $"turn {turn}: a ring {aside:0.00} m off the line from the ball to the goal");
+                Assert.True(Vector2.Dot(p, toGoal) > 0f, $"turn {turn}: a ring behind the ball");
+            }
+        }
     }
 
     [Fact]
     public void Each_ring_passed_multiplies_the_goal()
     {
         using var game = Play("Rings");
-        var rings = game.Engine.Scenes.FindAll<circleScript>();
+        var rings = game.Engine.Scenes.FindAll<CircleScript>();
         Assert.Equal(3, rings.Count);
         for (var i = 0; i < rings.Count; i++)
         {
@@ -92,10 +132,10 @@ public sealed class ModeTests
             ball.Transform.Position = new Vector3(x, 1.2f, -7f);
             game.Frames(2);
         }
-        Assert.Equal(2, circleScript.multiplicator);
+        Assert.Equal(2, CircleScript.Multiplier);
         ball.Transform.Position = new Vector3(0f, 1f, 0.4f);
         game.Frames(3);
-        Assert.Equal(25 * 3, LevelManager.totalGoals);
+        Assert.Equal(25 * 3, LevelManager.TotalGoals);
     }
 
     [Fact]
@@ -105,13 +145,13 @@ public sealed class ModeTests
         var pyramid = game.Engine.Scenes.Find<BoxInstantiator>()!;
         game.Until(() => pyramid.Built, "the pyramid");
         game.Wait(1f);
-        Assert.Equal(0, LevelManager.totalGoals);
+        Assert.Equal(0, LevelManager.TotalGoals);
         var boxes = pyramid.Owner.GetComponentsInChildren<BoxScript>();
         Assert.Equal(10, boxes.Count);
         var top = boxes[^1];
         top.Transform.Position += new Vector3(4f, 0f, 0f);
         game.Wait(2.5f);
-        Assert.Equal(25, LevelManager.totalGoals);
+        Assert.Equal(25, LevelManager.TotalGoals);
         Assert.False(top.Exists());
     }
 
@@ -121,10 +161,10 @@ public sealed class ModeTests
         using var game = Play("Posts");
         var judge = LevelGame.Judge;
         Kicked();
-        judge.hitPole(Area.Top, new Vector3(0f, 2.44f, 0f));
-        judge.hitPole(Area.Left, new Vector3(-3.66f, 1f, 0f));
-        Assert.Equal(150, LevelManager.totalGoals);
-        Assert.False(GoalKeeper.share!.Owner.ActiveInHierarchy);
+        judge.HitPole(Area.Top, new Vector3(0f, 2.44f, 0f));
+        judge.HitPole(Area.Left, new Vector3(-3.66f, 1f, 0f));
+        Assert.Equal(150, LevelManager.TotalGoals);
+        Assert.False(GoalKeeper.Share!.Owner.ActiveInHierarchy);
     }
 
     [Fact]
@@ -137,7 +177,7 @@ public sealed class ModeTests
         {
             wall.ResetWall();
             game.Wait(0.5f);
-            var holes = (wall.toDestroyA, wall.toDestroyLineaA) == (wall.toDestroyB, wall.toDestroyLineaB) ? 1 : 2;
+            var holes = (wall.ToDestroyA, wall.ToDestroyLineA) == (wall.ToDestroyB, wall.ToDestroyLineB) ? 1 : 2;
             Assert.Equal(12 - holes, wall.Transform.ChildCount);
         }
     }

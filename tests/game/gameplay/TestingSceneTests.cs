@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Tuning;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Gameplay;
@@ -20,8 +21,8 @@ public sealed class TestingSceneTests
     private static void PlayerKick(TestGame game, bool goal)
     {
         var ball = LevelGame.Ball;
-        ball._ball.IsKinematic = true;
-        LevelGame.Judge.eventShoot();
+        ball.Ball.IsKinematic = true;
+        LevelGame.Judge.EventShoot();
         ball.Transform.Position = goal ? new Vector3(0f, 1f, 0.5f) : new Vector3(8f, 1f, 0.5f);
         game.Frames(3);
     }
@@ -38,18 +39,79 @@ public sealed class TestingSceneTests
         foreach (var goal in myGoals)
         {
             game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "the player's turn", 10f);
-            walls.Add(Wall.share!.IsWall);
-            var kicks = duel._count;
+            walls.Add(Wall.Share!.IsWall);
+            var kicks = duel.Count;
             PlayerKick(game, goal);
-            game.Until(() => duel._count == kicks + 2, "the computer's kick", 20f);
+            game.Until(() => duel.Count == kicks + 2, "the computer's kick", 20f);
             game.Wait(2.2f);
         }
         Assert.Equal([false, true, false, true, false], walls);
-        Assert.Equal(myGoals.Count(g => g), duel.CountGoalMe);
-        var expected = duel.CountGoalMe > duel.CountGoalAi ? SimpleMatchLogic.WonKey
-            : duel.CountGoalMe < duel.CountGoalAi ? SimpleMatchLogic.LostKey : SimpleMatchLogic.DrawKey;
-        Assert.Equal(expected, duel.textResult);
-        Assert.True(duel.panelResult!.ActiveSelf);
+        Assert.Equal(myGoals.Count(g => g), duel.CountGoalPlayer);
+        var expected = duel.CountGoalPlayer > duel.CountGoalAi ? SimpleMatchLogic.WonKey
+            : duel.CountGoalPlayer < duel.CountGoalAi ? SimpleMatchLogic.LostKey : SimpleMatchLogic.DrawKey;
+        Assert.Equal(expected, duel.TextResult);
+        Assert.True(duel.PanelResult!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_computer_scores_by_the_posts_past_a_keeper_who_stands_still_and_the_player_can_lose()
+    {
+        using var game = Start();
+        var duel = Tool<SimpleMatchLogic>(game);
+        // The top level aims 3.3 to 3.45 m from the middle, inside the posts and out of the keeper's reach.
+        duel.OnChangeShootAILevel(1f);
+        for (var round = 0; round < duel.MaxTurn; round++)
+        {
+            game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "the player's turn", 10f);
+            var kicks = duel.Count;
+            PlayerKick(game, goal: false);
+            game.Until(() => duel.Count == kicks + 2, "the computer's kick", 20f);
+            game.Wait(2.2f);
+        }
+        // The wall of rounds 2 and 4 may stop a shot; the other three go in.
+        Assert.InRange(duel.CountGoalAi, 3, duel.MaxTurn);
+        Assert.Equal(SimpleMatchLogic.LostKey, duel.TextResult);
+    }
+
+    [Fact]
+    public void After_a_catch_the_duel_alone_prepares_the_computers_round_and_the_player_cannot_kick_in_it()
+    {
+        using var game = Start();
+        var duel = Tool<SimpleMatchLogic>(game);
+        var ball = LevelGame.Ball;
+        game.Until(() => ball.IsShooting() && !ball.IsShoot(), "the player's turn", 10f);
+        var turns = 0;
+        Shoot.EventDidPrepareNewTurn += () => turns++;
+        var kicks = duel.Count;
+        ball.Shoot(Direction.Right, 0f, 0f);
+        game.Frames(2);
+        ball.SetGKControl();
+        Assert.Equal(kicks + 1, duel.Count);
+        game.Wait(1.5f);
+        Assert.Equal(0, turns);
+        game.Until(() => turns == 1, "the computer's round", 5f);
+        var shots = ball.IsShoot();
+        game.Wait(0.3f).Swipe(new Vector2(270, 820), new Vector2(300, 420), 0.2f);
+        Assert.False(ball.IsShoot() || shots, "a swipe kicked the computer's ball");
+        game.Until(() => ball.IsShootByAI, "the computer's kick", 5f);
+        Assert.Equal(1, turns);
+    }
+
+    [Fact]
+    public void The_replay_button_before_any_kick_prepares_no_turn_and_leaves_the_ball_on_its_spot()
+    {
+        using var game = Start();
+        var ball = LevelGame.Ball;
+        var spot = (ball.BallPositionX, ball.BallPositionZ);
+        var turns = 0;
+        Shoot.EventDidPrepareNewTurn += () => turns++;
+        var replay = Tool<RecordDebug>(game);
+        replay.Replay();
+        game.Frames(2);
+        Assert.False(replay.IsReplaying);
+        Assert.Equal(0, turns);
+        Assert.Equal(spot, (ball.BallPositionX, ball.BallPositionZ));
+        Assert.DoesNotContain(game.Host.LogLines, line => line.StartsWith("[Warning]", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -69,8 +131,8 @@ public sealed class TestingSceneTests
         form.ApplyValues();
         Assert.NotEqual("", form.MessageKey);
         Assert.Equal(row, form.MessageRow);
-        Assert.Equal(0f, ball._ballControlLimit);
-        Assert.Equal(0.43f, ball._ball.Mass);
+        Assert.Equal(0f, ball.BallControlLimit);
+        Assert.Equal(0.43f, ball.Ball.Mass);
     }
 
     [Fact]
@@ -82,12 +144,12 @@ public sealed class TestingSceneTests
         form.Fields[0] = "2";
         form.Fields[12] = "0.5";
         form.Fields[14] = "1";
-        Assert.Equal(0f, ball._ballControlLimit);
+        Assert.Equal(0f, ball.BallControlLimit);
         form.ApplyValues();
         Assert.Equal("", form.MessageKey);
-        Assert.Equal(2f, ball._ballControlLimit);
-        Assert.Equal(0.5f, ball._ball.Mass);
-        Assert.Equal(1, GoalKeeperLevel.share!._level);
+        Assert.Equal(2f, ball.BallControlLimit);
+        Assert.Equal(0.5f, ball.Ball.Mass);
+        Assert.Equal(1, GoalKeeperLevel.Share!.Level);
     }
 
     [Theory]
@@ -97,9 +159,9 @@ public sealed class TestingSceneTests
     {
         using var game = Start();
         var ball = LevelGame.Ball;
-        ball._distanceMinZ = 16.5f;
-        ball._distanceMaxZ = 30f;
-        Tool<ShootDebug>(game).OnChange_SliderBallZ(t);
+        ball.DistanceMinZ = 16.5f;
+        ball.DistanceMaxZ = 30f;
+        Tool<ShootDebug>(game).OnChangeSliderBallZ(t);
         Assert.Equal(z, ball.BallPositionZ);
     }
 }

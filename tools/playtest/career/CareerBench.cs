@@ -1,6 +1,7 @@
 using System.Globalization;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Content;
-using Trundel.Content.Scenes.Career;
+using Trundel.Game.Career.Tables;
 using Trundel.Game.Online;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
@@ -24,15 +25,15 @@ internal static class CareerBench
     public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running, string folder)
     {
         var results = new List<(string, double, string)>();
-        var tables = CareerData.Tables;
+        var tables = CareerTables.Loaded();
         foreach (var quality in Enum.GetValues<ShotQuality>())
         {
             var stars = new List<int>();
             foreach (var level in tables.Levels.Take(CalibratedLevels))
             {
                 if (level.Mode == Game.Career.MapGameMode.Tournament) continue;
-                using var game = NewGame(folder, level.Number);
-                stars.Add(LevelTrial.Play(new GameDriver(game.Engine, game.Frame), tables, level.Number, quality, level.Number).Stars);
+                using var game = NewGame(folder, level.Level);
+                stars.Add(LevelTrial.Play(new GameDriver(game.Engine, game.Frame), tables, level.Level, quality, level.Level).Stars);
             }
             Console.WriteLine($"career stars of levels 1-{CalibratedLevels} ({quality.ToString().ToLowerInvariant()} shots), level by level: {string.Join(' ', stars)}");
             results.Add(($"career stars of levels 1-{CalibratedLevels}, {quality.ToString().ToLowerInvariant()} shots", stars.Sum(), $"stars of {stars.Count * 3}"));
@@ -50,7 +51,7 @@ internal static class CareerBench
         var driver = new GameDriver(game.Engine, game.Frame);
         var journey = new CareerJourney(driver, ShotQuality.Good);
         journey.OpenCareer();
-        var cupFee = MundialOnlineHome.Cups[OnlineCup].CoinsCost;
+        var cupFee = WorldCupOnlineHome.Cups[OnlineCup].CoinsCost;
         int? cupAfter = null;
         int? worldCupAfter = null;
         for (var played = 1; played <= JourneyLevels; played++)

@@ -1,6 +1,9 @@
+using Trundel.Game.Gameplay.Level;
 using Trundel.Game.Career;
 using Trundel.Game.Career.Chests;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Hosting;
 using Trundel.Platform.Ui;
@@ -32,7 +35,7 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
         driver.Until(() => driver.SceneName == LevelScene && LevelManager.Instance is not null, "the level", MaxWait).Wait(0.5f);
         var level = LevelManager.LevelInt;
         ShotPlan.PlayToTheEnd(driver, quality, ++seed);
-        var stars = LevelManager.Instance?.trophyInt ?? 0;
+        var stars = LevelManager.Instance?.TrophyInt ?? 0;
         Finish();
         return (level, stars);
     }
@@ -115,8 +118,8 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
     }
 
     private static int? NextLevel() =>
-        DataSaver.instance is { } saver && saver.currentStage >= 0 && saver.currentStage < saver.passedLevelsStars.Count
-            ? saver.passedLevelsStars[saver.currentStage].Count
+        DataSaver.Instance is { } saver && saver.CurrentStage >= 0 && saver.CurrentStage < saver.PassedLevelsStars.Count
+            ? saver.PassedLevelsStars[saver.CurrentStage].Count
             : null;
 
     private static bool Shown(string name) => Platform.Core.Engine.Current.Scenes.FindObject(name)?.ActiveInHierarchy == true;
@@ -128,5 +131,5 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
 
     /// <summary>The wallet as the player sees it now.</summary>
     public static (int Coins, int Diamonds) Wallet() =>
-        DataSaver.instance is { } saver ? ((int)saver.Coins, (int)saver.Diamonds) : (0, 0);
+        DataSaver.Instance is { } saver ? ((int)saver.Coins, (int)saver.Diamonds) : (0, 0);
 }

@@ -1,3 +1,4 @@
+using Trundel.Game.Gameplay.Level;
 using Trundel.Game.Career;
 using Trundel.Game.Career.Map;
 using Trundel.Game.Career.Tables;
@@ -23,6 +24,6 @@ public static class LevelTrial
         driver.Engine.Scenes.Load(LevelScene);
         driver.Wait(0.5f);
         ShotPlan.PlayToTheEnd(driver, quality, seed);
-        return (LevelManager.totalGoals, LevelManager.Instance?.trophyInt ?? 0);
+        return (LevelManager.TotalGoals, LevelManager.Instance?.TrophyInt ?? 0);
     }
 }

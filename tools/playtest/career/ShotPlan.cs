@@ -1,5 +1,7 @@
 using System.Numerics;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Modes;
 using Trundel.Platform.Hosting;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
@@ -41,18 +43,18 @@ public static class ShotPlan
         var random = new Random(seed);
         var shots = 0;
         var deadline = MaxSeconds / Platform.Time.GameClock.FrameStep;
-        for (var frame = 0; frame < deadline && !LevelManager.gameDone; frame++)
+        for (var frame = 0; frame < deadline && !LevelManager.GameDone; frame++)
         {
-            if (Shoot.share is { } ball && ball.IsShooting() && !ball.IsShoot())
+            if (Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot())
             {
                 driver.Wait(0.25f);
-                if (LevelManager.gameDone) break;
+                if (LevelManager.GameDone) break;
                 SampleBoard(driver);
                 var target = Target(quality, random);
                 if (Swipe(target) is { } swipe) driver.Swipe(swipe.From, swipe.To, Platform.Time.GameClock.FrameStep);
                 else driver.Swipe(new Vector2(270, 850), new Vector2(275, 600), 0.1f);
                 shots++;
-                driver.Until(() => !(Shoot.share?.IsShoot() ?? false) || LevelManager.gameDone, "the next turn", 15f);
+                driver.Until(() => !(Shoot.Share?.IsShoot() ?? false) || LevelManager.GameDone, "the next turn", 15f);
                 continue;
             }
             driver.Frames(1);
@@ -75,9 +77,9 @@ public static class ShotPlan
         var scenes = Platform.Core.Engine.Current.Scenes;
         switch (LevelManager.LevelGameMode)
         {
-            case GameMode.Palo:
+            case GameMode.Post:
                 return new Vector3(0f, CrossbarHeight, 0f);
-            case GameMode.Diana when LevelManager.Instance?.MyDianaScript is { } board:
+            case GameMode.Target when LevelManager.Instance?.MyTargetScript is { } board:
                 return BoardAtArrival(board);
             case GameMode.GoalSpot when scenes.Find<GoalSpotMode>() is { } wall:
                 return Hole(wall);
@@ -93,7 +95,7 @@ public static class ShotPlan
     /// <summary>The top corner away from the keeper; a middling player goes for the side instead.</summary>
     private static Vector3 Corner(ShotQuality quality)
     {
-        var keeper = GoalKeeper.share?.Transform.Position.X ?? 0f;
+        var keeper = GoalKeeper.Share?.Transform.Position.X ?? 0f;
         var side = keeper > 0f ? -1f : 1f;
         return quality switch
         {
@@ -106,10 +108,10 @@ public static class ShotPlan
     private const int PhaseSteps = 4000;
 
     /// <summary>Where the board will be when the ball reaches the goal line: a moving board is led along its path.</summary>
-    private static Vector3 BoardAtArrival(DianaScript board)
+    private static Vector3 BoardAtArrival(TargetScript board)
     {
         var now = board.Transform.Position;
-        if (!board.DianaMobil || board.Playing is not { } path || board.Transform.Parent is not { } parent || boardPhase is not { } phase) return now with { Z = 0f };
+        if (!board.MovingTargetScript || board.Playing is not { } path || board.Transform.Parent is not { } parent || boardPhase is not { } phase) return now with { Z = 0f };
         // The kick comes two frames after the touch, then the ball flies.
         var flight = FlightTime(now with { Z = 0f }) + 3 * Platform.Time.GameClock.FrameStep;
         var ahead = path.At(phase + flight * board.Speed / path.Length);
@@ -122,7 +124,7 @@ public static class ShotPlan
     private static void SampleBoard(GameDriver driver)
     {
         boardPhase = null;
-        if (LevelManager.Instance?.MyDianaScript is not { DianaMobil: true } board || board.Playing is not { } path) return;
+        if (LevelManager.Instance?.MyTargetScript is not { MovingTargetScript: true } board || board.Playing is not { } path) return;
         var before = board.Transform.LocalPosition;
         driver.Frames(1);
         var now = board.Transform.LocalPosition;
@@ -142,17 +144,17 @@ public static class ShotPlan
     private static Vector3 Hole(GoalSpotMode wall)
     {
         var origin = wall.Transform.Position;
-        var column = wall.toDestroyA < wall.Boxes ? wall.toDestroyA : wall.toDestroyB;
-        var row = wall.toDestroyA < wall.Boxes ? wall.toDestroyLineaA : wall.toDestroyLineaB;
+        var column = wall.ToDestroyA < wall.Boxes ? wall.ToDestroyA : wall.ToDestroyB;
+        var row = wall.ToDestroyA < wall.Boxes ? wall.ToDestroyLineA : wall.ToDestroyLineB;
         var x = (origin.X + column - wall.Boxes / 2) * SteelBoxSize;
         return new Vector3(x, SteelBoxSize * row + SteelRowHeight, origin.Z);
     }
 
     private static Vector3? Ring()
     {
-        var rings = Platform.Core.Engine.Current.Scenes.FindAll<circleScript>().Where(r => r.Owner.ActiveInHierarchy).ToList();
+        var rings = Platform.Core.Engine.Current.Scenes.FindAll<CircleScript>().Where(r => r.Owner.ActiveInHierarchy).ToList();
         if (rings.Count == 0) return null;
-        var ball = Shoot.share!.Transform.Position;
+        var ball = Shoot.Share!.Transform.Position;
         // The ring whose line from the ball runs nearest the goal's middle, so the ball goes on into the net.
         return rings.Select(r => r.Transform.Position).OrderBy(p => MathF.Abs(AtGoalLine(ball, p).X) + MathF.Abs(AtGoalLine(ball, p).Y - 1.2f)).First();
     }
@@ -167,9 +169,9 @@ public static class ShotPlan
 
     private static float FlightTime(Vector3 target)
     {
-        var shoot = Shoot.share!;
-        var local = shoot._ballParent.InverseTransformDirection(target - shoot.Transform.Position);
-        return Time(local.Z, shoot._zVelocity);
+        var shoot = Shoot.Share!;
+        var local = shoot.BallParent.InverseTransformDirection(target - shoot.Transform.Position);
+        return Time(local.Z, shoot.ZVelocity);
     }
 
     private static float Time(float distance, float speed)
@@ -181,21 +183,21 @@ public static class ShotPlan
     /// <summary>The canvas points of a one-frame swipe whose kick flies through the target, or null when none does.</summary>
     public static (Vector2 From, Vector2 To)? Swipe(Vector3 target)
     {
-        if (Shoot.share is not { } shoot || (CameraManager.share?.MainCamera ?? Camera.Main) is not { } camera) return null;
+        if (Shoot.Share is not { } shoot || (CameraManager.Share?.MainCamera ?? Camera.Main) is not { } camera) return null;
         var ball = shoot.Transform.Position;
-        var local = shoot._ballParent.InverseTransformDirection(target - ball);
+        var local = shoot.BallParent.InverseTransformDirection(target - ball);
         if (local.Z < Shoot.MinAimAhead) return null;
         var side = Math.Clamp(local.X / local.Z, -Shoot.MaxSideFactor, Shoot.MaxSideFactor);
-        var t = Time(local.Z, shoot._zVelocity);
+        var t = Time(local.Z, shoot.ZVelocity);
         var decay = 1f - MathF.Exp(-BallDrag * t);
         var up = (local.Y + Gravity * t / BallDrag) * BallDrag / decay - Gravity / BallDrag;
-        var rise = MathF.Max(1f, up / shoot.factorUp) * CanvasHeight / Platform.Device.Screen.Height;
+        var rise = MathF.Max(1f, up / shoot.FactorUp) * CanvasHeight / Platform.Device.Screen.Height;
         var ballOnCanvas = ToCanvas(camera.WorldToScreenPoint(ball));
         var aimY = MathF.Min(ballOnCanvas.Y - 40f, LowestTouch - rise);
         if (AimX(shoot, camera, aimY, side, ballOnCanvas.X) is not { } aimX) return null;
         var to = new Vector2(aimX, aimY);
         var from = to + new Vector2(0f, rise);
-        var least = shoot.minDistance * CanvasHeight / Platform.Device.Screen.Height + 2f;
+        var least = shoot.MinDistance * CanvasHeight / Platform.Device.Screen.Height + 2f;
         if (rise < least) from.X += MathF.Sqrt(least * least - rise * rise) * (to.X > CanvasWidth / 2 ? -1f : 1f);
         return (from, to);
     }
@@ -226,7 +228,7 @@ public static class ShotPlan
         var ray = camera.ScreenPointToRay(ToView(canvas));
         if (!Physics.Raycast(ray, out var hit, 100f) || hit.Owner.Transform == shoot.Transform) return null;
         var ground = new Vector3(hit.Point.X, 0f, hit.Point.Z);
-        var local = shoot._ballParent.InverseTransformDirection(ground - shoot.Transform.Position);
+        var local = shoot.BallParent.InverseTransformDirection(ground - shoot.Transform.Position);
         if (local.Z < Shoot.MinAimAhead) return null;
         return Math.Clamp(local.X / local.Z, -Shoot.MaxSideFactor, Shoot.MaxSideFactor);
     }

@@ -1,5 +1,7 @@
 using Trundel.Content.Widgets;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -16,7 +18,7 @@ internal static class HomeMenu
     {
         var classic = Ui.Button("Classic", "Home.Classic", ButtonTone.Go, openClassic, 474, 72, Icons.Star).At(Place.Top, 0, 130);
         var buttons = DebugLevels.All.Select(entry =>
-            Ui.Button(ButtonName(entry), "Home.Mode." + ButtonName(entry), ButtonTone.Sky, () => Play(entry),
+            Ui.Button(ButtonName(entry), entry.Text ?? entry.Name, ButtonTone.Sky, () => Play(entry),
                 ButtonWidth, ButtonHeight));
         var grid = Ui.Grid(new System.Numerics.Vector2(ButtonWidth, ButtonHeight), 2, 14, [.. buttons]).At(Place.Top, 0, 230);
         var testing = Ui.Button("Testing", "Home.Testing", ButtonTone.Violet, () => Go(SceneNames.Testing), 300).At(Place.Bottom, 0, -60);

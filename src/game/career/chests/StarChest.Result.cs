@@ -1,4 +1,6 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 
 namespace Trundel.Game.Career.Chests;
@@ -31,8 +33,8 @@ public sealed partial class StarChest
     {
         if (chosen.Value is not { } level) return;
         chosen.Value = null;
-        if (level.Stage < 0 || level.Stage >= saver.passedLevelsStars.Count) return;
-        var stars = saver.passedLevelsStars[level.Stage];
+        if (level.Stage < 0 || level.Stage >= saver.PassedLevelsStars.Count) return;
+        var stars = saver.PassedLevelsStars[level.Stage];
         if (level.Level > 0 && level.Level < stars.Count) CurrentStars = Math.Max(CurrentStars, stars[level.Level]);
     }
 }

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Globalization;
 using Trundel.Game.Career.Tables;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
@@ -83,16 +85,16 @@ public sealed partial class StarChest : Component
     /// <summary>Counts this visit's new stars into the saved total, sets the bar and starts the stars' flight.</summary>
     public void CheckStars()
     {
-        if (DataSaver.instance is not { } saver) return;
+        if (DataSaver.Instance is not { } saver) return;
         pointsToAdd = 0;
         if (CurrentStars >= PreviousStars)
         {
             pointsToAdd = CurrentStars - PreviousStars;
-            saver.savedAllStars += pointsToAdd;
+            saver.SavedAllStars += pointsToAdd;
         }
         PreviousStars = 0;
         CurrentStars = 0;
-        storyProgress = Math.Max(saver.allStars, saver.savedAllStars) - pointsToAdd;
+        storyProgress = Math.Max(saver.AllStars, saver.SavedAllStars) - pointsToAdd;
         (currentItem, var counted) = Reached(storyProgress);
         currentStars = storyProgress - counted;
         if (CurrentChest is { } chest) ShowProgress(Math.Min(currentStars, chest.Stars), chest.Stars);
@@ -188,7 +190,7 @@ public sealed partial class StarChest : Component
     private IEnumerator OpenChest()
     {
         yield return Wait.Seconds(ChestOpens);
-        DataSaver.instance?.SaveData();
+        DataSaver.Instance?.SaveData();
         Sound.OrNull()?.Play();
         openedChest = currentItem;
         SwitchSprite(1);
@@ -198,14 +200,14 @@ public sealed partial class StarChest : Component
     /// <summary>The player tapped the opened chest: its prize is paid and saved once, and the bar moves to the next chest.</summary>
     public void CollectChest()
     {
-        if (openedChest < 0 || DataSaver.instance is not { } saver) return;
+        if (openedChest < 0 || DataSaver.Instance is not { } saver) return;
         var chest = openedChest < Items.Count ? Items[openedChest] : null;
         openedChest = -1;
-        if (chest is not null && Prizes.FirstOrDefault(p => p.Name == chest.Prize) is { } prize)
+        if (chest is not null && Prizes.FirstOrDefault(p => p.Prize == chest.Prize) is { } prize)
         {
             saver.Coins += prize.Coins;
             saver.Diamonds += prize.Diamonds;
-            saver.superShots += prize.Fireballs;
+            saver.SuperShots += prize.Fireballs;
             saver.SaveData();
             ShowPrize?.Invoke(prize);
         }

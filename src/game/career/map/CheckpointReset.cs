@@ -1,4 +1,6 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Game.Career.Map;
 
@@ -33,19 +35,19 @@ public sealed class CheckpointReset
     /// <summary>The window's confirm button.</summary>
     public void Confirm()
     {
-        if (DataSaver.instance is not { } saver || levelsToReset.Count == 0) return;
-        var stage = saver.currentStage;
-        if (stage < 0 || stage >= saver.passedLevelsStars.Count) return;
-        var stars = saver.passedLevelsStars[stage];
+        if (DataSaver.Instance is not { } saver || levelsToReset.Count == 0) return;
+        var stage = saver.CurrentStage;
+        if (stage < 0 || stage >= saver.PassedLevelsStars.Count) return;
+        var stars = saver.PassedLevelsStars[stage];
         foreach (var level in levelsToReset)
         {
             if (level < 1 || level >= stars.Count) continue;
-            saver.completedLevels = firstLevel - 1;
+            saver.CompletedLevels = firstLevel - 1;
             stars[level] = 0;
         }
-        if (saver.hearts < saver.maxHearts) saver.hearts = saver.maxHearts;
+        if (saver.Hearts < saver.MaxHearts) saver.Hearts = saver.MaxHearts;
         Map.RefreshTopBar?.Invoke();
-        saver.energy?.SetEnergy((int)saver.hearts, (int)saver.maxHearts);
+        saver.Energy?.SetEnergy((int)saver.Hearts, (int)saver.MaxHearts);
         saver.SaveData();
         levelsToReset.Clear();
         Reload?.Invoke();

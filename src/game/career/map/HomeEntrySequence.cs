@@ -1,5 +1,7 @@
 using System.Collections;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Storage;
@@ -54,17 +56,17 @@ public sealed class HomeEntrySequence : Component
     protected override void OnEnable() => CheckLifeVideo();
 
     /// <summary>The free-life video is offered exactly while lives are recharging.</summary>
-    public void CheckLifeVideo() => FreeLifeVideo?.SetActive(DataSaver.instance?.energy?.IsRecharging() == true);
+    public void CheckLifeVideo() => FreeLifeVideo?.SetActive(DataSaver.Instance?.Energy?.IsRecharging() == true);
 
     /// <summary>Starts the sequence once the map has set its gifts.</summary>
     public IEnumerator StartActions()
     {
         if (Map is { } map && !map.Owner.ActiveSelf) map.Owner.SetActive(true);
         yield return Wait.Until(() => LevelMap.GiftsDiscovered);
-        if (DataSaver.instance is not { } saver || Map is null) yield break;
-        var stage = saver.currentStage;
+        if (DataSaver.Instance is not { } saver || Map is null) yield break;
+        var stage = saver.CurrentStage;
         // The placeholder is not a level: the levels passed decide how a new player starts.
-        var passed = stage >= 0 && stage < saver.passedLevelsStars.Count ? Math.Max(0, saver.passedLevelsStars[stage].Count - 1) : 0;
+        var passed = stage >= 0 && stage < saver.PassedLevelsStars.Count ? Math.Max(0, saver.PassedLevelsStars[stage].Count - 1) : 0;
         if (stage <= 0 && passed == 0)
         {
             Map.SendData(1);
@@ -105,7 +107,7 @@ public sealed class HomeEntrySequence : Component
                     OpenRating();
                     return;
                 case NextLevelPhase:
-                    if (DataSaver.instance is { } saver && Map is not null && NextLevel(saver) is { } next && next < Map.Length) Map.SendData(next);
+                    if (DataSaver.Instance is { } saver && Map is not null && NextLevel(saver) is { } next && next < Map.Length) Map.SendData(next);
                     return;
                 case MissionsPhase or GiftPhase or RatingPhase:
                     continue;
@@ -123,11 +125,11 @@ public sealed class HomeEntrySequence : Component
 
     private static bool MissionComplete()
     {
-        if (DataSaver.instance is not { } saver) return false;
-        var mission = saver.currMission;
-        return mission >= 0 && mission < saver.missionReqs.Length && saver.missionReqs[mission] <= saver.currMissionCounter;
+        if (DataSaver.Instance is not { } saver) return false;
+        var mission = saver.CurrMission;
+        return mission >= 0 && mission < saver.MissionReqs.Length && saver.MissionReqs[mission] <= saver.CurrMissionCounter;
     }
 
     private static int? NextLevel(DataSaver saver) =>
-        saver.currentStage >= 0 && saver.currentStage < saver.passedLevelsStars.Count ? saver.passedLevelsStars[saver.currentStage].Count : null;
+        saver.CurrentStage >= 0 && saver.CurrentStage < saver.PassedLevelsStars.Count ? saver.PassedLevelsStars[saver.CurrentStage].Count : null;
 }

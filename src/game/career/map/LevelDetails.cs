@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -112,7 +114,7 @@ public sealed class LevelDetails : Component
     {
         carrier ??= Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>();
         if (carrier is null) return;
-        CheckpointNumber = carrier.checkpointnumber;
+        CheckpointNumber = carrier.Checkpointnumber;
         IsTimer = carrier.IsTimer;
         MaxShots = carrier.MaxShots;
         (GoldReward, SilverReward, BronzeReward) = (carrier.GoldRew, carrier.SilverRew, carrier.BronzeRew);
@@ -130,8 +132,8 @@ public sealed class LevelDetails : Component
 
     private void ShowTournament()
     {
-        var saver = DataSaver.instance;
-        var won = saver is not null && saver.completedLevels >= LevelInt;
+        var saver = DataSaver.Instance;
+        var won = saver is not null && saver.CompletedLevels >= LevelInt;
         if (TournamentLayout is { } layout)
         {
             Child(layout, 0)?.SetActive(!won);
@@ -144,7 +146,7 @@ public sealed class LevelDetails : Component
             Write(CostText, Number(Cost));
         }
         NormalLayout?.SetActive(false);
-        var stage = saver?.currentStage ?? 0;
+        var stage = saver?.CurrentStage ?? 0;
         if (StageFlag is not null && stage >= 0 && stage < StageFlags.Length) StageFlag.Sprite = StageFlags[stage];
     }
 
@@ -168,7 +170,7 @@ public sealed class LevelDetails : Component
     {
         if (started) return;
         ScrollMemory?.SaveLastPos();
-        if (DataSaver.instance is { } saver && saver.hearts >= Cost)
+        if (DataSaver.Instance is { } saver && saver.Hearts >= Cost)
         {
             started = true;
             StartRoutine(LoadNextFrame());

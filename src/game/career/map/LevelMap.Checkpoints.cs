@@ -1,4 +1,6 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 
 namespace Trundel.Game.Career.Map;
@@ -13,14 +15,14 @@ public sealed partial class LevelMap
     public void SetupCheckpoints(DataSaver saver)
     {
         Checkpoints.Clear();
-        saver.activeCheckPoints = 0;
-        foreach (var group in levels.Skip(1).GroupBy(l => l.Row.CheckpointNumber).Where(g => g.Key > 0).OrderBy(g => g.Key))
+        saver.ActiveCheckPoints = 0;
+        foreach (var group in levels.Skip(1).GroupBy(l => l.Row.Checkpoint).Where(g => g.Key > 0).OrderBy(g => g.Key))
         {
             var members = group.Select(l => l.Number).Order().ToList();
             var checkpoint = new MapCheckpoint { Number = group.Key, FirstLevel = members[0], Levels = members };
             checkpoint.LowestGrade = group.Min(l => l.Grade);
-            checkpoint.Locked = saver.completedLevels < checkpoint.FirstLevel - 1;
-            if (!checkpoint.Locked) saver.activeCheckPoints += 1;
+            checkpoint.Locked = saver.CompletedLevels < checkpoint.FirstLevel - 1;
+            if (!checkpoint.Locked) saver.ActiveCheckPoints += 1;
             Checkpoints.Add(checkpoint);
         }
     }
@@ -28,11 +30,11 @@ public sealed partial class LevelMap
     /// <summary>A checkpoint was chosen: with lives short of the maximum the reset window offers its levels.</summary>
     public void SendResetData(int index)
     {
-        if (index < 0 || index >= Checkpoints.Count || DataSaver.instance is not { } saver) return;
+        if (index < 0 || index >= Checkpoints.Count || DataSaver.Instance is not { } saver) return;
         var checkpoint = Checkpoints[index];
         Log.Info($"Checkpoint {checkpoint.Number} chosen");
         if (checkpoint.Locked) return;
-        if (saver.hearts != saver.maxHearts && saver.activeCheckPoints == checkpoint.Number)
+        if (saver.Hearts != saver.MaxHearts && saver.ActiveCheckPoints == checkpoint.Number)
             Reset?.Offer(checkpoint.Levels, checkpoint.FirstLevel);
     }
 }

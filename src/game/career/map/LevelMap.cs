@@ -1,6 +1,8 @@
 using System.Collections;
 using Trundel.Game.Career.Tables;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
@@ -80,7 +82,7 @@ public sealed partial class LevelMap : Component
     protected override void OnEnable()
     {
         GiftsDiscovered = false;
-        if (DataSaver.instance is not { } saver || !(saver.NeedLevelUpdate || saver.IsDataLoaded())) return;
+        if (DataSaver.Instance is not { } saver || !(saver.NeedLevelUpdate || saver.IsDataLoaded())) return;
         StartRoutine(UpdateAllTheThings());
         LevelsLoaded = true;
     }
@@ -90,7 +92,7 @@ public sealed partial class LevelMap : Component
     /// <summary>The build, in two steps a frame apart.</summary>
     public IEnumerator UpdateAllTheThings()
     {
-        if (DataSaver.instance is not { } saver || tables is null) yield break;
+        if (DataSaver.Instance is not { } saver || tables is null) yield break;
         Chests.StarChest.TakeResult(saver);
         SkillProgress.FixLists(saver);
         // Every build starts from the player's own skill values, so the first build of a visit
@@ -98,11 +100,11 @@ public sealed partial class LevelMap : Component
         SkillProgress.CopyInto(Settings, saver);
         SetupLevels(saver);
         yield return Wait.EndOfFrame;
-        if (DataSaver.instance is not { } live) yield break;
+        if (DataSaver.Instance is not { } live) yield break;
         SetGifts(live);
         SkillProgress.LevelUp(Settings, live);
         RefreshTopBar?.Invoke();
-        Log.Info($"Current stage: {live.currentStage}");
+        Log.Info($"Current stage: {live.CurrentStage}");
         CheckStage(live);
         live.NeedLevelUpdate = false;
         LevelsLoaded = true;
@@ -113,20 +115,20 @@ public sealed partial class LevelMap : Component
     /// <summary>Sets every level's look from the current stage's stars, counting the levels passed and their stars.</summary>
     public void SetupLevels(DataSaver saver)
     {
-        saver.completedLevels = 0;
-        saver.allStars = 0;
-        while (saver.passedLevelsStars.Count <= saver.currentStage) saver.passedLevelsStars.Add([]);
-        var stars = saver.passedLevelsStars[Math.Max(0, saver.currentStage)];
+        saver.CompletedLevels = 0;
+        saver.AllStars = 0;
+        while (saver.PassedLevelsStars.Count <= saver.CurrentStage) saver.PassedLevelsStars.Add([]);
+        var stars = saver.PassedLevelsStars[Math.Max(0, saver.CurrentStage)];
         if (stars.Count == 0) stars.Add(StagePlaceholder);
         var next = stars.Count;
-        Log.Info($"Levels reached: {next}, stage {saver.currentStage}");
+        Log.Info($"Levels reached: {next}, stage {saver.CurrentStage}");
         for (var n = 1; n < levels.Length && n < next; n++)
         {
             var level = levels[n];
             var s = stars[n];
             Recompute(level);
-            if (s > 0) saver.completedLevels += 1;
-            if (saver.completedLevels < n - 1)
+            if (s > 0) saver.CompletedLevels += 1;
+            if (saver.CompletedLevels < n - 1)
             {
                 level.Look = LevelLook.Locked;
                 level.Interactable = false;
@@ -136,7 +138,7 @@ public sealed partial class LevelMap : Component
             }
             var grade = Math.Clamp(s, 0, 3);
             level.Grade = level.StarsGot = grade;
-            saver.allStars += grade;
+            saver.AllStars += grade;
             level.Look = grade switch { 3 => LevelLook.Gold, 2 => LevelLook.TwoStars, 1 => LevelLook.OneStar, _ => LevelLook.Next };
             level.ShowsCup = grade == 3 && n % LevelsPerCup == 0;
             level.Interactable = true;
@@ -173,13 +175,13 @@ public sealed partial class LevelMap : Component
     /// <summary>Opens a new stage list once every level of the current one has an entry.</summary>
     private void CheckStage(DataSaver saver)
     {
-        if (saver.currentStage < 0 || saver.currentStage >= saver.passedLevelsStars.Count) saver.currentStage = 0;
-        if (saver.passedLevelsStars[saver.currentStage].Count < levels.Length) return;
-        Log.Info($"Stage {saver.currentStage} of {saver.passedLevelsStars.Count} is complete");
-        if (saver.passedLevelsStars.Count > saver.currentStage + 1) return;
-        saver.passedLevelsStars.Add([StagePlaceholder]);
-        saver.passedLevelsSkillLevel.Add([saver.skillLevel]);
-        Log.Info($"Stage {saver.currentStage + 1} opened");
+        if (saver.CurrentStage < 0 || saver.CurrentStage >= saver.PassedLevelsStars.Count) saver.CurrentStage = 0;
+        if (saver.PassedLevelsStars[saver.CurrentStage].Count < levels.Length) return;
+        Log.Info($"Stage {saver.CurrentStage} of {saver.PassedLevelsStars.Count} is complete");
+        if (saver.PassedLevelsStars.Count > saver.CurrentStage + 1) return;
+        saver.PassedLevelsStars.Add([StagePlaceholder]);
+        saver.PassedLevelsSkillLevel.Add([saver.SkillLevel]);
+        Log.Info($"Stage {saver.CurrentStage + 1} opened");
     }
 
     /// <summary>Sets every gift's state from the levels passed; the last collectable one is the sequence's.</summary>
@@ -196,14 +198,14 @@ public sealed partial class LevelMap : Component
     /// <summary>A level was chosen: fills the carrier and opens the level's details.</summary>
     public void SendData(int number)
     {
-        if (number < 1 || number >= levels.Length || DataSaver.instance is not { } saver) return;
+        if (number < 1 || number >= levels.Length || DataSaver.Instance is not { } saver) return;
         ClickSound.OrNull()?.Play();
         var level = levels[number];
-        if (level.Row.CheckpointNumber < saver.activeCheckPoints) level.Cost = 0;
+        if (level.Row.Checkpoint < saver.ActiveCheckPoints) level.Cost = 0;
         var carrier = Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>() ?? NewCarrier?.Invoke();
         Details?.Owner.SetActive(true);
         if (carrier is not null) Fill(carrier, level);
-        Chests.StarChest.Choose(saver.currentStage, number, level.StarsGot);
+        Chests.StarChest.Choose(saver.CurrentStage, number, level.StarsGot);
         Details?.ReceiveUpdateData(carrier);
     }
 
@@ -217,10 +219,10 @@ public sealed partial class LevelMap : Component
     {
         var row = level.Row;
         carrier.SelectedGameMode = (int)row.Mode;
-        carrier.LevelInt = row.Number;
+        carrier.LevelInt = row.Level;
         carrier.IsTimer = row.Limit == GameLimit.Timer;
         carrier.IsPoints = row.Score == ScoreType.Points;
-        carrier.MaxShots = carrier.IsTimer ? row.MaxShots * SecondsPerShot : row.MaxShots;
+        carrier.MaxShots = carrier.IsTimer ? row.Shots * SecondsPerShot : row.Shots;
         carrier.GoldRew = row.GoldReward;
         carrier.SilverRew = row.SilverReward;
         carrier.BronzeRew = row.BronzeReward;
@@ -228,11 +230,11 @@ public sealed partial class LevelMap : Component
         carrier.SilverReq = level.Star2Requirement;
         carrier.BronzeReq = level.Star1Requirement;
         carrier.Cost = level.Cost;
-        carrier.isWallKick = row.Wall;
-        carrier.GKLevel = row.Number < LastKeeperLevelFrom ? row.Number / KeeperLevelsEvery : TopKeeperLevel;
-        carrier.checkpointnumber = row.CheckpointNumber;
-        carrier.DianaMobile = row.Mode == MapGameMode.MovingTarget;
+        carrier.IsWallKick = row.Wall;
+        carrier.GKLevel = row.Level < LastKeeperLevelFrom ? row.Level / KeeperLevelsEvery : TopKeeperLevel;
+        carrier.Checkpointnumber = row.Checkpoint;
+        carrier.MovingTarget = row.Mode == MapGameMode.MovingTarget;
         carrier.Tournament = row.Mode == MapGameMode.Tournament;
-        carrier.Ruleta = false;
+        carrier.Wheel = false;
     }
 }

@@ -1,5 +1,7 @@
 using Trundel.Game.Career.Tables;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Storage;
 
 namespace Trundel.Game.Career.Map;
@@ -12,12 +14,12 @@ public sealed class MapGift(GiftRow row)
 {
     public const string LastGiftCollectedKey = "LastGiftCollected";
 
-    public int RewardLevel { get; } = row.RewardLevel;
+    public int RewardLevel { get; } = row.Level;
 
     public int Diamonds { get; } = row.Diamonds;
 
     /// <summary>The rating request follows the gift's window.</summary>
-    public bool AskRating { get; } = row.AskRating;
+    public bool AskRating { get; } = row.Rating;
 
     public bool IsActive { get; private set; }
 
@@ -34,9 +36,9 @@ public sealed class MapGift(GiftRow row)
     /// <summary>Sets the gift's state from the levels passed; a collectable one becomes the sequence's gift.</summary>
     public void Set(DataSaver saver, HomeEntrySequence? sequence)
     {
-        var passed = saver.completedLevels;
-        var stage = saver.currentStage;
-        var stars = stage >= 0 && stage < saver.passedLevelsStars.Count ? saver.passedLevelsStars[stage] : [];
+        var passed = saver.CompletedLevels;
+        var stage = saver.CurrentStage;
+        var stars = stage >= 0 && stage < saver.PassedLevelsStars.Count ? saver.PassedLevelsStars[stage] : [];
         if (passed >= RewardLevel - 1 && stars.Count < RewardLevel) return;
         if (passed >= RewardLevel - 1 && stars[RewardLevel - 1] > 0)
         {
@@ -62,7 +64,7 @@ public sealed class MapGift(GiftRow row)
     /// <summary>Pays the gift and opens its window; a gift already opened does nothing.</summary>
     public void StartWindow()
     {
-        if (!IsActive || DataSaver.instance is not { } saver) return;
+        if (!IsActive || DataSaver.Instance is not { } saver) return;
         IsActive = false;
         Window?.Show(Diamonds, AskRating);
         saver.Diamonds += Diamonds;

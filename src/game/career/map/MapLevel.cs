@@ -7,13 +7,13 @@ public sealed class MapLevel(LevelRow row)
 {
     public LevelRow Row { get; } = row;
 
-    public int Number => Row.Number;
+    public int Number => Row.Level;
 
-    public int Star1Requirement { get; set; } = row.Star1Requirement;
+    public int Star1Requirement { get; set; } = row.Star1;
 
-    public int Star2Requirement { get; set; } = row.Star2Requirement;
+    public int Star2Requirement { get; set; } = row.Star2;
 
-    public int Star3Requirement { get; set; } = row.Star3Requirement;
+    public int Star3Requirement { get; set; } = row.Star3;
 
     /// <summary>Stars shown on the map (0 to 3).</summary>
     public int Grade { get; set; }

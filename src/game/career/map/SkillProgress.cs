@@ -1,4 +1,6 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 
 namespace Trundel.Game.Career.Map;
@@ -16,9 +18,9 @@ public static class SkillProgress
     /// <summary>Copies the player's skill values into the map's settings, as every build needs them.</summary>
     public static void CopyInto(DifficultySettings settings, DataSaver saver)
     {
-        settings.SkillLevel = Math.Min(saver.skillLevel, StarRequirements.TopSkill);
-        var stage = saver.currentStage;
-        settings.OldCurveLevels = stage >= 0 && stage < saver.passedLevelsSkillLevel.Count ? saver.passedLevelsSkillLevel[stage] : [];
+        settings.SkillLevel = Math.Min(saver.SkillLevel, StarRequirements.TopSkill);
+        var stage = saver.CurrentStage;
+        settings.OldCurveLevels = stage >= 0 && stage < saver.PassedLevelsSkillLevel.Count ? saver.PassedLevelsSkillLevel[stage] : [];
     }
 
     /// <summary>Raises the stored skill level by one when the last ten shots reach its threshold; true when it rose.</summary>
@@ -29,11 +31,11 @@ public static class SkillProgress
             settings.SkillLevel = StarRequirements.TopSkill;
             return false;
         }
-        var sum = saver.lastGoalPoints.Sum();
-        var skill = Math.Clamp(saver.skillLevel, 0, settings.SkillLevelUpRequirements.Length - 1);
+        var sum = saver.LastGoalPoints.Sum();
+        var skill = Math.Clamp(saver.SkillLevel, 0, settings.SkillLevelUpRequirements.Length - 1);
         if (settings.SkillLevelUpRequirements.Length == 0 || sum < settings.SkillLevelUpRequirements[skill]) return false;
-        saver.skillLevel += 1;
-        for (var i = 0; i < saver.lastGoalPoints.Count; i++) saver.lastGoalPoints[i] = 0;
+        saver.SkillLevel += 1;
+        for (var i = 0; i < saver.LastGoalPoints.Count; i++) saver.LastGoalPoints[i] = 0;
         saver.SaveData();
         return true;
     }
@@ -52,17 +54,17 @@ public static class SkillProgress
     /// <summary>Gives every stage a skill list: the missing ones come empty, and the current one is padded to its star list.</summary>
     public static void FixLists(DataSaver saver)
     {
-        var missing = saver.passedLevelsStars.Count - saver.passedLevelsSkillLevel.Count;
+        var missing = saver.PassedLevelsStars.Count - saver.PassedLevelsSkillLevel.Count;
         for (var i = 0; i < missing; i++)
         {
-            saver.passedLevelsSkillLevel.Add([]);
-            var stage = saver.currentStage;
-            if (stage < 0 || stage >= saver.passedLevelsSkillLevel.Count || stage >= saver.passedLevelsStars.Count) continue;
-            var skills = saver.passedLevelsSkillLevel[stage];
-            while (skills.Count < saver.passedLevelsStars[stage].Count) skills.Add(RepairedSkill);
+            saver.PassedLevelsSkillLevel.Add([]);
+            var stage = saver.CurrentStage;
+            if (stage < 0 || stage >= saver.PassedLevelsSkillLevel.Count || stage >= saver.PassedLevelsStars.Count) continue;
+            var skills = saver.PassedLevelsSkillLevel[stage];
+            while (skills.Count < saver.PassedLevelsStars[stage].Count) skills.Add(RepairedSkill);
         }
     }
 
     private static List<int>? CurrentList(DataSaver saver) =>
-        saver.currentStage >= 0 && saver.currentStage < saver.passedLevelsSkillLevel.Count ? saver.passedLevelsSkillLevel[saver.currentStage] : null;
+        saver.CurrentStage >= 0 && saver.CurrentStage < saver.PassedLevelsSkillLevel.Count ? saver.PassedLevelsSkillLevel[saver.CurrentStage] : null;
 }

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 using Trundel.Platform.Ui;
@@ -68,8 +70,8 @@ public sealed class MissionEntry : Component
     /// <summary>Fills the row from the player's missions.</summary>
     public void InitializeMission()
     {
-        if (DataSaver.instance is not { } saver) return;
-        if (Mission < saver.currMission)
+        if (DataSaver.Instance is not { } saver) return;
+        if (Mission < saver.CurrMission)
         {
             Owner.SetActive(false);
             return;
@@ -79,11 +81,11 @@ public sealed class MissionEntry : Component
         if (Details is not null) Details.Text = Localization.Get(DescriptionPrefix + Number(Mission));
         Write(CoinsText, Reward);
         if (CollectButton is not null) CollectButton.Interactable = false;
-        if (Mission == saver.currMission)
+        if (Mission == saver.CurrMission)
         {
             if (Face is not null) Face.Alpha = 1f;
             Blocker?.SetActive(false);
-            StartRoutine(Fill(saver.currMissionCounter));
+            StartRoutine(Fill(saver.CurrMissionCounter));
         }
         else
         {
@@ -125,13 +127,13 @@ public sealed class MissionEntry : Component
     /// </summary>
     public void CollectClick()
     {
-        if (collecting || DataSaver.instance is not { } saver || saver.currMission != Mission) return;
-        if (Mission < 0 || Mission >= saver.missionReqs.Length || saver.currMissionCounter < saver.missionReqs[Mission]) return;
+        if (collecting || DataSaver.Instance is not { } saver || saver.CurrMission != Mission) return;
+        if (Mission < 0 || Mission >= saver.MissionReqs.Length || saver.CurrMissionCounter < saver.MissionReqs[Mission]) return;
         collecting = true;
         if (CollectButton is not null) CollectButton.Interactable = false;
         saver.Coins += Reward;
-        saver.currMissionCounter = 0;
-        saver.currMission += 1;
+        saver.CurrMissionCounter = 0;
+        saver.CurrMission += 1;
         saver.SaveData();
         StartRoutine(SendCoins());
     }

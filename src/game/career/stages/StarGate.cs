@@ -1,4 +1,6 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Game.Career.Stages;
 
@@ -8,7 +10,7 @@ public sealed class StarGate(int requiredStars)
     public int RequiredStars { get; } = requiredStars;
 
     public string Text(DataSaver saver) =>
-        saver.allStars.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + RequiredStars.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        saver.AllStars.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + RequiredStars.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    public bool IsOpen(DataSaver saver) => saver.allStars >= RequiredStars;
+    public bool IsOpen(DataSaver saver) => saver.AllStars >= RequiredStars;
 }

@@ -1,5 +1,7 @@
 using Trundel.Game.Career.Tables;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Game.Career.Stages;
 
@@ -20,7 +22,7 @@ public sealed class TravelCard(StageRow stage, int index)
     public StageRow Stage { get; } = stage;
 
     /// <summary>Cups of the stage before that open this one, and the cup goal shown for this stage.</summary>
-    public int RequiredCups => Stage.RequiredCups;
+    public int RequiredCups => Stage.Cups;
 
     public bool Unlocked { get; private set; }
 
@@ -35,9 +37,9 @@ public sealed class TravelCard(StageRow stage, int index)
     {
         Unlocked = false;
         if (Index == 0) UnlockThisOne(saver);
-        else if (saver.passedLevelsStars.Count >= Index && saver.passedLevelsStars[Index - 1].Count / LevelsPerCup >= Stage.RequiredCups)
+        else if (saver.PassedLevelsStars.Count >= Index && saver.PassedLevelsStars[Index - 1].Count / LevelsPerCup >= Stage.Cups)
             UnlockThisOne(saver);
-        var stars = Index < saver.passedLevelsStars.Count ? saver.passedLevelsStars[Index] : [];
+        var stars = Index < saver.PassedLevelsStars.Count ? saver.PassedLevelsStars[Index] : [];
         Cups = Math.Max(0, stars.Count - 1) / LevelsPerCup;
         Stars = stars.Skip(1).Sum();
     }
@@ -45,10 +47,10 @@ public sealed class TravelCard(StageRow stage, int index)
     /// <summary>Opens the card; the first stage beyond the existing ones gets its star and skill lists.</summary>
     public void UnlockThisOne(DataSaver saver)
     {
-        if (saver.passedLevelsStars.Count == Index)
+        if (saver.PassedLevelsStars.Count == Index)
         {
-            saver.passedLevelsStars.Add([Map.LevelMap.StagePlaceholder]);
-            saver.passedLevelsSkillLevel.Add([]);
+            saver.PassedLevelsStars.Add([Map.LevelMap.StagePlaceholder]);
+            saver.PassedLevelsSkillLevel.Add([]);
         }
         Unlocked = true;
     }
@@ -57,8 +59,8 @@ public sealed class TravelCard(StageRow stage, int index)
     public bool Go(DataSaver saver)
     {
         if (!Unlocked) return false;
-        if (Index == saver.currentStage) return false;
-        saver.currentStage = Index;
+        if (Index == saver.CurrentStage) return false;
+        saver.CurrentStage = Index;
         return true;
     }
 }

@@ -1,4 +1,6 @@
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Game.Career.Stages;
 
@@ -7,9 +9,9 @@ public static class TrophyPieces
 {
     public static int Shown(DataSaver saver, int pieces)
     {
-        var stage = saver.currentStage;
+        var stage = saver.CurrentStage;
         // A fresh install has no entry for its stage yet: that counts as no piece.
-        var saved = stage >= 0 && stage < saver.trophys.Count ? saver.trophys[stage] : 0;
+        var saved = stage >= 0 && stage < saver.Trophies.Count ? saver.Trophies[stage] : 0;
         return pieces >= saved ? Math.Max(0, saved) : pieces;
     }
 }

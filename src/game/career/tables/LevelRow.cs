@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Tables;
+
 namespace Trundel.Game.Career.Tables;
 
 /// <summary>
@@ -6,19 +8,19 @@ namespace Trundel.Game.Career.Tables;
 /// that scales the computed ones.
 /// </summary>
 public sealed record LevelRow(
-    int Number,
+    [Numbered(1)] int Level,
     MapGameMode Mode,
     GameLimit Limit,
     ScoreType Score,
-    int MaxShots,
-    int Cost,
-    int KeeperLevel,
+    [ColumnRange(1, 99)] int Shots,
+    [ColumnRange(0, 10)] int Cost,
+    [ColumnRange(0, 12)] int Keeper,
     bool Wall,
-    int GoldReward,
-    int SilverReward,
-    int BronzeReward,
-    int Star3Requirement,
-    int Star2Requirement,
-    int Star1Requirement,
-    int CheckpointNumber,
-    int Difficulty);
+    [ColumnRange(0, 10_000)] int GoldReward,
+    [ColumnRange(0, 10_000)] int SilverReward,
+    [ColumnRange(0, 10_000)] int BronzeReward,
+    [ColumnRange(0, 99_999)] int Star3,
+    [ColumnRange(0, 99_999)] int Star2,
+    [ColumnRange(0, 99_999)] int Star1,
+    [ColumnRange(0, 999)] int Checkpoint,
+    [RefersTo(typeof(DifficultyClassRow))] int Difficulty);

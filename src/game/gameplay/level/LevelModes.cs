@@ -1,4 +1,6 @@
-namespace Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Modes;
+
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>How the level map's mode numbers map onto the level's own modes.</summary>
 public static class LevelModes
@@ -7,17 +9,6 @@ public static class LevelModes
     public const int MapMovingBoard = 8;
 
     /// <summary>The level's mode for a level-map mode number, or null for an unknown number.</summary>
-    public static GameMode? FromMap(int selectedGameMode) => selectedGameMode switch
-    {
-        0 => GameMode.FreeKick,
-        1 => GameMode.Penalti,
-        MapTournament => GameMode.FreeKick,
-        3 => GameMode.Palo,
-        4 => GameMode.Diana,
-        5 => GameMode.BoxTakeDown,
-        6 => GameMode.Circles,
-        7 => GameMode.GoalSpot,
-        MapMovingBoard => GameMode.Diana,
-        _ => null,
-    };
+    public static GameMode? FromMap(int selectedGameMode) =>
+        ModeTables.MapModes.Rows.FirstOrDefault(r => r.MapMode == selectedGameMode)?.Mode;
 }

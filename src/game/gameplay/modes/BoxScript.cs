@@ -1,7 +1,8 @@
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>
 /// A box of the pyramid: the first time it touches the ground it scores its points, once, with no
@@ -10,7 +11,6 @@ namespace Trundel.Game.Gameplay;
 public sealed class BoxScript : Component
 {
     public const string GroundTag = "Ground";
-    public const int Points = 25;
     private const float VanishDelay = 1f;
 
     /// <summary>The box does not score, or no longer scores.</summary>
@@ -23,7 +23,7 @@ public sealed class BoxScript : Component
     {
         if (contact.OtherTag != GroundTag || GroundObject) return;
         Fell?.Invoke();
-        LevelManager.totalGoals += Points;
+        LevelManager.TotalGoals += ModeTables.PointsOf(ModeHit.Box);
         LevelCounters.CountMission(LevelCounters.BoxMission);
         GroundObject = true;
         LevelManager.Instance?.UpdateBar();

@@ -4,7 +4,9 @@ using Trundel.Game.Career.Chests;
 using Trundel.Game.Career.Map;
 using Trundel.Game.Career.Missions;
 using Trundel.Game.Career.Tables;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -25,10 +27,10 @@ internal sealed class LevelMapScreen : Component
     private const float ScrollTop = 136f;
     private const float ScrollBottom = 96f;
     private const int DotsBetween = 3;
-    private static readonly Color GrassLight = Color.Hex("#3FA34D");
-    private static readonly Color GrassDark = Color.Hex("#37944A");
-    private static readonly Color Chalk = new(1f, 1f, 1f, 0.55f);
-    private static readonly Color Dot = new(1f, 1f, 1f, 0.8f);
+    private static readonly Color grassLight = Color.Hex("#3FA34D");
+    private static readonly Color grassDark = Color.Hex("#37944A");
+    private static readonly Color chalk = new(1f, 1f, 1f, 0.55f);
+    private static readonly Color dot = new(1f, 1f, 1f, 0.8f);
 
     private bool chestChecked;
 
@@ -100,7 +102,7 @@ internal sealed class LevelMapScreen : Component
         var closeMissions = missions.Child("Panel/" + MissionsWindow.CloseName)!.GetComponent<Platform.Ui.Button>()!;
         closeMissions.Clicked += sequence.CloseBotWindow;
         var bottom = BottomBar(() => travels.GetComponent<Popup>()!.Open(), () => MissionsWindow.Open(missions, missionList));
-        Ui.Adopt(root, Ui.Picture("Grass", null, GrassDark).Fill(), scroll, TopShade(), chestPanel, back, bottom, wallet);
+        Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, back, bottom, wallet);
         Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, gifts.Owner, noLives, flights);
         travels.GoToStage = () => GoHome();
         root.SetActive(false);
@@ -111,11 +113,11 @@ internal sealed class LevelMapScreen : Component
     {
         ClassicScreen.IsOpen = true;
         ClassicScreen.WasOpened = true;
-        if (DataSaver.instance is { } saver)
+        if (DataSaver.Instance is { } saver)
         {
-            saver.missionReqs = Tables.MissionRequirements();
+            saver.MissionReqs = Tables.MissionRequirements();
             // A new career starts at the first mission.
-            if (saver.currMission < 1) saver.currMission = 1;
+            if (saver.CurrMission < 1) saver.CurrMission = 1;
         }
         Map.Built += AfterBuild;
     }
@@ -146,9 +148,9 @@ internal sealed class LevelMapScreen : Component
 
     private float NextLevelY()
     {
-        if (DataSaver.instance is not { } saver || saver.passedLevelsStars.Count == 0) return 0f;
-        var stage = Math.Clamp(saver.currentStage, 0, saver.passedLevelsStars.Count - 1);
-        var next = Math.Clamp(saver.passedLevelsStars[stage].Count, 1, Tables.Levels.Count);
+        if (DataSaver.Instance is not { } saver || saver.PassedLevelsStars.Count == 0) return 0f;
+        var stage = Math.Clamp(saver.CurrentStage, 0, saver.PassedLevelsStars.Count - 1);
+        var next = Math.Clamp(saver.PassedLevelsStars[stage].Count, 1, Tables.Levels.Count);
         return MapLayout.Level(next, Tables.Levels.Count).Y;
     }
 
@@ -157,7 +159,7 @@ internal sealed class LevelMapScreen : Component
         if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
         else
         {
-            DataSaver.instance?.SaveData();
+            DataSaver.Instance?.SaveData();
             Platform.Core.Engine.Current.Scenes.LoadAsync(SceneNames.Home);
         }
     }
@@ -184,14 +186,14 @@ internal sealed class LevelMapScreen : Component
         var count = (int)MathF.Ceiling(height / stripe);
         for (var i = 0; i < count; i++)
         {
-            var band = Ui.Picture($"Stripe{i}", null, i % 2 == 0 ? GrassLight : GrassDark).At(Widgets.Place.TopLeft, 0, i * stripe, MapLayout.Width, stripe);
+            var band = Ui.Picture($"Stripe{i}", null, i % 2 == 0 ? grassLight : grassDark).At(Widgets.Place.TopLeft, 0, i * stripe, MapLayout.Width, stripe);
             band.Rect().Pivot = Vector2.Zero;
             Ui.Adopt(content, band);
         }
         for (var cup = 1; cup * LevelMap.LevelsPerCup < levels; cup++)
         {
             var y = MapLayout.Between(cup * LevelMap.LevelsPerCup, 0.5f, levels).Y;
-            var line = Ui.Picture($"Halfway{cup}", null, Chalk).At(Widgets.Place.TopLeft, 0, y - 2, MapLayout.Width, 4);
+            var line = Ui.Picture($"Halfway{cup}", null, chalk).At(Widgets.Place.TopLeft, 0, y - 2, MapLayout.Width, 4);
             line.Rect().Pivot = Vector2.Zero;
             var circle = Ui.Picture($"Circle{cup}", MapArt.CentreCircle, Color.White).At(Widgets.Place.TopLeft, MapLayout.Width / 2, y, 250, 250);
             Ui.Adopt(content, line, circle);
@@ -203,7 +205,7 @@ internal sealed class LevelMapScreen : Component
     {
         for (var n = 1; n < levels; n++)
             for (var d = 1; d <= DotsBetween; d++)
-                Place(content, Ui.Picture($"Dot{n}.{d}", MapArt.Dot, Dot).Sized(11, 11), MapLayout.Between(n, d / (DotsBetween + 1f), levels));
+                Place(content, Ui.Picture($"dot{n}.{d}", MapArt.Dot, dot).Sized(11, 11), MapLayout.Between(n, d / (DotsBetween + 1f), levels));
     }
 
     private static Vector2 GiftSpot(int level, int levels)

@@ -1,7 +1,9 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Career.Missions;
 using Trundel.Game.Career.Tables;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Animation;
@@ -40,7 +42,7 @@ internal static class MissionsWindow
     /// <summary>Opens the window with every row rebuilt; only the current mission's button answers to the collect name.</summary>
     public static void Open(SceneObject window, MissionList list)
     {
-        var current = DataSaver.instance?.currMission ?? 0;
+        var current = DataSaver.Instance?.CurrMission ?? 0;
         foreach (var row in list.Rows)
             if (row.CollectButton is { } button) button.Owner.Name = row.Mission == current ? CollectName : $"{CollectName}{row.Mission}";
         window.GetComponent<Popup>()!.Open();
@@ -59,7 +61,7 @@ internal static class MissionsWindow
         var counter = Ui.Label("MissionCounter", TextStyles.Number with { Size = 16 }, out var counterLabel, text: "0/0").Fill();
         Ui.Adopt(bar, counter);
         MissionEntry entry = null!;
-        var collect = Ui.Button($"{CollectName}{mission.Number}", "Missions.Collect", ButtonTone.Go, () => entry.CollectClick(), 110, 48)
+        var collect = Ui.Button($"{CollectName}{mission.Mission}", "Missions.Collect", ButtonTone.Go, () => entry.CollectClick(), 110, 48)
             .At(Place.TopRight, -12, 64);
         var pop = collect.AddComponent<UiAnimation>();
         pop.Add(new UiClip("Ready", 0.8f) { Loop = true }.Scale("", Ease.InOutSine, (0f, 1f), (0.4f, 1.08f), (0.8f, 1f)));
@@ -69,13 +71,13 @@ internal static class MissionsWindow
         var lockIcon = Ui.Icon(Icons.Lock, 40, "MissionLock").At(Place.TopRight, -67, 88);
         var rowBlocker = Ui.Picture("MissionBlocked", Panels.Window, new Platform.Rendering.Color(0.05f, 0.08f, 0.2f, 0.45f), blocks: true).Fill(2, 2, 2, 2);
         Ui.Adopt(rowBlocker, lockIcon);
-        var row = Ui.Picture($"Mission{mission.Number}", Panels.Window, Platform.Rendering.Color.White, blocks: false).Sized(RowWidth, RowHeight);
+        var row = Ui.Picture($"Mission{mission.Mission}", Panels.Window, Platform.Rendering.Color.White, blocks: false).Sized(RowWidth, RowHeight);
         Ui.Adopt(row, face, rowBlocker);
         var clips = row.AddComponent<UiAnimation>();
         clips.Add(new UiClip(MissionEntry.CloseClip, 0.4f).Alpha("", Ease.InQuad, (0f, 1f), (0.4f, 0.35f)).Scale("", Ease.InBack, (0f, 1f), (0.4f, 0.92f)));
         clips.Add(new UiClip(MissionEntry.OpenClip, 0.4f).Scale("", Ease.OutBack, (0f, 0.9f), (0.4f, 1f)));
         entry = row.AddComponent<MissionEntry>();
-        entry.Mission = mission.Number;
+        entry.Mission = mission.Mission;
         entry.Requirement = mission.Requirement;
         entry.Reward = mission.Reward;
         entry.Title = titleLabel;

@@ -9,7 +9,7 @@ namespace Trundel.Content.Scenes.Career.Map;
 internal static class ModeIcons
 {
     private const float Outline = 5f;
-    private static readonly SKColor Ink = Sk("#0A1633");
+    private static readonly SKColor ink = Sk("#0A1633");
 
     public static readonly Sprite FreeKick = Icon("FreeKick", c =>
     {
@@ -43,7 +43,7 @@ internal static class ModeIcons
             using var fill = Fill(Sk(rings[i]));
             c.DrawCircle(50, 50, 44 - i * 11, fill);
         }
-        using var edge = Stroke(Ink, Outline);
+        using var edge = Stroke(ink, Outline);
         c.DrawCircle(50, 50, 44, edge);
         using var ring = new SKPathBuilder();
         ring.AddCircle(50, 50, 44, SKPathDirection.Clockwise);
@@ -57,7 +57,7 @@ internal static class ModeIcons
 
     public static readonly Sprite Rings = Icon("Rings", c =>
     {
-        using var outer = Stroke(Ink, 16f);
+        using var outer = Stroke(ink, 16f);
         using var gold = Stroke(Sk("#FFDD55"), 9f);
         using var sky = Stroke(Sk("#55C4FF"), 9f);
         c.DrawCircle(36, 50, 26, outer); c.DrawCircle(36, 50, 26, gold);
@@ -72,7 +72,7 @@ internal static class ModeIcons
                 if ((row, col) is (0, 1) or (2, 2)) continue;
                 using var plate = RoundRect(new SKRect(6 + col * 22, 16 + row * 23, 26 + col * 22, 37 + row * 23), 3);
                 using var steel = Vertical(16 + row * 23, 37 + row * 23, Sk("#D5DCE8"), Sk("#6B7A94"));
-                Shape(c, plate, steel, Ink, 3f);
+                Shape(c, plate, steel, ink, 3f);
             }
         DrawBall(c, 39, 27, 8);
     });
@@ -84,11 +84,11 @@ internal static class ModeIcons
     {
         using var body = RoundRect(new SKRect(x - 7, top - 30, x + 7, top + 8), 6);
         using var shirt = Vertical(top - 30, top + 8, Sk("#FF7480"), Sk("#E0283C"));
-        Shape(c, body, shirt, Ink, 3.5f);
+        Shape(c, body, shirt, ink, 3.5f);
         using var head = new SKPathBuilder();
         head.AddCircle(x, top - 38, 7, SKPathDirection.Clockwise);
         using var skin = Fill(Sk("#F2C79C"));
-        Shape(c, head, skin, Ink, 3.5f);
+        Shape(c, head, skin, ink, 3.5f);
     }
 
     private static void Goal(SKCanvas c, float x, float y, float w, float h)
@@ -96,7 +96,7 @@ internal static class ModeIcons
         using var net = Stroke(new SKColor(255, 255, 255, 120), 1.6f);
         for (var i = 1; i < 8; i++) c.DrawLine(x + w * i / 8, y, x + w * i / 8, y + h, net);
         for (var i = 1; i < 5; i++) c.DrawLine(x, y + h * i / 5, x + w, y + h * i / 5, net);
-        using var edge = Stroke(Ink, 9f);
+        using var edge = Stroke(ink, 9f);
         using var frame = Stroke(SKColors.White, 5f);
         foreach (var p in new[] { edge, frame })
         {

@@ -16,7 +16,7 @@ internal static class StarChestPanel
     public const string ChestName = "StarChest";
     public const string CountName = "StarChestCount";
     private const int FlyingStars = 3;
-    private static readonly Vector2 StarsRise = new(150, 520);
+    private static readonly Vector2 starsRise = new(150, 520);
 
     public static SceneObject Build(CareerTables tables, out StarChest chest)
     {
@@ -41,7 +41,7 @@ internal static class StarChestPanel
         {
             stars[i] = Ui.Icon(Icons.Star, 40, $"FlyingStar{i + 1}").At(Place.TopLeft, 0, 0).Hidden();
             var flight = stars[i].AddComponent<FlyingStar>();
-            flight.From = StarsRise;
+            flight.From = starsRise;
             flight.Target = starIcon.Rect();
             Ui.Adopt(panel, stars[i]);
         }

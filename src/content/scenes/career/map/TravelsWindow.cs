@@ -2,7 +2,9 @@ using System.Globalization;
 using Trundel.Content.Widgets;
 using Trundel.Game.Career.Stages;
 using Trundel.Game.Career.Tables;
-using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Text;
@@ -48,14 +50,14 @@ internal sealed class TravelsWindow : Component
     /// <summary>Sets every card up from the player's stages.</summary>
     public void Refresh()
     {
-        if (DataSaver.instance is not { } saver) return;
+        if (DataSaver.Instance is not { } saver) return;
         foreach (var (card, locked, go, cupsBar, cups, starsBar, stars) in cards)
         {
             card.Setup(saver);
             locked.SetActive(!card.Unlocked);
             go.Owner.SetActive(card.Unlocked);
             go.Interactable = card.Unlocked;
-            go.Tone = card.Unlocked ? (card.Index == saver.currentStage ? ButtonTone.Sky : ButtonTone.Go) : ButtonTone.Off;
+            go.Tone = card.Unlocked ? (card.Index == saver.CurrentStage ? ButtonTone.Sky : ButtonTone.Go) : ButtonTone.Off;
             cupsBar.FillAmount = card.Cups / (float)card.RequiredCups;
             cups.Text = Count(card.Cups) + "/" + Count(card.RequiredCups);
             starsBar.FillAmount = card.Stars / (float)card.StarGoal;
@@ -65,17 +67,17 @@ internal sealed class TravelsWindow : Component
 
     private void Go(TravelCard card)
     {
-        if (DataSaver.instance is not { } saver) return;
+        if (DataSaver.Instance is not { } saver) return;
         if (card.Go(saver)) GoToStage?.Invoke();
         else if (card.Unlocked) GetComponent<Popup>()?.Close();
     }
 
     private static SceneObject Card(TravelCard card, Action go, out (TravelCard, SceneObject, ButtonWidget, Image, Label, Image, Label) part)
     {
-        var number = card.Stage.Number;
+        var number = card.Stage.Stage;
         var flag = Ui.Icon(StageFlags.For(card.Stage), 84, $"StageFlag{number}").At(Place.TopLeft, 16, 12);
         flag.Rect().Pivot = System.Numerics.Vector2.Zero;
-        var title = Ui.Label($"StageTitle{number}", TextStyles.Title with { Size = 26, Align = TextAlign.Left }, out _, key: $"Travels.Stage{number}")
+        var title = Ui.Label($"StageTitle{number}", TextStyles.Title with { Size = 26, Align = TextAlign.Left }, out _, key: card.Stage.Title)
             .At(Place.TopLeft, 112, 12, 180, 34);
         title.Rect().Pivot = System.Numerics.Vector2.Zero;
         var cupsRow = Meter($"StageCups{number}", Icons.Trophy, ButtonTone.Gold, out var cupsBar, out var cups).At(Place.TopLeft, 112, 56);
