@@ -20,13 +20,17 @@ internal sealed class ScriptRun : IDisposable
     private TimeSpan clockShift;
     private PlaySession session;
 
-    private ScriptRun(string dataDir, int seed, bool window, PlaySession session)
+    private ScriptRun(string dataDir, int seed, bool window, PlaySession session, TextWriter output)
     {
+        Output = output;
         this.dataDir = dataDir;
         this.seed = seed;
         this.window = window;
         this.session = session;
     }
+
+    /// <summary>Where the steps print what they read.</summary>
+    public TextWriter Output { get; }
 
     /// <summary>The errors every game of the run reported, in order.</summary>
     public List<string> Errors { get; } = [];
@@ -39,10 +43,10 @@ internal sealed class ScriptRun : IDisposable
     public GameDriver Driver => Session.Driver;
 
     /// <summary>Starts the game in the named scene; null when a window was asked for and there is no display.</summary>
-    public static ScriptRun? Start(string dataDir, int seed, bool window, string scene)
+    public static ScriptRun? Start(string dataDir, int seed, bool window, string scene, TextWriter output)
     {
         if (Open(dataDir, seed, window) is not { } session) return null;
-        var run = new ScriptRun(dataDir, seed, window, session);
+        var run = new ScriptRun(dataDir, seed, window, session, output);
         try
         {
             run.Load(scene);

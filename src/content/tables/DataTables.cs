@@ -29,6 +29,7 @@ public static class DataTables
         Art.StadiumTables.Kits,
         Game.Gameplay.Tuning.TuningTables.Rows,
         Game.Gameplay.Tuning.TuningTables.DuelLevels,
+        Game.Online.WorldCupOnlineHome.CupTable,
         .. Game.Career.Tables.CareerTables.All,
     ];
 

@@ -16,7 +16,6 @@ public sealed partial class LevelManager
     public const string HomeScene = "Home";
     public const string LevelScene = "Level1";
     private const float LeaveDelay = 0.5f;
-    private const int MaxLives = 999;
 
     private bool pauseButtonHit;
     private bool startedLoad;
@@ -96,8 +95,7 @@ public sealed partial class LevelManager
 
     private void TakeCost(DataSaver saver)
     {
-        saver.Hearts = Math.Clamp(saver.Hearts - Cost, 0, MaxLives);
-        saver.Energy?.SetEnergy((int)saver.Hearts, (int)saver.MaxHearts);
+        saver.AddLives(-Cost);
         saver.SaveData();
     }
 
