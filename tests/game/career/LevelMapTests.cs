@@ -30,7 +30,7 @@ public sealed class LevelMapTests
         journey.OpenCareer();
         Assert.Equal((1, 3), journey.PlayOne());
 
-        game.Until(() => CareerGame.Shown(game, "LevelDetails"), "the next level's details", 10f);
+        game.Until(() => CareerGame.Shown(game, "LevelDetails"), "the next level's details", 10f).Wait(0.5f);
         Assert.Equal("LEVEL 2", game.Text("LevelDetailsNumber"));
         Assert.Equal("FREE KICK", game.Text("LevelDetailsTitle"));
         Assert.All(StarImages(game, 1), s => Assert.Same(Icons.Star, s));

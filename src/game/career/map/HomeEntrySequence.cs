@@ -53,6 +53,12 @@ public sealed class HomeEntrySequence : Component
 
     public SceneObject? FreeLifeVideo { get; set; }
 
+    /// <summary>
+    /// The map's star chest moves the walk on once its stars have flown in; with one, the start
+    /// leaves the first step to it, so that one visit never opens two windows at once.
+    /// </summary>
+    public bool ChestLeads { get; set; }
+
     protected override void OnEnable() => CheckLifeVideo();
 
     /// <summary>The free-life video is offered exactly while lives are recharging.</summary>
@@ -82,7 +88,7 @@ public sealed class HomeEntrySequence : Component
             TutorialBlocker?.SetActive(true);
             yield break;
         }
-        if (ClassicOpened()) NextPhase();
+        if (ClassicOpened() && !ChestLeads) NextPhase();
     }
 
     /// <summary>Performs the next step that has something to do, then stops (the map step goes straight on).</summary>

@@ -93,7 +93,6 @@ public sealed partial class LevelMap : Component
     public IEnumerator UpdateAllTheThings()
     {
         if (DataSaver.Instance is not { } saver || tables is null) yield break;
-        Chests.StarChest.TakeResult(saver);
         SkillProgress.FixLists(saver);
         // Every build starts from the player's own skill values, so the first build of a visit
         // asks what later ones ask.
@@ -205,7 +204,7 @@ public sealed partial class LevelMap : Component
         var carrier = Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>() ?? NewCarrier?.Invoke();
         Details?.Owner.SetActive(true);
         if (carrier is not null) Fill(carrier, level);
-        Chests.StarChest.Choose(saver.CurrentStage, number, level.StarsGot);
+        Chests.StarChest.Choose(level.StarsGot);
         Details?.ReceiveUpdateData(carrier);
     }
 

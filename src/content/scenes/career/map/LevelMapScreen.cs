@@ -90,6 +90,7 @@ internal sealed class LevelMapScreen : Component
         sequence.ClassicOpened = () => ClassicScreen.WasOpened;
         map.Sequence = sequence;
         chest.Sequence = sequence;
+        sequence.ChestLeads = true;
         gifts.Sequence = sequence;
         foreach (var gift in map.Gifts)
         {
