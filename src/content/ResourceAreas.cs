@@ -10,5 +10,7 @@ internal static class ResourceAreas
         Sounds.SoundKit.Register,
         LocalizationTable.Register,
         Models.Footballer.FootballerKit.Register,
+        Scenes.Home.GameManagerTemplate.Register,
+        Scenes.Shell.HouseAdCard.Register,
     ];
 }

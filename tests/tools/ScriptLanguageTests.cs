@@ -13,21 +13,22 @@ public sealed class ScriptLanguageTests : IDisposable
         var (code, output) = Play(
             "until-scene Home",
             "until-hidden \"Loading Screen\" 10",
+            "wait 2",
             "expect-scene Level1",
             "expect-shown SettingsWindow",
             "expect-hidden Settings",
-            "expect-match Freekick \"^PENALTY$\"",
-            "expect-at-least Freekick 1",
-            "expect-text Freekick PENALTY",
+            "expect-match Lives \"^9$\"",
+            "expect-at-least Lives 11",
+            "expect-text Lives 9",
             "expect-scene Home # holds",
             "until-shown SettingsWindow 0.5",
             "texts");
 
         Assert.Equal(1, code);
         var failed = output.Where(l => l.StartsWith("line ", StringComparison.Ordinal)).Select(l => l.Split(':')[0]).ToList();
-        Assert.Equal(["line 3", "line 4", "line 5", "line 6", "line 7", "line 8", "line 10"], failed);
-        Assert.Contains(output, l => l.StartsWith("line 6:", StringComparison.Ordinal) && l.Contains("reads 'FREE KICK'", StringComparison.Ordinal));
-        Assert.StartsWith("line 10:", output[^1], StringComparison.Ordinal);
+        Assert.Equal(["line 4", "line 5", "line 6", "line 7", "line 8", "line 9", "line 11"], failed);
+        Assert.Contains(output, l => l.StartsWith("line 7:", StringComparison.Ordinal) && l.Contains("reads '10'", StringComparison.Ordinal));
+        Assert.StartsWith("line 11:", output[^1], StringComparison.Ordinal);
     }
 
     [Fact]
@@ -64,8 +65,12 @@ public sealed class ScriptLanguageTests : IDisposable
         Directory.CreateDirectory(folder);
         var script = Path.Combine(folder, "script.txt");
         File.WriteAllLines(script, lines);
+        // The consent is asked once ever; these scripts start past it, on Home.
+        var data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"GDPR\":1}");
         var output = new StringWriter();
-        var code = ScriptCommand.Run([script, "--data-dir", Path.Combine(folder, "data")], output);
+        var code = ScriptCommand.Run([script, "--data-dir", data], output);
         return (code, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r')).ToList());
     }
 }

@@ -28,7 +28,9 @@ internal static class ScriptCommand
         ScriptRun? run;
         try
         {
-            run = ScriptRun.Start(dataDir, seed, window, startsInScene ? steps[0].Args[0] : GameContent.FirstScene, output);
+            var settings = new Dictionary<string, string?>();
+            if (args.Contains("--debug")) settings[Trundel.Platform.Core.Debug.Setting] = "true";
+            run = ScriptRun.Start(dataDir, seed, window, startsInScene ? steps[0].Args[0] : GameContent.FirstScene, output, settings);
         }
         catch (InvalidOperationException e)
         {

@@ -10,6 +10,8 @@ internal static class ScriptVerbs
 {
     public static readonly ScriptVerb[] All =
     [
+        new("set", "SETTING [VALUE]", "gives the game a setting, or takes it away without a value; restarts keep it",
+            (r, a) => r.Set(a[0], a.Length > 1 ? a[1] : null)),
         new("scene", "NAME", "loads the scene; as the first step, the game starts there instead of its normal start", (r, a) => r.Load(a[0])),
         new("wait", "SECONDS", "plays on for the seconds of game time", (r, a) => r.Driver.Wait(F(a[0]))),
         new("frames", "N", "plays on for N frames", (r, a) => r.Driver.Frames(I(a[0]))),

@@ -2,6 +2,7 @@ using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Online;
+using Trundel.Game.Shell.Ads;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
@@ -20,6 +21,8 @@ public sealed class InitScene : SceneDefinition
         var state = new SceneObject("DataSaver");
         state.AddComponent<DataSaver>().MissionReqs = Game.Career.Tables.CareerTables.Loaded().MissionRequirements();
         LevelLoaderObject.Build();
+        // Only the developer's ads panel asks for a banner; the game's own screens never do.
+        new SceneObject(nameof(AdsManager)).AddComponent<AdsManager>().BannersEnabled = true;
         new SceneObject("InitController").AddComponent<InitController>();
     }
 }

@@ -13,8 +13,8 @@ internal static class CareerGame
     /// <summary>Starts the game and waits at Home; <paramref name="prepare"/> sets the player state before the map is opened.</summary>
     public static TestGame AtHome(Action<DataSaver>? prepare = null, int seed = 1)
     {
-        var game = TestGame.Start(seed: seed);
-        game.UntilScene(SceneNames.Home, 20f).Wait(0.5f);
+        var game = TestGame.AtHome(seed: seed);
+        game.Wait(0.5f);
         prepare?.Invoke(DataSaver.Instance!);
         return game;
     }
@@ -51,6 +51,9 @@ internal static class CareerGame
         if (Shown(game, "ContinueOffer")) game.Tap("ContinueNo");
         var result = game.Engine.Scenes.FindObject("ResultWindow")!.GetComponent<Trundel.Game.Career.AfterGameScript>()!;
         game.Until(() => result.ButtonsShown, "the result's buttons", 30f).Wait(0.5f);
-        game.Tap(Shown(game, "ResultCollect") ? "ResultCollect" : "ResultHome").UntilScene(SceneNames.Home, 20f).Wait(0.5f);
+        game.Tap(Shown(game, "ResultCollect") ? "ResultCollect" : "ResultHome");
+        game.Until(() => game.Driver.SceneName == SceneNames.Home || Shown(game, "HouseAd"), "Home", 20f);
+        if (Shown(game, "HouseAd")) game.Wait(0.5f).Tap("AdCard");
+        game.UntilScene(SceneNames.Home, 20f).Wait(0.5f);
     }
 }

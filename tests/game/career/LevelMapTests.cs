@@ -76,7 +76,7 @@ public sealed class LevelMapTests
         });
         skilled.Tap("Classic").Until(() => CareerGame.Shown(skilled, "LevelDetails"), "the next level's details", 10f).Wait(0.5f);
         var first = Needs(skilled);
-        skilled.Tap("LevelDetailsClose").Wait(0.5f).Tap("MapBack").Wait(0.5f).Tap("Classic").Wait(1f).Tap("MapLevel6").Wait(0.5f);
+        skilled.Tap("LevelDetailsClose").Wait(0.5f).Tap("HomeButton").Wait(0.5f).Tap("Classic").Wait(1f).Tap("MapLevel6").Wait(0.5f);
         Assert.Equal(first, Needs(skilled));
 
         using var fresh = CareerGame.AtHome(s => s.PassedLevelsStars = [CareerGame.Passed(3, 3, 3, 3, 3)]);

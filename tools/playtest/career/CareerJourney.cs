@@ -25,8 +25,17 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
 
     private int seed;
 
-    /// <summary>Taps the career button of Home's mode menu.</summary>
-    public void OpenCareer() => driver.Until(() => driver.SceneName == HomeScene, "Home", MaxWait).Wait(0.5f).Tap("Classic");
+    public const string ConsentScene = "GDPR";
+    private const string AdName = "HouseAd";
+    private const string AdCatcher = "AdCard";
+
+    /// <summary>From the start, accepts the consent when it is asked and taps the career button of Home's mode menu.</summary>
+    public void OpenCareer()
+    {
+        driver.Until(() => driver.SceneName is HomeScene or ConsentScene, "Home", MaxWait).Wait(0.5f);
+        if (driver.SceneName == ConsentScene) driver.Tap("ConsentAccept").Until(() => driver.SceneName == HomeScene, "Home", MaxWait).Wait(0.5f);
+        driver.Tap("Classic");
+    }
 
     /// <summary>Plays one level from the map (or the level that loads at once) and returns its number and stars.</summary>
     public (int Level, int Stars) PlayOne()
@@ -114,6 +123,9 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
         var result = Platform.Core.Engine.Current.Scenes.FindObject("ResultWindow")?.GetComponent<AfterGameScript>();
         driver.Until(() => result?.ButtonsShown == true, "the result's buttons", MaxWait).Wait(0.5f);
         driver.Tap(Shown("ResultCollect") ? "ResultCollect" : "ResultHome");
+        driver.Until(() => driver.SceneName == HomeScene || Shown(AdName), "Home", MaxWait);
+        // The way Home may pass an advert, which closes at the first click.
+        if (Shown(AdName)) driver.Wait(0.5f).Tap(AdCatcher);
         driver.Until(() => driver.SceneName == HomeScene, "Home", MaxWait).Wait(0.5f);
     }
 

@@ -38,8 +38,8 @@ public sealed class HomeEntrySequence : Component
 
     public MapGift? Gift { get; set; }
 
-    /// <summary>Opens the rating request.</summary>
-    public Action? OpenRating { get; set; }
+    /// <summary>Opens the rating request; false when the game may not ask (no store page to rate on), and the walk goes on.</summary>
+    public Func<bool>? OpenRating { get; set; }
 
     public SceneObject? TutorialBlocker { get; set; }
 
@@ -109,8 +109,7 @@ public sealed class HomeEntrySequence : Component
                 case GiftPhase when IsGift && Gift is not null:
                     Gift.StartWindow();
                     return;
-                case RatingPhase when IsGift && !Preferences.HasKey(HasRatedKey) && OpenRating is not null:
-                    OpenRating();
+                case RatingPhase when IsGift && !Preferences.HasKey(HasRatedKey) && OpenRating is { } rating && rating():
                     return;
                 case NextLevelPhase:
                     if (DataSaver.Instance is { } saver && Map is not null && NextLevel(saver) is { } next && next < Map.Length) Map.SendData(next);

@@ -201,6 +201,12 @@ public sealed partial class DataSaver : Component
         if (live.Value == this) PlayData?.UnsubscribeFromDataEvents();
     }
 
+    /// <summary>However the game is left (the exit question, the window's close button), the state is saved first.</summary>
+    protected override void OnAppQuit()
+    {
+        if (live.Value == this && DataLoaded) SaveData();
+    }
+
     private void StartUp()
     {
         CountSession();

@@ -3,6 +3,9 @@ using Trundel.Game.Career;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.Ads;
+using Trundel.Game.Shell.Analytics;
+using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
@@ -34,12 +37,13 @@ public sealed partial class LevelManager
         PauseScreen?.SetActive(false);
         if (DataSaver.Instance is { } saver)
         {
+            AnalyticsEvents.LevelDone(LevelInt, TrophyInt, saver.LevelAttempts, saver.SessionNumber, saver.DaysPlaying);
             StoreResult(saver, retry: false);
             saver.SaveData();
         }
         RemoveCarrier();
         GameTime.Scale = 1f;
-        Load(HomeScene);
+        HomeAfterInterstitial();
     }
 
     /// <summary>
@@ -91,13 +95,21 @@ public sealed partial class LevelManager
         GameTime.Scale = 1f;
         if (DataSaver.Instance is { } saver) TakeCost(saver);
         pauseButtonHit = true;
-        Load(HomeScene);
+        HomeAfterInterstitial();
     }
 
     private void TakeCost(DataSaver saver)
     {
         saver.AddLives(-Cost);
         saver.SaveData();
+        TopBarControl.UpdateTopBar(true);
+    }
+
+    /// <summary>An interstitial between the level and Home; Home loads once it has been answered, shown or not.</summary>
+    private static void HomeAfterInterstitial()
+    {
+        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(HomeScene));
+        else Load(HomeScene);
     }
 
     /// <summary>Shows or hides the pause window; the game stands still behind it, except online.</summary>

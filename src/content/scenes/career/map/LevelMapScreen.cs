@@ -6,6 +6,7 @@ using Trundel.Game.Career.Missions;
 using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.Home;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
@@ -18,10 +19,9 @@ namespace Trundel.Content.Scenes.Career.Map;
 /// the bottom, the star chest at the top, the stages and missions at the bottom, and the windows
 /// of a level's details, the missions, the travels and a gift.
 /// </summary>
-internal sealed class LevelMapScreen : Component
+internal sealed class LevelMapScreen : Component, IModeScreen
 {
     public const string MapName = "Levels";
-    public const string BackName = "MapBack";
     public const string StagesName = "MapStages";
     public const string MissionsName = "MapMissions";
     private const float ScrollTop = 136f;
@@ -41,9 +41,6 @@ internal sealed class LevelMapScreen : Component
     public StarChest Chest { get; private set; } = null!;
 
     public CareerTables Tables { get; private set; } = null!;
-
-    /// <summary>Leaves the map for the mode menu.</summary>
-    public Action? Leave { get; set; }
 
     /// <summary>Builds the screen, hidden, with its windows above it in the canvas given.</summary>
     public static LevelMapScreen Build(SceneObject canvas, CareerTables tables)
@@ -66,14 +63,9 @@ internal sealed class LevelMapScreen : Component
         foreach (var gift in map.Gifts) Place(content, GiftNode.Build(gift), GiftSpot(gift.RewardLevel, tables.Levels.Count));
         foreach (var level in map.Levels)
             Place(content, LevelNode.Build(map, level.Number, level.Row.Mode == Game.Career.MapGameMode.Tournament), MapLayout.Level(level.Number, tables.Levels.Count));
-        var wallet = WalletStrip.Build(out var strip);
-        // The map's own band stands behind the counters.
-        wallet.Child("WalletBand")?.SetActive(false);
-        wallet.Child("WalletRim")?.SetActive(false);
-        var chestPanel = StarChestPanel.Build(tables, out var chest).At(Widgets.Place.TopLeft, 96, 64);
+        var chestPanel = StarChestPanel.Build(tables, out var chest).At(Widgets.Place.TopLeft, 84, 66);
         chestPanel.Rect().Pivot = Vector2.Zero;
         screen.Chest = chest;
-        var back = Ui.BackButton(() => screen.Leave?.Invoke(), BackName).At(Widgets.Place.TopLeft, 44, 96);
         var details = DetailsWindow.Build(tables, noLives);
         details.LevelsRect = view;
         var memory = scroll.AddComponent<MapScrollMemory>();
@@ -81,7 +73,7 @@ internal sealed class LevelMapScreen : Component
         details.ScrollMemory = memory;
         map.Details = details;
         var flights = Ui.Group("Flights").Fill();
-        var missions = MissionsWindow.Build(tables, flights, () => strip.CoinTarget?.Center ?? new Vector2(220, 50), null, out var missionList);
+        var missions = MissionsWindow.Build(tables, flights, () => Counter(CoinsCounter), null, out var missionList);
         var travels = TravelsWindow.Build(tables);
         var gifts = GiftRewardWindow.Build();
         var sequence = root.AddComponent<HomeEntrySequence>();
@@ -95,20 +87,73 @@ internal sealed class LevelMapScreen : Component
         foreach (var gift in map.Gifts)
         {
             gift.Window = gifts;
-            gift.FlyDiamonds = () => RewardFlight.Fly(flights, Icons.Diamond, new Vector2(270, 480), new Vector2(360, 50), 8);
+            gift.FlyDiamonds = () => RewardFlight.Fly(flights, Icons.Diamond, new Vector2(270, 480), Counter(DiamondsCounter), 8);
         }
         chest.ShowPrize = prize => RewardFlight.Fly(flights, prize.Diamonds > 0 ? Icons.Diamond : prize.Fireballs > 0 ? Icons.Fireball : Icons.Coin,
-            new Vector2(100, 72), strip.CoinTarget?.Center ?? new Vector2(220, 50), 8);
-        missions.GetComponent<Popup>();
+            new Vector2(100, 72), Counter(prize.Diamonds > 0 ? DiamondsCounter : prize.Fireballs > 0 ? FireballsCounter : CoinsCounter), 8);
         var closeMissions = missions.Child("Panel/" + MissionsWindow.CloseName)!.GetComponent<Platform.Ui.Button>()!;
         closeMissions.Clicked += sequence.CloseBotWindow;
         var bottom = BottomBar(() => travels.GetComponent<Popup>()!.Open(), () => MissionsWindow.Open(missions, missionList));
-        Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, back, bottom, wallet);
+        sequence.OpenRating = () => Shell.RatingWindow.Open() is not null;
+        Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, bottom);
         Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, gifts.Owner, noLives, flights);
         travels.GoToStage = () => GoHome();
-        root.SetActive(false);
+        map.ShowClassicScreen = screen.ShowClassicScreen;
+        screen.Details = details;
+        screen.Sequence = sequence;
+        // Back from a level, or on another stage, Home opens on the map.
+        root.SetActive(ClassicScreen.IsOpen);
         return screen;
     }
+
+    /// <summary>Builds the map into Home's canvas, for the mode menu's career button.</summary>
+    public static IModeScreen BuildInto(SceneObject canvas)
+    {
+        var mapCanvas = Ui.Canvas("MapCanvas", MapSortOrder);
+        return Build(mapCanvas, CareerTables.Loaded());
+    }
+
+    private const int MapSortOrder = 4;
+    private const string CoinsCounter = "CoinsCounter";
+    private const string DiamondsCounter = "DiamondsCounter";
+    private const string FireballsCounter = "FireballsCounter";
+
+    public LevelDetails? Details { get; private set; }
+
+    public HomeEntrySequence? Sequence { get; private set; }
+
+    /// <summary>Opens the map from the mode menu.</summary>
+    public void Show()
+    {
+        ClassicScreen.IsOpen = true;
+        ShowClassicScreen();
+        Owner.SetActive(true);
+    }
+
+    /// <summary>Leaves the map for the mode menu.</summary>
+    public void Hide()
+    {
+        ClassicScreen.IsOpen = false;
+        Owner.SetActive(false);
+    }
+
+    /// <summary>Home shows the classic screen: the map in place of the mode menu, with the top bar's Home button.</summary>
+    private void ShowClassicScreen()
+    {
+        if (HomeButtonAction.Instance is not { } navigation) return;
+        if (!navigation.ClassicMode.Contains(Owner)) navigation.ClassicMode = [.. navigation.ClassicMode, Owner];
+        navigation.LevelDetails = Details?.Owner;
+        navigation.BackFromClassic = () =>
+        {
+            ClassicScreen.IsOpen = false;
+            Sequence?.CloseBotWindow();
+        };
+        navigation.ActivateClassicMode();
+    }
+
+    /// <summary>Where a counter of the top bar sits, for rewards to fly to.</summary>
+    private static Vector2 Counter(string name) =>
+        Platform.Core.Engine.Current.Scenes.FindObject(name)?.GetComponent<UiRect>()?.Center ?? new Vector2(270, 40);
 
     protected override void OnEnable()
     {
