@@ -22,8 +22,10 @@ public sealed class MissionTests
             s.CurrMission = CornerRightMission;
         });
         CareerGame.OpenToDetails(game).Tap("LevelPlay").UntilScene(SceneNames.Level, 10f).Wait(1f);
+        Assert.Equal($"0/{reward.Requirement}", game.Text("MissionCounter"));
         for (var i = 0; i < reward.Requirement; i++) CareerGame.ShootAt(game, topRightCorner);
         Assert.Equal(reward.Requirement, DataSaver.Instance!.CurrMissionCounter);
+        Assert.Equal($"{reward.Requirement}/{reward.Requirement}", game.Text("MissionCounter"));
         CareerGame.ShootAt(game, wideLeft);
         CareerGame.ShootAt(game, wideLeft);
         CareerGame.FinishLevel(game);

@@ -68,7 +68,7 @@ internal static class MissionsWindow
         pop.DefaultClip = "Ready";
         var face = Ui.Group("Face", title, details, coin, reward, bar, collect).Fill();
         var group = face.AddComponent<CanvasGroup>();
-        var lockIcon = Ui.Icon(Icons.Lock, 40, "MissionLock").At(Place.TopRight, -67, 88);
+        var lockIcon = Ui.Icon(Icons.Lock, 40, "MissionLock").At(Place.TopRight, -50, 76);
         var rowBlocker = Ui.Picture("MissionBlocked", Panels.Window, new Platform.Rendering.Color(0.05f, 0.08f, 0.2f, 0.45f), blocks: true).Fill(2, 2, 2, 2);
         Ui.Adopt(rowBlocker, lockIcon);
         var row = Ui.Picture($"Mission{mission.Mission}", Panels.Window, Platform.Rendering.Color.White, blocks: false).Sized(RowWidth, RowHeight);
