@@ -105,6 +105,7 @@ public sealed partial class AfterGameScript
             if (ChestOn is not null) chestImage.Sprite = ChestOn;
             chestImage.Color = Color.White;
         }
+        Prize += reward;
         StartRoutine(Collect(k, reward));
         yield return Wait.Seconds(NextStarPause);
     }

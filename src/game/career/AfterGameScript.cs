@@ -33,11 +33,19 @@ public sealed partial class AfterGameScript : Component
     private bool started;
     private bool opened;
     private bool loading;
+    private bool doubled;
+    private bool credited;
 
     public LevelManager? LvlManager { get; set; }
 
     /// <summary>Coins won on this screen so far; they reach the wallet only when collected.</summary>
     public float TotalReceivedCoins { get; set; }
+
+    /// <summary>What the run has won: the rewards of the stars lit, whatever the flying coins have shown so far.</summary>
+    public int Prize { get; private set; }
+
+    /// <summary>The prize has reached the wallet, doubled or not, and the stars are stored.</summary>
+    public bool Credited => credited;
 
     /// <summary>Seconds the bar takes to fill up to the level's score.</summary>
     public float AnimationTime { get; set; } = 1.5f;
@@ -158,13 +166,14 @@ public sealed partial class AfterGameScript : Component
 
     private IEnumerator FinalCollect(float total, bool home)
     {
-        if (total <= 0f)
+        if (total <= 0f && Prize <= 0)
         {
             EndAnimations();
             Leave(home);
             yield break;
         }
-        if (DataSaver.Instance is { } saver) saver.Coins += total;
+        if (home) CreditPrize();
+        else CreditCoins();
         CollectAnimation?.Invoke();
         for (var elapsed = 0f; elapsed < CountDownSeconds; elapsed += Platform.Time.GameTime.DeltaTime)
         {
@@ -176,6 +185,27 @@ public sealed partial class AfterGameScript : Component
         Leave(home);
     }
 
+    /// <summary>
+    /// Pays the prize (twice over after the video) and stores the run's stars, saved at once: the
+    /// count-down and the scene change that follow only show it, so quitting then loses nothing.
+    /// </summary>
+    private void CreditPrize()
+    {
+        CreditCoins();
+        LvlManager.OrNull()?.StoreStarsNow();
+    }
+
+    /// <summary>The prize into the wallet, once however many buttons ask; a retry keeps the stored stars as they are.</summary>
+    private void CreditCoins()
+    {
+        if (credited) return;
+        credited = true;
+        if (Prize <= 0 || DataSaver.Instance is not { } saver) return;
+        saver.Coins += doubled ? 2 * Prize : Prize;
+        saver.SaveData();
+        Shell.TopBar.TopBarControl.UpdateTopBar(true);
+    }
+
     private void Leave(bool home)
     {
         if (LvlManager.OrNull() is not { } run) return;
@@ -183,10 +213,12 @@ public sealed partial class AfterGameScript : Component
         else run.ReloadLevel(true);
     }
 
-    /// <summary>The rewarded video of the coins' double was watched to the end.</summary>
+    /// <summary>The rewarded video of the coins' double was watched to the end: the double is paid now, then counted up.</summary>
     public void DoCollectx2()
     {
-        if (loading) return;
+        if (loading || doubled || credited) return;
+        doubled = true;
+        CreditPrize();
         Pop(FinalButtons[ResultButtons.Double]);
         FinalButtons[ResultButtons.Double]?.SetActive(false);
         FinalButtons[ResultButtons.Double] = FinalButtons[ResultButtons.Collect];
@@ -197,14 +229,15 @@ public sealed partial class AfterGameScript : Component
     {
         const int Steps = 10;
         const float Interval = 0.1f;
-        var doubled = TotalReceivedCoins * 2f;
+        var shown = (float)Prize;
+        var twice = 2f * Prize;
         for (var i = 0; i < Steps; i++)
         {
-            TotalReceivedCoins += doubled / Steps * 0.5f;
-            WriteCoins(TotalReceivedCoins);
+            shown += twice / Steps * 0.5f;
+            WriteCoins(shown);
             yield return Wait.Seconds(Interval);
         }
-        TotalReceivedCoins = doubled;
+        TotalReceivedCoins = twice;
         WriteCoins(TotalReceivedCoins);
         SetButtonsClickable(true);
     }
@@ -218,7 +251,7 @@ public sealed partial class AfterGameScript : Component
 
     private void StartDoubleVideo()
     {
-        if (loading || DoubleVideo is null) return;
+        if (loading || doubled || DoubleVideo is null) return;
         SetButtonsClickable(false);
         DoubleVideo();
     }

@@ -18,8 +18,11 @@ public sealed class ContinueTimer : Component
     public const int ExtraShots = 3;
     public const int ExtraSeconds = 15;
 
-    /// <summary>What the bar loses each frame: about eight seconds from full to empty.</summary>
-    public const float StepPerFrame = 0.002f;
+    /// <summary>Seconds of real time from a full bar to an empty one, whatever the frame rate or the game's speed.</summary>
+    public const float CountdownSeconds = 8.33f;
+
+    /// <summary>What is left of the bar when the offer declines itself.</summary>
+    private const float EmptyShare = 0.002f;
 
     private bool shownBefore;
     private bool answered;
@@ -82,8 +85,8 @@ public sealed class ContinueTimer : Component
     {
         if (answered) return;
         RefreshBuyButton();
-        if (!Waitingforbuying) SetLeft(TimeLeft - StepPerFrame);
-        if (TimeLeft > StepPerFrame || Called) return;
+        if (!Waitingforbuying) SetLeft(TimeLeft - Platform.Time.GameTime.UnscaledDeltaTime / CountdownSeconds);
+        if (TimeLeft > EmptyShare || Called) return;
         Called = true;
         OhTheyClickedNo();
     }

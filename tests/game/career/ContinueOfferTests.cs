@@ -125,4 +125,19 @@ public sealed class ContinueOfferTests
         Assert.Equal(6f, DataSaver.Instance!.Diamonds);
         Assert.Equal(0f, LevelManager.CurrShoots);
     }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.25f)]
+    public void The_offer_stands_for_eight_and_a_third_seconds_of_real_time_whatever_the_game_speed(float speed)
+    {
+        using var game = PlayedOut(timed: false, diamonds: 0);
+        var offer = Offer(game);
+        Trundel.Platform.Time.GameTime.Scale = speed;
+        game.Wait(8.1f);
+        Assert.False(offer.Called);
+        game.Wait(0.4f);
+        Assert.True(offer.Called);
+        Assert.True(LevelEndGame.Shown(game, "ResultWindow"));
+    }
 }

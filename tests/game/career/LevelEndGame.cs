@@ -24,9 +24,11 @@ internal static class LevelEndGame
     public static (Vector2 From, Vector2 To, float Seconds) Miss { get; } = (new(270, 850), new(20, 600), 0.2f);
 
     /// <summary>Starts at Home and enters a level of the player's first stage.</summary>
-    public static TestGame Enter(DebugLevels.Entry entry, int levelNumber, Action<DataSaver>? prepare = null, Action<LevelData>? carry = null)
+    /// <param name="fromStart">Starts from the start scene, so that the game's ads run as they would for a player.</param>
+    public static TestGame Enter(DebugLevels.Entry entry, int levelNumber, Action<DataSaver>? prepare = null, Action<LevelData>? carry = null,
+        bool fromStart = false)
     {
-        var game = TestGame.Start(SceneNames.Home);
+        var game = fromStart ? TestGame.AtHome() : TestGame.Start(SceneNames.Home);
         game.Frames(2);
         var saver = DataSaver.Instance!;
         saver.CurrentStage = 0;
@@ -48,6 +50,14 @@ internal static class LevelEndGame
         game.Wait(0.3f).Swipe(swipe.From, swipe.To, swipe.Seconds);
         game.Until(() => !ball.IsShoot() || LevelManager.GameDone, "the next turn", 10f);
         game.Frames(2);
+    }
+
+    /// <summary>Clicks a widget twice in two frames, as a quick double click does.</summary>
+    public static void DoubleClick(TestGame game, string name)
+    {
+        var rect = game.Engine.Ui.FindTappable(name)!.Value;
+        var at = new Vector2(rect.X + rect.Z / 2, rect.Y + rect.W / 2);
+        game.Driver.TapAt(at).TapAt(at);
     }
 
     public static bool Shown(TestGame game, string name) => game.Engine.Scenes.FindObject(name)?.ActiveInHierarchy == true;

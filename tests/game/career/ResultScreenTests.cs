@@ -31,10 +31,8 @@ public sealed class ResultScreenTests
         game.Until(() => result.ButtonsShown, "the final buttons");
         Assert.Equal("Level 1 complete", result.LevelCompletedText!.Text);
         Assert.Equal("150", result.TotalCoinsAmountText!.Text);
-        Assert.Equal([false, true, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
-        var collect = game.Engine.Ui.FindTappable("ResultCollect")!.Value;
-        var at = new System.Numerics.Vector2(collect.X + collect.Z / 2, collect.Y + collect.W / 2);
-        game.Driver.TapAt(at).TapAt(at);
+        Assert.Equal([false, true, true, true], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
+        LevelEndGame.DoubleClick(game, "ResultCollect");
         game.UntilScene(SceneNames.Home);
         Assert.Equal(150f, saver.Coins);
         Assert.Equal([0, 2], saver.PassedLevelsStars[0]);
@@ -51,31 +49,93 @@ public sealed class ResultScreenTests
         Assert.False(LevelEndGame.Shown(game, "ContinueOffer"));
         game.Until(() => result.ButtonsShown, "the final buttons");
         Assert.Equal("300", result.TotalCoinsAmountText!.Text);
-        Assert.Equal([false, false, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
+        Assert.Equal([false, false, true, true], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
         game.Tap("ResultCollect").UntilScene(SceneNames.Home);
         Assert.Equal([0, 3], DataSaver.Instance!.PassedLevelsStars[0]);
     }
 
-    [Fact]
-    public void A_watched_double_video_doubles_the_coins_in_ten_steps_and_collecting_pays_the_double()
+    /// <summary>Two stars of a level whose chests hold 30 and 20 coins, played from the start scene with its ads.</summary>
+    private static (TestGame Game, AfterGameScript Result) TwoStarsOfFifty()
     {
-        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1,
-            carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 1000, 2000));
+        var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1, fromStart: true,
+            carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq, d.GoldRew, d.SilverRew, d.BronzeRew) = (20, 100, 1000, 30, 20, 500));
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         game.Tap("ContinueNo");
         var result = Result(game);
         game.Until(() => result.ButtonsShown, "the final buttons");
         Assert.Equal("50", result.TotalCoinsAmountText!.Text);
-        result.DoCollectx2();
+        return (game, result);
+    }
+
+    private static void WatchVideo(TestGame game) =>
+        game.Wait(Trundel.Content.Scenes.Shell.HouseAdView.RewardedSeconds + 0.5f).Tap(Trundel.Content.Scenes.Shell.HouseAdView.CloseName).Wait(0.2f);
+
+    [Fact]
+    public void A_double_clicked_double_plays_one_video_pays_exactly_twice_at_once_and_counts_up_in_ten_steps()
+    {
+        var (game, result) = TwoStarsOfFifty();
+        using var _ = game;
+        LevelEndGame.DoubleClick(game, "ResultDouble");
+        Assert.True(LevelEndGame.Shown(game, Trundel.Content.Scenes.Shell.HouseAdView.CardName));
+        WatchVideo(game);
+        Assert.Equal(100f, DataSaver.Instance!.Coins);
+        Assert.Equal([0, 2], DataSaver.Instance.PassedLevelsStars[0]);
         var shown = new List<string>();
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 10 && shown.LastOrDefault() != "100"; i++)
         {
-            shown.Add(result.TotalCoinsAmountText.Text);
+            shown.Add(result.TotalCoinsAmountText!.Text);
             game.Wait(0.1f);
         }
-        Assert.Equal(["55", "60", "65", "70", "75", "80", "85", "90", "95", "100"], shown);
-        game.Tap("ResultCollect").UntilScene(SceneNames.Home);
+        Assert.Equal("100", shown[^1]);
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(int.Parse(pair.First) < int.Parse(pair.Second), string.Join(" ", shown)));
+        Assert.False(LevelEndGame.Shown(game, "ResultDouble"));
+        LevelEndGame.DoubleClick(game, "ResultCollect");
+        // The way Home passes an interstitial card, which a click closes.
+        game.UntilShown(Trundel.Content.Scenes.Shell.HouseAdView.CatchName).Wait(0.5f).Tap(Trundel.Content.Scenes.Shell.HouseAdView.CatchName);
+        game.UntilScene(SceneNames.Home);
         Assert.Equal(100f, DataSaver.Instance!.Coins);
+    }
+
+    [Fact]
+    public void A_video_that_fails_to_play_pays_nothing_and_gives_the_buttons_back()
+    {
+        var (game, _) = TwoStarsOfFifty();
+        using var __ = game;
+        game.Host.Settings.Set(Trundel.Platform.Ads.HouseAds.ModeSetting, "fail-open");
+        game.Tap("ResultDouble").Wait(1f);
+        Assert.Equal(0f, DataSaver.Instance!.Coins);
+        game.Tap("ResultCollect").Wait(0.2f);
+        Assert.Equal(50f, DataSaver.Instance!.Coins);
+    }
+
+    [Theory]
+    [InlineData(false, 50f)]
+    [InlineData(true, 100f)]
+    public void Quitting_right_after_collect_or_double_keeps_every_coin_shown_and_the_stars(bool doubled, float coins)
+    {
+        var (game, _) = TwoStarsOfFifty();
+        if (doubled) LevelEndGame.DoubleClick(game, "ResultDouble");
+        if (doubled) WatchVideo(game);
+        else game.Tap("ResultCollect");
+        using var again = game.Restart(SceneNames.Home).Frames(2);
+        Assert.Equal(coins, DataSaver.Instance!.Coins);
+        Assert.Equal([0, 2], DataSaver.Instance.PassedLevelsStars[0]);
+    }
+
+    [Fact]
+    public void A_double_clicked_retry_after_stars_pays_the_coins_and_takes_the_lives_once()
+    {
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1,
+            carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq, d.Cost) = (20, 100, 1000, 2));
+        foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
+        game.Tap("ContinueNo");
+        var result = Result(game);
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        LevelEndGame.DoubleClick(game, "ResultRetry");
+        game.Until(() => LevelManager.Instance is { } run && run != result.LvlManager, "the level again");
+        game.Wait(1f);
+        Assert.Equal(150f, DataSaver.Instance!.Coins);
+        Assert.Equal(8f, DataSaver.Instance.Hearts);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content.Sounds;
 using Trundel.Content.Widgets;
 using Trundel.Game.Career;
+using Trundel.Game.Economy;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Audio;
@@ -69,6 +70,12 @@ internal static class ResultWindow
         (script.StarOn, script.ChestOn) = (Icons.Star, CareerIcons.OpenChest);
         script.BarFiller = barFill;
         script.FinalButtons = [home, retry, collect, twice];
+        script.DoubleVideo = () =>
+        {
+            // A refused request gives the buttons back at once; an unwatched video does when it closes.
+            if (!VideoAds.StartMyVideoAd(VideoReason.CoinsDouble, script.DoCollectx2, () => script.SetButtonsClickable(true)))
+                script.SetButtonsClickable(true);
+        };
         script.BindButtons();
         var coinsWon = total.GetComponentInChildren<Image>();
         var livesLost = lives.GetComponentInChildren<Image>(includeInactive: true);

@@ -47,6 +47,17 @@ public sealed partial class LevelManager
     }
 
     /// <summary>
+    /// Stores the run's stars and saves at once, for the result screen's collect and double: the
+    /// way Home that follows stores them again and changes nothing.
+    /// </summary>
+    public void StoreStarsNow()
+    {
+        if (TrophyInt <= 0 || DataSaver.Instance is not { } saver) return;
+        StoreResult(saver, retry: false);
+        saver.SaveData();
+    }
+
+    /// <summary>
     /// Stores the run's stars for the level (the larger of the old and the new) and its first skill
     /// entry; the cloud copy hears of it only when the stars changed.
     /// </summary>
