@@ -34,11 +34,11 @@ public static class DataTables
         DebugLevels.Prizes,
         StadiumTables.Sets,
         StadiumTables.Kits,
-        InitScene.MissionRequirements,
         TuningTables.Rows,
         TuningTables.DuelLevels,
         WorldCupOnlineHome.CupTable,
         .. Catalogue.CatalogueTables.All,
+        .. Game.Career.Tables.CareerTables.All,
     ];
 
     private static readonly Lock loading = new();
@@ -86,6 +86,7 @@ public static class DataTables
         var texts = LocalizationTable.Texts();
         TableChecks.CheckReferences(reads, Localization.Languages,
             (key, language) => texts.TryGetValue(key, out var row) && row.TryGetValue(language, out var text) && text.Trim().Length > 0, faults);
+        Game.Career.Tables.CareerTables.Check(reads, faults);
         return faults;
     }
 }

@@ -19,7 +19,7 @@ public static class HomeModes
     /// <summary>The mode menu, top to bottom.</summary>
     public static readonly HomeMode[] Modes =
     [
-        new(Classic, "Modo.Clasico", "Home.Line.Classic", Icons.Star, ButtonTone.Go),
+        new(Classic, "Modo.Clasico", "Home.Line.Classic", Icons.Star, ButtonTone.Go, Career.Map.LevelMapScreen.BuildInto),
         new(WorldCup, "Modo.Mundial", "Home.Line.WorldCup", Icons.Trophy, ButtonTone.Gold),
         new(OnlineCup, "Modo.MundialOnline", "Home.Line.OnlineCup", Icons.Ball, ButtonTone.Violet),
     ];
