@@ -181,7 +181,7 @@ public sealed partial class AfterGameScript
 
     private bool ShouldShow(int slot) => slot switch
     {
-        ResultButtons.Double => DoubleVideo is not null,
+        ResultButtons.Double => DoubleVideo is not null && Prize > 0,
         ResultButtons.Retry => CanRetry(),
         _ => true,
     };

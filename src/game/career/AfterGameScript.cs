@@ -27,6 +27,7 @@ public sealed partial class AfterGameScript : Component
     public const string LevelTitle = "AfterGame.Level";
     public const string OutClip = "AfterGameOut";
     public const string PopClip = "PopOut";
+    public const string TrainingTitle = "Map.Training";
 
     private const float CountDownSeconds = 1f;
 
@@ -277,6 +278,7 @@ public sealed partial class AfterGameScript : Component
     private void SetTitle(string key)
     {
         if (LevelCompletedText is null) return;
+        if (LevelManager.LevelInt == TrainingScript.TrainingLevel) key = TrainingTitle;
         var level = LevelManager.LevelInt.ToString(System.Globalization.CultureInfo.InvariantCulture);
         LevelCompletedText.Text = Localization.Get(key).Replace("XXX", level, StringComparison.Ordinal);
     }

@@ -11,6 +11,7 @@ public sealed class StarRecordTests
     [InlineData(1, 1, new[] { 0, 2, 1 }, false)]
     [InlineData(2, 1, new[] { 0, 2, 1 }, false)]
     [InlineData(5, 2, new[] { 0, 2, 1 }, false)]
+    [InlineData(0, 3, new[] { 0, 2, 1 }, false)]
     public void A_finished_level_appends_or_raises_its_stars_never_lowers_them(int level, int stars, int[] after, bool changed)
     {
         var stage = new List<int> { 0, 2, 1 };

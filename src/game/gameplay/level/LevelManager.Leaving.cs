@@ -33,10 +33,11 @@ public sealed partial class LevelManager
             StartRoutine(LoadAfter(HomeScene, LeaveDelay));
             return;
         }
-        Career.Chests.StarChest.CurrentStars = TrophyInt;
         PauseScreen?.SetActive(false);
-        if (DataSaver.Instance is { } saver)
+        // Training (level 0) counts for nothing: no stars stored, none for the star chest.
+        if (LevelInt > 0 && DataSaver.Instance is { } saver)
         {
+            Career.Chests.StarChest.CurrentStars = TrophyInt;
             AnalyticsEvents.LevelDone(LevelInt, TrophyInt, saver.LevelAttempts, saver.SessionNumber, saver.DaysPlaying);
             StoreResult(saver, retry: false);
             saver.SaveData();

@@ -8,9 +8,10 @@ namespace Trundel.Game.Gameplay.Level;
 /// </summary>
 public static class StarRecord
 {
-    /// <summary>Appends or raises level's entry; true when the stored value changed.</summary>
+    /// <summary>Appends or raises level's entry; true when the stored value changed. Entry 0 is no level (training plays as 0) and keeps its placeholder.</summary>
     public static bool Store(List<int> stageStars, int level, int stars)
     {
+        if (level <= 0) return false;
         if (level == stageStars.Count)
         {
             stageStars.Add(stars);
@@ -24,10 +25,10 @@ public static class StarRecord
     /// <summary>Records the skill level the first time a level is finished.</summary>
     public static void StoreSkill(List<int> stageSkills, int level, int skillLevel)
     {
-        if (stageSkills.Count == level) stageSkills.Add(skillLevel);
+        if (level > 0 && stageSkills.Count == level) stageSkills.Add(skillLevel);
     }
 
     /// <summary>A retry from the pause window keeps a better run's stars, never a new level's.</summary>
     public static bool RaiseOnRetry(List<int> stageStars, int level, int stars) =>
-        level >= 0 && level < stageStars.Count && Store(stageStars, level, stars);
+        level > 0 && level < stageStars.Count && Store(stageStars, level, stars);
 }

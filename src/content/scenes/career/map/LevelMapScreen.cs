@@ -24,6 +24,8 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     public const string MapName = "Levels";
     public const string StagesName = "MapStages";
     public const string MissionsName = "MapMissions";
+    public const string TrainingName = "Training";
+    private const float BottomButtonWidth = 160f;
     private const float ScrollTop = 136f;
     private const float ScrollBottom = 96f;
     private const int DotsBetween = 3;
@@ -278,9 +280,13 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     {
         var bar = Ui.Picture("MapBottom", MapArt.BottomBand, Color.White, blocks: true).At(Widgets.Place.Bottom, 0, 0, 540, ScrollBottom);
         bar.Rect().Pivot = new Vector2(0.5f, 1);
-        var row = Ui.Row(16f,
-            Ui.Button(StagesName, "Map.Stages", ButtonTone.Sky, stages, 200, 62),
-            Ui.Button(MissionsName, "Map.Missions", ButtonTone.Sky, missions, 200, 62)).At(Widgets.Place.Middle, 0, -4);
+        var training = Ui.Button(TrainingName, "Map.Training", ButtonTone.Go, null, BottomButtonWidth, 62);
+        var practice = training.AddComponent<Game.Career.TrainingScript>();
+        training.GetComponent<Platform.Ui.Button>()!.Clicked += practice.SendData;
+        var row = Ui.Row(12f,
+            Ui.Button(StagesName, "Map.Stages", ButtonTone.Sky, stages, BottomButtonWidth, 62),
+            training,
+            Ui.Button(MissionsName, "Map.Missions", ButtonTone.Sky, missions, BottomButtonWidth, 62)).At(Widgets.Place.Middle, 0, -4);
         return Ui.Adopt(bar, row);
     }
 }

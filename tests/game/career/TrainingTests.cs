@@ -1,0 +1,36 @@
+using Trundel.Content;
+using Trundel.Game.Career;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Career;
+
+/// <summary>Training from the map: a practice level that stores, pays and takes nothing.</summary>
+public sealed class TrainingTests
+{
+    [Fact]
+    public void Training_after_a_level_was_chosen_plays_level_0_at_no_cost_and_leaves_stars_coins_and_lives_as_they_were()
+    {
+        using var game = CareerGame.AtHome(saver => saver.PassedLevelsStars = [[0, 3, 2]]);
+        var saver = DataSaver.Instance!;
+        CareerGame.OpenToDetails(game);
+        var chosen = game.Engine.Scenes.FindObject(LevelData.ObjectName)!.GetComponent<LevelData>()!;
+        Assert.Equal(3, chosen.LevelInt);
+        game.Tap("LevelDetailsClose").Wait(0.5f).Tap("Training");
+        game.UntilScene(SceneNames.Level).Wait(1f);
+        var run = LevelManager.Instance!;
+        Assert.Equal((0, 0), (LevelManager.LevelInt, run.Cost));
+        Assert.Equal((0, 0, 0), (run.Rew1, run.Rew2, run.Rew3));
+        var (coins, hearts) = (saver.Coins, saver.Hearts);
+        // Two goals into the top corners, over any wall, and misses for the rest: a star or two of training, short of three.
+        CareerGame.ShootAt(game, new System.Numerics.Vector3(-3f, 2f, 0f));
+        CareerGame.ShootAt(game, new System.Numerics.Vector3(3f, 2f, 0f));
+        while (!LevelManager.GameDone) LevelEndGame.Kick(game, LevelEndGame.Miss);
+        Assert.InRange(run.TrophyInt, 1, 2);
+        Assert.False(LevelEndGame.Shown(game, "ResultDouble"));
+        CareerGame.FinishLevel(game);
+        Assert.Equal([0, 3, 2], saver.PassedLevelsStars[0]);
+        Assert.Equal((coins, hearts), (saver.Coins, saver.Hearts));
+    }
+}
