@@ -10,5 +10,6 @@ internal static class ResourceAreas
         Sounds.SoundKit.Register,
         LocalizationTable.Register,
         Models.Footballer.FootballerKit.Register,
+        Scenes.WorldCup.WorldCupContent.Register,
     ];
 }
