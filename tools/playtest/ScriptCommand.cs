@@ -73,6 +73,14 @@ internal static class ScriptCommand
                     return false;
                 }
                 break;
+            case "wallet":
+                // A picture script's player needs money to reach a paid screen; the game itself has no such step.
+                if (Trundel.Game.Core.DataSaver.instance is { } saver) (saver.Coins, saver.Diamonds) = (F(t[1]), F(t[2]));
+                break;
+            case "pref":
+                // Stands a prepared record (a cup in its last rounds) in the player's preferences, as a saved game would.
+                Trundel.Platform.Storage.Preferences.SetString(t[1], File.ReadAllText(t[2]));
+                break;
             case "picture": s.Picture(t[1]); Console.WriteLine($"picture: {t[1]}"); break;
             case "strip":
                 s.Strip(t[1], int.Parse(t[2], CultureInfo.InvariantCulture), t.Length > 3 ? F(t[3]) : 0.1f);

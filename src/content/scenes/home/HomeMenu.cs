@@ -19,9 +19,12 @@ internal static class HomeMenu
                 ButtonWidth, ButtonHeight));
         var grid = Ui.Grid(new System.Numerics.Vector2(ButtonWidth, ButtonHeight), 2, 14, [.. buttons]).At(Place.Top, 0, 150);
         var testing = Ui.Button("Testing", "Home.Testing", ButtonTone.Violet, () => Go(SceneNames.Testing), 300).At(Place.Bottom, 0, -60);
+        var cup = WorldCup.CupScreenBuilder.Build();
+        var worldCup = Ui.MenuButton("WorldCup", "Home.Mode.WorldCup", "Home.WorldCup.Line", Icons.Trophy, ButtonTone.Gold, cup.Show, out _)
+            .At(Place.Bottom, 0, -150);
         var title = Ui.Title("Home.Title").At(Place.Top, 0, 60);
         var shade = Ui.Picture("Shade", Panels.Backdrop, new Platform.Rendering.Color(1f, 1f, 1f, 0.55f)).Fill();
-        Ui.Canvas("HomeCanvas", 0, shade, title, grid, testing);
+        Ui.Canvas("HomeCanvas", 0, shade, title, grid, worldCup, testing);
     }
 
     /// <summary>The entry's name in one word (a script taps it by that name).</summary>

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Trundel.Content.Art;
+using Trundel.Content.Models.Footballer;
+using Trundel.Content.Scenes.Match;
+using Trundel.Game.Gameplay;
+using Trundel.Game.WorldCup;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Content.Scenes.WorldCup;
+
+/// <summary>
+/// A match of the World Cup: the stadium of the fixture, the goal and its keeper, one kicker who
+/// wears the kit of the side on the ball, the rival's shot on the match ball, and the match's screens.
+/// </summary>
+public sealed class WorldCupMatchScene : SceneDefinition
+{
+    /// <summary>Where in the goal the computer aims: low and high, near each post and in the middle.</summary>
+    private static readonly Vector3[] RivalTargets =
+    [
+        new(-2.9f, 0.5f, 0.2f), new(2.9f, 0.5f, 0.2f), new(-2.7f, 1.9f, 0.2f),
+        new(2.7f, 1.9f, 0.2f), new(-1.2f, 1.2f, 0.2f), new(1.2f, 1.2f, 0.2f),
+    ];
+
+    public override string Name => WorldCupNames.MatchScene;
+
+    public override void Build()
+    {
+        Home.SceneTexts.Ensure();
+        var session = CupSession.Current;
+        var stage = MatchStage.Build(Math.Abs(session.Stadium) % StadiumSets.All.Length);
+        var (match, ball) = (stage.Match, stage.Ball);
+        var kicker = Footballers.Kicker(match, FootballerLook.Striker);
+        kicker.AddComponent<Clips.KickerStride>().Ball = ball.Transform;
+        ball.Player = kicker.Transform;
+        stage.Keeper.Owner.AddComponent<Clips.KeeperLook>();
+        var turns = new SceneObject("DemoShoot", match);
+        turns.AddComponent<DemoShoot>();
+        turns.AddComponent<AutoResetAfterShootFinish>();
+
+        var rival = ball.Owner.AddComponent<shootBall>();
+        rival.targets = [.. RivalTargets.Select((p, i) => Target(match, p, i))];
+        rival.endPoint = stage.Goal.Judge._pointBack;
+        var cup = new SceneObject("WorldCupMatch").AddComponent<WorldCupMatch>();
+        cup.RivalBall = rival;
+        var figure = kicker.GetComponent<FootballerFigure>()!;
+        cup.Dress = kit => figure.Dress(figure.Look with
+        {
+            Shirt = Color.Hex(kit.Shirt),
+            Trim = Color.Hex(kit.Shorts),
+            Shorts = Color.Hex(kit.Shorts),
+            Socks = Color.Hex(kit.Socks),
+            Boots = Color.Hex(kit.Boots),
+        });
+        ball.mundialLM = cup;
+        MatchHud.Build(cup, ball);
+    }
+
+    private static Transform Target(SceneObject parent, Vector3 at, int i)
+    {
+        var target = new SceneObject($"RivalTarget{i}", parent);
+        target.Transform.Position = at;
+        return target.Transform;
+    }
+}
