@@ -7,6 +7,12 @@ namespace Trundel.Content.Scenes.WorldCup;
 /// <summary>The cup's composed texts in the player's language: team names, host cities and match dates.</summary>
 internal static class CupText
 {
+    private static readonly string[] MonthKeys =
+    [
+        "Month.January", "Month.February", "Month.March", "Month.April", "Month.May", "Month.June",
+        "Month.July", "Month.August", "Month.September", "Month.October", "Month.November", "Month.December",
+    ];
+
     public static string Team(int key) => Localization.Get(CupSession.Current.Team(key).NameKey);
 
     public static string City(int stadium) =>
@@ -16,7 +22,7 @@ internal static class CupText
     public static string Date(string date)
     {
         if (!DateTime.TryParseExact(date, "MMMM d, yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)) return date;
-        var month = Localization.Get("Month." + day.ToString("MMMM", CultureInfo.InvariantCulture));
+        var month = Localization.Get(MonthKeys[day.Month - 1]);
         return Localization.Get("Cup.Date")
             .Replace("MONTH", month, StringComparison.Ordinal)
             .Replace("DAY", day.Day.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
