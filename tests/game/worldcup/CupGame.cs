@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content;
+using Trundel.Content.Scenes.WorldCup;
 using Trundel.Game.Core;
 using Trundel.Game.WorldCup;
 using Trundel.Tests.Harness;
@@ -12,13 +13,39 @@ internal static class CupGame
     /// <summary>A swipe that sends the ball towards the goal from any spot.</summary>
     public static readonly (Vector2 From, Vector2 To, float Seconds) Shot = (new(270, 850), new(300, 560), 0.2f);
 
-    public static TestGame AtHome(int diamonds = 200, int coins = 0, int seed = 1)
+    /// <summary>A swipe far wide of the goal.</summary>
+    public static readonly (Vector2 From, Vector2 To, float Seconds) Wide = (new(270, 850), new(530, 600), 0.2f);
+
+    public static TestGame AtHome(int diamonds = 200, int coins = 0, int seed = 1, CupRecord? record = null)
     {
         var game = TestGame.Start(seed: seed);
         game.UntilScene(SceneNames.Home, 20f).Wait(1f);
         var saver = DataSaver.instance!;
         (saver.Diamonds, saver.Coins) = (diamonds, coins);
+        if (record is not null) CupJson.Save(WorldCupNames.CupRecordKey, record);
         return game;
+    }
+
+    /// <summary>Back at Home after a match, where the cup screen opens by itself and records it.</summary>
+    public static TestGame BackAtHome(this TestGame game) =>
+        game.UntilScene(SceneNames.Home, 20f).Until(() => CupScreen.Find() is { Owner.ActiveSelf: true }, "the cup screen", 5f).Wait(0.6f);
+
+    /// <summary>A cup drawn as a new one and moved on to a knock-out round, the player's team at the index given.</summary>
+    public static CupRecord InRound(CupRound round, int[] teams, int player)
+    {
+        var record = CupTestRecords.Drawn(player);
+        record.OwnedTeams = [5, 15, 16, 23];
+        record.Matchday = 4;
+        record.RoundOf16Teams = [.. Enumerable.Range(0, 16).Select(i => 2 * i)];
+        record.SetRound(round);
+        switch (round)
+        {
+            case CupRound.RoundOf16: record.RoundOf16Teams = teams; break;
+            case CupRound.QuarterFinals: record.QuarterFinalTeams = teams; break;
+            case CupRound.SemiFinals: record.SemiFinalTeams = teams; break;
+            case CupRound.Final: record.FinalTeams = teams; break;
+        }
+        return record;
     }
 
     /// <summary>Home → World Cup → a continent → the fee → a team: the cup screen on its groups.</summary>
@@ -32,15 +59,30 @@ internal static class CupGame
     public static WorldCupMatch Match => Trundel.Platform.Core.Engine.Current.Scenes.Find<WorldCupMatch>() ?? throw new InvalidOperationException("no cup match");
 
     /// <summary>Plays the match's turns: the player's with a swipe, the computer's by waiting, until the end window.</summary>
-    public static TestGame PlayOut(this TestGame game, int maxTurns = 40)
+    public static TestGame PlayOut(this TestGame game, int maxTurns = 60, bool miss = false)
     {
-        for (var i = 0; i < maxTurns && !Match.IsEnded(); i++)
+        for (var i = 0; i < maxTurns && !Match.IsEnded(); i++) game.PlayTurn(miss);
+        return game;
+    }
+
+    /// <summary>One turn: the player's swipe or the computer's shot, until the ball passes to the other side.</summary>
+    public static TestGame PlayTurn(this TestGame game, bool miss = false)
+    {
         {
-            if (!Match.IsComputerTurn) game.Swipe(Shot.From, Shot.To, Shot.Seconds);
+            var swipe = miss ? Wide : Shot;
+            if (!Match.IsComputerTurn) game.Swipe(swipe.From, swipe.To, swipe.Seconds);
             var turn = (Match.PlayerShots, Match.RivalShots, Match.Turn);
             game.Until(() => Match.IsEnded() || (Match.PlayerShots, Match.RivalShots, Match.Turn) != turn, "the next turn", 15f).Wait(1.2f);
         }
         return game;
+    }
+
+    /// <summary>Turns the computer's aim wide of the goal, so that only the player can score.</summary>
+    public static void RivalMisses()
+    {
+        var wide = new Trundel.Platform.Scenes.SceneObject("WideOfTheGoal");
+        wide.Transform.Position = new Vector3(14f, 1f, 0.5f);
+        Match.RivalBall!.targets = [wide.Transform];
     }
 
     /// <summary>From the cup screen into a match, settled on its first turn.</summary>

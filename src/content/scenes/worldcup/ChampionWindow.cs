@@ -11,6 +11,7 @@ internal sealed class ChampionWindow
 {
     public const string Name = "Champion";
     public const string OpenChestClip = "OpenChest";
+    public const string AmountName = "PrizeAmount";
 
     public SceneObject Root { get; }
 
@@ -31,6 +32,7 @@ internal sealed class ChampionWindow
             .Rotation("", Ease.InOutQuad, (0f, 0f), (0.2f, -8f), (0.4f, 8f), (0.6f, -5f), (0.8f, 0f)));
         var prize = Ui.Counter("Prize", Icons.Coin, out var amount, 220, 56);
         Amount = amount;
+        amount.Owner.Name = AmountName;
         PartIcon = prize.GetComponentsInChildren<Image>(includeInactive: true).First(i => i.Sprite == Icons.Coin);
         amount.Style = amount.Style with { Fill = TextStyles.Gold, Align = Platform.Ui.Text.TextAlign.Center };
         var button = Ui.Button("Collect", "Cup.Collect", ButtonTone.Go, collect, 300);
