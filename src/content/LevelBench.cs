@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 using Trundel.Platform.Time;
@@ -40,9 +41,9 @@ public static class LevelBench
         var kicks = 0;
         Shoot.EventShoot += () => kicks++;
         var deadline = MaxSeconds / GameClock.FrameStep;
-        for (var frame = 0; frame < deadline && !LevelManager.gameDone; frame++)
+        for (var frame = 0; frame < deadline && !LevelManager.GameDone; frame++)
         {
-            if (Shoot.share is { } ball && ball.IsShooting() && !ball.IsShoot())
+            if (Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot())
             {
                 driver.Wait(0.3f);
                 driver.Swipe(new Vector2(270f + 8f * (kicks % 5 - 2), 820f), new Vector2(285f, 420f), 0.2f);

@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 
 namespace Trundel.Content;
@@ -11,9 +12,9 @@ internal static class LocalizationTable
 {
     private const string Folder = "data/localization/";
 
-    private static readonly Lazy<string> Text = new(Merge);
+    private static readonly Lazy<string> text = new(Merge);
 
-    public static void Register(Engine engine) => engine.Resources.Register(Localization.ResourcePath, () => Text.Value);
+    public static void Register(Engine engine) => engine.Resources.Register(Localization.ResourcePath, () => text.Value);
 
     /// <summary>The files of the table by name, in name order.</summary>
     public static IEnumerable<(string Name, string Text)> Files()

@@ -16,10 +16,10 @@ public static class SaveBench
     public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine engine)
     {
         engine.Enter();
-        var state = DataSaver.instance ?? new SceneObject("DataSaver").AddComponent<DataSaver>();
-        state.passedLevelsStars = [.. Enumerable.Range(0, Stages).Select(_ => new List<int>([0, .. Enumerable.Repeat(3, LevelsPerStage)]))];
-        state.passedLevelsSkillLevel = [.. Enumerable.Range(0, Stages).Select(_ => Enumerable.Repeat(2, LevelsPerStage).ToList())];
-        for (var id = 1; id <= 10; id++) state.playerCustomization.AddOutfitOwned(id);
+        var state = DataSaver.Instance ?? new SceneObject("DataSaver").AddComponent<DataSaver>();
+        state.PassedLevelsStars = [.. Enumerable.Range(0, Stages).Select(_ => new List<int>([0, .. Enumerable.Repeat(3, LevelsPerStage)]))];
+        state.PassedLevelsSkillLevel = [.. Enumerable.Range(0, Stages).Select(_ => Enumerable.Repeat(2, LevelsPerStage).ToList())];
+        for (var id = 1; id <= 10; id++) state.PlayerCustomization.AddOutfitOwned(id);
         state.SaveData();
         var clock = Stopwatch.StartNew();
         for (var i = 0; i < Saves; i++) state.SaveData();

@@ -21,14 +21,14 @@ public static class ShotBench
             engine.Scenes.Load(SceneNames.Level);
             var driver = new GameDriver(engine, bench.Frame);
             driver.Wait(0.5f);
-            var ball = ShootAI.shareAI!;
+            var ball = ShootAI.ShareAI!;
             foreach (var distance in new[] { 16.5f, 22f, 30f })
             {
-                ball.reset(0f, -distance);
-                results.Add(($"shot forward speed at {distance} m", ball._zVelocity, "m/s"));
+                ball.Reset(0f, -distance);
+                results.Add(($"shot forward speed at {distance} m", ball.ZVelocity, "m/s"));
             }
-            results.Add(("shot height speed of a rise over the whole view", ball.factorUp * engine.Host.ViewSize.Y, "m/s"));
-            results.Add(("shot kick threshold on the view", ball.minDistance / engine.Host.ViewSize.Y * 960f, "px of 960"));
+            results.Add(("shot height speed of a rise over the whole view", ball.FactorUp * engine.Host.ViewSize.Y, "m/s"));
+            results.Add(("shot kick threshold on the view", ball.MinDistance / engine.Host.ViewSize.Y * 960f, "px of 960"));
             results.AddRange(Timings(driver, ball));
         });
 
@@ -36,7 +36,7 @@ public static class ShotBench
     {
         ball.BallPositionX = 0f;
         ball.BallPositionZ = -20f;
-        DemoShoot.share!.Reset(false);
+        DemoShoot.Share!.Reset(false);
         driver.Wait(1.5f);
         float kicked = -1f, decided = -1f, next = -1f;
         Shoot.EventShoot += () => kicked = GameTime.Now;

@@ -21,7 +21,7 @@ internal sealed class GameWindow : IDisposable
     private SceneRenderer scene = null!;
     private UiRenderer ui = null!;
     private AudioOutput? audio;
-    private static readonly Trundel.Platform.Rendering.Color Background = new(8 / 255f, 14 / 255f, 30 / 255f);
+    private static readonly Trundel.Platform.Rendering.Color background = new(8 / 255f, 14 / 255f, 30 / 255f);
     private RenderTexture2D target;
     private double accumulator;
     private double lastLoop;
@@ -114,7 +114,7 @@ internal sealed class GameWindow : IDisposable
     private void Draw()
     {
         engine.Enter();
-        scene.Render(engine, target.Texture.Width, target.Texture.Height, Background);
+        scene.Render(engine, target.Texture.Width, target.Texture.Height, background);
         Raylib.BeginTextureMode(target);
         scene.Present();
         ui.Draw(engine, Vector2.Zero, view.H / 960f, host.ViewSize);
@@ -163,7 +163,7 @@ internal sealed class GameWindow : IDisposable
         QueueButtons(position);
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) engine.Input.Queue(new PointerEvent(PointerAction.Wheel, position, wheel));
-        foreach (var (key, raylib) in Keys)
+        foreach (var (key, raylib) in keys)
         {
             if (Raylib.IsKeyPressed(raylib)) engine.Input.QueueKey(key, true);
             if (Raylib.IsKeyReleased(raylib)) engine.Input.QueueKey(key, false);
@@ -197,12 +197,13 @@ internal sealed class GameWindow : IDisposable
         Raylib.ToggleBorderlessWindowed();
     }
 
-    private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
+    private static readonly (Key Key, KeyboardKey Raylib)[] keys =
     [
         (Key.Escape, KeyboardKey.Escape), (Key.Space, KeyboardKey.Space), (Key.Enter, KeyboardKey.Enter),
         (Key.Backspace, KeyboardKey.Backspace), (Key.Delete, KeyboardKey.Delete), (Key.Left, KeyboardKey.Left),
         (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
         (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End), (Key.Tab, KeyboardKey.Tab),
+        (Key.D, KeyboardKey.D), (Key.Nine, KeyboardKey.Nine),
     ];
 
     public void Dispose()

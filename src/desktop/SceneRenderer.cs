@@ -21,7 +21,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
     private const int ShadowEvery = 2;
-    private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
+    private static readonly Matrix4x4 mirror = Matrix4x4.CreateScale(1, 1, -1);
     private readonly GpuCache gpu;
     private readonly LitProgram opaque = new(cutout: false);
     private readonly LitProgram blended = new(cutout: true);
@@ -99,7 +99,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var m = r.Materials[0];
         depth.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu.Get(m.Texture);
         depth.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(m.Color);
-        var matrix = Matrix4x4.Transpose(r.Transform.DrawToWorld * Mirror);
+        var matrix = Matrix4x4.Transpose(r.Transform.DrawToWorld * mirror);
         foreach (var part in parts)
         {
             Raylib.DrawMesh(part, depth, matrix);
@@ -206,7 +206,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
         var world = r.Transform.DrawToWorld;
         var parts = gpu.Get(mesh);
-        var matrix = Matrix4x4.Transpose(world * Mirror);
+        var matrix = Matrix4x4.Transpose(world * mirror);
         foreach (var part in parts)
         {
             Raylib.DrawMesh(part, program.Material, matrix);

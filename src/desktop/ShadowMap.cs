@@ -16,7 +16,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public const int Size = 1024;
 
     /// <summary>The middle and the width of the shadowed square on the ground, in metres.</summary>
-    private static readonly Vector3 Focus = new(0, 0, -24f);
+    private static readonly Vector3 focus = new(0, 0, -24f);
 
     private const float Extent = 68f;
     private const float SunDistance = 90f;
@@ -60,8 +60,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         var up = MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         var sun = new Camera3D
         {
-            Position = SceneRenderer.Flip(Focus - direction * SunDistance),
-            Target = SceneRenderer.Flip(Focus),
+            Position = SceneRenderer.Flip(focus - direction * SunDistance),
+            Target = SceneRenderer.Flip(focus),
             Up = SceneRenderer.Flip(up),
             FovY = Extent,
             Projection = CameraProjection.Orthographic,

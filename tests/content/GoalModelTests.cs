@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Models;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Journeys;
@@ -8,7 +9,7 @@ namespace Trundel.Tests.Journeys;
 /// <summary>A seed and a list of inputs replay a run exactly, from a normal start to the last shot.</summary>
 public sealed class ReplayTests
 {
-    private static readonly (Vector2 From, Vector2 To, float Seconds)[] Swipes =
+    private static readonly (Vector2 From, Vector2 To, float Seconds)[] swipes =
     [
         (new(270, 850), new(300, 560), 0.2f),
         (new(260, 840), new(200, 600), 0.15f),
@@ -28,12 +29,12 @@ public sealed class ReplayTests
         using var game = TestGame.Start(seed: seed);
         game.UntilScene(SceneNames.Home, 20f).Wait(1f).Tap("FreeKick").UntilScene(SceneNames.Level).Wait(1.5f);
         var trace = new List<string>();
-        foreach (var (from, to, seconds) in Swipes)
+        foreach (var (from, to, seconds) in swipes)
         {
             game.Swipe(from, to, seconds).Wait(3.5f);
-            var ball = ShootAI.shareAI!.Transform.Position;
-            var keeper = GoalKeeper.share!.Transform.Position;
-            trace.Add(FormattableString.Invariant($"{LevelManager.totalGoals} {ball.X:F5} {ball.Y:F5} {ball.Z:F5} {keeper.X:F5} {keeper.Z:F5}"));
+            var ball = ShootAI.ShareAI!.Transform.Position;
+            var keeper = GoalKeeper.Share!.Transform.Position;
+            trace.Add(FormattableString.Invariant($"{LevelManager.TotalGoals} {ball.X:F5} {ball.Y:F5} {ball.Z:F5} {keeper.X:F5} {keeper.Z:F5}"));
         }
         return string.Join(" | ", trace);
     }

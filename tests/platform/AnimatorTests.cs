@@ -57,7 +57,7 @@ public sealed class AnimatorTests
         return clip;
     }
 
-    private static readonly Func<Vector3, Vector3, bool> Near = (a, b) => Vector3.Distance(a, b) < 0.002f;
+    private static readonly Func<Vector3, Vector3, bool> near = (a, b) => Vector3.Distance(a, b) < 0.002f;
 
     private static float AngleX(Transform t) => Rotations.Angle(Quaternion.Identity, t.LocalRotation);
 
@@ -212,11 +212,11 @@ public sealed class AnimatorTests
         animator.SetIKPosition(AvatarGoal.RightHand, goal);
         animator.SetIKPositionWeight(AvatarGoal.RightHand, weight);
         game.Frames(1);
-        Assert.Equal(Vector3.Lerp(free, goal, weight), end.Position, Near);
+        Assert.Equal(Vector3.Lerp(free, goal, weight), end.Position, near);
 
         animator.SetIKPositionWeight(AvatarGoal.RightHand, 0f);
         game.Frames(1);
-        Assert.Equal(free, end.Position, Near);
+        Assert.Equal(free, end.Position, near);
     }
 
     [Fact]

@@ -37,9 +37,9 @@ internal static class BenchCommand
         game.Engine.Scenes.Load(scene);
         game.Frames(60);
         var clock = Stopwatch.StartNew();
-        const int frames = 1200;
+        const int Frames = 1200;
         var driver = new GameDriver(game.Engine, game.Frame);
-        for (var i = 0; i < frames / 180; i++) driver.Swipe(new Vector2(270, 820), new Vector2(280, 420), 0.2f).Wait(2.7f);
+        for (var i = 0; i < Frames / 180; i++) driver.Swipe(new Vector2(270, 820), new Vector2(280, 420), 0.2f).Wait(2.7f);
         var elapsed = clock.Elapsed.TotalSeconds;
         var simulated = game.Engine.Time.FrameCount - 60;
         yield return ($"headless {scene} frames per second", simulated / elapsed, "frames/s");

@@ -75,7 +75,7 @@ internal static class ScriptCommand
                 break;
             case "wallet":
                 // A picture script's player needs money to reach a paid screen; the game itself has no such step.
-                if (Trundel.Game.Core.DataSaver.instance is { } saver) (saver.Coins, saver.Diamonds) = (F(t[1]), F(t[2]));
+                if (Trundel.Game.Core.Save.DataSaver.Instance is { } saver) (saver.Coins, saver.Diamonds) = (F(t[1]), F(t[2]));
                 break;
             case "pref":
                 // Stands a prepared record (a cup in its last rounds) in the player's preferences, as a saved game would.

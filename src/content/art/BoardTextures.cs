@@ -17,14 +17,14 @@ public static class BoardTextures
     private const int Width = 1024;
     private const int AdvertHeight = 116;
 
-    private static readonly (string Text, string Back, string Ink)[][] Sheets =
+    private static readonly (string Text, string Back, string Ink)[][] sheets =
     [
         [("TRUNDEL", "#1C7FE0", "#FFFFFF"), ("TRUNDEL", "#FFFFFF", "#1C50A8"), ("GOAL!", "#F5A300", "#FFFFFF")],
         [("TRUNDEL", "#0E2250", "#55C4FF"), ("SUPER SHOT", "#E0283C", "#FFFFFF"), ("TRUNDEL", "#1FA83C", "#FFFFFF")],
         [("TRUNDEL", "#6A36E8", "#FFFFFF"), ("TOP CORNER", "#FFFFFF", "#E0283C"), ("TRUNDEL", "#1C7FE0", "#FFDD55")],
     ];
 
-    private static readonly Lazy<Texture2D[]> all = new(() => [.. Sheets.Select(Paint)]);
+    private static readonly Lazy<Texture2D[]> all = new(() => [.. sheets.Select(Paint)]);
 
     public static Texture2D[] All => all.Value;
 

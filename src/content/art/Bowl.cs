@@ -16,21 +16,21 @@ public static class Bowl
     // then climbs steeply to a high back, so the bowl still closes the view from the far end.
 
     /// <summary>The lower tier, its front row to its back row.</summary>
-    public static readonly (Vector2 Front, Vector2 Back, int Rows) LowerTier = (new(0.4f, 1.1f), new(8.7f, 5.1f), 11);
+    public static (Vector2 Front, Vector2 Back, int Rows) LowerTier { get; } = (new(0.4f, 1.1f), new(8.7f, 5.1f), 11);
 
     /// <summary>The glowing balcony face between the tiers.</summary>
-    public static readonly (Vector2 Bottom, Vector2 Top) Band = (new(8.7f, 5.1f), new(8.7f, 6.4f));
+    public static (Vector2 Bottom, Vector2 Top) Band { get; } = (new(8.7f, 5.1f), new(8.7f, 6.4f));
 
-    public static readonly (Vector2 Front, Vector2 Back, int Rows) UpperTier = (new(8.7f, 6.4f), new(17.4f, 11.5f), 11);
+    public static (Vector2 Front, Vector2 Back, int Rows) UpperTier { get; } = (new(8.7f, 6.4f), new(17.4f, 11.5f), 11);
 
-    public static readonly (Vector2 Bottom, Vector2 Top) BackWall = (new(17.4f, 11.5f), new(17.4f, 23.5f));
+    public static (Vector2 Bottom, Vector2 Top) BackWall { get; } = (new(17.4f, 11.5f), new(17.4f, 23.5f));
 
     /// <summary>The roof from its front edge over the lower tier up to the top of the back wall; its face
     /// towards the pitch is the one every match camera sees.</summary>
-    public static readonly (Vector2 Front, Vector2 Back) Roof = (new(5.6f, 9.7f), new(17.4f, 23.5f));
+    public static (Vector2 Front, Vector2 Back) Roof { get; } = (new(5.6f, 9.7f), new(17.4f, 23.5f));
 
     /// <summary>The front edge of the roof that carries the floodlights.</summary>
-    public static readonly (Vector2 Bottom, Vector2 Top) RoofEdge = (new(5.6f, 9.25f), new(5.6f, 9.7f));
+    public static (Vector2 Bottom, Vector2 Top) RoofEdge { get; } = (new(5.6f, 9.25f), new(5.6f, 9.7f));
 
     public static List<RoundedLoop.Point> Loop(float inset = 0f) => RoundedLoop.Walk(
         StadiumLayout.StandsHalfWidth - inset, StadiumLayout.StandsHalfLength - inset, StadiumLayout.PitchCentreZ,

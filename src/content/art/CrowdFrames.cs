@@ -16,22 +16,22 @@ public static class CrowdFrames
 
     private const int CellWidth = 8;
     private const int CellHeight = 16;
-    private static readonly Lazy<Texture2D[]>[] Frames =
+    private static readonly Lazy<Texture2D[]>[] frames =
         [.. Enumerable.Range(0, StadiumSets.All.Length).Select(set => new Lazy<Texture2D[]>(() => Paint(StadiumSets.All[set], set)))];
 
     /// <summary>How many metres along the stands one tile covers.</summary>
     public static float TileLength => SeatsAcross * SeatWidth;
 
-    public static Texture2D[] For(int set) => Frames[Math.Clamp(set, 0, Frames.Length - 1)].Value;
+    public static Texture2D[] For(int set) => frames[Math.Clamp(set, 0, frames.Length - 1)].Value;
 
     private enum Habit { Sway, Wave, Jump, Scarf, Still }
 
-    private static readonly Color[] Skins =
+    private static readonly Color[] skins =
         [Color.Hex("#F1C8A5"), Color.Hex("#E0AC84"), Color.Hex("#C68A5E"), Color.Hex("#8D5A3A"), Color.Hex("#5E3A24")];
 
-    private static readonly Color[] Hair = [Color.Hex("#1E150F"), Color.Hex("#4A2F1C"), Color.Hex("#8A6238"), Color.Hex("#D8B872"), Color.Hex("#2A2A2A")];
+    private static readonly Color[] hair = [Color.Hex("#1E150F"), Color.Hex("#4A2F1C"), Color.Hex("#8A6238"), Color.Hex("#D8B872"), Color.Hex("#2A2A2A")];
 
-    private static readonly Color[] Neutral = [Color.Hex("#2A2F3A"), Color.Hex("#D9DCE2"), Color.Hex("#3E4A5E"), Color.Hex("#6B717D")];
+    private static readonly Color[] neutral = [Color.Hex("#2A2F3A"), Color.Hex("#D9DCE2"), Color.Hex("#3E4A5E"), Color.Hex("#6B717D")];
 
     private static Texture2D[] Paint(StadiumLook look, int set)
     {
@@ -65,10 +65,10 @@ public static class CrowdFrames
         var awayBlock = seat / 32 == 2 + set % 2;
         var team = awayBlock ? look.AwayColors : look.HomeColors;
         var shirt = r < 0.82f ? team[(int)(Painter.Hash(seat, row, seed + 4) * team.Length) % team.Length]
-            : Neutral[(int)(Painter.Hash(seat, row, seed + 5) * Neutral.Length) % Neutral.Length];
+            : neutral[(int)(Painter.Hash(seat, row, seed + 5) * neutral.Length) % neutral.Length];
         shirt *= 0.85f + 0.25f * Painter.Hash(seat, row, seed + 6);
-        var skin = Skins[(int)(Painter.Hash(seat, row, seed + 8) * Skins.Length) % Skins.Length];
-        var hair = Hair[(int)(Painter.Hash(seat, row, seed + 9) * Hair.Length) % Hair.Length];
+        var skin = skins[(int)(Painter.Hash(seat, row, seed + 8) * skins.Length) % skins.Length];
+        var hair = CrowdFrames.hair[(int)(Painter.Hash(seat, row, seed + 9) * CrowdFrames.hair.Length) % CrowdFrames.hair.Length];
         var h = Painter.Hash(seat, row, seed + 10);
         var habit = h < 0.45f ? Habit.Sway : h < 0.65f ? Habit.Wave : h < 0.75f ? Habit.Jump : h < 0.82f ? Habit.Scarf : Habit.Still;
         var phase = (int)(Painter.Hash(seat, row, seed + 11) * FrameCount);

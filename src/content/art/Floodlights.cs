@@ -20,14 +20,14 @@ public static class Floodlights
 
     private const int LampColumns = 4;
     private const float LampPitch = 0.56f;
-    private static readonly Vector2 LampHalf = new(0.25f, 0.19f);
-    private static readonly Vector2 HousingHalf = new(1.25f, 0.5f);
+    private static readonly Vector2 lampHalf = new(0.25f, 0.19f);
+    private static readonly Vector2 housingHalf = new(1.25f, 0.5f);
 
     /// <summary>How far below the roof's edge and in front of it the banks hang.</summary>
-    private static readonly Vector2 HangBelowEdge = new(-0.5f, -0.55f);
+    private static readonly Vector2 hangBelowEdge = new(-0.5f, -0.55f);
 
     /// <summary>The glow sits a little behind the lamps and lower, so it washes the top rows of the upper tier.</summary>
-    private static readonly Vector3 GlowOffset = new(0f, -0.5f, 0f);
+    private static readonly Vector3 glowOffset = new(0f, -0.5f, 0f);
 
     private static readonly Lazy<Texture2D> halo = new(() => Painter.SoftSpot(128, 0.6f, "Floodlight Halo"));
     private static readonly Lazy<Mesh> lamps = new(BuildLamps);
@@ -37,7 +37,7 @@ public static class Floodlights
     public static IEnumerable<Vector3> Banks()
     {
         var next = Spacing * 0.5f;
-        var section = Bowl.RoofEdge.Bottom + HangBelowEdge;
+        var section = Bowl.RoofEdge.Bottom + hangBelowEdge;
         foreach (var p in Bowl.Loop())
         {
             if (p.Along < next) continue;
@@ -85,13 +85,13 @@ public static class Floodlights
                 {
                     var across = (col - (LampColumns - 1) * 0.5f) * LampPitch;
                     var c = bank + side * across + Vector3.UnitY * (row * 0.46f - 0.23f) + inward * 0.2f;
-                    var u = side * LampHalf.X;
-                    var v = Vector3.UnitY * LampHalf.Y + inward * 0.06f;
+                    var u = side * lampHalf.X;
+                    var v = Vector3.UnitY * lampHalf.Y + inward * 0.06f;
                     b.Quad(c - u - v, c + u - v, c + u + v, c - u + v, inward, new Color(1, 1, 0.96f));
                 }
             var back = bank - inward * 0.1f;
-            var w = side * HousingHalf.X;
-            var h = Vector3.UnitY * HousingHalf.Y;
+            var w = side * housingHalf.X;
+            var h = Vector3.UnitY * housingHalf.Y;
             b.Quad(back - w - h, back + w - h, back + w + h, back - w + h, inward, new Color(0.25f, 0.27f, 0.32f));
         }
         return b.Build("Floodlight Lamps");
@@ -103,7 +103,7 @@ public static class Floodlights
         foreach (var bank in Banks())
         {
             var (inward, side) = Facing(bank);
-            var c = bank + GlowOffset + inward * 0.4f;
+            var c = bank + glowOffset + inward * 0.4f;
             var w = side * (GlowSize.X * 0.5f);
             var h = Vector3.UnitY * (GlowSize.Y * 0.5f);
             b.Quad(c - w - h, c + w - h, c + w + h, c - w + h, inward);

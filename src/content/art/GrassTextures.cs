@@ -11,14 +11,14 @@ public static class GrassTextures
     public const float TileMetres = 10.5f;
     private const int Size = 1024;
 
-    private static readonly (string Name, Color Light, Color Dark, float Grain)[] Cuts =
+    private static readonly (string Name, Color Light, Color Dark, float Grain)[] cuts =
     [
         ("Grass Fresh", Color.Hex("#3E9A34"), Color.Hex("#2E7F2B"), 0.24f),
         ("Grass Deep", Color.Hex("#36903A"), Color.Hex("#287530"), 0.27f),
         ("Grass Sunny", Color.Hex("#4AA23A"), Color.Hex("#37862F"), 0.22f),
     ];
 
-    private static readonly Lazy<Texture2D[]> all = new(() => [.. Cuts.Select(Paint)]);
+    private static readonly Lazy<Texture2D[]> all = new(() => [.. cuts.Select(Paint)]);
 
     public static Texture2D[] All => all.Value;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
@@ -9,9 +10,9 @@ namespace Trundel.Content.Art;
 /// Builds the stadium round the pitch: a closed bowl of two tiers of fans under a roof with
 /// floodlights, boards round the pitch, coloured smoke, the sky and the set's light.
 /// <para>Children of "Stadium" (names are stable): "Pitch" (with <see cref="RandomCesped"/>),
-/// "Crowd" (with <see cref="animacion_crowd"/>), "Stands", "Band", "Roof", "Boards" (with
-/// <see cref="AnimacionPublicidad"/>), "Floodlights", "Smoke" ("Green Smoke n", "Yellow Smoke n"),
-/// "Sky", "Sun" (the shadow-casting light). "Stadium" itself carries the <see cref="stageManager"/>,
+/// "Crowd" (with <see cref="CrowdAnimation"/>), "Stands", "Band", "Roof", "Boards" (with
+/// <see cref="AdvertAnimation"/>), "Floodlights", "Smoke" ("Green Smoke n", "Yellow Smoke n"),
+/// "Sky", "Sun" (the shadow-casting light). "Stadium" itself carries the <see cref="StageManager"/>,
 /// which picks the match's set when the scene starts.</para>
 /// </summary>
 public static class Stadium
@@ -34,39 +35,39 @@ public static class Stadium
         Pitch.Build(root);
         var crowd = BuildCrowd(root, set, look);
         var boards = BuildBoards(root);
-        var roof = BuildStands(root, boards.mat!);
+        var roof = BuildStands(root, boards.Mat!);
         Floodlights.Build(root, out var glow);
         StadiumSmoke.Build(root, look, out var green, out var yellow);
         var sky = BuildSky(root, set);
         var sun = new SceneObject("Sun", root).AddComponent<Light>();
         sun.Shadows = true;
-        var stages = root.AddComponent<stageManager>();
-        stages.stages = [.. StadiumSets.All.Select((_, i) => Stage(i))];
-        stages.crowdMaterial = crowd;
-        stages.animacionPublicidad = boards;
-        stages.publicidad = BoardTextures.All;
-        stages.greenSmoke = green;
-        stages.yellowSmoke = yellow;
-        stages.sun = sun;
-        stages.skyMaterial = sky;
-        stages.floodlightGlow = glow;
-        stages.roofMaterial = roof;
-        stages.currStage = Math.Clamp(set, 0, StadiumSets.All.Length - 1);
+        var stages = root.AddComponent<StageManager>();
+        stages.Stages = [.. StadiumSets.All.Select((_, i) => Stage(i))];
+        stages.CrowdMaterial = crowd;
+        stages.AdvertAnimation = boards;
+        stages.Adverts = BoardTextures.All;
+        stages.GreenSmoke = green;
+        stages.YellowSmoke = yellow;
+        stages.Sun = sun;
+        stages.SkyMaterial = sky;
+        stages.FloodlightGlow = glow;
+        stages.RoofMaterial = roof;
+        stages.CurrStage = Math.Clamp(set, 0, StadiumSets.All.Length - 1);
         stages.DressStadium();
         return root;
     }
 
     /// <summary>The scene data of one set for the stage manager.</summary>
-    public static stageManager.StageValues Stage(int set)
+    public static StageManager.StageValues Stage(int set)
     {
         var look = StadiumSets.Get(set);
-        return new stageManager.StageValues
+        return new StageManager.StageValues
         {
-            goalkeeperTexture = KeeperKits.For(set),
-            crowdFrames = CrowdFrames.For(set),
-            greenSmokeColor = look.GreenSmoke,
-            yellowSmokeColor = look.YellowSmoke,
-            lighting = new RenderSettings
+            GoalkeeperTexture = KeeperKits.For(set),
+            CrowdFrames = CrowdFrames.For(set),
+            GreenSmokeColor = look.GreenSmoke,
+            YellowSmokeColor = look.YellowSmoke,
+            Lighting = new RenderSettings
             {
                 Ambient = look.Ambient,
                 FogColor = look.Haze,
@@ -75,17 +76,17 @@ public static class Stadium
                 FogStrength = look.HazeStrength,
                 RimColor = look.Rim,
             },
-            sunColor = look.SunColor,
-            sunIntensity = look.SunIntensity,
-            sunRotation = Rotations.Euler(look.SunAngles.X, look.SunAngles.Y, 0),
-            skyTexture = SkyTextures.For(set),
+            SunColor = look.SunColor,
+            SunIntensity = look.SunIntensity,
+            SunRotation = Rotations.Euler(look.SunAngles.X, look.SunAngles.Y, 0),
+            SkyTexture = SkyTextures.For(set),
             // The floodlights are on in every set; by day their glow only shows less against the bright sky.
-            roofColor = look.Roof,
-            floodlightGlow = new Color(1f, 0.97f, 0.9f) * MathF.Min(1f, 0.3f + 0.8f * look.Floodlights),
+            RoofColor = look.Roof,
+            FloodlightGlow = new Color(1f, 0.97f, 0.9f) * MathF.Min(1f, 0.3f + 0.8f * look.Floodlights),
         };
     }
 
-    private static animacion_crowd BuildCrowd(SceneObject root, int set, StadiumLook look)
+    private static CrowdAnimation BuildCrowd(SceneObject root, int set, StadiumLook look)
     {
         var o = new SceneObject("Crowd", root);
         var r = o.AddComponent<MeshRenderer>();
@@ -99,10 +100,10 @@ public static class Stadium
             Color = new Color(look.CrowdLight, look.CrowdLight, look.CrowdLight),
             Queue = StandsQueue,
         };
-        var anim = o.AddComponent<animacion_crowd>();
-        anim.mainMat = r.Material;
-        anim.sprites = frames;
-        anim.speed = CrowdFrameSeconds;
+        var anim = o.AddComponent<CrowdAnimation>();
+        anim.MainMat = r.Material;
+        anim.Sprites = frames;
+        anim.Speed = CrowdFrameSeconds;
         return anim;
     }
 
@@ -119,15 +120,15 @@ public static class Stadium
         return roof;
     }
 
-    private static AnimacionPublicidad BuildBoards(SceneObject root)
+    private static AdvertAnimation BuildBoards(SceneObject root)
     {
         var o = new SceneObject("Boards", root);
         var r = o.AddComponent<MeshRenderer>();
         r.Mesh = Meshes.Boards.Value;
         r.CastShadows = false;
         r.Materials = [new Material(ShaderKind.Unlit) { Name = "Boards", Texture = BoardTextures.All[0] }];
-        var scroll = o.AddComponent<AnimacionPublicidad>();
-        scroll.mat = r.Material;
+        var scroll = o.AddComponent<AdvertAnimation>();
+        scroll.Mat = r.Material;
         return scroll;
     }
 

@@ -10,13 +10,13 @@ public static class StadiumSmoke
     private static readonly Lazy<Texture2D> puff = new(() => Painter.Puff(128, 5, "Smoke Puff"));
 
     /// <summary>Where the green and the yellow flares burn (the yellow ones mirror the green).</summary>
-    private static readonly Vector3[] GreenSpots = [new(-12f, 1.2f, StadiumLayout.BoardsEndGap + 0.8f), new(-StadiumLayout.BoardsHalfWidth - 0.8f, 1.2f, -30f)];
+    private static readonly Vector3[] greenSpots = [new(-12f, 1.2f, StadiumLayout.BoardsEndGap + 0.8f), new(-StadiumLayout.BoardsHalfWidth - 0.8f, 1.2f, -30f)];
 
     public static void Build(SceneObject parent, StadiumLook look, out ParticleSystem[] green, out ParticleSystem[] yellow)
     {
         var root = new SceneObject("Smoke", parent);
-        green = [.. GreenSpots.Select((p, i) => Flare(root, $"Green Smoke {i}", p, look.GreenSmoke))];
-        yellow = [.. GreenSpots.Select((p, i) => Flare(root, $"Yellow Smoke {i}", p with { X = -p.X }, look.YellowSmoke))];
+        green = [.. greenSpots.Select((p, i) => Flare(root, $"Green Smoke {i}", p, look.GreenSmoke))];
+        yellow = [.. greenSpots.Select((p, i) => Flare(root, $"Yellow Smoke {i}", p with { X = -p.X }, look.YellowSmoke))];
     }
 
     private static ParticleSystem Flare(SceneObject parent, string name, Vector3 at, Color color)

@@ -13,7 +13,7 @@ internal static class ClipMaker
     /// toe cap, the flesh round a knee, hand, hip or head. A key that would push any of them into
     /// the grass is lifted until none does.
     /// </summary>
-    private static readonly Dictionary<string, float> Clearance = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, float> clearance = new(StringComparer.Ordinal)
     {
         [FootballerRig.FootLeft] = 0.07f,
         [FootballerRig.FootRight] = 0.07f,
@@ -96,7 +96,7 @@ internal static class ClipMaker
     {
         var sink = float.NegativeInfinity;
         for (var i = 0; i < world.Length; i++)
-            if (Clearance.TryGetValue(FootballerRig.Bones[i].Name, out var clear)) sink = MathF.Max(sink, clear - world[i].Y);
+            if (clearance.TryGetValue(FootballerRig.Bones[i].Name, out var clear)) sink = MathF.Max(sink, clear - world[i].Y);
         return sink;
     }
 

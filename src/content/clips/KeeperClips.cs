@@ -30,9 +30,9 @@ public static class KeeperClips
         .Both(UpperArmRight, -38, 0, 32).Both(LowerArmRight, -50).Both(HandRight, -12, -10, 0)
         .Move(0, -0.13f, 0);
 
-    private static readonly Pose ReadyUp = Ready.Move(0, 0.014f, 0).Both(UpperArmRight, -42, 0, 34).Add(Chest, -2);
+    private static readonly Pose readyUp = Ready.Move(0, 0.014f, 0).Both(UpperArmRight, -42, 0, 34).Add(Chest, -2);
 
-    public static AnimationClip Idle { get; } = ClipMaker.Loop("Keeper Idle", 1.2f, (0f, Ready), (0.6f, ReadyUp));
+    public static AnimationClip Idle { get; } = ClipMaker.Loop("Keeper Idle", 1.2f, (0f, Ready), (0.6f, readyUp));
 
     /// <summary>
     /// The sideways slide that the step clips are authored for, in metres a second: at it the

@@ -33,7 +33,7 @@ public static class KeeperController
     public const int Levels = 14;
 
     private static readonly Lazy<Clips> clips = new(() => new Clips());
-    private static readonly Lazy<LevelGK[]> sideways = new(() => new GoalKeeperLevel()._levels);
+    private static readonly Lazy<LevelGK[]> sideways = new(() => new GoalKeeperLevel().Levels);
     private static readonly Lazy<AnimatorController[]> keepers = new(() => [.. Enumerable.Range(0, Levels).Select(Keeper)]);
     private static readonly Lazy<AnimatorController[]> clones = new(() => [.. Enumerable.Range(0, Levels).Select(Clone)]);
 
@@ -55,7 +55,7 @@ public static class KeeperController
     private static float StepSpeed(int level)
     {
         var rows = sideways.Value;
-        return rows[Math.Min(level, rows.Length - 1)]._moveSpeed * GoalKeeperRootMotion.baseSpeed;
+        return rows[Math.Min(level, rows.Length - 1)].MoveSpeed * GoalKeeperRootMotion.BaseSpeed;
     }
 
     private static float Skill(int level) => Math.Clamp(level / 12f, 0f, 1f);

@@ -29,16 +29,16 @@ public static class KickerClips
     public static readonly Vector3[] Travel = [new(0.9f, 0, 3f), new(1.7f, 0, 2.75f), new(0.55f, 0, 4.05f), new(0.45f, 0, 1.75f)];
 
     /// <summary>Where the instep strikes, in the right foot's frame: the top of the boot ahead of the ankle.</summary>
-    private static readonly Vector3 Instep = new(0, 0.045f, 0.085f);
+    private static readonly Vector3 instep = new(0, 0.045f, 0.085f);
 
     /// <summary>
     /// Where a ball of the given radius must lie for the boot to meet it, in the kicker's frame as
     /// the turn set-up placed it (x right, z towards the goal): the run-up's travel and the kick's reach.
     /// </summary>
-    public static Vector3 BallAtContact(int tiro, float ballRadius)
+    public static Vector3 BallAtContact(int shot, float ballRadius)
     {
-        var (foot, turn) = ClipPoses.Bone(KickClip(tiro), ContactTime, FootRight);
-        var instep = foot + Vector3.Transform(Instep, turn);
+        var (foot, turn) = ClipPoses.Bone(KickClip(shot), ContactTime, FootRight);
+        var instep = foot + Vector3.Transform(KickerClips.instep, turn);
         var facing = Vector3.Normalize(Vector3.Transform(Vector3.UnitY, turn) * new Vector3(1, 0, 1));
         var ball = instep + facing * ballRadius;
         return ball with { Y = ballRadius };
@@ -53,11 +53,11 @@ public static class KickerClips
 
     public static AnimationClip Idle => idle.Value;
 
-    public static AnimationClip RunUpClip(int tiro) => runUps.Value[tiro];
+    public static AnimationClip RunUpClip(int shot) => runUps.Value[shot];
 
-    public static AnimationClip ReadyClip(int tiro) => ready.Value[tiro];
+    public static AnimationClip ReadyClip(int shot) => ready.Value[shot];
 
-    public static AnimationClip KickClip(int tiro) => kicks.Value[tiro];
+    public static AnimationClip KickClip(int shot) => kicks.Value[shot];
 
     public static AnimationClip VictoryClip => victory.Value;
 
@@ -72,7 +72,7 @@ public static class KickerClips
         .Move(-0.02f, -0.045f, 0f);
 
     /// <summary>The boot meets the ball: the plant foot beside it, the kicking shin angled back, the toes down.</summary>
-    private static readonly Pose Strike = ClipMaker.Plant(new Pose()
+    private static readonly Pose strike = ClipMaker.Plant(new Pose()
         .Set(Hips, 0, -6, 4).Set(Spine, 3, 4).Set(Chest, -4, 6).Set(Neck, 4).Set(Head, 20, -4)
         .Set(UpperLegLeft, -20, 0, -11).Set(LowerLegLeft, 24).Set(FootLeft, -6, 0, 7)
         .Set(UpperLegRight, -18, -6, -8).Set(LowerLegRight, 52).Set(FootRight, 10)
@@ -80,23 +80,23 @@ public static class KickerClips
         .Move(0.01f, -0.03f, 0.04f), FootLeft, Poised);
 
     /// <summary>Just past the ball: the leg whips through, the hips turn after it, the plant foot still down.</summary>
-    private static readonly Pose Through = ClipMaker.Plant(new Pose()
+    private static readonly Pose through = ClipMaker.Plant(new Pose()
         .Set(Hips, 0, -16, 3).Set(Spine, -2, 6).Set(Chest, -6, 8).Set(Neck, 2).Set(Head, 16, -5)
         .Set(UpperLegLeft, -8, 0, -9).Set(LowerLegLeft, 16).Set(FootLeft, 4, 0, 7)
         .Set(UpperLegRight, -58, -8, -6).Set(LowerLegRight, 18).Set(FootRight, 30)
         .Set(UpperArmLeft, 4, 0, -66).Set(LowerArmLeft, -24).Set(UpperArmRight, 10, 0, 30).Set(LowerArmRight, -36),
-        FootLeft, Strike);
+        FootLeft, strike);
 
     /// <summary>The follow-through at its height, up on the toes of the plant foot.</summary>
-    private static readonly Pose Follow = ClipMaker.Plant(new Pose()
+    private static readonly Pose follow = ClipMaker.Plant(new Pose()
         .Set(Hips, 0, -24).Set(Spine, -4, 6).Set(Chest, -6, 8).Set(Head, 10, -6)
         .Set(UpperLegLeft, 6, 0, -3).Set(LowerLegLeft, 14).Set(FootLeft, 28)
         .Set(UpperLegRight, -96, -8, 2).Set(LowerLegRight, 32).Set(FootRight, 24)
         .Set(UpperArmLeft, 10, 0, -58).Set(LowerArmLeft, -30).Set(UpperArmRight, -32, 0, 22).Set(LowerArmRight, -40),
-        ToesLeft, Strike);
+        ToesLeft, strike);
 
     /// <summary>Down onto the kicking foot, a stride ahead; the other heel comes up to follow.</summary>
-    private static readonly Pose Land = new Pose()
+    private static readonly Pose land = new Pose()
         .Set(Hips, 0, -10).Set(Spine, 8).Set(Chest, 0, 4).Set(Head, 0, -3)
         .Set(UpperLegLeft, 24, 0, -2).Set(LowerLegLeft, 36).Set(FootLeft, 16)
         .Set(UpperLegRight, -24, 0, 2).Set(LowerLegRight, 20).Set(FootRight, 4)
@@ -104,24 +104,24 @@ public static class KickerClips
         .Move(0.05f, -0.06f, 0.5f);
 
     /// <summary>The trailing foot swings up beside the other.</summary>
-    private static readonly Pose StepUp = ClipMaker.Plant(BodyPoses.Stand.Set(Spine, 4).Set(Head, -4).Set(Hips, 0, -6)
+    private static readonly Pose stepUp = ClipMaker.Plant(BodyPoses.Stand.Set(Spine, 4).Set(Head, -4).Set(Hips, 0, -6)
         .Set(UpperLegLeft, -30, 0, -2).Set(LowerLegLeft, 50).Set(FootLeft, 10).Set(UpperLegRight, 4).Set(LowerLegRight, 6)
-        .Both(UpperArmRight, -4, 0, 14), FootRight, Land);
+        .Both(UpperArmRight, -4, 0, 14), FootRight, land);
 
-    private static readonly Pose Watch = ClipMaker.Plant(BodyPoses.Stand.Set(Head, -8).Set(Chest, -3).Set(Hips, 0, -4)
-        .Both(UpperArmRight, -6, 0, 12), FootRight, Land);
+    private static readonly Pose watch = ClipMaker.Plant(BodyPoses.Stand.Set(Head, -8).Set(Chest, -3).Set(Hips, 0, -4)
+        .Both(UpperArmRight, -6, 0, 12), FootRight, land);
 
     /// <summary>The share of a running step that the front foot stays on the turf.</summary>
     private const float Stance = 0.4f;
 
-    private static AnimationClip RunUp(int tiro)
+    private static AnimationClip RunUp(int shot)
     {
-        var travel = Travel[tiro];
+        var travel = Travel[shot];
         var distance = travel.Length();
         var steps = Math.Max(2, (int)MathF.Round(distance / 0.7f));
         if (steps % 2 == 1) steps++;
-        const float stepTime = 0.2f;
-        var length = 0.3f + steps * stepTime + 0.25f;
+        const float StepTime = 0.2f;
+        var length = 0.3f + steps * StepTime + 0.25f;
         var heading = MathF.Atan2(travel.X, travel.Z) * 180f / MathF.PI;
         var start = BodyPoses.Stand.Set(Spine, 6).Set(Head, 6);
         // The first step: pushing off the left foot, the right knee driving up and through.
@@ -131,7 +131,7 @@ public static class KickerClips
         var keys = new List<(float, Pose)> { (0f, start), (0.16f, pushOff) };
         for (var i = 0; i < steps; i++)
         {
-            var t = 0.3f + i * stepTime;
+            var t = 0.3f + i * StepTime;
             var along = Ease((i + 1f) / (steps + 1f));
             var right = i % 2 == 0;
             var turn = heading * (1f - (i + 1f) / (steps + 1f));
@@ -146,27 +146,27 @@ public static class KickerClips
             var strike = ClipMaker.OnTurf(stride);
             var next = right ? BodyPoses.StrideLeft : BodyPoses.StrideRight;
             keys.Add((t, strike));
-            keys.Add((t + stepTime * Stance, ClipMaker.Plant(strike.Mix(next.At(strike.Offset), Stance), right ? FootRight : FootLeft, strike)));
+            keys.Add((t + StepTime * Stance, ClipMaker.Plant(strike.Mix(next.At(strike.Offset), Stance), right ? FootRight : FootLeft, strike)));
         }
         keys.Add((length, Poised.At(travel + Poised.Offset)));
-        return ClipMaker.Make($"RunUp{tiro}", length, false, [.. keys]);
+        return ClipMaker.Make($"RunUp{shot}", length, false, [.. keys]);
     }
 
     /// <summary>The poised wait: breathing, balancing on the plant foot with the arms, the drawn-back leg bobbing.</summary>
-    private static AnimationClip Ready(int tiro)
+    private static AnimationClip Ready(int shot)
     {
         var breath = ClipMaker.Plant(Poised.Add(Chest, -2).Add(Head, -1).Add(Spine, 0, 0, 1.5f)
             .Add(UpperArmLeft, 0, 0, -5).Add(UpperArmRight, 0, 0, 4).Add(UpperLegRight, 3).Add(LowerLegRight, -4), FootLeft, Poised);
-        return ClipMaker.Loop($"Ready{tiro}", 1.6f, (0f, Poised.At(Travel[tiro] + Poised.Offset)), (0.8f, breath.At(Travel[tiro] + breath.Offset)));
+        return ClipMaker.Loop($"Ready{shot}", 1.6f, (0f, Poised.At(Travel[shot] + Poised.Offset)), (0.8f, breath.At(Travel[shot] + breath.Offset)));
     }
 
-    private static AnimationClip Kick(int tiro)
+    private static AnimationClip Kick(int shot)
     {
-        var at = Travel[tiro];
+        var at = Travel[shot];
         Pose P(Pose p) => p.At(at + p.Offset);
-        var clip = ClipMaker.Make($"Kick{tiro}", 1.6f, false,
-            (ContactTime, P(Strike)), (0.05f, P(Through)), (0.24f, P(Follow)), (0.52f, P(Land)), (0.8f, P(StepUp)),
-            (1.1f, P(Watch)), (1.6f, P(Watch.Add(Chest, -2).Add(Head, -3))));
+        var clip = ClipMaker.Make($"Kick{shot}", 1.6f, false,
+            (ContactTime, P(strike)), (0.05f, P(through)), (0.24f, P(follow)), (0.52f, P(land)), (0.8f, P(stepUp)),
+            (1.1f, P(watch)), (1.6f, P(watch.Add(Chest, -2).Add(Head, -3))));
         return clip.Event(ContactTime, KickEvent);
     }
 

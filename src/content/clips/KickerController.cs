@@ -12,22 +12,22 @@ namespace Trundel.Content.Clips;
 public static class KickerController
 {
     public const string Shoot = "Shoot";
-    public const string Tiro = "Tiro";
+    public const string Shot = "Tiro";
     public const string Idle = "Idle";
     public const string Victory = "Victory";
     public const string Defeat = "Defeat";
 
-    public static string RunUp(int tiro) => $"RunUp{tiro}";
+    public static string RunUp(int shot) => $"RunUp{shot}";
 
-    public static string Ready(int tiro) => $"Ready{tiro}";
+    public static string Ready(int shot) => $"Ready{shot}";
 
-    public static string Kick(int tiro) => $"Kick{tiro}";
+    public static string Kick(int shot) => $"Kick{shot}";
 
     public static AnimatorController Create()
     {
         var c = new AnimatorController("Kicker")
             .Parameter(Shoot, AnimatorParameterKind.Bool)
-            .Parameter(Tiro, AnimatorParameterKind.Float);
+            .Parameter(Shot, AnimatorParameterKind.Float);
         var idle = c.State(Idle, KickerClips.Idle);
         c.State(Victory, KickerClips.VictoryClip);
         c.State(Defeat, KickerClips.DefeatClip);
@@ -36,15 +36,15 @@ public static class KickerController
             var runUp = c.State(RunUp(n), KickerClips.RunUpClip(n));
             var ready = c.State(Ready(n), KickerClips.ReadyClip(n));
             var kick = c.State(Kick(n), KickerClips.KickClip(n));
-            idle.To(RunUp(n), 0.25f).When(Tiro, AnimatorConditionMode.Equals, n).When(Shoot, AnimatorConditionMode.IfNot);
-            idle.To(Kick(n), 0.1f).When(Tiro, AnimatorConditionMode.Equals, n).When(Shoot, AnimatorConditionMode.If);
+            idle.To(RunUp(n), 0.25f).When(Shot, AnimatorConditionMode.Equals, n).When(Shoot, AnimatorConditionMode.IfNot);
+            idle.To(Kick(n), 0.1f).When(Shot, AnimatorConditionMode.Equals, n).When(Shoot, AnimatorConditionMode.If);
             runUp.To(Kick(n), 0.05f).When(Shoot, AnimatorConditionMode.If);
             runUp.To(Ready(n), 0.2f).AfterExitTime(1f);
             ready.To(Kick(n), 0f).When(Shoot, AnimatorConditionMode.If);
             for (var m = 0; m < KickerClips.RunUps; m++)
             {
-                kick.To(RunUp(m), 0f).When(Shoot, AnimatorConditionMode.IfNot).When(Tiro, AnimatorConditionMode.Equals, m);
-                if (m != n) ready.To(RunUp(m), 0f).When(Tiro, AnimatorConditionMode.Equals, m).When(Shoot, AnimatorConditionMode.IfNot);
+                kick.To(RunUp(m), 0f).When(Shoot, AnimatorConditionMode.IfNot).When(Shot, AnimatorConditionMode.Equals, m);
+                if (m != n) ready.To(RunUp(m), 0f).When(Shot, AnimatorConditionMode.Equals, m).When(Shoot, AnimatorConditionMode.IfNot);
             }
         }
         return c;

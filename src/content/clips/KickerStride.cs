@@ -26,19 +26,19 @@ public sealed class KickerStride : Component
     protected override void OnLateFrame()
     {
         if (Ball is null || GetComponent<Animator>() is not { } animator || animator.IsInTransition) return;
-        var (tiro, running) = Phase(animator.CurrentState);
-        if (tiro < 0) return;
-        var expected = Transform.Position + Vector3.Transform(contact.Value[tiro], Transform.Rotation);
+        var (shot, running) = Phase(animator.CurrentState);
+        if (shot < 0) return;
+        var expected = Transform.Position + Vector3.Transform(contact.Value[shot], Transform.Rotation);
         var miss = (Ball.Position - expected) with { Y = 0f };
         if (miss.Length() > MaxCorrection) return;
         var dt = GameTime.DeltaTime;
-        var left = (1f - animator.NormalizedTime) * KickerClips.RunUpClip(tiro).Length;
+        var left = (1f - animator.NormalizedTime) * KickerClips.RunUpClip(shot).Length;
         var share = running ? Math.Min(1f, dt / MathF.Max(dt, left)) : Math.Min(1f, dt * SettleRate);
         Transform.Position += miss * share;
     }
 
     /// <summary>The run-up a state belongs to (-1 for none) and whether it is the run itself.</summary>
-    private static (int Tiro, bool Running) Phase(string? state)
+    private static (int Shot, bool Running) Phase(string? state)
     {
         for (var n = 0; n < KickerClips.RunUps; n++)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Art;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
@@ -31,7 +32,7 @@ public static class GoalModel
     public static readonly string[] AreaNames = ["Top", "Left", "Right", "Corner Left", "Corner Right"];
 
     /// <summary>The scoring boxes in the goal's own space, in the order of <see cref="AreaNames"/>.</summary>
-    public static readonly (Vector3 Min, Vector3 Max)[] AreaBoxes =
+    public static (Vector3 Min, Vector3 Max)[] AreaBoxes { get; } =
     [
         (new(-2.2f, 1.75f, -0.3f), new(2.2f, Height, NetDepth)),
         (new(-HalfWidth, 0f, -0.3f), new(-2.5f, 1.45f, NetDepth)),
@@ -40,7 +41,7 @@ public static class GoalModel
         (new(2.2f, 1.45f, -0.3f), new(HalfWidth, Height, NetDepth)),
     ];
 
-    private static readonly Color[] AreaColors =
+    private static readonly Color[] areaColors =
         [Color.Hex("#55C4FF"), Color.Hex("#5BE86B"), Color.Hex("#5BE86B"), Color.Hex("#FFDD55"), Color.Hex("#FFDD55")];
 
     private static readonly Lazy<Mesh> frame = new(() => FrameMesh(false));
@@ -87,14 +88,14 @@ public static class GoalModel
         var r = area.AddComponent<MeshRenderer>();
         r.Mesh = panel;
         r.CastShadows = false;
-        r.Material = new Material(ShaderKind.Additive) { Name = $"Area {AreaNames[i]}", Texture = flash.Value, Color = AreaColors[i] * 0.22f, DoubleSided = true };
+        r.Material = new Material(ShaderKind.Additive) { Name = $"Area {AreaNames[i]}", Texture = flash.Value, Color = areaColors[i] * 0.22f, DoubleSided = true };
         // The box is the scoring area; the panel shows only where a mode asks for it.
         r.Enabled = false;
         var effect = new SceneObject($"Effect {AreaNames[i]}", goal);
         var e = effect.AddComponent<MeshRenderer>();
         e.Mesh = panel;
         e.CastShadows = false;
-        e.Material = new Material(ShaderKind.Additive) { Name = $"Effect {AreaNames[i]}", Texture = flash.Value, Color = AreaColors[i], DoubleSided = true };
+        e.Material = new Material(ShaderKind.Additive) { Name = $"Effect {AreaNames[i]}", Texture = flash.Value, Color = areaColors[i], DoubleSided = true };
         effect.AddComponent<AreaFlash>();
         effect.SetActive(false);
     }
@@ -103,8 +104,8 @@ public static class GoalModel
     private static Mesh PanelMesh(Vector3 min, Vector3 max)
     {
         var b = new MeshBuilder();
-        const float z = 0.05f;
-        b.Quad(new Vector3(min.X, min.Y, z), new Vector3(max.X, min.Y, z), new Vector3(max.X, max.Y, z), new Vector3(min.X, max.Y, z), -Vector3.UnitZ);
+        const float Z = 0.05f;
+        b.Quad(new Vector3(min.X, min.Y, Z), new Vector3(max.X, min.Y, Z), new Vector3(max.X, max.Y, Z), new Vector3(min.X, max.Y, Z), -Vector3.UnitZ);
         var mesh = b.Build("Area Panel");
         return mesh;
     }
@@ -114,26 +115,26 @@ public static class GoalModel
         var b = new MeshBuilder();
         var x = HalfWidth + PostRadius;
         var y = Height + PostRadius;
-        const int sides = 20;
+        const int Sides = 20;
         if (!rear)
         {
-            b.Tube(new Vector3(-x, 0, 0), new Vector3(-x, y, 0), PostRadius, sides);
-            b.Tube(new Vector3(x, 0, 0), new Vector3(x, y, 0), PostRadius, sides);
-            b.Tube(new Vector3(-x, y, 0), new Vector3(x, y, 0), PostRadius, sides);
-            b.Ball(new Vector3(-x, y, 0), PostRadius, sides);
-            b.Ball(new Vector3(x, y, 0), PostRadius, sides);
+            b.Tube(new Vector3(-x, 0, 0), new Vector3(-x, y, 0), PostRadius, Sides);
+            b.Tube(new Vector3(x, 0, 0), new Vector3(x, y, 0), PostRadius, Sides);
+            b.Tube(new Vector3(-x, y, 0), new Vector3(x, y, 0), PostRadius, Sides);
+            b.Ball(new Vector3(-x, y, 0), PostRadius, Sides);
+            b.Ball(new Vector3(x, y, 0), PostRadius, Sides);
             return b.Build("Goal Frame");
         }
-        const float r = 0.025f;
+        const float R = 0.025f;
         var top = new Vector3(0, Height - NetRoofDrop, NetRoofDepth);
         foreach (var side in new[] { -x, x })
         {
-            b.Tube(new Vector3(side, y, 0), new Vector3(side, top.Y, top.Z), r, 10);
-            b.Tube(new Vector3(side, top.Y, top.Z), new Vector3(side, 0.02f, NetDepth), r, 10);
-            b.Tube(new Vector3(side, 0.02f, 0), new Vector3(side, 0.02f, NetDepth), r, 10);
+            b.Tube(new Vector3(side, y, 0), new Vector3(side, top.Y, top.Z), R, 10);
+            b.Tube(new Vector3(side, top.Y, top.Z), new Vector3(side, 0.02f, NetDepth), R, 10);
+            b.Tube(new Vector3(side, 0.02f, 0), new Vector3(side, 0.02f, NetDepth), R, 10);
         }
-        b.Tube(new Vector3(-x, top.Y, top.Z), new Vector3(x, top.Y, top.Z), r, 10);
-        b.Tube(new Vector3(-x, 0.02f, NetDepth), new Vector3(x, 0.02f, NetDepth), r, 10);
+        b.Tube(new Vector3(-x, top.Y, top.Z), new Vector3(x, top.Y, top.Z), R, 10);
+        b.Tube(new Vector3(-x, 0.02f, NetDepth), new Vector3(x, 0.02f, NetDepth), R, 10);
         return b.Build("Goal Supports");
     }
 

@@ -97,8 +97,8 @@ public static class NetMesh
     private static List<(float Z, float Y, float Along)> Profile()
     {
         var points = new List<(float, float, float)>();
-        const int roofSteps = 7;
-        const int fallSteps = 15;
+        const int RoofSteps = 7;
+        const int FallSteps = 15;
         float along = 0;
         (float Z, float Y)? last = null;
         void Add(float z)
@@ -108,8 +108,8 @@ public static class NetMesh
             points.Add((z, y, along));
             last = (z, y);
         }
-        for (var i = 0; i <= roofSteps; i++) Add(GoalModel.NetRoofDepth * i / roofSteps);
-        for (var i = 1; i <= fallSteps; i++) Add(GoalModel.NetRoofDepth + (GoalModel.NetDepth - GoalModel.NetRoofDepth) * i / fallSteps);
+        for (var i = 0; i <= RoofSteps; i++) Add(GoalModel.NetRoofDepth * i / RoofSteps);
+        for (var i = 1; i <= FallSteps; i++) Add(GoalModel.NetRoofDepth + (GoalModel.NetDepth - GoalModel.NetRoofDepth) * i / FallSteps);
         return points;
     }
 
@@ -117,16 +117,16 @@ public static class NetMesh
     /// enough to stay a visible strand when the square is only a few pixels across.</summary>
     private static Texture2D PaintKnots()
     {
-        const int size = 32;
-        const float cord = 2.3f;
-        var t = new Texture2D(size, size) { Name = "Net", Repeat = true };
-        for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
+        const int Size = 32;
+        const float Cord = 2.3f;
+        var t = new Texture2D(Size, Size) { Name = "Net", Repeat = true };
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
             {
-                var dx = MathF.Min(x + 0.5f, size - x - 0.5f);
-                var dy = MathF.Min(y + 0.5f, size - y - 0.5f);
+                var dx = MathF.Min(x + 0.5f, Size - x - 0.5f);
+                var dy = MathF.Min(y + 0.5f, Size - y - 0.5f);
                 var d = MathF.Min(dx, dy);
-                var a = Math.Clamp(cord - d + 0.5f, 0f, 1f);
+                var a = Math.Clamp(Cord - d + 0.5f, 0f, 1f);
                 t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
             }
         return t;
@@ -135,13 +135,13 @@ public static class NetMesh
     /// <summary>A panel that glows strongest at its rim, for the scoring areas.</summary>
     private static Texture2D PaintGlow()
     {
-        const int size = 64;
-        var t = new Texture2D(size, size) { Name = "Area Glow" };
-        for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
+        const int Size = 64;
+        var t = new Texture2D(Size, Size) { Name = "Area Glow" };
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
             {
-                var dx = MathF.Min(x + 0.5f, size - x - 0.5f) / (size / 2f);
-                var dy = MathF.Min(y + 0.5f, size - y - 0.5f) / (size / 2f);
+                var dx = MathF.Min(x + 0.5f, Size - x - 0.5f) / (Size / 2f);
+                var dy = MathF.Min(y + 0.5f, Size - y - 0.5f) / (Size / 2f);
                 var edge = MathF.Min(dx, dy);
                 var a = 0.35f + 0.65f * MathF.Exp(-edge * 9f);
                 t.SetPixel(x, y, new Color(1, 1, 1, a));

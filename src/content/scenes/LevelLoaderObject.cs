@@ -1,5 +1,6 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes;

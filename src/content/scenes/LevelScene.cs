@@ -3,6 +3,7 @@ using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Career;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes;
@@ -38,9 +39,9 @@ public sealed class LevelScene : SceneDefinition
     private static LevelData DebugLevel()
     {
         var debug = new SceneObject(LevelManager.DebugCarrierName).AddComponent<TrundelDebugLevel>();
-        debug.maxShots = 10;
-        (debug.star1Req, debug.star2Req, debug.star3Req) = (100, 200, 300);
-        debug.wall = true;
+        debug.MaxShots = 10;
+        (debug.Star1Req, debug.Star2Req, debug.Star3Req) = (100, 200, 300);
+        debug.Wall = true;
         debug.GKLevel = 2;
         var carrier = debug.Owner.AddComponent<LevelData>();
         // Level 0 draws the wall anew each turn; the debug level always has one.

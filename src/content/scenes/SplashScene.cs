@@ -14,23 +14,23 @@ namespace Trundel.Content.Scenes;
 /// </summary>
 public sealed class SplashScene : SceneDefinition
 {
-    private static readonly Vector3 Eye = new(0f, 0.55f, -13.5f);
-    private static readonly Vector3 LookAt = new(0f, 0.55f, 0f);
-    private static readonly Vector3 Spot = new(0f, Models.BallModel.Radius, -11f);
+    private static readonly Vector3 eye = new(0f, 0.55f, -13.5f);
+    private static readonly Vector3 lookAt = new(0f, 0.55f, 0f);
+    private static readonly Vector3 spot = new(0f, Models.BallModel.Radius, -11f);
 
     public override string Name => SceneNames.Splash;
 
     public override void Build()
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = Eye;
-        camera.Transform.LookAt(LookAt);
+        camera.Transform.Position = eye;
+        camera.Transform.LookAt(lookAt);
         camera.AddComponent<Camera>().FieldOfView = 42f;
         var world = new SceneObject("World");
         Stadium.Build(world, StadiumSets.Night);
         Models.GoalModel.Build(world);
         var ball = new SceneObject("Ball", world);
-        ball.Transform.Position = Spot;
+        ball.Transform.Position = spot;
         Models.BallModel.Build(ball);
         ball.AddComponent<Turn>();
         Ui.Canvas("Splash Canvas", 10,

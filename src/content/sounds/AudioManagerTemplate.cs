@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Settings;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
@@ -15,10 +16,10 @@ internal static class AudioManagerTemplate
     private static void Build(SceneObject root)
     {
         var manager = root.AddComponent<AudioManager>();
-        manager.effectBoton = Clip(SoundNames.Button);
-        manager.effectFichaje = Clip(SoundNames.Signing);
-        manager.effectStamp = Clip(SoundNames.Stamp);
-        manager.effectAtras = Clip(SoundNames.Back);
+        manager.EffectButton = Clip(SoundNames.Button);
+        manager.EffectFichaje = Clip(SoundNames.Signing);
+        manager.EffectStamp = Clip(SoundNames.Stamp);
+        manager.EffectBack = Clip(SoundNames.Back);
     }
 
     private static AudioClip? Clip(string name) => Platform.Resources.Assets.Load<AudioClip>(SoundNames.Path(name));

@@ -8,12 +8,12 @@ internal static class CrowdSounds
     private const float BedPeak = 0.42f;
     private const float ReactionPeak = 0.85f;
 
-    private static readonly (float F1, float F2)[] Chatter = [(730, 1090), (530, 1840), (300, 2200), (570, 840), (440, 1020), (660, 1700)];
-    private static readonly (float F1, float F2)[] Shout = [(800, 1250), (750, 1400), (650, 1750)];
-    private static readonly (float F1, float F2)[] Oh = [(520, 860), (450, 800), (400, 750)];
+    private static readonly (float F1, float F2)[] chatter = [(730, 1090), (530, 1840), (300, 2200), (570, 840), (440, 1020), (660, 1700)];
+    private static readonly (float F1, float F2)[] shout = [(800, 1250), (750, 1400), (650, 1750)];
+    private static readonly (float F1, float F2)[] oh = [(520, 860), (450, 800), (400, 750)];
 
     // "O-le, o-le, o-le-o-le", sung low by one end of the ground.
-    private static readonly Chant.Syllable[] Ole =
+    private static readonly Chant.Syllable[] ole =
     [
         new(55, 0.5f, 500, 850), new(52, 1f, 480, 1800),
         new(55, 0.5f, 500, 850), new(52, 1f, 480, 1800),
@@ -28,7 +28,7 @@ internal static class CrowdSounds
             Voices = 90,
             Seconds = 12f,
             Pitch = (110f, 260f),
-            Vowels = Chatter,
+            Vowels = chatter,
             SyllableRate = 4.5f,
             Loop = true,
             Claps = 6f,
@@ -37,7 +37,7 @@ internal static class CrowdSounds
             Seed = 101,
         };
         var bed = Crowd.Render(style);
-        Chant.Sing(bed, Ole, tempo: 120f, at: 4f, voices: 40, gain: 0.35f, seed: 104);
+        Chant.Sing(bed, ole, tempo: 120f, at: 4f, voices: 40, gain: 0.35f, seed: 104);
         return Dsp.Finish(bed, BedPeak, channels: 2, loop: true);
     }
 
@@ -49,7 +49,7 @@ internal static class CrowdSounds
             Voices = 70,
             Seconds = 4.5f,
             Pitch = (190f, 420f),
-            Vowels = Shout,
+            Vowels = shout,
             PitchGlide = 1.12f,
             Claps = 40f,
             Whistles = 6,
@@ -67,7 +67,7 @@ internal static class CrowdSounds
             Voices = 60,
             Seconds = 3f,
             Pitch = (170f, 300f),
-            Vowels = Oh,
+            Vowels = oh,
             PitchGlide = 0.72f,
             Claps = 2f,
             Swell = k => Envelope.Smooth(k / 0.1f) * MathF.Exp(-MathF.Max(0f, k - 0.25f) * 3f),

@@ -120,19 +120,19 @@ internal static class MatchSounds
 
     private static float[] Blast(float length, uint seed)
     {
-        const float pitch = 2850f;
-        const float pea = 38f;
+        const float Pitch = 2850f;
+        const float Pea = 38f;
         var buffer = Dsp.Buffer(length);
         var noise = new Noise(seed);
-        var breath = Biquad.BandPass(pitch, 3f);
+        var breath = Biquad.BandPass(Pitch, 3f);
         var breathTop = Biquad.LowPass(4500f);
         var phase = 0f;
         for (var i = 0; i < buffer.Length; i++)
         {
             var t = Dsp.Time(i);
-            var trill = MathF.Sin(Dsp.TwoPi * pea * t);
+            var trill = MathF.Sin(Dsp.TwoPi * Pea * t);
             var rise = 1f - 0.06f * MathF.Exp(-t / 0.02f);
-            phase += Dsp.TwoPi * (pitch + 110f * trill) * rise / Dsp.Rate;
+            phase += Dsp.TwoPi * (Pitch + 110f * trill) * rise / Dsp.Rate;
             var env = Envelope.Hold(t, 0.012f, length - 0.05f, 0.038f);
             var tone = MathF.Sin(phase) + 0.18f * MathF.Sin(2f * phase);
             buffer[i] = (tone * (0.78f + 0.22f * trill) + 1.3f * breathTop.Process(breath.Process(noise.Next()))) * env;

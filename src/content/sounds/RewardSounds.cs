@@ -68,14 +68,14 @@ internal static class RewardSounds
     /// <summary>The result bar filling: a soft ratchet that climbs, half a second long, played looped.</summary>
     public static Rendered BarFill()
     {
-        const float seconds = 0.5f;
-        const int ticks = 8;
-        var frames = Dsp.Frames(seconds);
+        const float Seconds = 0.5f;
+        const int Ticks = 8;
+        var frames = Dsp.Frames(Seconds);
         var clip = new float[frames + Dsp.Frames(0.05)];
-        for (var n = 0; n < ticks; n++)
+        for (var n = 0; n < Ticks; n++)
         {
             var f = Tones.Midi(72 + n % 4 * 2);
-            Dsp.Add(clip, Tones.Fm(f, 2f, 0.7f, 0.05f, 0.0008f, 0.012f, 0.01f), n * seconds / ticks, gain: 0.6f);
+            Dsp.Add(clip, Tones.Fm(f, 2f, 0.7f, 0.05f, 0.0008f, 0.012f, 0.01f), n * Seconds / Ticks, gain: 0.6f);
         }
         return Dsp.Finish(Dsp.WrapTail(clip, frames, 1), RewardPeak * 0.6f, loop: true);
     }

@@ -41,15 +41,15 @@ internal static class SignalSounds
     /// <summary>The stadium's goal horn: a brassy chord that swells and holds, with a slow vibrato.</summary>
     public static Rendered Horn()
     {
-        const float seconds = 1.8f;
-        var mono = Dsp.Buffer(seconds);
+        const float Seconds = 1.8f;
+        var mono = Dsp.Buffer(Seconds);
         float[] chord = [Tones.Midi(53), Tones.Midi(57), Tones.Midi(60), Tones.Midi(65)];
         var filter = new Biquad();
         var phases = new float[chord.Length];
         for (var i = 0; i < mono.Length; i++)
         {
             var t = Dsp.Time(i);
-            var env = Envelope.Hold(t, 0.12f, seconds - 0.6f, 0.45f);
+            var env = Envelope.Hold(t, 0.12f, Seconds - 0.6f, 0.45f);
             var sum = 0f;
             for (var n = 0; n < chord.Length; n++)
             {

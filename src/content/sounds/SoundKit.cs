@@ -7,7 +7,7 @@ namespace Trundel.Content.Sounds;
 /// <summary>Registers every sound of the game as a resource; each is synthesised once per process and shared by every run.</summary>
 internal static class SoundKit
 {
-    private static readonly Dictionary<string, Lazy<AudioClip>> Clips = Make(new Dictionary<string, Func<Rendered>>
+    private static readonly Dictionary<string, Lazy<AudioClip>> clips = Make(new Dictionary<string, Func<Rendered>>
     {
         [SoundNames.Shoot] = MatchSounds.Kick,
         [SoundNames.Kick] = MatchSounds.FarKick,
@@ -48,14 +48,14 @@ internal static class SoundKit
     });
 
     /// <summary>The slowest clips, made first so that they are ready soonest.</summary>
-    private static readonly string[] Slow = [SoundNames.CrowdBed, SoundNames.MenuMusic, SoundNames.FastMusic, SoundNames.CrowdGoal, SoundNames.CrowdOut];
+    private static readonly string[] slow = [SoundNames.CrowdBed, SoundNames.MenuMusic, SoundNames.FastMusic, SoundNames.CrowdGoal, SoundNames.CrowdOut];
 
     private static readonly Lazy<Task> warmUp = new(() => Task.Run(() =>
-        Parallel.ForEach(Slow.Concat(Clips.Keys.Except(Slow)), name => _ = Clips[name].Value)));
+        Parallel.ForEach(slow.Concat(clips.Keys.Except(slow)), name => _ = clips[name].Value)));
 
     public static void Register(Engine engine)
     {
-        foreach (var (name, clip) in Clips) engine.Resources.Register(SoundNames.Path(name), () => clip.Value);
+        foreach (var (name, clip) in clips) engine.Resources.Register(SoundNames.Path(name), () => clip.Value);
         AudioManagerTemplate.Register(engine);
         // A crowd or a music loop takes about a second to make: in a window, make them all in the
         // background from the start, so that no scene stalls on its first sound.

@@ -164,10 +164,10 @@ internal static class IconShapes
     public static void Gear(SKCanvas c)
     {
         using var gear = new SKPathBuilder();
-        const int teeth = 8;
-        for (var i = 0; i < teeth * 4; i++)
+        const int Teeth = 8;
+        for (var i = 0; i < Teeth * 4; i++)
         {
-            var a = i * MathF.PI * 2 / (teeth * 4) - MathF.PI / 2;
+            var a = i * MathF.PI * 2 / (Teeth * 4) - MathF.PI / 2;
             var r = (i % 4) is 0 or 1 ? 46f : 34f;
             var p = new SKPoint(50 + r * MathF.Cos(a), 50 + r * MathF.Sin(a));
             if (i == 0) gear.MoveTo(p);

@@ -1,5 +1,6 @@
 using System.Collections;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
@@ -24,7 +25,7 @@ public sealed partial class AfterGameScript
     private const float PanelGrey = 0.5f;
 
     /// <summary>Where each star sits along the bar, as a share of it.</summary>
-    private static readonly float[] StarStops = [0.19f, 0.5f, 0.81f];
+    private static readonly float[] starStops = [0.19f, 0.5f, 0.81f];
 
     private bool barDone;
     private int coinsInFlight;
@@ -33,16 +34,16 @@ public sealed partial class AfterGameScript
     /// <summary>Fills the bar to the score, stopping at each threshold reached to light its star and open its chest.</summary>
     private IEnumerator AfterLevel()
     {
-        if (lvlManager.OrNull() is not { } run) yield break;
-        var score = (float)Gameplay.LevelManager.totalGoals;
+        if (LvlManager.OrNull() is not { } run) yield break;
+        var score = (float)Gameplay.Level.LevelManager.TotalGoals;
         float[] needs = [run.Req1, run.Req2, run.Req3];
         int[] rewards = [run.Rew1, run.Rew2, run.Rew3];
         var barSound = GetComponent<Platform.Audio.AudioSource>();
         barSound?.Play();
         var next = 0;
         var fill = 0f;
-        var step = animationTime > 0f ? score / animationTime : float.MaxValue;
-        for (var t = 0f; t < animationTime;)
+        var step = AnimationTime > 0f ? score / AnimationTime : float.MaxValue;
+        for (var t = 0f; t < AnimationTime;)
         {
             t += GameTime.DeltaTime;
             // The bar never runs past the score: a threshold the run did not reach opens no chest.
@@ -55,9 +56,9 @@ public sealed partial class AfterGameScript
             }
             if (next == StarCount)
             {
-                while (barFiller is not null && barFiller.FillAmount < 1f)
+                while (BarFiller is not null && BarFiller.FillAmount < 1f)
                 {
-                    SetBar(barFiller.FillAmount + FullBarPerSecond * GameTime.DeltaTime);
+                    SetBar(BarFiller.FillAmount + FullBarPerSecond * GameTime.DeltaTime);
                     yield return null;
                 }
                 break;
@@ -65,7 +66,7 @@ public sealed partial class AfterGameScript
             yield return null;
         }
         barSound?.Stop();
-        WriteCoins(totalRecivedCoins);
+        WriteCoins(TotalReceivedCoins);
         barDone = true;
         ShowButtonsWhenReady();
     }
@@ -74,35 +75,35 @@ public sealed partial class AfterGameScript
     public static float BarShare(int nextStar, float fill, float[] needs)
     {
         var from = nextStar == 0 ? 0f : needs[nextStar - 1];
-        var stopFrom = nextStar == 0 ? 0f : StarStops[nextStar - 1];
-        if (nextStar >= StarCount) return StarStops[StarCount - 1];
+        var stopFrom = nextStar == 0 ? 0f : starStops[nextStar - 1];
+        if (nextStar >= StarCount) return starStops[StarCount - 1];
         var span = needs[nextStar] - from;
         var share = span > 0f ? (fill - from) / span : 1f;
-        return stopFrom + (StarStops[nextStar] - stopFrom) * share;
+        return stopFrom + (starStops[nextStar] - stopFrom) * share;
     }
 
     private void SetBar(float share)
     {
-        if (barFiller is not null) barFiller.FillAmount = share;
+        if (BarFiller is not null) BarFiller.FillAmount = share;
     }
 
     private IEnumerator OpenStar(int k, int reward)
     {
-        var starImage = k < star.Length ? star[k] : null;
+        var starImage = k < Star.Length ? Star[k] : null;
         starImage?.GetComponent<UiAnimation>()?.Play();
         yield return Wait.Seconds(StarStep);
         if (starImage is not null)
         {
-            if (starOn is not null) starImage.Sprite = starOn;
+            if (StarOn is not null) starImage.Sprite = StarOn;
             starImage.Color = Color.White;
         }
         yield return Wait.Seconds(StarStep);
-        var chestImage = k < chest.Length ? chest[k] : null;
+        var chestImage = k < Chest.Length ? Chest[k] : null;
         chestImage?.GetComponent<UiAnimation>()?.Play();
         yield return Wait.Seconds(StarStep);
         if (chestImage is not null)
         {
-            if (chestOn is not null) chestImage.Sprite = chestOn;
+            if (ChestOn is not null) chestImage.Sprite = ChestOn;
             chestImage.Color = Color.White;
         }
         StartRoutine(Collect(chestImage, reward));
@@ -116,11 +117,11 @@ public sealed partial class AfterGameScript
         coinsInFlight += CoinsPerChest;
         for (var i = 0; i < CoinsPerChest; i++)
         {
-            PlayOn(i, coinSound);
-            Send(coinSprite, from, finalCoin, () =>
+            PlayOn(i, CoinSound);
+            Send(CoinSprite, from, FinalCoin, () =>
             {
-                totalRecivedCoins += each;
-                WriteCoins(totalRecivedCoins);
+                TotalReceivedCoins += each;
+                WriteCoins(TotalReceivedCoins);
                 coinsInFlight -= 1;
                 ShowButtonsWhenReady();
             });
@@ -135,24 +136,24 @@ public sealed partial class AfterGameScript
         var n = Cost;
         for (var i = 0; i < n; i++)
         {
-            DataSaver.instance?.AddLives(-1);
-            PlayOn(i, heartSound);
-            Send(heartSprite, finalHeart, buttonHeart, () =>
+            DataSaver.Instance?.AddLives(-1);
+            PlayOn(i, HeartSound);
+            Send(HeartSprite, FinalHeart, ButtonHeart, () =>
             {
-                if (lvlManager.OrNull() is not { } run) return;
-                run.cost = Math.Max(0, run.cost - 1);
-                Write(livesCostText, run.cost);
+                if (LvlManager.OrNull() is not { } run) return;
+                run.Cost = Math.Max(0, run.Cost - 1);
+                Write(LivesCostText, run.Cost);
             });
             yield return Wait.Seconds(HeartInterval);
         }
         yield return Wait.Seconds(AfterHearts);
         // Every heart has been taken by now, landed or not: a retry from here must not take them again.
-        if (lvlManager.OrNull() is { } run) run.cost = 0;
-        Write(livesCostText, 0);
+        if (LvlManager.OrNull() is { } run) run.Cost = 0;
+        Write(LivesCostText, 0);
         SetTitle(LoseTitle);
         var grey = new Color(PanelGrey, PanelGrey, PanelGrey, 1f);
-        if (copa is not null && copaGris is not null) copa.Sprite = copaGris;
-        if (fondo is not null) fondo.Color = grey;
+        if (Cup is not null && GreyCup is not null) Cup.Sprite = GreyCup;
+        if (Background is not null) Background.Color = grey;
         livesTaken = true;
         ShowButtonsWhenReady();
     }
@@ -171,24 +172,22 @@ public sealed partial class AfterGameScript
     {
         if (!barDone || !livesTaken || coinsInFlight > 0 || ButtonsShown) return;
         ButtonsShown = true;
-        Log.Info("hola");
         foreach (var (slot, x) in ResultButtons.Layout(Stars))
         {
-            if (!ShouldShow(slot) || finalButtons[slot] is not { } obj) continue;
+            if (!ShouldShow(slot) || FinalButtons[slot] is not { } obj) continue;
             obj.SetActive(true);
             if (obj.GetComponent<UiRect>() is { } rect) rect.Position = rect.Position with { X = x };
             Pop(obj);
         }
-        Log.Info(Stars.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private bool ShouldShow(int slot) => slot switch
     {
-        ResultButtons.Double => doubleVideo is not null,
+        ResultButtons.Double => DoubleVideo is not null,
         ResultButtons.Retry => CanRetry(),
         _ => true,
     };
 
     /// <summary>A retry needs twice what is left of the level's cost in lives; without them the retry is not offered.</summary>
-    private bool CanRetry() => DataSaver.instance is not { } saver || saver.hearts >= 2 * Cost;
+    private bool CanRetry() => DataSaver.Instance is not { } saver || saver.Hearts >= 2 * Cost;
 }

@@ -1,6 +1,9 @@
 using System.Collections;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
@@ -29,60 +32,60 @@ public sealed partial class AfterGameScript : Component
 
     private bool started;
     private bool opened;
-    private bool _loading;
+    private bool loading;
 
-    public LevelManager? lvlManager { get; set; }
+    public LevelManager? LvlManager { get; set; }
 
     /// <summary>Coins won on this screen so far; they reach the wallet only when collected.</summary>
-    public float totalRecivedCoins { get; set; }
+    public float TotalReceivedCoins { get; set; }
 
     /// <summary>Seconds the bar takes to fill up to the level's score.</summary>
-    public float animationTime { get; set; } = 1.5f;
+    public float AnimationTime { get; set; } = 1.5f;
 
     /// <summary>The bonus wheel is offered: only with a wheel, and only for a level not already at three stars.</summary>
-    public bool sacarRuleta { get; private set; }
+    public bool ShowWheel { get; private set; }
 
-    public Label? livesCostText { get; set; }
+    public Label? LivesCostText { get; set; }
 
-    public Label? totalCoinsAmountText { get; set; }
+    public Label? TotalCoinsAmountText { get; set; }
 
-    public Label? levelCompletedText { get; set; }
+    public Label? LevelCompletedText { get; set; }
 
-    public Image[] chest { get; set; } = [];
+    public Image[] Chest { get; set; } = [];
 
-    public Image[] star { get; set; } = [];
+    public Image[] Star { get; set; } = [];
 
-    public Image? finalCoin { get; set; }
+    public Image? FinalCoin { get; set; }
 
-    public Image? finalHeart { get; set; }
+    public Image? FinalHeart { get; set; }
 
-    public Image? buttonHeart { get; set; }
+    public Image? ButtonHeart { get; set; }
 
-    public Image? barFiller { get; set; }
+    public Image? BarFiller { get; set; }
 
-    public Image? copa { get; set; }
+    public Image? Cup { get; set; }
 
-    public Image? fondo { get; set; }
+    public Image? Background { get; set; }
 
-    public Sprite? chestOn { get; set; }
+    public Sprite? ChestOn { get; set; }
 
     /// <summary>The cup in grey, shown after a loss.</summary>
-    public Sprite? copaGris { get; set; }
+    public Sprite? GreyCup { get; set; }
 
-    public Sprite? starOn { get; set; }
+    public Sprite? StarOn { get; set; }
 
-    public Sprite? coinSprite { get; set; }
+    public Sprite? CoinSprite { get; set; }
 
-    public Sprite? heartSprite { get; set; }
+    public Sprite? HeartSprite { get; set; }
 
     /// <summary>The bonus wheel; none yet, so it is never offered.</summary>
-    public SceneObject? ruleta { get; set; }
+    public SceneObject? Wheel { get; set; }
 
     /// <summary>Home, retry, collect, and double by video: each an object with a button.</summary>
-    public SceneObject?[] finalButtons { get; set; } = new SceneObject?[4];
+    public SceneObject?[] FinalButtons { get; set; } = new SceneObject?[4];
 
     /// <summary>Starts the rewarded video that doubles the coins; without one the double button is not shown.</summary>
-    public Action? doubleVideo { get; set; }
+    public Action? DoubleVideo { get; set; }
 
     /// <summary>How a coin or a heart flies; without it each lands at once.</summary>
     public FlyItem? Fly { get; set; }
@@ -90,15 +93,15 @@ public sealed partial class AfterGameScript : Component
     /// <summary>Shows collected coins going to the wallet.</summary>
     public Action<UiRect?>? CollectAnimation { get; set; }
 
-    public AudioSource[] sources { get; set; } = [];
+    public AudioSource[] Sources { get; set; } = [];
 
-    public AudioClip? coinSound { get; set; }
+    public AudioClip? CoinSound { get; set; }
 
-    public AudioClip? heartSound { get; set; }
+    public AudioClip? HeartSound { get; set; }
 
     public AudioSource? AudioToStop { get; set; }
 
-    public SceneObject? settingsButton { get; set; }
+    public SceneObject? SettingsButton { get; set; }
 
     /// <summary>The final buttons have been laid out and can be used.</summary>
     public bool ButtonsShown { get; private set; }
@@ -118,12 +121,12 @@ public sealed partial class AfterGameScript : Component
     {
         if (started) return;
         started = true;
-        _loading = false;
-        Write(livesCostText, Cost);
-        WriteCoins(totalRecivedCoins);
-        sacarRuleta = ruleta.Exists() && !AlreadyThreeStars();
-        ruleta?.SetActive(sacarRuleta);
-        foreach (var button in finalButtons) button?.SetActive(false);
+        loading = false;
+        Write(LivesCostText, Cost);
+        WriteCoins(TotalReceivedCoins);
+        ShowWheel = Wheel.Exists() && !AlreadyThreeStars();
+        Wheel?.SetActive(ShowWheel);
+        foreach (var button in FinalButtons) button?.SetActive(false);
         if (Stars != 0) SetTitle(WinTitle);
         else
         {
@@ -131,7 +134,7 @@ public sealed partial class AfterGameScript : Component
             StartRoutine(BeLost());
         }
         AudioToStop.OrNull()?.Stop();
-        settingsButton?.SetActive(false);
+        SettingsButton?.SetActive(false);
     }
 
     public void OpenWindow()
@@ -142,16 +145,16 @@ public sealed partial class AfterGameScript : Component
         StartRoutine(AfterLevel());
     }
 
-    private int Stars => lvlManager.OrNull()?.trophyInt ?? 0;
+    private int Stars => LvlManager.OrNull()?.TrophyInt ?? 0;
 
-    private int Cost => lvlManager.OrNull()?.cost ?? 0;
+    private int Cost => LvlManager.OrNull()?.Cost ?? 0;
 
     private static bool AlreadyThreeStars()
     {
-        if (DataSaver.instance is not { } saver) return false;
-        var stage = saver.currentStage;
-        if (stage < 0 || stage >= saver.passedLevelsStars.Count) return false;
-        var stars = saver.passedLevelsStars[stage];
+        if (DataSaver.Instance is not { } saver) return false;
+        var stage = saver.CurrentStage;
+        if (stage < 0 || stage >= saver.PassedLevelsStars.Count) return false;
+        var stars = saver.PassedLevelsStars[stage];
         var level = LevelManager.LevelInt;
         return level >= 0 && level < stars.Count && stars[level] >= 3;
     }
@@ -159,9 +162,9 @@ public sealed partial class AfterGameScript : Component
     /// <summary>A final button: home (true) or retry (false), collecting the coins on the way. Acts once.</summary>
     public void LoadNextScene(bool home)
     {
-        if (_loading || !ButtonsShown) return;
-        _loading = true;
-        StartRoutine(FinalCollect(totalRecivedCoins, home));
+        if (loading || !ButtonsShown) return;
+        loading = true;
+        StartRoutine(FinalCollect(TotalReceivedCoins, home));
     }
 
     private IEnumerator FinalCollect(float total, bool home)
@@ -172,8 +175,8 @@ public sealed partial class AfterGameScript : Component
             Leave(home);
             yield break;
         }
-        if (DataSaver.instance is { } saver) saver.Coins += total;
-        CollectAnimation?.Invoke(totalCoinsAmountText?.Rect);
+        if (DataSaver.Instance is { } saver) saver.Coins += total;
+        CollectAnimation?.Invoke(TotalCoinsAmountText?.Rect);
         for (var elapsed = 0f; elapsed < CountDownSeconds; elapsed += Platform.Time.GameTime.DeltaTime)
         {
             WriteCoins(total * (1f - Math.Clamp(elapsed / CountDownSeconds, 0f, 1f)));
@@ -186,7 +189,7 @@ public sealed partial class AfterGameScript : Component
 
     private void Leave(bool home)
     {
-        if (lvlManager.OrNull() is not { } run) return;
+        if (LvlManager.OrNull() is not { } run) return;
         if (home) run.LoadHome();
         else run.ReloadLevel(true);
     }
@@ -194,41 +197,41 @@ public sealed partial class AfterGameScript : Component
     /// <summary>The rewarded video of the coins' double was watched to the end.</summary>
     public void DoCollectx2()
     {
-        if (_loading) return;
-        Pop(finalButtons[ResultButtons.Double]);
-        finalButtons[ResultButtons.Double]?.SetActive(false);
-        finalButtons[ResultButtons.Double] = finalButtons[ResultButtons.Collect];
+        if (loading) return;
+        Pop(FinalButtons[ResultButtons.Double]);
+        FinalButtons[ResultButtons.Double]?.SetActive(false);
+        FinalButtons[ResultButtons.Double] = FinalButtons[ResultButtons.Collect];
         StartRoutine(Duplicate());
     }
 
     private IEnumerator Duplicate()
     {
-        const int steps = 10;
-        const float interval = 0.1f;
-        var doubled = totalRecivedCoins * 2f;
-        for (var i = 0; i < steps; i++)
+        const int Steps = 10;
+        const float Interval = 0.1f;
+        var doubled = TotalReceivedCoins * 2f;
+        for (var i = 0; i < Steps; i++)
         {
-            totalRecivedCoins += doubled / steps * 0.5f;
-            WriteCoins(totalRecivedCoins);
-            yield return Wait.Seconds(interval);
+            TotalReceivedCoins += doubled / Steps * 0.5f;
+            WriteCoins(TotalReceivedCoins);
+            yield return Wait.Seconds(Interval);
         }
-        totalRecivedCoins = doubled;
-        WriteCoins(totalRecivedCoins);
+        TotalReceivedCoins = doubled;
+        WriteCoins(TotalReceivedCoins);
         SetButtonsClickable(true);
     }
 
     /// <summary>Makes the final buttons take clicks or not (a video in progress holds them).</summary>
     public void SetButtonsClickable(bool on)
     {
-        foreach (var obj in finalButtons)
+        foreach (var obj in FinalButtons)
             if (obj?.GetComponent<Button>() is { } button) button.Interactable = on;
     }
 
     private void StartDoubleVideo()
     {
-        if (_loading || doubleVideo is null) return;
+        if (loading || DoubleVideo is null) return;
         SetButtonsClickable(false);
-        doubleVideo();
+        DoubleVideo();
     }
 
     /// <summary>Binds the final buttons to their actions: home, retry, collect and home, double.</summary>
@@ -242,7 +245,7 @@ public sealed partial class AfterGameScript : Component
 
     private void Bind(int slot, Action action)
     {
-        if (finalButtons[slot]?.GetComponent<Button>() is { } button) button.Clicked += action;
+        if (FinalButtons[slot]?.GetComponent<Button>() is { } button) button.Clicked += action;
     }
 
     private void EndAnimations() => GetComponent<UiAnimation>()?.Play(OutClip);
@@ -251,12 +254,12 @@ public sealed partial class AfterGameScript : Component
 
     private void SetTitle(string key)
     {
-        if (levelCompletedText is null) return;
+        if (LevelCompletedText is null) return;
         var level = LevelManager.LevelInt.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        levelCompletedText.Text = Localization.Get(key).Replace("XXX", level, StringComparison.Ordinal);
+        LevelCompletedText.Text = Localization.Get(key).Replace("XXX", level, StringComparison.Ordinal);
     }
 
-    private void WriteCoins(float coins) => Write(totalCoinsAmountText, (int)MathF.Round(coins, MidpointRounding.ToEven));
+    private void WriteCoins(float coins) => Write(TotalCoinsAmountText, (int)MathF.Round(coins, MidpointRounding.ToEven));
 
     private static void Write(Label? label, int value)
     {
@@ -265,8 +268,8 @@ public sealed partial class AfterGameScript : Component
 
     private void PlayOn(int i, AudioClip? clip)
     {
-        if (sources.Length == 0 || clip is null) return;
-        var source = sources[i % sources.Length];
+        if (Sources.Length == 0 || clip is null) return;
+        var source = Sources[i % Sources.Length];
         source.Clip = clip;
         source.Play();
     }

@@ -1,5 +1,7 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Painting;
@@ -23,16 +25,16 @@ public sealed class ContinueTimer : Component
     private bool answered;
 
     /// <summary>The price of the current showing.</summary>
-    public int diamondCost { get; private set; }
+    public int DiamondCost { get; private set; }
 
     /// <summary>Purchases made in this level plus one.</summary>
-    public int currentTries { get; private set; } = 1;
+    public int CurrentTries { get; private set; } = 1;
 
     /// <summary>The offer has declined itself once.</summary>
-    public bool called { get; private set; }
+    public bool Called { get; private set; }
 
     /// <summary>A purchase lacked diamonds and the diamond shop was opened: the bar stands still.</summary>
-    public bool waitingforbuying { get; private set; }
+    public bool Waitingforbuying { get; private set; }
 
     /// <summary>The share of the bar left.</summary>
     public float TimeLeft { get; private set; } = 1f;
@@ -45,14 +47,14 @@ public sealed class ContinueTimer : Component
 
     public Label? CostText { get; set; }
 
-    public Label? rewText { get; set; }
+    public Label? RewText { get; set; }
 
-    public Image? rewIcon { get; set; }
+    public Image? RewIcon { get; set; }
 
-    public Sprite? shoeSprite { get; set; }
+    public Sprite? ShoeSprite { get; set; }
 
     /// <summary>The top bar's diamond button, which opens the diamond shop; none yet.</summary>
-    public Button? topBarDiamondButton { get; set; }
+    public Button? TopBarDiamondButton { get; set; }
 
     /// <summary>Hides the window with its animation; without one it simply goes.</summary>
     public Action? Close { get; set; }
@@ -66,44 +68,44 @@ public sealed class ContinueTimer : Component
     protected override void OnEnable()
     {
         answered = false;
-        diamondCost = Price(LevelManager.LevelInt, currentTries);
-        if (CostText is not null) CostText.Text = diamondCost.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        DiamondCost = Price(LevelManager.LevelInt, CurrentTries);
+        if (CostText is not null) CostText.Text = DiamondCost.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         SetLeft(1f);
         RefreshBuyButton();
         if (shownBefore) return;
         shownBefore = true;
-        if (rewText is not null) rewText.Text = LevelManager.Timer ? $"+{ExtraSeconds}" : $"+{ExtraShots}";
-        if (!LevelManager.Timer && rewIcon is not null && shoeSprite is not null) rewIcon.Sprite = shoeSprite;
+        if (RewText is not null) RewText.Text = LevelManager.Timer ? $"+{ExtraSeconds}" : $"+{ExtraShots}";
+        if (!LevelManager.Timer && RewIcon is not null && ShoeSprite is not null) RewIcon.Sprite = ShoeSprite;
     }
 
     protected override void OnFrame()
     {
         if (answered) return;
         RefreshBuyButton();
-        if (!waitingforbuying) SetLeft(TimeLeft - StepPerFrame);
-        if (TimeLeft > StepPerFrame || called) return;
-        called = true;
+        if (!Waitingforbuying) SetLeft(TimeLeft - StepPerFrame);
+        if (TimeLeft > StepPerFrame || Called) return;
+        Called = true;
         OhTheyClickedNo();
     }
 
     /// <summary>The buy button: more shots or seconds for diamonds, or the diamond shop when they are short.</summary>
     public void OhTheyClickedYes()
     {
-        if (answered || DataSaver.instance is not { } saver) return;
-        if (saver.Diamonds < diamondCost)
+        if (answered || DataSaver.Instance is not { } saver) return;
+        if (saver.Diamonds < DiamondCost)
         {
-            if (topBarDiamondButton is null) return;
-            topBarDiamondButton.Click();
-            waitingforbuying = true;
+            if (TopBarDiamondButton is null) return;
+            TopBarDiamondButton.Click();
+            Waitingforbuying = true;
             return;
         }
         answered = true;
-        LevelManager.currShoots += LevelManager.Timer ? ExtraSeconds : ExtraShots;
-        saver.Diamonds -= diamondCost;
+        LevelManager.CurrShoots += LevelManager.Timer ? ExtraSeconds : ExtraShots;
+        saver.Diamonds -= DiamondCost;
         saver.SaveData();
-        LevelManager.gameDone = false;
+        LevelManager.GameDone = false;
         SetLeft(1f);
-        currentTries += 1;
+        CurrentTries += 1;
         Hide();
     }
 
@@ -123,8 +125,8 @@ public sealed class ContinueTimer : Component
     private void RefreshBuyButton()
     {
         if (BuyButton is null) return;
-        var diamonds = DataSaver.instance?.Diamonds ?? 0f;
-        BuyButton.Interactable = topBarDiamondButton is not null || diamonds >= diamondCost;
+        var diamonds = DataSaver.Instance?.Diamonds ?? 0f;
+        BuyButton.Interactable = TopBarDiamondButton is not null || diamonds >= DiamondCost;
     }
 
     private void SetLeft(float share)

@@ -42,17 +42,17 @@ public sealed class LevelData : Component
     /// <summary>Lives the level costs.</summary>
     public int Cost { get; set; }
 
-    public bool isWallKick { get; set; }
+    public bool IsWallKick { get; set; }
 
     public int GKLevel { get; set; }
 
-    public int checkpointnumber { get; set; }
+    public int Checkpointnumber { get; set; }
 
-    public bool DianaMobile { get; set; }
+    public bool MovingTarget { get; set; }
 
     public bool Tournament { get; set; }
 
-    public bool Ruleta { get; set; }
+    public bool Wheel { get; set; }
 
     protected override void OnStart() => Owner.KeepAcrossLoads();
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Online;
 using Trundel.Platform.Core;
 
@@ -20,12 +21,12 @@ public sealed class ExpDetails
 
     private static readonly RunEvent<Action> expModified = new();
 
-    public int level = 1;
-    public int levelTemporada = 1;
-    public int expPlayer;
-    public int expTemporada;
-    public int lvlUpPlayer;
-    public int lvlUpTemporada;
+    public int Level = 1;
+    public int SeasonLevel = 1;
+    public int ExpPlayer;
+    public int SeasonExp;
+    public int LvlUpPlayer;
+    public int SeasonLevelUp;
 
     public ExpDetails() { }
 
@@ -35,159 +36,159 @@ public sealed class ExpDetails
     /// </summary>
     public ExpDetails(SerializableExpDetails saved, PlayerStats statistics)
     {
-        UpdateLevelPlayer(saved.expPlayer);
-        if (expPlayer < 0) ConvertStatsToExp(statistics);
+        UpdateLevelPlayer(saved.ExpPlayer);
+        if (ExpPlayer < 0) ConvertStatsToExp(statistics);
     }
 
-    public static event Action onExpModified { add => expModified.Add(value); remove => expModified.Remove(value); }
+    public static event Action OnExpModified { add => expModified.Add(value); remove => expModified.Remove(value); }
 
     /// <summary>XP needed to pass player level <paramref name="level"/>.</summary>
-    public static int playerFormula(int level) => Curve(level, PlayerGrowth);
+    public static int PlayerFormula(int level) => Curve(level, PlayerGrowth);
 
     /// <summary>Season points needed to pass season rank <paramref name="level"/>.</summary>
-    public static int rangoFormula(int level) => Curve(level, SeasonGrowth);
+    public static int FormulaRange(int level) => Curve(level, SeasonGrowth);
 
-    public static int GetLevelPlayer(int exp) => LevelOf(exp, playerFormula).Level;
+    public static int GetLevelPlayer(int exp) => LevelOf(exp, PlayerFormula).Level;
 
-    public static int GetLevelTemporada(int exp) => LevelOf(exp, rangoFormula).Level;
+    public static int GetSeasonLevel(int exp) => LevelOf(exp, FormulaRange).Level;
 
-    public int GetLevelPlayer() => level;
+    public int GetLevelPlayer() => Level;
 
-    public int GetLevelTemporada() => levelTemporada;
+    public int GetSeasonLevel() => SeasonLevel;
 
-    public int GetExpPlayer() => expPlayer;
+    public int GetExpPlayer() => ExpPlayer;
 
-    public int GetExpTemporada() => expTemporada;
+    public int GetSeasonExp() => SeasonExp;
 
-    public int GetLvlUpPlayer() => lvlUpPlayer;
+    public int GetLvlUpPlayer() => LvlUpPlayer;
 
-    public int GetLvlUpTemporada() => lvlUpTemporada;
+    public int GetSeasonLevelUp() => SeasonLevelUp;
 
-    public void RestarLvlUpPlayer() => lvlUpPlayer--;
+    public void SubtractPlayerLevelUp() => LvlUpPlayer--;
 
-    public void RestarLvlUpTemporada() => lvlUpTemporada--;
+    public void SubtractSeasonLevelUp() => SeasonLevelUp--;
 
-    public void SetLvlUpPlayer(int value) => lvlUpPlayer = value;
+    public void SetLvlUpPlayer(int value) => LvlUpPlayer = value;
 
-    public void SetLvlUpTemporada(int value) => lvlUpTemporada = value;
+    public void SetSeasonLevelUp(int value) => SeasonLevelUp = value;
 
-    public void SetLvlPlayer(int value) => level = value;
+    public void SetLvlPlayer(int value) => Level = value;
 
-    public int GetNeededExpPlayer() => playerFormula(level);
+    public int GetNeededExpPlayer() => PlayerFormula(Level);
 
-    public int GetNeededExpTemporada() => rangoFormula(levelTemporada);
+    public int GetNeededSeasonExp() => FormulaRange(SeasonLevel);
 
-    public float PercentageExpPlayer() => (float)expPlayer / playerFormula(level);
+    public float PercentageExpPlayer() => (float)ExpPlayer / PlayerFormula(Level);
 
-    public float PercentageExpTemporada() => (float)expTemporada / rangoFormula(levelTemporada);
+    public float PercentageSeasonExp() => (float)SeasonExp / FormulaRange(SeasonLevel);
 
-    public int GetLvlToCheckRewardPlayer() => level - (lvlUpPlayer - 1);
+    public int GetLvlToCheckRewardPlayer() => Level - (LvlUpPlayer - 1);
 
-    public int GetLvlToCheckRewardTemporada() => levelTemporada - (lvlUpTemporada - 1);
+    public int GetSeasonLevelToCheckReward() => SeasonLevel - (SeasonLevelUp - 1);
 
     public void AddExpPlayer(int amount)
     {
-        expPlayer += amount;
-        while (expPlayer >= playerFormula(level))
+        ExpPlayer += amount;
+        while (ExpPlayer >= PlayerFormula(Level))
         {
-            expPlayer -= playerFormula(level);
-            level++;
-            lvlUpPlayer++;
+            ExpPlayer -= PlayerFormula(Level);
+            Level++;
+            LvlUpPlayer++;
         }
         expModified.Raise?.Invoke();
     }
 
     public void AddExpPlayer(float amount) => AddExpPlayer(Round(amount));
 
-    public void AddExpTemporada(int amount)
+    public void AddSeasonExp(int amount)
     {
-        expTemporada += amount;
-        while (expTemporada >= rangoFormula(levelTemporada))
+        SeasonExp += amount;
+        while (SeasonExp >= FormulaRange(SeasonLevel))
         {
-            expTemporada -= rangoFormula(levelTemporada);
-            levelTemporada++;
-            lvlUpTemporada++;
+            SeasonExp -= FormulaRange(SeasonLevel);
+            SeasonLevel++;
+            SeasonLevelUp++;
         }
         expModified.Raise?.Invoke();
     }
 
-    public void AddExpTemporada(float amount) => AddExpTemporada(Round(amount));
+    public void AddSeasonExp(float amount) => AddSeasonExp(Round(amount));
 
-    public void AddExpPlayerTemporada(int amountPlayer, int amountTemporada)
+    public void AddSeasonExpPlayer(int amountPlayer, int seasonAmount)
     {
         AddExpPlayer(amountPlayer);
-        AddExpTemporada(amountTemporada);
+        AddSeasonExp(seasonAmount);
     }
 
-    public void AddToAll(int amount) => AddExpPlayerTemporada(amount, amount);
+    public void AddToAll(int amount) => AddSeasonExpPlayer(amount, amount);
 
     /// <summary>The result of one online cup game: season points first, then XP.</summary>
-    public void AddExpPlayerTemporadaCup(int cup, bool win)
+    public void AddSeasonExpPlayerCup(int cup, bool win)
     {
-        var row = MundialOnlineHome.Cups[cup];
+        var row = WorldCupOnlineHome.Cups[cup];
         if (win)
         {
-            AddExpTemporada(row.PointsReward);
+            AddSeasonExp(row.PointsReward);
             AddExpPlayer(row.ExpPlayerReward);
         }
         else
         {
-            AddExpTemporada(row.percentageDefeat * row.PointsReward);
-            AddExpPlayer(row.percentageDefeat * row.ExpPlayerReward);
+            AddSeasonExp(row.PercentageDefeat * row.PointsReward);
+            AddExpPlayer(row.PercentageDefeat * row.ExpPlayerReward);
         }
     }
 
     /// <summary>Applies a saved total of the player's own; a total below 0 is rebuilt from the player's statistics as they stand.</summary>
-    public void SetPlayerExp(SerializableExpDetails xp) => SetPlayerExp(xp, DataSaver.instance?.playerStats ?? new PlayerStats());
+    public void SetPlayerExp(SerializableExpDetails xp) => SetPlayerExp(xp, DataSaver.Instance?.PlayerStats ?? new PlayerStats());
 
     /// <summary>Applies a saved total, leaving the season and the pending level-ups as they are.</summary>
     public void SetPlayerExp(SerializableExpDetails xp, PlayerStats statistics)
     {
-        if (xp.expPlayer < 0) ConvertStatsToExp(statistics);
-        else UpdateLevelPlayer(xp.expPlayer);
+        if (xp.ExpPlayer < 0) ConvertStatsToExp(statistics);
+        else UpdateLevelPlayer(xp.ExpPlayer);
     }
 
-    public void SetTemporadaExp(int amount) => UpdateLevelTemporada(amount);
+    public void SetSeasonExp(int amount) => UpdateSeasonLevel(amount);
 
-    public void UpdateLevelPlayer(int total) => (level, expPlayer) = Split(total, playerFormula);
+    public void UpdateLevelPlayer(int total) => (Level, ExpPlayer) = Split(total, PlayerFormula);
 
-    public void UpdateLevelTemporada(int total) => (levelTemporada, expTemporada) = Split(total, rangoFormula);
+    public void UpdateSeasonLevel(int total) => (SeasonLevel, SeasonExp) = Split(total, FormulaRange);
 
     /// <summary>Rebuilds XP from the games of the given statistics; every level from 2 up is left pending.</summary>
     public void ConvertStatsToExp(PlayerStats statistics)
     {
-        var row = MundialOnlineHome.Cups[RebuildCup];
+        var row = WorldCupOnlineHome.Cups[RebuildCup];
         var total = 0;
         for (var game = 0; game < statistics.GetGamesPlayed(); game++)
-            total += game < statistics.GetGamesWon() ? row.ExpPlayerReward : Round(row.percentageDefeat * row.ExpPlayerReward);
+            total += game < statistics.GetGamesWon() ? row.ExpPlayerReward : Round(row.PercentageDefeat * row.ExpPlayerReward);
         UpdateLevelPlayer(total);
-        lvlUpPlayer = level - 1;
+        LvlUpPlayer = Level - 1;
     }
 
     public int GetTotalExpPlayer()
     {
-        if (level < 1)
+        if (Level < 1)
         {
-            Log.Error("La hemos liado");
+            Log.Error($"The player level {Level} is below the first level");
             return -1;
         }
-        var total = expPlayer;
-        for (var l = 1; l < level; l++) total += playerFormula(l);
+        var total = ExpPlayer;
+        for (var l = 1; l < Level; l++) total += PlayerFormula(l);
         return total;
     }
 
-    public int GetTotalPuntosTemporada()
+    public int GetTotalSeasonPoints()
     {
-        var total = expTemporada;
-        for (var l = 1; l < levelTemporada; l++) total += rangoFormula(l);
+        var total = SeasonExp;
+        for (var l = 1; l < SeasonLevel; l++) total += FormulaRange(l);
         return total;
     }
 
     /// <summary>Compares total XP only.</summary>
-    public bool Equals(SerializableExpDetails other) => GetTotalExpPlayer() == other.expPlayer;
+    public bool Equals(SerializableExpDetails other) => GetTotalExpPlayer() == other.ExpPlayer;
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"Nivel jugador: {level}\nExperiencia jugador: {expPlayer}/{GetNeededExpPlayer()}\nNivel temporada: {levelTemporada}\nExperiencia temporada: {expTemporada}/{GetNeededExpTemporada()}");
+        $"Player level: {Level}\nPlayer experience: {ExpPlayer}/{GetNeededExpPlayer()}\nSeason level: {SeasonLevel}\nSeason experience: {SeasonExp}/{GetNeededSeasonExp()}");
 
     private static int Curve(int level, float growth)
     {

@@ -14,7 +14,7 @@ public sealed class PlayerStats
 
     private static readonly RunEvent<Action> statsModified = new();
 
-    private int ganancias;
+    private int earnings;
     private int bestPos = NeverPlaced;
     private int bestStreak;
     private int currentStreak;
@@ -26,18 +26,18 @@ public sealed class PlayerStats
 
     public PlayerStats(SerializablePlayerStats saved)
     {
-        ganancias = saved.ganancias;
-        bestPos = saved.bestPos;
-        bestStreak = saved.bestStreak;
-        currentStreak = saved.currentStreak;
-        gamesPlayed = saved.gamesPlayed;
-        gamesWon = saved.gamesWon;
-        recordPoints = saved.recordPoints;
+        earnings = saved.Earnings;
+        bestPos = saved.BestPos;
+        bestStreak = saved.BestStreak;
+        currentStreak = saved.CurrentStreak;
+        gamesPlayed = saved.GamesPlayed;
+        gamesWon = saved.GamesWon;
+        recordPoints = saved.RecordPoints;
     }
 
-    public static event Action onStatsModified { add => statsModified.Add(value); remove => statsModified.Remove(value); }
+    public static event Action OnStatsModified { add => statsModified.Add(value); remove => statsModified.Remove(value); }
 
-    public int GetGanancias() => ganancias;
+    public int GetEarnings() => earnings;
 
     public int GetBestPos() => bestPos;
 
@@ -53,13 +53,13 @@ public sealed class PlayerStats
 
     public float GetWinRate() => gamesPlayed == 0 ? 0f : (float)gamesWon / gamesPlayed * 100f;
 
-    public void AddGanancias(int amount)
+    public void AddEarnings(int amount)
     {
-        ganancias += amount;
+        earnings += amount;
         Modified();
     }
 
-    public void AddGananciasCup(int cup) => AddGanancias(MundialOnlineHome.Cups[cup].CoinsReward);
+    public void AddEarningsCup(int cup) => AddEarnings(WorldCupOnlineHome.Cups[cup].CoinsReward);
 
     public void SetBestPos(int n)
     {

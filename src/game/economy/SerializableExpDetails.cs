@@ -1,15 +1,16 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 
 namespace Trundel.Game.Economy;
 
 /// <summary>The saved form of the experience record: the player's total XP (below 0: rebuild it from the statistics).</summary>
 public sealed class SerializableExpDetails
 {
-    public int expPlayer;
+    public int ExpPlayer;
 
-    internal SerializableExpDetails(int totalExperience) => expPlayer = totalExperience;
+    internal SerializableExpDetails(int totalExperience) => ExpPlayer = totalExperience;
 
-    public SerializableExpDetails(ExpDetails details) => expPlayer = details.GetTotalExpPlayer();
+    public SerializableExpDetails(ExpDetails details) => ExpPlayer = details.GetTotalExpPlayer();
 
-    public void UpdateToDataSaver() => DataSaver.instance?.SetExpDetails(this);
+    public void UpdateToDataSaver() => DataSaver.Instance?.SetExpDetails(this);
 }

@@ -1,30 +1,31 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 
 namespace Trundel.Game.Economy;
 
 /// <summary>The saved form of the online cup statistics: the same seven numbers in the same order.</summary>
 public sealed class SerializablePlayerStats
 {
-    public int ganancias;
-    public int bestPos;
-    public int bestStreak;
-    public int currentStreak;
-    public int gamesPlayed;
-    public int gamesWon;
-    public int recordPoints;
+    public int Earnings;
+    public int BestPos;
+    public int BestStreak;
+    public int CurrentStreak;
+    public int GamesPlayed;
+    public int GamesWon;
+    public int RecordPoints;
 
     internal SerializablePlayerStats() { }
 
     public SerializablePlayerStats(PlayerStats stats)
     {
-        ganancias = stats.GetGanancias();
-        bestPos = stats.GetBestPos();
-        bestStreak = stats.GetBestStreak();
-        currentStreak = stats.GetCurrentStreak();
-        gamesPlayed = stats.GetGamesPlayed();
-        gamesWon = stats.GetGamesWon();
-        recordPoints = stats.GetRecordPoints();
+        Earnings = stats.GetEarnings();
+        BestPos = stats.GetBestPos();
+        BestStreak = stats.GetBestStreak();
+        CurrentStreak = stats.GetCurrentStreak();
+        GamesPlayed = stats.GetGamesPlayed();
+        GamesWon = stats.GetGamesWon();
+        RecordPoints = stats.GetRecordPoints();
     }
 
-    public void UpdateToDataSaver() => DataSaver.instance?.SetPlayerStats(this);
+    public void UpdateToDataSaver() => DataSaver.Instance?.SetPlayerStats(this);
 }

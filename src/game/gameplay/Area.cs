@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Gameplay;
 
 /// <summary>The part of the goal mouth a shot went through (or, for a post hit, which post).</summary>

@@ -5,7 +5,7 @@ namespace Trundel.Game.Gameplay;
 /// <summary>Starts the next turn a moment after each decided shot, unless a turn was prepared first.</summary>
 public sealed class AutoResetAfterShootFinish : Component
 {
-    public float resetAfter { get; set; } = 1.5f;
+    public float ResetAfter { get; set; } = 1.5f;
 
     public bool RandomNewPos { get; set; }
 
@@ -24,7 +24,7 @@ public sealed class AutoResetAfterShootFinish : Component
     protected override void OnStart() => RandomNewPos = true;
 
     private void OnFinishShoot(bool isGoal, Area area) =>
-        RunAfter.runAfter(Owner, () => DemoShoot.share?.Reset(RandomNewPos), resetAfter);
+        RunAfter.Schedule(Owner, () => DemoShoot.Share?.Reset(RandomNewPos), ResetAfter);
 
-    private void OnNewTurn() => RunAfter.removeTasks(Owner);
+    private void OnNewTurn() => RunAfter.RemoveTasks(Owner);
 }

@@ -13,51 +13,51 @@ public sealed class BallTarget : Component
 
     private static readonly RunLocal<BallTarget?> current = new();
 
-    public static BallTarget? share => current.Value.OrNull();
+    public static BallTarget? Share => current.Value.OrNull();
 
     /// <summary>The marker moved to the crossing point.</summary>
     public Transform Marker { get; set; } = null!;
 
-    public Transform? _ballTargetPrevious { get; set; }
+    public Transform? BallTargetPrevious { get; set; }
 
     /// <summary>Defines the goal plane: its position and its up direction as the normal.</summary>
-    public Transform _endPoint { get; set; } = null!;
+    public Transform EndPoint { get; set; } = null!;
 
-    private Transform _ball = null!;
-    private Rigidbody _ballRigidBody = null!;
-    private bool _isShoot;
+    private Transform ball = null!;
+    private Rigidbody ballRigidBody = null!;
+    private bool isShoot;
 
     protected override void OnCreate() => current.Value = this;
 
     protected override void OnStart()
     {
-        var ball = Shoot.share ?? throw new InvalidOperationException("The ball target needs the ball.");
-        _ball = ball.Transform;
-        _ballRigidBody = ball._ball;
+        var ball = Shoot.Share ?? throw new InvalidOperationException("The ball target needs the ball.");
+        this.ball = ball.Transform;
+        ballRigidBody = ball.Ball;
     }
 
     protected override void OnEnable()
     {
-        Shoot.EventShoot += event_shoot;
-        GoalDetermine.EventFinishShoot += shootFinish;
+        Shoot.EventShoot += EventShoot;
+        GoalDetermine.EventFinishShoot += ShootFinish;
     }
 
     protected override void OnDisable()
     {
-        Shoot.EventShoot -= event_shoot;
-        GoalDetermine.EventFinishShoot -= shootFinish;
+        Shoot.EventShoot -= EventShoot;
+        GoalDetermine.EventFinishShoot -= ShootFinish;
     }
 
-    private void event_shoot() => _isShoot = true;
+    private void EventShoot() => isShoot = true;
 
-    private void shootFinish(bool isGoal, Area area) => _isShoot = false;
+    private void ShootFinish(bool isGoal, Area area) => isShoot = false;
 
     protected override void OnPhysicsStep()
     {
-        if (!_isShoot) return;
-        var p = _ball.Position;
-        Marker.Position = CrossingPoint(p, _ballRigidBody.Velocity, _endPoint.Position, _endPoint.Up);
-        _ballTargetPrevious?.Position = p;
+        if (!isShoot) return;
+        var p = ball.Position;
+        Marker.Position = CrossingPoint(p, ballRigidBody.Velocity, EndPoint.Position, EndPoint.Up);
+        BallTargetPrevious?.Position = p;
     }
 
     /// <summary>Where the line through p along v meets the plane, kept to the goal mouth's neighbourhood.</summary>

@@ -11,9 +11,9 @@ public sealed class CameraShake : Component
     private static readonly RunLocal<float> shakeDuration = new();
     private static readonly RunLocal<bool> active = new();
 
-    public float shakeAmount { get; set; } = 0.03f;
+    public float ShakeAmount { get; set; } = 0.03f;
 
-    public float decreaseFactor { get; set; } = 1f;
+    public float DecreaseFactor { get; set; } = 1f;
 
     public static void ShakeCamera(float duration)
     {
@@ -28,8 +28,8 @@ public sealed class CameraShake : Component
         if (!active.Value) return;
         if (shakeDuration.Value > 0f)
         {
-            Transform.LocalPosition += InUnitSphere(Engine.Current.Random) * shakeAmount;
-            shakeDuration.Value -= GameTime.UnscaledDeltaTime * decreaseFactor;
+            Transform.LocalPosition += InUnitSphere(Engine.Current.Random) * ShakeAmount;
+            shakeDuration.Value -= GameTime.UnscaledDeltaTime * DecreaseFactor;
             return;
         }
         active.Value = false;

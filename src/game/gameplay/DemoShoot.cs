@@ -1,6 +1,7 @@
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 
@@ -9,20 +10,20 @@ public sealed class DemoShoot : Component
 {
     private static readonly RunLocal<DemoShoot?> current = new();
 
-    public static DemoShoot? share => current.Value.OrNull();
+    public static DemoShoot? Share => current.Value.OrNull();
 
-    private bool _isWallKick;
+    private bool isWallKick;
 
     /// <summary>The turns of this scene are free kicks with a wall.</summary>
     public bool IsWallKick
     {
-        get => _isWallKick;
+        get => isWallKick;
         set
         {
-            _isWallKick = value;
-            if (Wall.share is not { } wall) return;
+            isWallKick = value;
+            if (Wall.Share is not { } wall) return;
             wall.IsWall = value;
-            if (value && Shoot.share is { } ball) wall.setWall(ball.Transform.Position);
+            if (value && Shoot.Share is { } ball) wall.SetWall(ball.Transform.Position);
         }
     }
 
@@ -30,26 +31,26 @@ public sealed class DemoShoot : Component
 
     public void Reset(bool shouldRandomNewPos)
     {
-        var ball = ShootAI.shareAI ?? throw new InvalidOperationException("The turn reset needs the ball.");
-        if (shouldRandomNewPos) ball.reset();
-        else ball.reset(ball.BallPositionX, ball.BallPositionZ);
-        SlowMotion.share?.reset();
+        var ball = ShootAI.ShareAI ?? throw new InvalidOperationException("The turn reset needs the ball.");
+        if (shouldRandomNewPos) ball.Reset();
+        else ball.Reset(ball.BallPositionX, ball.BallPositionZ);
+        SlowMotion.Share?.Reset();
         GameTime.Scale = 1f;
         if (LevelManager.LevelGameMode != GameMode.BoxTakeDown)
         {
-            GoalKeeperHorizontalFly.share?.reset();
-            GoalKeeper.share?.reset();
+            GoalKeeperHorizontalFly.Share?.Reset();
+            GoalKeeper.Share?.Reset();
         }
-        (GoalDetermine.share ?? throw new InvalidOperationException("The turn reset needs the judge.")).reset();
-        if (Wall.share is { } wall)
+        (GoalDetermine.Share ?? throw new InvalidOperationException("The turn reset needs the judge.")).Reset();
+        if (Wall.Share is { } wall)
         {
-            wall.IsWall = _isWallKick;
-            if (_isWallKick) wall.setWall(ball.Transform.Position);
+            wall.IsWall = isWallKick;
+            if (isWallKick) wall.SetWall(ball.Transform.Position);
         }
-        CameraManager.share?.reset();
+        CameraManager.Share?.Reset();
     }
 
-    public void OnClick_NewTurnRandomPosition() => Reset(true);
+    public void OnClickNewTurnRandomPosition() => Reset(true);
 
-    public void OnClick_NewTurnSamePosition() => Reset(false);
+    public void OnClickNewTurnSamePosition() => Reset(false);
 }

@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Gameplay;
 
 /// <summary>The side of the goal a computer shot goes to.</summary>

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Trundel.Platform.Audio;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 
 namespace Trundel.Game.Gameplay;
 
@@ -13,11 +15,11 @@ public sealed partial class GoalDetermine
 
     /// <summary>Tests the areas top first, so a ball in both the top and a corner box scores the top.</summary>
     private Area AreaOf(Vector3 p) =>
-        _areaTop.Contains(p) ? Area.Top
-        : _areaLeft.Contains(p) ? Area.Left
-        : _areaRight.Contains(p) ? Area.Right
-        : _areaCornerLeft.Contains(p) ? Area.CornerLeft
-        : _areaCornerRight.Contains(p) ? Area.CornerRight
+        AreaTop.Contains(p) ? Area.Top
+        : AreaLeft.Contains(p) ? Area.Left
+        : AreaRight.Contains(p) ? Area.Right
+        : AreaCornerLeft.Contains(p) ? Area.CornerLeft
+        : AreaCornerRight.Contains(p) ? Area.CornerRight
         : Area.Normal;
 
     public static int BasePoints(Area area) => area switch
@@ -29,24 +31,24 @@ public sealed partial class GoalDetermine
 
     private Area ScoreArea()
     {
-        var area = AreaOf(_posCur);
+        var area = AreaOf(posCur);
         GoalArea = area;
         if (area != Area.Normal || LevelManager.PointsOrGoals)
         {
-            var points = (int)(LevelManager.multiplicador * BasePoints(area) * (circleScript.multiplicator + 1));
-            LevelManager.totalGoals += points;
-            if (_prefabGoalSuccess is not null) _prefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
+            var points = (int)(LevelManager.Multiplier * BasePoints(area) * (CircleScript.Multiplier + 1));
+            LevelManager.TotalGoals += points;
+            if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
         }
         if (Effects.TryGetValue(area, out var effect)) effect.SetActive(true);
-        setGoalSuccesIcon(area, _ball.Position);
+        SetGoalSuccessIcon(area, ball.Position);
         return area;
     }
 
     /// <summary>Shows the points pop-up where the ball went in, with the sound of its size.</summary>
-    public void setGoalSuccesIcon(Area area, Vector3 position)
+    public void SetGoalSuccessIcon(Area area, Vector3 position)
     {
         _ = area;
-        _prefabGoalSuccess?.Show(position);
+        PrefabGoalSuccess?.Show(position);
         if (PointsSound is null) return;
         PointsSound.Clip = GoalArea switch
         {

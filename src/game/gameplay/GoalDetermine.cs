@@ -3,6 +3,7 @@ using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 
@@ -21,34 +22,34 @@ public sealed partial class GoalDetermine : Component
     private static readonly RunLocal<GoalDetermine?> current = new();
     private static readonly RunEvent<Action<bool, Area>> eventFinishShoot = new();
 
-    public static GoalDetermine? share => current.Value.OrNull();
+    public static GoalDetermine? Share => current.Value.OrNull();
 
     public static event Action<bool, Area> EventFinishShoot { add => eventFinishShoot.Add(value); remove => eventFinishShoot.Remove(value); }
 
-    public Transform _pointLeft { get; set; } = null!;
+    public Transform PointLeft { get; set; } = null!;
 
-    public Transform _pointRight { get; set; } = null!;
+    public Transform PointRight { get; set; } = null!;
 
-    public Transform _pointUp { get; set; } = null!;
+    public Transform PointUp { get; set; } = null!;
 
-    public Transform _pointDown { get; set; } = null!;
+    public Transform PointDown { get; set; } = null!;
 
-    public Transform _pointBack { get; set; } = null!;
+    public Transform PointBack { get; set; } = null!;
 
-    public AreaBox _areaTop { get; set; }
+    public AreaBox AreaTop { get; set; }
 
-    public AreaBox _areaLeft { get; set; }
+    public AreaBox AreaLeft { get; set; }
 
-    public AreaBox _areaRight { get; set; }
+    public AreaBox AreaRight { get; set; }
 
-    public AreaBox _areaCornerLeft { get; set; }
+    public AreaBox AreaCornerLeft { get; set; }
 
-    public AreaBox _areaCornerRight { get; set; }
+    public AreaBox AreaCornerRight { get; set; }
 
     /// <summary>Lights switched on by a goal in each area (Top, Left, Right, CornerLeft, CornerRight).</summary>
     public Dictionary<Area, SceneObject> Effects { get; } = [];
 
-    public GoalPopup? _prefabGoalSuccess { get; set; }
+    public GoalPopup? PrefabGoalSuccess { get; set; }
 
     public AudioSource? GoalSound { get; set; }
 
@@ -60,97 +61,97 @@ public sealed partial class GoalDetermine : Component
 
     public AudioClip? Points100 { get; set; }
 
-    private Transform _ball = null!;
-    private bool _goalCheck;
-    private Vector3 _posCur;
-    private Vector3 _posPrev;
-    private float _count1;
-    private float _count2;
-    private float _count3;
+    private Transform ball = null!;
+    private bool goalCheck;
+    private Vector3 posCur;
+    private Vector3 posPrev;
+    private float count1;
+    private float count2;
+    private float count3;
 
     public Area GoalArea { get; private set; } = Area.None;
 
-    public Area _poleArea { get; private set; } = Area.None;
+    public Area PoleArea { get; private set; } = Area.None;
 
-    public Vector3 _contactPointWithPole { get; private set; }
+    public Vector3 ContactPointWithPole { get; private set; }
 
     public int MyStreak { get; private set; }
 
-    public bool IsJudging => _goalCheck;
+    public bool IsJudging => goalCheck;
 
     protected override void OnCreate()
     {
         current.Value = this;
-        _prefabGoalSuccess?.Owner.SetActive(false);
+        PrefabGoalSuccess?.Owner.SetActive(false);
     }
 
     protected override void OnStart()
     {
-        _ball = (Shoot.share ?? throw new InvalidOperationException("The judge needs the ball.")).Transform;
+        ball = (Shoot.Share ?? throw new InvalidOperationException("The judge needs the ball.")).Transform;
         GoalArea = Area.None;
     }
 
-    protected override void OnEnable() => Shoot.EventShoot += eventShoot;
+    protected override void OnEnable() => Shoot.EventShoot += EventShoot;
 
-    protected override void OnDisable() => Shoot.EventShoot -= eventShoot;
+    protected override void OnDisable() => Shoot.EventShoot -= EventShoot;
 
-    internal void eventShoot()
+    internal void EventShoot()
     {
         // A ball nudged after the level is over is no shot of the level.
-        if (LevelManager.gameDone) return;
-        _count1 = _count2 = _count3 = 0f;
-        _goalCheck = true;
-        _posCur = _posPrev = _ball.Position;
-        _poleArea = Area.None;
+        if (LevelManager.GameDone) return;
+        count1 = count2 = count3 = 0f;
+        goalCheck = true;
+        posCur = posPrev = ball.Position;
+        PoleArea = Area.None;
     }
 
     protected override void OnFrame()
     {
-        if (_goalCheck) Judge();
+        if (goalCheck) Judge();
     }
 
     private void Judge()
     {
-        _posPrev = _posCur;
-        _posCur = _ball.Position;
-        if (_posCur.Z < _pointDown.Position.Z) JudgeInFront();
-        else if (IsInsideGoal(_posCur)) Goal();
+        posPrev = posCur;
+        posCur = ball.Position;
+        if (posCur.Z < PointDown.Position.Z) JudgeInFront();
+        else if (IsInsideGoal(posCur)) Goal();
         else JudgeOutOfPlay();
     }
 
     private void JudgeInFront()
     {
         var dt = GameTime.DeltaTime;
-        if (_posCur.Z <= _posPrev.Z)
+        if (posCur.Z <= posPrev.Z)
         {
-            _count2 += dt;
-            if (_count2 > StallTime) Miss();
+            count2 += dt;
+            if (count2 > StallTime) Miss();
             return;
         }
-        _count2 = 0f;
-        var speed = Shoot.share?._ball.Velocity.LengthSquared() ?? 0f;
+        count2 = 0f;
+        var speed = Shoot.Share?.Ball.Velocity.LengthSquared() ?? 0f;
         var limit = speed >= 2f ? 10f : speed >= 0.3f ? 4f : 0f;
-        var x = MathF.Abs(_posCur.X);
-        if (speed >= FastSquared && (x <= limit || x <= MathF.Abs(_posPrev.X)))
+        var x = MathF.Abs(posCur.X);
+        if (speed >= FastSquared && (x <= limit || x <= MathF.Abs(posPrev.X)))
         {
-            _count3 = 0f;
+            count3 = 0f;
             return;
         }
-        _count3 += dt;
-        if (_count3 > DeadBallTime) Miss();
+        count3 += dt;
+        if (count3 > DeadBallTime) Miss();
     }
 
     /// <summary>Inside the posts and under the bar, strictly: a ball level with the frame is not in.</summary>
     public bool IsInsideGoal(Vector3 p) =>
-        p.Z <= _pointBack.Position.Z
-        && p.X > _pointLeft.Position.X && p.X < _pointRight.Position.X
-        && p.Y > 0f && p.Y < _pointUp.Position.Y;
+        p.Z <= PointBack.Position.Z
+        && p.X > PointLeft.Position.X && p.X < PointRight.Position.X
+        && p.Y > 0f && p.Y < PointUp.Position.Y;
 
     private void JudgeOutOfPlay()
     {
-        _pointDown.Owner.GetComponent<AudioSource>()?.Play();
-        _count1 += GameTime.DeltaTime;
-        if (_count1 <= OutOfPlayTime) return;
+        PointDown.Owner.GetComponent<AudioSource>()?.Play();
+        count1 += GameTime.DeltaTime;
+        if (count1 <= OutOfPlayTime) return;
         Miss();
         GoalArea = Area.None;
         ShotCounters.CountWideMiss();
@@ -158,39 +159,39 @@ public sealed partial class GoalDetermine : Component
 
     private void Miss()
     {
-        _goalCheck = false;
+        goalCheck = false;
         eventFinishShoot.Raise?.Invoke(false, Area.None);
     }
 
     /// <summary>The keeper has caught the ball: a shot still being judged ends at once as a miss.</summary>
     public void EndWithCatch()
     {
-        if (_goalCheck) Miss();
+        if (goalCheck) Miss();
     }
 
     private void Goal()
     {
-        _count1 = 0f;
-        _goalCheck = false;
+        count1 = 0f;
+        goalCheck = false;
         GoalArea = Area.Normal;
         GoalSound?.Play();
         CameraShake.ShakeCamera(ShakeTime);
         MyStreak += 1;
         var reported = IsSpecialMode ? ScoreSpecialMode() : ScoreArea();
-        ShotCounters.CountGoal(MyStreak, GoalArea, LevelManager.EsMundial || LevelManager.EsOnline, ShotDistance());
+        ShotCounters.CountGoal(MyStreak, GoalArea, LevelManager.PlayingWorldCup || LevelManager.IsOnlineRun, ShotDistance());
         eventFinishShoot.Raise?.Invoke(true, reported);
     }
 
     /// <summary>The turn's distance to goal in whole metres.</summary>
     private static int ShotDistance() =>
-        Shoot.share is { } ball ? (int)new Vector2(ball.BallPositionX, ball.BallPositionZ).Length() : 0;
+        Shoot.Share is { } ball ? (int)new Vector2(ball.BallPositionX, ball.BallPositionZ).Length() : 0;
 
-    private static bool IsSpecialMode => LevelManager.LevelGameMode is GameMode.Diana or GameMode.Palo or GameMode.GoalSpot;
+    private static bool IsSpecialMode => LevelManager.LevelGameMode is GameMode.Target or GameMode.Post or GameMode.GoalSpot;
 
     /// <summary>Books the turn into the ring of the last ten shots and gets ready for the next one.</summary>
-    public void reset()
+    public void Reset()
     {
-        _goalCheck = false;
+        goalCheck = false;
         var value = GoalArea switch
         {
             Area.Top or Area.Left or Area.Right => 2,
@@ -204,19 +205,18 @@ public sealed partial class GoalDetermine : Component
     }
 
     /// <summary>A post or the bar was hit at the point; it scores in the post mode and never ends the shot.</summary>
-    public void hitPole(Area poleArea, Vector3 contactPoint)
+    public void HitPole(Area poleArea, Vector3 contactPoint)
     {
         ShotCounters.CountPostHit();
-        Log.Info("hitPole con goalCheck: " + (_goalCheck ? "True" : "False"));
-        if (!_goalCheck)
+        if (!goalCheck)
         {
-            _pointDown.Owner.GetComponent<AudioSource>()?.Play();
+            PointDown.Owner.GetComponent<AudioSource>()?.Play();
             return;
         }
-        _contactPointWithPole = contactPoint;
-        _poleArea = poleArea;
-        if (LevelManager.LevelGameMode != GameMode.Palo) return;
-        var m = LevelManager.multiplicador;
-        LevelManager.totalGoals += (int)(m * (poleArea == Area.Top ? 100 : 50));
+        ContactPointWithPole = contactPoint;
+        PoleArea = poleArea;
+        if (LevelManager.LevelGameMode != GameMode.Post) return;
+        var m = LevelManager.Multiplier;
+        LevelManager.TotalGoals += (int)(m * (poleArea == Area.Top ? 100 : 50));
     }
 }

@@ -12,57 +12,57 @@ public sealed partial class GoalKeeper
     {
         var state = Animator?.CurrentState;
         var standing = state is null or Idle or MoveLeft or MoveRight;
-        updateParams = _updateDirection = standing;
-        if (state is Save or SaveCenter) isShot = false;
+        updateParams = updateDirection = standing;
+        if (state is Save or SaveCenter) IsShot = false;
     }
 
     protected override void OnLateFrame()
     {
         if (!updateFrame) return;
         updateFrame = false;
-        hitWeight = HitWeight();
+        CurrentHitWeight = HitWeight();
     }
 
     protected override void OnIkPass(int layer)
     {
-        if (Animator is not { } animator || _ballTarget is null) return;
-        hitWeight = HitWeight();
-        var target = _ballTarget.Position;
+        if (Animator is not { } animator || ballTarget is null) return;
+        CurrentHitWeight = HitWeight();
+        var target = ballTarget.Position;
         animator.SetIKPosition(AvatarGoal.LeftHand, target);
         animator.SetIKPosition(AvatarGoal.RightHand, target);
-        animator.SetIKPositionWeight(AvatarGoal.LeftHand, 2f * _direction * hitWeight * _weight);
-        animator.SetIKPositionWeight(AvatarGoal.RightHand, 2f * (1f - _direction) * hitWeight * _weight);
+        animator.SetIKPositionWeight(AvatarGoal.LeftHand, 2f * Direction * CurrentHitWeight * Weight);
+        animator.SetIKPositionWeight(AvatarGoal.RightHand, 2f * (1f - Direction) * CurrentHitWeight * Weight);
     }
 
-    public void UpdateIK() => hitWeight = HitWeight();
+    public void UpdateIK() => CurrentHitWeight = HitWeight();
 
     private float HitWeight()
     {
-        if (!InDive || _ballTarget is null || _ballTarget.Position.Y >= NoReachAbove) return 0f;
-        var remaining = MathF.Abs(_ballTarget.Position.Z - Ball.Position.Z);
-        return HitWeightCurve(Animator!.NormalizedTime) * _isTouchedTheBall * distanceWeight(remaining);
+        if (!InDive || ballTarget is null || ballTarget.Position.Y >= NoReachAbove) return 0f;
+        var remaining = MathF.Abs(ballTarget.Position.Z - Ball.Position.Z);
+        return HitWeightCurve(Animator!.NormalizedTime) * IsTouchedTheBall * DistanceWeight(remaining);
     }
 
     protected override void OnContactEnter(Contact contact)
     {
         if (contact.OtherTag != "Ball") return;
-        _isTouchedTheBall = 0;
-        if (!_isShootEnd) eventBallHitGK.Raise?.Invoke();
+        IsTouchedTheBall = 0;
+        if (!isShootEnd) eventBallHitGK.Raise?.Invoke();
         GoalKeeperSave(true);
-        ShootAI.shareAI?.SetGKControl();
+        ShootAI.ShareAI?.SetGKControl();
     }
 
     public void GoalKeeperSave(bool hasBall) => Animator?.SetBool("hasBall", hasBall);
 
     public void HideGoalKeeper()
     {
-        if (gkModel is not null) gkModel.Enabled = false;
+        if (GkModel is not null) GkModel.Enabled = false;
     }
 
     public void ShowGoalKeeper()
     {
-        if (gkModel is not null) gkModel.Enabled = true;
+        if (GkModel is not null) GkModel.Enabled = true;
     }
 
-    public void onAnimEnd_Idle() => reset();
+    public void OnAnimEndIdle() => Reset();
 }

@@ -3,6 +3,7 @@ using Trundel.Platform.Animation;
 using Trundel.Platform.Core;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 
@@ -24,125 +25,123 @@ public sealed partial class GoalKeeper : Component
     private static readonly RunLocal<GoalKeeper?> current = new();
     private static readonly RunEvent<Action> eventBallHitGK = new();
 
-    public static GoalKeeper? share => current.Value.OrNull();
+    public static GoalKeeper? Share => current.Value.OrNull();
 
     public static event Action EventBallHitGK { add => eventBallHitGK.Add(value); remove => eventBallHitGK.Remove(value); }
 
-    public float _minDistance { get; set; } = 0.4f;
+    public float MinDistance { get; set; } = 0.4f;
 
-    public float _maxDistance { get; set; } = 2.4f;
+    public float MaxDistance { get; set; } = 2.4f;
 
-    public float _minHeight { get; set; } = 0.3f;
+    public float MinHeight { get; set; } = 0.3f;
 
-    public float _maxHeight { get; set; } = 1.8f;
+    public float MaxHeight { get; set; } = 1.8f;
 
-    public float _predictFactor { get; set; } = 2f;
+    public float PredictFactor { get; set; } = 2f;
 
-    public float _goalKeeperZ { get; set; } = -0.5f;
+    public float GoalKeeperZ { get; set; } = -0.5f;
 
-    public float _weight { get; set; } = 1f;
+    public float Weight { get; set; } = 1f;
 
     /// <summary>Hand weight over the dive clip's normalized time.</summary>
     public Func<float, float> HitWeightCurve { get; set; } = t => MathF.Sin(Math.Clamp(t, 0f, 1f) * MathF.PI);
 
     /// <summary>Hand weight over the ball's remaining distance to the goal plane.</summary>
-    public Func<float, float> distanceWeight { get; set; } = d => Math.Clamp(1f - d / 12f, 0f, 1f);
+    public Func<float, float> DistanceWeight { get; set; } = d => Math.Clamp(1f - d / 12f, 0f, 1f);
 
-    public Platform.Rendering.Renderer? gkModel { get; set; }
+    public Platform.Rendering.Renderer? GkModel { get; set; }
 
-    private Transform? _ball;
-    private Rigidbody _ballBody = null!;
-    private Transform? _ballTarget;
-    private Animator? _animator_;
-    private Animator? _animatorSave;
+    private Transform? ball;
+    private Rigidbody ballBody = null!;
+    private Transform? ballTarget;
+    private Animator? animator;
+    private Animator? animatorSave;
 
-    public float _direction { get; private set; } = 0.5f;
+    public float Direction { get; private set; } = 0.5f;
 
-    public float _distance { get; private set; }
+    public float Distance { get; private set; }
 
-    public float _height { get; private set; }
+    public float Height { get; private set; }
 
-    public bool isEvaluateTarget { get; private set; } = true;
+    public bool IsEvaluateTarget { get; private set; } = true;
 
     private bool updateParams = true;
-    private bool _updateDirection = true;
-    private bool _isShootEnd = true;
-    private bool _isJumped = true;
+    private bool updateDirection = true;
+    private bool isShootEnd = true;
+    private bool isJumped = true;
     private bool updateFrame;
 
     /// <summary>1 normally; 0 once the ball has touched the keeper or a post, until the next reset.</summary>
-    public int _isTouchedTheBall { get; set; } = 1;
+    public int IsTouchedTheBall { get; set; } = 1;
 
-    public float hitWeight { get; private set; }
+    public float CurrentHitWeight { get; private set; }
 
-    public float _jumpDuration { get; private set; } = 1f;
+    public float JumpDuration { get; private set; } = 1f;
 
-    public float _startTime { get; private set; }
+    public float StartTime { get; private set; }
 
     /// <summary>A dive was started and the animator has not yet reached it.</summary>
-    public bool isShot { get; private set; }
+    public bool IsShot { get; private set; }
 
-    public bool IsDiving => _isJumped && !_isShootEnd;
+    public Animator? Animator => animator ??= GetComponentInChildren<Animator>();
 
-    public Animator? Animator => _animator_ ??= GetComponentInChildren<Animator>();
-
-    public Transform Ball => _ball ?? Transform;
+    public Transform Ball => ball ?? Transform;
 
     protected override void OnCreate() => current.Value = this;
 
     protected override void OnStart()
     {
         FindReferences();
-        _isShootEnd = true;
+        isShootEnd = true;
     }
 
     /// <summary>The ball may ask for a placement before this keeper has started, so the references are found on first need.</summary>
     private void FindReferences()
     {
-        if (_ball is not null) return;
-        var ball = ShootAI.shareAI ?? Shoot.share ?? throw new InvalidOperationException("The keeper needs the ball.");
-        _ball = ball.Transform;
-        _ballBody = ball._ball;
-        _ballTarget = BallTarget.share?.Marker;
-        _animatorSave = GoalKeeperClone.share?.Animator;
+        if (this.ball is not null) return;
+        var ball = ShootAI.ShareAI ?? Shoot.Share ?? throw new InvalidOperationException("The keeper needs the ball.");
+        this.ball = ball.Transform;
+        ballBody = ball.Ball;
+        ballTarget = BallTarget.Share?.Marker;
+        animatorSave = GoalKeeperClone.Share?.Animator;
     }
 
     protected override void OnEnable()
     {
-        Shoot.EventShoot += eventShootBegin;
-        GoalDetermine.EventFinishShoot += eventShootFinish;
+        Shoot.EventShoot += EventShootBegin;
+        GoalDetermine.EventFinishShoot += EventShootFinish;
     }
 
     protected override void OnDisable()
     {
-        Shoot.EventShoot -= eventShootBegin;
-        GoalDetermine.EventFinishShoot -= eventShootFinish;
+        Shoot.EventShoot -= EventShootBegin;
+        GoalDetermine.EventFinishShoot -= EventShootFinish;
     }
 
-    private void eventShootBegin()
+    private void EventShootBegin()
     {
-        _isJumped = false;
-        _isShootEnd = false;
+        isJumped = false;
+        isShootEnd = false;
     }
 
-    private void eventShootFinish(bool isGoal, Area area) => _isShootEnd = true;
+    private void EventShootFinish(bool isGoal, Area area) => isShootEnd = true;
 
-    public void reset()
+    public void Reset()
     {
         Animator?.SetBool("hasBall", false);
-        _isTouchedTheBall = 1;
-        _isJumped = true;
-        isEvaluateTarget = true;
+        IsTouchedTheBall = 1;
+        isJumped = true;
+        IsEvaluateTarget = true;
         Animator?.Play(Idle);
-        placeGK();
+        PlaceGK();
     }
 
     /// <summary>Stands the keeper where the bisector of the posts' angle at the ball meets its depth.</summary>
-    public void placeGK()
+    public void PlaceGK()
     {
-        if (GoalDetermine.share is not { } judge) return;
+        if (GoalDetermine.Share is not { } judge) return;
         FindReferences();
-        Transform.Position = PlaceFor(_ball!.Position, judge._pointLeft.Position, judge._pointRight.Position, _goalKeeperZ);
+        Transform.Position = PlaceFor(ball!.Position, judge.PointLeft.Position, judge.PointRight.Position, GoalKeeperZ);
     }
 
     public static Vector3 PlaceFor(Vector3 ball, Vector3 left, Vector3 right, float depth)
@@ -150,9 +149,9 @@ public sealed partial class GoalKeeper : Component
         var b = new Vector2(ball.X, ball.Z);
         var l = new Vector2(left.X, left.Z);
         var r = new Vector2(right.X, right.Z);
-        var dL = Vector2.Distance(l, b);
-        var dR = Vector2.Distance(r, b);
-        var p = (dR * l + dL * r) / (dL + dR);
+        var dl = Vector2.Distance(l, b);
+        var dr = Vector2.Distance(r, b);
+        var p = (dr * l + dl * r) / (dl + dr);
         var s = p.Y == b.Y ? 0f : Math.Clamp((depth - b.Y) / (p.Y - b.Y), 0f, 1f);
         var at = b + (p - b) * s;
         return new Vector3(at.X, 0f, at.Y);
@@ -160,54 +159,54 @@ public sealed partial class GoalKeeper : Component
 
     protected override void OnPhysicsStep()
     {
-        if (_isShootEnd) return;
+        if (isShootEnd) return;
         updateFrame = true;
-        if (isEvaluateTarget) EvaluateTarget();
-        if (updateParams && _ballBody.Position.Z < 0f) WriteParameters();
-        if (!_isJumped) CheckJump();
+        if (IsEvaluateTarget) EvaluateTarget();
+        if (updateParams && ballBody.Position.Z < 0f) WriteParameters();
+        if (!isJumped) CheckJump();
     }
 
     private void EvaluateTarget()
     {
-        if (_ballTarget is null) return;
-        var target = _ballTarget.Position;
+        if (ballTarget is null) return;
+        var target = ballTarget.Position;
         var dx = target.X - Transform.Position.X;
-        _direction = (_minDistance + Math.Clamp(dx, -_minDistance, _minDistance)) / (2f * _minDistance);
-        _distance = (Math.Clamp(MathF.Abs(dx), _minDistance, _maxDistance) - _minDistance) / (_maxDistance - _minDistance);
-        _height = HeightFor(target.Y, _ball!.Position.Y);
+        Direction = (MinDistance + Math.Clamp(dx, -MinDistance, MinDistance)) / (2f * MinDistance);
+        Distance = (Math.Clamp(MathF.Abs(dx), MinDistance, MaxDistance) - MinDistance) / (MaxDistance - MinDistance);
+        Height = HeightFor(target.Y, ball!.Position.Y);
     }
 
     private float HeightFor(float targetY, float ballY)
     {
-        if (LevelManager.LevelGameMode == GameMode.Penalti) return targetY > 1.8f ? 1f : targetY < 1f ? 0f : 0.5f;
-        if (targetY == TargetTop || ballY > _maxHeight) return 1f;
-        if (ballY < _minHeight) return 0f;
-        return (ballY - _minHeight) / (_maxHeight - _minHeight);
+        if (LevelManager.LevelGameMode == GameMode.Penalty) return targetY > 1.8f ? 1f : targetY < 1f ? 0f : 0.5f;
+        if (targetY == TargetTop || ballY > MaxHeight) return 1f;
+        if (ballY < MinHeight) return 0f;
+        return (ballY - MinHeight) / (MaxHeight - MinHeight);
     }
 
     private void WriteParameters()
     {
-        foreach (var animator in new[] { Animator, _animatorSave })
+        foreach (var animator in new[] { Animator, animatorSave })
         {
             if (animator is null || !animator.Enabled) continue;
-            if (_updateDirection) animator.SetFloat("direction", _direction);
-            animator.SetFloat("distance", _distance);
-            if (_isTouchedTheBall == 1) animator.SetFloat("height", _height);
+            if (updateDirection) animator.SetFloat("direction", Direction);
+            animator.SetFloat("distance", Distance);
+            if (IsTouchedTheBall == 1) animator.SetFloat("height", Height);
         }
     }
 
     private void CheckJump()
     {
-        _jumpDuration = StateLength(_animatorSave);
-        var v = _ballBody.Velocity;
-        if (v.Z <= 0f || _ballTarget is null) return;
-        var t = (_ballTarget.Position.Z - _ballBody.Position.Z) / v.Z;
-        if (t < 0f || t > _jumpDuration) return;
-        _isJumped = true;
-        isEvaluateTarget = false;
-        _startTime = (_jumpDuration - t) * _predictFactor;
-        Animator?.Play(_distance < CenterSaveBelow ? SaveCenter : Save, _startTime);
-        isShot = true;
+        JumpDuration = StateLength(animatorSave);
+        var v = ballBody.Velocity;
+        if (v.Z <= 0f || ballTarget is null) return;
+        var t = (ballTarget.Position.Z - ballBody.Position.Z) / v.Z;
+        if (t < 0f || t > JumpDuration) return;
+        isJumped = true;
+        IsEvaluateTarget = false;
+        StartTime = (JumpDuration - t) * PredictFactor;
+        Animator?.Play(Distance < CenterSaveBelow ? SaveCenter : Save, StartTime);
+        IsShot = true;
     }
 
     /// <summary>The seconds of the animator's current clip (1 when it has none).</summary>

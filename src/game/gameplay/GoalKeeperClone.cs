@@ -12,31 +12,31 @@ public sealed class GoalKeeperClone : Component
 {
     private static readonly RunLocal<GoalKeeperClone?> current = new();
 
-    public static GoalKeeperClone? share => current.Value.OrNull();
+    public static GoalKeeperClone? Share => current.Value.OrNull();
 
-    public Transform? _pointLeft { get; set; }
+    public Transform? PointLeft { get; set; }
 
-    public Transform? _pointRight { get; set; }
+    public Transform? PointRight { get; set; }
 
     /// <summary>Reach used when the copy has no hands to measure.</summary>
     public float DefaultReach { get; set; } = 0.5f;
 
-    public float nearDistanceLeft { get; private set; }
+    public float NearDistanceLeft { get; private set; }
 
-    public float nearDistanceRight { get; private set; }
+    public float NearDistanceRight { get; private set; }
 
     public Animator? Animator => GetComponentInChildren<Animator>(includeInactive: true);
 
     protected override void OnCreate()
     {
         current.Value = this;
-        nearDistanceLeft = nearDistanceRight = DefaultReach;
+        NearDistanceLeft = NearDistanceRight = DefaultReach;
     }
 
     protected override void OnPhysicsStep()
     {
         var x = Transform.Position.X;
-        nearDistanceLeft = _pointLeft is null ? DefaultReach : MathF.Abs(_pointLeft.Position.X - x);
-        nearDistanceRight = _pointRight is null ? DefaultReach : MathF.Abs(_pointRight.Position.X - x);
+        NearDistanceLeft = PointLeft is null ? DefaultReach : MathF.Abs(PointLeft.Position.X - x);
+        NearDistanceRight = PointRight is null ? DefaultReach : MathF.Abs(PointRight.Position.X - x);
     }
 }

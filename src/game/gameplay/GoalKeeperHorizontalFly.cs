@@ -18,48 +18,48 @@ public sealed class GoalKeeperHorizontalFly : Component
     private static readonly RunEvent<Action<float>> eventChangeFlyDistance = new();
     private static readonly RunEvent<Action<bool>> eventChangeIsAIControl = new();
 
-    public static GoalKeeperHorizontalFly? share => current.Value.OrNull();
+    public static GoalKeeperHorizontalFly? Share => current.Value.OrNull();
 
     public static event Action<float> EventChangeFlyDistance { add => eventChangeFlyDistance.Add(value); remove => eventChangeFlyDistance.Remove(value); }
 
     public static event Action<bool> EventChangeIsAIControl { add => eventChangeIsAIControl.Add(value); remove => eventChangeIsAIControl.Remove(value); }
 
-    private GoalKeeper _goalKeeper = null!;
-    private Animator? _animator;
-    private bool _isAIControl;
-    private bool _isShoot;
-    private int _sign = 1;
+    private GoalKeeper goalKeeper = null!;
+    private Animator? animator;
+    private bool isAIControl;
+    private bool isShoot;
+    private int sign = 1;
     private bool isSaving;
     private bool previousIsSaving;
     private bool justFinishSaving;
-    private float _postSaveMoveDurationDeltaTime;
+    private float postSaveMoveDurationDeltaTime;
 
-    public float _deltaDistance { get; private set; } = 1f;
+    public float DeltaDistance { get; private set; } = 1f;
 
-    public bool _superGoalKeeper { get; set; }
+    public bool SuperGoalKeeper { get; set; }
 
     /// <summary>The dive's normalized time to the fraction of the slide done.</summary>
-    public Func<float, float> _curve { get; set; } = t => Math.Clamp(t * 2f, 0f, 1f);
+    public Func<float, float> Curve { get; set; } = t => Math.Clamp(t * 2f, 0f, 1f);
 
-    public float deltaX { get; private set; }
+    public float DeltaX { get; private set; }
 
-    public float beginX { get; private set; }
+    public float BeginX { get; private set; }
 
-    public float endX { get; private set; }
+    public float EndX { get; private set; }
 
-    public float valX { get; private set; }
+    public float ValX { get; private set; }
 
-    public float _postSaveMoveSpeed { get; private set; } = 1f;
+    public float PostSaveMoveSpeed { get; private set; } = 1f;
 
-    public float _postSaveMoveDuration { get; set; } = 1f;
+    public float PostSaveMoveDuration { get; set; } = 1f;
 
     public bool IsAIControl
     {
-        get => _isAIControl;
+        get => isAIControl;
         set
         {
-            _isAIControl = value;
-            if (GoalKeeperLevel.share is { } levels) levels.setLevel(value ? levels._previousLevel : GoalKeeperLevel.HumanLevel);
+            isAIControl = value;
+            if (GoalKeeperLevel.Share is { } levels) levels.SetLevel(value ? levels.PreviousLevel : GoalKeeperLevel.HumanLevel);
             eventChangeIsAIControl.Raise?.Invoke(value);
         }
     }
@@ -67,86 +67,86 @@ public sealed class GoalKeeperHorizontalFly : Component
     protected override void OnCreate()
     {
         current.Value = this;
-        _isShoot = false;
+        isShoot = false;
     }
 
     protected override void OnEnable()
     {
-        Shoot.EventShoot += eventShoot;
-        GoalDetermine.EventFinishShoot += finishShoot;
+        Shoot.EventShoot += EventShoot;
+        GoalDetermine.EventFinishShoot += FinishShoot;
     }
 
     protected override void OnDisable()
     {
-        Shoot.EventShoot -= eventShoot;
-        GoalDetermine.EventFinishShoot -= finishShoot;
+        Shoot.EventShoot -= EventShoot;
+        GoalDetermine.EventFinishShoot -= FinishShoot;
     }
 
     protected override void OnStart() => StartRoutine(StartUp());
 
     private IEnumerator StartUp()
     {
-        _goalKeeper = GetComponent<GoalKeeper>() ?? throw new InvalidOperationException("The dive needs the keeper.");
-        _animator = _goalKeeper.Animator;
-        setFlyDistance(0.5f);
+        goalKeeper = GetComponent<GoalKeeper>() ?? throw new InvalidOperationException("The dive needs the keeper.");
+        animator = goalKeeper.Animator;
+        SetFlyDistance(0.5f);
         yield return Wait.EndOfFrame;
         IsAIControl = true;
     }
 
-    public void setFlyDistance(float distance)
+    public void SetFlyDistance(float distance)
     {
-        _deltaDistance = distance;
+        DeltaDistance = distance;
         eventChangeFlyDistance.Raise?.Invoke(distance * 0.25f);
     }
 
-    public void MoveGKToLeft() => _animator?.SetInteger("move", -1);
+    public void MoveGKToLeft() => animator?.SetInteger("move", -1);
 
-    public void MoveGKToRight() => _animator?.SetInteger("move", 1);
+    public void MoveGKToRight() => animator?.SetInteger("move", 1);
 
-    private void eventShoot() => _isShoot = true;
+    private void EventShoot() => isShoot = true;
 
-    private void finishShoot(bool isGoal, Area area) => _isShoot = false;
+    private void FinishShoot(bool isGoal, Area area) => isShoot = false;
 
-    public void reset()
+    public void Reset()
     {
-        _postSaveMoveDurationDeltaTime = 0f;
+        postSaveMoveDurationDeltaTime = 0f;
         justFinishSaving = false;
-        _isShoot = false;
+        isShoot = false;
     }
 
     /// <summary>How far past its own reach the keeper slides, and whether a computer keeper steps first.</summary>
-    private void calculateFlyingDistance()
+    private void CalculateFlyingDistance()
     {
-        if (BallTarget.share?.Marker is not { } target || GoalKeeperClone.share is not { } clone) return;
+        if (BallTarget.Share?.Marker is not { } target || GoalKeeperClone.Share is not { } clone) return;
         var kx = Transform.Position.X;
         var dx = target.Position.X - kx;
-        _sign = dx >= 0 ? 1 : -1;
-        var reach = _goalKeeper._direction == 0f ? clone.nearDistanceRight : clone.nearDistanceLeft;
-        var far = reach + _deltaDistance;
-        if (_isAIControl && _animator is not null)
+        sign = dx >= 0 ? 1 : -1;
+        var reach = goalKeeper.Direction == 0f ? clone.NearDistanceRight : clone.NearDistanceLeft;
+        var far = reach + DeltaDistance;
+        if (isAIControl && animator is not null)
         {
-            _animator.SetInteger("move", 0);
-            if (MathF.Abs(dx) > far + _deltaDistance * -0.7f) _animator.SetInteger("move", _sign);
+            animator.SetInteger("move", 0);
+            if (MathF.Abs(dx) > far + DeltaDistance * -0.7f) animator.SetInteger("move", sign);
         }
-        deltaX = MathF.Min(MathF.Abs(dx), far) - reach;
-        beginX = kx;
-        endX = kx + deltaX * _sign;
-        _postSaveMoveSpeed = 2f * deltaX;
+        DeltaX = MathF.Min(MathF.Abs(dx), far) - reach;
+        BeginX = kx;
+        EndX = kx + DeltaX * sign;
+        PostSaveMoveSpeed = 2f * DeltaX;
     }
 
     protected override void OnFrame()
     {
-        var state = _animator?.CurrentState;
+        var state = animator?.CurrentState;
         var standing = state is null or GoalKeeper.Idle or GoalKeeper.MoveLeft or GoalKeeper.MoveRight;
-        if (_isShoot) FollowDive(state, standing);
-        else if (_isAIControl && _animator is { Enabled: true }) _animator.SetInteger("move", 0);
+        if (isShoot) FollowDive(state, standing);
+        else if (isAIControl && animator is { Enabled: true }) animator.SetInteger("move", 0);
         if (justFinishSaving) Drift();
-        if (!_isAIControl && standing && !Pointer.Held && _animator is { Enabled: true }) _animator.SetInteger("move", 0);
+        if (!isAIControl && standing && !Pointer.Held && animator is { Enabled: true }) animator.SetInteger("move", 0);
     }
 
     private void FollowDive(string? state, bool standing)
     {
-        if (standing) calculateFlyingDistance();
+        if (standing) CalculateFlyingDistance();
         else if (state == GoalKeeper.Save) Slide();
         else isSaving = false;
         if (previousIsSaving && !isSaving)
@@ -159,34 +159,34 @@ public sealed class GoalKeeperHorizontalFly : Component
 
     private void Slide()
     {
-        var time = _animator!.NormalizedTime;
-        if (time < 0.5f && _superGoalKeeper) calculateFlyingDistance();
-        if (_goalKeeper._direction == 1f && endX < 0f)
+        var time = animator!.NormalizedTime;
+        if (time < 0.5f && SuperGoalKeeper) CalculateFlyingDistance();
+        if (goalKeeper.Direction == 1f && EndX < 0f)
         {
-            endX = -endX;
-            _sign = -1;
+            EndX = -EndX;
+            sign = -1;
         }
-        else if (_goalKeeper._direction != 1f && endX > 0f)
+        else if (goalKeeper.Direction != 1f && EndX > 0f)
         {
-            endX = -endX;
-            _sign = 1;
+            EndX = -EndX;
+            sign = 1;
         }
-        valX = beginX + (endX - beginX) * Math.Clamp(_curve(time), 0f, 1f);
-        Transform.Position = Transform.Position with { X = valX };
+        ValX = BeginX + (EndX - BeginX) * Math.Clamp(Curve(time), 0f, 1f);
+        Transform.Position = Transform.Position with { X = ValX };
         isSaving = true;
         justFinishSaving = false;
     }
 
     private void Drift()
     {
-        _postSaveMoveDurationDeltaTime += GameTime.DeltaTime;
-        if (_postSaveMoveDurationDeltaTime >= _postSaveMoveDuration)
+        postSaveMoveDurationDeltaTime += GameTime.DeltaTime;
+        if (postSaveMoveDurationDeltaTime >= PostSaveMoveDuration)
         {
-            _postSaveMoveDurationDeltaTime = 0f;
+            postSaveMoveDurationDeltaTime = 0f;
             justFinishSaving = false;
-            _isShoot = false;
+            isShoot = false;
             return;
         }
-        Transform.Position += new System.Numerics.Vector3(GameTime.DeltaTime * _postSaveMoveSpeed * _sign, 0f, 0f);
+        Transform.Position += new System.Numerics.Vector3(GameTime.DeltaTime * PostSaveMoveSpeed * sign, 0f, 0f);
     }
 }

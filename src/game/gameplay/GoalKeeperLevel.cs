@@ -13,11 +13,11 @@ public sealed class GoalKeeperLevel : Component
     private static readonly RunLocal<GoalKeeperLevel?> current = new();
     private static readonly RunEvent<Action<LevelGK, int>> eventChangeLevel = new();
 
-    public static GoalKeeperLevel? share => current.Value.OrNull();
+    public static GoalKeeperLevel? Share => current.Value.OrNull();
 
     public static event Action<LevelGK, int> EventChangeLevel { add => eventChangeLevel.Add(value); remove => eventChangeLevel.Remove(value); }
 
-    public LevelGK[] _levels { get; set; } =
+    public LevelGK[] Levels { get; set; } =
     [
         new(1.6f, 0.9f, 0.75f),
         new(1.7f, 0.9f, 0.8f),
@@ -34,45 +34,45 @@ public sealed class GoalKeeperLevel : Component
         new(4.0f, 2.1f, 3.0f),
     ];
 
-    public AnimatorController?[] _animatorControllers { get; set; } = [];
+    public AnimatorController?[] AnimatorControllers { get; set; } = [];
 
-    public AnimatorController?[] _animatorControllerClones { get; set; } = [];
+    public AnimatorController?[] AnimatorControllerClones { get; set; } = [];
 
-    public Animator? _animator { get; set; }
+    public Animator? Animator { get; set; }
 
-    public Animator? _animatorClone { get; set; }
+    public Animator? AnimatorClone { get; set; }
 
-    public int _level { get; private set; }
+    public int Level { get; private set; }
 
-    public int _previousLevel { get; private set; }
+    public int PreviousLevel { get; private set; }
 
     protected override void OnCreate() => current.Value = this;
 
-    protected override void OnStart() => _animatorClone ??= GoalKeeperClone.share?.Animator;
+    protected override void OnStart() => AnimatorClone ??= GoalKeeperClone.Share?.Animator;
 
-    public int getMaxLevel() => _levels.Length - 1;
+    public int GetMaxLevel() => Levels.Length - 1;
 
     /// <summary>The row of a level, or null (with a warning) for one outside the table, negative levels included.</summary>
-    public LevelGK? getLevelGK(int level)
+    public LevelGK? GetLevelGK(int level)
     {
-        if (level >= 0 && level < _levels.Length) return _levels[level];
-        Log.Warning("Level " + level + " excceed tha max level : " + _levels.Length);
+        if (level >= 0 && level < Levels.Length) return Levels[level];
+        Log.Warning($"There is no keeper level {level}; the keeper has {Levels.Length} levels");
         return null;
     }
 
-    public LevelGK? setLevel(int level)
+    public LevelGK? SetLevel(int level)
     {
-        if (getLevelGK(level) is not { } row) return null;
-        if (_level != getMaxLevel()) _previousLevel = _level;
-        _level = level;
-        GoalKeeperHorizontalFly.share?.setFlyDistance(row._flyDistance);
-        if (_animator is not null && level < _animatorControllers.Length) _animator.Controller = _animatorControllers[level];
-        if (_animatorClone is not null && level < _animatorControllerClones.Length) _animatorClone.Controller = _animatorControllerClones[level];
+        if (GetLevelGK(level) is not { } row) return null;
+        if (Level != GetMaxLevel()) PreviousLevel = Level;
+        Level = level;
+        GoalKeeperHorizontalFly.Share?.SetFlyDistance(row.FlyDistance);
+        if (Animator is not null && level < AnimatorControllers.Length) Animator.Controller = AnimatorControllers[level];
+        if (AnimatorClone is not null && level < AnimatorControllerClones.Length) AnimatorClone.Controller = AnimatorControllerClones[level];
         eventChangeLevel.Raise?.Invoke(row, level);
         return row;
     }
 
-    public void setGKControlByHuman() => setLevel(HumanLevel);
+    public void SetGKControlByHuman() => SetLevel(HumanLevel);
 
-    public void setGKPreviousLevel() => setLevel(_previousLevel);
+    public void SetGKPreviousLevel() => SetLevel(PreviousLevel);
 }

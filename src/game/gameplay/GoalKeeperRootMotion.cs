@@ -8,17 +8,17 @@ namespace Trundel.Game.Gameplay;
 /// <summary>Moves the keeper sideways while its animator steps ("move" −1 or +1), at its level's speed.</summary>
 public sealed class GoalKeeperRootMotion : Component
 {
-    public const float baseSpeed = 0.4f;
+    public const float BaseSpeed = 0.4f;
 
     private static readonly RunLocal<GoalKeeperRootMotion?> current = new();
 
-    public static GoalKeeperRootMotion? share => current.Value.OrNull();
+    public static GoalKeeperRootMotion? Share => current.Value.OrNull();
 
-    private Animator? _animator;
+    private Animator? animator;
 
-    public LevelGK? _levelGK { get; private set; }
+    public LevelGK? LevelGK { get; private set; }
 
-    public bool _shouldMove { get; set; } = true;
+    public bool ShouldMove { get; set; } = true;
 
     protected override void OnCreate() => current.Value = this;
 
@@ -26,14 +26,14 @@ public sealed class GoalKeeperRootMotion : Component
 
     protected override void OnDisable() => GoalKeeperLevel.EventChangeLevel -= OnChangeLevel;
 
-    protected override void OnStart() => _animator = GetComponentInChildren<Animator>();
+    protected override void OnStart() => animator = GetComponentInChildren<Animator>();
 
-    private void OnChangeLevel(LevelGK newLevel, int level) => _levelGK = newLevel;
+    private void OnChangeLevel(LevelGK newLevel, int level) => LevelGK = newLevel;
 
     protected override void OnFrame()
     {
-        if (_animator is null || _levelGK is null || !_shouldMove) return;
-        var step = _levelGK._moveSpeed * baseSpeed * GameTime.DeltaTime * _animator.GetInteger("move");
+        if (animator is null || LevelGK is null || !ShouldMove) return;
+        var step = LevelGK.MoveSpeed * BaseSpeed * GameTime.DeltaTime * animator.GetInteger("move");
         Transform.Position += new System.Numerics.Vector3(step, 0f, 0f);
     }
 }

@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Gameplay;
 
 /// <summary>A match against the computer that the ball reports each turn to, and that says when it is over.</summary>

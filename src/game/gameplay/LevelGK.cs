@@ -1,4 +1,5 @@
+
 namespace Trundel.Game.Gameplay;
 
 /// <summary>One goalkeeper difficulty: how fast it steps sideways and how far beyond its clip it dives.</summary>
-public sealed record LevelGK(float _responsive, float _flyDistance, float _moveSpeed);
+public sealed record LevelGK(float Responsive, float FlyDistance, float MoveSpeed);

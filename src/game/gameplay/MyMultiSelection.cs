@@ -6,22 +6,20 @@ namespace Trundel.Game.Gameplay;
 /// <summary>Holds one marker object per way point of the last computer shot.</summary>
 public sealed class MyMultiSelection : Component
 {
-    private readonly List<SceneObject> _gos = [];
+    private readonly List<SceneObject> gos = [];
 
-    public int count { get; private set; }
-
-    public IReadOnlyList<SceneObject> Markers => _gos;
+    public int Count { get; private set; }
 
     public void Mark(IReadOnlyList<Vector3> points)
     {
-        count = points.Count;
-        foreach (var marker in _gos) SceneObject.Destroy(marker);
-        _gos.Clear();
+        Count = points.Count;
+        foreach (var marker in gos) SceneObject.Destroy(marker);
+        gos.Clear();
         foreach (var point in points)
         {
             var marker = new SceneObject("WayPoint", Owner);
             marker.Transform.Position = point;
-            _gos.Add(marker);
+            gos.Add(marker);
         }
     }
 }

@@ -1,5 +1,6 @@
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Dressing;
 
 namespace Trundel.Game.Gameplay;
 
@@ -10,9 +11,9 @@ public sealed class NetTouch : Component
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.OtherTag != "Ball" || Shoot.share is not { } ball) return;
+        if (contact.OtherTag != "Ball" || Shoot.Share is not { } ball) return;
         // The speed of the last step, before the net took it.
-        Net.OrNull()?.Hit(contact.Point, ball.ballVelocity);
-        SoundManager.share?.playSoundSFX(SOUND_NAME.Ball_Hit_Net);
+        Net.OrNull()?.Hit(contact.Point, ball.BallVelocity);
+        SoundManager.Share?.PlaySoundSFX(SoundName.BallHitNet);
     }
 }

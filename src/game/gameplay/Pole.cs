@@ -2,40 +2,41 @@ using System.Globalization;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 
 /// <summary>A goal post or the crossbar: rings when the ball hits it and tells the judge.</summary>
 public sealed class Pole : Component
 {
-    public Area _myPole { get; set; } = Area.Left;
+    public Area MyPole { get; set; } = Area.Left;
 
-    public SceneObject? myGlow { get; set; }
+    public SceneObject? MyGlow { get; set; }
 
     /// <summary>Shows the hit's points in the post mode.</summary>
-    public GoalPopup? txt { get; set; }
+    public GoalPopup? Txt { get; set; }
 
-    public AudioSource? poleSource { get; set; }
+    public AudioSource? PoleSource { get; set; }
 
     protected override void OnStart()
     {
-        if (LevelManager.LevelGameMode != GameMode.Palo) return;
-        myGlow?.SetActive(true);
-        txt?.Owner.SetActive(true);
+        if (LevelManager.LevelGameMode != GameMode.Post) return;
+        MyGlow?.SetActive(true);
+        Txt?.Owner.SetActive(true);
     }
 
     protected override void OnContactEnter(Contact contact)
     {
         if (contact.OtherTag != "Ball") return;
-        poleSource?.Play();
-        GoalDetermine.share?.hitPole(_myPole, contact.Point);
-        if (LevelManager.LevelGameMode == GameMode.Palo && txt is not null)
+        PoleSource?.Play();
+        GoalDetermine.Share?.HitPole(MyPole, contact.Point);
+        if (LevelManager.LevelGameMode == GameMode.Post && Txt is not null)
         {
-            var points = (int)(LevelManager.multiplicador * (_myPole == Area.Top ? 100 : 50));
-            txt.Text = points.ToString(CultureInfo.InvariantCulture);
-            txt.Show(contact.Point);
+            var points = (int)(LevelManager.Multiplier * (MyPole == Area.Top ? 100 : 50));
+            Txt.Text = points.ToString(CultureInfo.InvariantCulture);
+            Txt.Show(contact.Point);
         }
-        SoundManager.share?.playSoundSFX(SOUND_NAME.Ball_Hit_Bar);
-        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown && GoalKeeper.share is { } keeper) keeper._isTouchedTheBall = 0;
+        SoundManager.Share?.PlaySoundSFX(SoundName.BallHitBar);
+        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown && GoalKeeper.Share is { } keeper) keeper.IsTouchedTheBall = 0;
     }
 }

@@ -14,29 +14,29 @@ public sealed class RunAfter : Component
 {
     private static readonly RunLocal<ConditionalWeakTable<object, List<RunAfter>>> hash = new(() => new());
 
-    private object? _owner;
-    private Action? _task;
+    private object? owner;
+    private Action? task;
 
     /// <summary>Runs the task after the seconds of game time, unless its owner cancels it first.</summary>
-    public static RunAfter runAfter(object owner, Action task, float time)
+    public static RunAfter Schedule(object owner, Action task, float time)
     {
         var runner = new SceneObject("RunAfter").AddComponent<RunAfter>();
         hash.Value.GetOrCreateValue(owner).Add(runner);
-        runner._owner = owner;
-        runner._task = task;
+        runner.owner = owner;
+        runner.task = task;
         runner.StartRoutine(runner.RunLater(time));
         return runner;
     }
 
     /// <summary>Cancels every pending action of the owner.</summary>
-    public static void removeTasks(object owner)
+    public static void RemoveTasks(object owner)
     {
         if (!hash.Value.TryGetValue(owner, out var runners)) return;
         foreach (var runner in runners.ToList()) runner.CleanUp();
         runners.Clear();
     }
 
-    public static void removeTask(object owner, RunAfter task)
+    public static void RemoveTask(object owner, RunAfter task)
     {
         if (hash.Value.TryGetValue(owner, out var runners)) runners.Remove(task);
     }
@@ -44,14 +44,14 @@ public sealed class RunAfter : Component
     private IEnumerator RunLater(float time)
     {
         yield return Wait.Seconds(time);
-        _task?.Invoke();
-        if (_owner is not null) removeTask(_owner, this);
+        task?.Invoke();
+        if (owner is not null) RemoveTask(owner, this);
         CleanUp();
     }
 
     private void CleanUp()
     {
-        _task = null;
+        task = null;
         CancelInvokes();
         SceneObject.Destroy(Owner);
     }

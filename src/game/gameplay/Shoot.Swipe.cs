@@ -1,6 +1,8 @@
 using System.Numerics;
 using Trundel.Platform.Device;
 using Trundel.Platform.Physics;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 
 namespace Trundel.Game.Gameplay;
 
@@ -8,18 +10,18 @@ namespace Trundel.Game.Gameplay;
 public partial class Shoot
 {
     /// <summary>A touch-down from outside the frame's own pointer (a replayed swipe).</summary>
-    public void mouseBegin(Vector3 pos)
+    public void MouseBegin(Vector3 pos)
     {
         if (ClampToView(pos) is { } inView) TouchDown(inView);
     }
 
     /// <summary>One held-pointer sample from outside the frame's own pointer (a replayed swipe).</summary>
-    public void mouseMove(Vector3 pos)
+    public void MouseMove(Vector3 pos)
     {
         if (ClampToView(pos) is { } inView) Sample(inView);
     }
 
-    public void mouseEnd()
+    public void MouseEnd()
     {
     }
 
@@ -32,67 +34,67 @@ public partial class Shoot
 
     private void TouchDown(Vector3 pos)
     {
-        _prePos = _curPos = beginPos = pos;
-        _canControlBall = true;
+        prePos = curPos = beginPos = pos;
+        BallInControl = true;
     }
 
     private void Sample(Vector3 pos)
     {
-        if (Vector3.DistanceSquared(pos, _curPos) < 1e-10f || LevelManager.gameDone || !_canControlBall) return;
-        _prePos = _curPos;
-        _curPos = pos;
-        if (!_isShoot) TryKick(pos);
+        if (Vector3.DistanceSquared(pos, curPos) < 1e-10f || LevelManager.GameDone || !BallInControl) return;
+        prePos = curPos;
+        curPos = pos;
+        if (!ShotTaken) TryKick(pos);
         else AfterTouch();
     }
 
     private void TryKick(Vector3 pos)
     {
         var rise = pos.Y - beginPos.Y;
-        if (rise <= 0 || Vector3.Distance(beginPos, pos) < minDistance) return;
-        if (_mainCam is null || AimAt(new Vector2(_curPos.X, _curPos.Y)) is not { } side) return;
+        if (rise <= 0 || Vector3.Distance(beginPos, pos) < MinDistance) return;
+        if (MainCam is null || AimAt(new Vector2(curPos.X, curPos.Y)) is not { } side) return;
         Kick(rise, side);
     }
 
     /// <summary>The sideways factor of a kick through the pixel, or null when its ray gives no usable aim.</summary>
     private float? AimAt(Vector2 pixel)
     {
-        var ray = _mainCam!.ScreenPointToRay(pixel);
+        var ray = MainCam!.ScreenPointToRay(pixel);
         if (!Physics.Raycast(ray, out var hit, RayLength) || hit.Owner.Transform == Transform) return null;
         var ground = new Vector3(hit.Point.X, 0f, hit.Point.Z);
-        var local = _ballParent.InverseTransformDirection(ground - Transform.Position);
+        var local = BallParent.InverseTransformDirection(ground - Transform.Position);
         if (local.Z < MinAimAhead) return null;
-        _hit = hit;
+        Hit = hit;
         return Math.Clamp(local.X / local.Z, -MaxSideFactor, MaxSideFactor);
     }
 
     private void Kick(float rise, float side)
     {
         PlayerAnimator?.SetBool("Shoot", true);
-        BarreraScript.ShootDone = true;
-        _isShoot = true;
+        WallScript.ShootDone = true;
+        ShotTaken = true;
         ShotCounters.CountShot();
         GetComponent<Platform.Audio.AudioSource>()?.Play();
-        LevelManager.shooting = true;
+        LevelManager.Shooting = true;
         if (LevelManager.LevelGameMode != GameMode.Challenge) SuperShot?.SetActive(false);
-        _ball.Velocity = _ballParent.TransformDirection(new Vector3(_zVelocity * side, rise * factorUp, _zVelocity));
-        _ball.AngularVelocity = new Vector3(0f, _zVelocity * side, 0f);
+        Ball.Velocity = BallParent.TransformDirection(new Vector3(ZVelocity * side, rise * FactorUp, ZVelocity));
+        Ball.AngularVelocity = new Vector3(0f, ZVelocity * side, 0f);
         eventShoot.Raise?.Invoke();
     }
 
     private void AfterTouch()
     {
-        if (LevelManager.gameDone) return;
-        if (Transform.Position.Z >= -_ballControlLimit)
+        if (LevelManager.GameDone) return;
+        if (Transform.Position.Z >= -BallControlLimit)
         {
-            _canControlBall = false;
+            BallInControl = false;
             return;
         }
-        var dx = _curPos.X - _prePos.X;
-        var dy = _curPos.Y - _prePos.Y;
-        var local = _ballParent.InverseTransformDirection(_ball.Velocity);
-        local.X += dx * factorLeftRight * factorLeftRightMultiply;
-        local.Y += dy * (dy > 0 ? factorUp : factorDown);
-        _ball.Velocity = _ballParent.TransformDirection(local);
-        _ball.AngularVelocity += new Vector3(0f, dx * factorLeftRight, 0f);
+        var dx = curPos.X - prePos.X;
+        var dy = curPos.Y - prePos.Y;
+        var local = BallParent.InverseTransformDirection(Ball.Velocity);
+        local.X += dx * FactorLeftRight * FactorLeftRightMultiply;
+        local.Y += dy * (dy > 0 ? FactorUp : FactorDown);
+        Ball.Velocity = BallParent.TransformDirection(local);
+        Ball.AngularVelocity += new Vector3(0f, dx * FactorLeftRight, 0f);
     }
 }

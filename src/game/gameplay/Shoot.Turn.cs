@@ -4,6 +4,7 @@ using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 
@@ -28,15 +29,11 @@ public partial class Shoot
     private Routine? cameraApproach;
     private bool touchOffForMatchEnd;
 
-    public float _ballPostitionX { get; private set; }
+    public float BallPositionX { get; set; }
 
-    public float _ballPostitionZ { get; private set; } = -22f;
+    public float BallPositionZ { get; set; } = -22f;
 
-    public float BallPositionX { get => _ballPostitionX; set => _ballPostitionX = value; }
-
-    public float BallPositionZ { get => _ballPostitionZ; set => _ballPostitionZ = value; }
-
-    public Vector3 relativePosPlayer { get; set; } = new(-1.9f, -2.35f, 6f);
+    public Vector3 RelativePosPlayer { get; set; } = new(-1.9f, -2.35f, 6f);
 
     public float PlayerY { get; set; }
 
@@ -54,12 +51,12 @@ public partial class Shoot
     public Func<Vector3>? TutorialPosition { get; set; }
 
     /// <summary>A turn at a random spot.</summary>
-    public virtual void reset()
+    public virtual void Reset()
     {
         var random = Engine.Current.Random;
-        var x = -Uniform(random, _distanceMinX, _distanceMaxX);
-        var z = -Uniform(random, _distanceMinZ, _distanceMaxZ);
-        reset(x, z);
+        var x = -Uniform(random, DistanceMinX, DistanceMaxX);
+        var z = -Uniform(random, DistanceMinZ, DistanceMaxZ);
+        Reset(x, z);
     }
 
     private static float Uniform(Random random, float a, float b) => a + (b - a) * random.NextSingle();
@@ -69,47 +66,47 @@ public partial class Shoot
         float.IsFinite(x) && float.IsFinite(z) && MathF.Abs(x) <= SpotBoxHalfWidth && z < 0f && z >= -SpotBoxDepth;
 
     /// <summary>Prepares a turn at spot (x, z).</summary>
-    public virtual void reset(float x, float z)
+    public virtual void Reset(float x, float z)
     {
-        _canControlBall = false;
+        BallInControl = false;
         if (!IsValidSpot(x, z))
         {
-            Log.Warning($"Refused ball spot ({x}, {z}); keeping ({_ballPostitionX}, {_ballPostitionZ})");
-            (x, z) = (_ballPostitionX, _ballPostitionZ);
+            Log.Warning($"Refused ball spot ({x}, {z}); keeping ({BallPositionX}, {BallPositionZ})");
+            (x, z) = (BallPositionX, BallPositionZ);
         }
         ConsumeSuperShot();
-        if (!LevelManager.Tournament && LevelManager.LevelGameMode is not (GameMode.BoxTakeDown or GameMode.Challenge) && !isTutorial)
+        if (!LevelManager.Tournament && LevelManager.LevelGameMode is not (GameMode.BoxTakeDown or GameMode.Challenge) && !IsTutorial)
             SuperShot?.SetActive(true);
-        if (!LevelManager.Timer) LevelManager.currShoots -= 1;
+        if (!LevelManager.Timer) LevelManager.CurrShoots -= 1;
         RestartTrail();
-        _ballPostitionX = x;
+        BallPositionX = x;
         eventChangeBallX.Raise?.Invoke(x);
-        _ballPostitionZ = z;
+        BallPositionZ = z;
         eventChangeBallZ.Raise?.Invoke(z);
-        _isShoot = false;
-        _isShooting = true;
-        if (mundialLM is not null)
+        ShotTaken = false;
+        ShotRunning = true;
+        if (WorldCupTurns is not null)
         {
-            mundialLM.EndTurn();
-            if (mundialLM.IsEnded())
+            WorldCupTurns.EndTurn();
+            if (WorldCupTurns.IsEnded())
             {
-                if (CameraManager.share is { } cameras) cameras.StopResetting = true;
+                if (CameraManager.Share is { } cameras) cameras.StopResetting = true;
                 EndForGood();
                 return;
             }
         }
         PlaceBall(x, z);
-        LevelManager.shouldreset = true;
-        if (_ballTarget is not null) _ballTarget.Position = _ballTarget.Position with { X = 0f };
+        LevelManager.Shouldreset = true;
+        if (BallTarget is not null) BallTarget.Position = BallTarget.Position with { X = 0f };
         SetSpeedFromDistance();
         // A turn prepared while the last one's run-up or camera approach still runs starts them afresh.
         StopRoutine(runUp);
         StopRoutine(cameraApproach);
         runUp = StartRoutine(RunUp(z));
-        if (LevelManager.gameDone) EndForGood();
+        if (LevelManager.GameDone) EndForGood();
         else RestoreTouch();
         eventDidPrepareNewTurn.Raise?.Invoke();
-        _ballParent.Owner.GetComponent<Platform.Audio.AudioSource>()?.Play();
+        BallParent.Owner.GetComponent<Platform.Audio.AudioSource>()?.Play();
     }
 
     /// <summary>
@@ -118,10 +115,10 @@ public partial class Shoot
     /// </summary>
     public void EndForGood()
     {
-        _isShooting = false;
-        _canControlBall = false;
-        if (!_enableTouch) return;
-        _enableTouch = false;
+        ShotRunning = false;
+        BallInControl = false;
+        if (!TouchEnabled) return;
+        TouchEnabled = false;
         touchOffForMatchEnd = true;
     }
 
@@ -129,28 +126,28 @@ public partial class Shoot
     {
         if (!touchOffForMatchEnd) return;
         touchOffForMatchEnd = false;
-        _enableTouch = true;
+        TouchEnabled = true;
     }
 
     private static void ConsumeSuperShot()
     {
         if (!LevelManager.SuperShoot) return;
-        LevelManager.multiplicador = 1f;
+        LevelManager.Multiplier = 1f;
         LevelManager.SuperShoot = false;
     }
 
     private void RestartTrail()
     {
-        if (_effect is null) return;
-        _effect.Lifetime = 0f;
-        _effect.Clear();
+        if (Effect is null) return;
+        Effect.Lifetime = 0f;
+        Effect.Clear();
         StartRoutine(TrailBack());
     }
 
     private IEnumerator TrailBack()
     {
         yield return Wait.Seconds(TrailDelay);
-        if (_effect is not null) _effect.Lifetime = TrailTime;
+        if (Effect is not null) Effect.Lifetime = TrailTime;
     }
 
     /// <summary>
@@ -159,23 +156,23 @@ public partial class Shoot
     /// </summary>
     private void PlaceBall(float x, float z)
     {
-        _ball.Velocity = Vector3.Zero;
-        _ball.AngularVelocity = Vector3.Zero;
+        Ball.Velocity = Vector3.Zero;
+        Ball.AngularVelocity = Vector3.Zero;
         Transform.LocalRotation = Quaternion.Identity;
         var spot = FinalSpot(x, z);
         var toGoal = new Vector2(-spot.X, -spot.Z);
         var length = toGoal.Length();
         toGoal = length > 1e-5f ? toGoal / length : Vector2.Zero;
         var yaw = MathF.Atan2(toGoal.Y, toGoal.X) * -(180f / MathF.PI) + 90f;
-        _ballParent.LocalRotation = Rotations.Euler(0f, yaw, 0f);
+        BallParent.LocalRotation = Rotations.Euler(0f, yaw, 0f);
         Transform.Position = spot;
     }
 
     private Vector3 FinalSpot(float x, float z)
     {
-        if (isTutorial && TutorialPosition is not null) return TutorialPosition();
-        if (LevelManager.LevelGameMode == GameMode.Penalti) return new Vector3(0f, BallRestHeight, PenaltySpotZ);
-        if (LevelManager.Ruleta) return new Vector3(x, BallRestHeight, RouletteScale * z);
+        if (IsTutorial && TutorialPosition is not null) return TutorialPosition();
+        if (LevelManager.LevelGameMode == GameMode.Penalty) return new Vector3(0f, BallRestHeight, PenaltySpotZ);
+        if (LevelManager.Wheel) return new Vector3(x, BallRestHeight, RouletteScale * z);
         var scale = LevelManager.LevelGameMode == GameMode.BoxTakeDown ? BoxScale : 1f;
         return new Vector3(x, BallRestHeight, z * scale);
     }
@@ -183,27 +180,27 @@ public partial class Shoot
     /// <summary>18 m/s up to 16.5 m, rising linearly to 30 m/s at 30 m.</summary>
     private void SetSpeedFromDistance()
     {
-        var distance = MathF.Abs(_ballParent.InverseTransformPoint(Transform.Position).Z);
-        var span = _distanceMaxZ - _distanceMinZ;
+        var distance = MathF.Abs(BallParent.InverseTransformPoint(Transform.Position).Z);
+        var span = DistanceMaxZ - DistanceMinZ;
         // A tuned range of no width would divide nothing by nothing and fling the ball nowhere.
-        var t = span > 0f ? Math.Clamp((distance - _distanceMinZ) / span, 0f, 1f) : distance < _distanceMinZ ? 0f : 1f;
-        _zVelocity = _speedMin + (_speedMax - _speedMin) * t;
-        eventChangeSpeedZ.Raise?.Invoke(_zVelocity);
+        var t = span > 0f ? Math.Clamp((distance - DistanceMinZ) / span, 0f, 1f) : distance < DistanceMinZ ? 0f : 1f;
+        ZVelocity = SpeedMin + (SpeedMax - SpeedMin) * t;
+        eventChangeSpeedZ.Raise?.Invoke(ZVelocity);
     }
 
     /// <summary>The run-up follows the spot's depth as given (before any mode's scaling).</summary>
     public static int RunUpFor(float z) =>
-        LevelManager.LevelGameMode == GameMode.Penalti ? 3 : z > -20f ? 0 : z > -25f ? 1 : 2;
+        LevelManager.LevelGameMode == GameMode.Penalty ? 3 : z > -20f ? 0 : z > -25f ? 1 : 2;
 
     private IEnumerator RunUp(float z)
     {
-        var tiro = RunUpFor(z);
-        PlayerAnimator?.SetFloat("Tiro", tiro);
-        yield return PlayerPosReset(tiro);
+        var shot = RunUpFor(z);
+        PlayerAnimator?.SetFloat("Tiro", shot);
+        yield return PlayerPosReset(shot);
         PlayerAnimator?.SetBool("Shoot", false);
     }
 
-    private static readonly (Vector2 First, Vector2 Later)[] RunUpOffsets =
+    private static readonly (Vector2 First, Vector2 Later)[] runUpOffsets =
     [
         (new(-0.9f, -3f), new(-0.9f, -3f)),
         (new(-1.3f, -2.2f), new(-1.7f, -2.75f)),
@@ -212,31 +209,31 @@ public partial class Shoot
     ];
 
     /// <summary>Stands the kicker beside the ball, where the camera's "PlayerFinalPos" says, shifted for the run-up.</summary>
-    private IEnumerator PlayerPosReset(int tiro)
+    private IEnumerator PlayerPosReset(int shot)
     {
         for (var i = 0; i < 3; i++) yield return Wait.EndOfFrame;
-        var camera = _mainCam.OrNull();
+        var camera = MainCam.OrNull();
         if (camera is null) yield break;
         if (camera.Transform.Find("PlayerFinalPos") is { } finalPos && Player is not null)
-            yield return PlaceKicker(camera, finalPos, tiro);
+            yield return PlaceKicker(camera, finalPos, shot);
         cameraApproach = StartRoutine(CameraApproach());
     }
 
-    private IEnumerator PlaceKicker(Camera camera, Transform finalPos, int tiro)
+    private IEnumerator PlaceKicker(Camera camera, Transform finalPos, int shot)
     {
         var kicker = Player!;
         kicker.SetParent(camera.Transform, keepWorld: false);
         kicker.LocalPosition = finalPos.LocalPosition;
         kicker.LocalRotation = finalPos.LocalRotation;
         yield return Wait.EndOfFrame;
-        if (tiro is >= 0 and < 4)
+        if (shot is >= 0 and < 4)
         {
-            var offset = firstShoot ? RunUpOffsets[tiro].First : RunUpOffsets[tiro].Later;
+            var offset = firstShoot ? runUpOffsets[shot].First : runUpOffsets[shot].Later;
             kicker.LocalPosition += new Vector3(offset.X, 0f, offset.Y);
             firstShoot = false;
         }
         kicker.Position = kicker.Position with { Y = PlayerY };
-        var yaw = kicker.EulerAngles.Y + (LevelManager.LevelGameMode == GameMode.Penalti ? PenaltyKickerYaw : 0f);
+        var yaw = kicker.EulerAngles.Y + (LevelManager.LevelGameMode == GameMode.Penalty ? PenaltyKickerYaw : 0f);
         kicker.SetParent(null, keepWorld: true);
         kicker.Rotation = Rotations.Euler(0f, yaw, 0f);
         StartWorldPos = kicker.Position;
@@ -246,17 +243,16 @@ public partial class Shoot
     /// <summary>The camera glides in from behind over about a second, cut short by the kick.</summary>
     private IEnumerator CameraApproach()
     {
-        var camera = _mainCam.OrNull();
+        var camera = MainCam.OrNull();
         if (camera is null) yield break;
         var cam = camera.Transform;
         CamOriginalPos = cam.Position;
         var end = cam.Position - cam.Forward * ExtraDistanceZoom;
         cam.Position = end - cam.Forward * 3f;
-        while (Vector3.Distance(cam.Position, end) > 0.001f && !_isShoot)
+        while (Vector3.Distance(cam.Position, end) > 0.001f && !ShotTaken)
         {
             if (!camera.Exists())
             {
-                Log.Info("shootbug");
                 yield break;
             }
             var step = CamAnimSpeed * Platform.Time.GameTime.DeltaTime;

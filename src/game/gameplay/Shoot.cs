@@ -6,6 +6,7 @@ using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 
@@ -41,7 +42,7 @@ public partial class Shoot : Component
     private static readonly RunEvent<Action<float>> eventChangeBallLimit = new();
     private static readonly RunEvent<Action<Contact>> eventOnCollisionEnter = new();
 
-    public static Shoot? share => current.Value.OrNull();
+    public static Shoot? Share => current.Value.OrNull();
 
     public static event Action EventShoot { add => eventShoot.Add(value); remove => eventShoot.Remove(value); }
 
@@ -60,170 +61,167 @@ public partial class Shoot : Component
     /// <summary>Raises the kick for balls that fly on their own (drawn path, rival).</summary>
     public static void RaiseShoot() => eventShoot.Raise?.Invoke();
 
-    public Rigidbody _ball { get; private set; } = null!;
+    public Rigidbody Ball { get; private set; } = null!;
 
-    public Transform _ballParent { get; private set; } = null!;
+    public Transform BallParent { get; private set; } = null!;
 
-    public Transform? _ballShadow { get; set; }
+    public Transform? BallShadow { get; set; }
 
-    public Transform? _ballTarget { get; set; }
+    public Transform? BallTarget { get; set; }
 
     /// <summary>The kicker model; its animator has the bool "Shoot" and the float "Tiro".</summary>
     public Transform? Player { get; set; }
 
     public SceneObject? SuperShot { get; set; }
 
-    public TrailRenderer? _effect { get; set; }
+    public TrailRenderer? Effect { get; set; }
 
-    public IMatchTurns? mundialLM { get; set; }
+    public IMatchTurns? WorldCupTurns { get; set; }
 
-    public float _zVelocity { get; protected set; } = 24f;
+    public float ZVelocity { get; protected set; } = 24f;
 
-    public float _speedMin { get; set; } = 18f;
+    public float SpeedMin { get; set; } = 18f;
 
-    public float _speedMax { get; set; } = 30f;
+    public float SpeedMax { get; set; } = 30f;
 
-    public float _distanceMinZ { get; set; } = 16.5f;
+    public float DistanceMinZ { get; set; } = 16.5f;
 
-    public float _distanceMaxZ { get; set; } = 35f;
+    public float DistanceMaxZ { get; set; } = 35f;
 
-    public float _distanceMinX { get; set; } = -25f;
+    public float DistanceMinX { get; set; } = -25f;
 
-    public float _distanceMaxX { get; set; } = 25f;
+    public float DistanceMaxX { get; set; } = 25f;
 
-    public float factorUpConstant { get; set; } = 19.2f;
+    public float FactorUpConstant { get; set; } = 19.2f;
 
-    public float factorDownConstant { get; set; } = 19.2f;
+    public float FactorDownConstant { get; set; } = 19.2f;
 
-    public float factorLeftRightConstant { get; set; } = 21.6f;
+    public float FactorLeftRightConstant { get; set; } = 21.6f;
 
-    public float factorUp { get; set; } = 0.012f;
+    public float FactorUp { get; set; } = 0.012f;
 
-    public float factorDown { get; set; } = 0.003f;
+    public float FactorDown { get; set; } = 0.003f;
 
-    public float factorLeftRight { get; set; } = 0.025f;
+    public float FactorLeftRight { get; set; } = 0.025f;
 
-    public float factorLeftRightMultiply { get; set; } = 0.8f;
+    public float FactorLeftRightMultiply { get; set; } = 0.8f;
 
     /// <summary>How far the finger must rise, in pixels, before it kicks.</summary>
-    public float minDistance { get; set; } = KickRise;
+    public float MinDistance { get; set; } = KickRise;
 
-    public float _ballControlLimit { get; set; }
+    public float BallControlLimit { get; set; }
 
-    public float screenWidth { get; private set; }
+    public float ScreenWidth { get; private set; }
 
-    public float screenHeight { get; private set; }
+    public float ScreenHeight { get; private set; }
 
-    public bool _enableTouch { get; set; } = true;
+    public bool TouchEnabled { get; set; } = true;
 
-    public bool _isInTutorial { get; set; }
+    public bool IsInTutorial { get; set; }
 
-    public bool isTutorial { get; set; }
+    public bool IsTutorial { get; set; }
 
-    protected bool _isShooting;
-    protected bool _isShoot;
-    protected bool _canControlBall;
+    protected bool ShotRunning;
+    protected bool ShotTaken;
+    protected bool BallInControl;
     private Vector3 beginPos;
-    private Vector3 _prePos;
-    private Vector3 _curPos;
+    private Vector3 prePos;
+    private Vector3 curPos;
 
-    protected Camera? _mainCam;
+    protected Camera? MainCam;
 
-    public Vector3 ballVelocity { get; private set; }
+    public Vector3 BallVelocity { get; private set; }
 
-    public RaycastHit _hit { get; private set; }
+    public RaycastHit Hit { get; private set; }
 
     public Vector3 LastMouseBeginPos { get; private set; }
 
     public Vector3 LastMousePos { get; private set; }
 
-    public bool IsShoot() => _isShoot;
+    public bool IsShoot() => ShotTaken;
 
-    public bool IsShooting() => _isShooting;
-
-    /// <summary>The finger may still steer the ball.</summary>
-    public bool CanControlBall => _canControlBall;
+    public bool IsShooting() => ShotRunning;
 
     protected override void OnCreate()
     {
         current.Value = this;
-        _isShooting = true;
-        _ball = GetComponent<Rigidbody>() ?? throw new InvalidOperationException("The ball needs a rigid body.");
-        _ballParent = Transform.Parent ?? throw new InvalidOperationException("The ball needs a pivot parent.");
-        _distanceMaxX = 15f;
-        _distanceMaxZ = 30f;
-        _distanceMinX = -15f;
+        ShotRunning = true;
+        Ball = GetComponent<Rigidbody>() ?? throw new InvalidOperationException("The ball needs a rigid body.");
+        BallParent = Transform.Parent ?? throw new InvalidOperationException("The ball needs a pivot parent.");
+        DistanceMaxX = 15f;
+        DistanceMaxZ = 30f;
+        DistanceMinX = -15f;
     }
 
-    protected override void OnEnable() => GoalDetermine.EventFinishShoot += goalEvent;
+    protected override void OnEnable() => GoalDetermine.EventFinishShoot += GoalEvent;
 
     protected override void OnDisable()
     {
-        GoalDetermine.EventFinishShoot -= goalEvent;
+        GoalDetermine.EventFinishShoot -= GoalEvent;
         if (current.Value == this) current.Value = null;
     }
 
     protected override void OnStart()
     {
-        _mainCam = CameraManager.share?.MainCamera ?? Camera.Main;
+        MainCam = CameraManager.Share?.MainCamera ?? Camera.Main;
         GameTime.MaxFrameTime = LongestFrame;
         GameTime.FixedStep = PhysicsStep;
-        calculateFactors();
-        reset();
-        CameraManager.share?.reset();
-        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown) GoalKeeper.share?.reset();
-        _ballControlLimit = 0f;
+        CalculateFactors();
+        Reset();
+        CameraManager.Share?.Reset();
+        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown) GoalKeeper.Share?.Reset();
+        BallControlLimit = 0f;
         eventChangeBallLimit.Raise?.Invoke(0f);
     }
 
     /// <summary>Recomputes the gains from the view's size, so a swipe means the same on any window.</summary>
-    public void calculateFactors()
+    public void CalculateFactors()
     {
-        screenHeight = Screen.Height;
-        screenWidth = Screen.Width;
-        minDistance = screenHeight * KickRise / ReferenceHeight;
-        factorUp = factorUpConstant / screenHeight;
-        factorDown = factorDownConstant / screenHeight;
-        factorLeftRight = factorLeftRightConstant / screenWidth;
+        ScreenHeight = Screen.Height;
+        ScreenWidth = Screen.Width;
+        MinDistance = ScreenHeight * KickRise / ReferenceHeight;
+        FactorUp = FactorUpConstant / ScreenHeight;
+        FactorDown = FactorDownConstant / ScreenHeight;
+        FactorLeftRight = FactorLeftRightConstant / ScreenWidth;
     }
 
     protected override void OnFrame()
     {
-        if (LevelManager.gameDone && _isShooting && !_isShoot) EndForGood();
+        if (LevelManager.GameDone && ShotRunning && !ShotTaken) EndForGood();
         SwipeStep();
-        if (Screen.Height != screenHeight)
+        if (Screen.Height != ScreenHeight)
         {
-            calculateFactors();
-            CameraManager.share?.reset();
+            CalculateFactors();
+            CameraManager.Share?.Reset();
         }
     }
 
     private void SwipeStep()
     {
-        if (LevelManager.noSeLoQueHago && mundialLM is { IsComputerTurn: true }) return;
-        if (!_isShooting) return;
+        if (LevelManager.PlayingWorldCup && WorldCupTurns is { IsComputerTurn: true }) return;
+        if (!ShotRunning) return;
         // A touch that went down on a button (pause, fireball) is the button's, not a swipe.
-        if (_enableTouch && !_isInTutorial && !Engine.Current.Ui.PointerOverUi)
+        if (TouchEnabled && !IsInTutorial && !Engine.Current.Ui.PointerOverUi)
         {
             var pointer = new Vector3(Pointer.Position, 0f);
             if (Pointer.Pressed) TouchDown(pointer);
             else if (Pointer.Held) Sample(pointer);
         }
-        if (_isShoot) HoldForwardSpeed();
+        if (ShotTaken) HoldForwardSpeed();
     }
 
     private void HoldForwardSpeed()
     {
-        var local = _ballParent.InverseTransformDirection(_ball.Velocity);
-        local.Z = _zVelocity;
-        _ball.Velocity = _ballParent.TransformDirection(local);
+        var local = BallParent.InverseTransformDirection(Ball.Velocity);
+        local.Z = ZVelocity;
+        Ball.Velocity = BallParent.TransformDirection(local);
     }
 
     protected override void OnPhysicsStep()
     {
-        ballVelocity = _ball.Velocity;
-        if (_ballShadow is not null)
-            _ballShadow.Position = new Vector3(Transform.Position.X, ShadowHeight, Transform.Position.Z);
+        BallVelocity = Ball.Velocity;
+        if (BallShadow is not null)
+            BallShadow.Position = new Vector3(Transform.Position.X, ShadowHeight, Transform.Position.Z);
     }
 
     protected override void OnContactEnter(Contact contact)
@@ -231,31 +229,31 @@ public partial class Shoot : Component
         switch (contact.OtherTag)
         {
             case "Player" or "Obstacle" or "Net" or "Wall" or "VexloBanner":
-                _isShooting = false;
-                _ball.IsKinematic = false;
-                _ball.UseGravity = true;
-                if (contact.OtherTag == "Net") _ball.Velocity /= NetSlowdown;
-                else if (contact.OtherTag is "Wall" or "VexloBanner") _ball.Velocity /= WallSlowdown;
+                ShotRunning = false;
+                Ball.IsKinematic = false;
+                Ball.UseGravity = true;
+                if (contact.OtherTag == "Net") Ball.Velocity /= NetSlowdown;
+                else if (contact.OtherTag is "Wall" or "VexloBanner") Ball.Velocity /= WallSlowdown;
                 break;
         }
         eventOnCollisionEnter.Raise?.Invoke(contact);
     }
 
     /// <summary>The decision ends the turn's shot.</summary>
-    public virtual void goalEvent(bool isGoal, Area area)
+    public virtual void GoalEvent(bool isGoal, Area area)
     {
-        _isShooting = false;
-        _canControlBall = false;
+        ShotRunning = false;
+        BallInControl = false;
     }
 
-    public void enableTouch() => _enableTouch = true;
+    public void EnableTouch() => TouchEnabled = true;
 
-    public void disableTouch() => StartRoutine(DisableNextFrame());
+    public void DisableTouch() => StartRoutine(DisableNextFrame());
 
     private System.Collections.IEnumerator DisableNextFrame()
     {
         yield return null;
-        _enableTouch = false;
+        TouchEnabled = false;
     }
 
     /// <summary>The fireball button: arms or disarms a super shot, paid in fireballs when the player has them.</summary>
@@ -263,7 +261,7 @@ public partial class Shoot : Component
     {
         if (!ShotCounters.TrySpendSuperShot(LevelManager.SuperShoot)) return;
         LevelManager.SuperShoot = !LevelManager.SuperShoot;
-        LevelManager.multiplicador = LevelManager.SuperShoot ? SuperShotMultiplier : 1f;
+        LevelManager.Multiplier = LevelManager.SuperShoot ? SuperShotMultiplier : 1f;
     }
 
     private Platform.Animation.Animator? PlayerAnimator =>

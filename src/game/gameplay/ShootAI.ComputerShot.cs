@@ -31,58 +31,56 @@ public partial class ShootAI
 
     public static event Action<float> EventChangeCurveRange { add => eventChangeCurveRange.Add(value); remove => eventChangeCurveRange.Remove(value); }
 
-    private List<Vector3> _ballPath = [];
-    private int _index;
-    private bool _isShootByAI;
+    private List<Vector3> ballPath = [];
+    private int index;
+    private bool isShootByAI;
     private Routine? flight;
 
-    public List<Vector3> _debugPath { get; } = [];
+    public List<Vector3> DebugPath { get; } = [];
 
-    public Direction _shootDirection { get; set; } = Direction.Both;
+    public Direction ShootDirection { get; set; } = Direction.Both;
 
-    public float _curveLevel { get; set; } = 0.5f;
+    public float CurveLevel { get; set; } = 0.5f;
 
-    public float _difficulty { get; set; } = 0.5f;
+    public float Difficulty { get; set; } = 0.5f;
 
-    public float _maxLeft { get; private set; }
+    public float MaxLeft { get; private set; }
 
-    public float _maxRight { get; private set; }
+    public float MaxRight { get; private set; }
 
     /// <summary>Way-point segments flown per second before physics takes over.</summary>
-    public float chuteSpeed { get; set; } = 24f;
+    public float ShotSpeed { get; set; } = 24f;
 
     /// <summary>How much the path may bulge, by how far out the spot is (0 at 16.5 m, 1 at 32 m).</summary>
-    public Func<float, float> _animationCurve { get; set; } = t => t;
+    public Func<float, float> AnimationCurve { get; set; } = t => t;
 
-    public MyMultiSelection? _multiSelection { get; set; }
+    public MyMultiSelection? MultiSelection { get; set; }
 
-    public bool IsShootByAI => _isShootByAI;
+    public bool IsShootByAI => isShootByAI;
 
     /// <summary>A new turn ends the last computer shot's flight.</summary>
     private void EndComputerShot()
     {
         StopRoutine(flight);
         flight = null;
-        _isShootByAI = false;
+        isShootByAI = false;
     }
 
-    public IReadOnlyList<Vector3> BallPath => _ballPath;
+    public void Shoot() => Shoot(ShootDirection, CurveLevel, Difficulty);
 
-    public void shoot() => shoot(_shootDirection, _curveLevel, _difficulty);
-
-    public void shoot(Direction direction, float curveLevel, float difficulty)
+    public void Shoot(Direction direction, float curveLevel, float difficulty)
     {
         RaiseShoot();
-        _isShootByAI = true;
-        _ballPath = createPath(direction, curveLevel, difficulty, Transform.Position);
-        _index = _ballPath.Count - 1;
-        _multiSelection?.Mark(_ballPath);
+        isShootByAI = true;
+        ballPath = CreatePath(direction, curveLevel, difficulty, Transform.Position);
+        index = ballPath.Count - 1;
+        MultiSelection?.Mark(ballPath);
         StopRoutine(flight);
         flight = StartRoutine(KinematicFlight());
     }
 
     /// <summary>The way points of a computer shot from the ball to the goal, nearest the goal first.</summary>
-    public List<Vector3> createPath(Direction direction, float curveLevel, float difficulty, Vector3 ball)
+    public List<Vector3> CreatePath(Direction direction, float curveLevel, float difficulty, Vector3 ball)
     {
         var random = Engine.Current.Random;
         if (direction == Direction.Both) direction = random.Next(2) == 0 ? Direction.Left : Direction.Right;
@@ -92,7 +90,7 @@ public partial class ShootAI
         SetCurveRoom(xEnd, ball.Z);
         var offset = CurveOffset(random, curveLevel);
         var middleZ = ball.Z >= MiddleNear ? ball.Z * 0.5f : ball.Z + MiddleAhead;
-        if (Wall.share is { IsWall: false })
+        if (Wall.Share is { IsWall: false })
         {
             yEnd = Uniform(random, LowestCrossing, HighestCrossing);
             yMid = Uniform(random, LowestCrossing, HighestMiddle);
@@ -105,10 +103,10 @@ public partial class ShootAI
     private static (float Mid, float End) Heights(Random random, float distance)
     {
         var row = ComputerShotRow.At(distance);
-        var yMid = Uniform(random, row._yMid_Min, row._yMid_Max);
-        var b = MathF.Min(MathF.Abs(yMid - row._yMid_Min) / MathF.Abs(row._yMid_Max - row._yMid_Min), 1f);
-        var low = row._yEnd_Min_When_Mid_Min + (row._yEnd_Min_When_Mid_Max - row._yEnd_Min_When_Mid_Min) * b;
-        var high = row._yEnd_Max_When_Mid_Min + (row._yEnd_Max_When_Mid_Max - row._yEnd_Max_When_Mid_Min) * b;
+        var yMid = Uniform(random, row.YMidMin, row.YMidMax);
+        var b = MathF.Min(MathF.Abs(yMid - row.YMidMin) / MathF.Abs(row.YMidMax - row.YMidMin), 1f);
+        var low = row.YEndMinWhenMidMin + (row.YEndMinWhenMidMax - row.YEndMinWhenMidMin) * b;
+        var high = row.YEndMaxWhenMidMin + (row.YEndMaxWhenMidMax - row.YEndMaxWhenMidMin) * b;
         return (yMid, Uniform(random, low, high));
     }
 
@@ -117,19 +115,19 @@ public partial class ShootAI
     {
         if (MathF.Abs(z) > CurveTableFar)
         {
-            (_maxLeft, _maxRight) = (-CurveRoom, CurveRoom);
+            (MaxLeft, MaxRight) = (-CurveRoom, CurveRoom);
             return;
         }
-        var f = Math.Clamp(_animationCurve((MathF.Abs(z) - CurveTableNear) / CurveTableSpan), 0f, 1f) * CurveRoom;
-        _maxRight = CurveRoom + Math.Clamp(xEnd / CurveReach, 0f, 1f) * (f - CurveRoom);
-        _maxLeft = -CurveRoom + Math.Clamp(xEnd / -CurveReach, 0f, 1f) * (CurveRoom - f);
+        var f = Math.Clamp(AnimationCurve((MathF.Abs(z) - CurveTableNear) / CurveTableSpan), 0f, 1f) * CurveRoom;
+        MaxRight = CurveRoom + Math.Clamp(xEnd / CurveReach, 0f, 1f) * (f - CurveRoom);
+        MaxLeft = -CurveRoom + Math.Clamp(xEnd / -CurveReach, 0f, 1f) * (CurveRoom - f);
     }
 
     private float CurveOffset(Random random, float curveLevel)
     {
         var c = Math.Clamp(curveLevel, 0f, 1f) * CurveShare;
-        var left = Uniform(random, _maxLeft, c * _maxLeft);
-        var right = Uniform(random, c * _maxRight, _maxRight);
+        var left = Uniform(random, MaxLeft, c * MaxLeft);
+        var right = Uniform(random, c * MaxRight, MaxRight);
         var offset = random.Next(2) == 0 ? left : right;
         eventChangeCurveRange.Raise?.Invoke(offset);
         return offset;
@@ -140,9 +138,9 @@ public partial class ShootAI
         var first = Bezier.Sample(controls, Ease.InOutCubic, PathSlices);
         var entry = EntryPoint(first);
         var samples = Bezier.Sample(controls, Ease.InOutCubic, PathSlices);
-        _debugPath.Clear();
-        _debugPath.AddRange(samples);
-        var result = samples.Where(p => p.Z < -_ballControlLimit).ToList();
+        DebugPath.Clear();
+        DebugPath.AddRange(samples);
+        var result = samples.Where(p => p.Z < -BallControlLimit).ToList();
         if (entry is { } e) result.Insert(0, e);
         if (result.Count > 0) result.RemoveAt(result.Count - 1);
         return result;
@@ -166,36 +164,36 @@ public partial class ShootAI
     /// <summary>Moves the ball along the way points towards the goal, then lets physics and the steering carry it.</summary>
     private IEnumerator KinematicFlight()
     {
-        _ball.IsKinematic = true;
-        for (var i = _ballPath.Count - 1; i >= 2; i--)
+        Ball.IsKinematic = true;
+        for (var i = ballPath.Count - 1; i >= 2; i--)
         {
             for (var t = 0f; t < 1f;)
             {
-                t += GameTime.DeltaTime * chuteSpeed;
-                Transform.Position = Vector3.Lerp(_ballPath[i], _ballPath[i - 1], Math.Clamp(t, 0f, 1f));
+                t += GameTime.DeltaTime * ShotSpeed;
+                Transform.Position = Vector3.Lerp(ballPath[i], ballPath[i - 1], Math.Clamp(t, 0f, 1f));
                 yield return null;
             }
         }
-        _ball.IsKinematic = false;
+        Ball.IsKinematic = false;
     }
 
     /// <summary>Turns the ball's flight towards the next way point it has not yet passed.</summary>
     private void SteerComputerShot()
     {
         var z = Transform.Position.Z;
-        while (_index > 0 && z > _ballPath[_index].Z) _index -= 1;
-        if (z > _ballPath[_index].Z && --_index < 0)
+        while (index > 0 && z > ballPath[index].Z) index -= 1;
+        if (z > ballPath[index].Z && --index < 0)
         {
-            _isShootByAI = false;
+            isShootByAI = false;
             return;
         }
-        var to = _ballParent.InverseTransformDirection(_ballPath[_index] - Transform.Position);
+        var to = BallParent.InverseTransformDirection(ballPath[index] - Transform.Position);
         var d = to.Length() > 1e-5f ? Vector3.Normalize(to) : Vector3.Zero;
-        if (d.Z == 0f || _ball.Velocity.Z == 0f) return;
-        var yTarget = _zVelocity * d.Y / d.Z;
-        var k = Math.Clamp(MathF.Abs(_ballPath[_index].Z - z) / _ball.Velocity.Z, 0f, 1f);
-        var v = _ballParent.InverseTransformDirection(_ball.Velocity);
-        v = new Vector3(v.X + (_zVelocity * d.X / d.Z - v.X) * k, v.Y + (yTarget - v.Y) * k, _zVelocity);
-        _ball.Velocity = _ballParent.TransformDirection(v);
+        if (d.Z == 0f || Ball.Velocity.Z == 0f) return;
+        var yTarget = ZVelocity * d.Y / d.Z;
+        var k = Math.Clamp(MathF.Abs(ballPath[index].Z - z) / Ball.Velocity.Z, 0f, 1f);
+        var v = BallParent.InverseTransformDirection(Ball.Velocity);
+        v = new Vector3(v.X + (ZVelocity * d.X / d.Z - v.X) * k, v.Y + (yTarget - v.Y) * k, ZVelocity);
+        Ball.Velocity = BallParent.TransformDirection(v);
     }
 }

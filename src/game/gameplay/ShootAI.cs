@@ -2,6 +2,8 @@ using System.Numerics;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 
 namespace Trundel.Game.Gameplay;
 
@@ -15,10 +17,10 @@ public partial class ShootAI : Shoot
 
     private static readonly RunLocal<ShootAI?> currentAI = new();
 
-    public static ShootAI? shareAI => currentAI.Value.OrNull();
+    public static ShootAI? ShareAI => currentAI.Value.OrNull();
 
     /// <summary>The player shoots; false leaves the ball to the computer.</summary>
-    public bool willBeShootByUser { get; set; } = true;
+    public bool WillBeShootByUser { get; set; } = true;
 
     /// <summary>
     /// After a catch the turn starts again at the same spot. A scene that moves on by itself when
@@ -26,82 +28,82 @@ public partial class ShootAI : Shoot
     /// </summary>
     public bool ResetTurnAfterCatch { get; set; } = true;
 
-    public Transform? handBone { get; set; }
+    public Transform? HandBone { get; set; }
 
-    public Platform.Rendering.Renderer? ballModel { get; set; }
+    public Platform.Rendering.Renderer? BallModel { get; set; }
 
-    private bool _gkControlled;
-    private float _initHandTime;
+    private bool gkControlled;
+    private float initHandTime;
 
-    public bool IsInKeeperHands => _gkControlled;
+    public bool IsInKeeperHands => gkControlled;
 
     protected override void OnCreate()
     {
-        _gkControlled = false;
+        gkControlled = false;
         base.OnCreate();
         currentAI.Value = this;
     }
 
     protected override void OnFrame()
     {
-        if (_gkControlled)
+        if (gkControlled)
         {
             HoldBall();
             return;
         }
-        if (willBeShootByUser) base.OnFrame();
-        else if (_isShooting && _isShootByAI && !_ball.IsKinematic) SteerComputerShot();
+        if (WillBeShootByUser) base.OnFrame();
+        else if (ShotRunning && isShootByAI && !Ball.IsKinematic) SteerComputerShot();
     }
 
     /// <summary>The keeper has the ball: it stops and stays in the hand.</summary>
     public void SetGKControl()
     {
-        _gkControlled = true;
-        _initHandTime = GameTime.Now;
-        _ball.Velocity = Vector3.Zero;
-        _ball.AngularVelocity = Vector3.Zero;
-        _ball.IsKinematic = true;
-        _canControlBall = false;
-        GoalDetermine.share?.EndWithCatch();
+        gkControlled = true;
+        initHandTime = GameTime.Now;
+        Ball.Velocity = Vector3.Zero;
+        Ball.AngularVelocity = Vector3.Zero;
+        Ball.IsKinematic = true;
+        BallInControl = false;
+        GoalDetermine.Share?.EndWithCatch();
     }
 
     private void HoldBall()
     {
-        if (handBone is not null) Transform.Position = handBone.Position;
-        if (GameTime.Now - _initHandTime < HoldInHand) return;
-        _gkControlled = false;
-        _ball.IsKinematic = false;
-        if (ResetTurnAfterCatch) DemoShoot.share?.Reset(false);
+        if (HandBone is not null) Transform.Position = HandBone.Position;
+        if (GameTime.Now - initHandTime < HoldInHand) return;
+        gkControlled = false;
+        Ball.IsKinematic = false;
+        if (ResetTurnAfterCatch) DemoShoot.Share?.Reset(false);
     }
 
     /// <summary>The goal's keep-in net, lowered again at every random reset.</summary>
-    public GoalDetection? _gd { get; set; }
+    public GoalDetection? Gd { get; set; }
 
-    public override void reset()
+    public override void Reset()
     {
-        _gd.OrNull()?.RestartLevel();
-        base.reset();
+        Gd.OrNull()?.RestartLevel();
+        base.Reset();
         EndComputerShot();
     }
 
-    public override void reset(float x, float z)
+    public override void Reset(float x, float z)
     {
         EndComputerShot();
-        base.reset(x, LevelManager.LevelGameMode == GameMode.BoxTakeDown ? -30f : z);
-        _ball.IsKinematic = false;
-        _gkControlled = false;
+        base.Reset(x, LevelManager.LevelGameMode == GameMode.BoxTakeDown ? -30f : z);
+        Ball.IsKinematic = false;
+        gkControlled = false;
         EndComputerShot();
     }
 
     public void ShowModel()
     {
-        if (ballModel is not null) ballModel.Enabled = true;
+        if (BallModel is not null) BallModel.Enabled = true;
     }
 
     public void HideModel()
     {
-        if (ballModel is not null) ballModel.Enabled = false;
-        _enableTouch = false;
-        _isInTutorial = true;
+        if (BallModel is not null) BallModel.Enabled = false;
+        TouchEnabled = false;
+        IsInTutorial = true;
     }
 }

@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 
 namespace Trundel.Game.Gameplay;
 
@@ -22,29 +23,29 @@ internal static class ShotCounters
 
     public static void CountShot()
     {
-        if (DataSaver.instance is { } player) player.totalShoots += 1;
+        if (DataSaver.Instance is { } player) player.TotalShoots += 1;
     }
 
     /// <summary>Pays for arming a fireball or refunds disarming it; false when neither may happen.</summary>
     public static bool TrySpendSuperShot(bool armed)
     {
-        if (DataSaver.instance is not { } player) return true;
-        if (player.superShots <= 0) return false;
-        player.superShots += armed ? 1 : -1;
-        player.superShotsDone += armed ? -1 : 1;
+        if (DataSaver.Instance is not { } player) return true;
+        if (player.SuperShots <= 0) return false;
+        player.SuperShots += armed ? 1 : -1;
+        player.SuperShotsDone += armed ? -1 : 1;
         return true;
     }
 
     /// <summary>A goal: its totals, and outside cup matches the streak, distance and mission records.</summary>
     public static void CountGoal(int streak, Area area, bool matchPlay, int distance)
     {
-        if (DataSaver.instance is not { } player) return;
-        player.totalGoals += 1;
+        if (DataSaver.Instance is not { } player) return;
+        player.TotalGoals += 1;
         if (matchPlay) return;
-        player.bestGoalStreak = Math.Max(player.bestGoalStreak, streak);
-        player.maxDistGoal = Math.Max(player.maxDistGoal, distance);
+        player.BestGoalStreak = Math.Max(player.BestGoalStreak, streak);
+        player.MaxDistGoal = Math.Max(player.MaxDistGoal, distance);
         Mission(player, AnyGoalMission, GoalsMission, StreakMission);
-        if (area is Area.CornerLeft or Area.CornerRight) player.topCornerGoals += 1;
+        if (area is Area.CornerLeft or Area.CornerRight) player.TopCornerGoals += 1;
         switch (area)
         {
             case Area.Top: Mission(player, TopMission); break;
@@ -57,24 +58,24 @@ internal static class ShotCounters
 
     public static void CountWideMiss()
     {
-        if (DataSaver.instance is { } player) Mission(player, WideMission);
+        if (DataSaver.Instance is { } player) Mission(player, WideMission);
     }
 
     public static void CountPostHit()
     {
-        if (DataSaver.instance is { } player) player.poleHits += 1;
+        if (DataSaver.Instance is { } player) player.PoleHits += 1;
     }
 
     /// <summary>Books the turn's value (0 to 3) into the ring of the last ten shots, dropping the oldest.</summary>
     public static void BookShot(int value)
     {
-        if (DataSaver.instance is not { } player) return;
-        player.lastGoalPoints.Add(value);
-        player.lastGoalPoints.RemoveAt(0);
+        if (DataSaver.Instance is not { } player) return;
+        player.LastGoalPoints.Add(value);
+        player.LastGoalPoints.RemoveAt(0);
     }
 
     private static void Mission(DataSaver player, params int[] counted)
     {
-        if (counted.Contains(player.currMission)) player.currMissionCounter += 1;
+        if (counted.Contains(player.CurrMission)) player.CurrMissionCounter += 1;
     }
 }

@@ -19,19 +19,19 @@ public sealed class SimpleSoundLogic : Component
         GoalDetermine.EventFinishShoot -= OnFinish;
     }
 
-    private static void OnShoot() => SoundManager.share?.playSoundSFX(SOUND_NAME.Shoot);
+    private static void OnShoot() => SoundManager.Share?.PlaySoundSFX(SoundName.Shoot);
 
-    private static void OnKeeperTouch() => SoundManager.share?.playSoundSFX(SOUND_NAME.GoalKeeper_Catch);
+    private static void OnKeeperTouch() => SoundManager.Share?.PlaySoundSFX(SoundName.GoalKeeperCatch);
 
     private static void OnFinish(bool isGoal, Area area)
     {
-        if (SoundManager.share is not { } sounds) return;
+        if (SoundManager.Share is not { } sounds) return;
         if (!isGoal)
         {
-            sounds.playSoundSFX(SOUND_NAME.Crowd_Out);
+            sounds.PlaySoundSFX(SoundName.CrowdOut);
             return;
         }
-        sounds.playSoundSFX(area is Area.None or Area.Normal ? SOUND_NAME.Ball_Hit_Goal : SOUND_NAME.Ball_Hit_Goal_Extra);
-        sounds.playSoundSFX(SOUND_NAME.Crowd_Goal);
+        sounds.PlaySoundSFX(area is Area.None or Area.Normal ? SoundName.BallHitGoal : SoundName.BallHitGoalExtra);
+        sounds.PlaySoundSFX(SoundName.CrowdGoal);
     }
 }

@@ -1,6 +1,7 @@
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Game.Gameplay;
 
@@ -9,55 +10,55 @@ public sealed class SlowMotion : Component
 {
     private static readonly RunLocal<SlowMotion?> current = new();
 
-    public static SlowMotion? share => current.Value.OrNull();
+    public static SlowMotion? Share => current.Value.OrNull();
 
-    public float _slowMotionRange { get; set; } = 3f;
+    public float SlowMotionRange { get; set; } = 3f;
 
-    public float _slowMotionTimeScale { get; set; } = 0.1f;
+    public float SlowMotionTimeScale { get; set; } = 0.1f;
 
-    public float _slowMotionTime { get; set; } = 6f;
+    public float SlowMotionTime { get; set; } = 6f;
 
-    public int _slowMotionAfterCount { get; set; } = 4;
+    public int SlowMotionAfterCount { get; set; } = 4;
 
-    public bool _slowMotion { get; private set; }
+    public bool Active { get; private set; }
 
-    public bool _slowMotionActive { get; private set; }
+    public bool SlowMotionActive { get; private set; }
 
-    public string _mode { get; private set; } = "Sometimes";
+    public string Mode { get; private set; } = "Sometimes";
 
-    private float _slowMotionTimeCount;
-    private int _count;
-    private bool _esOnline;
-    private float _currentTimeScale = 1f;
+    private float slowMotionTimeCount;
+    private int count;
+    private bool isOnlineRun;
+    private float currentTimeScale = 1f;
 
     protected override void OnCreate()
     {
         current.Value = this;
         Transform.Position = System.Numerics.Vector3.Zero;
-        _esOnline = Engine.Current.Scenes.ActiveScene?.Name.EndsWith("Online", StringComparison.Ordinal) ?? false;
+        isOnlineRun = Engine.Current.Scenes.ActiveScene?.Name.EndsWith("Online", StringComparison.Ordinal) ?? false;
     }
 
-    protected override void OnEnable() => Shoot.EventShoot += eventShootStart;
+    protected override void OnEnable() => Shoot.EventShoot += EventShootStart;
 
-    protected override void OnDisable() => Shoot.EventShoot -= eventShootStart;
+    protected override void OnDisable() => Shoot.EventShoot -= EventShootStart;
 
-    internal void eventShootStart()
+    internal void EventShootStart()
     {
-        _count += 1;
-        _mode = LevelManager.SuperShoot ? "Always" : "Sometimes";
-        if (_slowMotionAfterCount == 0)
+        count += 1;
+        Mode = LevelManager.SuperShoot ? "Always" : "Sometimes";
+        if (SlowMotionAfterCount == 0)
         {
-            _count = 0;
-            _slowMotion = true;
+            count = 0;
+            Active = true;
             return;
         }
-        _slowMotion = _mode == "Always" || _count / _slowMotionAfterCount == 1;
-        _count %= _slowMotionAfterCount;
+        Active = Mode == "Always" || count / SlowMotionAfterCount == 1;
+        count %= SlowMotionAfterCount;
     }
 
-    public void reset()
+    public void Reset()
     {
-        _slowMotionActive = false;
+        SlowMotionActive = false;
         Enabled = true;
         GameTime.Scale = 1f;
     }
@@ -65,28 +66,28 @@ public sealed class SlowMotion : Component
     protected override void OnPhysicsStep()
     {
         GameTime.Scale = 1f;
-        if (_slowMotion && !_slowMotionActive && LevelManager.LevelGameMode != GameMode.BoxTakeDown && !_esOnline
-            && GoalKeeper.share is { } keeper
-            && System.Numerics.Vector3.Distance(keeper.Ball.Position, Transform.Position) < _slowMotionRange)
+        if (Active && !SlowMotionActive && LevelManager.LevelGameMode != GameMode.BoxTakeDown && !isOnlineRun
+            && GoalKeeper.Share is { } keeper
+            && System.Numerics.Vector3.Distance(keeper.Ball.Position, Transform.Position) < SlowMotionRange)
         {
-            _slowMotionTimeCount = 0f;
-            _slowMotionActive = true;
+            slowMotionTimeCount = 0f;
+            SlowMotionActive = true;
         }
-        if (!_slowMotionActive || _slowMotionTimeCount >= _slowMotionTime) return;
-        _slowMotionTimeCount += GameTime.FixedStep / _slowMotionTimeScale;
-        GameTime.Scale = LevelManager.gameDone ? 1f : _slowMotionTimeScale;
+        if (!SlowMotionActive || slowMotionTimeCount >= SlowMotionTime) return;
+        slowMotionTimeCount += GameTime.FixedStep / SlowMotionTimeScale;
+        GameTime.Scale = LevelManager.GameDone ? 1f : SlowMotionTimeScale;
     }
 
-    public void pause()
+    public void Pause()
     {
-        _currentTimeScale = GameTime.Scale;
+        currentTimeScale = GameTime.Scale;
         Enabled = false;
         GameTime.Scale = 0f;
     }
 
-    public void unPause()
+    public void UnPause()
     {
         Enabled = true;
-        GameTime.Scale = _currentTimeScale;
+        GameTime.Scale = currentTimeScale;
     }
 }

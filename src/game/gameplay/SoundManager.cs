@@ -14,66 +14,86 @@ public sealed class SoundManager : Component
     private static readonly RunLocal<SoundManager?> current = new();
     private static readonly RunEvent<Action<bool, bool>> eventRecheckAllSound = new();
 
-    public static SoundManager? share => current.Value.OrNull();
+    public static SoundManager? Share => current.Value.OrNull();
 
     public static event Action<bool, bool> EventRecheckAllSound { add => eventRecheckAllSound.Add(value); remove => eventRecheckAllSound.Remove(value); }
 
-    private readonly Dictionary<SOUND_NAME, SceneObject> soundBG = [];
-    private readonly Dictionary<SOUND_NAME, SceneObject> soundSFX = [];
+    private readonly Dictionary<SoundName, SceneObject> soundBG = [];
+    private readonly Dictionary<SoundName, SceneObject> soundSFX = [];
     private bool isSFXOn = true;
     private bool isBGMusicOn = true;
-    private bool _backUpStateSFX = true;
-    private bool _backUpStateBG = true;
+    private bool backUpStateSfx = true;
+    private bool backUpStateBG = true;
 
-    public SOUND_NAME currentThemeSound { get; private set; } = SOUND_NAME.None;
+    public SoundName CurrentThemeSound { get; private set; } = SoundName.None;
 
-    public bool IsSFXOn { get => isSFXOn; set { isSFXOn = value; recheckAllSound(); } }
+    public bool IsSFXOn { get => isSFXOn; set { isSFXOn = value; RecheckAllSound(); } }
 
-    public bool IsBGMusicOn { get => isBGMusicOn; set { isBGMusicOn = value; recheckAllSound(); } }
+    public bool IsBGMusicOn { get => isBGMusicOn; set { isBGMusicOn = value; RecheckAllSound(); } }
 
     protected override void OnCreate() => current.Value = this;
 
     /// <summary>The loop the scene starts with (none by default).</summary>
-    public SOUND_NAME Theme { get; set; } = SOUND_NAME.None;
+    public SoundName Theme { get; set; } = SoundName.None;
 
     protected override void OnStart()
     {
-        (_backUpStateSFX, _backUpStateBG) = (isSFXOn, isBGMusicOn);
-        if (Theme != SOUND_NAME.None) playSoundBackGround(Theme);
+        (backUpStateSfx, backUpStateBG) = (isSFXOn, isBGMusicOn);
+        if (Theme != SoundName.None) PlaySoundBackGround(Theme);
     }
 
-    public static string PathOf(SOUND_NAME type) => type switch
+    public static string PathOf(SoundName type) => type switch
     {
-        SOUND_NAME.Shoot => "Sound/shoot",
-        SOUND_NAME.GoalKeeper_Catch => "Sound/goalkeeper_catch",
-        SOUND_NAME.Whistle => "Sound/whistle",
-        SOUND_NAME.Crowd_Goal => "Sound/crowd_goal",
-        SOUND_NAME.Crowd_Out => "Sound/crowd_out",
-        SOUND_NAME.Button => "Sound/button",
-        SOUND_NAME.Ball_Hit_Bar => "Sound/ball_hit_bar",
-        SOUND_NAME.Ball_Hit_Net => "Sound/ball_hit_net",
-        SOUND_NAME.Ball_Hit_Player_Wall => "Sound/ball_hit_player_wall",
-        SOUND_NAME.Ball_Hit_Goal => "Sound/ball_hit_goal_signal",
-        SOUND_NAME.Ball_Hit_Goal_Extra => "Sound/ball_hit_goal_extra_signal",
-        SOUND_NAME.BG_Crowd => "Sound/BG_crowd",
-        SOUND_NAME.BG_Menu => "Sound/BG_Football_Menu",
-        SOUND_NAME.BG_Menu1 => "Sound/BG_Football_Fast",
+        SoundName.Shoot => "Sound/shoot",
+        SoundName.GoalKeeperCatch => "Sound/goalkeeper_catch",
+        SoundName.Whistle => "Sound/whistle",
+        SoundName.CrowdGoal => "Sound/crowd_goal",
+        SoundName.CrowdOut => "Sound/crowd_out",
+        SoundName.Button => "Sound/button",
+        SoundName.BallHitBar => "Sound/ball_hit_bar",
+        SoundName.BallHitNet => "Sound/ball_hit_net",
+        SoundName.BallHitPlayerWall => "Sound/ball_hit_player_wall",
+        SoundName.BallHitGoal => "Sound/ball_hit_goal_signal",
+        SoundName.BallHitGoalExtra => "Sound/ball_hit_goal_extra_signal",
+        SoundName.BackgroundCrowd => "Sound/BG_crowd",
+        SoundName.BackgroundMenu => "Sound/BG_Football_Menu",
+        SoundName.BackgroundMenuFast => "Sound/BG_Football_Fast",
         _ => "",
     };
 
-    public static AudioClip? getSound(SOUND_NAME type) => PathOf(type) is { Length: > 0 } path ? Assets.Load<AudioClip>(path) : null;
+    /// <summary>The name of the object that plays <paramref name="type"/>: the sound's name as the scenes and their checks know it.</summary>
+    public static string ObjectNameOf(SoundName type) => type switch
+    {
+        SoundName.Shoot => "Shoot",
+        SoundName.GoalKeeperCatch => "GoalKeeper_Catch",
+        SoundName.Whistle => "Whistle",
+        SoundName.CrowdGoal => "Crowd_Goal",
+        SoundName.CrowdOut => "Crowd_Out",
+        SoundName.Button => "Button",
+        SoundName.BallHitBar => "Ball_Hit_Bar",
+        SoundName.BallHitNet => "Ball_Hit_Net",
+        SoundName.BallHitPlayerWall => "Ball_Hit_Player_Wall",
+        SoundName.BallHitGoal => "Ball_Hit_Goal",
+        SoundName.BallHitGoalExtra => "Ball_Hit_Goal_Extra",
+        SoundName.BackgroundCrowd => "BG_Crowd",
+        SoundName.BackgroundMenu => "BG_Menu",
+        SoundName.BackgroundMenuFast => "BG_Menu1",
+        _ => "None",
+    };
 
-    public SceneObject playSoundSFX(SOUND_NAME type)
+    public static AudioClip? GetSound(SoundName type) => PathOf(type) is { Length: > 0 } path ? Assets.Load<AudioClip>(path) : null;
+
+    public SceneObject PlaySoundSFX(SoundName type)
     {
         var sound = Live(soundSFX, type) ?? Create(soundSFX, type, loop: false);
         sound.GetComponent<AudioSource>()!.Play();
-        recheckAllSound();
+        RecheckAllSound();
         return sound;
     }
 
-    public SceneObject? playSoundBackGround(SOUND_NAME type)
+    public SceneObject? PlaySoundBackGround(SoundName type)
     {
-        if (type == currentThemeSound) return null;
+        if (type == CurrentThemeSound) return null;
         var sound = Live(soundBG, type);
         if (sound is not null)
         {
@@ -86,13 +106,13 @@ public sealed class SoundManager : Component
             sound = Create(soundBG, type, loop: true);
             sound.GetComponent<AudioSource>()!.Play();
         }
-        if (currentThemeSound != SOUND_NAME.None) Live(soundBG, currentThemeSound)?.GetComponent<AudioSource>()?.Stop();
-        currentThemeSound = type;
-        recheckAllSound();
+        if (CurrentThemeSound != SoundName.None) Live(soundBG, CurrentThemeSound)?.GetComponent<AudioSource>()?.Stop();
+        CurrentThemeSound = type;
+        RecheckAllSound();
         return sound;
     }
 
-    private static SceneObject? Live(Dictionary<SOUND_NAME, SceneObject> table, SOUND_NAME type)
+    private static SceneObject? Live(Dictionary<SoundName, SceneObject> table, SoundName type)
     {
         if (!table.TryGetValue(type, out var sound)) return null;
         if (sound.Exists()) return sound;
@@ -100,19 +120,19 @@ public sealed class SoundManager : Component
         return null;
     }
 
-    private SceneObject Create(Dictionary<SOUND_NAME, SceneObject> table, SOUND_NAME type, bool loop)
+    private SceneObject Create(Dictionary<SoundName, SceneObject> table, SoundName type, bool loop)
     {
         var sound = new SceneObject("AudioSource", Owner);
         var source = sound.AddComponent<AudioSource>();
-        source.Clip = getSound(type);
+        source.Clip = GetSound(type);
         source.Loop = loop;
         if (loop) source.Bus = AudioMixer.MusicBus;
-        sound.Name = type.ToString();
+        sound.Name = ObjectNameOf(type);
         table[type] = sound;
         return sound;
     }
 
-    public void recheckAllSound()
+    public void RecheckAllSound()
     {
         eventRecheckAllSound.Raise?.Invoke(isBGMusicOn, isSFXOn);
         foreach (var sound in soundBG.Values) Mute(sound, !isBGMusicOn);
@@ -124,32 +144,32 @@ public sealed class SoundManager : Component
         if (sound.Exists() && sound.GetComponent<AudioSource>() is { } source) source.Mute = mute;
     }
 
-    public void turnOffSoundTemporary()
+    public void TurnOffSoundTemporary()
     {
-        (_backUpStateSFX, _backUpStateBG) = (isSFXOn, isBGMusicOn);
+        (backUpStateSfx, backUpStateBG) = (isSFXOn, isBGMusicOn);
         IsSFXOn = false;
         IsBGMusicOn = false;
     }
 
-    public void recoverSoundState()
+    public void RecoverSoundState()
     {
-        IsSFXOn = _backUpStateSFX;
-        IsBGMusicOn = _backUpStateBG;
+        IsSFXOn = backUpStateSfx;
+        IsBGMusicOn = backUpStateBG;
     }
 
-    public void clearAll()
+    public void ClearAll()
     {
         soundBG.Clear();
         soundSFX.Clear();
     }
 
-    public void onClick_Button() => share?.playSoundSFX(SOUND_NAME.Button);
+    public void OnClickButton() => Share?.PlaySoundSFX(SoundName.Button);
 
     protected override void OnAppPause(bool paused)
     {
-        Log.Info("Pause : " + (paused ? "True" : "False"));
-        if (paused) turnOffSoundTemporary();
-        else recoverSoundState();
-        recheckAllSound();
+        Log.Info(paused ? "The game is paused: sounds are turned off" : "The game goes on: sounds are turned back on");
+        if (paused) TurnOffSoundTemporary();
+        else RecoverSoundState();
+        RecheckAllSound();
     }
 }

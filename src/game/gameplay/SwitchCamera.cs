@@ -11,37 +11,37 @@ public sealed class SwitchCamera : Component
 
     private static readonly RunLocal<SwitchCamera?> current = new();
 
-    public static SwitchCamera? share => current.Value.OrNull();
+    public static SwitchCamera? Share => current.Value.OrNull();
 
-    public SceneObject? _cameraFront { get; set; }
+    public SceneObject? CameraFront { get; set; }
 
-    public SceneObject? _cameraBack { get; set; }
+    public SceneObject? CameraBack { get; set; }
 
     /// <summary>The keeper's materials; the third turns transparent for the back view.</summary>
     public Material?[] KeeperMaterials { get; set; } = [];
 
-    public Material? _matNetGoal { get; set; }
+    public Material? MatNetGoal { get; set; }
 
-    private bool _isFront = true;
+    private bool isFront = true;
 
     public bool IsFront
     {
-        get => _isFront;
+        get => isFront;
         set
         {
-            _isFront = value;
-            _cameraFront?.SetActive(value);
-            _cameraBack?.SetActive(!value);
+            isFront = value;
+            CameraFront?.SetActive(value);
+            CameraBack?.SetActive(!value);
             if (KeeperMaterials.Length > 2 && KeeperMaterials[2] is { } third) third.Shader = value ? ShaderKind.Lit : ShaderKind.Transparent;
-            foreach (var material in KeeperMaterials.Append(_matNetGoal))
+            foreach (var material in KeeperMaterials.Append(MatNetGoal))
                 if (material is not null) material.Color = material.Color.WithAlpha(value ? 1f : SeeThroughAlpha);
-            Wall.share?.setWallAlpha(value);
+            Wall.Share?.SetWallAlpha(value);
         }
     }
 
     protected override void OnCreate() => current.Value = this;
 
-    public void onValueChange_FrontCamera(bool val) => IsFront = val;
+    public void OnValueChangeFrontCamera(bool val) => IsFront = val;
 
-    public void OnToggle_BeGoalKeeper(bool val) => IsFront = !val;
+    public void OnToggleBeGoalKeeper(bool val) => IsFront = !val;
 }

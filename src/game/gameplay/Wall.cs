@@ -18,31 +18,31 @@ public sealed class Wall : Component
 
     private static readonly RunLocal<Wall?> current = new();
 
-    public static Wall? share => current.Value.OrNull();
+    public static Wall? Share => current.Value.OrNull();
 
-    public Transform? ballTransform { get; set; }
+    public Transform? BallTransform { get; set; }
 
     /// <summary>Defenders available to stand.</summary>
-    public List<SceneObject> _bodiesEditor { get; set; } = [];
+    public List<SceneObject> BodiesEditor { get; set; } = [];
 
     /// <summary>Defenders standing now, in order from the near post outwards.</summary>
-    public List<SceneObject> _bodies { get; set; } = [];
+    public List<SceneObject> Bodies { get; set; } = [];
 
-    public Transform _poleLeft { get; set; } = null!;
+    public Transform PoleLeft { get; set; } = null!;
 
-    public Transform _poleRight { get; set; } = null!;
+    public Transform PoleRight { get; set; } = null!;
 
     /// <summary>While the tutorial runs the wall is left exactly as it is.</summary>
     public Func<bool> TutorialRunning { get; set; } = () => false;
 
-    private bool _isWall;
+    private bool isWall;
 
     public bool IsWall
     {
-        get => _isWall;
+        get => isWall;
         set
         {
-            _isWall = value;
+            isWall = value;
             if (!TutorialRunning()) SetActiveWall(value);
         }
     }
@@ -50,9 +50,9 @@ public sealed class Wall : Component
     protected override void OnCreate()
     {
         current.Value = this;
-        _isWall = false;
+        isWall = false;
         if (TutorialRunning()) return;
-        foreach (var body in _bodies.Concat(_bodiesEditor)) body.SetActive(false);
+        foreach (var body in Bodies.Concat(BodiesEditor)) body.SetActive(false);
     }
 
     protected override void OnEnable() => Shoot.EventShoot += TriggerJump;
@@ -61,11 +61,11 @@ public sealed class Wall : Component
 
     public void SetActiveWall(bool active)
     {
-        foreach (var body in _bodies.Concat(_bodiesEditor))
+        foreach (var body in Bodies.Concat(BodiesEditor))
             if (body.ActiveSelf != active) body.SetActive(active);
     }
 
-    public void OnToggle_Wall(bool value) => SetActiveWall(value);
+    public void OnToggleWall(bool value) => SetActiveWall(value);
 
     /// <summary>The ball's angle off the goal's centre line, in degrees: positive for balls at negative x.</summary>
     public static float AngleOf(Vector3 ball)
@@ -82,18 +82,18 @@ public sealed class Wall : Component
         return a < 10f ? 6 : a < 20f ? 5 : a < 30f ? 4 : a < 40f ? 3 : 2;
     }
 
-    public void setWall(Vector3 ball)
+    public void SetWall(Vector3 ball)
     {
         if (TutorialRunning()) return;
-        if (!_isWall)
+        if (!isWall)
         {
             SetActiveWall(false);
             return;
         }
-        if (ballTransform is not null) Transform.LookAt(ballTransform.Position);
+        if (BallTransform is not null) Transform.LookAt(BallTransform.Position);
         var angle = AngleOf(ball);
         PickDefenders(CountFor(angle));
-        var post = angle > 0f ? _poleRight.Position : _poleLeft.Position;
+        var post = angle > 0f ? PoleRight.Position : PoleLeft.Position;
         var line = post - ball;
         var direction = line.Length() > 0.00001f ? Vector3.Normalize(line) : Vector3.Zero;
         var at = LineMeetsPlane(ball, direction, ball.Z + DistanceFromBall);
@@ -102,15 +102,15 @@ public sealed class Wall : Component
 
     private void PickDefenders(int count)
     {
-        _bodiesEditor.AddRange(_bodies);
-        _bodies.Clear();
-        foreach (var body in _bodiesEditor) body.SetActive(false);
+        BodiesEditor.AddRange(Bodies);
+        Bodies.Clear();
+        foreach (var body in BodiesEditor) body.SetActive(false);
         var random = Engine.Current.Random;
-        for (var i = 0; i < count && _bodiesEditor.Count > 0; i++)
+        for (var i = 0; i < count && BodiesEditor.Count > 0; i++)
         {
-            var pick = random.Next(_bodiesEditor.Count);
-            _bodies.Add(_bodiesEditor[pick]);
-            _bodiesEditor.RemoveAt(pick);
+            var pick = random.Next(BodiesEditor.Count);
+            Bodies.Add(BodiesEditor[pick]);
+            BodiesEditor.RemoveAt(pick);
         }
     }
 
@@ -122,7 +122,7 @@ public sealed class Wall : Component
     {
         var x = at.X - step;
         var random = Engine.Current.Random;
-        foreach (var body in _bodies)
+        foreach (var body in Bodies)
         {
             body.Transform.Position = new Vector3(x, 0f, at.Z);
             body.SetActive(true);
@@ -137,24 +137,24 @@ public sealed class Wall : Component
         if (Camera.Main is not { } camera) return;
         var forward = camera.Transform.Forward;
         var yaw = MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI;
-        foreach (var body in _bodies) body.Transform.Rotation = Rotations.Euler(0f, yaw + 180f, 0f);
+        foreach (var body in Bodies) body.Transform.Rotation = Rotations.Euler(0f, yaw + 180f, 0f);
     }
 
     public void TriggerJump()
     {
-        foreach (var body in _bodies)
+        foreach (var body in Bodies)
         {
             body.GetComponentInChildren<Animator>()?.SetTrigger("Jump");
         }
     }
 
     /// <summary>Renderers that fade for the view from behind the goal (each with at least three materials).</summary>
-    public List<Renderer> _renderers { get; set; } = [];
+    public List<Renderer> Renderers { get; set; } = [];
 
     /// <summary>Opaque for the front view; see-through for the keeper's view from behind the goal.</summary>
-    public void setWallAlpha(bool opaque)
+    public void SetWallAlpha(bool opaque)
     {
-        foreach (var renderer in _renderers)
+        foreach (var renderer in Renderers)
         {
             var materials = renderer.Materials;
             if (materials.Length > 2) materials[2].Shader = opaque ? ShaderKind.Lit : ShaderKind.Transparent;
@@ -164,7 +164,7 @@ public sealed class Wall : Component
 
     public void HideModel()
     {
-        foreach (var body in _bodies.Concat(_bodiesEditor))
+        foreach (var body in Bodies.Concat(BodiesEditor))
             foreach (var renderer in body.GetComponentsInChildren<Renderer>(includeInactive: true)) renderer.Enabled = false;
     }
 }

@@ -1,4 +1,6 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Storage;
@@ -18,13 +20,13 @@ public sealed class InitController : Component
 
     private bool leaving;
 
-    protected override void OnEnable() => DataSaver.onPreviousLoginFound += OnPreviousLoginFound;
+    protected override void OnEnable() => DataSaver.OnPreviousLoginFound += OnPreviousLoginFound;
 
-    protected override void OnDisable() => DataSaver.onPreviousLoginFound -= OnPreviousLoginFound;
+    protected override void OnDisable() => DataSaver.OnPreviousLoginFound -= OnPreviousLoginFound;
 
     private void OnPreviousLoginFound(int previousLogin)
     {
-        if (leaving || DataSaver.instance is not { } saver) return;
+        if (leaving || DataSaver.Instance is not { } saver) return;
         _ = previousLogin;
         saver.InternetAvailable = false;
         leaving = true;

@@ -1,6 +1,6 @@
-using Trundel.Game.Core;
 using Trundel.Platform.Core;
 using Trundel.Platform.Storage;
+using Trundel.Game.Core.Save;
 
 namespace Trundel.Game.WorldCup;
 
@@ -43,7 +43,7 @@ public static class CupFlow
             Session.AfterMatch = false;
         }
         else if (Record.Running && ChampionReward.IsPending(Record)) news = CupNews.Champion;
-        DataSaver.instance?.SaveData();
+        DataSaver.Instance?.SaveData();
         return (Record.Running || news == CupNews.Eliminated, news);
     }
 
@@ -159,7 +159,7 @@ public static class CupFlow
     public static bool PayFee()
     {
         if (FeePaid) return true;
-        if (DataSaver.instance is not { } saver || saver.Diamonds < EntryFee) return false;
+        if (DataSaver.Instance is not { } saver || saver.Diamonds < EntryFee) return false;
         Preferences.SetInt(WorldCupNames.FeePaidKey, 1);
         Preferences.Save();
         saver.Diamonds -= EntryFee;
@@ -171,7 +171,7 @@ public static class CupFlow
     public static bool Buy(int team)
     {
         if (Record.OwnedTeams.Contains(team)) return true;
-        if (!Session.Tables.Teams.IsKey(team) || DataSaver.instance is not { } saver || saver.Coins < TeamPrice) return false;
+        if (!Session.Tables.Teams.IsKey(team) || DataSaver.Instance is not { } saver || saver.Coins < TeamPrice) return false;
         saver.Coins -= TeamPrice;
         Record.OwnedTeams.Add(team);
         saver.SaveData();
@@ -188,13 +188,13 @@ public static class CupFlow
     {
         if (ChampionReward.NextPart(Record, Random) is not { } part) return null;
         var amount = ChampionReward.PendingAmount(Record);
-        if (DataSaver.instance is { } saver)
+        if (DataSaver.Instance is { } saver)
         {
             switch (part)
             {
                 case ChampionReward.Coins: saver.Coins += amount; break;
                 case ChampionReward.Hearts: saver.AddLives(amount); break;
-                case ChampionReward.Fireballs: saver.superShots += amount; break;
+                case ChampionReward.Fireballs: saver.SuperShots += amount; break;
             }
             saver.SaveData();
         }

@@ -12,15 +12,15 @@ public static class CupJson
 {
     public const string DamagedSuffix = ".damaged";
 
-    private static readonly JsonSerializerOptions Options = new() { WriteIndented = false };
+    private static readonly JsonSerializerOptions options = new() { WriteIndented = false };
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, options);
 
     public static T? Read<T>(string text) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options);
+            return JsonSerializer.Deserialize<T>(text, options);
         }
         catch (JsonException e)
         {

@@ -11,12 +11,12 @@ namespace Trundel.Game.WorldCup;
 public sealed class CupSession
 {
     public const int GroupShots = 5;
-    private static readonly RunLocal<CupSession?> current = new();
 
+    private readonly GameManager owner;
     private WorldCupTables? tables;
 
-    /// <summary>The run's session, made on first use.</summary>
-    public static CupSession Current => current.Value ??= new CupSession();
+    /// <summary>The run's session, held by the World Cup's state holder.</summary>
+    public static CupSession Current => (GameManager.Instance ?? throw new InvalidOperationException("The World Cup's state holder is gone")).Cup;
 
     public WorldCupTables Tables => tables ??= WorldCupTables.Load();
 
@@ -29,7 +29,10 @@ public sealed class CupSession
     public MatchResumeRecord Resume { get; set; } = new();
 
     /// <summary>A cup match was launched and its result is still to be recorded.</summary>
-    public bool AfterMatch { get; set; }
+    public bool AfterMatch { get => owner.AfterMatch; set => owner.AfterMatch = value; }
+
+    /// <summary>A classic level or a cup match was entered in this run (Home starts on the classic screen then).</summary>
+    public bool GameOpen { get => owner.GameOpen; set => owner.GameOpen = value; }
 
     /// <summary>Stadium index 0 to 11 and date text of the next match.</summary>
     public int Stadium { get; set; }
@@ -47,7 +50,11 @@ public sealed class CupSession
 
     public int RivalPoints { get; set; }
 
-    private CupSession() => Record = FirstRecord();
+    internal CupSession(GameManager owner)
+    {
+        this.owner = owner;
+        Record = FirstRecord();
+    }
 
     /// <summary>The record of a new player: no cup, the teams owned from the start.</summary>
     public CupRecord FirstRecord() => new() { OwnedTeams = [.. Tables.Teams.All.Where(t => t.OwnedAtStart).Select(t => t.Key)] };

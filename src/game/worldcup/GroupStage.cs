@@ -13,7 +13,7 @@ public static class GroupStage
     public const string GroupLetters = "ABCDEFGH";
 
     /// <summary>The two matches of each matchday as slot pairs, the first team of each listed first.</summary>
-    private static readonly (int First, int Second)[][] Pairings =
+    private static readonly (int First, int Second)[][] pairings =
     [
         [(0, 1), (2, 3)],
         [(0, 2), (1, 3)],
@@ -21,14 +21,14 @@ public static class GroupStage
     ];
 
     /// <summary>The round of 16 in bracket order: entry i takes the team of this group and place.</summary>
-    private static readonly (int Group, int Place)[] RoundOf16Draw =
+    private static readonly (int Group, int Place)[] roundOf16Draw =
     [
         (2, 1), (3, 2), (0, 1), (1, 2), (4, 1), (5, 2), (6, 1), (7, 2),
         (1, 1), (0, 2), (3, 1), (2, 2), (5, 1), (4, 2), (7, 1), (6, 2),
     ];
 
     /// <summary>The slot pairs of a matchday, 1 to 3.</summary>
-    public static (int First, int Second)[] Pairs(int matchday) => Pairings[Math.Clamp(matchday, 1, Matchdays) - 1];
+    public static (int First, int Second)[] Pairs(int matchday) => pairings[Math.Clamp(matchday, 1, Matchdays) - 1];
 
     /// <summary>The fixture number of match k (0 or 1) of a matchday in a group.</summary>
     public static int FixtureNumber(int group, int matchday, int k) => 6 * group + 2 * (matchday - 1) + k;
@@ -184,11 +184,11 @@ public static class GroupStage
     /// <summary>Ranks all eight groups and fills the round of 16 from the fixed table.</summary>
     public static void DrawRoundOf16(CupRecord record)
     {
-        var teams = new int[RoundOf16Draw.Length];
+        var teams = new int[roundOf16Draw.Length];
         for (var g = 0; g < CupRecord.GroupCount; g++) Rank(record.Group(g)!);
         for (var i = 0; i < teams.Length; i++)
         {
-            var (g, place) = RoundOf16Draw[i];
+            var (g, place) = roundOf16Draw[i];
             teams[i] = Array.Find(record.Group(g)!, t => t.Place == place)!.Key;
         }
         record.RoundOf16Teams = teams;

@@ -1,10 +1,13 @@
 using System.Collections;
-using Trundel.Game.Core;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Storage;
+using Trundel.Game.Gameplay.Rival;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Loading;
 
 namespace Trundel.Game.WorldCup;
 
@@ -45,7 +48,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     public string Stage { get; private set; } = "";
 
     /// <summary>The computer's ball: the match ball's rival shot.</summary>
-    public shootBall? RivalBall { get; set; }
+    public ShootBall? RivalBall { get; set; }
 
     /// <summary>The fireball button, shown on the player's turns while they have fireballs.</summary>
     public SceneObject? FireballControl { get; set; }
@@ -72,9 +75,10 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     protected override void OnCreate()
     {
         Preferences.SetInt(WorldCupNames.FeePaidKey, 0);
-        LevelManager.noSeLoQueHago = true;
-        LevelManager.gameDone = false;
-        LevelManager.totalGoals = 0;
+        Session.GameOpen = true;
+        LevelManager.PlayingWorldCup = true;
+        LevelManager.GameDone = false;
+        LevelManager.TotalGoals = 0;
         if (!TryResume())
         {
             PlayerShots = Session.Shots;
@@ -84,10 +88,10 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         }
         if (RivalBall is not null)
         {
-            RivalBall.isShot = true;
-            RivalBall.restart = true;
-            RivalBall.dificultadIA = RivalTeam.Strength;
-            RivalBall.isFinal = Session.Record.Round == CupRound.Final;
+            RivalBall.IsShot = true;
+            RivalBall.Restarting = true;
+            RivalBall.AiDifficulty = RivalTeam.Strength;
+            RivalBall.IsFinal = Session.Record.Round == CupRound.Final;
         }
     }
 
@@ -133,8 +137,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     /// <summary>A goal's points go to the side that shot it.</summary>
     private void OnFinishShoot(bool isGoal, Area area)
     {
-        var gained = LevelManager.totalGoals - lastScore;
-        lastScore = LevelManager.totalGoals;
+        var gained = LevelManager.TotalGoals - lastScore;
+        lastScore = LevelManager.TotalGoals;
         if (gained <= 0 || IsEnded()) return;
         if (Turn == MatchSide.Player) PlayerPoints += gained;
         else RivalPoints += gained;
@@ -149,7 +153,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         {
             RivalShots -= 1;
             Turn = MatchSide.Player;
-            GoalKeeperLevel.share?.setLevel(2 * RivalTeam.Strength);
+            GoalKeeperLevel.Share?.SetLevel(2 * RivalTeam.Strength);
             if (PlayerShots <= 0) EndMatch();
             else StartPlayerTurn();
         }
@@ -157,7 +161,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         {
             PlayerShots -= 1;
             Turn = MatchSide.Computer;
-            GoalKeeperLevel.share?.setLevel(2 * PlayerTeam.Strength);
+            GoalKeeperLevel.Share?.SetLevel(2 * PlayerTeam.Strength);
             if (RivalShots <= 0) EndMatch();
             else StartComputerTurn();
         }
@@ -167,7 +171,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
 
     private void StartPlayerTurn()
     {
-        var fireballs = DataSaver.instance is { } saver && saver.superShots > 0;
+        var fireballs = DataSaver.Instance is { } saver && saver.SuperShots > 0;
         FireballControl?.SetActive(fireballs);
         Dress?.Invoke(PlayerKit());
         TurnStarted?.Invoke(MatchSide.Player);
@@ -243,7 +247,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     public bool Retry()
     {
         if (Outcome is not (MatchOutcome.Lost or MatchOutcome.Drawn) || leaving) return leaving;
-        if (DataSaver.instance is not { } saver || saver.Diamonds < RetryPrice) return false;
+        if (DataSaver.Instance is not { } saver || saver.Diamonds < RetryPrice) return false;
         leaving = true;
         saver.Diamonds -= RetryPrice;
         CupSession.DeleteResume();

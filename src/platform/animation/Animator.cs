@@ -25,7 +25,7 @@ public sealed class Animator : Component
     private float recordClock;
     private float playbackTime;
 
-    private static readonly AnimatorController Empty = new("None");
+    private static readonly AnimatorController empty = new("None");
 
     public Animator() => machine = new StateMachine(this);
 
@@ -189,7 +189,7 @@ public sealed class Animator : Component
         if (machine.Current is null) RestoreBent(bones);
         if (machine.Current is not null)
         {
-            var passed = machine.Step(controller ?? Empty, dt * Speed);
+            var passed = machine.Step(controller ?? empty, dt * Speed);
             SampleStates(bones);
             bones.Apply(pose);
             foreach (var name in passed.ToArray()) EventRaised?.Invoke(name);

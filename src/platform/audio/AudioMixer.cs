@@ -201,11 +201,11 @@ public sealed class AudioMixer : IDisposable
     /// <summary>Leaves quiet samples alone and bends loud ones smoothly below 1.</summary>
     private static float Limit(float x)
     {
-        const float knee = 0.92f;
+        const float Knee = 0.92f;
         var a = Math.Abs(x);
-        if (a <= knee) return x;
-        var over = (a - knee) / (1f - knee);
-        var bent = knee + (1f - knee) * (over / (1f + over));
+        if (a <= Knee) return x;
+        var over = (a - Knee) / (1f - Knee);
+        var bent = Knee + (1f - Knee) * (over / (1f + over));
         return Math.Sign(x) * bent;
     }
 

@@ -5,7 +5,7 @@ public static class DeviceLanguage
 {
     public const string Unknown = "Unknown";
 
-    private static readonly Dictionary<string, string> Names = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly Dictionary<string, string> names = new(StringComparer.OrdinalIgnoreCase)
     {
         ["en"] = "English",
         ["es"] = "Spanish",
@@ -39,14 +39,14 @@ public static class DeviceLanguage
     {
         foreach (var variable in new[] { "LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG" })
             if (Environment.GetEnvironmentVariable(variable) is { Length: > 0 } value) return FromLocale(value);
-        return Names["en"];
+        return names["en"];
     }
 
     /// <summary>The language of a locale such as "es_ES.UTF-8", "pt-BR" or "fr:en".</summary>
     public static string FromLocale(string locale)
     {
         var code = locale.Split(':')[0].Split('.', '_', '-', '@')[0];
-        if (code is "C" or "POSIX" or "") return Names["en"];
-        return Names.GetValueOrDefault(code, Unknown);
+        if (code is "C" or "POSIX" or "") return names["en"];
+        return names.GetValueOrDefault(code, Unknown);
     }
 }

@@ -2,6 +2,7 @@ using Trundel.Content;
 using Trundel.Content.Art;
 using Trundel.Content.Models.Footballer;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Rendering;
 using Trundel.Tests.Harness;
 
@@ -16,7 +17,7 @@ public sealed class KeeperKitTests
     {
         using var game = TestGame.Start(SceneNames.Level, seed);
         game.Wait(1f);
-        var set = game.Engine.Scenes.Find<stageManager>()!.currStage;
+        var set = game.Engine.Scenes.Find<StageManager>()!.CurrStage;
         var keeper = game.Engine.Scenes.Find<GoalKeeper>()!.GetComponent<FootballerFigure>()!;
 
         Assert.Same(KeeperKits.For(set), keeper.Material(BodyPiece.Shirt).Texture);

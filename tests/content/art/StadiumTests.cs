@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Art;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
@@ -43,11 +44,11 @@ public sealed class StadiumTests
     {
         using var game = TestGame.Empty();
         var stadium = Stadium.Build(new SceneObject("World"), StadiumSets.Sunset);
-        var stages = stadium.GetComponent<stageManager>()!;
-        Assert.Equal(StadiumSets.All.Length, stages.stages.Length);
-        Assert.Equal(StadiumSets.Sunset, stages.currStage);
-        Assert.Equal(stages.stages[StadiumSets.Sunset].crowdFrames, stages.crowdMaterial!.sprites);
-        Assert.All(stages.stages, s => Assert.Equal(CrowdFrames.FrameCount, s.crowdFrames.Length));
+        var stages = stadium.GetComponent<StageManager>()!;
+        Assert.Equal(StadiumSets.All.Length, stages.Stages.Length);
+        Assert.Equal(StadiumSets.Sunset, stages.CurrStage);
+        Assert.Equal(stages.Stages[StadiumSets.Sunset].CrowdFrames, stages.CrowdMaterial!.Sprites);
+        Assert.All(stages.Stages, s => Assert.Equal(CrowdFrames.FrameCount, s.CrowdFrames.Length));
     }
 
     private static List<(Vector3 A, Vector3 B, Vector3 C)> StandTriangles(SceneObject stadium)

@@ -33,10 +33,10 @@ public sealed class FootballerMotionTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Each_run_up_ends_beside_the_ball_and_the_boot_sweeps_through_it_at_the_contact(int tiro)
+    public void Each_run_up_ends_beside_the_ball_and_the_boot_sweeps_through_it_at_the_contact(int shot)
     {
-        var kick = KickerClips.KickClip(tiro);
-        var ball = KickerClips.BallAtContact(tiro, BallRadius);
+        var kick = KickerClips.KickClip(shot);
+        var ball = KickerClips.BallAtContact(shot, BallRadius);
         var (planted, _) = ClipPoses.Bone(kick, KickerClips.ContactTime, FootLeft);
         var (at, _) = ClipPoses.Bone(kick, KickerClips.ContactTime, FootRight);
         var (after, _) = ClipPoses.Bone(kick, KickerClips.ContactTime + 0.02f, FootRight);
@@ -46,7 +46,7 @@ public sealed class FootballerMotionTests
         Assert.InRange(at.Y, 0.03f, 0.25f);
         Assert.Equal(KickerClips.KickEvent, Assert.Single(kick.Events).Name);
 
-        var runEnd = KickerClips.RunUpClip(tiro);
+        var runEnd = KickerClips.RunUpClip(shot);
         var (plantedAtEnd, _) = ClipPoses.Bone(runEnd, runEnd.Length, FootLeft);
         Assert.True(Vector3.Distance(plantedAtEnd, planted) < 0.02f, "the kick swings about the foot the run-up planted");
     }
@@ -72,7 +72,7 @@ public sealed class FootballerMotionTests
     }
 
     /// <summary>Joints and how high above the pitch they stay at the least: soles, toe caps, hands, knees, hips, head.</summary>
-    private static readonly (string Bone, float Clearance)[] Grounded =
+    private static readonly (string Bone, float Clearance)[] grounded =
     [
         (FootLeft, 0.06f), (FootRight, 0.06f), (ToesLeft, 0.005f), (ToesRight, 0.005f), (HandLeft, 0.02f), (HandRight, 0.02f),
         (LowerLegLeft, 0.05f), (LowerLegRight, 0.05f), (Hips, 0.12f), (Head, 0.1f),
@@ -86,7 +86,7 @@ public sealed class FootballerMotionTests
         Assert.True(clips.Count > 40, $"only {clips.Count} clips");
         var sunk = new List<string>();
         foreach (var clip in clips)
-            foreach (var (bone, clearance) in Grounded)
+            foreach (var (bone, clearance) in grounded)
             {
                 var deepest = Enumerable.Range(0, 41).Select(i => clip.Length * i / 40f)
                     .Select(t => (t, depth: clearance - ClipPoses.Bone(clip, t, bone).Position.Y)).MaxBy(d => d.depth);
@@ -103,14 +103,14 @@ public sealed class FootballerMotionTests
     };
 
     [Fact]
-    public void The_kicker_runs_up_by_tiro_waits_and_kicks_on_shoot_then_runs_up_again_next_turn()
+    public void The_kicker_runs_up_by_its_shot_parameter_waits_and_kicks_on_shoot_then_runs_up_again_next_turn()
     {
         using var game = Start();
         var kicker = Footballers.Kicker(null, FootballerLook.Striker);
         var animator = kicker.GetComponent<Animator>()!;
         var kicks = 0;
         animator.EventRaised += e => kicks += e == KickerClips.KickEvent ? 1 : 0;
-        animator.SetFloat(KickerController.Tiro, 2);
+        animator.SetFloat(KickerController.Shot, 2);
         game.Wait(0.4f);
         Assert.Equal("RunUp2", animator.CurrentState);
         game.Wait(3f);
@@ -121,7 +121,7 @@ public sealed class FootballerMotionTests
         Assert.Equal("Kick2", animator.CurrentState);
         Assert.Equal(1, kicks);
 
-        animator.SetFloat(KickerController.Tiro, 1);
+        animator.SetFloat(KickerController.Shot, 1);
         animator.SetBool(KickerController.Shoot, false);
         game.Frames(1);
         Assert.Equal("RunUp1", animator.CurrentState);
@@ -168,7 +168,7 @@ public sealed class FootballerMotionTests
     public void A_side_step_keeps_the_planted_foot_still_on_the_turf_while_the_keeper_slides(int level, float moveSpeed)
     {
         var step = KeeperController.ForLevel(level).Find(KeeperController.MoveLeft)!;
-        Assert.Equal(moveSpeed * GoalKeeperRootMotion.baseSpeed, step.Speed * KeeperClips.StepPace, 1e-4f);
+        Assert.Equal(moveSpeed * GoalKeeperRootMotion.BaseSpeed, step.Speed * KeeperClips.StepPace, 1e-4f);
         var clip = step.Clip!;
         float OnTurf(string foot, float t) => ClipPoses.Bone(clip, t, foot).Position.X + KeeperClips.StepPace * t;
         foreach (var (foot, from, to) in new[] { (FootLeft, 0f, 0.2f), (FootRight, 0.27f, 0.5f) })

@@ -19,13 +19,13 @@ public sealed class KickerStrideTests
         for (var turn = 0; turn < 2; turn++)
         {
             game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "a turn ready", 10f);
-            var kicker = Shoot.share!.Player!;
+            var kicker = Shoot.Share!.Player!;
             var animator = kicker.Owner.GetComponent<Animator>()!;
             game.Until(() => animator.CurrentState?.StartsWith("Ready", StringComparison.Ordinal) == true && !animator.IsInTransition, "the kicker poised", 5f);
             game.Wait(0.3f);
-            var tiro = animator.GetInteger(KickerController.Tiro);
-            var boot = kicker.Position + Vector3.Transform(KickerClips.BallAtContact(tiro, BallModel.Radius), kicker.Rotation);
-            var ball = Shoot.share.Transform.Position;
+            var shot = animator.GetInteger(KickerController.Shot);
+            var boot = kicker.Position + Vector3.Transform(KickerClips.BallAtContact(shot, BallModel.Radius), kicker.Rotation);
+            var ball = Shoot.Share.Transform.Position;
             Assert.True(Vector2.Distance(new(boot.X, boot.Z), new(ball.X, ball.Z)) < 0.03f, $"turn {turn}: the boot meets the ball at {boot}, the ball is at {ball}");
             game.Swipe(new Vector2(270f, 820f), new Vector2(285f, 420f), 0.2f);
             game.Until(() => !LevelGame.Ball.IsShoot(), "the next turn", 10f);

@@ -8,7 +8,7 @@ namespace Trundel.Tests.Content.Sounds;
 
 public sealed class SoundKitTests
 {
-    private static readonly string[] Loops = [SoundNames.CrowdBed, SoundNames.MenuMusic, SoundNames.FastMusic, SoundNames.BarFill];
+    private static readonly string[] loops = [SoundNames.CrowdBed, SoundNames.MenuMusic, SoundNames.FastMusic, SoundNames.BarFill];
 
     public static TheoryData<string> Names()
     {
@@ -37,8 +37,8 @@ public sealed class SoundKitTests
             var first = s[c];
             var last = s[s.Length - clip.Channels + c];
             // A one-shot starts and ends in silence; a loop's end runs on into its start without a jump.
-            var limit = Loops.Contains(name) ? 0.05f : 0.01f;
-            Assert.InRange(Loops.Contains(name) ? last - first : Math.Max(Math.Abs(first), Math.Abs(last)), -limit, limit);
+            var limit = loops.Contains(name) ? 0.05f : 0.01f;
+            Assert.InRange(loops.Contains(name) ? last - first : Math.Max(Math.Abs(first), Math.Abs(last)), -limit, limit);
         }
     }
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Ui;
 using Trundel.Tests.Harness;
 
@@ -25,7 +27,7 @@ public sealed class ContinueOfferTests
     {
         var game = LevelEndGame.Enter(new("One penalty", 1, 1, Timed: timed), levelNumber: 5, saver => saver.Diamonds = diamonds);
         // Against the clock the offer comes when the time is up, with no kick needed.
-        if (timed) game.Until(() => LevelManager.currShoots <= 0f, "the clock run out");
+        if (timed) game.Until(() => LevelManager.CurrShoots <= 0f, "the clock run out");
         else LevelEndGame.Kick(game, LevelEndGame.Miss);
         game.Until(() => LevelEndGame.Shown(game, "ContinueOffer"), "the offer");
         game.Until(() => game.Engine.Ui.FindTappable("ContinueNo") is not null, "the offer's buttons");
@@ -42,15 +44,15 @@ public sealed class ContinueOfferTests
     {
         using var game = PlayedOut(timed, diamonds: 20);
         var offer = Offer(game);
-        Assert.Equal(shown, offer.rewText!.Text);
+        Assert.Equal(shown, offer.RewText!.Text);
         Assert.Equal("7", offer.CostText!.Text);
-        var before = LevelManager.currShoots;
+        var before = LevelManager.CurrShoots;
         var buy = game.Engine.Ui.FindTappable("ContinueBuy")!.Value;
         var at = new Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2);
         game.Driver.TapAt(at).TapAt(at);
-        Assert.Equal(13f, DataSaver.instance!.Diamonds);
-        Assert.Equal(before + added, LevelManager.currShoots, 0.5f);
-        Assert.False(LevelManager.gameDone);
+        Assert.Equal(13f, DataSaver.Instance!.Diamonds);
+        Assert.Equal(before + added, LevelManager.CurrShoots, 0.5f);
+        Assert.False(LevelManager.GameDone);
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
         Assert.False(LevelEndGame.Shown(game, "ResultWindow"));
     }
@@ -67,7 +69,7 @@ public sealed class ContinueOfferTests
         game.Wait(5f);
         Assert.True(LevelEndGame.Shown(game, "ResultWindow"));
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
-        Assert.Equal(6f, DataSaver.instance!.Diamonds);
-        Assert.Equal(0f, LevelManager.currShoots);
+        Assert.Equal(6f, DataSaver.Instance!.Diamonds);
+        Assert.Equal(0f, LevelManager.CurrShoots);
     }
 }

@@ -3,7 +3,9 @@ using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Career;
@@ -12,24 +14,24 @@ namespace Trundel.Tests.Game.Career;
 internal static class LevelEndGame
 {
     /// <summary>Two penalties that score 25 and 100 against the level's keeper.</summary>
-    public static readonly (Vector2 From, Vector2 To, float Seconds)[] Scoring =
+    public static (Vector2 From, Vector2 To, float Seconds)[] Scoring { get; } =
     [
         (new(270, 850), new(200, 560), 0.2f),
         (new(270, 850), new(350, 560), 0.2f),
     ];
 
     /// <summary>A kick far wide of the goal.</summary>
-    public static readonly (Vector2 From, Vector2 To, float Seconds) Miss = (new(270, 850), new(20, 600), 0.2f);
+    public static (Vector2 From, Vector2 To, float Seconds) Miss { get; } = (new(270, 850), new(20, 600), 0.2f);
 
     /// <summary>Starts at Home and enters a level of the player's first stage.</summary>
     public static TestGame Enter(DebugLevels.Entry entry, int levelNumber, Action<DataSaver>? prepare = null, Action<LevelData>? carry = null)
     {
         var game = TestGame.Start(SceneNames.Home);
         game.Frames(2);
-        var saver = DataSaver.instance!;
-        saver.currentStage = 0;
-        saver.passedLevelsStars = [[0]];
-        saver.passedLevelsSkillLevel = [[0]];
+        var saver = DataSaver.Instance!;
+        saver.CurrentStage = 0;
+        saver.PassedLevelsStars = [[0]];
+        saver.PassedLevelsSkillLevel = [[0]];
         prepare?.Invoke(saver);
         var carrier = DebugLevels.Carry(entry, levelNumber);
         carry?.Invoke(carrier);
@@ -41,10 +43,10 @@ internal static class LevelEndGame
     /// <summary>Kicks once, from a ready ball, and waits for the next turn or the level's end.</summary>
     public static void Kick(TestGame game, (Vector2 From, Vector2 To, float Seconds) swipe)
     {
-        var ball = ShootAI.shareAI!;
+        var ball = ShootAI.ShareAI!;
         game.Until(() => ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f);
         game.Wait(0.3f).Swipe(swipe.From, swipe.To, swipe.Seconds);
-        game.Until(() => !ball.IsShoot() || LevelManager.gameDone, "the next turn", 10f);
+        game.Until(() => !ball.IsShoot() || LevelManager.GameDone, "the next turn", 10f);
         game.Frames(2);
     }
 

@@ -2,7 +2,9 @@ using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Career;
@@ -21,22 +23,22 @@ public sealed class ResultScreenTests
     {
         using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1,
             carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 100, 1000));
-        var saver = DataSaver.instance!;
+        var saver = DataSaver.Instance!;
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
-        Assert.Equal(2, LevelManager.Instance!.trophyInt);
+        Assert.Equal(2, LevelManager.Instance!.TrophyInt);
         game.Tap("ContinueNo");
         var result = Result(game);
         game.Until(() => result.ButtonsShown, "the final buttons");
-        Assert.Equal("Level 1 complete", result.levelCompletedText!.Text);
-        Assert.Equal("150", result.totalCoinsAmountText!.Text);
+        Assert.Equal("Level 1 complete", result.LevelCompletedText!.Text);
+        Assert.Equal("150", result.TotalCoinsAmountText!.Text);
         Assert.Equal([false, true, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
         var collect = game.Engine.Ui.FindTappable("ResultCollect")!.Value;
         var at = new System.Numerics.Vector2(collect.X + collect.Z / 2, collect.Y + collect.W / 2);
         game.Driver.TapAt(at).TapAt(at);
         game.UntilScene(SceneNames.Home);
         Assert.Equal(150f, saver.Coins);
-        Assert.Equal([0, 2], saver.passedLevelsStars[0]);
-        Assert.Equal(10f, saver.hearts);
+        Assert.Equal([0, 2], saver.PassedLevelsStars[0]);
+        Assert.Equal(10f, saver.Hearts);
     }
 
     [Fact]
@@ -48,10 +50,10 @@ public sealed class ResultScreenTests
         var result = Result(game);
         Assert.False(LevelEndGame.Shown(game, "ContinueOffer"));
         game.Until(() => result.ButtonsShown, "the final buttons");
-        Assert.Equal("300", result.totalCoinsAmountText!.Text);
+        Assert.Equal("300", result.TotalCoinsAmountText!.Text);
         Assert.Equal([false, false, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
         game.Tap("ResultCollect").UntilScene(SceneNames.Home);
-        Assert.Equal([0, 3], DataSaver.instance!.passedLevelsStars[0]);
+        Assert.Equal([0, 3], DataSaver.Instance!.PassedLevelsStars[0]);
     }
 
     [Fact]
@@ -63,17 +65,17 @@ public sealed class ResultScreenTests
         game.Tap("ContinueNo");
         var result = Result(game);
         game.Until(() => result.ButtonsShown, "the final buttons");
-        Assert.Equal("50", result.totalCoinsAmountText!.Text);
+        Assert.Equal("50", result.TotalCoinsAmountText!.Text);
         result.DoCollectx2();
         var shown = new List<string>();
         for (var i = 0; i < 10; i++)
         {
-            shown.Add(result.totalCoinsAmountText.Text);
+            shown.Add(result.TotalCoinsAmountText.Text);
             game.Wait(0.1f);
         }
         Assert.Equal(["55", "60", "65", "70", "75", "80", "85", "90", "95", "100"], shown);
         game.Tap("ResultCollect").UntilScene(SceneNames.Home);
-        Assert.Equal(100f, DataSaver.instance!.Coins);
+        Assert.Equal(100f, DataSaver.Instance!.Coins);
     }
 
     [Fact]
@@ -87,29 +89,29 @@ public sealed class ResultScreenTests
         game.Until(() => result.ButtonsShown, "the final buttons");
         Assert.False(LevelEndGame.Shown(game, "ResultRetry"));
         game.Tap("ResultCollect").UntilScene(SceneNames.Home);
-        Assert.Equal(150f, DataSaver.instance!.Coins);
+        Assert.Equal(150f, DataSaver.Instance!.Coins);
     }
 
     [Fact]
     public void A_level_without_a_star_takes_its_cost_in_lives_heart_by_heart_and_a_retry_takes_none_again()
     {
         using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: 1, carry: d => d.Cost = 3);
-        var saver = DataSaver.instance!;
+        var saver = DataSaver.Instance!;
         LevelEndGame.Kick(game, LevelEndGame.Miss);
         game.Tap("ContinueNo");
         var result = Result(game);
         game.Wait(0.1f);
-        Assert.True(saver.hearts is < 10f and > 7f, $"the first heart only, not {saver.hearts}");
+        Assert.True(saver.Hearts is < 10f and > 7f, $"the first heart only, not {saver.Hearts}");
         game.Until(() => result.ButtonsShown, "the final buttons");
-        Assert.Equal(7f, saver.hearts);
-        Assert.Equal(7, saver.energy.GetEnergy());
-        Assert.Equal("0", result.livesCostText!.Text);
-        Assert.Equal("Level 1 failed", result.levelCompletedText!.Text);
+        Assert.Equal(7f, saver.Hearts);
+        Assert.Equal(7, saver.Energy.GetEnergy());
+        Assert.Equal("0", result.LivesCostText!.Text);
+        Assert.Equal("Level 1 failed", result.LevelCompletedText!.Text);
         Assert.Equal([true, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect" }.Select(b => LevelEndGame.Shown(game, b)));
         game.Tap("ResultRetry");
-        game.Until(() => LevelManager.Instance is { trophyInt: 0 } run && run != result.lvlManager, "the level again");
-        Assert.Equal(7f, saver.hearts);
+        game.Until(() => LevelManager.Instance is { TrophyInt: 0 } run && run != result.LvlManager, "the level again");
+        Assert.Equal(7f, saver.Hearts);
         Assert.Equal(0f, saver.Coins);
-        Assert.Equal([0], saver.passedLevelsStars[0]);
+        Assert.Equal([0], saver.PassedLevelsStars[0]);
     }
 }

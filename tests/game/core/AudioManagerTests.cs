@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Sounds;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Settings;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Time;
 using Trundel.Tests.Harness;
@@ -29,7 +30,7 @@ public sealed class AudioManagerTests
         Assert.Equal(7, manager.Owner.GetComponents<AudioSource>().Count());
         Assert.Equal((0, 16), (manager.MusicAudioSource.Priority, manager.EffectSources[3].Priority));
         Assert.True(manager.MusicAudioSource.Loop && manager.MusicAudioSourceMix.Loop && !manager.EffectSources[0].Loop);
-        Assert.NotNull(manager.effectBoton);
+        Assert.NotNull(manager.EffectButton);
         Assert.Equal(0.3f, manager.MusicVolume);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Extensions;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Tests.Harness;

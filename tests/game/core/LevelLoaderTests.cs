@@ -1,5 +1,7 @@
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 using Trundel.Platform.Ui;
@@ -22,7 +24,7 @@ public sealed class LevelLoaderTests
         TestScene.Register(game.Engine, "Level1", () => BuildLoader());
         game.Engine.Scenes.Load("Start");
         loader = made!;
-        if (withPlayerState) game.Frames(5).Until(() => DataSaver.instance is not null, "the player state");
+        if (withPlayerState) game.Frames(5).Until(() => DataSaver.Instance is not null, "the player state");
         return game;
     }
 

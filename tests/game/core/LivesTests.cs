@@ -1,5 +1,8 @@
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Save;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Core;
@@ -21,18 +24,18 @@ public sealed class LivesTests
     public void Lives_come_back_one_per_full_period_on_the_trusted_clock(string when, int before, double seconds, int after, int next)
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.instance!;
+        var state = DataSaver.Instance!;
         state.AddLives(before - 10);
         var gains = Listen(out var spent);
         var file = Path.Combine(game.DataFolder, "guardado.plix");
         File.Delete(file);
 
         game.Host.AdvanceRealTime(seconds);
-        state.energy.CheckForRecharges();
+        state.Energy.CheckForRecharges();
 
-        Assert.Equal(after, state.energy.GetEnergy());
-        Assert.Equal(after, (int)state.hearts);
-        Assert.Equal(next, state.energy.GetTimeToRecharge());
+        Assert.Equal(after, state.Energy.GetEnergy());
+        Assert.Equal(after, (int)state.Hearts);
+        Assert.Equal(next, state.Energy.GetTimeToRecharge());
         Assert.Equal((after, next), gains[^1]);
         Assert.Equal(after != before, File.Exists(file));
         Assert.Empty(spent);
@@ -43,7 +46,7 @@ public sealed class LivesTests
     public void Setting_7_of_10_to_6_reports_the_spend_from_the_maximum_and_keeps_the_period()
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.instance!;
+        var state = DataSaver.Instance!;
         state.AddLives(-3);
         game.Host.AdvanceRealTime(300);
         var gains = Listen(out var spent);
@@ -51,8 +54,8 @@ public sealed class LivesTests
         state.AddLives(-1);
 
         Assert.Equal(3, Assert.Single(spent).Energy);
-        Assert.Equal((6, 6f), (state.energy.GetEnergy(), state.hearts));
-        Assert.Equal(600, state.energy.GetTimeToRecharge());
+        Assert.Equal((6, 6f), (state.Energy.GetEnergy(), state.Hearts));
+        Assert.Equal(600, state.Energy.GetTimeToRecharge());
         Assert.Equal((6, 600), gains[^1]);
     }
 
@@ -60,39 +63,39 @@ public sealed class LivesTests
     public void Spending_from_above_the_maximum_starts_a_new_period()
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.instance!;
+        var state = DataSaver.Instance!;
         state.AddLives(1);
-        Assert.Equal(11, state.energy.GetEnergy());
+        Assert.Equal(11, state.Energy.GetEnergy());
         game.Host.AdvanceRealTime(5000);
 
         state.AddLives(-2);
-        state.energy.CheckForRecharges();
+        state.Energy.CheckForRecharges();
 
-        Assert.Equal((9, 9f), (state.energy.GetEnergy(), state.hearts));
-        Assert.Equal(900, state.energy.GetTimeToRecharge());
+        Assert.Equal((9, 9f), (state.Energy.GetEnergy(), state.Hearts));
+        Assert.Equal(900, state.Energy.GetTimeToRecharge());
     }
 
     [Fact]
     public void Applying_a_saved_counter_moves_the_lives_of_the_state_with_it()
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.instance!;
+        var state = DataSaver.Instance!;
         var copy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow), 4, 12);
 
         copy.UpdateToDataSaver();
 
-        Assert.Equal((4f, 12f), (state.hearts, state.maxHearts));
-        Assert.Equal((4, 12), (state.energy.GetEnergy(), state.energy.GetMaxEnergy()));
+        Assert.Equal((4f, 12f), (state.Hearts, state.MaxHearts));
+        Assert.Equal((4, 12), (state.Energy.GetEnergy(), state.Energy.GetMaxEnergy()));
         state.AddLives(1);
-        Assert.Equal(5, state.energy.GetEnergy());
+        Assert.Equal(5, state.Energy.GetEnergy());
     }
 
     private static List<(int Energy, int Time)> Listen(out List<(int Energy, int Time)> spent)
     {
         var gains = new List<(int, int)>();
         var spends = new List<(int, int)>();
-        EnergyManager.onEnergyGain += (e, t) => gains.Add((e, t));
-        EnergyManager.onEnergySpent += (e, t) => spends.Add((e, t));
+        EnergyManager.OnEnergyGain += (e, t) => gains.Add((e, t));
+        EnergyManager.OnEnergySpent += (e, t) => spends.Add((e, t));
         spent = spends;
         return gains;
     }

@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Tests.Harness;

@@ -1,5 +1,7 @@
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
 using Trundel.Tests.Harness;
 
@@ -11,11 +13,11 @@ public sealed class RecordTests
     public void The_level_curves_give_their_needs_and_totals()
     {
         using var game = TestGame.Empty();
-        Assert.Equal([112, 140, 174, 217, 270, 336, 419, 522, 650, 810], Enumerable.Range(1, 10).Select(ExpDetails.playerFormula));
-        Assert.Equal([125, 174, 242, 336, 468, 650, 904, 1257, 1748, 2430], Enumerable.Range(1, 10).Select(ExpDetails.rangoFormula));
-        Assert.Equal((7290, 65610, 65610), (ExpDetails.playerFormula(20), ExpDetails.playerFormula(30), ExpDetails.rangoFormula(20)));
+        Assert.Equal([112, 140, 174, 217, 270, 336, 419, 522, 650, 810], Enumerable.Range(1, 10).Select(ExpDetails.PlayerFormula));
+        Assert.Equal([125, 174, 242, 336, 468, 650, 904, 1257, 1748, 2430], Enumerable.Range(1, 10).Select(ExpDetails.FormulaRange));
+        Assert.Equal((7290, 65610, 65610), (ExpDetails.PlayerFormula(20), ExpDetails.PlayerFormula(30), ExpDetails.FormulaRange(20)));
         Assert.Equal((1, 1, 2, 11), (ExpDetails.GetLevelPlayer(0), ExpDetails.GetLevelPlayer(111), ExpDetails.GetLevelPlayer(112), ExpDetails.GetLevelPlayer(3650)));
-        Assert.Equal((3, 4), (ExpDetails.GetLevelTemporada(540), ExpDetails.GetLevelTemporada(541)));
+        Assert.Equal((3, 4), (ExpDetails.GetSeasonLevel(540), ExpDetails.GetSeasonLevel(541)));
         Assert.InRange(ExpDetails.GetLevelPlayer(int.MaxValue), 60, 80);
     }
 
@@ -25,33 +27,33 @@ public sealed class RecordTests
         using var game = TestGame.Empty();
         var exp = new ExpDetails();
         exp.AddExpPlayer(111);
-        Assert.Equal((1, 111, 0), (exp.level, exp.expPlayer, exp.lvlUpPlayer));
+        Assert.Equal((1, 111, 0), (exp.Level, exp.ExpPlayer, exp.LvlUpPlayer));
         exp.AddExpPlayer(1);
-        Assert.Equal((2, 0, 1), (exp.level, exp.expPlayer, exp.lvlUpPlayer));
+        Assert.Equal((2, 0, 1), (exp.Level, exp.ExpPlayer, exp.LvlUpPlayer));
         var big = new ExpDetails();
         big.AddExpPlayer(3650);
-        Assert.Equal((11, 0, 10, 3650), (big.level, big.expPlayer, big.lvlUpPlayer, big.GetTotalExpPlayer()));
+        Assert.Equal((11, 0, 10, 3650), (big.Level, big.ExpPlayer, big.LvlUpPlayer, big.GetTotalExpPlayer()));
         var lost = new ExpDetails();
-        lost.AddExpPlayerTemporadaCup(1, win: false);
-        Assert.Equal((15, 15), (lost.expPlayer, lost.expTemporada));
+        lost.AddSeasonExpPlayerCup(1, win: false);
+        Assert.Equal((15, 15), (lost.ExpPlayer, lost.SeasonExp));
     }
 
     [Fact]
     public void A_total_below_zero_is_rebuilt_from_the_statistics_loaded_with_it()
     {
         var saved = SaveFileTests.Sample();
-        saved.expDetails = new SerializableExpDetails(new ExpDetails { level = 0 });
-        saved.playerStats = new SerializablePlayerStats(new PlayerStats()) { gamesPlayed = 3, gamesWon = 2 };
+        saved.ExpDetails = new SerializableExpDetails(new ExpDetails { Level = 0 });
+        saved.PlayerStats = new SerializablePlayerStats(new PlayerStats()) { GamesPlayed = 3, GamesWon = 2 };
         var folder = Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, "guardado.plix"), Trundel.Game.Core.Save.SaveFileWriter.Write(saved));
 
         using var game = TestGame.Start(SceneNames.Init, dataFolder: folder);
 
-        var exp = DataSaver.instance!.expDetails;
-        Assert.Equal((2, 3, 1), (exp.level, exp.expPlayer, exp.lvlUpPlayer));
+        var exp = DataSaver.Instance!.ExpDetails;
+        Assert.Equal((2, 3, 1), (exp.Level, exp.ExpPlayer, exp.LvlUpPlayer));
         var someoneElse = new ExpDetails(new SerializableExpDetails(-1), new PlayerStats());
-        Assert.Equal((1, 0), (someoneElse.level, someoneElse.expPlayer));
+        Assert.Equal((1, 0), (someoneElse.Level, someoneElse.ExpPlayer));
     }
 
     [Fact]
@@ -60,7 +62,7 @@ public sealed class RecordTests
         using var game = TestGame.Empty();
         var stats = new PlayerStats();
         var raised = 0;
-        PlayerStats.onStatsModified += () => raised++;
+        PlayerStats.OnStatsModified += () => raised++;
         stats.AddGamesWon();
         stats.AddGamesWon();
         stats.AddGamesPlayed();
@@ -79,20 +81,20 @@ public sealed class RecordTests
     {
         using var game = TestGame.Empty();
         var events = new List<string>();
-        CustomizationData.onNameChanged += n => events.Add("name " + n);
-        CustomizationData.onNumberChanged += n => events.Add("number " + n);
-        CustomizationData.onCustomChanged += () => events.Add("changed");
+        CustomizationData.OnNameChanged += n => events.Add("name " + n);
+        CustomizationData.OnNumberChanged += n => events.Add("number " + n);
+        CustomizationData.OnCustomChanged += () => events.Add("changed");
 
         var look = new CustomizationData();
 
         Assert.Equal(["name PLAYER", "changed", "number 7", "changed"], events);
-        Assert.Equal((0, 0, 0, 0, 0, 0, 11), (look.currentOutfit, look.currentBoots, look.currentBall, look.currentSkin, look.currentHair, look.currentBeard, look.currentDance));
-        Assert.True(look.IsItemOwned(new CustomizationItem { part = CUSTOMIZATION_PART.SKIN, id = 4 }));
-        Assert.False(look.IsItemOwned(new CustomizationItem { part = CUSTOMIZATION_PART.OUTFIT, id = 0 }));
+        Assert.Equal((0, 0, 0, 0, 0, 0, 11), (look.CurrentOutfit, look.CurrentBoots, look.CurrentBall, look.CurrentSkin, look.CurrentHair, look.CurrentBeard, look.CurrentDance));
+        Assert.True(look.IsItemOwned(new CustomizationItem { Part = CustomizationPart.Skin, Id = 4 }));
+        Assert.False(look.IsItemOwned(new CustomizationItem { Part = CustomizationPart.Outfit, Id = 0 }));
         Assert.False(look.SetCurrentOutfit(0, forceSet: false));
         Assert.False(look.SetCurrentBoots(5, forceSet: false));
         Assert.True(look.SetCurrentBoots(5, forceSet: true));
-        Assert.Equal(5, look.currentBoots);
+        Assert.Equal(5, look.CurrentBoots);
     }
 
     [Theory]
@@ -125,10 +127,10 @@ public sealed class RecordTests
     public void A_restored_look_mends_its_number_and_dance_but_keeps_its_name()
     {
         using var game = TestGame.Empty();
-        var look = new CustomizationData(new CustomizationData.SerializableCustomizationData { characterNumber = 0, characterName = "Z", currentDance = 14 });
-        Assert.Equal((7, "Z", 11), (look.GetNumber(), look.GetName(), look.currentDance));
-        var mine = new CustomizationData.SerializableCustomizationData { outfitsOwned = [1, 2] };
-        var theirs = new CustomizationData.SerializableCustomizationData { outfitsOwned = [1, 2, 3] };
+        var look = new CustomizationData(new CustomizationData.SerializableCustomizationData { CharacterNumber = 0, CharacterName = "Z", CurrentDance = 14 });
+        Assert.Equal((7, "Z", 11), (look.GetNumber(), look.GetName(), look.CurrentDance));
+        var mine = new CustomizationData.SerializableCustomizationData { OutfitsOwned = [1, 2] };
+        var theirs = new CustomizationData.SerializableCustomizationData { OutfitsOwned = [1, 2, 3] };
         Assert.True(mine.IsEqual(theirs));
         Assert.False(theirs.IsEqual(mine));
     }
@@ -137,9 +139,9 @@ public sealed class RecordTests
     public void Ids_and_names_from_outside_are_checked_where_they_are_used()
     {
         var known = new HashSet<int> { 0, 1, 11, 12 };
-        Assert.Equal(12, LookCheck.Worn(CUSTOMIZATION_PART.DANCE, 12, known.Contains));
-        Assert.Equal(11, LookCheck.Worn(CUSTOMIZATION_PART.DANCE, 99, known.Contains));
-        Assert.Equal(0, LookCheck.Worn(CUSTOMIZATION_PART.BOOTS, -3, known.Contains));
+        Assert.Equal(12, LookCheck.Worn(CustomizationPart.Dance, 12, known.Contains));
+        Assert.Equal(11, LookCheck.Worn(CustomizationPart.Dance, 99, known.Contains));
+        Assert.Equal(0, LookCheck.Worn(CustomizationPart.Boots, -3, known.Contains));
         Assert.Equal([1, 12], LookCheck.Owned([1, 500, 12], known.Contains));
         Assert.Equal("Ronaldi", LookCheck.ShownName("Ronaldinho"));
         Assert.Equal("bcolor", LookCheck.ShownName("<b>col\nor"));

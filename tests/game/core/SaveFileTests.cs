@@ -1,6 +1,9 @@
 using System.Formats.Nrbf;
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Look;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
 using Trundel.Tests.Harness;
@@ -22,8 +25,8 @@ public sealed class SaveFileTests
         Assert.Equal("Trundel.Game.Core.DataSaver+SaveClass", root.TypeName.FullName);
         Assert.Equal(10f, root.GetSingle("hearts"));
         var read = SaveFileReader.Read(golden);
-        Assert.Equal("PLAYER", read.customizationData!.characterName);
-        Assert.Equal(2024, read.energy!.date.Year);
+        Assert.Equal("PLAYER", read.CustomizationData!.CharacterName);
+        Assert.Equal(2024, read.Energy!.Date.Year);
     }
 
     [Fact]
@@ -33,10 +36,10 @@ public sealed class SaveFileTests
         var saved = Sample();
         var read = SaveFileReader.Read(SaveFileWriter.Write(saved));
         Assert.Equal(SaveFileWriter.Write(saved), SaveFileWriter.Write(read));
-        Assert.Equal([[0, 3, 2], [0, 1]], read.passedLevelsStars);
-        Assert.Equal("Pelé", read.customizationData!.characterName);
-        Assert.Equal(0.25f, read.customizationData.currentBeardColor.g);
-        Assert.Equal(65535, read.totalValue);
+        Assert.Equal([[0, 3, 2], [0, 1]], read.PassedLevelsStars);
+        Assert.Equal("Pelé", read.CustomizationData!.CharacterName);
+        Assert.Equal(0.25f, read.CustomizationData.CurrentBeardColor.G);
+        Assert.Equal(65535, read.TotalValue);
     }
 
     public static TheoryData<string, SaveFixture> OtherWriters => new()
@@ -53,14 +56,14 @@ public sealed class SaveFileTests
     public void A_file_from_another_writer_of_the_format_loads(string variant, SaveFixture file)
     {
         using var game = StartWith(file.Build());
-        var state = DataSaver.instance!;
+        var state = DataSaver.Instance!;
         Assert.False(state.IsFreshInstall, variant);
-        Assert.Equal([[0]], state.passedLevelsStars);
-        Assert.Equal(10, state.lastGoalPoints.Count);
-        Assert.Equal(10, state.energy.GetEnergy());
-        Assert.Equal(file.NullRecords ? new CustomizationData().characterName : "PLAYER", state.playerCustomization.characterName);
-        Assert.Equal(-1, state.playerStats.GetBestPos());
-        Assert.Equal(file.NullRecords ? DateTime.MinValue : new DateTime(1, 1, 1), state.lastRuleta);
+        Assert.Equal([[0]], state.PassedLevelsStars);
+        Assert.Equal(10, state.LastGoalPoints.Count);
+        Assert.Equal(10, state.Energy.GetEnergy());
+        Assert.Equal(file.NullRecords ? new CustomizationData().CharacterName : "PLAYER", state.PlayerCustomization.CharacterName);
+        Assert.Equal(-1, state.PlayerStats.GetBestPos());
+        Assert.Equal(file.NullRecords ? DateTime.MinValue : new DateTime(1, 1, 1), state.LastWheelSpin);
     }
 
     public static TheoryData<string, byte[]> Damaged()
@@ -86,10 +89,10 @@ public sealed class SaveFileTests
     public void A_damaged_file_starts_fresh_and_is_kept_aside(string damage, byte[] bytes)
     {
         using var game = StartWith(bytes);
-        var state = DataSaver.instance!;
+        var state = DataSaver.Instance!;
         Assert.True(state.IsFreshInstall, damage);
-        Assert.Equal((0f, 10f, 5f, 0), (state.Coins, state.hearts, state.superShots, (int)state.totalValue));
-        Assert.Equal([[0]], state.passedLevelsStars);
+        Assert.Equal((0f, 10f, 5f, 0), (state.Coins, state.Hearts, state.SuperShots, (int)state.TotalValue));
+        Assert.Equal([[0]], state.PassedLevelsStars);
         var aside = Assert.Single(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
         Assert.Equal(bytes, File.ReadAllBytes(aside));
 
@@ -101,16 +104,16 @@ public sealed class SaveFileTests
     public void Lives_due_since_the_saved_date_come_back_during_the_load_without_writing_the_file()
     {
         var saved = Sample();
-        saved.hearts = 3;
-        saved.energy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow.AddHours(-2)), 3, 10);
+        saved.Hearts = 3;
+        saved.Energy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow.AddHours(-2)), 3, 10);
         var bytes = SaveFileWriter.Write(saved);
         using var game = StartWith(bytes);
-        var state = DataSaver.instance!;
+        var state = DataSaver.Instance!;
         Assert.False(state.IsFreshInstall);
-        Assert.Equal((10f, 10), (state.hearts, state.energy.GetEnergy()));
+        Assert.Equal((10f, 10), (state.Hearts, state.Energy.GetEnergy()));
         Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(game.DataFolder, SaveName)));
         Assert.Equal(2, state.GetMaxLevel());
-        Assert.Equal(2, state._maxLevel);
+        Assert.Equal(2, state.MaxLevel);
     }
 
     [Fact]
@@ -119,8 +122,8 @@ public sealed class SaveFileTests
         var bytes = SaveFileWriter.Write(Sample());
         using var game = StartWith(bytes, folder =>
             File.WriteAllBytes(Path.Combine(folder, $".{SaveName}.4242.tmp"), bytes[..40]));
-        Assert.False(DataSaver.instance!.IsFreshInstall);
-        Assert.Equal(1234.5f, DataSaver.instance.Coins);
+        Assert.False(DataSaver.Instance!.IsFreshInstall);
+        Assert.Equal(1234.5f, DataSaver.Instance.Coins);
     }
 
     private static TestGame StartWith(byte[] file, Action<string>? alsoInFolder = null)
@@ -142,64 +145,64 @@ public sealed class SaveFileTests
     /// <summary>The state of a fresh player whose lives counter started at the given holder's date (else 2024-01-01).</summary>
     private static DataSaver.SaveClass Fresh(DataSaver? state = null) => new()
     {
-        hearts = 10,
-        maxHearts = 10,
-        superShots = 5,
-        passedLevelsStars = [[0]],
-        trophys = [],
-        passedLevelsSkillLevel = [],
-        lastGoalPoints = [.. new int[10]],
-        audioBools = [false, false],
-        energy = state is null ? new SerializableEnergyManager(new SerializableDateTime(new DateTime(2024, 1, 1)), 10, 10) : new SerializableEnergyManager(state.energy),
-        customizationData = new CustomizationData.SerializableCustomizationData(new CustomizationData()),
-        expDetails = new SerializableExpDetails(new ExpDetails()),
-        playerStats = new SerializablePlayerStats(new PlayerStats()),
-        lastRuleta = new SerializableDateTime(),
+        Hearts = 10,
+        MaxHearts = 10,
+        SuperShots = 5,
+        PassedLevelsStars = [[0]],
+        Trophies = [],
+        PassedLevelsSkillLevel = [],
+        LastGoalPoints = [.. new int[10]],
+        AudioBools = [false, false],
+        Energy = state is null ? new SerializableEnergyManager(new SerializableDateTime(new DateTime(2024, 1, 1)), 10, 10) : new SerializableEnergyManager(state.Energy),
+        CustomizationData = new CustomizationData.SerializableCustomizationData(new CustomizationData()),
+        ExpDetails = new SerializableExpDetails(new ExpDetails()),
+        PlayerStats = new SerializablePlayerStats(new PlayerStats()),
+        LastWheelSpin = new SerializableDateTime(),
     };
 
     internal static DataSaver.SaveClass Sample() => new()
     {
-        coins = 1234.5f,
-        diamonds = 56,
-        hearts = 7,
-        maxHearts = 10,
-        superShots = 3,
-        passedLevelsStars = [[0, 3, 2], [0, 1]],
-        savedAllStars = 6,
-        currentStage = 1,
-        trophys = [2],
-        currMissionCounter = 4,
-        currMission = 2,
-        passedLevelsSkillLevel = [[1, 2]],
-        lastGoalPoints = [0, 1, 2, 3, 0, 1, 2, 3, 0, 1],
-        skillLevel = 2,
-        purchasesDone = 1,
-        audioBools = [true, false],
-        lastVersion = 3,
-        totalValue = 65535,
-        totalShoots = 40,
-        totalGoals = 20,
+        Coins = 1234.5f,
+        Diamonds = 56,
+        Hearts = 7,
+        MaxHearts = 10,
+        SuperShots = 3,
+        PassedLevelsStars = [[0, 3, 2], [0, 1]],
+        SavedAllStars = 6,
+        CurrentStage = 1,
+        Trophies = [2],
+        CurrMissionCounter = 4,
+        CurrMission = 2,
+        PassedLevelsSkillLevel = [[1, 2]],
+        LastGoalPoints = [0, 1, 2, 3, 0, 1, 2, 3, 0, 1],
+        SkillLevel = 2,
+        PurchasesDone = 1,
+        AudioBools = [true, false],
+        LastVersion = 3,
+        TotalValue = 65535,
+        TotalShoots = 40,
+        TotalGoals = 20,
         TopCornerGoals = 5,
         PoleHits = 2,
         BestGoalStreak = 6,
         MaxDistGoal = 31,
-        superShotsDone = 4,
+        SuperShotsDone = 4,
         MaxWorld = 1,
         MaxLevel = 99,
-        energy = new SerializableEnergyManager(new SerializableDateTime(new DateTime(2024, 3, 5, 14, 7, 9)), 7, 10),
-        customizationData = new CustomizationData.SerializableCustomizationData
+        Energy = new SerializableEnergyManager(new SerializableDateTime(new DateTime(2024, 3, 5, 14, 7, 9)), 7, 10),
+        CustomizationData = new CustomizationData.SerializableCustomizationData
         {
-            outfitsOwned = [1, 2],
-            dancesOwned = [12],
-            currentOutfit = 2,
-            currentDance = 12,
-            currentHairColor = new MyColor(1, 0.5f, 0),
-            currentBeardColor = new MyColor(0, 0.25f, 1),
-            characterNumber = 10,
-            characterName = "Pelé",
+            OutfitsOwned = [1, 2],
+            DancesOwned = [12],
+            CurrentOutfit = 2,
+            CurrentDance = 12,
+            CurrentHairColor = new MyColor(1, 0.5f, 0),
+            CurrentBeardColor = new MyColor(0, 0.25f, 1),
+            CharacterNumber = 10,
+            CharacterName = "Pelé",
         },
-        expDetails = new SerializableExpDetails(new ExpDetails()),
-        playerStats = new SerializablePlayerStats(new PlayerStats()),
-        lastRuleta = new SerializableDateTime(),
+        ExpDetails = new SerializableExpDetails(new ExpDetails()),
+        PlayerStats = new SerializablePlayerStats(new PlayerStats()),
+        LastWheelSpin = new SerializableDateTime(),
     };
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Helpers;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
@@ -55,7 +56,7 @@ public sealed class SceneHelperTests
             new SceneObject("Main Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
             var target = new SceneObject("Target");
             target.Transform.Position = new Vector3(5, 0, 0);
-            new SceneObject("Aim").AddComponent<LookAtEditorCamera>().t = target.Transform;
+            new SceneObject("Aim").AddComponent<LookAtEditorCamera>().T = target.Transform;
         });
         game.Engine.Scenes.Load("One");
         game.Frames(1);
@@ -66,16 +67,16 @@ public sealed class SceneHelperTests
     [Fact]
     public void The_legacy_record_clamps_as_its_properties_say()
     {
-        var data = new GamePersistentData { Entrenador = 150f, Aficion = 50f, Coins = -4, Jornada = -1 };
-        Assert.Equal(100f, data.Entrenador);
-        Assert.Equal(75f, data.Liderazgo);
-        data.Entrenador = -5f;
-        Assert.Equal(0f, data.Entrenador);
-        Assert.Equal((0, 0), (data.Coins, data.Jornada));
-        data.Potencia = 250;
-        Assert.Equal((250, 100), (data.potencia, data.Potencia));
-        data.Potencia = -1;
-        Assert.Equal((0, 0), (data.potencia, data.Potencia));
-        Assert.Equal((1, 1), (new GamePersistentData().Jornada, new GamePersistentData().PeloIndex));
+        var data = new GamePersistentData { Coach = 150f, Fans = 50f, Coins = -4, Matchday = -1 };
+        Assert.Equal(100f, data.Coach);
+        Assert.Equal(75f, data.Leadership);
+        data.Coach = -5f;
+        Assert.Equal(0f, data.Coach);
+        Assert.Equal((0, 0), (data.Coins, data.Matchday));
+        data.Power = 250;
+        Assert.Equal((250, 100), (data.RawPower, data.Power));
+        data.Power = -1;
+        Assert.Equal((0, 0), (data.RawPower, data.Power));
+        Assert.Equal((1, 1), (new GamePersistentData().Matchday, new GamePersistentData().HairIndex));
     }
 }

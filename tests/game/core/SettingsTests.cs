@@ -1,6 +1,9 @@
 using Trundel.Content;
 using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Settings;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Storage;
@@ -23,7 +26,7 @@ public sealed class SettingsTests
 
         game.Tap("Language").Wait(0.5f).Tap("Language.Spanish").Wait(0.5f);
 
-        Assert.Equal("Spanish", DataSaver.instance!.GameLanguage);
+        Assert.Equal("Spanish", DataSaver.Instance!.GameLanguage);
         Assert.Equal("Spanish", Preferences.GetString(DataSaver.CurrentLanguageKey));
         Assert.Equal("Sonidos", selfLocalizing.Text);
         Assert.Equal("Música", game.Text("Settings.Music"));
@@ -43,12 +46,12 @@ public sealed class SettingsTests
         SettingsWindow.Open();
         game.Wait(0.5f).Tap("Music").Frames(1);
 
-        Assert.True(DataSaver.instance!.audioBools[0]);
+        Assert.True(DataSaver.Instance!.AudioBools[0]);
         Assert.Equal(0f, game.Engine.Audio.GetBusVolume(AudioMixer.MusicBus));
         Assert.Equal(1f, game.Engine.Audio.GetBusVolume(AudioMixer.EffectsBus));
 
         using var again = Restart(game);
-        Assert.True(DataSaver.instance!.audioBools[0]);
+        Assert.True(DataSaver.Instance!.AudioBools[0]);
         Assert.Equal(0f, again.Engine.Audio.GetBusVolume(AudioMixer.MusicBus));
         var script = SettingsWindow.Open();
         again.Wait(0.5f);

@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 
@@ -64,7 +65,7 @@ public sealed class SingletonTests
         Assert.Equal("First", CupState.Instance!.Name);
         Assert.False(second.Exists());
         Assert.Equal("First", CupState.Instance!.Name);
-        Assert.Equal(1, Logged(game, "más de una instancia"));
+        Assert.Equal(1, Logged(game, "was found at once; the first is kept"));
     }
 
     [Fact]
@@ -74,7 +75,7 @@ public sealed class SingletonTests
         var made = Bare.Instance;
         Assert.NotNull(made);
         Assert.Equal("Bare Template", made.Name);
-        Assert.Equal(1, Logged(game, "No había un componente de tipo Bare en el Prefab Bare Template"));
+        Assert.Equal(1, Logged(game, "The template Bare Template had no Bare"));
         game.Engine.Scenes.Load("Two");
         Assert.False(made.Exists());
     }
@@ -86,7 +87,7 @@ public sealed class SingletonTests
         SceneObject.DestroyNow(CupState.Instance!.Owner);
         Assert.Null(CupState.Instance);
         Assert.Null(CupState.Instance);
-        Assert.Equal(2, Logged(game, "El cierre de la aplicación ha eliminado el Singleton de tipo CupState"));
+        Assert.Equal(2, Logged(game, "The game is closing and has removed the single CupState"));
     }
 
     [Fact]
@@ -94,7 +95,7 @@ public sealed class SingletonTests
     {
         using var game = Game();
         Assert.Null(Unnamed.Instance);
-        Assert.Equal(1, Logged(game, "No se ha definido el atributo de Prefab para el Singleton de tipo Unnamed"));
+        Assert.Equal(1, Logged(game, "The single Unnamed names no template"));
         var later = new SceneObject("Later").AddComponent<Unnamed>();
         Assert.Same(later, Unnamed.Instance);
     }

@@ -1,5 +1,6 @@
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Storage;
 using Trundel.Tests.Harness;
 
@@ -12,14 +13,14 @@ public sealed class StartUpTests
     {
         using var game = TestGame.Start();
         game.UntilScene(SceneNames.Init);
-        game.Until(() => DataSaver.instance?.IsDataLoaded() == true, "the state to be loaded");
+        game.Until(() => DataSaver.Instance?.IsDataLoaded() == true, "the state to be loaded");
 
-        var state = DataSaver.instance!;
-        Assert.Equal((0f, 0f, 10f, 10f, 5f), (state.Coins, state.Diamonds, state.hearts, state.maxHearts, state.superShots));
-        Assert.Equal(10, state.energy.GetEnergy());
+        var state = DataSaver.Instance!;
+        Assert.Equal((0f, 0f, 10f, 10f, 5f), (state.Coins, state.Diamonds, state.Hearts, state.MaxHearts, state.SuperShots));
+        Assert.Equal(10, state.Energy.GetEnergy());
         Assert.True(state.IsFreshInstall);
         Assert.Equal(1, Preferences.GetInt(DataSaver.SessionNumberKey));
-        Assert.Equal(0, state.daysPlaying);
+        Assert.Equal(0, state.DaysPlaying);
         Assert.Equal("English", state.GameLanguage);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "guardado.plix")));
 
@@ -32,23 +33,23 @@ public sealed class StartUpTests
     public void A_change_survives_a_quit_and_a_restart()
     {
         var first = TestGame.Start(SceneNames.Init);
-        first.Until(() => DataSaver.instance?.IsDataLoaded() == true, "the state to be loaded");
-        var state = DataSaver.instance!;
+        first.Until(() => DataSaver.Instance?.IsDataLoaded() == true, "the state to be loaded");
+        var state = DataSaver.Instance!;
         state.Coins = 1234;
         state.Diamonds = 56;
         state.AddLives(-3);
-        state.superShots = 2;
-        state.passedLevelsStars[0].AddRange([3, 2]);
+        state.SuperShots = 2;
+        state.PassedLevelsStars[0].AddRange([3, 2]);
         state.SaveData();
         first.Frames(1);
 
         using var second = first.Restart(SceneNames.Init);
-        second.Until(() => DataSaver.instance?.IsDataLoaded() == true, "the state to be loaded");
-        var back = DataSaver.instance!;
+        second.Until(() => DataSaver.Instance?.IsDataLoaded() == true, "the state to be loaded");
+        var back = DataSaver.Instance!;
         Assert.False(back.IsFreshInstall);
-        Assert.Equal((1234f, 56f, 7f, 10f, 2f), (back.Coins, back.Diamonds, back.hearts, back.maxHearts, back.superShots));
-        Assert.Equal(7, back.energy.GetEnergy());
-        Assert.Equal([0, 3, 2], back.passedLevelsStars[0]);
+        Assert.Equal((1234f, 56f, 7f, 10f, 2f), (back.Coins, back.Diamonds, back.Hearts, back.MaxHearts, back.SuperShots));
+        Assert.Equal(7, back.Energy.GetEnergy());
+        Assert.Equal([0, 3, 2], back.PassedLevelsStars[0]);
         Assert.Equal(2, Preferences.GetInt(DataSaver.SessionNumberKey));
     }
 }

@@ -3,6 +3,9 @@ using System.Net.Sockets;
 using System.Text;
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Hosting;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Storage;
@@ -16,9 +19,9 @@ public sealed class StateHolderTests
     public void Coins_and_diamonds_announce_a_change_before_it_is_stored_and_never_an_unchanged_value()
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.instance!;
+        var state = DataSaver.Instance!;
         var seen = new List<(float Coins, float Diamonds)>();
-        DataSaver.onCoinsModified += () => seen.Add((state.Coins, state.Diamonds));
+        DataSaver.OnCoinsModified += () => seen.Add((state.Coins, state.Diamonds));
 
         state.Coins = 0;
         state.Diamonds = 0;
@@ -34,28 +37,28 @@ public sealed class StateHolderTests
     public void Offline_the_check_reports_minus_2_and_leaves_internet_available_as_it_was()
     {
         var found = new List<int>();
-        using var game = TestGame.Start(SceneNames.Init, prepare: _ => DataSaver.onPreviousLoginFound += found.Add);
+        using var game = TestGame.Start(SceneNames.Init, prepare: _ => DataSaver.OnPreviousLoginFound += found.Add);
         game.Until(() => found.Count > 0, "the internet check");
         Assert.Equal([DataSaver.Offline], found);
-        Assert.False(DataSaver.instance!.NeedReconnect);
+        Assert.False(DataSaver.Instance!.NeedReconnect);
     }
 
     [Theory]
     [InlineData(null, -1)]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
-    public void Online_the_check_reports_the_earlier_login(int? facebookLogged, int expected)
+    public void Online_the_check_reports_the_earlier_login(int? socialAccountLogged, int expected)
     {
         using var page = new AlwaysUpPage();
         var found = new List<int>();
         using var game = TestGame.Start(SceneNames.Init, prepare: engine =>
         {
             engine.Host.Settings.Set(DataSaver.InternetCheckSetting, page.Address);
-            if (facebookLogged is { } v) engine.Preferences.SetInt(DataSaver.FacebookLoggedKey, v);
-            DataSaver.onPreviousLoginFound += found.Add;
+            if (socialAccountLogged is { } v) engine.Preferences.SetInt(DataSaver.SocialAccountLoggedKey, v);
+            DataSaver.OnPreviousLoginFound += found.Add;
         });
         // The page answers on another thread; the check must have its answer before its time runs out.
-        Assert.True(((IAsyncResult)DataSaver.instance!.PendingCheck!).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)));
+        Assert.True(((IAsyncResult)DataSaver.Instance!.PendingCheck!).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)));
         game.Until(() => found.Count > 0, "the internet check");
         Assert.Equal([expected], found);
     }
@@ -64,9 +67,9 @@ public sealed class StateHolderTests
     public void A_later_holder_hands_over_to_the_live_one_and_removes_itself()
     {
         var found = new List<int>();
-        using var game = TestGame.Start(SceneNames.Init, prepare: _ => DataSaver.onPreviousLoginFound += found.Add);
+        using var game = TestGame.Start(SceneNames.Init, prepare: _ => DataSaver.OnPreviousLoginFound += found.Add);
         game.Until(() => found.Count == 1, "the first internet check");
-        var live = DataSaver.instance!;
+        var live = DataSaver.Instance!;
         live.NeedReconnect = true;
 
         var later = new SceneObject("DataSaver");
@@ -74,7 +77,7 @@ public sealed class StateHolderTests
         game.Until(() => found.Count >= 2, "the check again");
 
         Assert.False(later.Exists());
-        Assert.Same(live, DataSaver.instance);
+        Assert.Same(live, DataSaver.Instance);
         Assert.False(live.NeedReconnect);
         Assert.Equal(1, Preferences.GetInt(DataSaver.SessionNumberKey));
     }
@@ -90,7 +93,7 @@ public sealed class StateHolderTests
             ((HeadlessHost)engine.Host).Language = device;
             if (stored is not null) engine.Preferences.SetString(DataSaver.CurrentLanguageKey, stored);
         });
-        Assert.Equal(expected, DataSaver.instance!.GameLanguage);
+        Assert.Equal(expected, DataSaver.Instance!.GameLanguage);
         Assert.Equal(expected, Preferences.GetString(DataSaver.CurrentLanguageKey));
     }
 
@@ -98,12 +101,12 @@ public sealed class StateHolderTests
     public void Days_played_count_whole_days_since_the_first_run()
     {
         var first = TestGame.Start(SceneNames.Init);
-        Assert.Equal((1, 0), (DataSaver.instance!.sessionNumber, DataSaver.instance.daysPlaying));
+        Assert.Equal((1, 0), (DataSaver.Instance!.SessionNumber, DataSaver.Instance.DaysPlaying));
         first.Frames(1);
         using var later = first.Restart();
         later.Host.ClockShift = TimeSpan.FromHours(36);
         later.UntilScene(SceneNames.Init);
-        Assert.Equal((2, 1), (DataSaver.instance!.sessionNumber, DataSaver.instance.daysPlaying));
+        Assert.Equal((2, 1), (DataSaver.Instance!.SessionNumber, DataSaver.Instance.DaysPlaying));
     }
 
     [Fact]
@@ -112,15 +115,15 @@ public sealed class StateHolderTests
         using var game = TestGame.Start(SceneNames.Init);
         var stages = new List<List<int>> { new() { 0, 3, 2 }, new() { 0, 1 } };
         Assert.Equal(6, DataSaver.GetAllStars(ref stages));
-        DataSaver.instance!.passedLevelsStars = [[0, 3, 2]];
-        Assert.Equal(3, DataSaver.instance.GetMaxLevel());
+        DataSaver.Instance!.PassedLevelsStars = [[0, 3, 2]];
+        Assert.Equal(3, DataSaver.Instance.GetMaxLevel());
     }
 
     [Fact]
     public void While_a_state_is_applied_nothing_is_written_and_the_caller_saves_once_at_the_end()
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.instance!;
+        var state = DataSaver.Instance!;
         var file = Path.Combine(game.DataFolder, "guardado.plix");
         state.SaveData();
         var before = File.ReadAllBytes(file);
@@ -128,23 +131,23 @@ public sealed class StateHolderTests
         state.BeginApplyingState();
         state.Coins = 0;
         state.Coins = 900;
-        state.lastGoalPoints = [1, 2];
+        state.LastGoalPoints = [1, 2];
         new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow.AddHours(-1)), 5, 10).UpdateToDataSaver();
-        Assert.True(state.playFabData!.IsChanged);
+        Assert.True(state.PlayData!.IsChanged);
         Assert.Equal(before, File.ReadAllBytes(file));
         state.EndApplyingState();
         state.SaveData();
 
-        Assert.Equal(10, state.lastGoalPoints.Count);
+        Assert.Equal(10, state.LastGoalPoints.Count);
         Assert.NotEqual(before, File.ReadAllBytes(file));
-        Assert.Equal(900f, state.playFabData.coins);
-        Assert.Equal(9, state.playFabData.energy.ToEnergyManager().GetEnergy());
+        Assert.Equal(900f, state.PlayData.Coins);
+        Assert.Equal(9, state.PlayData.Energy.ToEnergyManager().GetEnergy());
     }
 
     /// <summary>An always reachable page on loopback, served from a thread of its own so that a busy pool cannot slow it.</summary>
     private sealed class AlwaysUpPage : IDisposable
     {
-        private static readonly byte[] Reply = Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+        private static readonly byte[] reply = Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
         private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
         public AlwaysUpPage()
@@ -169,7 +172,7 @@ public sealed class StateHolderTests
                     var buffer = new byte[4096];
                     while (!request.ToString().Contains("\r\n\r\n", StringComparison.Ordinal) && stream.Read(buffer) is var read and > 0)
                         request.Append(Encoding.ASCII.GetString(buffer, 0, read));
-                    stream.Write(Reply);
+                    stream.Write(reply);
                     client.Client.Shutdown(SocketShutdown.Send);
                 }
             }

@@ -2,6 +2,8 @@ using System.Net;
 using System.Net.Sockets;
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Tests.Harness;
 
@@ -10,9 +12,9 @@ namespace Trundel.Tests.Game.Core;
 public sealed class TrustedClockTests
 {
     /// <summary>Bytes 40 to 47 of a reply that stand for 2024-01-01 00:00:00.500 UTC.</summary>
-    private static readonly byte[] NewYear2024 = [0xE9, 0x3C, 0x7F, 0x00, 0x80, 0x00, 0x00, 0x00];
-    private static readonly DateTime ServerTime = new(2024, 1, 1, 0, 0, 0, 500);
-    private static readonly DateTime DeviceTime = new(2000, 6, 1, 12, 0, 0);
+    private static readonly byte[] newYear2024 = [0xE9, 0x3C, 0x7F, 0x00, 0x80, 0x00, 0x00, 0x00];
+    private static readonly DateTime serverTime = new(2024, 1, 1, 0, 0, 0, 500);
+    private static readonly DateTime deviceTime = new(2000, 6, 1, 12, 0, 0);
 
     public enum Reply { Good, Short, KissOfDeath, ZeroTime, OtherRequest, ClientMode, Nothing }
 
@@ -31,9 +33,9 @@ public sealed class TrustedClockTests
 
         var now = GlobalDateTime.GetOnlineDateTime();
 
-        if (believed) Assert.Equal(ServerTime, now);
-        else Assert.InRange(now, DeviceTime.AddMinutes(-1), DeviceTime.AddMinutes(1));
-        Assert.Equal(!believed, game.Host.LogLines.Contains("[Info] Could not get NTP time"));
+        if (believed) Assert.Equal(serverTime, now);
+        else Assert.InRange(now, deviceTime.AddMinutes(-1), deviceTime.AddMinutes(1));
+        Assert.Equal(!believed, game.Host.LogLines.Any(l => l.StartsWith("[Info] The time server gave no usable time", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -41,22 +43,22 @@ public sealed class TrustedClockTests
     {
         using var server = new TimeServer(Reply.Good);
         using var game = StartWithTimeServer(server.Port);
-        var state = DataSaver.instance!;
+        var state = DataSaver.Instance!;
         state.AddLives(-1);
         game.Host.AdvanceRealTime(10);
 
         game.Host.ClockShift += TimeSpan.FromHours(5);
         game.Frames(2);
-        state.energy.CheckForRecharges();
+        state.Energy.CheckForRecharges();
 
-        Assert.Equal(9, state.energy.GetEnergy());
-        Assert.Equal(ServerTime.AddSeconds(10 + 2 / 60.0), GlobalDateTime.GetOnlineDateTime(), TimeSpan.FromMilliseconds(20));
+        Assert.Equal(9, state.Energy.GetEnergy());
+        Assert.Equal(serverTime.AddSeconds(10 + 2 / 60.0), GlobalDateTime.GetOnlineDateTime(), TimeSpan.FromMilliseconds(20));
         Assert.Equal(1, server.Requests);
     }
 
     public static TheoryData<byte[], DateTime> Timestamps => new()
     {
-        { NewYear2024, ServerTime },
+        { newYear2024, serverTime },
         // A top bit that is clear means the era that began on 2036-02-07.
         { [0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00], new DateTime(2036, 2, 7, 6, 28, 16) },
         { [0x00, 0x00, 0x0E, 0x10, 0x40, 0x00, 0x00, 0x00], new DateTime(2036, 2, 7, 7, 28, 16, 250) },
@@ -77,7 +79,7 @@ public sealed class TrustedClockTests
     private static TestGame StartWithTimeServer(int port) => TestGame.Start(SceneNames.Init, prepare: engine =>
     {
         engine.Host.Settings.Set(GlobalDateTime.TimeServerSetting, "127.0.0.1").Set(GlobalDateTime.TimePortSetting, port.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = DeviceTime - DateTime.UtcNow;
+        ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = deviceTime - DateTime.UtcNow;
     });
 
     /// <summary>A network-time server on loopback that answers each request as told.</summary>
@@ -124,7 +126,7 @@ public sealed class TrustedClockTests
             answer[1] = reply == Reply.KissOfDeath ? (byte)0 : (byte)2;
             request.AsSpan(40, 8).CopyTo(answer.AsSpan(24));
             if (reply == Reply.OtherRequest) answer[31] ^= 0xFF;
-            if (reply != Reply.ZeroTime) NewYear2024.CopyTo(answer, 40);
+            if (reply != Reply.ZeroTime) newYear2024.CopyTo(answer, 40);
             return reply == Reply.Short ? answer[..47] : answer;
         }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Time;
 
 namespace Trundel.Tests.Game.Gameplay;
@@ -12,9 +13,9 @@ public sealed class CameraAndSlowMotionTests
     public void The_camera_stands_five_metres_behind_the_ball_pitched_down(float x, float z, float cx, float cz, float yaw)
     {
         using var game = LevelGame.Start();
-        LevelGame.Ball.reset(x, z);
-        CameraManager.share!.reset();
-        var camera = CameraManager.share._cameraMain.Transform;
+        LevelGame.Ball.Reset(x, z);
+        CameraManager.Share!.Reset();
+        var camera = CameraManager.Share.CameraMain.Transform;
         Assert.Equal(cx, camera.Position.X, 2);
         Assert.Equal(2.5f, camera.Position.Y, 3);
         Assert.Equal(cz, camera.Position.Z, 2);
@@ -29,11 +30,11 @@ public sealed class CameraAndSlowMotionTests
         using var game = LevelGame.Start();
         LevelGame.Ball.BallPositionX = 5f;
         LevelGame.Ball.BallPositionZ = -20f;
-        DemoShoot.share!.Reset(false);
-        LevelGame.Ball._ball.IsKinematic = true;
+        DemoShoot.Share!.Reset(false);
+        LevelGame.Ball.Ball.IsKinematic = true;
         game.Wait(1.5f);
-        CameraManager.share!.MoveCameraWhenShoot();
-        var camera = CameraManager.share._cameraMain.Transform;
+        CameraManager.Share!.MoveCameraWhenShoot();
+        var camera = CameraManager.Share.CameraMain.Transform;
         game.Wait(1.5f);
         Assert.True(Vector3.Distance(new Vector3(4f, 5f, -16f), camera.Position) > 1f);
         game.Wait(1.6f);
@@ -44,32 +45,32 @@ public sealed class CameraAndSlowMotionTests
     public void Every_fourth_shot_may_slow_down_and_every_fireball_does()
     {
         using var game = LevelGame.Start();
-        var slow = SlowMotion.share!;
+        var slow = SlowMotion.Share!;
         var armed = new List<bool>();
         for (var i = 0; i < 8; i++)
         {
-            slow.eventShootStart();
-            armed.Add(slow._slowMotion);
+            slow.EventShootStart();
+            armed.Add(slow.Active);
         }
         Assert.Equal([false, false, false, true, false, false, false, true], armed);
         LevelManager.SuperShoot = true;
-        slow.eventShootStart();
-        Assert.True(slow._slowMotion);
+        slow.EventShootStart();
+        Assert.True(slow.Active);
     }
 
     [Fact]
     public void A_close_ball_on_a_slow_shot_runs_at_a_tenth_until_the_turn_resets()
     {
         using var game = LevelGame.Start();
-        var slow = SlowMotion.share!;
-        for (var i = 0; i < 4; i++) slow.eventShootStart();
+        var slow = SlowMotion.Share!;
+        for (var i = 0; i < 4; i++) slow.EventShootStart();
         var ball = LevelGame.Ball;
-        ball._ball.IsKinematic = true;
+        ball.Ball.IsKinematic = true;
         ball.Transform.Position = new Vector3(0.5f, 1f, -2f);
         game.Frames(3);
-        Assert.True(slow._slowMotionActive);
+        Assert.True(slow.SlowMotionActive);
         Assert.Equal(0.1f, GameTime.Scale, 3);
-        DemoShoot.share!.Reset(false);
+        DemoShoot.Share!.Reset(false);
         Assert.Equal(1f, GameTime.Scale);
     }
 }

@@ -10,11 +10,11 @@ public sealed class ComputerShotTests
     public void A_ball_22_metres_out_takes_the_heights_between_the_21_and_23_metre_rows()
     {
         var row = ComputerShotRow.At(22f);
-        Assert.Equal((2.8f, 4.3f), (row._yMid_Min, row._yMid_Max));
-        Assert.Equal(2.25f, row._yEnd_Min_When_Mid_Min, 4);
-        Assert.Equal(2.475f, row._yEnd_Max_When_Mid_Min, 4);
-        Assert.Equal(2.0f, row._yEnd_Max_When_Mid_Max, 4);
-        Assert.Equal(ComputerShotRow.Table[0] with { }, ComputerShotRow.At(11f) with { _distance = 16.5f });
+        Assert.Equal((2.8f, 4.3f), (row.YMidMin, row.YMidMax));
+        Assert.Equal(2.25f, row.YEndMinWhenMidMin, 4);
+        Assert.Equal(2.475f, row.YEndMaxWhenMidMin, 4);
+        Assert.Equal(2.0f, row.YEndMaxWhenMidMax, 4);
+        Assert.Equal(ComputerShotRow.Table[0] with { }, ComputerShotRow.At(11f) with { Distance = 16.5f });
     }
 
     [Theory]
@@ -27,10 +27,10 @@ public sealed class ComputerShotTests
         var ball = LevelGame.Ball;
         for (var i = 0; i < 20; i++)
         {
-            var path = ball.createPath(side, 0.5f, difficulty, new Vector3(4f, 0.16f, -24f));
+            var path = ball.CreatePath(side, 0.5f, difficulty, new Vector3(4f, 0.16f, -24f));
             Assert.Equal(-3f, path[0].Z, 3);
             Assert.True(path.Skip(1).Zip(path.Skip(2)).All(p => p.First.Z >= p.Second.Z));
-            var crossing = ball._debugPath[0];
+            var crossing = ball.DebugPath[0];
             Assert.InRange(crossing.X, minX, maxX);
             Assert.InRange(crossing.Y, 0.145f, 2.8f);
             Assert.True(path[^1].Z > -24f);
@@ -43,7 +43,7 @@ public sealed class ComputerShotTests
         using var game = LevelGame.Start();
         new SceneObject("Demo").AddComponent<DemoShootAI>();
         game.Frames(2);
-        DemoShoot.share!.Reset(true);
+        DemoShoot.Share!.Reset(true);
         game.Wait(1.4f);
         Assert.False(LevelGame.Ball.IsShoot() || LevelGame.Ball.IsShootByAI);
         game.Wait(0.2f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Path;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Gameplay;
@@ -14,23 +15,23 @@ public sealed class DrawnPathTests
         game.Wait(1.5f);
         var relay = game.Engine.Scenes.Find<DrawnPathRelay>()!;
         relay.Enabled = true;
-        var simulation = relay.simulation!;
+        var simulation = relay.Simulation!;
         var ball = LevelGame.Ball;
         var kicks = 0;
         Shoot.EventShoot += () => kicks++;
         var points = Enumerable.Range(0, 22).Select(i => new Vector2(270f + 2f * i, 700f - 18f * i)).ToList();
         game.Driver.Drag(points);
-        game.Until(() => simulation.isShot, "the drawn flight", 2f);
+        game.Until(() => simulation.IsShot, "the drawn flight", 2f);
         Assert.Equal(1, kicks);
-        var knots = simulation.wayPointsIn3D;
+        var knots = simulation.WayPointsIn3D;
         Assert.True(knots.Count >= 2);
         Assert.All(knots.Skip(1), p => Assert.True(p.Y >= 0.2f));
         Assert.Equal(0f, knots[^1].Z, 2);
         game.Frames(2);
-        Assert.True(ball._ball.Velocity.Z > 1f, "the flight reports its speed");
-        game.Until(() => !simulation.isShot, "the release", 5f);
-        Assert.False(ball._ball.IsKinematic);
-        Assert.True(ball._ball.Velocity.Z > 5f, $"released at {ball._ball.Velocity}");
+        Assert.True(ball.Ball.Velocity.Z > 1f, "the flight reports its speed");
+        game.Until(() => !simulation.IsShot, "the release", 5f);
+        Assert.False(ball.Ball.IsKinematic);
+        Assert.True(ball.Ball.Velocity.Z > 5f, $"released at {ball.Ball.Velocity}");
         Assert.True(ball.Transform.Position.Z > -1.5f);
     }
 }

@@ -1,4 +1,5 @@
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Tests.Game.Gameplay;
 
@@ -10,14 +11,14 @@ public sealed class FireballTests
         using var game = LevelGame.Start();
         game.Tap("SuperShot");
         Assert.True(LevelManager.SuperShoot);
-        Assert.Equal(3f, LevelManager.multiplicador);
+        Assert.Equal(3f, LevelManager.Multiplier);
         game.Frames(1);
         Assert.True(LevelGame.Ball.Transform.Find("Ball Fire")!.Owner.ActiveSelf);
 
-        DemoShoot.share!.Reset(false);
+        DemoShoot.Share!.Reset(false);
         game.Frames(1);
         Assert.False(LevelManager.SuperShoot);
-        Assert.Equal(1f, LevelManager.multiplicador);
+        Assert.Equal(1f, LevelManager.Multiplier);
         Assert.False(LevelGame.Ball.Transform.Find("Ball Fire")!.Owner.ActiveSelf);
     }
 }

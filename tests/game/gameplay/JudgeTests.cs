@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Gameplay;
@@ -33,23 +34,23 @@ public sealed class JudgeTests
         using var game = LevelGame.Start();
         var result = GoalAt(game, new Vector3(x, y, 0.3f));
         Assert.Equal((true, area), result);
-        Assert.Equal(points, LevelManager.totalGoals);
-        Assert.Equal($"+{points}", LevelGame.Judge._prefabGoalSuccess!.Text);
+        Assert.Equal(points, LevelManager.TotalGoals);
+        Assert.Equal($"+{points}", LevelGame.Judge.PrefabGoalSuccess!.Text);
     }
 
     [Fact]
     public void A_fireball_triples_the_points_and_a_goals_level_scores_no_plain_goal()
     {
         using var game = LevelGame.Start();
-        LevelManager.multiplicador = 3f;
+        LevelManager.Multiplier = 3f;
         GoalAt(game, new Vector3(3.4f, 2.2f, 0.3f));
-        Assert.Equal(300, LevelManager.totalGoals);
+        Assert.Equal(300, LevelManager.TotalGoals);
 
-        LevelGame.Judge.reset();
-        LevelManager.multiplicador = 1f;
+        LevelGame.Judge.Reset();
+        LevelManager.Multiplier = 1f;
         LevelManager.PointsOrGoals = false;
         GoalAt(game, new Vector3(0f, 1f, 0.3f));
-        Assert.Equal(300, LevelManager.totalGoals);
+        Assert.Equal(300, LevelManager.TotalGoals);
     }
 
     [Fact]
@@ -58,7 +59,7 @@ public sealed class JudgeTests
         using var game = LevelGame.Start();
         var ball = Pin(new Vector3(0f, 0.16f, -15f));
         var results = Listen();
-        LevelGame.Judge.eventShoot();
+        LevelGame.Judge.EventShoot();
         game.Wait(0.9f);
         Assert.Empty(results);
         game.Wait(0.2f);
@@ -72,7 +73,7 @@ public sealed class JudgeTests
         using var game = LevelGame.Start();
         Pin(new Vector3(6f, 1f, 0.5f));
         var results = Listen();
-        LevelGame.Judge.eventShoot();
+        LevelGame.Judge.EventShoot();
         game.Wait(0.95f);
         Assert.Empty(results);
         game.Wait(0.1f);
@@ -83,7 +84,7 @@ public sealed class JudgeTests
     {
         Pin(point);
         var results = Listen();
-        LevelGame.Judge.eventShoot();
+        LevelGame.Judge.EventShoot();
         game.Frames(2);
         return Assert.Single(results);
     }
@@ -92,7 +93,7 @@ public sealed class JudgeTests
     private static ShootAI Pin(Vector3 point)
     {
         var ball = LevelGame.Ball;
-        ball._ball.IsKinematic = true;
+        ball.Ball.IsKinematic = true;
         ball.Transform.Position = point;
         return ball;
     }
@@ -108,15 +109,15 @@ public sealed class JudgeTests
     public void In_the_post_mode_the_bar_scores_100_and_a_post_50_while_the_shot_is_judged()
     {
         using var game = LevelGame.Start();
-        LevelManager.LevelGameMode = GameMode.Palo;
+        LevelManager.LevelGameMode = GameMode.Post;
         var judge = LevelGame.Judge;
-        judge.hitPole(Area.Top, Vector3.Zero);
-        Assert.Equal(0, LevelManager.totalGoals);
+        judge.HitPole(Area.Top, Vector3.Zero);
+        Assert.Equal(0, LevelManager.TotalGoals);
         Pin(new Vector3(0f, 1f, -5f));
-        judge.eventShoot();
-        judge.hitPole(Area.Top, Vector3.Zero);
-        judge.hitPole(Area.Left, Vector3.Zero);
-        Assert.Equal(150, LevelManager.totalGoals);
+        judge.EventShoot();
+        judge.HitPole(Area.Top, Vector3.Zero);
+        judge.HitPole(Area.Left, Vector3.Zero);
+        Assert.Equal(150, LevelManager.TotalGoals);
         Assert.True(judge.IsJudging);
     }
 
@@ -136,11 +137,11 @@ public sealed class JudgeTests
         back.Tag = tag;
         var ball = LevelGame.Ball;
         ball.Transform.Position = new Vector3(0f, 1f, 1.2f);
-        ball._ball.Velocity = new Vector3(0f, 0f, 20f);
+        ball.Ball.Velocity = new Vector3(0f, 0f, 20f);
         var after = -1f;
         Shoot.EventOnCollisionEnter += c =>
         {
-            if (c.Other == back && after < 0f) after = ball._ball.Velocity.Length();
+            if (c.Other == back && after < 0f) after = ball.Ball.Velocity.Length();
         };
         game.Until(() => after >= 0f, "the ball meets the net", 2f);
         return after;

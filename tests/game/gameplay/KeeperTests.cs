@@ -5,53 +5,53 @@ namespace Trundel.Tests.Game.Gameplay;
 
 public sealed class KeeperTests
 {
-    private static readonly Vector3 PostLeft = new(-3.66f, 0f, 0f);
-    private static readonly Vector3 PostRight = new(3.66f, 0f, 0f);
+    private static readonly Vector3 postLeft = new(-3.66f, 0f, 0f);
+    private static readonly Vector3 postRight = new(3.66f, 0f, 0f);
 
     [Fact]
     public void The_keeper_stands_on_the_bisector_of_the_posts_angle()
     {
-        Assert.Equal(new Vector3(0f, 0f, -0.5f), GoalKeeper.PlaceFor(new Vector3(0f, 0.16f, -20f), PostLeft, PostRight, -0.5f));
+        Assert.Equal(new Vector3(0f, 0f, -0.5f), GoalKeeper.PlaceFor(new Vector3(0f, 0.16f, -20f), postLeft, postRight, -0.5f));
 
         var ball = new Vector3(-10f, 0.16f, -20f);
-        var keeper = GoalKeeper.PlaceFor(ball, PostLeft, PostRight, -0.5f);
+        var keeper = GoalKeeper.PlaceFor(ball, postLeft, postRight, -0.5f);
         Assert.Equal(-0.5f, keeper.Z, 4);
         var b = new Vector2(ball.X, ball.Z);
         var k = new Vector2(keeper.X, keeper.Z);
-        var toLeft = Vector2.Normalize(new Vector2(PostLeft.X, PostLeft.Z) - b);
-        var toRight = Vector2.Normalize(new Vector2(PostRight.X, PostRight.Z) - b);
+        var toLeft = Vector2.Normalize(new Vector2(postLeft.X, postLeft.Z) - b);
+        var toRight = Vector2.Normalize(new Vector2(postRight.X, postRight.Z) - b);
         var toKeeper = Vector2.Normalize(k - b);
         Assert.Equal(Vector2.Dot(toLeft, toKeeper), Vector2.Dot(toRight, toKeeper), 4);
 
-        Assert.Equal(new Vector3(1f, 0f, 0f), GoalKeeper.PlaceFor(new Vector3(1f, 0f, 0f), PostLeft, PostRight, -0.5f));
+        Assert.Equal(new Vector3(1f, 0f, 0f), GoalKeeper.PlaceFor(new Vector3(1f, 0f, 0f), postLeft, postRight, -0.5f));
     }
 
     [Fact]
     public void The_keeper_is_placed_for_each_turn()
     {
         using var game = LevelGame.Start();
-        LevelGame.Ball.reset(0f, -20f);
-        GoalKeeper.share!.reset();
-        Assert.Equal(new Vector3(0f, 0f, -0.5f), GoalKeeper.share.Transform.Position);
+        LevelGame.Ball.Reset(0f, -20f);
+        GoalKeeper.Share!.Reset();
+        Assert.Equal(new Vector3(0f, 0f, -0.5f), GoalKeeper.Share.Transform.Position);
     }
 
     [Fact]
     public void Levels_change_reach_and_remember_the_previous_one()
     {
         using var game = LevelGame.Start();
-        var levels = GoalKeeperLevel.share!;
-        Assert.Equal(2.1f, levels.setLevel(5) is not null ? levels.setLevel(12)!._flyDistance : 0f);
-        levels.setLevel(3);
-        Assert.Equal((3, 5), (levels._level, levels._previousLevel));
-        Assert.Equal(1.2f, GoalKeeperHorizontalFly.share!._deltaDistance);
+        var levels = GoalKeeperLevel.Share!;
+        Assert.Equal(2.1f, levels.SetLevel(5) is not null ? levels.SetLevel(12)!.FlyDistance : 0f);
+        levels.SetLevel(3);
+        Assert.Equal((3, 5), (levels.Level, levels.PreviousLevel));
+        Assert.Equal(1.2f, GoalKeeperHorizontalFly.Share!.DeltaDistance);
 
         foreach (var refused in new[] { 13, -1, int.MinValue })
         {
-            Assert.Null(levels.setLevel(refused));
-            Assert.Equal(3, levels._level);
+            Assert.Null(levels.SetLevel(refused));
+            Assert.Equal(3, levels.Level);
         }
-        GoalKeeperHorizontalFly.share.IsAIControl = true;
-        Assert.Equal(5, levels._level);
+        GoalKeeperHorizontalFly.Share.IsAIControl = true;
+        Assert.Equal(5, levels.Level);
     }
 
     [Fact]
@@ -59,13 +59,13 @@ public sealed class KeeperTests
     {
         using var game = LevelGame.Start();
         var ball = LevelGame.Ball;
-        ball.reset(3f, -24f);
+        ball.Reset(3f, -24f);
         game.Frames(2);
         var results = new List<(bool, Area)>();
         GoalDetermine.EventFinishShoot += (goal, area) => results.Add((goal, area));
         var turns = 0;
         Shoot.EventDidPrepareNewTurn += () => turns++;
-        LevelGame.Judge.eventShoot();
+        LevelGame.Judge.EventShoot();
 
         ball.SetGKControl();
         Assert.Equal([(false, Area.None)], results);
@@ -88,7 +88,7 @@ public sealed class KeeperTests
         ball.ResetTurnAfterCatch = false;
         var turns = 0;
         Shoot.EventDidPrepareNewTurn += () => turns++;
-        LevelGame.Judge.eventShoot();
+        LevelGame.Judge.EventShoot();
         ball.SetGKControl();
         game.Wait(1.6f);
         Assert.Equal(1, turns);
@@ -100,17 +100,17 @@ public sealed class KeeperTests
     public void The_keeper_dives_towards_where_the_ball_will_cross(float x, string dive)
     {
         using var game = LevelGame.Start();
-        LevelGame.Ball.reset(0f, -20f);
-        GoalKeeper.share!.reset();
+        LevelGame.Ball.Reset(0f, -20f);
+        GoalKeeper.Share!.Reset();
         game.Frames(2);
         var ball = LevelGame.Ball;
-        ball._ball.UseGravity = false;
+        ball.Ball.UseGravity = false;
         ball.Transform.Position = new Vector3(x, 1f, -7f);
-        ball._ball.Velocity = new Vector3(0f, 0f, 14f);
+        ball.Ball.Velocity = new Vector3(0f, 0f, 14f);
         Shoot.RaiseShoot();
-        game.Until(() => GoalKeeper.share.Animator?.CurrentState is GoalKeeper.Save or GoalKeeper.SaveCenter, "the dive", 2f);
-        Assert.Equal(dive, GoalKeeper.share.Animator!.CurrentState);
-        Assert.InRange(BallTarget.share!.Marker.Position.X, x - 0.05f, x + 0.05f);
+        game.Until(() => GoalKeeper.Share.Animator?.CurrentState is GoalKeeper.Save or GoalKeeper.SaveCenter, "the dive", 2f);
+        Assert.Equal(dive, GoalKeeper.Share.Animator!.CurrentState);
+        Assert.InRange(BallTarget.Share!.Marker.Position.X, x - 0.05f, x + 0.05f);
         Assert.True(ball.Transform.Position.Z < -0.5f, "the keeper dives before the ball arrives");
     }
 }

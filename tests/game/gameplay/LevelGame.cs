@@ -14,7 +14,7 @@ internal static class LevelGame
         return game;
     }
 
-    public static ShootAI Ball => ShootAI.shareAI ?? throw new InvalidOperationException("no ball");
+    public static ShootAI Ball => ShootAI.ShareAI ?? throw new InvalidOperationException("no ball");
 
-    public static GoalDetermine Judge => GoalDetermine.share ?? throw new InvalidOperationException("no judge");
+    public static GoalDetermine Judge => GoalDetermine.Share ?? throw new InvalidOperationException("no judge");
 }

@@ -1,7 +1,9 @@
 using Trundel.Content;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 
@@ -36,13 +38,13 @@ public sealed class LevelLeavingTests
         game.Engine.Scenes.Register("Test/Run", () => new RunScene());
         game.Engine.Scenes.Load("Test/Run");
         game.Frames(2);
-        var saver = DataSaver.instance!;
-        saver.hearts = hearts;
-        saver.currentStage = 0;
-        saver.passedLevelsStars = [stage];
-        saver.passedLevelsSkillLevel = [[0]];
+        var saver = DataSaver.Instance!;
+        saver.Hearts = hearts;
+        saver.CurrentStage = 0;
+        saver.PassedLevelsStars = [stage];
+        saver.PassedLevelsSkillLevel = [[0]];
         var run = LevelManager.Instance!;
-        LevelManager.totalGoals = score;
+        LevelManager.TotalGoals = score;
         run.UpdateBar();
         return (game, saver, run);
     }
@@ -55,10 +57,10 @@ public sealed class LevelLeavingTests
         var (game, saver, run) = Start(10, [0, stored], score);
         using var _ = game;
         var updates = 0;
-        LevelManager.onLevelSystemUpdated += () => updates++;
+        LevelManager.OnLevelSystemUpdated += () => updates++;
         run.LoadHome();
         run.LoadHome();
-        Assert.Equal(after, saver.passedLevelsStars[0][1]);
+        Assert.Equal(after, saver.PassedLevelsStars[0][1]);
         Assert.Equal(told ? 1 : 0, updates);
         game.UntilScene(SceneNames.Home);
         Assert.Null(game.Engine.Scenes.FindObject(LevelData.ObjectName));
@@ -69,10 +71,10 @@ public sealed class LevelLeavingTests
     {
         var (game, saver, run) = Start(10, [0], 200);
         using var _ = game;
-        saver.skillLevel = 4;
+        saver.SkillLevel = 4;
         run.LoadHome();
-        Assert.Equal([0, 2], saver.passedLevelsStars[0]);
-        Assert.Equal([0, 4], saver.passedLevelsSkillLevel[0]);
+        Assert.Equal([0, 2], saver.PassedLevelsStars[0]);
+        Assert.Equal([0, 4], saver.PassedLevelsSkillLevel[0]);
     }
 
     [Fact]
@@ -81,17 +83,17 @@ public sealed class LevelLeavingTests
         var (game, saver, run) = Start(5, [0, 1], 300);
         using var _ = game;
         var updates = 0;
-        LevelManager.onLevelSystemUpdated += () => updates++;
+        LevelManager.OnLevelSystemUpdated += () => updates++;
         run.ReloadLevel(false);
         Assert.True(run.Carrusel!.ActiveSelf);
-        Assert.Equal(5, saver.hearts);
-        Assert.Equal(3, saver.passedLevelsStars[0][1]);
-        saver.hearts = 6;
+        Assert.Equal(5, saver.Hearts);
+        Assert.Equal(3, saver.PassedLevelsStars[0][1]);
+        saver.Hearts = 6;
         run.ReloadLevel(false);
-        Assert.Equal(3, saver.hearts);
+        Assert.Equal(3, saver.Hearts);
         Assert.Equal(1, updates);
         run.PauseLoadHome();
-        Assert.Equal(3, saver.hearts);
+        Assert.Equal(3, saver.Hearts);
     }
 
     [Theory]
@@ -102,6 +104,6 @@ public sealed class LevelLeavingTests
         var (game, saver, run) = Start(hearts, [0], 0);
         using var _ = game;
         run.PauseLoadHome();
-        Assert.Equal(after, saver.hearts);
+        Assert.Equal(after, saver.Hearts);
     }
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
@@ -20,20 +22,20 @@ public sealed class LevelPlayTests
         var level = LevelManager.Instance!;
         var offer = new SceneObject("ContinueOffer");
         offer.SetActive(false);
-        level.continueWindow = offer;
+        level.ContinueWindow = offer;
         game.Wait(1.5f);
         var shown = new List<string?> { game.Text("ShotsLeft") };
         for (var kick = 0; kick < 5; kick++)
         {
-            Assert.False(LevelManager.gameDone);
+            Assert.False(LevelManager.GameDone);
             game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "a turn ready", 10f);
             game.Wait(0.3f).Swipe(new Vector2(270f, 820f), new Vector2(285f, 420f), 0.2f);
-            game.Until(() => !LevelGame.Ball.IsShoot() || LevelManager.gameDone, "the next turn", 10f);
+            game.Until(() => !LevelGame.Ball.IsShoot() || LevelManager.GameDone, "the next turn", 10f);
             game.Frames(2);
             shown.Add(game.Text("ShotsLeft"));
         }
         Assert.Equal(["5", "4", "3", "2", "1", "0"], shown);
-        Assert.True(LevelManager.gameDone);
+        Assert.True(LevelManager.GameDone);
         Assert.True(offer.ActiveSelf);
         Assert.True(level.GetComponent<AudioSource>()!.IsPlaying);
     }
@@ -49,7 +51,7 @@ public sealed class LevelPlayTests
             var goalMiddle = new Vector3(0f, Shoot.BallRestHeight, 0f);
             var metres = BallDistance.WholeMetres(Vector3.Distance(LevelGame.Ball.Transform.Position, goalMiddle));
             Assert.Equal($"{metres}m", game.Text("DistanceText"));
-            Assert.Equal(metres, BallDistance.balldistance);
+            Assert.Equal(metres, BallDistance.Balldistance);
             Assert.Contains($"{metres}m", game.Driver.VisibleTexts());
             game.Swipe(new Vector2(270f, 820f), new Vector2(285f, 420f), 0.2f).Wait(0.4f);
             Assert.DoesNotContain($"{metres}m", game.Driver.VisibleTexts());

@@ -1,5 +1,6 @@
 using Trundel.Game.Career;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 
@@ -14,8 +15,8 @@ public sealed class LevelRunTests
 
         public void Prepare()
         {
-            if (!LevelManager.Timer) LevelManager.currShoots -= 1;
-            LevelManager.shouldreset = true;
+            if (!LevelManager.Timer) LevelManager.CurrShoots -= 1;
+            LevelManager.Shouldreset = true;
         }
     }
 
@@ -29,8 +30,8 @@ public sealed class LevelRunTests
             fill(carrier);
             if (ballFirst) new SceneObject("Ball").AddComponent<TurnMaker>();
             var run = new SceneObject("LevelManager").AddComponent<LevelManager>();
-            run.continueWindow = new SceneObject("Continue");
-            run.continueWindow.SetActive(false);
+            run.ContinueWindow = new SceneObject("Continue");
+            run.ContinueWindow.SetActive(false);
             run.AfterGame2 = () => ResultOpened++;
             if (!ballFirst) new SceneObject("Ball").AddComponent<TurnMaker>();
         }
@@ -71,16 +72,16 @@ public sealed class LevelRunTests
     public void A_level_of_n_shots_gives_n_turns_whichever_starts_first(bool ballFirst)
     {
         using var game = Play(FiveShots, ballFirst);
-        var shown = new List<int> { LevelManager.Instance!.lastCurrShots };
+        var shown = new List<int> { LevelManager.Instance!.LastCurrShots };
         for (var turn = 0; turn < 5; turn++)
         {
-            Assert.False(LevelManager.gameDone);
+            Assert.False(LevelManager.GameDone);
             Ball(game).Prepare();
             game.Frames(1);
-            shown.Add(LevelManager.Instance.lastCurrShots);
+            shown.Add(LevelManager.Instance.LastCurrShots);
         }
         Assert.Equal([5, 4, 3, 2, 1, 0], shown);
-        Assert.True(LevelManager.gameDone);
+        Assert.True(LevelManager.GameDone);
         Assert.True(Continue(game).ActiveSelf);
         Assert.Equal(0, LevelScene.ResultOpened);
     }
@@ -91,18 +92,18 @@ public sealed class LevelRunTests
         using var game = Play(FiveShots);
         var lit = new List<int>();
         LevelManager.Instance!.StarLit += lit.Add;
-        LevelManager.totalGoals = 250;
+        LevelManager.TotalGoals = 250;
         LevelManager.Instance.UpdateBar();
         Assert.Equal([0, 1], lit);
-        LevelManager.totalGoals = 300;
+        LevelManager.TotalGoals = 300;
         LevelManager.Instance.UpdateBar();
         Assert.Equal(0, LevelScene.ResultOpened);
         Ball(game).Prepare();
         game.Frames(1);
         Assert.Equal(1, LevelScene.ResultOpened);
-        Assert.True(LevelManager.gameDone);
+        Assert.True(LevelManager.GameDone);
         Assert.False(Continue(game).ActiveSelf);
-        Assert.Equal(3, LevelManager.Instance.trophyInt);
+        Assert.Equal(3, LevelManager.Instance.TrophyInt);
     }
 
     [Theory]
@@ -116,14 +117,14 @@ public sealed class LevelRunTests
             d.IsTimer = true;
             d.MaxShots = 15;
         });
-        LevelManager.currShoots = left;
+        LevelManager.CurrShoots = left;
         LevelManager.Paused = true;
         game.Frames(3);
-        Assert.Equal(left, LevelManager.currShoots);
+        Assert.Equal(left, LevelManager.CurrShoots);
         LevelManager.Paused = false;
         Ball(game).Prepare();
         game.Frames(1);
-        Assert.Equal(ends, LevelManager.gameDone);
+        Assert.Equal(ends, LevelManager.GameDone);
         Assert.Equal(ends, Continue(game).ActiveSelf);
     }
 
@@ -138,11 +139,11 @@ public sealed class LevelRunTests
             d.IsTimer = true;
             d.MaxShots = 15;
         });
-        LevelManager.shooting = inFlight;
-        LevelManager.currShoots = 0.05f;
+        LevelManager.Shooting = inFlight;
+        LevelManager.CurrShoots = 0.05f;
         game.Frames(6);
-        Assert.Equal(0f, LevelManager.currShoots);
-        Assert.Equal(endsAtOnce, LevelManager.gameDone);
+        Assert.Equal(0f, LevelManager.CurrShoots);
+        Assert.Equal(endsAtOnce, LevelManager.GameDone);
         Assert.Equal(endsAtOnce, Continue(game).ActiveSelf);
     }
 
@@ -152,11 +153,11 @@ public sealed class LevelRunTests
         using var game = Play(d => FiveShots(d), before: () =>
         {
             LevelManager.PointsOrGoals = false;
-            LevelManager.Ruleta = true;
+            LevelManager.Wheel = true;
             LevelManager.SuperShoot = true;
         });
         Assert.True(LevelManager.PointsOrGoals);
-        Assert.False(LevelManager.Ruleta);
+        Assert.False(LevelManager.Wheel);
         Assert.False(LevelManager.SuperShoot);
     }
 
@@ -167,14 +168,14 @@ public sealed class LevelRunTests
         var run = LevelManager.Instance!;
         Assert.Equal((100, 200, 300), (run.Req1, run.Req2, run.Req3));
         Assert.Equal((10, 20, 30), (run.Rew1, run.Rew2, run.Rew3));
-        Assert.Equal(2, run.cost);
+        Assert.Equal(2, run.Cost);
     }
 
     [Theory]
-    [InlineData(1, GameMode.Penalti, false, false)]
+    [InlineData(1, GameMode.Penalty, false, false)]
     [InlineData(2, GameMode.FreeKick, true, false)]
     [InlineData(5, GameMode.BoxTakeDown, false, false)]
-    [InlineData(8, GameMode.Diana, false, true)]
+    [InlineData(8, GameMode.Target, false, true)]
     [InlineData(42, GameMode.Circles, false, false)]
     public void The_map_mode_sets_the_level_mode(int mapMode, GameMode mode, bool tournament, bool moving)
     {
@@ -182,14 +183,14 @@ public sealed class LevelRunTests
         {
             FiveShots(d);
             d.SelectedGameMode = mapMode;
-            d.DianaMobile = mapMode == 8;
-            d.isWallKick = true;
+            d.MovingTarget = mapMode == 8;
+            d.IsWallKick = true;
         }, before: () => LevelManager.LevelGameMode = GameMode.Circles);
         var run = LevelManager.Instance!;
         Assert.Equal(mode, LevelManager.LevelGameMode);
         Assert.Equal(tournament, LevelManager.Tournament);
-        Assert.Equal(moving, run.DianaMobil);
-        Assert.Equal(mode != GameMode.BoxTakeDown, run.isWallKick);
-        if (tournament) Assert.Equal((999, 99999), (run.maxShoots, run.Req3));
+        Assert.Equal(moving, run.MovingTargetScript);
+        Assert.Equal(mode != GameMode.BoxTakeDown, run.IsWallKick);
+        if (tournament) Assert.Equal((999, 99999), (run.MaxShoots, run.Req3));
     }
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 
@@ -23,8 +25,8 @@ public sealed class ModeTests
     private static ShootAI Kicked()
     {
         var ball = LevelGame.Ball;
-        ball._ball.IsKinematic = true;
-        LevelGame.Judge.eventShoot();
+        ball.Ball.IsKinematic = true;
+        LevelGame.Judge.EventShoot();
         return ball;
     }
 
@@ -42,18 +44,18 @@ public sealed class ModeTests
     public void A_goal_through_the_target_board_scores_its_ring(float fromCentre, int points)
     {
         using var game = Play("Target");
-        var board = LevelManager.Instance!.MyDianaScript!;
+        var board = LevelManager.Instance!.MyTargetScript!;
         Assert.True(board.Owner.ActiveInHierarchy);
         var centre = board.Transform.Position;
         GoalAt(game, new Vector3(centre.X + fromCentre, centre.Y, 0.4f));
-        Assert.Equal(points, LevelManager.totalGoals);
+        Assert.Equal(points, LevelManager.TotalGoals);
     }
 
     [Fact]
     public void A_moving_board_glides_between_turns()
     {
         using var game = Play("Moving target");
-        var board = LevelManager.Instance!.MyDianaScript!;
+        var board = LevelManager.Instance!.MyTargetScript!;
         var before = board.Transform.LocalPosition;
         game.Wait(0.5f);
         Assert.NotNull(board.Playing);
@@ -65,19 +67,19 @@ public sealed class ModeTests
     {
         using var game = Play("Steel wall");
         var wall = LevelManager.Instance!.GoalSpotObject!;
-        var holes = (wall.toDestroyA, wall.toDestroyLineaA) == (wall.toDestroyB, wall.toDestroyLineaB) ? 1 : 2;
+        var holes = (wall.ToDestroyA, wall.ToDestroyLineA) == (wall.ToDestroyB, wall.ToDestroyLineB) ? 1 : 2;
         Assert.Equal(3 * wall.Boxes - holes, wall.Transform.ChildCount);
-        Assert.InRange(wall.toDestroyA, 0, wall.Boxes - 1);
-        Assert.False(GoalKeeper.share!.Owner.ActiveInHierarchy);
+        Assert.InRange(wall.ToDestroyA, 0, wall.Boxes - 1);
+        Assert.False(GoalKeeper.Share!.Owner.ActiveInHierarchy);
         GoalAt(game, new Vector3(0f, 1f, 0.4f));
-        Assert.Equal(100, LevelManager.totalGoals);
+        Assert.Equal(100, LevelManager.TotalGoals);
     }
 
     [Fact]
     public void Each_ring_passed_multiplies_the_goal()
     {
         using var game = Play("Rings");
-        var rings = game.Engine.Scenes.FindAll<circleScript>();
+        var rings = game.Engine.Scenes.FindAll<CircleScript>();
         Assert.Equal(3, rings.Count);
         for (var i = 0; i < rings.Count; i++)
         {
@@ -92,10 +94,10 @@ public sealed class ModeTests
             ball.Transform.Position = new Vector3(x, 1.2f, -7f);
             game.Frames(2);
         }
-        Assert.Equal(2, circleScript.multiplicator);
+        Assert.Equal(2, CircleScript.Multiplier);
         ball.Transform.Position = new Vector3(0f, 1f, 0.4f);
         game.Frames(3);
-        Assert.Equal(25 * 3, LevelManager.totalGoals);
+        Assert.Equal(25 * 3, LevelManager.TotalGoals);
     }
 
     [Fact]
@@ -105,13 +107,13 @@ public sealed class ModeTests
         var pyramid = game.Engine.Scenes.Find<BoxInstantiator>()!;
         game.Until(() => pyramid.Built, "the pyramid");
         game.Wait(1f);
-        Assert.Equal(0, LevelManager.totalGoals);
+        Assert.Equal(0, LevelManager.TotalGoals);
         var boxes = pyramid.Owner.GetComponentsInChildren<BoxScript>();
         Assert.Equal(10, boxes.Count);
         var top = boxes[^1];
         top.Transform.Position += new Vector3(4f, 0f, 0f);
         game.Wait(2.5f);
-        Assert.Equal(25, LevelManager.totalGoals);
+        Assert.Equal(25, LevelManager.TotalGoals);
         Assert.False(top.Exists());
     }
 
@@ -121,10 +123,10 @@ public sealed class ModeTests
         using var game = Play("Posts");
         var judge = LevelGame.Judge;
         Kicked();
-        judge.hitPole(Area.Top, new Vector3(0f, 2.44f, 0f));
-        judge.hitPole(Area.Left, new Vector3(-3.66f, 1f, 0f));
-        Assert.Equal(150, LevelManager.totalGoals);
-        Assert.False(GoalKeeper.share!.Owner.ActiveInHierarchy);
+        judge.HitPole(Area.Top, new Vector3(0f, 2.44f, 0f));
+        judge.HitPole(Area.Left, new Vector3(-3.66f, 1f, 0f));
+        Assert.Equal(150, LevelManager.TotalGoals);
+        Assert.False(GoalKeeper.Share!.Owner.ActiveInHierarchy);
     }
 
     [Fact]
@@ -137,7 +139,7 @@ public sealed class ModeTests
         {
             wall.ResetWall();
             game.Wait(0.5f);
-            var holes = (wall.toDestroyA, wall.toDestroyLineaA) == (wall.toDestroyB, wall.toDestroyLineaB) ? 1 : 2;
+            var holes = (wall.ToDestroyA, wall.ToDestroyLineA) == (wall.ToDestroyB, wall.ToDestroyLineB) ? 1 : 2;
             Assert.Equal(12 - holes, wall.Transform.ChildCount);
         }
     }

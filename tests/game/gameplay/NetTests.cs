@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Modes;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
@@ -19,8 +20,8 @@ public sealed class NetTests
             var trigger = side.AddComponent<BoxCollider>();
             trigger.Size = new Vector3(4f, 4f, 1f);
             trigger.IsTrigger = true;
-            var brake = side.AddComponent<RedFrenador>();
-            brake.ghostColliders = [new SceneObject("Ghost")];
+            var brake = side.AddComponent<BrakingNet>();
+            brake.GhostColliders = [new SceneObject("Ghost")];
             var ball = new SceneObject("Ball") { Tag = "Ball" };
             ball.Transform.Position = new Vector3(0f, 1f, -3f);
             var body = ball.AddComponent<Rigidbody>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Tuning;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Gameplay;
@@ -12,26 +13,26 @@ public sealed class ReplayTests
     {
         using var game = TestGame.Start(SceneNames.Testing);
         game.Wait(1.5f);
-        var ball = ShootRecord.share!;
-        var keeper = GoalKeeperRecord.share!;
+        var ball = ShootRecord.Share!;
+        var keeper = GoalKeeperRecord.Share!;
         game.Swipe(new Vector2(270, 820), new Vector2(300, 420), 0.2f);
-        game.Until(() => !ball.shouldCapture && ball.ballRecordPosRot.Count > 0, "the recorded flight", 5f);
+        game.Until(() => !ball.ShouldCapture && ball.BallRecordPosRot.Count > 0, "the recorded flight", 5f);
         game.Wait(3f);
-        var flight = ball.ballRecordPosRot.Select(r => r.speed).ToList();
-        var dive = keeper.positionGK.ToList();
+        var flight = ball.BallRecordPosRot.Select(r => r.Speed).ToList();
+        var dive = keeper.PositionGK.ToList();
         Assert.True(flight.Count > 10);
 
         // The duel's next turn must not kick off in the middle of the replay.
-        RunAfter.removeTasks(game.Engine.Scenes.Find<SimpleMatchLogic>()!);
+        RunAfter.RemoveTasks(game.Engine.Scenes.Find<SimpleMatchLogic>()!);
         game.Engine.Scenes.Find<RecordDebug>()!.Replay();
-        game.Until(() => ball.shouldReplay, "the replay", 3f);
+        game.Until(() => ball.ShouldReplay, "the replay", 3f);
         var replayed = new List<Vector3> { LevelGame.Ball.Transform.Position };
-        var keeperReplayed = new List<Vector3> { GoalKeeper.share!.Transform.Position };
-        while (ball.shouldReplay)
+        var keeperReplayed = new List<Vector3> { GoalKeeper.Share!.Transform.Position };
+        while (ball.ShouldReplay)
         {
             game.Frames(1);
             replayed.Add(LevelGame.Ball.Transform.Position);
-            keeperReplayed.Add(GoalKeeper.share.Transform.Position);
+            keeperReplayed.Add(GoalKeeper.Share.Transform.Position);
         }
         Assert.InRange(replayed.Count, flight.Count - 1, flight.Count + 1);
         for (var i = 0; i < Math.Min(flight.Count, replayed.Count) - 1; i++) Assert.True(Vector3.Distance(flight[i], replayed[i]) < 1e-3f, $"frame {i}");

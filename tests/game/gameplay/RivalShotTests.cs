@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Rival;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
@@ -8,7 +9,7 @@ namespace Trundel.Tests.Game.Gameplay;
 
 public sealed class RivalShotTests
 {
-    private static readonly Vector3 Target = new(1.5f, 1.2f, 0f);
+    private static readonly Vector3 target = new(1.5f, 1.2f, 0f);
 
     private sealed class RivalScene(int difficulty, bool final) : SceneDefinition
     {
@@ -17,26 +18,26 @@ public sealed class RivalShotTests
         public override void Build()
         {
             var aim = new SceneObject("Target");
-            aim.Transform.Position = Target;
+            aim.Transform.Position = target;
             var ball = new SceneObject("RivalBall") { Tag = "Ball" };
             ball.Transform.Position = new Vector3(0f, 0.16f, -20f);
             ball.AddComponent<Rigidbody>();
             ball.AddComponent<SphereCollider>().Radius = 0.145f;
-            var shot = ball.AddComponent<shootBall>();
-            shot.targets = [aim.Transform];
-            (shot.margeErrorX, shot.margenErrorY) = (1f, 0.5f);
-            (shot.dificultadIA, shot.isFinal) = (difficulty, final);
-            (shot.waitToKickTime, shot.timeToTarget, shot.curveSegments) = (0.2f, 1f, 10);
+            var shot = ball.AddComponent<ShootBall>();
+            shot.Targets = [aim.Transform];
+            (shot.MarginErrorX, shot.MarginErrorY) = (1f, 0.5f);
+            (shot.AiDifficulty, shot.IsFinal) = (difficulty, final);
+            (shot.WaitToKickTime, shot.TimeToTarget, shot.CurveSegments) = (0.2f, 1f, 10);
         }
     }
 
-    private static (TestGame, shootBall) Armed(int difficulty, bool final)
+    private static (TestGame, ShootBall) Armed(int difficulty, bool final)
     {
         var game = TestGame.Empty();
         game.Engine.Scenes.Register("Test/Rival", () => new RivalScene(difficulty, final));
         game.Engine.Scenes.Load("Test/Rival");
         game.Frames(1);
-        var shot = game.Engine.Scenes.Find<shootBall>()!;
+        var shot = game.Engine.Scenes.Find<ShootBall>()!;
         shot.Arm();
         return (game, shot);
     }
@@ -50,11 +51,11 @@ public sealed class RivalShotTests
     {
         var (game, shot) = Armed(difficulty, final);
         using var _ = game;
-        game.Until(() => shot.isShot, "the kick", 2f);
-        var end = shot.curvePoints[2];
+        game.Until(() => shot.IsShot, "the kick", 2f);
+        var end = shot.CurvePoints[2];
         Assert.True(float.IsFinite(end.X) && float.IsFinite(end.Y));
-        Assert.InRange(end.X, Target.X - ex - 1e-4f, Target.X + ex + 1e-4f);
-        Assert.InRange(end.Y, Target.Y - ey - 1e-4f, Target.Y + ey + 1e-4f);
+        Assert.InRange(end.X, target.X - ex - 1e-4f, target.X + ex + 1e-4f);
+        Assert.InRange(end.Y, target.Y - ey - 1e-4f, target.Y + ey + 1e-4f);
     }
 
     [Fact]
@@ -65,15 +66,15 @@ public sealed class RivalShotTests
         var body = shot.GetComponent<Rigidbody>()!;
         var kicks = 0;
         Shoot.EventShoot += () => kicks++;
-        game.Until(() => shot.isShot, "the kick", 2f);
+        game.Until(() => shot.IsShot, "the kick", 2f);
         game.Wait(0.3f);
         Assert.Equal(1, kicks);
         Assert.True(body.IsKinematic);
         Assert.True(body.Velocity.Z > 5f, $"flying at {body.Velocity}");
-        game.Until(() => shot.restart, "the end of the curve", 3f);
+        game.Until(() => shot.Restarting, "the end of the curve", 3f);
         Assert.False(body.IsKinematic);
         Assert.True(body.Velocity.Z > 5f, $"released at {body.Velocity}");
-        Assert.True(Vector3.Distance(body.Position, Target) < 2f);
+        Assert.True(Vector3.Distance(body.Position, target) < 2f);
     }
 
     [Fact]
@@ -83,16 +84,16 @@ public sealed class RivalShotTests
         var ball = LevelGame.Ball;
         var aim = new SceneObject("RivalTarget");
         aim.Transform.Position = new Vector3(-2.8f, 0.8f, 0f);
-        var shot = ball.Owner.AddComponent<shootBall>();
-        shot.targets = [aim.Transform];
-        (shot.dificultadIA, shot.isFinal, shot.waitToKickTime) = (1, true, 0.1f);
-        var keeper = GoalKeeper.share!;
+        var shot = ball.Owner.AddComponent<ShootBall>();
+        shot.Targets = [aim.Transform];
+        (shot.AiDifficulty, shot.IsFinal, shot.WaitToKickTime) = (1, true, 0.1f);
+        var keeper = GoalKeeper.Share!;
         var before = keeper.Transform.Position;
         var results = new List<(bool, Area)>();
         GoalDetermine.EventFinishShoot += (goal, area) => results.Add((goal, area));
         shot.Arm();
         game.Until(() => results.Count > 0, "the judge's decision", 5f);
-        Assert.True(keeper._direction < 0.5f || keeper.Transform.Position.X < before.X - 0.3f,
-            $"keeper at {keeper.Transform.Position}, direction {keeper._direction}");
+        Assert.True(keeper.Direction < 0.5f || keeper.Transform.Position.X < before.X - 0.3f,
+            $"keeper at {keeper.Transform.Position}, direction {keeper.Direction}");
     }
 }

@@ -1,4 +1,5 @@
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Tests.Game.Gameplay;
 

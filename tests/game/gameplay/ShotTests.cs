@@ -6,7 +6,7 @@ namespace Trundel.Tests.Game.Gameplay;
 
 public sealed class ShotTests
 {
-    private static readonly Vector2 Start = new(270f, 760f);
+    private static readonly Vector2 start = new(270f, 760f);
 
     [Theory]
     [InlineData(99f, false)]
@@ -14,7 +14,7 @@ public sealed class ShotTests
     public void A_rise_of_a_tenth_of_the_view_kicks(float rise, bool kicks)
     {
         using var game = ReadyToKick();
-        game.Swipe(Start, Start - new Vector2(0f, rise), 0.2f);
+        game.Swipe(start, start - new Vector2(0f, rise), 0.2f);
         Assert.Equal(kicks, LevelGame.Ball.IsShoot());
     }
 
@@ -34,9 +34,9 @@ public sealed class ShotTests
         using var game = ReadyToKick();
         game.Host.ViewSize = new Vector2(1080f, 1920f);
         game.Frames(2);
-        Assert.Equal(200f, LevelGame.Ball.minDistance);
-        Assert.Equal(19.2f / 1920f, LevelGame.Ball.factorUp, 6);
-        Assert.Equal(21.6f / 1080f, LevelGame.Ball.factorLeftRight, 6);
+        Assert.Equal(200f, LevelGame.Ball.MinDistance);
+        Assert.Equal(19.2f / 1920f, LevelGame.Ball.FactorUp, 6);
+        Assert.Equal(21.6f / 1080f, LevelGame.Ball.FactorLeftRight, 6);
     }
 
     [Fact]
@@ -45,13 +45,13 @@ public sealed class ShotTests
         using var game = ReadyToKick();
         var ball = LevelGame.Ball;
         var kicked = Vector3.Zero;
-        Shoot.EventShoot += () => kicked = ball._ball.Velocity;
-        game.Swipe(Start, Start - new Vector2(0f, 240f), 0.2f);
+        Shoot.EventShoot += () => kicked = ball.Ball.Velocity;
+        game.Swipe(start, start - new Vector2(0f, 240f), 0.2f);
 
         Assert.True(ball.IsShoot());
-        var local = ball._ballParent.InverseTransformDirection(kicked);
+        var local = ball.BallParent.InverseTransformDirection(kicked);
 
-        Assert.Equal(ball._zVelocity, local.Z, 3);
+        Assert.Equal(ball.ZVelocity, local.Z, 3);
         Assert.InRange(local.Y, 19.2f * 100f / 960f, 19.2f * 240f / 960f);
         Assert.InRange(MathF.Abs(local.X / local.Z), 0f, 0.05f);
     }
@@ -67,10 +67,10 @@ public sealed class ShotTests
     private static float SidewaysAfterSwipe(bool bend)
     {
         using var game = ReadyToKick();
-        game.Swipe(Start, Start - new Vector2(0f, 200f), 0.15f);
+        game.Swipe(start, start - new Vector2(0f, 200f), 0.15f);
         if (bend) game.Driver.Drag([new Vector2(270f, 500f), new Vector2(330f, 500f), new Vector2(390f, 500f)]);
         else game.Frames(4);
-        return LevelGame.Ball._ball.Velocity.X;
+        return LevelGame.Ball.Ball.Velocity.X;
     }
 
     [Theory]
@@ -86,12 +86,12 @@ public sealed class ShotTests
         var camera = Trundel.Platform.Rendering.Camera.Main!;
         // Points near the ball are at the bottom of the view once the camera has drawn back.
         var aim = camera.WorldToScreenPoint(ball.Transform.Position with { Y = 0f } + new Vector3(x, 0f, ahead));
-        ball.mouseBegin(new Vector3(aim.X, 0f, 0f));
-        ball.mouseMove(new Vector3(aim.X, aim.Y, 0f));
+        ball.MouseBegin(new Vector3(aim.X, 0f, 0f));
+        ball.MouseMove(new Vector3(aim.X, aim.Y, 0f));
 
         Assert.Equal(side is not null, ball.IsShoot());
         if (side is null) return;
-        var local = ball._ballParent.InverseTransformDirection(ball._ball.Velocity);
+        var local = ball.BallParent.InverseTransformDirection(ball.Ball.Velocity);
         Assert.Equal(side.Value, local.X / local.Z, 2);
     }
 
@@ -100,13 +100,13 @@ public sealed class ShotTests
     {
         using var game = ReadyToKick();
         var ball = LevelGame.Ball;
-        ball.mouseBegin(new Vector3(270f, 200f, 0f));
-        ball.mouseMove(new Vector3(float.NaN, 500f, 0f));
+        ball.MouseBegin(new Vector3(270f, 200f, 0f));
+        ball.MouseMove(new Vector3(float.NaN, 500f, 0f));
         Assert.False(ball.IsShoot());
-        ball.mouseMove(new Vector3(270f, 1e30f, 0f));
+        ball.MouseMove(new Vector3(270f, 1e30f, 0f));
         Assert.True(ball.IsShoot());
-        Assert.True(float.IsFinite(ball._ball.Velocity.Y));
-        Assert.InRange(ball._ball.Velocity.Y, 0f, 19.2f);
+        Assert.True(float.IsFinite(ball.Ball.Velocity.Y));
+        Assert.InRange(ball.Ball.Velocity.Y, 0f, 19.2f);
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public sealed class ShotTests
         var prepared = -1f;
         GoalDetermine.EventFinishShoot += (_, _) => decided = Trundel.Platform.Time.GameTime.Now;
         Shoot.EventDidPrepareNewTurn += () => prepared = Trundel.Platform.Time.GameTime.Now;
-        game.Swipe(Start, Start - new Vector2(0f, 220f), 0.2f);
+        game.Swipe(start, start - new Vector2(0f, 220f), 0.2f);
         game.Until(() => decided >= 0f, "the shot decided", 20f);
         game.Until(() => prepared >= 0f, "the next turn", 20f);
         Assert.Equal(1.5f, prepared - decided, 1);
@@ -128,7 +128,7 @@ public sealed class ShotTests
         var game = LevelGame.Start();
         LevelGame.Ball.BallPositionX = 0f;
         LevelGame.Ball.BallPositionZ = -20f;
-        DemoShoot.share!.Reset(false);
+        DemoShoot.Share!.Reset(false);
         game.Wait(1.5f);
         return game;
     }

@@ -9,24 +9,24 @@ public sealed class SoundTests
     public void An_effect_is_one_reused_object_named_after_its_sound()
     {
         using var game = LevelGame.Start();
-        var sounds = SoundManager.share!;
-        var first = sounds.playSoundSFX(SOUND_NAME.Ball_Hit_Bar);
-        Assert.Same(first, sounds.playSoundSFX(SOUND_NAME.Ball_Hit_Bar));
+        var sounds = SoundManager.Share!;
+        var first = sounds.PlaySoundSFX(SoundName.BallHitBar);
+        Assert.Same(first, sounds.PlaySoundSFX(SoundName.BallHitBar));
         Assert.Equal("Ball_Hit_Bar", first.Name);
 
         sounds.IsSFXOn = false;
-        Assert.True(sounds.playSoundSFX(SOUND_NAME.Whistle).GetComponent<Trundel.Platform.Audio.AudioSource>()!.Mute);
+        Assert.True(sounds.PlaySoundSFX(SoundName.Whistle).GetComponent<Trundel.Platform.Audio.AudioSource>()!.Mute);
     }
 
     [Fact]
     public void A_loop_replaces_the_previous_one()
     {
         using var game = LevelGame.Start();
-        var sounds = SoundManager.share!;
-        Assert.Equal(SOUND_NAME.BG_Crowd, sounds.currentThemeSound);
-        Assert.Null(sounds.playSoundBackGround(SOUND_NAME.BG_Crowd));
-        Assert.NotNull(sounds.playSoundBackGround(SOUND_NAME.BG_Menu));
-        Assert.Equal(SOUND_NAME.BG_Menu, sounds.currentThemeSound);
+        var sounds = SoundManager.Share!;
+        Assert.Equal(SoundName.BackgroundCrowd, sounds.CurrentThemeSound);
+        Assert.Null(sounds.PlaySoundBackGround(SoundName.BackgroundCrowd));
+        Assert.NotNull(sounds.PlaySoundBackGround(SoundName.BackgroundMenu));
+        Assert.Equal(SoundName.BackgroundMenu, sounds.CurrentThemeSound);
         Assert.Equal(["BG_Menu"], Playing().Where(n => n.StartsWith("BG_", StringComparison.Ordinal)));
     }
 
@@ -34,8 +34,8 @@ public sealed class SoundTests
     public void Every_sound_loads_by_its_name()
     {
         using var game = LevelGame.Start();
-        Assert.All(Enum.GetValues<SOUND_NAME>().Where(s => s != SOUND_NAME.None), s => Assert.NotNull(SoundManager.getSound(s)));
-        Assert.Null(SoundManager.getSound(SOUND_NAME.None));
+        Assert.All(Enum.GetValues<SoundName>().Where(s => s != SoundName.None), s => Assert.NotNull(SoundManager.GetSound(s)));
+        Assert.Null(SoundManager.GetSound(SoundName.None));
     }
 
     [Theory]
@@ -46,18 +46,18 @@ public sealed class SoundTests
     {
         using var game = LevelGame.Start();
         var ball = LevelGame.Ball;
-        ball._ball.IsKinematic = true;
+        ball.Ball.IsKinematic = true;
         ball.Transform.Position = new System.Numerics.Vector3(x, y, z);
         List<string> playing = [];
         GoalDetermine.EventFinishShoot += (_, _) => playing = Playing();
-        LevelGame.Judge.eventShoot();
+        LevelGame.Judge.EventShoot();
         game.Wait(1.2f);
         Assert.Contains(sound, playing);
         Assert.Equal(sound != "Crowd_Out", playing.Contains("Crowd_Goal"));
     }
 
     private static List<string> Playing() =>
-        SoundManager.share!.Owner.Transform.Children
+        SoundManager.Share!.Owner.Transform.Children
             .Where(c => c.Owner.GetComponent<Trundel.Platform.Audio.AudioSource>() is { IsPlaying: true })
             .Select(c => c.Owner.Name).ToList();
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Tuning;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 
@@ -14,14 +16,14 @@ public sealed class TestPanelTests
         using var game = TestGame.Start(SceneNames.Testing);
         var panel = new SceneObject("Points").AddComponent<DebugScript>();
         game.Frames(1);
-        Assert.Equal(100, panel.currPoints);
+        Assert.Equal(100, panel.CurrPoints);
         panel.AddPoints();
-        Assert.Equal(100, panel.currPoints);
+        Assert.Equal(100, panel.CurrPoints);
         panel.RemovePoints();
-        Assert.Equal(50, panel.currPoints);
-        LevelManager.totalGoals = 0;
+        Assert.Equal(50, panel.CurrPoints);
+        LevelManager.TotalGoals = 0;
         panel.Goal();
-        Assert.Equal(50, LevelManager.totalGoals);
+        Assert.Equal(50, LevelManager.TotalGoals);
     }
 
     [Theory]
@@ -30,10 +32,10 @@ public sealed class TestPanelTests
     public void The_touch_hub_raises_a_swipe_only_when_it_is_fast_enough(float pixels, float seconds, bool raised)
     {
         using var game = TestGame.Start(SceneNames.Testing);
-        var hub = EventTouch.share();
+        var hub = EventTouch.Share();
         var swipes = new List<string>();
-        hub.eventSwipeRight += _ => swipes.Add("right");
-        hub.eventSwipeLeft += _ => swipes.Add("left");
+        hub.EventSwipeRight += _ => swipes.Add("right");
+        hub.EventSwipeLeft += _ => swipes.Add("left");
         game.Frames(1);
         game.Swipe(new Vector2(200f, 300f), new Vector2(200f + pixels, 300f), seconds);
         Assert.Equal(raised ? ["right"] : [], swipes);
@@ -47,7 +49,7 @@ public sealed class TestPanelTests
     {
         using var game = TestGame.Start(SceneNames.Testing);
         game.Frames(2);
-        game.Engine.Scenes.Find<GKDebug>()!.onValueChange_PredictFactor(t);
-        Assert.Equal(factor, GoalKeeper.share!._predictFactor);
+        game.Engine.Scenes.Find<GKDebug>()!.OnValueChangePredictFactor(t);
+        Assert.Equal(factor, GoalKeeper.Share!.PredictFactor);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Tuning;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Gameplay;
@@ -20,8 +21,8 @@ public sealed class TestingSceneTests
     private static void PlayerKick(TestGame game, bool goal)
     {
         var ball = LevelGame.Ball;
-        ball._ball.IsKinematic = true;
-        LevelGame.Judge.eventShoot();
+        ball.Ball.IsKinematic = true;
+        LevelGame.Judge.EventShoot();
         ball.Transform.Position = goal ? new Vector3(0f, 1f, 0.5f) : new Vector3(8f, 1f, 0.5f);
         game.Frames(3);
     }
@@ -38,18 +39,18 @@ public sealed class TestingSceneTests
         foreach (var goal in myGoals)
         {
             game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "the player's turn", 10f);
-            walls.Add(Wall.share!.IsWall);
-            var kicks = duel._count;
+            walls.Add(Wall.Share!.IsWall);
+            var kicks = duel.Count;
             PlayerKick(game, goal);
-            game.Until(() => duel._count == kicks + 2, "the computer's kick", 20f);
+            game.Until(() => duel.Count == kicks + 2, "the computer's kick", 20f);
             game.Wait(2.2f);
         }
         Assert.Equal([false, true, false, true, false], walls);
-        Assert.Equal(myGoals.Count(g => g), duel.CountGoalMe);
-        var expected = duel.CountGoalMe > duel.CountGoalAi ? SimpleMatchLogic.WonKey
-            : duel.CountGoalMe < duel.CountGoalAi ? SimpleMatchLogic.LostKey : SimpleMatchLogic.DrawKey;
-        Assert.Equal(expected, duel.textResult);
-        Assert.True(duel.panelResult!.ActiveSelf);
+        Assert.Equal(myGoals.Count(g => g), duel.CountGoalPlayer);
+        var expected = duel.CountGoalPlayer > duel.CountGoalAi ? SimpleMatchLogic.WonKey
+            : duel.CountGoalPlayer < duel.CountGoalAi ? SimpleMatchLogic.LostKey : SimpleMatchLogic.DrawKey;
+        Assert.Equal(expected, duel.TextResult);
+        Assert.True(duel.PanelResult!.ActiveSelf);
     }
 
     [Theory]
@@ -69,8 +70,8 @@ public sealed class TestingSceneTests
         form.ApplyValues();
         Assert.NotEqual("", form.MessageKey);
         Assert.Equal(row, form.MessageRow);
-        Assert.Equal(0f, ball._ballControlLimit);
-        Assert.Equal(0.43f, ball._ball.Mass);
+        Assert.Equal(0f, ball.BallControlLimit);
+        Assert.Equal(0.43f, ball.Ball.Mass);
     }
 
     [Fact]
@@ -82,12 +83,12 @@ public sealed class TestingSceneTests
         form.Fields[0] = "2";
         form.Fields[12] = "0.5";
         form.Fields[14] = "1";
-        Assert.Equal(0f, ball._ballControlLimit);
+        Assert.Equal(0f, ball.BallControlLimit);
         form.ApplyValues();
         Assert.Equal("", form.MessageKey);
-        Assert.Equal(2f, ball._ballControlLimit);
-        Assert.Equal(0.5f, ball._ball.Mass);
-        Assert.Equal(1, GoalKeeperLevel.share!._level);
+        Assert.Equal(2f, ball.BallControlLimit);
+        Assert.Equal(0.5f, ball.Ball.Mass);
+        Assert.Equal(1, GoalKeeperLevel.Share!.Level);
     }
 
     [Theory]
@@ -97,9 +98,9 @@ public sealed class TestingSceneTests
     {
         using var game = Start();
         var ball = LevelGame.Ball;
-        ball._distanceMinZ = 16.5f;
-        ball._distanceMaxZ = 30f;
-        Tool<ShootDebug>(game).OnChange_SliderBallZ(t);
+        ball.DistanceMinZ = 16.5f;
+        ball.DistanceMaxZ = 30f;
+        Tool<ShootDebug>(game).OnChangeSliderBallZ(t);
         Assert.Equal(z, ball.BallPositionZ);
     }
 }

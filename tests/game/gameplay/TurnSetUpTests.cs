@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Tests.Game.Gameplay;
 
@@ -15,8 +16,8 @@ public sealed class TurnSetUpTests
     public void Forward_speed_follows_the_distance_to_goal(float x, float z, float speed)
     {
         using var game = LevelGame.Start();
-        LevelGame.Ball.reset(x, z);
-        Assert.Equal(speed, LevelGame.Ball._zVelocity, 2);
+        LevelGame.Ball.Reset(x, z);
+        Assert.Equal(speed, LevelGame.Ball.ZVelocity, 2);
     }
 
     [Theory]
@@ -27,22 +28,22 @@ public sealed class TurnSetUpTests
     {
         using var game = LevelGame.Start();
         var ball = LevelGame.Ball;
-        (ball._distanceMinZ, ball._distanceMaxZ) = (25f, 25f);
-        ball.reset(0f, z);
-        Assert.Equal(speed, ball._zVelocity, 3);
+        (ball.DistanceMinZ, ball.DistanceMaxZ) = (25f, 25f);
+        ball.Reset(0f, z);
+        Assert.Equal(speed, ball.ZVelocity, 3);
     }
 
     [Fact]
     public void A_penalty_aims_the_pivot_from_the_spot_it_really_stands_on()
     {
         using var game = LevelGame.Start();
-        LevelManager.LevelGameMode = GameMode.Penalti;
+        LevelManager.LevelGameMode = GameMode.Penalty;
         var ball = LevelGame.Ball;
-        ball.reset(12f, -28f);
+        ball.Reset(12f, -28f);
 
         Assert.True(Vector3.Distance(new Vector3(0f, 0.16f, -11f), ball.Transform.Position) < 1e-4f);
-        Assert.Equal(18f, ball._zVelocity, 3);
-        var forward = ball._ballParent.Forward;
+        Assert.Equal(18f, ball.ZVelocity, 3);
+        var forward = ball.BallParent.Forward;
         Assert.Equal(0f, forward.X, 4);
         Assert.Equal(1f, forward.Z, 4);
         Assert.Equal((12f, -28f), (ball.BallPositionX, ball.BallPositionZ));
@@ -52,16 +53,16 @@ public sealed class TurnSetUpTests
     public void Scaled_spots_keep_the_spot_as_given_and_reset_without_scaling_twice()
     {
         using var game = LevelGame.Start();
-        LevelManager.Ruleta = true;
+        LevelManager.Wheel = true;
         var ball = LevelGame.Ball;
-        ball.reset(5f, -20f);
-        ball.reset(ball.BallPositionX, ball.BallPositionZ);
+        ball.Reset(5f, -20f);
+        ball.Reset(ball.BallPositionX, ball.BallPositionZ);
 
         Assert.Equal(-26f, ball.Transform.Position.Z, 4);
         Assert.Equal(-20f, ball.BallPositionZ);
         var toGoal = Vector3.Normalize(-ball.Transform.Position with { Y = 0f });
-        Assert.Equal(toGoal.X, ball._ballParent.Forward.X, 4);
-        Assert.Equal(toGoal.Z, ball._ballParent.Forward.Z, 4);
+        Assert.Equal(toGoal.X, ball.BallParent.Forward.X, 4);
+        Assert.Equal(toGoal.Z, ball.BallParent.Forward.Z, 4);
     }
 
     [Theory]
@@ -74,8 +75,8 @@ public sealed class TurnSetUpTests
     {
         using var game = LevelGame.Start();
         var ball = LevelGame.Ball;
-        ball.reset(4f, -21f);
-        ball.reset(x, z);
+        ball.Reset(4f, -21f);
+        ball.Reset(x, z);
 
         Assert.Equal((4f, -21f), (ball.BallPositionX, ball.BallPositionZ));
         Assert.True(Vector3.Distance(new Vector3(4f, 0.16f, -21f), ball.Transform.Position) < 1e-4f);
@@ -85,7 +86,7 @@ public sealed class TurnSetUpTests
     [InlineData(-19.9f, 0)]
     [InlineData(-20f, 1)]
     [InlineData(-25f, 2)]
-    public void Run_up_follows_the_spot_depth(float z, int tiro) => Assert.Equal(tiro, RunUp(z));
+    public void Run_up_follows_the_spot_depth(float z, int shot) => Assert.Equal(shot, RunUp(z));
 
     private static int RunUp(float z)
     {
@@ -104,27 +105,27 @@ public sealed class TurnSetUpTests
     public void Each_prepared_turn_takes_one_shot()
     {
         using var game = LevelGame.Start();
-        var left = LevelManager.currShoots;
-        LevelGame.Ball.reset(0f, -20f);
-        Assert.Equal(left - 1, LevelManager.currShoots);
+        var left = LevelManager.CurrShoots;
+        LevelGame.Ball.Reset(0f, -20f);
+        Assert.Equal(left - 1, LevelManager.CurrShoots);
     }
 
     [Fact]
     public void Once_the_level_is_over_the_ball_stays_unarmed_and_the_judge_ignores_it()
     {
         using var game = LevelGame.Start();
-        LevelManager.gameDone = true;
+        LevelManager.GameDone = true;
         var ball = LevelGame.Ball;
-        ball.reset(0f, -20f);
+        ball.Reset(0f, -20f);
 
         Assert.False(ball.IsShooting());
-        Assert.False(ball._enableTouch);
-        LevelGame.Judge.eventShoot();
+        Assert.False(ball.TouchEnabled);
+        LevelGame.Judge.EventShoot();
         Assert.False(LevelGame.Judge.IsJudging);
 
-        LevelManager.gameDone = false;
-        ball.reset(0f, -20f);
+        LevelManager.GameDone = false;
+        ball.Reset(0f, -20f);
         Assert.True(ball.IsShooting());
-        Assert.True(ball._enableTouch);
+        Assert.True(ball.TouchEnabled);
     }
 }

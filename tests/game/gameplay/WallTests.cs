@@ -21,22 +21,22 @@ public sealed class WallTests
     public void The_wall_stands_on_the_line_to_the_near_post_eleven_metres_out(float x, float z, bool rightPost)
     {
         using var game = LevelGame.Start();
-        var wall = Wall.share!;
+        var wall = Wall.Share!;
         wall.IsWall = true;
         var ball = new Vector3(x, 0.16f, z);
-        wall.setWall(ball);
+        wall.SetWall(ball);
 
         var count = Wall.CountFor(Wall.AngleOf(ball));
-        Assert.Equal(count, wall._bodies.Count);
-        Assert.All(wall._bodies, b => Assert.True(b.ActiveSelf));
+        Assert.Equal(count, wall.Bodies.Count);
+        Assert.All(wall.Bodies, b => Assert.True(b.ActiveSelf));
         var step = Wall.AngleOf(ball) >= 0 ? 0.5f : -0.5f;
-        var post = (rightPost ? wall._poleRight : wall._poleLeft).Position;
+        var post = (rightPost ? wall.PoleRight : wall.PoleLeft).Position;
         if (x != 0f) Assert.Equal(MathF.Sign(x), MathF.Sign(post.X));
         var line = post - ball;
         var onLine = ball.X + line.X * (11f / line.Z);
         for (var i = 0; i < count; i++)
         {
-            var at = wall._bodies[i].Transform.Position;
+            var at = wall.Bodies[i].Transform.Position;
             Assert.Equal(z + 11f, at.Z, 3);
             Assert.Equal(onLine + (i - 1) * step, at.X, 3);
         }
@@ -46,9 +46,9 @@ public sealed class WallTests
     public void Without_a_wall_every_defender_is_hidden()
     {
         using var game = LevelGame.Start();
-        var wall = Wall.share!;
+        var wall = Wall.Share!;
         wall.IsWall = false;
-        wall.setWall(new Vector3(0f, 0f, -20f));
-        Assert.All(wall._bodies.Concat(wall._bodiesEditor), b => Assert.False(b.ActiveSelf));
+        wall.SetWall(new Vector3(0f, 0f, -20f));
+        Assert.All(wall.Bodies.Concat(wall.BodiesEditor), b => Assert.False(b.ActiveSelf));
     }
 }

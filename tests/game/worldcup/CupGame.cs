@@ -4,6 +4,7 @@ using Trundel.Content.Scenes.WorldCup;
 using Trundel.Game.Core;
 using Trundel.Game.WorldCup;
 using Trundel.Tests.Harness;
+using Trundel.Game.Core.Save;
 
 namespace Trundel.Tests.Game.WorldCup;
 
@@ -20,7 +21,7 @@ internal static class CupGame
     {
         var game = TestGame.Start(seed: seed);
         game.UntilScene(SceneNames.Home, 20f).Wait(1f);
-        var saver = DataSaver.instance!;
+        var saver = DataSaver.Instance!;
         (saver.Diamonds, saver.Coins) = (diamonds, coins);
         if (record is not null) CupJson.Save(WorldCupNames.CupRecordKey, record);
         return game;
@@ -82,7 +83,7 @@ internal static class CupGame
     {
         var wide = new Trundel.Platform.Scenes.SceneObject("WideOfTheGoal");
         wide.Transform.Position = new Vector3(14f, 1f, 0.5f);
-        Match.RivalBall!.targets = [wide.Transform];
+        Match.RivalBall!.Targets = [wide.Transform];
     }
 
     /// <summary>From the cup screen into a match, settled on its first turn.</summary>

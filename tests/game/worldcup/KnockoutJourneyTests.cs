@@ -1,19 +1,19 @@
 using Trundel.Content.Scenes.WorldCup;
-using Trundel.Game.Core;
 using Trundel.Game.WorldCup;
+using Trundel.Game.Core.Save;
 
 namespace Trundel.Tests.Game.WorldCup;
 
 public sealed class KnockoutJourneyTests
 {
-    private static readonly int[] RoundOf16 = [8, 14, 0, 4, 16, 21, 24, 31, 5, 3, 12, 11, 22, 17, 30, 27];
+    private static readonly int[] roundOf16 = [8, 14, 0, 4, 16, 21, 24, 31, 5, 3, 12, 11, 22, 17, 30, 27];
 
     [Fact]
     public void From_the_round_of_16_to_the_title_the_player_flag_pulses_and_the_prize_is_paid_once()
     {
-        using var game = CupGame.AtHome(record: CupGame.InRound(CupRound.RoundOf16, RoundOf16, player: 5));
-        var saver = DataSaver.instance!;
-        var before = (saver.Coins, saver.hearts, saver.superShots);
+        using var game = CupGame.AtHome(record: CupGame.InRound(CupRound.RoundOf16, roundOf16, player: 5));
+        var saver = DataSaver.Instance!;
+        var before = (saver.Coins, saver.Hearts, saver.SuperShots);
         game.Tap("WorldCup").Wait(0.5f);
         // The player stands at entry 8 of the round of 16, then 4, 2 and 1 as the rounds go.
         (CupRound Round, int Column, int Index)[] path = [(CupRound.RoundOf16, 0, 8), (CupRound.QuarterFinals, 1, 4), (CupRound.SemiFinals, 2, 2), (CupRound.Final, 3, 1)];
@@ -40,7 +40,7 @@ public sealed class KnockoutJourneyTests
             game.Tap("Collect").Wait(2f);
         Assert.False(cup.Running);
         Assert.False(ChampionReward.IsPending(cup));
-        Assert.Equal((before.Coins + bundle.Coins, before.hearts + bundle.Hearts, before.superShots + bundle.Fireballs), (saver.Coins, saver.hearts, saver.superShots));
+        Assert.Equal((before.Coins + bundle.Coins, before.Hearts + bundle.Hearts, before.SuperShots + bundle.Fireballs), (saver.Coins, saver.Hearts, saver.SuperShots));
     }
 
     [Fact]
@@ -50,18 +50,18 @@ public sealed class KnockoutJourneyTests
         record.Running = true;
         (record.PendingReward, record.PendingRewardPart) = (4, 0);
         var game = CupGame.AtHome(record: record);
-        var saver = DataSaver.instance!;
-        var before = (saver.Coins, saver.hearts, saver.superShots);
+        var saver = DataSaver.Instance!;
+        var before = (saver.Coins, saver.Hearts, saver.SuperShots);
         game.Tap("WorldCup").Wait(0.6f).Tap("Collect").Wait(2.2f);
         Assert.Equal(before.Coins + 1500, saver.Coins);
         game = game.Restart();
         using var _ = game;
         game.UntilScene(Trundel.Content.SceneNames.Home, 20f).Wait(1f);
-        saver = DataSaver.instance!;
+        saver = DataSaver.Instance!;
         Assert.Equal(before.Coins + 1500, saver.Coins);
         Assert.Equal("3", game.Tap("WorldCup").Wait(0.6f).Text(ChampionWindow.AmountName));
         game.Tap("Collect").Wait(2.2f).Tap("Collect").Wait(2.2f);
-        Assert.Equal((before.Coins + 1500, before.hearts + 3, before.superShots + 2), (saver.Coins, saver.hearts, saver.superShots));
+        Assert.Equal((before.Coins + 1500, before.Hearts + 3, before.SuperShots + 2), (saver.Coins, saver.Hearts, saver.SuperShots));
         Assert.False(CupSession.Current.Record.Running);
         Assert.Equal(CupRound.None, CupSession.Current.Record.Round);
     }

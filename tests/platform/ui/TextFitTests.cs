@@ -19,13 +19,13 @@ public sealed class TextFitTests
     public void A_text_shrinks_or_wraps_until_it_lies_inside_its_box(string text, bool wrap)
     {
         var style = new TextStyle { Size = 40, MinSize = 14, Wrap = wrap };
-        const float width = 220, height = 70;
+        const float Width = 220, Height = 70;
 
-        var fit = TextLayout.Fit(text, style, width, height);
+        var fit = TextLayout.Fit(text, style, Width, Height);
 
         Assert.True(fit.Size < style.Size);
-        Assert.True(fit.Width + 2 * style.OutlineWidth <= width, $"{fit.Width} wide at {fit.Size}");
-        Assert.True(fit.Height <= height, $"{fit.Height} high at {fit.Size}");
+        Assert.True(fit.Width + 2 * style.OutlineWidth <= Width, $"{fit.Width} wide at {fit.Size}");
+        Assert.True(fit.Height <= Height, $"{fit.Height} high at {fit.Size}");
         Assert.Equal(text.Replace("\n", " ").Split(' ', StringSplitOptions.RemoveEmptyEntries), string.Join(' ', fit.Lines).Split(' ', StringSplitOptions.RemoveEmptyEntries));
         if (wrap) Assert.True(fit.Lines.Count > 1);
     }

@@ -14,7 +14,7 @@ internal sealed class ControlsShowcase(bool waiting) : SceneDefinition
     public const string SceneName = "Showcase/Controls";
     public const string WaitingName = "Showcase/Waiting";
 
-    private static readonly Dictionary<string, string> English = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, string> english = new(StringComparer.Ordinal)
     {
         ["Settings.Title"] = "Settings",
         ["Settings.Music"] = "Music",
@@ -36,7 +36,7 @@ internal sealed class ControlsShowcase(bool waiting) : SceneDefinition
 
     public override void Build()
     {
-        Engine.Current.Ui.Localizer = key => English.GetValueOrDefault(key, key);
+        Engine.Current.Ui.Localizer = key => english.GetValueOrDefault(key, key);
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         camera.AddComponent<Camera>().Background = Color.Hex("#1E7A3A");
 

@@ -13,7 +13,7 @@ internal sealed class WidgetShowcase : SceneDefinition
 {
     public const string SceneName = "Showcase/Widgets";
 
-    private static readonly Dictionary<string, string> English = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, string> english = new(StringComparer.Ordinal)
     {
         ["Result.Title"] = "Level 9 complete",
         ["Button.Retry"] = "Retry",
@@ -36,7 +36,7 @@ internal sealed class WidgetShowcase : SceneDefinition
 
     public override void Build()
     {
-        Engine.Current.Ui.Localizer = key => English.GetValueOrDefault(key, key);
+        Engine.Current.Ui.Localizer = key => english.GetValueOrDefault(key, key);
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         camera.AddComponent<Camera>().Background = Color.Hex("#1E7A3A");
 

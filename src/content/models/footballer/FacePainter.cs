@@ -54,17 +54,17 @@ internal static class FacePainter
         return new Vector2(uv.X, uv.Y * HeadShare) * Packed;
     }
 
-    private static readonly Color LipTone = new(0.9f, 0.68f, 0.66f);
-    private static readonly Color Blush = new(1f, 0.88f, 0.85f);
-    private static readonly Color Crease = new(0.62f, 0.5f, 0.48f);
+    private static readonly Color lipTone = new(0.9f, 0.68f, 0.66f);
+    private static readonly Color blush = new(1f, 0.88f, 0.85f);
+    private static readonly Color crease = new(0.62f, 0.5f, 0.48f);
 
-    private static readonly Vector3[] Eyes = [HeadShape.EyeLeft, HeadShape.EyeRight];
-    private static readonly float[] Sides = [-1f, 1f];
+    private static readonly Vector3[] eyePlaces = [HeadShape.EyeLeft, HeadShape.EyeRight];
+    private static readonly float[] sides = [-1f, 1f];
 
     private static Color Skin(Vector3 n)
     {
         // Behind the ears only the shade under the jaw is painted.
-        if (n.Z < -0.6f) return Color.Lerp(Color.White, Crease, 0.3f * Smooth((-0.55f - n.Y) / 0.3f));
+        if (n.Z < -0.6f) return Color.Lerp(Color.White, crease, 0.3f * Smooth((-0.55f - n.Y) / 0.3f));
         var c = Color.White;
         var front = MathF.Max(n.Z, 0f);
         var p = new Vector2(n.X, n.Y);
@@ -72,9 +72,9 @@ internal static class FacePainter
         var warm = Blob(p, new(-0.5f, -0.14f), new(0.2f, 0.14f)) + Blob(p, new(0.5f, -0.14f), new(0.2f, 0.14f));
         warm += 0.6f * Blob(p, new(0f, -0.1f), new(0.06f, 0.08f));
         warm += 0.7f * (Near(n, new(1f, -0.02f, -0.12f), 0.06f) + Near(n, new(-1f, -0.02f, -0.12f), 0.06f));
-        c = Color.Lerp(c, Blush, Math.Clamp(warm * front + 0.7f * (1f - front) * MathF.Min(warm, 1f), 0f, 1f) * 0.8f);
+        c = Color.Lerp(c, blush, Math.Clamp(warm * front + 0.7f * (1f - front) * MathF.Min(warm, 1f), 0f, 1f) * 0.8f);
         var shade = 0f;
-        foreach (var eye in Eyes)
+        foreach (var eye in eyePlaces)
         {
             var e = new Vector2(eye.X, eye.Y);
             var inward = -MathF.Sign(eye.X);
@@ -90,7 +90,7 @@ internal static class FacePainter
         }
         // Under the nose and round its wings.
         shade += 0.28f * Blob(p, new(0f, -0.2f), new(0.09f, 0.035f));
-        foreach (var side in Sides)
+        foreach (var side in sides)
         {
             shade += 0.5f * Blob(p, new(0.04f * side, -0.168f), new(0.022f, 0.012f));
             shade += 0.25f * Stroke(Ellipse(p, new(0.085f * side, -0.14f), new(0.075f, 0.065f)) - 1f, 0.1f) * Smooth((0.085f * side - p.X) * side / 0.02f + 1f);
@@ -103,7 +103,7 @@ internal static class FacePainter
         shade += 0.22f * Blob(p, new(0f, -0.5f), new(0.13f, 0.04f));
         // Under the jaw, where the head meets the neck.
         shade += 0.3f * Smooth((-0.55f - n.Y) / 0.3f);
-        c = Color.Lerp(c, Crease, Math.Clamp(shade * front + 0.3f * Smooth((-0.55f - n.Y) / 0.3f) * (1f - front), 0f, 0.8f));
+        c = Color.Lerp(c, crease, Math.Clamp(shade * front + 0.3f * Smooth((-0.55f - n.Y) / 0.3f) * (1f - front), 0f, 0.8f));
         return Lips(p, c, front);
     }
 
@@ -116,7 +116,7 @@ internal static class FacePainter
         var upper = Ellipse(p, new(0f, -0.36f + bow * 0.5f), new(0.175f, 0.034f + bow));
         var lower = Ellipse(p, new(0f, -0.43f), new(0.17f, 0.045f));
         var lip = MathF.Max(1f - Smooth((upper - 0.75f) / 0.35f), 1f - Smooth((lower - 0.7f) / 0.4f));
-        c = Color.Lerp(c, c * LipTone, lip);
+        c = Color.Lerp(c, c * lipTone, lip);
         // Lighter on the full of the lower lip.
         c = Color.Lerp(c, Color.White, 0.12f * Blob(p, new(0f, -0.44f), new(0.08f, 0.018f)));
         var mouth = MathF.Abs(p.Y - (-0.388f + 0.01f * x * x)) / 0.0065f;

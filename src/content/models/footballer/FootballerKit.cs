@@ -9,10 +9,10 @@ namespace Trundel.Content.Models.Footballer;
 /// </summary>
 internal static class FootballerKit
 {
-    private static readonly FootballerLook[] Looks = [FootballerLook.Striker, FootballerLook.Keeper, FootballerLook.Defender];
+    private static readonly FootballerLook[] looks = [FootballerLook.Striker, FootballerLook.Keeper, FootballerLook.Defender];
 
     private static readonly Lazy<Task> warmUp = new(() => Task.Run(() => Parallel.Invoke(
-        () => Parallel.ForEach(Looks, Prepare),
+        () => Parallel.ForEach(looks, Prepare),
         () => Parallel.For(0, Art.StadiumSets.All.Length, set => _ = Art.KeeperKits.For(set)),
         () => _ = Clips.KeeperController.ForLevel(0),
         () => _ = Clips.KeeperController.CloneForLevel(0),

@@ -32,7 +32,7 @@ public static class FootballerRig
     public const string ToesRight = "Toes.R";
 
     /// <summary>Bones in parent-first order: name, parent (null for the hips) and joint position in the model.</summary>
-    public static readonly (string Name, string? Parent, Vector3 Joint)[] Bones =
+    public static (string Name, string? Parent, Vector3 Joint)[] Bones { get; } =
     [
         (Hips, null, new(0, 0.98f, 0)),
         (Spine, Hips, new(0, 1.08f, -0.005f)),

@@ -13,7 +13,7 @@ internal static class HairPainter
     private const int Height = 256;
 
     /// <summary>How many strands go round the head, finest first, and how much each layer shows.</summary>
-    private static readonly (int Count, float Weight)[] Layers = [(220, 0.35f), (90, 0.35f), (26, 0.3f)];
+    private static readonly (int Count, float Weight)[] layers = [(220, 0.35f), (90, 0.35f), (26, 0.3f)];
 
     private static readonly Lazy<Texture2D> texture = new(Paint);
 
@@ -29,7 +29,7 @@ internal static class HairPainter
             {
                 var u = (x + 0.5f) / Width;
                 var strands = 0f;
-                foreach (var (count, weight) in Layers)
+                foreach (var (count, weight) in layers)
                 {
                     // Each strand wanders a little sideways as it runs down.
                     var along = u * count + 0.35f * MathF.Sin(v * 19f + count * 0.37f) + 0.2f * MathF.Sin(v * 47f + u * 13f);

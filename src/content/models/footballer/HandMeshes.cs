@@ -39,8 +39,8 @@ internal static class HandMeshes
     /// <summary>A glove's latex palm and the strap round its cuff, darker than the shell.</summary>
     private static Color GloveColour(Vector3 p, float side)
     {
-        if (p.Y > StrapBottom) return GloveStrap;
-        return p.X * side < 0.2f ? GlovePalm : Color.White;
+        if (p.Y > StrapBottom) return gloveStrap;
+        return p.X * side < 0.2f ? glovePalm : Color.White;
     }
 
     /// <summary>Where the strap round a glove's wrist ends, below the cuff.</summary>
@@ -49,8 +49,8 @@ internal static class HandMeshes
     /// <summary>Points round a finger: enough that it reads round, not as a slat.</summary>
     private const int FingerAround = 10;
 
-    private static readonly Color GlovePalm = new(0.55f, 0.58f, 0.62f);
-    private static readonly Color GloveStrap = new(0.3f, 0.32f, 0.36f);
+    private static readonly Color glovePalm = new(0.55f, 0.58f, 0.62f);
+    private static readonly Color gloveStrap = new(0.3f, 0.32f, 0.36f);
 
     /// <summary>From the end of the forearm (the same outline, so the skin runs on without a step) down to the knuckles.</summary>
     private static void Palm(SkinBuilder b, float side, Vector3 wrist, float k, bool gloves, int lower, int hand)
@@ -120,13 +120,13 @@ internal static class HandMeshes
         Vector2 Heading(float x)
         {
             var a = 0f;
-            foreach (var (joint, share) in FingerJoints) a += share * curl * BodyMeshes.Smoothstep((x - joint) / JointBend + 0.5f);
+            foreach (var (joint, share) in fingerJoints) a += share * curl * BodyMeshes.Smoothstep((x - joint) / JointBend + 0.5f);
             return new Vector2(MathF.Sin(a), -MathF.Cos(a));
         }
     }
 
     /// <summary>Where along a finger its joints lie and how much of its curl each takes.</summary>
-    private static readonly (float At, float Share)[] FingerJoints = [(0.02f, 0.35f), (0.45f, 0.4f), (0.75f, 0.25f)];
+    private static readonly (float At, float Share)[] fingerJoints = [(0.02f, 0.35f), (0.45f, 0.4f), (0.75f, 0.25f)];
 
     /// <summary>The share of a finger's length over which a joint bends.</summary>
     private const float JointBend = 0.12f;

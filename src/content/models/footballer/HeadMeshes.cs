@@ -9,10 +9,10 @@ namespace Trundel.Content.Models.Footballer;
 internal static class HeadMeshes
 {
     /// <summary>The line of lashes along the edge of an upper lid.</summary>
-    private static readonly Color Lashes = new(0.22f, 0.16f, 0.15f);
+    private static readonly Color lashes = new(0.22f, 0.16f, 0.15f);
 
     /// <summary>The hollow of the ear, out of the light.</summary>
-    private static readonly Color EarShade = new(0.72f, 0.6f, 0.58f);
+    private static readonly Color earShade = new(0.72f, 0.6f, 0.58f);
 
     public static Mesh Face()
     {
@@ -26,7 +26,7 @@ internal static class HeadMeshes
             var ear = HeadShape.Surface(new Vector3(side, -0.02f, -0.12f), -0.004f);
             b.Ellipsoid(ear, new Vector3(0.0105f, 0.032f, 0.02f), Rotations.Euler(-12f, -22f * side, 6f * side), head, 16, 14,
                 n => 1f - 0.55f * EarBowl(n, side) + 0.12f * MathF.Max(-n.Y - 0.6f, 0f),
-                n => Color.Lerp(Color.White, EarShade, EarBowl(n, side)));
+                n => Color.Lerp(Color.White, earShade, EarBowl(n, side)));
         }
         // The nose: a ridge from between the eyes widening to the tip and the wings of the nostrils,
         // its sides turning into the cheeks rather than standing on them.
@@ -43,7 +43,7 @@ internal static class HeadMeshes
         // Upper lids: skin over the top of each eye.
         foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
             b.Ellipsoid(HeadShape.Surface(dir, -0.011f), new Vector3(0.0171f), Rotations.Euler(-8f, 0, 0), head, 14, 10,
-                paint: n => Color.Lerp(Lashes, Color.White, Math.Clamp((n.Y - 0.36f) / 0.2f, 0f, 1f)), keep: n => n.Y > 0.5f);
+                paint: n => Color.Lerp(lashes, Color.White, Math.Clamp((n.Y - 0.36f) / 0.2f, 0f, 1f)), keep: n => n.Y > 0.5f);
         var lips = b.Count;
         // Lips: a fuller lower lip, a thinner upper one, both thinning towards the corners of the mouth.
         b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0026f), new Vector3(0.0165f, 0.0048f, 0.0036f), Quaternion.Identity, head, 14, 8,
@@ -147,7 +147,7 @@ internal static class HeadMeshes
         var b = new SkinBuilder();
         // Stubble is a shade over the skin that fades out at its edges rather than stopping.
         Func<float, Color>? shade = style == BeardStyle.Stubble
-            ? t => Color.Lerp(Color.White, StubbleShade, Smooth((t - StubbleEdge) / (StubbleDepth - StubbleEdge)))
+            ? t => Color.Lerp(Color.White, stubbleShade, Smooth((t - StubbleEdge) / (StubbleDepth - StubbleEdge)))
             : null;
         if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 56, 40, shade);
         var mesh = b.Build($"Beard.{style}");
@@ -210,7 +210,7 @@ internal static class HeadMeshes
     private const float StubbleEdge = 0.00012f;
 
     /// <summary>What full stubble makes of the skin's colour under it.</summary>
-    private static readonly Color StubbleShade = new(0.8f, 0.77f, 0.78f);
+    private static readonly Color stubbleShade = new(0.8f, 0.77f, 0.78f);
 
     /// <summary>How far a layer stands off the skin beyond its own thickness, so the two never fight.</summary>
     private const float ShellLift = 0.0008f;

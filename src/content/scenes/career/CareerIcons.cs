@@ -24,13 +24,13 @@ internal static class CareerIcons
         var side = MathF.Min(size.Width, size.Height);
         canvas.Translate((size.Width - side) / 2, (size.Height - side) / 2);
         canvas.Scale(side / 100f);
-        using var grey = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(Greyscale) };
+        using var grey = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(greyscale) };
         canvas.SaveLayer(grey);
         IconShapes.Trophy(canvas);
         canvas.Restore();
     });
 
-    private static readonly float[] Greyscale =
+    private static readonly float[] greyscale =
     [
         0.25f, 0.5f, 0.1f, 0, 0.04f,
         0.25f, 0.5f, 0.1f, 0, 0.06f,

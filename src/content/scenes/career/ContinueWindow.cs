@@ -28,9 +28,9 @@ internal static class ContinueWindow
         offer.Filler = fill;
         fill.FillAmount = 1f;
         offer.CostText = price;
-        offer.rewText = amount;
-        offer.rewIcon = reward.Child("ContinueIcon")!.GetComponent<Image>();
-        offer.shoeSprite = Icons.Boot;
+        offer.RewText = amount;
+        offer.RewIcon = reward.Child("ContinueIcon")!.GetComponent<Image>();
+        offer.ShoeSprite = Icons.Boot;
         offer.BuyButton = window.Child("Panel/ContinueBuy")!.GetComponent<Button>();
         offer.NoButt = window.Child("Panel/ContinueNo")!.GetComponent<Button>();
         offer.Close = () => window.GetComponent<Popup>()!.Close();

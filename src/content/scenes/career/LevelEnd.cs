@@ -1,5 +1,6 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 
 namespace Trundel.Content.Scenes.Career;
 
@@ -13,7 +14,7 @@ public static class LevelEnd
         var offer = ContinueWindow.Build();
         var result = ResultWindow.Build(level);
         offer.Declined = result.Open;
-        level.continueWindow = offer.Owner;
+        level.ContinueWindow = offer.Owner;
         level.AfterGame2 = result.Open;
         Ui.Canvas("LevelEndCanvas", SortOrder, offer.Owner, result.Owner);
     }

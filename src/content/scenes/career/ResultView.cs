@@ -1,5 +1,6 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 
@@ -21,7 +22,7 @@ internal sealed class ResultView : Component
         if (Level.OrNull() is not { } level) return;
         int[] coins = [level.Rew1, level.Rew2, level.Rew3];
         for (var i = 0; i < Rewards.Length && i < coins.Length; i++) Rewards[i].Text = NumberCounter.Format(coins[i]);
-        var lost = level.trophyInt == 0;
+        var lost = level.TrophyInt == 0;
         CoinsWon?.SetActive(!lost);
         LivesLost?.SetActive(lost);
     }

@@ -3,6 +3,7 @@ using Trundel.Content.Sounds;
 using Trundel.Content.Widgets;
 using Trundel.Game.Career;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Resources;
@@ -28,8 +29,8 @@ internal static class ResultWindow
     private const float ButtonWidth = 184f;
     private const float ButtonsTop = 432f;
     private const float CollectFlights = 8;
-    private static readonly Color Unlit = new(0.55f, 0.62f, 0.8f, 0.75f);
-    private static readonly Color Shut = new(0.5f, 0.55f, 0.7f, 0.55f);
+    private static readonly Color unlit = new(0.55f, 0.62f, 0.8f, 0.75f);
+    private static readonly Color shut = new(0.5f, 0.55f, 0.7f, 0.55f);
 
     public static AfterGameScript Build(LevelManager level)
     {
@@ -58,18 +59,18 @@ internal static class ResultWindow
         AddWindowClips(root);
 
         var script = root.AddComponent<AfterGameScript>();
-        script.lvlManager = level;
-        script.levelCompletedText = title.Child("Text")!.GetComponent<Label>();
-        script.levelCompletedText!.Key = null;
-        (script.totalCoinsAmountText, script.livesCostText) = (totalLabel, costLabel);
-        (script.star, script.chest) = (starImages, chestImages);
-        (script.starOn, script.chestOn, script.coinSprite, script.heartSprite) = (Icons.Star, CareerIcons.OpenChest, Icons.Coin, Icons.Heart);
-        script.barFiller = barFill;
-        script.finalCoin = total.GetComponentInChildren<Image>();
-        script.finalHeart = lives.GetComponentInChildren<Image>(includeInactive: true);
-        script.buttonHeart = strip.HeartTarget;
-        (script.copa, script.fondo, script.copaGris) = (trophy.GetComponent<Image>(), panel.GetComponent<Image>(), CareerIcons.GreyCup);
-        script.finalButtons = [home, retry, collect, twice];
+        script.LvlManager = level;
+        script.LevelCompletedText = title.Child("Text")!.GetComponent<Label>();
+        script.LevelCompletedText!.Key = null;
+        (script.TotalCoinsAmountText, script.LivesCostText) = (totalLabel, costLabel);
+        (script.Star, script.Chest) = (starImages, chestImages);
+        (script.StarOn, script.ChestOn, script.CoinSprite, script.HeartSprite) = (Icons.Star, CareerIcons.OpenChest, Icons.Coin, Icons.Heart);
+        script.BarFiller = barFill;
+        script.FinalCoin = total.GetComponentInChildren<Image>();
+        script.FinalHeart = lives.GetComponentInChildren<Image>(includeInactive: true);
+        script.ButtonHeart = strip.HeartTarget;
+        (script.Cup, script.Background, script.GreyCup) = (trophy.GetComponent<Image>(), panel.GetComponent<Image>(), CareerIcons.GreyCup);
+        script.FinalButtons = [home, retry, collect, twice];
         script.BindButtons();
         script.Fly = (sprite, from, to, arrive) => RewardFlight.Fly(root, sprite, from.Center, to.Center, 1, arrive);
         script.CollectAnimation = from =>
@@ -95,7 +96,7 @@ internal static class ResultWindow
             var starObj = Ui.Icon(Icons.StarEmpty, sizes[i], $"ResultStar{i + 1}").At(Place.TopLeft, PanelWidth / 2 + xs[i], tops[i]);
             starObj.Rect().Pivot = Place.Middle;
             images[i] = starObj.GetComponent<Image>()!;
-            images[i].Color = Unlit;
+            images[i].Color = unlit;
             AddBurst(starObj, 1.45f);
             Ui.Adopt(group, starObj);
         }
@@ -113,7 +114,7 @@ internal static class ResultWindow
             var chestObj = Ui.Icon(Icons.Chest, ChestSize, $"ResultChest{i + 1}").At(Place.TopLeft, x, 258);
             chestObj.Rect().Pivot = Place.Middle;
             images[i] = chestObj.GetComponent<Image>()!;
-            images[i].Color = Shut;
+            images[i].Color = shut;
             AddBurst(chestObj, 1.3f);
             var reward = Ui.Plain($"ChestReward{i + 1}", "", TextStyles.Number with { Size = 22 })
                 .At(Place.TopLeft, x - 60, 300, 120, 28);
@@ -153,8 +154,8 @@ internal static class ResultWindow
     {
         var bar = root.AddComponent<AudioSource>();
         bar.Clip = Clip(SoundNames.BarFill);
-        script.sources = [root.AddComponent<AudioSource>(), root.AddComponent<AudioSource>()];
-        (script.coinSound, script.heartSound) = (Clip(SoundNames.Coin), Clip(SoundNames.Heart));
+        script.Sources = [root.AddComponent<AudioSource>(), root.AddComponent<AudioSource>()];
+        (script.CoinSound, script.HeartSound) = (Clip(SoundNames.Coin), Clip(SoundNames.Heart));
     }
 
     private static AudioClip? Clip(string sound) => Assets.Load<AudioClip>(SoundNames.Path(sound));

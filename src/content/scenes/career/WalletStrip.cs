@@ -1,5 +1,6 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 
@@ -13,8 +14,8 @@ internal sealed class WalletStrip : Component
     public const string DiamondsName = "WalletDiamonds";
 
     private const float BandHeight = 102f;
-    private static readonly Platform.Rendering.Color BandColour = Platform.Rendering.Color.Hex("#0B1C45");
-    private static readonly Platform.Rendering.Color RimColour = Platform.Rendering.Color.Hex("#3D6BC0");
+    private static readonly Platform.Rendering.Color bandColour = Platform.Rendering.Color.Hex("#0B1C45");
+    private static readonly Platform.Rendering.Color rimColour = Platform.Rendering.Color.Hex("#3D6BC0");
 
     private readonly long[] shown = [long.MinValue, long.MinValue, long.MinValue];
 
@@ -32,8 +33,8 @@ internal sealed class WalletStrip : Component
         var coins = Ui.Counter(CoinsName, Icons.Coin, out var coinsValue, 160, 34).At(Place.TopLeft, 146, 34);
         var diamonds = Ui.Counter(DiamondsName, Icons.Diamond, out var diamondsValue, 120, 34).At(Place.TopLeft, 324, 34);
         // The band hides the match bar under the window, so only the wallet reads at the top.
-        var band = Ui.Picture("WalletBand", null, BandColour, blocks: true).At(Place.Top, 0, 0, 540, BandHeight);
-        var rim = Ui.Picture("WalletRim", null, RimColour).At(Place.Top, 0, BandHeight, 540, 2);
+        var band = Ui.Picture("WalletBand", null, bandColour, blocks: true).At(Place.Top, 0, 0, 540, BandHeight);
+        var rim = Ui.Picture("WalletRim", null, rimColour).At(Place.Top, 0, BandHeight, 540, 2);
         var row = Ui.Group("Wallet", band, rim, hearts, coins, diamonds).Fill();
         strip = row.AddComponent<WalletStrip>();
         strip.Values = [heartsValue, coinsValue, diamondsValue];
@@ -44,8 +45,8 @@ internal sealed class WalletStrip : Component
 
     protected override void OnLateFrame()
     {
-        if (DataSaver.instance is not { } saver) return;
-        Show(0, (long)saver.hearts);
+        if (DataSaver.Instance is not { } saver) return;
+        Show(0, (long)saver.Hearts);
         Show(1, (long)saver.Coins);
         Show(2, (long)saver.Diamonds);
     }

@@ -33,9 +33,9 @@ public static class DebugLevels
         (d.BronzeReq, d.SilverReq, d.GoldReq) = (100, 250, 400);
         (d.GoldRew, d.SilverRew, d.BronzeRew) = (50, 100, 150);
         d.Cost = 1;
-        d.isWallKick = entry.Wall;
+        d.IsWallKick = entry.Wall;
         d.GKLevel = 2;
-        d.DianaMobile = entry.MapMode == 8;
+        d.MovingTarget = entry.MapMode == 8;
         d.Tournament = entry.MapMode == 2;
     });
 }

@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Content.Scenes.Home;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Widgets;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -20,7 +21,7 @@ public static class LevelHud
     public static void Build(LevelManager level)
     {
         Home.SceneTexts.Ensure();
-        level.Owner.AddComponent<Platform.Audio.AudioSource>().Clip = SoundManager.getSound(SOUND_NAME.Whistle);
+        level.Owner.AddComponent<Platform.Audio.AudioSource>().Clip = SoundManager.GetSound(SoundName.Whistle);
         var view = new SceneObject("LevelHud").AddComponent<LevelHudView>();
         view.Level = level;
         var top = MatchBar(view, level);

@@ -1,7 +1,10 @@
 using System.Globalization;
 using Trundel.Content.Widgets;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 
@@ -47,22 +50,22 @@ internal sealed class LevelHudView : Component
         if (!Level.Exists()) return;
         ShotsIcon?.SetActive(!LevelManager.Timer);
         TimerIcon?.SetActive(LevelManager.Timer);
-        if (Level.lastCurrShots != shownShots && Shots is not null)
+        if (Level.LastCurrShots != shownShots && Shots is not null)
         {
-            shownShots = Level.lastCurrShots;
+            shownShots = Level.LastCurrShots;
             Shots.Text = Math.Max(0, shownShots).ToString(CultureInfo.InvariantCulture);
         }
-        if (LevelManager.totalGoals != shownScore && ScoreText is not null)
+        if (LevelManager.TotalGoals != shownScore && ScoreText is not null)
         {
-            shownScore = LevelManager.totalGoals;
+            shownScore = LevelManager.TotalGoals;
             ScoreText.Text = shownScore.ToString(CultureInfo.InvariantCulture);
         }
         if (BarFill is not null) BarFill.FillAmount = Level.BarFill;
         if (PauseCost is not null && PauseCost.Text.Length == 0)
         {
-            var language = DataSaver.instance?.GameLanguage ?? Localization.English;
-            var cost = Level.cost.ToString(CultureInfo.InvariantCulture);
-            var key = Level.cost == 1 ? "Pause.CostOne" : "Pause.Cost";
+            var language = DataSaver.Instance?.GameLanguage ?? Localization.English;
+            var cost = Level.Cost.ToString(CultureInfo.InvariantCulture);
+            var key = Level.Cost == 1 ? "Pause.CostOne" : "Pause.Cost";
             PauseCost.Text = Localization.GetString(language, key).Replace("XXX", cost, StringComparison.Ordinal);
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content.Models;
 using Trundel.Content.Sounds;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Resources;
@@ -13,8 +14,8 @@ namespace Trundel.Content.Scenes.Match;
 internal static class GoalFrame
 {
     private const float NetThickness = 0.12f;
-    private static readonly PhysicsMaterial Frame = new(Bounciness: 0.6f, Friction: 0.2f);
-    private static readonly PhysicsMaterial Soft = new(Bounciness: 0.05f, Friction: 0.9f, Combine: BounceCombine.Smaller);
+    private static readonly PhysicsMaterial frame = new(Bounciness: 0.6f, Friction: 0.2f);
+    private static readonly PhysicsMaterial soft = new(Bounciness: 0.05f, Friction: 0.9f, Combine: BounceCombine.Smaller);
 
     /// <summary>What the rest of the match needs of the goal: its judge, its posts, and the net's material the keeper's view sees through.</summary>
     public sealed record Parts(GoalDetermine Judge, Transform PostLeft, Transform PostRight, Platform.Rendering.Material? Net);
@@ -36,7 +37,7 @@ internal static class GoalFrame
         var collider = post.AddComponent<CapsuleCollider>();
         collider.Radius = GoalModel.PostRadius;
         collider.Height = GoalModel.Height + 2 * GoalModel.PostRadius;
-        collider.Material = Frame;
+        collider.Material = frame;
         AddPole(post, area);
         return post.Transform;
     }
@@ -49,15 +50,15 @@ internal static class GoalFrame
         collider.Radius = GoalModel.PostRadius;
         collider.Height = 2 * (GoalModel.HalfWidth + 2 * GoalModel.PostRadius);
         collider.Axis = 0;
-        collider.Material = Frame;
+        collider.Material = frame;
         AddPole(bar, Area.Top);
     }
 
     private static void AddPole(SceneObject post, Area area)
     {
         var pole = post.AddComponent<Pole>();
-        pole._myPole = area;
-        pole.poleSource = Source(post, SoundNames.Post);
+        pole.MyPole = area;
+        pole.PoleSource = Source(post, SoundNames.Post);
     }
 
     /// <summary>Roof, back and sides of the net along its outline, soft enough to swallow the ball.</summary>
@@ -85,7 +86,7 @@ internal static class GoalFrame
         panel.Transform.Rotation = Platform.Scenes.Rotations.Euler(tilt, 0f, 0f);
         var box = panel.AddComponent<BoxCollider>();
         box.Size = size;
-        box.Material = Soft;
+        box.Material = soft;
         panel.AddComponent<NetTouch>().Net = net;
     }
 
@@ -93,14 +94,14 @@ internal static class GoalFrame
     {
         var referee = new SceneObject("GoalDetermine", goal);
         var judge = referee.AddComponent<GoalDetermine>();
-        judge._pointLeft = Child(goal, "Point Left").Transform;
-        judge._pointRight = Child(goal, "Point Right").Transform;
-        judge._pointUp = Child(goal, "Point Up").Transform;
-        judge._pointDown = Child(goal, "Point Down").Transform;
-        Source(judge._pointDown.Owner, SoundNames.BallOut);
-        judge._pointBack = Child(goal, "Point Back").Transform;
+        judge.PointLeft = Child(goal, "Point Left").Transform;
+        judge.PointRight = Child(goal, "Point Right").Transform;
+        judge.PointUp = Child(goal, "Point Up").Transform;
+        judge.PointDown = Child(goal, "Point Down").Transform;
+        Source(judge.PointDown.Owner, SoundNames.BallOut);
+        judge.PointBack = Child(goal, "Point Back").Transform;
         var boxes = GoalModel.AreaBoxes.Select(b => new AreaBox(goal.Transform.TransformPoint(b.Min), goal.Transform.TransformPoint(b.Max))).ToArray();
-        (judge._areaTop, judge._areaLeft, judge._areaRight, judge._areaCornerLeft, judge._areaCornerRight) = (boxes[0], boxes[1], boxes[2], boxes[3], boxes[4]);
+        (judge.AreaTop, judge.AreaLeft, judge.AreaRight, judge.AreaCornerLeft, judge.AreaCornerRight) = (boxes[0], boxes[1], boxes[2], boxes[3], boxes[4]);
         Area[] areas = [Area.Top, Area.Left, Area.Right, Area.CornerLeft, Area.CornerRight];
         for (var i = 0; i < areas.Length; i++) judge.Effects[areas[i]] = Child(goal, $"Effect {GoalModel.AreaNames[i]}");
         judge.GoalSound = Source(referee, SoundNames.Goal);

@@ -16,7 +16,7 @@ internal sealed class GoalPopupView : Component
 {
     private const float Rise = 90f;
     private const float PopTime = 0.15f;
-    private static readonly TextStyle Points = TextStyles.Title with { Size = 64, Fill = TextStyles.Gold, OutlineWidth = 5f };
+    private static readonly TextStyle points = TextStyles.Title with { Size = 64, Fill = TextStyles.Gold, OutlineWidth = 5f };
 
     private GoalPopup popup = null!;
     private Label label = null!;
@@ -28,7 +28,7 @@ internal sealed class GoalPopupView : Component
     {
         var canvas = Ui.Canvas("GoalPoints", 5);
         canvas.Transform.SetParent(parent.Transform);
-        var text = Ui.Number(out var label, "GoalPointsText", Points, "");
+        var text = Ui.Number(out var label, "GoalPointsText", points, "");
         text.Transform.SetParent(canvas.Transform);
         var view = canvas.AddComponent<GoalPopupView>();
         view.popup = popup;

@@ -34,10 +34,10 @@ internal static class MatchBall
         var shoot = ball.AddComponent<ShootAI>();
         var trail = ball.AddComponent<TrailRenderer>();
         BallModel.DressTrail(trail);
-        shoot._effect = trail;
+        shoot.Effect = trail;
         BallModel.Build(ball);
         var aim = new SceneObject("BallAim", parent);
-        shoot._ballTarget = aim.Transform;
+        shoot.BallTarget = aim.Transform;
         return shoot;
     }
 
@@ -46,10 +46,10 @@ internal static class MatchBall
         var holder = new SceneObject("BallTarget", parent);
         var target = holder.AddComponent<BallTarget>();
         target.Marker = new SceneObject("CrossingPoint", holder).Transform;
-        target._ballTargetPrevious = new SceneObject("BallPrevious", holder).Transform;
+        target.BallTargetPrevious = new SceneObject("BallPrevious", holder).Transform;
         var plane = new SceneObject("GoalPlane", holder);
         plane.Transform.Rotation = Rotations.Euler(90f, 0f, 0f);
-        target._endPoint = plane.Transform;
+        target.EndPoint = plane.Transform;
         return target;
     }
 }

@@ -9,7 +9,7 @@ namespace Trundel.Content.Scenes.Match;
 internal static class MatchCamera
 {
     /// <summary>Where the kicker stands, seen from the camera: a little left of the ball and short of it.</summary>
-    private static readonly Vector3 KickerPlace = new(-0.25f, -2.45f, 4.6f);
+    private static readonly Vector3 kickerPlace = new(-0.25f, -2.45f, 4.6f);
 
     public static CameraManager Build(SceneObject parent)
     {
@@ -22,16 +22,16 @@ internal static class MatchCamera
         camera.AddComponent<CameraShake>();
         Settings.AudioSwitches.AddTo(camera);
         var place = new SceneObject("PlayerFinalPos", camera);
-        place.Transform.LocalPosition = KickerPlace;
+        place.Transform.LocalPosition = kickerPlace;
         var back = new SceneObject("Back Camera");
         back.AddComponent<Camera>().Near = 0.05f;
         back.SetActive(false);
         var manager = holder.AddComponent<CameraManager>();
-        manager._cameraMain = camera;
-        manager._cameraBack = back;
+        manager.CameraMain = camera;
+        manager.CameraBack = back;
         var switcher = holder.AddComponent<SwitchCamera>();
-        switcher._cameraFront = camera;
-        switcher._cameraBack = back;
+        switcher.CameraFront = camera;
+        switcher.CameraBack = back;
         return manager;
     }
 }

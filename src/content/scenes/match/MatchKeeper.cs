@@ -11,7 +11,7 @@ namespace Trundel.Content.Scenes.Match;
 internal static class MatchKeeper
 {
     /// <summary>Bones that carry a part of the keeper's body, and how big that part is.</summary>
-    private static readonly (string Bone, float Radius)[] Parts =
+    private static readonly (string Bone, float Radius)[] parts =
     [
         ("Hand.L", 0.13f), ("Hand.R", 0.13f), ("LowerArm.L", 0.1f), ("LowerArm.R", 0.1f),
         ("UpperArm.L", 0.1f), ("UpperArm.R", 0.1f), ("Head", 0.14f), ("Chest", 0.2f), ("Spine", 0.19f),
@@ -22,8 +22,8 @@ internal static class MatchKeeper
     {
         var clone = Footballers.KeeperClone(parent, 0);
         var copy = clone.AddComponent<GoalKeeperClone>();
-        copy._pointRight = clone.Transform.Find(Footballers.ReachRight);
-        copy._pointLeft = clone.Transform.Find(Footballers.ReachLeft);
+        copy.PointRight = clone.Transform.Find(Footballers.ReachRight);
+        copy.PointLeft = clone.Transform.Find(Footballers.ReachLeft);
 
         // Dark socks go with whichever kit the stadium's set gives the shirt.
         var root = Footballers.Keeper(parent, 0, FootballerLook.Keeper with { Socks = FootballerLook.Keeper.Shorts });
@@ -33,13 +33,13 @@ internal static class MatchKeeper
         body.IsKinematic = true;
         body.UseGravity = false;
         var animator = root.GetComponent<Animator>()!;
-        foreach (var (bone, radius) in Parts) BodyPart(animator, bone, radius);
+        foreach (var (bone, radius) in parts) BodyPart(animator, bone, radius);
         var keeper = root.AddComponent<GoalKeeper>();
         var levels = root.AddComponent<GoalKeeperLevel>();
-        levels._animator = animator;
-        levels._animatorClone = clone.GetComponent<Animator>();
-        levels._animatorControllers = [.. Enumerable.Range(0, KeeperController.Levels).Select(KeeperController.ForLevel)];
-        levels._animatorControllerClones = [.. Enumerable.Range(0, KeeperController.Levels).Select(KeeperController.CloneForLevel)];
+        levels.Animator = animator;
+        levels.AnimatorClone = clone.GetComponent<Animator>();
+        levels.AnimatorControllers = [.. Enumerable.Range(0, KeeperController.Levels).Select(KeeperController.ForLevel)];
+        levels.AnimatorControllerClones = [.. Enumerable.Range(0, KeeperController.Levels).Select(KeeperController.CloneForLevel)];
         root.AddComponent<GoalKeeperRootMotion>();
         root.AddComponent<GoalKeeperHorizontalFly>();
         return keeper;

@@ -1,6 +1,7 @@
 using Trundel.Content.Art;
 using Trundel.Content.Models.Footballer;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Match;
@@ -21,20 +22,20 @@ internal static class MatchStage
         var stadium = Stadium.Build(match, stadiumSet);
         MatchGround.Build(match);
         var goal = GoalFrame.Build(match);
-        cameras.GetComponent<SwitchCamera>()!._matNetGoal = goal.Net;
+        cameras.GetComponent<SwitchCamera>()!.MatNetGoal = goal.Net;
         var ball = MatchBall.Build(match);
         MatchBall.Target(match);
         DistanceReadout.Build(match, ball.Transform);
         var keeper = MatchKeeper.Build(match);
-        stadium.GetComponent<stageManager>()!.goalKeeperMaterial = keeper.GetComponent<FootballerFigure>()!.Material(BodyPiece.Shirt);
+        stadium.GetComponent<StageManager>()!.GoalKeeperMaterial = keeper.GetComponent<FootballerFigure>()!.Material(BodyPiece.Shirt);
         MatchWall.Build(match, goal.PostLeft, goal.PostRight);
-        ball.handBone = keeper.Transform.FindDeep("BallHold") ?? keeper.Transform;
+        ball.HandBone = keeper.Transform.FindDeep("BallHold") ?? keeper.Transform;
         new SceneObject("SlowMotion", match).AddComponent<SlowMotion>();
         var sounds = new SceneObject("SoundManager", match);
-        sounds.AddComponent<SoundManager>().Theme = SOUND_NAME.BG_Crowd;
+        sounds.AddComponent<SoundManager>().Theme = SoundName.BackgroundCrowd;
         sounds.AddComponent<SimpleSoundLogic>();
-        goal.Judge._prefabGoalSuccess = new SceneObject("GoalSuccess", match).AddComponent<GoalPopup>();
-        GoalPopupView.Build(match, goal.Judge._prefabGoalSuccess);
+        goal.Judge.PrefabGoalSuccess = new SceneObject("GoalSuccess", match).AddComponent<GoalPopup>();
+        GoalPopupView.Build(match, goal.Judge.PrefabGoalSuccess);
         return new Parts(match, goal, ball, keeper);
     }
 }

@@ -11,7 +11,7 @@ namespace Trundel.Content.Scenes.Match;
 internal static class MatchWall
 {
     public const int PoolSize = 6;
-    private static readonly Vector3 BodySize = new(0.5f, 1.85f, 0.35f);
+    private static readonly Vector3 bodySize = new(0.5f, 1.85f, 0.35f);
 
     public static Wall Build(SceneObject parent, Transform postLeft, Transform postRight)
     {
@@ -19,11 +19,11 @@ internal static class MatchWall
         var pool = new List<SceneObject>();
         for (var i = 0; i < PoolSize; i++) pool.Add(Defender(holder, i));
         var wall = holder.AddComponent<Wall>();
-        wall._bodiesEditor = pool;
+        wall.BodiesEditor = pool;
         // The wall names the posts as the keeper sees them: its right post stands at -x.
-        wall._poleLeft = postRight;
-        wall._poleRight = postLeft;
-        wall._renderers = [.. pool.SelectMany(d => d.GetComponentsInChildren<Renderer>(includeInactive: true))];
+        wall.PoleLeft = postRight;
+        wall.PoleRight = postLeft;
+        wall.Renderers = [.. pool.SelectMany(d => d.GetComponentsInChildren<Renderer>(includeInactive: true))];
         return wall;
     }
 
@@ -35,8 +35,8 @@ internal static class MatchWall
         body.IsKinematic = true;
         body.UseGravity = false;
         var box = defender.AddComponent<BoxCollider>();
-        box.Size = BodySize;
-        box.Center = new Vector3(0f, BodySize.Y / 2, 0f);
+        box.Size = bodySize;
+        box.Center = new Vector3(0f, bodySize.Y / 2, 0f);
         box.Material = new PhysicsMaterial(Bounciness: 0.3f, Friction: 0.5f);
         defender.AddComponent<BodyFollowsHips>();
         return defender;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
@@ -17,21 +19,21 @@ public static class ModeProps
     private const float RingRadius = 0.9f;
     private const float RingWidth = 0.16f;
 
-    private static readonly Vector3[] BoardPlaces =
+    private static readonly Vector3[] boardPlaces =
     [
         new(0f, 1.2f, 0f), new(-2.2f, 1.3f, 0f), new(2.2f, 1.3f, 0f), new(-1.2f, 0.95f, 0f), new(1.2f, 1.5f, 0f),
     ];
 
-    private static readonly Vector3[] PyramidPlaces = [new(0.5f, 0f, -14f), new(-2.5f, 0f, -16f), new(3.5f, 0f, -15f)];
+    private static readonly Vector3[] pyramidPlaces = [new(0.5f, 0f, -14f), new(-2.5f, 0f, -16f), new(3.5f, 0f, -15f)];
 
-    private static readonly Vector3[] RingPlaces =
+    private static readonly Vector3[] ringPlaces =
     [
         new(0f, 0.1f, 11f), new(-1.8f, 0.35f, 13f), new(1.8f, 0.25f, 12f), new(-0.9f, 0.7f, 15f), new(1f, 0.6f, 16f),
     ];
 
     public static void Build(SceneObject parent, LevelManager level, SceneObject keeper)
     {
-        level.MyDianaScript = Board(parent);
+        level.MyTargetScript = Board(parent);
         level.GoalSpotObject = SteelWall(parent, keeper);
         Pyramid(parent, keeper);
         Rings(parent);
@@ -39,34 +41,34 @@ public static class ModeProps
 
     private static Material Paint(string hex, bool doubleSided = true) => new() { Color = Color.Hex(hex), DoubleSided = doubleSided };
 
-    private static DianaScript Board(SceneObject parent)
+    private static TargetScript Board(SceneObject parent)
     {
         var assembly = new SceneObject("DianaAssembly", parent);
         var holder = new SceneObject("DianaHolder", assembly);
         holder.Transform.Position = new Vector3(0f, 0f, 0.05f);
         var board = new SceneObject("Diana", holder);
-        var diana = board.AddComponent<DianaScript>();
-        diana.Positions = BoardPlaces;
-        diana.Clips =
+        var target = board.AddComponent<TargetScript>();
+        target.Positions = boardPlaces;
+        target.Clips =
         [
             new BoardPath("Sweep", 4f, [new(-2.4f, 1.2f, 0f), new(2.4f, 1.2f, 0f)]),
             new BoardPath("Rise", 3f, [new(0f, 0.9f, 0f), new(0f, 1.55f, 0f)]),
             new BoardPath("Diagonal", 4f, [new(-2.2f, 0.95f, 0f), new(0f, 1.5f, 0f), new(2.2f, 0.95f, 0f)]),
         ];
         string[] colours = ["#E8483B", "#FFFFFF", "#1F6FD0"];
-        for (var ring = 0; ring < diana.RingRadii.Length; ring++)
+        for (var ring = 0; ring < target.RingRadii.Length; ring++)
         {
-            var inner = ring == 0 ? 0f : diana.RingRadii[ring - 1];
+            var inner = ring == 0 ? 0f : target.RingRadii[ring - 1];
             var face = new SceneObject($"DianaRing{ring}", board);
             face.Transform.LocalPosition = new Vector3(0f, 0f, -0.01f * (3 - ring));
             var renderer = face.AddComponent<MeshRenderer>();
-            renderer.Mesh = ModeMeshes.Ring(inner, diana.RingRadii[ring]);
+            renderer.Mesh = ModeMeshes.Ring(inner, target.RingRadii[ring]);
             renderer.Material = new Material(ShaderKind.Unlit) { Color = Color.Hex(colours[ring]), DoubleSided = true };
         }
         assembly.SetActive(false);
-        var activator = new SceneObject("DianaActivator", parent).AddComponent<DianaActivator>();
+        var activator = new SceneObject("DianaActivator", parent).AddComponent<TargetActivator>();
         activator.MyChild = assembly;
-        return diana;
+        return target;
     }
 
     private static GoalSpotMode SteelWall(SceneObject parent, SceneObject keeper)
@@ -77,7 +79,7 @@ public static class ModeProps
         mode.Boxes = 9;
         mode.Box = BoxTemplate("SteelBox");
         mode.SteelMaterial = new Material { Color = Color.Hex("#9AA7B4"), Gloss = 0.8f };
-        mode.goalKeeper = keeper;
+        mode.GoalKeeper = keeper;
         return mode;
     }
 
@@ -87,7 +89,7 @@ public static class ModeProps
         var pyramid = new SceneObject("Pyramid", main);
         var builder = pyramid.AddComponent<BoxInstantiator>();
         builder.Boxes = 4;
-        builder.positions = PyramidPlaces;
+        builder.Positions = pyramidPlaces;
         builder.Box = BoxTemplate("Box");
         builder.SteelMaterial = new Material { Color = Color.Hex("#7D8A96"), Gloss = 0.8f };
         main.AddComponent<BoxMain>().ToDesactivate = [keeper];
@@ -105,7 +107,7 @@ public static class ModeProps
     private static void Rings(SceneObject parent)
     {
         var holder = new SceneObject("Circles", parent);
-        var rings = new List<circleScript>();
+        var rings = new List<CircleScript>();
         for (var i = 0; i < 3; i++)
         {
             var ring = new SceneObject($"Circle{i}", holder);
@@ -117,11 +119,11 @@ public static class ModeProps
             trigger.Size = new Vector3(2f * (RingRadius - RingWidth), 2f * (RingRadius - RingWidth), 0.3f);
             trigger.IsTrigger = true;
             ring.AddComponent<AudioSource>();
-            var script = ring.AddComponent<circleScript>();
-            script.Positions = RingPlaces;
+            var script = ring.AddComponent<CircleScript>();
+            script.Positions = ringPlaces;
             script.Spritess = ["x2", "x3", "x4"];
             rings.Add(script);
         }
-        holder.AddComponent<CircleModeActivator>().circles = [.. rings];
+        holder.AddComponent<CircleModeActivator>().Circles = [.. rings];
     }
 }

@@ -1,4 +1,5 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Settings;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Scenes;
 

@@ -7,7 +7,7 @@ namespace Trundel.Content.Scenes.Settings;
 /// <summary>The flags of the six display languages, in picker order, drawn as glossy outlined cards.</summary>
 internal static class Flags
 {
-    private static readonly SKRect Card = new(4, 18, 96, 82);
+    private static readonly SKRect card = new(4, 18, 96, 82);
     private const float Corner = 9f;
 
     public static readonly Sprite English = Flag("English", UnionFlag);
@@ -24,12 +24,12 @@ internal static class Flags
         var side = MathF.Min(size.Width, size.Height);
         canvas.Translate((size.Width - side) / 2, (size.Height - side) / 2);
         canvas.Scale(side / 100f);
-        using var card = RoundRect(Card, Corner);
+        using var card = RoundRect(Flags.card, Corner);
         canvas.Save();
         canvas.ClipPath(card, antialias: true);
         paint(canvas);
         canvas.Restore();
-        Shine(canvas, card, Card, 90);
+        Shine(canvas, card, Flags.card, 90);
         using var edge = Stroke(Ink, 4f);
         canvas.DrawPath(card, edge);
     });
@@ -43,8 +43,8 @@ internal static class Flags
             var from = at / total;
             var to = (at + share) / total;
             var rect = horizontal
-                ? new SKRect(Card.Left, Card.Top + Card.Height * from, Card.Right, Card.Top + Card.Height * to)
-                : new SKRect(Card.Left + Card.Width * from, Card.Top, Card.Left + Card.Width * to, Card.Bottom);
+                ? new SKRect(card.Left, card.Top + card.Height * from, card.Right, card.Top + card.Height * to)
+                : new SKRect(card.Left + card.Width * from, card.Top, card.Left + card.Width * to, card.Bottom);
             using var fill = Fill(Sk(colour));
             c.DrawRect(rect, fill);
             at += share;
@@ -54,28 +54,28 @@ internal static class Flags
     private static void UnionFlag(SKCanvas c)
     {
         using var blue = Fill(Sk("#012169"));
-        c.DrawRect(Card, blue);
+        c.DrawRect(card, blue);
         using var whiteDiagonal = Stroke(SKColors.White, 13f);
         whiteDiagonal.StrokeCap = SKStrokeCap.Butt;
-        c.DrawLine(Card.Left, Card.Top, Card.Right, Card.Bottom, whiteDiagonal);
-        c.DrawLine(Card.Left, Card.Bottom, Card.Right, Card.Top, whiteDiagonal);
+        c.DrawLine(card.Left, card.Top, card.Right, card.Bottom, whiteDiagonal);
+        c.DrawLine(card.Left, card.Bottom, card.Right, card.Top, whiteDiagonal);
         using var redDiagonal = Stroke(Sk("#C8102E"), 4.5f);
         redDiagonal.StrokeCap = SKStrokeCap.Butt;
-        c.DrawLine(Card.Left, Card.Top, Card.Right, Card.Bottom, redDiagonal);
-        c.DrawLine(Card.Left, Card.Bottom, Card.Right, Card.Top, redDiagonal);
-        var middle = new SKPoint(Card.MidX, Card.MidY);
+        c.DrawLine(card.Left, card.Top, card.Right, card.Bottom, redDiagonal);
+        c.DrawLine(card.Left, card.Bottom, card.Right, card.Top, redDiagonal);
+        var middle = new SKPoint(card.MidX, card.MidY);
         using var white = Fill(SKColors.White);
-        c.DrawRect(new SKRect(middle.X - 10, Card.Top, middle.X + 10, Card.Bottom), white);
-        c.DrawRect(new SKRect(Card.Left, middle.Y - 10, Card.Right, middle.Y + 10), white);
+        c.DrawRect(new SKRect(middle.X - 10, card.Top, middle.X + 10, card.Bottom), white);
+        c.DrawRect(new SKRect(card.Left, middle.Y - 10, card.Right, middle.Y + 10), white);
         using var red = Fill(Sk("#C8102E"));
-        c.DrawRect(new SKRect(middle.X - 6, Card.Top, middle.X + 6, Card.Bottom), red);
-        c.DrawRect(new SKRect(Card.Left, middle.Y - 6, Card.Right, middle.Y + 6), red);
+        c.DrawRect(new SKRect(middle.X - 6, card.Top, middle.X + 6, card.Bottom), red);
+        c.DrawRect(new SKRect(card.Left, middle.Y - 6, card.Right, middle.Y + 6), red);
     }
 
     private static void PortugueseFlag(SKCanvas c)
     {
         Bands(c, horizontal: false, [("#046A38", 2), ("#DA291C", 3)]);
-        var centre = new SKPoint(Card.Left + Card.Width * 0.4f, Card.MidY);
+        var centre = new SKPoint(card.Left + card.Width * 0.4f, card.MidY);
         using var sphere = Stroke(Sk("#FFE900"), 4f);
         c.DrawCircle(centre, 15, sphere);
         c.DrawLine(centre.X - 15, centre.Y, centre.X + 15, centre.Y, sphere);

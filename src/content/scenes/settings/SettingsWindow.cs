@@ -1,5 +1,7 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Settings;
+using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
@@ -24,7 +26,7 @@ public static class SettingsWindow
     private const float RowHeight = 52f;
     private const float FlagButtonSize = 60f;
 
-    private static readonly string[] LanguageKeys =
+    private static readonly string[] languageKeys =
         ["Language.English", "Language.Spanish", "Language.French", "Language.German", "Language.Portuguese", "Language.Italian"];
 
     public const string OpenerName = "Settings";
@@ -38,8 +40,8 @@ public static class SettingsWindow
     public static SettingsScript Open()
     {
         var script = Engine.Current.Scenes.FindObject(CanvasName)?.GetComponentInChildren<SettingsScript>(includeInactive: true) ?? Build();
-        var window = script.pauseWindow!;
-        script.languagesWindow?.SetActive(false);
+        var window = script.PauseWindow!;
+        script.LanguagesWindow?.SetActive(false);
         window.GetComponent<Popup>()!.Open();
         return script;
     }
@@ -49,7 +51,7 @@ public static class SettingsWindow
     {
         var canvas = Ui.Canvas(CanvasName, SortOrder);
         SettingsScript script = null!;
-        var clubLine = Line("Settings.ClubAccount", Ui.Switch("ClubAccount", false, _ => script.SwitchFacebookLog(), out var club, ButtonTone.Violet));
+        var clubLine = Line("Settings.ClubAccount", Ui.Switch("ClubAccount", false, _ => script.SwitchSocialAccountLogin(), out var club, ButtonTone.Violet));
         var profileLine = Line("Settings.Profile", Ui.Switch("Profile", false, _ => script.SwitchGPGSLog(), out var profile, ButtonTone.Violet));
         var pages = Ui.Row(14f,
             Ui.Button("Privacy", "Settings.Privacy", ButtonTone.Sky, () => script.OnPrivacyPolicyClick(), width: 198, height: 56),
@@ -71,23 +73,23 @@ public static class SettingsWindow
         pages.SetActive(HasPage(SettingsScript.PrivacyPageSetting) || HasPage(SettingsScript.MoreGamesPageSetting));
         AddCloseButton(window);
         var languages = Ui.Window(LanguagesName, "Settings.ChooseLanguage",
-            Ui.Grid(new System.Numerics.Vector2(200, 76), 2, 12f, [.. LanguageKeys.Select((key, i) => LanguageButton(key, () => script.SelectLanguage(i)))]));
+            Ui.Grid(new System.Numerics.Vector2(200, 76), 2, 12f, [.. languageKeys.Select((key, i) => LanguageButton(key, () => script.SelectLanguage(i)))]));
         AddCloseButton(languages, () => languages.GetComponent<Popup>()!.Close(() => window.GetComponent<Popup>()!.Open()));
         Ui.Adopt(canvas, window, languages);
         window.SetActive(false);
         languages.SetActive(false);
         // The script sits on the window and wakes with it, once it knows its parts.
         script = window.AddComponent<SettingsScript>();
-        script.flags = Flags.All;
+        script.Flags = Flags.All;
 
         script.MusicButton = music;
         script.SoundsButton = sounds;
-        script.facebookButtonImg = club;
-        script.gpgsButtonImg = profile;
-        script.languageImg = flag;
-        script.versionText = window.Child("Panel/Version")!.GetComponent<Label>();
-        script.pauseWindow = window;
-        script.languagesWindow = languages;
+        script.SocialAccountButtonImage = club;
+        script.GpgsButtonImg = profile;
+        script.LanguageImg = flag;
+        script.VersionText = window.Child("Panel/Version")!.GetComponent<Label>();
+        script.PauseWindow = window;
+        script.LanguagesWindow = languages;
         script.CloseWindow = (target, then) => target.GetComponent<Popup>()!.Close(then);
         flag.Sprite = Flags.All[Math.Max(0, Localization.Languages.ToList().IndexOf(Localization.CurrentLanguage))];
         return script;
@@ -96,7 +98,7 @@ public static class SettingsWindow
     private static bool HasPage(string setting) => !string.IsNullOrWhiteSpace(Engine.Current.Host.Settings.Get(setting));
 
     private static void ShowLanguages(SettingsScript script) =>
-        script.pauseWindow!.GetComponent<Popup>()!.Close(() => script.languagesWindow!.GetComponent<Popup>()!.Open());
+        script.PauseWindow!.GetComponent<Popup>()!.Close(() => script.LanguagesWindow!.GetComponent<Popup>()!.Open());
 
     /// <summary>A caption on the left and its control on the right.</summary>
     private static SceneObject Line(string key, SceneObject control)
@@ -116,7 +118,7 @@ public static class SettingsWindow
     }
 
     private static SceneObject LanguageButton(string key, Action choose) =>
-        Ui.Button(key, key, ButtonTone.Sky, choose, width: 200, height: 64, icon: Flags.All[Array.IndexOf(LanguageKeys, key)]);
+        Ui.Button(key, key, ButtonTone.Sky, choose, width: 200, height: 64, icon: Flags.All[Array.IndexOf(languageKeys, key)]);
 
     private static void AddCloseButton(SceneObject window, Action? onClose = null)
     {

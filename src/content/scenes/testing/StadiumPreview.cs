@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Art;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Core;
 using Trundel.Platform.Input;
 using Trundel.Platform.Scenes;
@@ -19,7 +20,7 @@ public sealed class StadiumPreview : Component
     private const float CameraPitch = 6f;
 
     /// <summary>The views: where the ball lies, and whether the camera stands behind the goal or glides.</summary>
-    private static readonly (string Name, Vector3 Ball, int Kind)[] Views =
+    private static readonly (string Name, Vector3 Ball, int Kind)[] views =
     [
         ("kick 16.5 m", new(0, 0, -16.5f), 0),
         ("kick 30 m", new(8, 0, -30f), 0),
@@ -46,7 +47,7 @@ public sealed class StadiumPreview : Component
         if (input.WasPressed(Key.Enter) && Ball?.Find("Ball Fire") is { } fire) fire.Owner.SetActive(!fire.Owner.ActiveSelf);
         if (input.WasPressed(Key.Tab))
             Engine.Current.Scenes.FindAll<GoalNet>().FirstOrDefault()?.Hit(new Vector3(-2.6f, 1.7f, 1.25f), new Vector3(-2f, 1f, 24f));
-        if (input.WasPressed(Key.Space)) view = (view + 1) % Views.Length;
+        if (input.WasPressed(Key.Space)) view = (view + 1) % views.Length;
         else if (input.WasPressed(Key.Up)) set = (set + 1) % StadiumSets.All.Length;
         else if (input.WasPressed(Key.Down)) set = (set + StadiumSets.All.Length - 1) % StadiumSets.All.Length;
         else return;
@@ -56,7 +57,7 @@ public sealed class StadiumPreview : Component
     private void Apply()
     {
         if (Ball is null || View is null) return;
-        var (_, spot, kind) = Views[view];
+        var (_, spot, kind) = views[view];
         Ball.Position = spot + new Vector3(0, Models.BallModel.Radius, 0);
         var toGoal = Vector3.Normalize(new Vector3(-spot.X, 0, -spot.Z));
         var yaw = MathF.Atan2(toGoal.X, toGoal.Z) * 180f / MathF.PI;
@@ -78,10 +79,10 @@ public sealed class StadiumPreview : Component
                 View.LookAt(Ball.Position);
                 break;
         }
-        var stages = Engine.Current.Scenes.FindAll<stageManager>().FirstOrDefault();
-        if (stages is not null && stages.currStage != set)
+        var stages = Engine.Current.Scenes.FindAll<StageManager>().FirstOrDefault();
+        if (stages is not null && stages.CurrStage != set)
         {
-            stages.currStage = set;
+            stages.CurrStage = set;
             stages.DressStadium();
         }
     }

@@ -1,5 +1,7 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Path;
+using Trundel.Game.Gameplay.Tuning;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -24,7 +26,7 @@ internal static class TestingPanels
         view.Parts = parts;
         var form = FormWindow(parts.Form, view).Hidden();
         var result = ResultWindow(parts.Duel, view).Hidden();
-        parts.Duel.panelResult = result;
+        parts.Duel.PanelResult = result;
         Ui.Canvas("TestingCanvas", 10, DuelBar(parts.Duel, view), Tools(parts, form), SpotSliders(parts.Spot, view), form, result);
     }
 
@@ -34,8 +36,8 @@ internal static class TestingPanels
         var round = Ui.Plain("Round", "", TextStyles.Small).At(Place.TopLeft, 18, 10, 200, 24);
         var score = Ui.Number(out var scoreLabel, "DuelScore", TextStyles.Number with { Size = 34, Fill = TextStyles.Gold }, "0 : 0").At(Place.TopLeft, 18, 36, 150, 44);
         var level = Ui.Plain("AiLevel", "", TextStyles.Small).At(Place.TopLeft, 190, 10, 200, 24);
-        var slider = Ui.Slider("AiLevelSlider", 0f, 1f, 0f, duel.OnChange_ShootAILevel, out _, 180).At(Place.TopLeft, 190, 40);
-        var restart = Ui.Button("Restart", "Testing.Restart", ButtonTone.Sky, duel.OnClick_RestartGame, 120, 50).At(Place.TopRight, -14, 22);
+        var slider = Ui.Slider("AiLevelSlider", 0f, 1f, 0f, duel.OnChangeShootAILevel, out _, 180).At(Place.TopLeft, 190, 40);
+        var restart = Ui.Button("Restart", "Testing.Restart", ButtonTone.Sky, duel.OnClickRestartGame, 120, 50).At(Place.TopRight, -14, 22);
         view.Round = round.GetComponent<Label>();
         view.DuelScore = scoreLabel;
         view.AiLevel = level.GetComponent<Label>();
@@ -62,8 +64,8 @@ internal static class TestingPanels
         view.SpotX = x.GetComponent<Label>();
         view.SpotZ = z.GetComponent<Label>();
         return Ui.Column(6,
-            x, Ui.Slider("SpotX", 0f, 1f, 0.5f, spot.OnChange_SliderBallX, out _, 260),
-            z, Ui.Slider("SpotZ", 0f, 1f, 0.5f, spot.OnChange_SliderBallZ, out _, 260)).At(Place.BottomLeft, 18, -20);
+            x, Ui.Slider("SpotX", 0f, 1f, 0.5f, spot.OnChangeSliderBallX, out _, 260),
+            z, Ui.Slider("SpotZ", 0f, 1f, 0.5f, spot.OnChangeSliderBallZ, out _, 260)).At(Place.BottomLeft, 18, -20);
     }
 
     private static SceneObject FormWindow(TestingScript script, TestingView view)
@@ -95,7 +97,7 @@ internal static class TestingPanels
         var text = Ui.Plain("DuelResult", "", TextStyles.Title).Sized(400, 50);
         view.Result = text.GetComponent<Label>();
         return Ui.Window("DuelWindow", "Testing.Duel", text,
-            Ui.Button("PlayAgain", "Testing.Restart", ButtonTone.Go, duel.OnClick_RestartGame, 260));
+            Ui.Button("PlayAgain", "Testing.Restart", ButtonTone.Go, duel.OnClickRestartGame, 260));
     }
 
     private static void Open(SceneObject window)
@@ -106,7 +108,7 @@ internal static class TestingPanels
 
     private static void GoHome()
     {
-        if (Game.Core.LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
+        if (Game.Core.Loading.LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Home);
     }
 }

@@ -2,6 +2,9 @@ using Trundel.Content.Art;
 using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Path;
+using Trundel.Game.Gameplay.Tuning;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Testing;
@@ -17,7 +20,7 @@ public sealed class TestingScene : SceneDefinition
     public override void Build()
     {
         var level = new SceneObject("LevelManager").AddComponent<LevelManager>();
-        level.testing = true;
+        level.Testing = true;
         level.DataContainer = EndlessFreeKicks();
 
         var stage = MatchStage.Build();
@@ -38,7 +41,7 @@ public sealed class TestingScene : SceneDefinition
         var path = new SceneObject("DrawnPath");
         var simulation = path.AddComponent<ShootSimulation>();
         var relay = path.AddComponent<DrawnPathRelay>();
-        relay.simulation = simulation;
+        relay.Simulation = simulation;
         relay.Enabled = false;
         TestingPanels.Build(new TestingPanels.Parts(form, duel, spot, replay, relay));
     }
@@ -49,8 +52,8 @@ public sealed class TestingScene : SceneDefinition
     private static Game.Career.LevelData EndlessFreeKicks()
     {
         var debug = new SceneObject(LevelManager.DebugCarrierName).AddComponent<TrundelDebugLevel>();
-        debug.maxShots = 9999;
-        (debug.star1Req, debug.star2Req, debug.star3Req) = (99999, 99999, 99999);
+        debug.MaxShots = 9999;
+        (debug.Star1Req, debug.Star2Req, debug.Star3Req) = (99999, 99999, 99999);
         debug.GKLevel = 2;
         var carrier = debug.Owner.AddComponent<Game.Career.LevelData>();
         // Level 0 would draw a wall at random each turn; here only the duel puts the wall up.

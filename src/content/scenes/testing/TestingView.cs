@@ -1,6 +1,9 @@
 using System.Globalization;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Tuning;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 
@@ -43,15 +46,15 @@ internal sealed class TestingView : Component
         Parts.Form.Changed -= ShowForm;
     }
 
-    private static string Text(string key) => Localization.GetString(DataSaver.instance?.GameLanguage ?? Localization.English, key);
+    private static string Text(string key) => Localization.GetString(DataSaver.Instance?.GameLanguage ?? Localization.English, key);
 
     private void ShowDuel()
     {
         var duel = Parts!.Duel;
-        if (Round is not null) Round.Text = $"{Text("Duel.Round")} {duel.CountTurn} / {duel.maxTurn}";
-        if (DuelScore is not null) DuelScore.Text = $"{duel.CountGoalMe} : {duel.CountGoalAi}";
+        if (Round is not null) Round.Text = $"{Text("Duel.Round")} {duel.CountTurn} / {duel.MaxTurn}";
+        if (DuelScore is not null) DuelScore.Text = $"{duel.CountGoalPlayer} : {duel.CountGoalAi}";
         if (AiLevel is not null) AiLevel.Text = "AI " + duel.LevelShootAI.ToString(CultureInfo.InvariantCulture);
-        if (Result is not null) Result.Text = duel.textResult.Length == 0 ? "" : Text(duel.textResult);
+        if (Result is not null) Result.Text = duel.TextResult.Length == 0 ? "" : Text(duel.TextResult);
     }
 
     private void ShowForm()

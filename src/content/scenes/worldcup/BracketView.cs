@@ -18,11 +18,11 @@ internal sealed class BracketView
     private const float Cell = 42f;
     private const float Top = 110f;
     private const float Span = 344f;
-    private static readonly CupRound[] Rounds = [CupRound.RoundOf16, CupRound.QuarterFinals, CupRound.SemiFinals, CupRound.Final];
-    private static readonly Color Empty = new(1f, 1f, 1f, 0.18f);
-    private static readonly Color LineColour = Color.Hex("#3D6BC0");
+    private static readonly CupRound[] rounds = [CupRound.RoundOf16, CupRound.QuarterFinals, CupRound.SemiFinals, CupRound.Final];
+    private static readonly Color empty = new(1f, 1f, 1f, 0.18f);
+    private static readonly Color lineColour = Color.Hex("#3D6BC0");
 
-    private readonly Image[][] cells = new Image[Rounds.Length][];
+    private readonly Image[][] cells = new Image[rounds.Length][];
 
     public SceneObject Root { get; }
 
@@ -32,9 +32,9 @@ internal sealed class BracketView
     {
         Root = Ui.Picture(name, Panels.Window, Color.White, blocks: true).Sized(Width, Height);
         var cellObjects = new List<SceneObject>();
-        for (var r = 0; r < Rounds.Length; r++)
+        for (var r = 0; r < rounds.Length; r++)
         {
-            var count = CupCalendar.MatchesIn(Rounds[r]);
+            var count = CupCalendar.MatchesIn(rounds[r]);
             cells[r] = new Image[count];
             for (var i = 0; i < count; i++)
             {
@@ -47,12 +47,12 @@ internal sealed class BracketView
         }
         // Lines go under the cells: each joins a cell to the one its pair's winner takes next.
         var lines = Root.AddComponent<BracketLines>();
-        for (var r = 0; r < Rounds.Length - 1; r++)
+        for (var r = 0; r < rounds.Length - 1; r++)
             for (var i = 0; i < cells[r].Length; i++)
             {
                 var line = Ui.Node($"Link{r}.{i}").Fill();
                 var drawn = line.AddComponent<UiLine>();
-                (drawn.Color, drawn.Width) = (LineColour, 3f);
+                (drawn.Color, drawn.Width) = (lineColour, 3f);
                 Ui.Adopt(Root, line);
                 lines.Links.Add((drawn, cells[r][i].Owner.Parent!.Rect(), cells[r + 1][i / 2].Owner.Parent!.Rect()));
             }
@@ -65,29 +65,29 @@ internal sealed class BracketView
     {
         var half = count / 2;
         var left = i < half;
-        var column = round < Rounds.Length - 1 ? round : Rounds.Length - 1;
+        var column = round < rounds.Length - 1 ? round : rounds.Length - 1;
         var x = left ? 34f + column * 58f : Width - 34f - column * 58f;
         var k = left ? i : i - half;
         var rows = Math.Max(1, half);
         var y = Top + Span * (k + 0.5f) / rows;
-        if (round == Rounds.Length - 1) x = left ? Width / 2 - 44 : Width / 2 + 44;
+        if (round == rounds.Length - 1) x = left ? Width / 2 - 44 : Width / 2 + 44;
         return new Vector2(x, y);
     }
 
     /// <summary>Puts the flags of the rounds reached into their cells and pulses the player's latest one.</summary>
     public void Fill(CupRecord record)
     {
-        var reached = Array.IndexOf(Rounds, record.Round);
-        if (record.Round == CupRound.None) reached = Array.FindLastIndex(Rounds, r => record.Bracket(r).Length > 0 && record.Bracket(r).Any(k => k != 0));
+        var reached = Array.IndexOf(rounds, record.Round);
+        if (record.Round == CupRound.None) reached = Array.FindLastIndex(rounds, r => record.Bracket(r).Length > 0 && record.Bracket(r).Any(k => k != 0));
         UiRect? mine = null;
-        for (var r = 0; r < Rounds.Length; r++)
+        for (var r = 0; r < rounds.Length; r++)
         {
-            var teams = record.Bracket(Rounds[r]);
+            var teams = record.Bracket(rounds[r]);
             for (var i = 0; i < cells[r].Length; i++)
             {
                 var shown = r <= reached && i < teams.Length;
                 cells[r][i].Owner.SetActive(shown);
-                cells[r][i].Owner.Parent!.GetComponent<Image>()!.Color = shown ? Color.White : Empty;
+                cells[r][i].Owner.Parent!.GetComponent<Image>()!.Color = shown ? Color.White : empty;
                 if (!shown) continue;
                 TeamBadge.Show(cells[r][i], teams[i]);
                 if (teams[i] == record.PlayerTeam) mine = cells[r][i].Owner.Parent!.Rect();

@@ -1,13 +1,14 @@
 using System.Collections;
 using Trundel.Content.Scenes.Career;
 using Trundel.Content.Widgets;
-using Trundel.Game.Core;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Content.Scenes.WorldCup;
 

@@ -1,13 +1,13 @@
 using System.Globalization;
-using Trundel.Game.Core;
 using Trundel.Game.WorldCup;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Content.Scenes.WorldCup;
 
 /// <summary>The cup's composed texts in the player's language: team names, host cities and match dates.</summary>
 internal static class CupText
 {
-    private static readonly string[] MonthKeys =
+    private static readonly string[] monthKeys =
     [
         "Month.January", "Month.February", "Month.March", "Month.April", "Month.May", "Month.June",
         "Month.July", "Month.August", "Month.September", "Month.October", "Month.November", "Month.December",
@@ -22,7 +22,7 @@ internal static class CupText
     public static string Date(string date)
     {
         if (!DateTime.TryParseExact(date, "MMMM d, yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)) return date;
-        var month = Localization.Get(MonthKeys[day.Month - 1]);
+        var month = Localization.Get(monthKeys[day.Month - 1]);
         return Localization.Get("Cup.Date")
             .Replace("MONTH", month, StringComparison.Ordinal)
             .Replace("DAY", day.Day.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)

@@ -5,6 +5,7 @@ using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Text;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Content.Scenes.WorldCup;
 
@@ -23,7 +24,7 @@ internal sealed class FixtureCards
     private const float NameWidth = 134f;
 
     /// <summary>Which slots meet on each card's two lines: (first, second) of match 1, then of match 2.</summary>
-    private static readonly int[][] Slots = [[0, 1, 2, 3], [0, 2, 1, 3], [0, 3, 1, 2]];
+    private static readonly int[][] slots = [[0, 1, 2, 3], [0, 2, 1, 3], [0, 3, 1, 2]];
 
     private readonly Label[,] names = new Label[GroupStage.Matchdays, 4];
     private readonly Image[,] flags = new Image[GroupStage.Matchdays, 4];
@@ -56,7 +57,7 @@ internal sealed class FixtureCards
         var card = Ui.Picture($"Matchday{md + 1}", Panels.Window, Color.White, blocks: true).Sized(CardWidth, CardHeight);
         var title = Ui.Label("Title", TextStyles.Small with { Fill = TextStyles.Gold }, out var titleLabel, key: "Cup.Matchday").At(Place.Top, 0, 10, 300, 24);
         titleLabel.Key = null;
-        titleLabel.Text = Trundel.Game.Core.Localization.Get("Cup.Matchday").Replace("XXX", CupText.Number(md + 1), StringComparison.Ordinal);
+        titleLabel.Text = Localization.Get("Cup.Matchday").Replace("XXX", CupText.Number(md + 1), StringComparison.Ordinal);
         Ui.Adopt(card, title);
         for (var m = 0; m < 2; m++)
         {
@@ -92,7 +93,7 @@ internal sealed class FixtureCards
         {
             for (var i = 0; i < 4; i++)
             {
-                var team = teams[Slots[md][i]];
+                var team = teams[slots[md][i]];
                 names[md, i].Text = CupText.Team(team.Key);
                 names[md, i].Style = names[md, i].Style with { Fill = holdsPlayer && team.Key == record.PlayerTeam ? TextStyles.Gold : Color.White };
                 TeamBadge.Show(flags[md, i], team.Key);

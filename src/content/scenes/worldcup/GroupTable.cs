@@ -19,12 +19,12 @@ internal sealed class GroupTable
     private const float NameLeft = 66f;
     private const float NumberWidth = 40f;
     private const float FirstNumber = 300f;
-    private static readonly string[] HeaderKeys = ["Cup.Table.Points", "Cup.Table.Played", "Cup.Table.Won", "Cup.Table.Drawn", "Cup.Table.Lost"];
-    private static readonly Color RowShade = new(1f, 1f, 1f, 0.06f);
+    private static readonly string[] headerKeys = ["Cup.Table.Points", "Cup.Table.Played", "Cup.Table.Won", "Cup.Table.Drawn", "Cup.Table.Lost"];
+    private static readonly Color rowShade = new(1f, 1f, 1f, 0.06f);
 
     private readonly Label[] names = new Label[CupRecord.GroupSize];
     private readonly Image[] flags = new Image[CupRecord.GroupSize];
-    private readonly Label[,] numbers = new Label[CupRecord.GroupSize, HeaderKeys.Length];
+    private readonly Label[,] numbers = new Label[CupRecord.GroupSize, headerKeys.Length];
 
     public SceneObject Root { get; }
 
@@ -32,18 +32,18 @@ internal sealed class GroupTable
     {
         Root = Ui.Picture(name, Panels.Window, Color.White, blocks: true).Sized(Width, HeaderHeight + 16 + RowHeight * CupRecord.GroupSize + 14);
         var small = TextStyles.Small with { Fill = TextStyles.Muted };
-        for (var c = 0; c < HeaderKeys.Length; c++)
-            Ui.Adopt(Root, Ui.Label($"Head{c}", small, out _, key: HeaderKeys[c]).At(Place.TopLeft, FirstNumber + c * NumberWidth, 12, NumberWidth, 24));
+        for (var c = 0; c < headerKeys.Length; c++)
+            Ui.Adopt(Root, Ui.Label($"Head{c}", small, out _, key: headerKeys[c]).At(Place.TopLeft, FirstNumber + c * NumberWidth, 12, NumberWidth, 24));
         for (var r = 0; r < CupRecord.GroupSize; r++)
         {
             var top = HeaderHeight + 12 + r * RowHeight;
-            var shade = Ui.Picture($"Shade{r}", null, r % 2 == 0 ? RowShade : Color.Clear).At(Place.TopLeft, 10, top, Width - 20, RowHeight);
+            var shade = Ui.Picture($"Shade{r}", null, r % 2 == 0 ? rowShade : Color.Clear).At(Place.TopLeft, 10, top, Width - 20, RowHeight);
             var flag = Ui.Icon(Icons.Ball, 40, $"Flag{r}").At(Place.TopLeft, 18, top + 2);
             flags[r] = flag.GetComponent<Image>()!;
             var label = Ui.Label($"Row{r}", TextStyles.Body with { Align = TextAlign.Left, Wrap = false, Size = 20 }, out names[r], text: "")
                 .At(Place.TopLeft, NameLeft, top, FirstNumber - NameLeft - 6, RowHeight);
             Ui.Adopt(Root, shade, flag, label);
-            for (var c = 0; c < HeaderKeys.Length; c++)
+            for (var c = 0; c < headerKeys.Length; c++)
                 Ui.Adopt(Root, Ui.Label($"Cell{r}.{c}", TextStyles.Number with { Size = 22 }, out numbers[r, c], text: "0")
                     .At(Place.TopLeft, FirstNumber + c * NumberWidth, top, NumberWidth, RowHeight));
         }

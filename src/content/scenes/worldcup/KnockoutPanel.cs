@@ -4,6 +4,7 @@ using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Text;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Content.Scenes.WorldCup;
 
@@ -18,7 +19,7 @@ internal sealed class KnockoutPanel
     private const float RowHeight = 46f;
     private const float FlagSize = 36f;
     private const float NameWidth = 170f;
-    private static readonly Color Lit = new(1f, 0.78f, 0.2f, 0.3f);
+    private static readonly Color lit = new(1f, 0.78f, 0.2f, 0.3f);
 
     private readonly SceneObject[] rows = new SceneObject[MaxPairs];
     private readonly Image[] marks = new Image[MaxPairs];
@@ -60,7 +61,7 @@ internal sealed class KnockoutPanel
     /// <summary>Shows the round's pairs from its key array.</summary>
     public void Fill(CupRecord record, CupRound round)
     {
-        title.Text = Trundel.Game.Core.Localization.Get(CupText.RoundKey(round));
+        title.Text = Localization.Get(CupText.RoundKey(round));
         var teams = record.Bracket(round);
         Root.Rect().Size = new System.Numerics.Vector2(Width, 76 + Math.Max(1, teams.Length / 2) * RowHeight);
         var player = KnockoutRound.PlayerIndex(teams, record.PlayerTeam);
@@ -70,7 +71,7 @@ internal sealed class KnockoutPanel
             rows[p].SetActive(shown);
             if (!shown) continue;
             var mine = teams[player] == record.PlayerTeam && player / 2 == p;
-            marks[p].Color = mine ? Lit : Color.Clear;
+            marks[p].Color = mine ? lit : Color.Clear;
             for (var s = 0; s < 2; s++)
             {
                 var key = teams[2 * p + s];

@@ -1,5 +1,4 @@
 using Trundel.Content.Widgets;
-using Trundel.Game.Core;
 using Trundel.Game.Gameplay;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Rendering;
@@ -7,6 +6,8 @@ using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Tweening;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Content.Scenes.WorldCup;
 
@@ -14,7 +15,7 @@ namespace Trundel.Content.Scenes.WorldCup;
 internal sealed class MatchHudView : Component
 {
     private const float BannerSeconds = 1.3f;
-    private static readonly Color Spent = new(1f, 1f, 1f, 0.22f);
+    private static readonly Color spent = new(1f, 1f, 1f, 0.22f);
 
     private MatchOutcome shownOutcome;
     private float bannerLeft;
@@ -94,7 +95,7 @@ internal sealed class MatchHudView : Component
 
     private static void Marks(Image[] marks, int left)
     {
-        for (var i = 0; i < marks.Length; i++) marks[i].Color = i < left ? Color.White : Spent;
+        for (var i = 0; i < marks.Length; i++) marks[i].Color = i < left ? Color.White : spent;
     }
 
     private void ShowTurn(MatchSide side)

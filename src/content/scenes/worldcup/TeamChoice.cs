@@ -1,10 +1,10 @@
 using Trundel.Content.Widgets;
-using Trundel.Game.Core;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Text;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Content.Scenes.WorldCup;
 

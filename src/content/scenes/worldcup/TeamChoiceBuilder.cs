@@ -3,13 +3,14 @@ using Trundel.Game.WorldCup;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
+using Trundel.Game.Core.Texts;
 
 namespace Trundel.Content.Scenes.WorldCup;
 
 /// <summary>Builds the team choice: four continent buttons behind the fee notice, the team list, and the fee, purchase and shortfall windows.</summary>
 internal static class TeamChoiceBuilder
 {
-    private static readonly (Continent Continent, string Key, ButtonTone Tone)[] ContinentButtons =
+    private static readonly (Continent Continent, string Key, ButtonTone Tone)[] continentButtons =
     [
         (Continent.Europe, "Europa", ButtonTone.Sky),
         (Continent.Asia, "Asia.Oceania", ButtonTone.Violet),
@@ -22,14 +23,14 @@ internal static class TeamChoiceBuilder
         TeamChoice? screen = null;
         void Do(Action<TeamChoice> act) => act(screen!);
 
-        var continentButtons = ContinentButtons.Select(c =>
+        var buttons = continentButtons.Select(c =>
         {
             var button = Ui.MenuButton(c.Continent.ToString(), c.Key, "Cup.Continent.Teams", ContinentFlag(c.Continent), c.Tone,
                 () => Do(s => s.PickContinent(c.Continent)), out var line, 440, 96);
             CountTeams(line, c.Continent);
             return button;
         }).ToArray();
-        var continents = Ui.Column(18, continentButtons).At(Place.Top, 0, 270);
+        var continents = Ui.Column(18, buttons).At(Place.Top, 0, 270);
         var feeNotice = Ui.Group("FeeNotice",
             Ui.Picture("FeeBand", Panels.Pill, Color.White).Fill(),
             Ui.Icon(Icons.Diamond, 34, "FeeIcon").At(Place.TopLeft, 18, 8),
@@ -74,7 +75,7 @@ internal static class TeamChoiceBuilder
     private static void CountTeams(Label line, Continent continent)
     {
         line.Key = null;
-        line.Text = Trundel.Game.Core.Localization.Get("Cup.Continent.Teams")
+        line.Text = Localization.Get("Cup.Continent.Teams")
             .Replace("XXX", CupText.Number(CupSession.Current.Tables.Teams.Of(continent).Count()), StringComparison.Ordinal);
     }
 

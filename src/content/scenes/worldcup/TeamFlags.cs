@@ -12,7 +12,7 @@ namespace Trundel.Content.Scenes.WorldCup;
 /// </summary>
 internal static class TeamFlags
 {
-    private static readonly SKRect Card = new(4, 18, 96, 82);
+    private static readonly SKRect cardBox = new(4, 18, 96, 82);
     private const float Corner = 9f;
     private static readonly ConcurrentDictionary<int, Sprite> made = new();
 
@@ -21,13 +21,13 @@ internal static class TeamFlags
         var side = MathF.Min(size.Width, size.Height);
         canvas.Translate((size.Width - side) / 2, (size.Height - side) / 2);
         canvas.Scale(side / 100f);
-        using var card = RoundRect(Card, Corner);
+        using var card = RoundRect(cardBox, Corner);
         canvas.Save();
         canvas.ClipPath(card, antialias: true);
         Layout(canvas, team.Flag, [.. team.FlagColours.Select(Sk)]);
         Emblem(canvas, team.Emblem, Sk(team.EmblemColour), team.Flag, team.FlagColours.Length);
         canvas.Restore();
-        Shine(canvas, card, Card, 90);
+        Shine(canvas, card, cardBox, 90);
         using var edge = Stroke(Ink, 4f);
         canvas.DrawPath(card, edge);
     }));
@@ -44,36 +44,36 @@ internal static class TeamFlags
                 Bands(c, colours, horizontal: false);
                 break;
             case FlagLayout.Nordic:
-                Rect(c, Card, At(0));
-                CrossAt(c, Card.Left + Card.Width * 0.36f, 13f, At(1));
-                if (colours.Length > 2) CrossAt(c, Card.Left + Card.Width * 0.36f, 6f, At(2));
+                Rect(c, cardBox, At(0));
+                CrossAt(c, cardBox.Left + cardBox.Width * 0.36f, 13f, At(1));
+                if (colours.Length > 2) CrossAt(c, cardBox.Left + cardBox.Width * 0.36f, 6f, At(2));
                 break;
             case FlagLayout.Cross:
-                Rect(c, Card, At(0));
-                CrossAt(c, Card.MidX, 11f, At(1));
+                Rect(c, cardBox, At(0));
+                CrossAt(c, cardBox.MidX, 11f, At(1));
                 break;
             case FlagLayout.Square:
-                Rect(c, Card, At(0));
-                Rect(c, new SKRect(Card.MidX - 5, Card.MidY - 18, Card.MidX + 5, Card.MidY + 18), At(1));
-                Rect(c, new SKRect(Card.MidX - 18, Card.MidY - 5, Card.MidX + 18, Card.MidY + 5), At(1));
+                Rect(c, cardBox, At(0));
+                Rect(c, new SKRect(cardBox.MidX - 5, cardBox.MidY - 18, cardBox.MidX + 5, cardBox.MidY + 18), At(1));
+                Rect(c, new SKRect(cardBox.MidX - 18, cardBox.MidY - 5, cardBox.MidX + 18, cardBox.MidY + 5), At(1));
                 break;
             case FlagLayout.Quarters:
-                Rect(c, new SKRect(Card.Left, Card.Top, Card.MidX, Card.MidY), At(0));
-                Rect(c, new SKRect(Card.MidX, Card.Top, Card.Right, Card.MidY), At(1));
-                Rect(c, new SKRect(Card.Left, Card.MidY, Card.MidX, Card.Bottom), At(2));
-                Rect(c, new SKRect(Card.MidX, Card.MidY, Card.Right, Card.Bottom), At(3));
+                Rect(c, new SKRect(cardBox.Left, cardBox.Top, cardBox.MidX, cardBox.MidY), At(0));
+                Rect(c, new SKRect(cardBox.MidX, cardBox.Top, cardBox.Right, cardBox.MidY), At(1));
+                Rect(c, new SKRect(cardBox.Left, cardBox.MidY, cardBox.MidX, cardBox.Bottom), At(2));
+                Rect(c, new SKRect(cardBox.MidX, cardBox.MidY, cardBox.Right, cardBox.Bottom), At(3));
                 break;
             case FlagLayout.Field:
-                Rect(c, Card, At(0));
+                Rect(c, cardBox, At(0));
                 break;
             case FlagLayout.Diamond:
-                Rect(c, Card, At(0));
+                Rect(c, cardBox, At(0));
                 using (var diamond = new SKPathBuilder())
                 {
-                    diamond.MoveTo(Card.MidX, Card.Top + 6);
-                    diamond.LineTo(Card.Right - 8, Card.MidY);
-                    diamond.LineTo(Card.MidX, Card.Bottom - 6);
-                    diamond.LineTo(Card.Left + 8, Card.MidY);
+                    diamond.MoveTo(cardBox.MidX, cardBox.Top + 6);
+                    diamond.LineTo(cardBox.Right - 8, cardBox.MidY);
+                    diamond.LineTo(cardBox.MidX, cardBox.Bottom - 6);
+                    diamond.LineTo(cardBox.Left + 8, cardBox.MidY);
                     diamond.Close();
                     using var fill = Fill(At(1));
                     c.DrawPath(diamond, fill);
@@ -88,16 +88,16 @@ internal static class TeamFlags
         {
             float from = (float)i / colours.Length, to = (float)(i + 1) / colours.Length;
             var rect = horizontal
-                ? new SKRect(Card.Left, Card.Top + Card.Height * from, Card.Right, Card.Top + Card.Height * to + 0.5f)
-                : new SKRect(Card.Left + Card.Width * from, Card.Top, Card.Left + Card.Width * to + 0.5f, Card.Bottom);
+                ? new SKRect(cardBox.Left, cardBox.Top + cardBox.Height * from, cardBox.Right, cardBox.Top + cardBox.Height * to + 0.5f)
+                : new SKRect(cardBox.Left + cardBox.Width * from, cardBox.Top, cardBox.Left + cardBox.Width * to + 0.5f, cardBox.Bottom);
             Rect(c, rect, colours[i]);
         }
     }
 
     private static void CrossAt(SKCanvas c, float x, float width, SKColor colour)
     {
-        Rect(c, new SKRect(x - width / 2, Card.Top, x + width / 2, Card.Bottom), colour);
-        Rect(c, new SKRect(Card.Left, Card.MidY - width / 2, Card.Right, Card.MidY + width / 2), colour);
+        Rect(c, new SKRect(x - width / 2, cardBox.Top, x + width / 2, cardBox.Bottom), colour);
+        Rect(c, new SKRect(cardBox.Left, cardBox.MidY - width / 2, cardBox.Right, cardBox.MidY + width / 2), colour);
     }
 
     private static void Rect(SKCanvas c, SKRect rect, SKColor colour)
@@ -109,7 +109,7 @@ internal static class TeamFlags
     private static void Emblem(SKCanvas c, FlagEmblem emblem, SKColor colour, FlagLayout layout, int bands)
     {
         // Marks sit in the middle of the flag, where its middle band or its field is.
-        var centre = new SKPoint(Card.MidX, Card.MidY);
+        var centre = new SKPoint(cardBox.MidX, cardBox.MidY);
         using var fill = Fill(colour);
         switch (emblem)
         {
@@ -117,12 +117,12 @@ internal static class TeamFlags
                 c.DrawCircle(centre, layout is FlagLayout.Field or FlagLayout.Diamond ? 14f : 7f, fill);
                 break;
             case FlagEmblem.Star:
-                c.DrawPath(Star(layout == FlagLayout.Quarters ? Card.Left + Card.Width * 0.25f : centre.X,
-                    layout == FlagLayout.Quarters ? Card.Top + Card.Height * 0.25f : centre.Y, 12f, 5f), fill);
+                c.DrawPath(Star(layout == FlagLayout.Quarters ? cardBox.Left + cardBox.Width * 0.25f : centre.X,
+                    layout == FlagLayout.Quarters ? cardBox.Top + cardBox.Height * 0.25f : centre.Y, 12f, 5f), fill);
                 break;
             case FlagEmblem.Sun:
                 // Many bands leave no middle one wide enough: the sun sits in the upper hoist corner.
-                var sun = layout == FlagLayout.Bands && bands > 3 ? new SKPoint(Card.Left + 16, Card.Top + 15) : centre;
+                var sun = layout == FlagLayout.Bands && bands > 3 ? new SKPoint(cardBox.Left + 16, cardBox.Top + 15) : centre;
                 for (var i = 0; i < 16; i++)
                 {
                     var a = i * MathF.PI / 8;
@@ -146,16 +146,16 @@ internal static class TeamFlags
                 using (var rim = Stroke(Ink, 1.2f)) c.DrawRoundRect(box, 4, 4, rim);
                 break;
             case FlagEmblem.Ring:
-                var at = new SKPoint(Card.Left + Card.Width * 0.4f, centre.Y);
+                var at = new SKPoint(cardBox.Left + cardBox.Width * 0.4f, centre.Y);
                 using (var ring = Stroke(colour, 3.5f)) c.DrawCircle(at, 12f, ring);
                 using (var shield = Fill(SKColors.White)) c.DrawRoundRect(new SKRect(at.X - 5, at.Y - 6, at.X + 5, at.Y + 6), 2, 2, shield);
                 break;
             case FlagEmblem.Blade:
                 using (var blade = Stroke(colour, 3f))
                 {
-                    c.DrawLine(Card.Left + 22, centre.Y + 12, Card.Right - 18, centre.Y + 12, blade);
-                    c.DrawLine(Card.Left + 26, centre.Y - 8, Card.Right - 26, centre.Y - 8, blade);
-                    c.DrawLine(Card.Left + 30, centre.Y - 2, Card.Right - 30, centre.Y - 2, blade);
+                    c.DrawLine(cardBox.Left + 22, centre.Y + 12, cardBox.Right - 18, centre.Y + 12, blade);
+                    c.DrawLine(cardBox.Left + 26, centre.Y - 8, cardBox.Right - 26, centre.Y - 8, blade);
+                    c.DrawLine(cardBox.Left + 30, centre.Y - 2, cardBox.Right - 30, centre.Y - 2, blade);
                 }
                 break;
         }

@@ -6,6 +6,7 @@ using Trundel.Game.Gameplay;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Rival;
 
 namespace Trundel.Content.Scenes.WorldCup;
 
@@ -16,7 +17,7 @@ namespace Trundel.Content.Scenes.WorldCup;
 public sealed class WorldCupMatchScene : SceneDefinition
 {
     /// <summary>Where in the goal the computer aims: low and high, near each post and in the middle.</summary>
-    private static readonly Vector3[] RivalTargets =
+    private static readonly Vector3[] rivalTargets =
     [
         new(-2.9f, 0.5f, 0.2f), new(2.9f, 0.5f, 0.2f), new(-2.7f, 1.9f, 0.2f),
         new(2.7f, 1.9f, 0.2f), new(-1.2f, 1.2f, 0.2f), new(1.2f, 1.2f, 0.2f),
@@ -38,9 +39,9 @@ public sealed class WorldCupMatchScene : SceneDefinition
         turns.AddComponent<DemoShoot>();
         turns.AddComponent<AutoResetAfterShootFinish>();
 
-        var rival = ball.Owner.AddComponent<shootBall>();
-        rival.targets = [.. RivalTargets.Select((p, i) => Target(match, p, i))];
-        rival.endPoint = stage.Goal.Judge._pointBack;
+        var rival = ball.Owner.AddComponent<ShootBall>();
+        rival.Targets = [.. rivalTargets.Select((p, i) => Target(match, p, i))];
+        rival.EndPoint = stage.Goal.Judge.PointBack;
         var cup = new SceneObject("WorldCupMatch").AddComponent<WorldCupMatch>();
         cup.RivalBall = rival;
         var figure = kicker.GetComponent<FootballerFigure>()!;
@@ -52,7 +53,7 @@ public sealed class WorldCupMatchScene : SceneDefinition
             Socks = Color.Hex(kit.Socks),
             Boots = Color.Hex(kit.Boots),
         });
-        ball.mundialLM = cup;
+        ball.WorldCupTurns = cup;
         MatchHud.Build(cup, ball);
     }
 

@@ -6,8 +6,8 @@ namespace Trundel.Content.Sounds.Synthesis;
 /// </summary>
 internal static class Reverb
 {
-    private static readonly int[] CombDelays = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
-    private static readonly int[] AllPassDelays = [556, 441, 341, 225];
+    private static readonly int[] combDelays = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
+    private static readonly int[] allPassDelays = [556, 441, 341, 225];
     private const int StereoSpread = 23;
     private const float AllPassFeedback = 0.5f;
 
@@ -30,7 +30,7 @@ internal static class Reverb
     {
         var feedback = 0.7f + 0.28f * Math.Clamp(size, 0f, 1f);
         var output = new float[length];
-        foreach (var delay in CombDelays)
+        foreach (var delay in combDelays)
         {
             var line = new float[delay + spread];
             var index = 0;
@@ -45,7 +45,7 @@ internal static class Reverb
                 index = (index + 1) % line.Length;
             }
         }
-        foreach (var delay in AllPassDelays)
+        foreach (var delay in allPassDelays)
         {
             var line = new float[delay + spread];
             var index = 0;
@@ -58,7 +58,7 @@ internal static class Reverb
                 index = (index + 1) % line.Length;
             }
         }
-        var scale = 1f / CombDelays.Length;
+        var scale = 1f / combDelays.Length;
         for (var i = 0; i < length; i++) output[i] *= scale;
         return output;
     }

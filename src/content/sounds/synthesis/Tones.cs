@@ -114,8 +114,8 @@ internal static class Tones
     /// <summary>Brings the last few milliseconds down to silence, so a layer cut off at its end does not click.</summary>
     private static float[] FadeTail(float[] buffer)
     {
-        const float fadeSeconds = 0.004f;
-        var n = Math.Min(buffer.Length, Dsp.Frames(fadeSeconds));
+        const float FadeSeconds = 0.004f;
+        var n = Math.Min(buffer.Length, Dsp.Frames(FadeSeconds));
         for (var i = 0; i < n; i++) buffer[buffer.Length - 1 - i] *= i / (float)n;
         return buffer;
     }

@@ -1,4 +1,5 @@
-namespace Trundel.Game.Core;
+
+namespace Trundel.Game.Core.Extensions;
 
 /// <summary>Index tests on arrays of any rank.</summary>
 public static class ArrayExtensions

@@ -1,6 +1,6 @@
 using Trundel.Platform.Core;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Extensions;
 
 /// <summary>
 /// Random draws for the helpers: from the running game's generator, so that a seed replays a run;

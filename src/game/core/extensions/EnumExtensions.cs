@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Extensions;
 
 /// <summary>Enumeration helpers: how many named values, a random value, and setting or clearing flags.</summary>
 public static class EnumExtensions

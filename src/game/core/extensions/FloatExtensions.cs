@@ -1,4 +1,5 @@
-namespace Trundel.Game.Core;
+
+namespace Trundel.Game.Core.Extensions;
 
 /// <summary>Clamps, range tests and rounding of 32-bit floats.</summary>
 public static class FloatExtensions

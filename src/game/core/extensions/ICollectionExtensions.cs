@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Extensions;
 
 /// <summary>Whether a collection is empty, in its untyped and typed forms.</summary>
 public static class ICollectionExtensions

@@ -1,4 +1,5 @@
-namespace Trundel.Game.Core;
+
+namespace Trundel.Game.Core.Extensions;
 
 /// <summary>List helpers: index tests, the middle item, moving, swapping, shuffling and random picks.</summary>
 public static class IListExtensions

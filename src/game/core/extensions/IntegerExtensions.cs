@@ -1,4 +1,5 @@
-namespace Trundel.Game.Core;
+
+namespace Trundel.Game.Core.Extensions;
 
 /// <summary>Clamps, parity, primality and digit picking of 32-bit integers.</summary>
 public static class IntegerExtensions

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Trundel.Platform.Ui;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Extensions;
 
 /// <summary>
 /// Sets one edge of a widget's rectangle as an offset from its anchor, or one coordinate of its

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Extensions;
 
 /// <summary>Small string helpers: capitalising, dropping and truncating, splitting with trimming, and lenient number parsing.</summary>
 public static class StringExtensions

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Extensions;
 
 /// <summary>Helpers on a scene object's transform: clearing children, resetting, and setting one coordinate.</summary>
 public static class TransformExtensions

@@ -1,4 +1,5 @@
-namespace Trundel.Game.Core;
+
+namespace Trundel.Game.Core.Extensions;
 
 /// <summary>Which coordinates a position helper works in.</summary>
 public enum TransformSpace

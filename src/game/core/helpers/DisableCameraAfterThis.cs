@@ -1,7 +1,7 @@
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Helpers;
 
 /// <summary>Switches the main camera off two seconds after its object is enabled, each time it is.</summary>
 public sealed class DisableCameraAfterThis : Component

@@ -1,7 +1,8 @@
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Core.Extensions;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Helpers;
 
 /// <summary>A career-style player profile: progress, purchases, bonuses, looks and match totals.</summary>
 [Serializable]
@@ -10,103 +11,103 @@ public sealed class GamePersistentData
     /// <summary>The highest rating a coach, the fans or a skill can give.</summary>
     public const int MaxRating = 100;
 
-    private bool empezado;
-    private bool primerPartido;
-    private bool tutorialTienda;
-    private int jornada = 1;
-    private int jornadasSinEventos;
-    private DateTime tiempoCuentaAtras;
-    private DateTime tiempoEmpiezaComprado;
-    private int tiempoComprado;
-    private bool ilimitado;
+    private bool started;
+    private bool firstMatch;
+    private bool shopTutorial;
+    private int matchday = 1;
+    private int matchdaysWithoutEvents;
+    private DateTime countdownTime;
+    private DateTime boughtTimeStart;
+    private int boughtTime;
+    private bool unlimited;
     private bool extraExtra;
-    private bool traspasado;
+    private bool transferred;
     private bool addFree;
-    private float multiplicadorSueldo;
-    private bool plusEntrenador;
-    private bool plusAficion;
-    private bool plusEntrenos;
-    private bool plusEventos;
+    private float salaryMultiplier;
+    private bool plusCoach;
+    private bool plusFans;
+    private bool plusTraining;
+    private bool plusEvents;
     private string? name;
-    private int dorsalDerecha;
-    private int dorsalIzquierda;
-    private string? liga;
-    private int edad;
+    private int shirtNumberRight;
+    private int shirtNumberLeft;
+    private string? league;
+    private int age;
     private int team;
     private int stamina;
     private int coins;
     private int gainedCoins;
     private int diamonds;
-    private float entrenador;
-    private float aficion;
-    private bool suplente;
-    private bool capitan;
-    public int potencia;
-    public int precision;
-    public int resistencia;
-    private string? textura;
-    private string? botas;
-    private SceneObject? cuerpo;
-    private SceneObject? pelo;
+    private float coach;
+    private float fans;
+    private bool substitute;
+    private bool captain;
+    public int RawPower;
+    public int RawPrecision;
+    public int RawEndurance;
+    private string? texture;
+    private string? boots;
+    private SceneObject? body;
+    private SceneObject? hair;
     private Color color;
-    private int totalPases;
+    private int totalPasses;
     private int totalGoals;
-    private int totalAsist;
+    private int totalAssists;
     private int totalMatch;
     private int totalWin;
-    private bool pocionEnergia;
-    private bool pocionPotencia;
-    private bool pocionPrecision;
-    private bool pocionResistencia;
+    private bool energyPotion;
+    private bool powerPotion;
+    private bool precisionPotion;
+    private bool endurancePotion;
     private bool affinityCoach;
     private bool affinityFans;
     private bool notificationReward;
     private DateTime leaveTime;
-    private int peloIndex = 1;
+    private int hairIndex = 1;
 
-    public bool Iniciado { get => empezado; set => empezado = value; }
+    public bool Started { get => started; set => started = value; }
 
-    public bool Tutorial { get => primerPartido; set => primerPartido = value; }
+    public bool Tutorial { get => firstMatch; set => firstMatch = value; }
 
-    public bool TutorialTienda { get => tutorialTienda; set => tutorialTienda = value; }
+    public bool ShopTutorial { get => shopTutorial; set => shopTutorial = value; }
 
-    public int Jornada { get => jornada; set => jornada = value.ClampToPositive(); }
+    public int Matchday { get => matchday; set => matchday = value.ClampToPositive(); }
 
-    public int JornadasSinEventos { get => jornadasSinEventos; set => jornadasSinEventos = value.ClampToPositive(); }
+    public int MatchdaysWithoutEvents { get => matchdaysWithoutEvents; set => matchdaysWithoutEvents = value.ClampToPositive(); }
 
-    public DateTime TiempoCuentaAtras { get => tiempoCuentaAtras; set => tiempoCuentaAtras = value; }
+    public DateTime CountdownTime { get => countdownTime; set => countdownTime = value; }
 
-    public DateTime TiempoEmpiezaComprado { get => tiempoEmpiezaComprado; set => tiempoEmpiezaComprado = value; }
+    public DateTime BoughtTimeStart { get => boughtTimeStart; set => boughtTimeStart = value; }
 
-    public int TiempoComprado { get => tiempoComprado; set => tiempoComprado = value; }
+    public int BoughtTime { get => boughtTime; set => boughtTime = value; }
 
-    public bool TiempoIlimitado { get => ilimitado; set => ilimitado = value; }
+    public bool UnlimitedTime { get => unlimited; set => unlimited = value; }
 
     public bool ExtraExtra { get => extraExtra; set => extraExtra = value; }
 
-    public bool Traspasado { get => traspasado; set => traspasado = value; }
+    public bool Transferred { get => transferred; set => transferred = value; }
 
     public bool AddFree { get => addFree; set => addFree = value; }
 
-    public float XSueldo { get => multiplicadorSueldo; set => multiplicadorSueldo = value.ClampToPositive(); }
+    public float SalaryMultiplier { get => salaryMultiplier; set => salaryMultiplier = value.ClampToPositive(); }
 
-    public bool PlusEntrenador { get => plusEntrenador; set => plusEntrenador = value; }
+    public bool PlusCoach { get => plusCoach; set => plusCoach = value; }
 
-    public bool PlusAficion { get => plusAficion; set => plusAficion = value; }
+    public bool PlusFans { get => plusFans; set => plusFans = value; }
 
-    public bool PlusEntrenos { get => plusEntrenos; set => plusEntrenos = value; }
+    public bool PlusTraining { get => plusTraining; set => plusTraining = value; }
 
-    public bool PlusEventos { get => plusEventos; set => plusEventos = value; }
+    public bool PlusEvents { get => plusEvents; set => plusEvents = value; }
 
-    public string? Nombre { get => name; set => name = value is null ? null : new string(value); }
+    public string? Name { get => name; set => name = value is null ? null : new string(value); }
 
-    public int DorsalDerecha { get => dorsalDerecha; set => dorsalDerecha = value.ClampToPositive(); }
+    public int ShirtNumberRight { get => shirtNumberRight; set => shirtNumberRight = value.ClampToPositive(); }
 
-    public int DorsalIzquierda { get => dorsalIzquierda; set => dorsalIzquierda = value.ClampToPositive(); }
+    public int ShirtNumberLeft { get => shirtNumberLeft; set => shirtNumberLeft = value.ClampToPositive(); }
 
-    public string? Liga { get => liga; set => liga = value is null ? null : new string(value); }
+    public string? League { get => league; set => league = value is null ? null : new string(value); }
 
-    public int Edad { get => edad; set => edad = value.ClampToPositive(); }
+    public int Age { get => age; set => age = value.ClampToPositive(); }
 
     public int Team { get => team; set => team = value.ClampToPositive(); }
 
@@ -116,52 +117,52 @@ public sealed class GamePersistentData
 
     public int GainedCoins { get => gainedCoins; set => gainedCoins = value.ClampToPositive(); }
 
-    public int Diamantes { get => diamonds; set => diamonds = value.ClampToPositive(); }
+    public int Diamonds { get => diamonds; set => diamonds = value.ClampToPositive(); }
 
     /// <summary>The leadership, worked out from the coach and the fans on each read.</summary>
-    public float Liderazgo => (entrenador + aficion) * 0.5f;
+    public float Leadership => (coach + fans) * 0.5f;
 
-    public float Entrenador { get => entrenador; set => entrenador = Math.Min(value.ClampToPositive(), MaxRating); }
+    public float Coach { get => coach; set => coach = Math.Min(value.ClampToPositive(), MaxRating); }
 
-    public float Aficion { get => aficion; set => aficion = Math.Min(value.ClampToPositive(), MaxRating); }
+    public float Fans { get => fans; set => fans = Math.Min(value.ClampToPositive(), MaxRating); }
 
-    public bool Suplente { get => suplente; set => suplente = value; }
+    public bool Substitute { get => substitute; set => substitute = value; }
 
-    public bool Capitan { get => capitan; set => capitan = value; }
+    public bool Captain { get => captain; set => captain = value; }
 
-    public int Potencia { get => Math.Min(potencia, MaxRating); set => potencia = value.ClampToPositive(); }
+    public int Power { get => Math.Min(RawPower, MaxRating); set => RawPower = value.ClampToPositive(); }
 
-    public int Precision { get => Math.Min(precision, MaxRating); set => precision = value.ClampToPositive(); }
+    public int Precision { get => Math.Min(RawPrecision, MaxRating); set => RawPrecision = value.ClampToPositive(); }
 
-    public int Resistencia { get => Math.Min(resistencia, MaxRating); set => resistencia = value.ClampToPositive(); }
+    public int Endurance { get => Math.Min(RawEndurance, MaxRating); set => RawEndurance = value.ClampToPositive(); }
 
-    public string? Textura { get => textura; set => textura = value; }
+    public string? Texture { get => texture; set => texture = value; }
 
-    public string? Botas { get => botas; set => botas = value; }
+    public string? Boots { get => boots; set => boots = value; }
 
-    public SceneObject? Cuerpo { get => cuerpo; set => cuerpo = value; }
+    public SceneObject? Body { get => body; set => body = value; }
 
-    public SceneObject? Pelo { get => pelo; set => pelo = value; }
+    public SceneObject? Hair { get => hair; set => hair = value; }
 
     public Color Color { get => color; set => color = value; }
 
-    public int TotalPases { get => totalPases; set => totalPases = value.ClampToPositive(); }
+    public int TotalPasses { get => totalPasses; set => totalPasses = value.ClampToPositive(); }
 
     public int TotalGoals { get => totalGoals; set => totalGoals = value.ClampToPositive(); }
 
-    public int TotalAsistencias { get => totalAsist; set => totalAsist = value.ClampToPositive(); }
+    public int TotalAssists { get => totalAssists; set => totalAssists = value.ClampToPositive(); }
 
-    public int TotalPartidos { get => totalMatch; set => totalMatch = value.ClampToPositive(); }
+    public int TotalMatches { get => totalMatch; set => totalMatch = value.ClampToPositive(); }
 
-    public int TotalGanados { get => totalWin; set => totalWin = value.ClampToPositive(); }
+    public int TotalWins { get => totalWin; set => totalWin = value.ClampToPositive(); }
 
-    public bool PocionEnergia { get => pocionEnergia; set => pocionEnergia = value; }
+    public bool EnergyPotion { get => energyPotion; set => energyPotion = value; }
 
-    public bool PocionPotencia { get => pocionPotencia; set => pocionPotencia = value; }
+    public bool PowerPotion { get => powerPotion; set => powerPotion = value; }
 
-    public bool PocionPrecision { get => pocionPrecision; set => pocionPrecision = value; }
+    public bool PrecisionPotion { get => precisionPotion; set => precisionPotion = value; }
 
-    public bool PocionResistencia { get => pocionResistencia; set => pocionResistencia = value; }
+    public bool EndurancePotion { get => endurancePotion; set => endurancePotion = value; }
 
     public bool AffinityCoach { get => affinityCoach; set => affinityCoach = value; }
 
@@ -171,5 +172,5 @@ public sealed class GamePersistentData
 
     public DateTime LeaveTime { get => leaveTime; set => leaveTime = value; }
 
-    public int PeloIndex { get => peloIndex; set => peloIndex = value; }
+    public int HairIndex { get => hairIndex; set => hairIndex = value; }
 }

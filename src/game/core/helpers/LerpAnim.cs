@@ -2,7 +2,7 @@ using System.Numerics;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Helpers;
 
 /// <summary>Eases its object towards another one: each frame it covers a share of the distance left.</summary>
 public sealed class LerpAnim : Component

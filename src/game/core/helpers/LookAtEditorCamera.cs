@@ -1,20 +1,20 @@
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Core;
+namespace Trundel.Game.Core.Helpers;
 
 /// <summary>Keeps the scene's main camera pointed at an object.</summary>
 public sealed class LookAtEditorCamera : Component
 {
-    public Camera? cam { get; set; }
+    public Camera? Cam { get; set; }
 
     /// <summary>The object to look at.</summary>
-    public Transform? t { get; set; }
+    public Transform? T { get; set; }
 
-    protected override void OnStart() => cam = Camera.Main;
+    protected override void OnStart() => Cam = Camera.Main;
 
     protected override void OnFrame()
     {
-        if (t is not null && cam.Exists()) cam.Transform.LookAt(t.Position);
+        if (T is not null && Cam.Exists()) Cam.Transform.LookAt(T.Position);
     }
 }

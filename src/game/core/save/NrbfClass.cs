@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Core.Save;
 
 /// <summary>An object of a class; a value type is written inside its container, a reference type after it.</summary>

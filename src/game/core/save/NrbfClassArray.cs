@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Core.Save;
 
 /// <summary>A one-dimensional array whose elements are objects of one platform class.</summary>

@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Core.Save;
 
 /// <summary>A named member with its declared type and its value (a primitive, a string, an object or null).</summary>

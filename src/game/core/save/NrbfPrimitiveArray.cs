@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Core.Save;
 
 /// <summary>A one-dimensional array of a primitive type.</summary>

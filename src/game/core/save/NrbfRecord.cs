@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Core.Save;
 
 /// <summary>The kinds of record of the binary object-graph format that our writer uses.</summary>

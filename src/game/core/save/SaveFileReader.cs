@@ -1,6 +1,9 @@
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
 using Trundel.Game.Economy;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Look;
 
 namespace Trundel.Game.Core.Save;
 
@@ -18,52 +21,52 @@ internal static class SaveFileReader
     public const int MaxListLength = 100_000;
     public const int MaxNameLength = 256;
 
-    private static readonly PayloadOptions Options = new() { UndoTruncatedTypeNames = true };
+    private static readonly PayloadOptions options = new() { UndoTruncatedTypeNames = true };
 
     public static DataSaver.SaveClass Read(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length > MaxFileBytes) throw new InvalidDataException($"A save file of {bytes.Length} bytes is too large");
         using var stream = new MemoryStream(bytes.ToArray(), writable: false);
-        var root = NrbfDecoder.Decode(stream, out var records, Options, leaveOpen: false);
+        var root = NrbfDecoder.Decode(stream, out var records, options, leaveOpen: false);
         if (records.Count > MaxRecords) throw new InvalidDataException($"A save file of {records.Count} records");
         return Save(Expect(root, SaveLayout.SaveClass, SaveLayout.SaveMembers)!);
     }
 
     private static DataSaver.SaveClass Save(ClassRecord r) => new()
     {
-        coins = r.GetSingle("coins"),
-        diamonds = r.GetSingle("diamonds"),
-        hearts = r.GetSingle("hearts"),
-        maxHearts = r.GetSingle("maxHearts"),
-        superShots = r.GetSingle("superShots"),
-        passedLevelsStars = Stages(r, "passedLevelsStars"),
-        savedAllStars = r.GetInt32("savedAllStars"),
-        currentStage = r.GetInt32("currentStage"),
-        trophys = Ints(r, "trophys"),
-        currMissionCounter = r.GetInt32("currMissionCounter"),
-        currMission = r.GetInt32("currMission"),
-        passedLevelsSkillLevel = Stages(r, "passedLevelsSkillLevel"),
-        lastGoalPoints = Ints(r, "lastGoalPoints"),
-        skillLevel = r.GetInt32("skillLevel"),
-        purchasesDone = r.GetInt32("purchasesDone"),
-        audioBools = Primitives<bool>(r.GetArrayRecord("audioBools"))?.ToArray(),
-        lastVersion = r.GetInt32("lastVersion"),
-        totalValue = r.GetUInt16("totalValue"),
-        totalShoots = r.GetInt32("totalShoots"),
-        totalGoals = r.GetInt32("totalGoals"),
+        Coins = r.GetSingle("coins"),
+        Diamonds = r.GetSingle("diamonds"),
+        Hearts = r.GetSingle("hearts"),
+        MaxHearts = r.GetSingle("maxHearts"),
+        SuperShots = r.GetSingle("superShots"),
+        PassedLevelsStars = Stages(r, "passedLevelsStars"),
+        SavedAllStars = r.GetInt32("savedAllStars"),
+        CurrentStage = r.GetInt32("currentStage"),
+        Trophies = Ints(r, "trophys"),
+        CurrMissionCounter = r.GetInt32("currMissionCounter"),
+        CurrMission = r.GetInt32("currMission"),
+        PassedLevelsSkillLevel = Stages(r, "passedLevelsSkillLevel"),
+        LastGoalPoints = Ints(r, "lastGoalPoints"),
+        SkillLevel = r.GetInt32("skillLevel"),
+        PurchasesDone = r.GetInt32("purchasesDone"),
+        AudioBools = Primitives<bool>(r.GetArrayRecord("audioBools"))?.ToArray(),
+        LastVersion = r.GetInt32("lastVersion"),
+        TotalValue = r.GetUInt16("totalValue"),
+        TotalShoots = r.GetInt32("totalShoots"),
+        TotalGoals = r.GetInt32("totalGoals"),
         TopCornerGoals = r.GetInt32("TopCornerGoals"),
         PoleHits = r.GetInt32("PoleHits"),
         BestGoalStreak = r.GetInt32("BestGoalStreak"),
         MaxDistGoal = r.GetInt32("MaxDistGoal"),
-        superShotsDone = r.GetInt32("superShotsDone"),
+        SuperShotsDone = r.GetInt32("superShotsDone"),
         MaxWorld = r.GetInt32("MaxWorld"),
         MaxLevel = r.GetInt32("MaxLevel"),
-        energy = Energy(Expect(r.GetClassRecord("energy"), SaveLayout.EnergyRecord, SaveLayout.EnergyMembers)),
-        customizationData = Look(Expect(r.GetClassRecord("customizationData"), SaveLayout.LookRecord, SaveLayout.LookMembers)),
-        expDetails = Expect(r.GetClassRecord("expDetails"), SaveLayout.ExperienceRecord, SaveLayout.ExperienceMembers) is { } x
+        Energy = Energy(Expect(r.GetClassRecord("energy"), SaveLayout.EnergyRecord, SaveLayout.EnergyMembers)),
+        CustomizationData = Look(Expect(r.GetClassRecord("customizationData"), SaveLayout.LookRecord, SaveLayout.LookMembers)),
+        ExpDetails = Expect(r.GetClassRecord("expDetails"), SaveLayout.ExperienceRecord, SaveLayout.ExperienceMembers) is { } x
             ? new SerializableExpDetails(x.GetInt32("expPlayer")) : null,
-        playerStats = Statistics(Expect(r.GetClassRecord("playerStats"), SaveLayout.StatisticsRecord, SaveLayout.StatisticsMembers)),
-        lastRuleta = Date(Expect(r.GetClassRecord("lastRuleta"), SaveLayout.DateRecord, SaveLayout.DateMembers)),
+        PlayerStats = Statistics(Expect(r.GetClassRecord("playerStats"), SaveLayout.StatisticsRecord, SaveLayout.StatisticsMembers)),
+        LastWheelSpin = Date(Expect(r.GetClassRecord("lastRuleta"), SaveLayout.DateRecord, SaveLayout.DateMembers)),
     };
 
     private static SerializableEnergyManager? Energy(ClassRecord? r) => r is null ? null : new(
@@ -75,13 +78,13 @@ internal static class SaveFileReader
 
     private static SerializablePlayerStats? Statistics(ClassRecord? r) => r is null ? null : new()
     {
-        ganancias = r.GetInt32("ganancias"),
-        bestPos = r.GetInt32("bestPos"),
-        bestStreak = r.GetInt32("bestStreak"),
-        currentStreak = r.GetInt32("currentStreak"),
-        gamesPlayed = r.GetInt32("gamesPlayed"),
-        gamesWon = r.GetInt32("gamesWon"),
-        recordPoints = r.GetInt32("recordPoints"),
+        Earnings = r.GetInt32("ganancias"),
+        BestPos = r.GetInt32("bestPos"),
+        BestStreak = r.GetInt32("bestStreak"),
+        CurrentStreak = r.GetInt32("currentStreak"),
+        GamesPlayed = r.GetInt32("gamesPlayed"),
+        GamesWon = r.GetInt32("gamesWon"),
+        RecordPoints = r.GetInt32("recordPoints"),
     };
 
     private static CustomizationData.SerializableCustomizationData? Look(ClassRecord? r)
@@ -91,23 +94,23 @@ internal static class SaveFileReader
         if (name is { Length: > MaxNameLength }) throw new InvalidDataException($"A shirt name of {name.Length} characters");
         return new()
         {
-            outfitsOwned = Ints(r, "outfitsOwned") ?? [],
-            bootsOwned = Ints(r, "bootsOwned") ?? [],
-            ballsOwned = Ints(r, "ballsOwned") ?? [],
-            dancesOwned = Ints(r, "dancesOwned") ?? [],
-            hairsOwned = Ints(r, "hairsOwned") ?? [],
-            beardsOwned = Ints(r, "beardsOwned") ?? [],
-            currentOutfit = r.GetInt32("currentOutfit"),
-            currentBoots = r.GetInt32("currentBoots"),
-            currentBall = r.GetInt32("currentBall"),
-            currentDance = r.GetInt32("currentDance"),
-            currentSkin = r.GetInt32("currentSkin"),
-            currentHair = r.GetInt32("currentHair"),
-            currentBeard = r.GetInt32("currentBeard"),
-            currentHairColor = Colour(r.GetClassRecord("currentHairColor")),
-            currentBeardColor = Colour(r.GetClassRecord("currentBeardColor")),
-            characterNumber = r.GetInt32("characterNumber"),
-            characterName = name,
+            OutfitsOwned = Ints(r, "outfitsOwned") ?? [],
+            BootsOwned = Ints(r, "bootsOwned") ?? [],
+            BallsOwned = Ints(r, "ballsOwned") ?? [],
+            DancesOwned = Ints(r, "dancesOwned") ?? [],
+            HairsOwned = Ints(r, "hairsOwned") ?? [],
+            BeardsOwned = Ints(r, "beardsOwned") ?? [],
+            CurrentOutfit = r.GetInt32("currentOutfit"),
+            CurrentBoots = r.GetInt32("currentBoots"),
+            CurrentBall = r.GetInt32("currentBall"),
+            CurrentDance = r.GetInt32("currentDance"),
+            CurrentSkin = r.GetInt32("currentSkin"),
+            CurrentHair = r.GetInt32("currentHair"),
+            CurrentBeard = r.GetInt32("currentBeard"),
+            CurrentHairColor = Colour(r.GetClassRecord("currentHairColor")),
+            CurrentBeardColor = Colour(r.GetClassRecord("currentBeardColor")),
+            CharacterNumber = r.GetInt32("characterNumber"),
+            CharacterName = name,
         };
     }
 

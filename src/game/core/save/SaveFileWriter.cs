@@ -1,13 +1,16 @@
 using Trundel.Game.Economy;
 using static Trundel.Game.Core.Save.NrbfMemberType;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Look;
 
 namespace Trundel.Game.Core.Save;
 
 /// <summary>Turns the save record into the bytes of the save file.</summary>
 internal static class SaveFileWriter
 {
-    private static readonly NrbfMemberType Int = Of(NrbfPrimitive.Int32);
-    private static readonly NrbfMemberType Float = Of(NrbfPrimitive.Single);
+    private static readonly NrbfMemberType intMember = Of(NrbfPrimitive.Int32);
+    private static readonly NrbfMemberType floatMember = Of(NrbfPrimitive.Single);
 
     public static byte[] Write(DataSaver.SaveClass save) => NrbfWriter.Write(Root(save), SaveLayout.Library);
 
@@ -16,18 +19,18 @@ internal static class SaveFileWriter
         var m = SaveLayout.SaveMembers;
         object?[] values =
         [
-            s.coins, s.diamonds, s.hearts, s.maxHearts, s.superShots, Stages(s.passedLevelsStars), s.savedAllStars, s.currentStage,
-            Ints(s.trophys), s.currMissionCounter, s.currMission, Stages(s.passedLevelsSkillLevel), Ints(s.lastGoalPoints), s.skillLevel,
-            s.purchasesDone, Bools(s.audioBools), s.lastVersion, s.totalValue, s.totalShoots, s.totalGoals, s.TopCornerGoals,
-            s.PoleHits, s.BestGoalStreak, s.MaxDistGoal, s.superShotsDone, s.MaxWorld, s.MaxLevel, Energy(s.energy),
-            Look(s.customizationData), Experience(s.expDetails), Statistics(s.playerStats), Date(s.lastRuleta),
+            s.Coins, s.Diamonds, s.Hearts, s.MaxHearts, s.SuperShots, Stages(s.PassedLevelsStars), s.SavedAllStars, s.CurrentStage,
+            Ints(s.Trophies), s.CurrMissionCounter, s.CurrMission, Stages(s.PassedLevelsSkillLevel), Ints(s.LastGoalPoints), s.SkillLevel,
+            s.PurchasesDone, Bools(s.AudioBools), s.LastVersion, s.TotalValue, s.TotalShoots, s.TotalGoals, s.TopCornerGoals,
+            s.PoleHits, s.BestGoalStreak, s.MaxDistGoal, s.SuperShotsDone, s.MaxWorld, s.MaxLevel, Energy(s.Energy),
+            Look(s.CustomizationData), Experience(s.ExpDetails), Statistics(s.PlayerStats), Date(s.LastWheelSpin),
         ];
         NrbfMemberType[] types =
         [
-            Float, Float, Float, Float, Float, SystemClass(SaveLayout.ListOfListOfInt), Int, Int,
-            SystemClass(SaveLayout.ListOfInt), Int, Int, SystemClass(SaveLayout.ListOfListOfInt), SystemClass(SaveLayout.ListOfInt), Int,
-            Int, ArrayOf(NrbfPrimitive.Boolean), Int, Of(NrbfPrimitive.UInt16), Int, Int, Int,
-            Int, Int, Int, Int, Int, Int, Class(SaveLayout.Written(SaveLayout.EnergyRecord)),
+            floatMember, floatMember, floatMember, floatMember, floatMember, SystemClass(SaveLayout.ListOfListOfInt), intMember, intMember,
+            SystemClass(SaveLayout.ListOfInt), intMember, intMember, SystemClass(SaveLayout.ListOfListOfInt), SystemClass(SaveLayout.ListOfInt), intMember,
+            intMember, ArrayOf(NrbfPrimitive.Boolean), intMember, Of(NrbfPrimitive.UInt16), intMember, intMember, intMember,
+            intMember, intMember, intMember, intMember, intMember, intMember, Class(SaveLayout.Written(SaveLayout.EnergyRecord)),
             Class(SaveLayout.Written(SaveLayout.LookRecord)), Class(SaveLayout.Written(SaveLayout.ExperienceRecord)),
             Class(SaveLayout.Written(SaveLayout.StatisticsRecord)), Class(SaveLayout.Written(SaveLayout.DateRecord)),
         ];
@@ -38,10 +41,10 @@ internal static class SaveFileWriter
         new(SaveLayout.Written(name), isSystem: false, [.. members.Select((member, i) => new NrbfMember(member, types[i], values[i]))], isValueType);
 
     private static NrbfClass? Energy(SerializableEnergyManager? e) => e is null ? null :
-        Record(SaveLayout.EnergyRecord, SaveLayout.EnergyMembers, [Class(SaveLayout.Written(SaveLayout.DateRecord)), Int, Int], [Date(e.date), e.energy, e.maxEnergy]);
+        Record(SaveLayout.EnergyRecord, SaveLayout.EnergyMembers, [Class(SaveLayout.Written(SaveLayout.DateRecord)), intMember, intMember], [Date(e.Date), e.Energy, e.MaxEnergy]);
 
     private static NrbfClass? Date(SerializableDateTime? d) => d is null ? null :
-        Record(SaveLayout.DateRecord, SaveLayout.DateMembers, [Int, Int, Int, Int, Int, Int], [d.Year, d.Month, d.Day, d.Hour, d.Minute, d.Second]);
+        Record(SaveLayout.DateRecord, SaveLayout.DateMembers, [intMember, intMember, intMember, intMember, intMember, intMember], [d.Year, d.Month, d.Day, d.Hour, d.Minute, d.Second]);
 
     private static NrbfClass? Look(CustomizationData.SerializableCustomizationData? c)
     {
@@ -49,23 +52,23 @@ internal static class SaveFileWriter
         var colour = Class(SaveLayout.Written(SaveLayout.ColourRecord));
         var list = SystemClass(SaveLayout.ListOfInt);
         return Record(SaveLayout.LookRecord, SaveLayout.LookMembers,
-            [list, list, list, list, list, list, Int, Int, Int, Int, Int, Int, Int, colour, colour, Int, NrbfMemberType.String],
+            [list, list, list, list, list, list, intMember, intMember, intMember, intMember, intMember, intMember, intMember, colour, colour, intMember, NrbfMemberType.String],
             [
-                Ints(c.outfitsOwned), Ints(c.bootsOwned), Ints(c.ballsOwned), Ints(c.dancesOwned), Ints(c.hairsOwned), Ints(c.beardsOwned),
-                c.currentOutfit, c.currentBoots, c.currentBall, c.currentDance, c.currentSkin, c.currentHair, c.currentBeard,
-                Colour(c.currentHairColor), Colour(c.currentBeardColor), c.characterNumber, c.characterName,
+                Ints(c.OutfitsOwned), Ints(c.BootsOwned), Ints(c.BallsOwned), Ints(c.DancesOwned), Ints(c.HairsOwned), Ints(c.BeardsOwned),
+                c.CurrentOutfit, c.CurrentBoots, c.CurrentBall, c.CurrentDance, c.CurrentSkin, c.CurrentHair, c.CurrentBeard,
+                Colour(c.CurrentHairColor), Colour(c.CurrentBeardColor), c.CharacterNumber, c.CharacterName,
             ]);
     }
 
     private static NrbfClass Colour(MyColor c) =>
-        Record(SaveLayout.ColourRecord, SaveLayout.ColourMembers, [Float, Float, Float], [c.r, c.g, c.b], isValueType: true);
+        Record(SaveLayout.ColourRecord, SaveLayout.ColourMembers, [floatMember, floatMember, floatMember], [c.R, c.G, c.B], isValueType: true);
 
     private static NrbfClass? Experience(SerializableExpDetails? x) => x is null ? null :
-        Record(SaveLayout.ExperienceRecord, SaveLayout.ExperienceMembers, [Int], [x.expPlayer]);
+        Record(SaveLayout.ExperienceRecord, SaveLayout.ExperienceMembers, [intMember], [x.ExpPlayer]);
 
     private static NrbfClass? Statistics(SerializablePlayerStats? p) => p is null ? null :
-        Record(SaveLayout.StatisticsRecord, SaveLayout.StatisticsMembers, [Int, Int, Int, Int, Int, Int, Int],
-            [p.ganancias, p.bestPos, p.bestStreak, p.currentStreak, p.gamesPlayed, p.gamesWon, p.recordPoints]);
+        Record(SaveLayout.StatisticsRecord, SaveLayout.StatisticsMembers, [intMember, intMember, intMember, intMember, intMember, intMember, intMember],
+            [p.Earnings, p.BestPos, p.BestStreak, p.CurrentStreak, p.GamesPlayed, p.GamesWon, p.RecordPoints]);
 
     private static NrbfPrimitiveArray? Bools(bool[]? values) => values is null ? null : new(NrbfPrimitive.Boolean, values);
 
@@ -77,5 +80,5 @@ internal static class SaveFileWriter
         SystemClass(SaveLayout.ListOfInt + "[]"), new NrbfClassArray(SaveLayout.ListOfInt, [.. stages.Select(Ints)]), stages.Count);
 
     private static NrbfClass List(string type, NrbfMemberType itemsType, NrbfValue items, int count) =>
-        new(type, isSystem: true, [new(SaveLayout.ListItems, itemsType, items), new(SaveLayout.ListSize, Int, count), new(SaveLayout.ListVersion, Int, 0)]);
+        new(type, isSystem: true, [new(SaveLayout.ListItems, itemsType, items), new(SaveLayout.ListSize, intMember, count), new(SaveLayout.ListVersion, intMember, 0)]);
 }

@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Core.Save;
 
 /// <summary>
@@ -8,9 +9,6 @@ internal static class SaveLayout
 {
     /// <summary>The library our writer names for the record classes (a reader accepts any).</summary>
     public const string Library = "Trundel.Game, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
-
-    /// <summary>The namespace our writer puts before the class names (a reader accepts any, or none).</summary>
-    public const string WrittenNamespace = "Trundel.Game.";
 
     public const string SaveClass = "DataSaver+SaveClass";
     public const string EnergyRecord = "SerializableEnergyManager";
@@ -57,10 +55,20 @@ internal static class SaveLayout
 
     public static readonly string[] StatisticsMembers = ["ganancias", "bestPos", "bestStreak", "currentStreak", "gamesPlayed", "gamesWon", "recordPoints"];
 
-    /// <summary>The class name as our writer records it.</summary>
+    /// <summary>
+    /// The class name as our writer records it, namespace included (a reader accepts any, or none): the
+    /// namespaces the records had when the format was set, spelt out so that the file stays the same
+    /// when the code's namespaces move.
+    /// </summary>
     public static string Written(string name) => name switch
     {
-        ExperienceRecord or StatisticsRecord => WrittenNamespace + "Economy." + name,
-        _ => WrittenNamespace + "Core." + name,
+        SaveClass => "Trundel.Game.Core.DataSaver+SaveClass",
+        EnergyRecord => "Trundel.Game.Core.SerializableEnergyManager",
+        DateRecord => "Trundel.Game.Core.SerializableDateTime",
+        LookRecord => "Trundel.Game.Core.CustomizationData+SerializableCustomizationData",
+        ColourRecord => "Trundel.Game.Core.MyColor",
+        ExperienceRecord => "Trundel.Game.Economy.SerializableExpDetails",
+        StatisticsRecord => "Trundel.Game.Economy.SerializablePlayerStats",
+        _ => throw new ArgumentOutOfRangeException(nameof(name), name, "The save file has no record of this name"),
     };
 }

@@ -1,3 +1,4 @@
+
 namespace Trundel.Game.Core.Save;
 
 /// <summary>The rules a saved state must meet before it is put in place, and the repairs that make a state whole.</summary>
@@ -6,15 +7,15 @@ internal static class SavedState
     /// <summary>Repairs the record's lists and throws when what is left cannot describe a state.</summary>
     public static void Check(DataSaver.SaveClass s)
     {
-        s.passedLevelsStars = Stars(s.passedLevelsStars);
-        s.passedLevelsSkillLevel = Stages(s.passedLevelsSkillLevel);
-        s.trophys ??= [];
-        s.lastGoalPoints = LastShots(s.lastGoalPoints);
-        s.audioBools = Switches(s.audioBools);
-        if (s.MaxWorld < 0 || s.MaxWorld >= s.passedLevelsStars.Count)
+        s.PassedLevelsStars = Stars(s.PassedLevelsStars);
+        s.PassedLevelsSkillLevel = Stages(s.PassedLevelsSkillLevel);
+        s.Trophies ??= [];
+        s.LastGoalPoints = LastShots(s.LastGoalPoints);
+        s.AudioBools = Switches(s.AudioBools);
+        if (s.MaxWorld < 0 || s.MaxWorld >= s.PassedLevelsStars.Count)
             throw new InvalidDataException($"The furthest stage {s.MaxWorld} has no star list");
-        if (s.energy is { date.IsValid: false }) throw new InvalidDataException("The lives recharge date is not a date");
-        if (s.lastRuleta is { IsValid: false }) throw new InvalidDataException("The roulette date is not a date");
+        if (s.Energy is { Date.IsValid: false }) throw new InvalidDataException("The lives recharge date is not a date");
+        if (s.LastWheelSpin is { IsValid: false }) throw new InvalidDataException("The roulette date is not a date");
     }
 
     /// <summary>At least one stage, and every stage with its placeholder entry.</summary>

@@ -2,8 +2,9 @@ using System.Globalization;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Dressing;
 
 /// <summary>
 /// Shows how far the ball lies from the goal while the next turn is set up, in whole metres, and
@@ -14,7 +15,7 @@ public sealed class BallDistance : Component
     private static readonly RunLocal<int> distance = new();
 
     /// <summary>The distance of the current shot in whole metres.</summary>
-    public static int balldistance { get => distance.Value; set => distance.Value = value; }
+    public static int Balldistance { get => distance.Value; set => distance.Value = value; }
 
     public Transform? Ball { get; set; }
 
@@ -33,14 +34,14 @@ public sealed class BallDistance : Component
     // routine and the level clears it in its own hook, so a look at one fixed moment could miss it.
     protected override void OnLateFrame()
     {
-        if (LevelManager.shouldreset) Measure();
+        if (LevelManager.Shouldreset) Measure();
     }
 
     private void Measure()
     {
         if (Ball is null || PointZero is null) return;
         var metres = WholeMetres((Ball.Position - PointZero.Position).Length());
-        balldistance = metres;
+        Balldistance = metres;
         if (DistanceText is not null) DistanceText.Text = metres.ToString(CultureInfo.InvariantCulture) + "m";
     }
 }

@@ -2,7 +2,7 @@ using Trundel.Platform.Animation;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Dressing;
 
 /// <summary>Spins the ball's panels as fast as the ball flies: "BallSpeed" is 1 at 15 m/s.</summary>
 public sealed class BallRotationAnim : Component
@@ -16,7 +16,7 @@ public sealed class BallRotationAnim : Component
 
     public Rigidbody? ParentBall { get; set; }
 
-    public float speed { get; set; }
+    public float Speed { get; set; }
 
     protected override void OnCreate()
     {
@@ -27,7 +27,7 @@ public sealed class BallRotationAnim : Component
     protected override void OnFrame()
     {
         if (!ParentBall.Exists() || !BallAnimator.Exists()) return;
-        speed = ParentBall!.Velocity.Length() / SpeedAtFullSpin;
-        BallAnimator!.SetFloat(SpeedParameter, speed);
+        Speed = ParentBall!.Velocity.Length() / SpeedAtFullSpin;
+        BallAnimator!.SetFloat(SpeedParameter, Speed);
     }
 }

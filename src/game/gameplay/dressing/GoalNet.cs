@@ -3,7 +3,7 @@ using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Dressing;
 
 /// <summary>
 /// Makes the goal's net give where the ball hits it: every knot of the mesh sits on a damped

@@ -2,7 +2,7 @@ using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Dressing;
 
 /// <summary>Gives the pitch one of its grass textures at random, so matches don't all look alike.</summary>
 public sealed class RandomCesped : Component

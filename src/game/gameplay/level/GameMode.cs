@@ -1,12 +1,13 @@
-namespace Trundel.Game.Gameplay;
+
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>The kind of level being played, which changes how a shot is set up and scored.</summary>
 public enum GameMode
 {
     FreeKick = 0,
-    Penalti = 1,
-    Palo = 2,
-    Diana = 3,
+    Penalty = 1,
+    Post = 2,
+    Target = 3,
     BoxTakeDown = 4,
     Circles = 5,
     GoalSpot = 6,

@@ -1,6 +1,7 @@
 using Trundel.Game.Core;
+using Trundel.Game.Core.Save;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>The player's counters that a level advances: attempts and mission progress.</summary>
 internal static class LevelCounters
@@ -11,12 +12,12 @@ internal static class LevelCounters
     /// <summary>Advances the current mission when it is the given one.</summary>
     public static void CountMission(int mission)
     {
-        if (DataSaver.instance is { } saver && saver.currMission == mission) saver.currMissionCounter += 1;
+        if (DataSaver.Instance is { } saver && saver.CurrMission == mission) saver.CurrMissionCounter += 1;
     }
 
     /// <summary>Counts one more attempt at a level.</summary>
     public static void CountAttempt()
     {
-        if (DataSaver.instance is { } saver) saver.intentosNivel += 1;
+        if (DataSaver.Instance is { } saver) saver.LevelAttempts += 1;
     }
 }

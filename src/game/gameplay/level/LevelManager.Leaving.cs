@@ -1,12 +1,14 @@
 using System.Collections;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>The level run's ways out: pause, retry, exit, and the return to Home with the result stored.</summary>
 public sealed partial class LevelManager
@@ -24,13 +26,13 @@ public sealed partial class LevelManager
     {
         if (startedLoad) return;
         startedLoad = true;
-        if (trophyInt <= 0)
+        if (TrophyInt <= 0)
         {
             StartRoutine(LoadAfter(HomeScene, LeaveDelay));
             return;
         }
         PauseScreen?.SetActive(false);
-        if (DataSaver.instance is { } saver)
+        if (DataSaver.Instance is { } saver)
         {
             StoreResult(saver, retry: false);
             saver.SaveData();
@@ -46,31 +48,30 @@ public sealed partial class LevelManager
     /// </summary>
     private void StoreResult(DataSaver saver, bool retry)
     {
-        var stage = saver.currentStage;
-        if (stage < 0 || stage >= saver.passedLevelsStars.Count) return;
-        var stars = saver.passedLevelsStars[stage];
+        var stage = saver.CurrentStage;
+        if (stage < 0 || stage >= saver.PassedLevelsStars.Count) return;
+        var stars = saver.PassedLevelsStars[stage];
         var passedBefore = LevelInt < stars.Count;
         if (retry && !passedBefore) return;
-        var changed = retry ? StarRecord.RaiseOnRetry(stars, LevelInt, trophyInt) : StarRecord.Store(stars, LevelInt, trophyInt);
+        var changed = retry ? StarRecord.RaiseOnRetry(stars, LevelInt, TrophyInt) : StarRecord.Store(stars, LevelInt, TrophyInt);
         if (changed) levelSystemUpdated.Raise?.Invoke();
-        if (stage < saver.passedLevelsSkillLevel.Count)
-            StarRecord.StoreSkill(saver.passedLevelsSkillLevel[stage], LevelInt, saver.skillLevel);
+        if (stage < saver.PassedLevelsSkillLevel.Count)
+            StarRecord.StoreSkill(saver.PassedLevelsSkillLevel[stage], LevelInt, saver.SkillLevel);
     }
 
     /// <summary>Plays the level again: from the pause window it needs twice the cost in lives and takes the cost.</summary>
-    public void ReloadLevel(bool FromAfterGameClick)
+    public void ReloadLevel(bool fromAfterGameClick)
     {
         if (pauseButtonHit) return;
-        var saver = DataSaver.instance;
-        if (!FromAfterGameClick)
+        var saver = DataSaver.Instance;
+        if (!fromAfterGameClick)
         {
             GameTime.Scale = 1f;
-            Log.Info("Tryed");
             if (saver is not null) StoreResult(saver, retry: true);
         }
         if (saver is not null)
         {
-            if (saver.hearts < 2 * cost)
+            if (saver.Hearts < 2 * Cost)
             {
                 Carrusel?.SetActive(true);
                 return;
@@ -88,15 +89,15 @@ public sealed partial class LevelManager
         PauseScreen?.SetActive(false);
         RemoveCarrier();
         GameTime.Scale = 1f;
-        if (DataSaver.instance is { } saver) TakeCost(saver);
+        if (DataSaver.Instance is { } saver) TakeCost(saver);
         pauseButtonHit = true;
         Load(HomeScene);
     }
 
     private void TakeCost(DataSaver saver)
     {
-        saver.hearts = Math.Clamp(saver.hearts - cost, 0, MaxLives);
-        saver.energy?.SetEnergy((int)saver.hearts, (int)saver.maxHearts);
+        saver.Hearts = Math.Clamp(saver.Hearts - Cost, 0, MaxLives);
+        saver.Energy?.SetEnergy((int)saver.Hearts, (int)saver.MaxHearts);
         saver.SaveData();
     }
 
@@ -105,7 +106,7 @@ public sealed partial class LevelManager
     {
         Paused = !Paused;
         PauseScreen?.SetActive(Paused);
-        if (!EsOnline) GameTime.Scale = Paused ? 0f : 1f;
+        if (!IsOnlineRun) GameTime.Scale = Paused ? 0f : 1f;
     }
 
     /// <summary>Shakes the third star's threshold (its text's parent plays its animation).</summary>
@@ -115,7 +116,7 @@ public sealed partial class LevelManager
 
     public void EnableSuperShootEffects()
     {
-        if (fireballParticles is { } particles)
+        if (FireballParticles is { } particles)
         {
             if (SuperShoot) particles.Play();
             else particles.Stop();
@@ -138,7 +139,7 @@ public sealed partial class LevelManager
         if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
         else
         {
-            DataSaver.instance?.SaveData();
+            DataSaver.Instance?.SaveData();
             Engine.Current.Scenes.LoadAsync(scene);
         }
     }

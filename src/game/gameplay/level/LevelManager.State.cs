@@ -1,7 +1,7 @@
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>
 /// The running level's shared state: the shot controller, the judge, the modes, the result
@@ -36,10 +36,10 @@ public sealed partial class LevelManager
     public static GameMode LevelGameMode { get => levelGameMode.Value; set => levelGameMode.Value = value; }
 
     /// <summary>Shots left, or seconds left in a timed level.</summary>
-    public static float currShoots { get => shotsLeft.Value; set => shotsLeft.Value = value; }
+    public static float CurrShoots { get => shotsLeft.Value; set => shotsLeft.Value = value; }
 
     /// <summary>A new turn has been prepared and the level has not yet processed it.</summary>
-    public static bool shouldreset { get => newTurnPending.Value; set => newTurnPending.Value = value; }
+    public static bool Shouldreset { get => newTurnPending.Value; set => newTurnPending.Value = value; }
 
     /// <summary>The level counts points (true) or only goals.</summary>
     public static bool PointsOrGoals { get => pointsOrGoals.Value; set => pointsOrGoals.Value = value; }
@@ -47,42 +47,38 @@ public sealed partial class LevelManager
     /// <summary>The level is played against the clock.</summary>
     public static bool Timer { get => timer.Value; set => timer.Value = value; }
 
-    public bool Temporizador { get => Timer; set => Timer = value; }
-
     /// <summary>A stage-tournament level: a duel decides the stars.</summary>
     public static bool Tournament { get => tournament.Value; set => tournament.Value = value; }
 
     /// <summary>The level's score.</summary>
-    public static int totalGoals { get => score.Value; set => score.Value = value; }
+    public static int TotalGoals { get => score.Value; set => score.Value = value; }
 
     /// <summary>A fireball is armed for the next kick.</summary>
     public static bool SuperShoot { get => superShoot.Value; set => superShoot.Value = value; }
 
     /// <summary>The score multiplier (3 while a fireball flies).</summary>
-    public static float multiplicador { get => multiplier.Value; set => multiplier.Value = value; }
+    public static float Multiplier { get => multiplier.Value; set => multiplier.Value = value; }
 
     /// <summary>The level is over: no more kicks or steering.</summary>
-    public static bool gameDone { get => levelOver.Value; set => levelOver.Value = value; }
+    public static bool GameDone { get => levelOver.Value; set => levelOver.Value = value; }
 
     /// <summary>A shot has been taken this turn.</summary>
-    public static bool shooting { get => shotThisTurn.Value; set => shotThisTurn.Value = value; }
+    public static bool Shooting { get => shotThisTurn.Value; set => shotThisTurn.Value = value; }
 
     /// <summary>The pause window is up.</summary>
     public static bool Paused { get => paused.Value; set => paused.Value = value; }
 
     /// <summary>The scene is a World Cup match (a copy of the scene's flag).</summary>
-    public static bool noSeLoQueHago { get => worldCup.Value; set => worldCup.Value = value; }
-
-    public static bool EsMundial => noSeLoQueHago;
+    public static bool PlayingWorldCup { get => worldCup.Value; set => worldCup.Value = value; }
 
     /// <summary>An online match: its manager runs the turns and the score.</summary>
-    public static bool EsOnline => Instance is { isMultiplayer: true };
+    public static bool IsOnlineRun => Instance is { IsMultiplayer: true };
 
     /// <summary>The roulette shooting level.</summary>
-    public static bool Ruleta { get => roulette.Value; set => roulette.Value = value; }
+    public static bool Wheel { get => roulette.Value; set => roulette.Value = value; }
 
     /// <summary>A finished level's stars were stored.</summary>
-    public static event Action onLevelSystemUpdated
+    public static event Action OnLevelSystemUpdated
     {
         add => levelSystemUpdated.Add(value);
         remove => levelSystemUpdated.Remove(value);

@@ -6,8 +6,9 @@ using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Modes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>
 /// Runs one level in a shooting scene: reads the level's carrier, counts shots or seconds, keeps
@@ -28,20 +29,20 @@ public sealed partial class LevelManager : Component
     public int GKLevel { get; set; }
 
     /// <summary>Shots of the level, or seconds in a timed level.</summary>
-    public int maxShoots { get; set; }
+    public int MaxShoots { get; set; }
 
     /// <summary>The level kicks over a defensive wall.</summary>
-    public bool isWallKick { get; set; }
+    public bool IsWallKick { get; set; }
 
-    public bool isMundial { get; set; }
+    public bool IsWorldCup { get; set; }
 
-    public bool isMultiplayer { get; set; }
+    public bool IsMultiplayer { get; set; }
 
     /// <summary>Lives the level costs.</summary>
-    public int cost { get; set; }
+    public int Cost { get; set; }
 
     /// <summary>The target board moves.</summary>
-    public bool DianaMobil { get; set; }
+    public bool MovingTargetScript { get; set; }
 
     public int Req1 { get; private set; }
 
@@ -57,25 +58,25 @@ public sealed partial class LevelManager : Component
     public int Rew3 { get; private set; }
 
     /// <summary>Stars reached so far in this run, 0 to 3.</summary>
-    public int trophyInt { get; private set; }
+    public int TrophyInt { get; private set; }
 
     /// <summary>The carrier read at set-up; a debug scene points it at its own carrier.</summary>
     public LevelData? DataContainer { get; set; }
 
     /// <summary>Suppresses the tutorial in test scenes.</summary>
-    public bool testing { get; set; }
+    public bool Testing { get; set; }
 
     /// <summary>The fill fraction of the score bar.</summary>
     public float BarFill { get; private set; }
 
     /// <summary>The shots or seconds shown, a whole number.</summary>
-    public int lastCurrShots { get; private set; } = -1;
+    public int LastCurrShots { get; private set; } = -1;
 
     /// <summary>Raised with the star's index (0 to 2) when it lights.</summary>
     public event Action<int>? StarLit;
 
     /// <summary>The continue offer, shown when the shots or the time run out short of three stars.</summary>
-    public SceneObject? continueWindow { get; set; }
+    public SceneObject? ContinueWindow { get; set; }
 
     /// <summary>Opens the result screen (its button's click).</summary>
     public Action? AfterGame2 { get; set; }
@@ -85,29 +86,29 @@ public sealed partial class LevelManager : Component
     /// <summary>The panel shown when the lives are short for a retry.</summary>
     public SceneObject? Carrusel { get; set; }
 
-    public ParticleSystem? fireballParticles { get; set; }
+    public ParticleSystem? FireballParticles { get; set; }
 
     /// <summary>The target board of the level.</summary>
-    public DianaScript? MyDianaScript { get; set; }
+    public TargetScript? MyTargetScript { get; set; }
 
     public GoalSpotMode? GoalSpotObject { get; set; }
 
     protected override void OnCreate()
     {
         instance.Value = this;
-        multiplicador = 1f;
+        Multiplier = 1f;
         Paused = false;
-        noSeLoQueHago = isMundial;
-        circleScript.multiplicator = 0;
-        totalGoals = 0;
+        PlayingWorldCup = IsWorldCup;
+        CircleScript.Multiplier = 0;
+        TotalGoals = 0;
         Tournament = false;
-        shouldreset = false;
+        Shouldreset = false;
         ClearLeftovers();
         ReadLevelParameters();
-        if (LevelGameMode == GameMode.Diana && MyDianaScript.Exists())
-            MyDianaScript.Owner.Parent?.Parent?.SetActive(true);
-        if (LevelGameMode == GameMode.BoxTakeDown) isWallKick = false;
-        if (Tournament) maxShoots = TournamentShots;
+        if (LevelGameMode == GameMode.Target && MyTargetScript.Exists())
+            MyTargetScript.Owner.Parent?.Parent?.SetActive(true);
+        if (LevelGameMode == GameMode.BoxTakeDown) IsWallKick = false;
+        if (Tournament) MaxShoots = TournamentShots;
     }
 
     /// <summary>
@@ -117,9 +118,9 @@ public sealed partial class LevelManager : Component
     private void ClearLeftovers()
     {
         PointsOrGoals = true;
-        Ruleta = false;
+        Wheel = false;
         SuperShoot = false;
-        DianaMobil = false;
+        MovingTargetScript = false;
     }
 
     private void ReadLevelParameters()
@@ -129,10 +130,10 @@ public sealed partial class LevelManager : Component
         var debug = carrier is null ? scenes.FindObject(DebugCarrierName)?.GetComponent<TrundelDebugLevel>() : null;
         if (carrier is null && debug is null)
         {
-            Log.Info("NO LEVEL DATA FOUND");
+            Log.Warning("The scene holds no level data; the level is not set up");
             return;
         }
-        if (isMundial || isMultiplayer)
+        if (IsWorldCup || IsMultiplayer)
         {
             LevelGameMode = GameMode.FreeKick;
             return;
@@ -144,14 +145,14 @@ public sealed partial class LevelManager : Component
 
     private void SetUp(LevelData data)
     {
-        DianaMobil = data.DianaMobile;
+        MovingTargetScript = data.MovingTarget;
         LevelInt = data.LevelInt;
         PointsOrGoals = data.IsPoints;
         GKLevel = data.GKLevel;
         if (LevelModes.FromMap(data.SelectedGameMode) is { } mode) LevelGameMode = mode;
         if (data.SelectedGameMode == LevelModes.MapTournament) Tournament = true;
-        maxShoots = data.MaxShots;
-        cost = data.Cost;
+        MaxShoots = data.MaxShots;
+        Cost = data.Cost;
         (Req1, Req2, Req3) = (data.BronzeReq, data.SilverReq, data.GoldReq);
         (Rew1, Rew2, Rew3) = (data.GoldRew, data.SilverRew, data.BronzeRew);
         Paused = false;
@@ -159,12 +160,12 @@ public sealed partial class LevelManager : Component
         if (Tournament)
         {
             Timer = false;
-            maxShoots = TournamentShots;
+            MaxShoots = TournamentShots;
             Req1 = Req2 = Req3 = TournamentRequirement;
         }
         UpdateBar();
-        isWallKick = data.isWallKick;
-        Ruleta = data.Ruleta;
+        IsWallKick = data.IsWallKick;
+        Wheel = data.Wheel;
     }
 
     protected override void OnStart() => StartRoutine(LevelStart());
@@ -179,24 +180,24 @@ public sealed partial class LevelManager : Component
     private IEnumerator LevelStart()
     {
         LevelCounters.CountAttempt();
-        gameDone = false;
-        currShoots = maxShoots;
+        GameDone = false;
+        CurrShoots = MaxShoots;
         yield return Wait.Seconds(LevelStartDelay);
-        if (LevelGameMode != GameMode.BoxTakeDown && !EsMundial && !EsOnline) GoalKeeperLevel.share?.setLevel(GKLevel);
+        if (LevelGameMode != GameMode.BoxTakeDown && !PlayingWorldCup && !IsOnlineRun) GoalKeeperLevel.Share?.SetLevel(GKLevel);
     }
 
     protected override void OnFrame()
     {
-        if (shouldreset) GameReset();
-        if (Timer && !gameDone && currShoots > 0f && !Paused)
+        if (Shouldreset) GameReset();
+        if (Timer && !GameDone && CurrShoots > 0f && !Paused)
         {
-            currShoots = MathF.Max(0f, currShoots - GameTime.DeltaTime);
+            CurrShoots = MathF.Max(0f, CurrShoots - GameTime.DeltaTime);
             // Time ran out with the ball still on its spot: no turn reset is coming to end the
             // level, and a kick now would score after the whistle, so the level ends here.
-            if (currShoots <= 0f && !shooting) EndIfOver();
+            if (CurrShoots <= 0f && !Shooting) EndIfOver();
         }
-        var shown = (int)currShoots;
-        if (shown != lastCurrShots) lastCurrShots = shown;
+        var shown = (int)CurrShoots;
+        if (shown != LastCurrShots) LastCurrShots = shown;
     }
 
     /// <summary>The per-turn step, on the first frame after a new turn was prepared.</summary>
@@ -205,15 +206,15 @@ public sealed partial class LevelManager : Component
         GC.Collect();
         CountFirstTurn();
         UpdateBar();
-        MyDianaScript.OrNull()?.ResetPosOrAnim(false);
-        shooting = false;
+        MyTargetScript.OrNull()?.ResetPosOrAnim(false);
+        Shooting = false;
         UpdateBar();
-        if (LevelInt == 0) isWallKick = Engine.Current.Random.Next(2) == 1;
-        if (LevelGameMode == GameMode.BoxTakeDown) isWallKick = false;
+        if (LevelInt == 0) IsWallKick = Engine.Current.Random.Next(2) == 1;
+        if (LevelGameMode == GameMode.BoxTakeDown) IsWallKick = false;
         if (LevelGameMode == GameMode.GoalSpot) GoalSpotObject.OrNull()?.ResetWall();
-        if (isWallKick && !EsMundial && !EsOnline) PlaceWall();
-        fireballParticles.OrNull()?.Stop();
-        shouldreset = false;
+        if (IsWallKick && !PlayingWorldCup && !IsOnlineRun) PlaceWall();
+        FireballParticles.OrNull()?.Stop();
+        Shouldreset = false;
         EndIfOver();
     }
 
@@ -225,44 +226,44 @@ public sealed partial class LevelManager : Component
     {
         if (firstTurnCounted) return;
         firstTurnCounted = true;
-        if (!Timer) currShoots = maxShoots;
+        if (!Timer) CurrShoots = MaxShoots;
     }
 
     private static void PlaceWall()
     {
-        if (Wall.share is not { } wall || Shoot.share is not { } ball) return;
+        if (Wall.Share is not { } wall || Shoot.Share is not { } ball) return;
         wall.IsWall = true;
-        wall.setWall(ball.Transform.Position);
+        wall.SetWall(ball.Transform.Position);
     }
 
     private void EndIfOver()
     {
-        if (trophyInt == StarCount && !EsOnline && !gameDone)
+        if (TrophyInt == StarCount && !IsOnlineRun && !GameDone)
         {
             AfterGame2?.Invoke();
-            gameDone = true;
+            GameDone = true;
         }
-        if (MathF.Round(currShoots, MidpointRounding.ToEven) > 0f) return;
-        if (gameDone || EsOnline) return;
+        if (MathF.Round(CurrShoots, MidpointRounding.ToEven) > 0f) return;
+        if (GameDone || IsOnlineRun) return;
         GetComponent<AudioSource>()?.Play();
-        continueWindow?.SetActive(true);
-        gameDone = true;
+        ContinueWindow?.SetActive(true);
+        GameDone = true;
     }
 
     /// <summary>Refreshes the score, the bar and the stars from the level's score.</summary>
     public void UpdateBar()
     {
-        var g = totalGoals;
+        var g = TotalGoals;
         BarFill = ScoreBar.Fill(g, Req1, Req2, Req3);
-        if (g >= Req1 && trophyInt == 0) LightStar();
-        if (g >= Req2 && trophyInt == 1) LightStar();
-        if (g >= Req3 && trophyInt == 2) LightStar();
+        if (g >= Req1 && TrophyInt == 0) LightStar();
+        if (g >= Req2 && TrophyInt == 1) LightStar();
+        if (g >= Req3 && TrophyInt == 2) LightStar();
     }
 
     private void LightStar()
     {
-        StarLit?.Invoke(trophyInt);
-        trophyInt += 1;
+        StarLit?.Invoke(TrophyInt);
+        TrophyInt += 1;
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,5 @@
-namespace Trundel.Game.Gameplay;
+
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>How the level map's mode numbers map onto the level's own modes.</summary>
 public static class LevelModes
@@ -10,14 +11,14 @@ public static class LevelModes
     public static GameMode? FromMap(int selectedGameMode) => selectedGameMode switch
     {
         0 => GameMode.FreeKick,
-        1 => GameMode.Penalti,
+        1 => GameMode.Penalty,
         MapTournament => GameMode.FreeKick,
-        3 => GameMode.Palo,
-        4 => GameMode.Diana,
+        3 => GameMode.Post,
+        4 => GameMode.Target,
         5 => GameMode.BoxTakeDown,
         6 => GameMode.Circles,
         7 => GameMode.GoalSpot,
-        MapMovingBoard => GameMode.Diana,
+        MapMovingBoard => GameMode.Target,
         _ => null,
     };
 }

@@ -1,4 +1,5 @@
-namespace Trundel.Game.Gameplay;
+
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>
 /// How full the level's score bar is: three segments up to the three star thresholds, then a

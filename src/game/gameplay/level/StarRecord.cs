@@ -1,4 +1,5 @@
-namespace Trundel.Game.Gameplay;
+
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>
 /// Stores a finished level's stars in a stage's list (entry n holds level n's stars, so the

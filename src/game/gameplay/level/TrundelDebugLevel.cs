@@ -1,7 +1,7 @@
 using Trundel.Game.Career;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Level;
 
 /// <summary>
 /// Lets a level scene start without the level map: fills the carrier on its own object from one
@@ -14,51 +14,51 @@ public sealed class TrundelDebugLevel : Component
     private const int SecondsPerShot = 3;
 
     /// <summary>The level row: 1 for a timed level, else shots.</summary>
-    public int gameLimit { get; set; }
+    public int GameLimit { get; set; }
 
     /// <summary>0 when scored in points, else in goals.</summary>
-    public int scoreType { get; set; }
+    public int ScoreType { get; set; }
 
-    public int maxShots { get; set; } = 10;
+    public int MaxShots { get; set; } = 10;
 
-    public int goldReward { get; set; }
+    public int GoldReward { get; set; }
 
-    public int silverReward { get; set; }
+    public int SilverReward { get; set; }
 
-    public int bronzeReward { get; set; }
+    public int BronzeReward { get; set; }
 
-    public int star1Req { get; set; }
+    public int Star1Req { get; set; }
 
-    public int star2Req { get; set; }
+    public int Star2Req { get; set; }
 
-    public int star3Req { get; set; }
+    public int Star3Req { get; set; }
 
-    public int cost { get; set; }
+    public int Cost { get; set; }
 
-    public int selectedGameMode { get; set; }
+    public int SelectedGameMode { get; set; }
 
     public int GKLevel { get; set; }
 
-    public bool wall { get; set; }
+    public bool Wall { get; set; }
 
-    public int checkPointNumber { get; set; }
+    public int CheckPointNumber { get; set; }
 
     /// <summary>Copies the row into the carrier on this object and returns the carrier.</summary>
     public LevelData GetDebugLevelData()
     {
         var data = GetComponent<LevelData>() ?? Owner.AddComponent<LevelData>();
-        data.IsTimer = gameLimit == TimerLimit;
-        data.IsPoints = scoreType == PointsScore;
-        data.MaxShots = data.IsTimer ? maxShots * SecondsPerShot : maxShots;
-        (data.GoldRew, data.SilverRew, data.BronzeRew) = (goldReward, silverReward, bronzeReward);
-        (data.GoldReq, data.SilverReq, data.BronzeReq) = (star3Req, star2Req, star1Req);
-        data.Cost = cost;
-        data.SelectedGameMode = selectedGameMode;
+        data.IsTimer = GameLimit == TimerLimit;
+        data.IsPoints = ScoreType == PointsScore;
+        data.MaxShots = data.IsTimer ? MaxShots * SecondsPerShot : MaxShots;
+        (data.GoldRew, data.SilverRew, data.BronzeRew) = (GoldReward, SilverReward, BronzeReward);
+        (data.GoldReq, data.SilverReq, data.BronzeReq) = (Star3Req, Star2Req, Star1Req);
+        data.Cost = Cost;
+        data.SelectedGameMode = SelectedGameMode;
         data.GKLevel = GKLevel;
-        data.isWallKick = wall;
-        data.checkpointnumber = checkPointNumber;
-        data.DianaMobile = selectedGameMode == LevelModes.MapMovingBoard;
-        data.Tournament = selectedGameMode == LevelModes.MapTournament;
+        data.IsWallKick = Wall;
+        data.Checkpointnumber = CheckPointNumber;
+        data.MovingTarget = SelectedGameMode == LevelModes.MapMovingBoard;
+        data.Tournament = SelectedGameMode == LevelModes.MapTournament;
         return data;
     }
 }

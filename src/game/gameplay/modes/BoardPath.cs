@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>
 /// One movement of the moving target board: local positions it glides through and back, over

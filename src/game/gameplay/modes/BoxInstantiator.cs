@@ -5,8 +5,9 @@ using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>
 /// Builds the pyramid of boxes to knock down, on a steel base that never scores, at one of its
@@ -14,17 +15,16 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed class BoxInstantiator : Component
 {
-    public const string SteelTag = SteelBox.Tag;
     private const float Spacing = 1.1f;
     private const float BaseHeight = 0.6f;
     private const float RowDelay = 0.05f;
-    private static readonly Vector3 SteelScale = new(0.8f, 0.3f, 0.8f);
+    private static readonly Vector3 steelScale = new(0.8f, 0.3f, 0.8f);
 
     /// <summary>Boxes of the bottom row.</summary>
     public int Boxes { get; set; } = 4;
 
     /// <summary>World places the pyramid may stand at.</summary>
-    public Vector3[] positions { get; set; } = [];
+    public Vector3[] Positions { get; set; } = [];
 
     public Template? Box { get; set; }
 
@@ -35,8 +35,8 @@ public sealed class BoxInstantiator : Component
 
     protected override void OnStart()
     {
-        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown || LevelManager.Ruleta) return;
-        if (positions.Length > 0) Transform.Position = positions[Engine.Current.Random.Next(positions.Length)];
+        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown || LevelManager.Wheel) return;
+        if (Positions.Length > 0) Transform.Position = Positions[Engine.Current.Random.Next(Positions.Length)];
         StartRoutine(Build());
     }
 
@@ -68,7 +68,7 @@ public sealed class BoxInstantiator : Component
         box.Transform.Position = position;
         box.Transform.Rotation = Quaternion.Identity;
         if (!steel) return;
-        box.Transform.LocalScale = SteelScale;
+        box.Transform.LocalScale = steelScale;
         SteelBox.Harden(box, SteelMaterial);
     }
 }

@@ -1,17 +1,18 @@
 using System.Numerics;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>Clears the pitch for the box pyramid, or hides the pyramid's set in any other mode.</summary>
 public sealed class BoxMain : Component
 {
-    private static readonly Vector3 OutOfPlay = new(-333f, 0f, 0f);
-    private static readonly Vector3 SecondPlace = new(0f, -6.367555f, -58.9f);
+    private static readonly Vector3 outOfPlay = new(-333f, 0f, 0f);
+    private static readonly Vector3 secondPlace = new(0f, -6.367555f, -58.9f);
 
     public SceneObject[] ToDesactivate { get; set; } = [];
 
-    public SceneObject? Tomove { get; set; }
+    public SceneObject? ToMove { get; set; }
 
     public SceneObject? Tomove2 { get; set; }
 
@@ -23,7 +24,7 @@ public sealed class BoxMain : Component
             return;
         }
         foreach (var o in ToDesactivate) o.SetActive(false);
-        if (Tomove is not null) Tomove.Transform.Position = OutOfPlay;
-        if (Tomove2 is not null) Tomove2.Transform.LocalPosition = SecondPlace;
+        if (ToMove is not null) ToMove.Transform.Position = outOfPlay;
+        if (Tomove2 is not null) Tomove2.Transform.LocalPosition = secondPlace;
     }
 }

@@ -1,7 +1,8 @@
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>
 /// A box of the pyramid: the first time it touches the ground it scores its points, once, with no
@@ -23,7 +24,7 @@ public sealed class BoxScript : Component
     {
         if (contact.OtherTag != GroundTag || GroundObject) return;
         Fell?.Invoke();
-        LevelManager.totalGoals += Points;
+        LevelManager.TotalGoals += Points;
         LevelCounters.CountMission(LevelCounters.BoxMission);
         GroundObject = true;
         LevelManager.Instance?.UpdateBar();

@@ -1,30 +1,31 @@
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>Shows the score rings only in the rings mode (the online match switches them per phase).</summary>
 public sealed class CircleModeActivator : Component
 {
-    public circleScript[] circles { get; set; } = [];
+    public CircleScript[] Circles { get; set; } = [];
 
     protected override void OnStart()
     {
-        if (LevelManager.LevelGameMode != GameMode.Circles && !LevelManager.EsOnline) DeactiveCircles();
+        if (LevelManager.LevelGameMode != GameMode.Circles && !LevelManager.IsOnlineRun) DeactivateCircles();
     }
 
     public void ActiveCircles()
     {
-        foreach (var ring in circles) ring.Owner.SetActive(true);
+        foreach (var ring in Circles) ring.Owner.SetActive(true);
     }
 
-    public void DeactiveCircles()
+    public void DeactivateCircles()
     {
-        foreach (var ring in circles) ring.Owner.SetActive(false);
-        circleScript.multiplicator = 0;
+        foreach (var ring in Circles) ring.Owner.SetActive(false);
+        CircleScript.Multiplier = 0;
     }
 
     public void ResetPos()
     {
-        foreach (var ring in circles) ring.PublicResetPos();
+        foreach (var ring in Circles) ring.PublicResetPos();
     }
 }

@@ -1,30 +1,30 @@
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>A trigger inside the goal that raises the net's walls once the ball is in, so it stays in.</summary>
 public sealed class GoalDetection : Component
 {
     private const string BallTag = "Ball";
-    public SceneObject[] netWalls { get; set; } = [];
+    public SceneObject[] NetWalls { get; set; } = [];
 
-    public int numGoals { get; private set; }
+    public int NumGoals { get; private set; }
 
-    protected override void OnStart() => numGoals = 0;
+    protected override void OnStart() => NumGoals = 0;
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != BallTag) return;
-        numGoals += 1;
-        foreach (var wall in netWalls) wall.SetActive(true);
+        NumGoals += 1;
+        foreach (var wall in NetWalls) wall.SetActive(true);
     }
 
     /// <summary>Lowers the net walls again for a new turn.</summary>
     public void RestartLevel()
     {
         if (!Owner.ActiveInHierarchy) return;
-        foreach (var wall in netWalls) wall.SetActive(false);
-        numGoals = 0;
+        foreach (var wall in NetWalls) wall.SetActive(false);
+        NumGoals = 0;
     }
 }

@@ -5,8 +5,9 @@ using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>
 /// The steel wall in front of the goal with two holes: rebuilt with new holes every turn, so that
@@ -14,7 +15,6 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed class GoalSpotMode : Component
 {
-    public const string SteelTag = SteelBox.Tag;
     private const int Rows = 3;
     private const float BoxSize = 0.8f;
     private const float BoxDepth = 0.2f;
@@ -27,15 +27,15 @@ public sealed class GoalSpotMode : Component
 
     public Material? SteelMaterial { get; set; }
 
-    public SceneObject? goalKeeper { get; set; }
+    public SceneObject? GoalKeeper { get; set; }
 
-    public int toDestroyA { get; private set; }
+    public int ToDestroyA { get; private set; }
 
-    public int toDestroyLineaA { get; private set; }
+    public int ToDestroyLineA { get; private set; }
 
-    public int toDestroyB { get; private set; }
+    public int ToDestroyB { get; private set; }
 
-    public int toDestroyLineaB { get; private set; }
+    public int ToDestroyLineB { get; private set; }
 
     private Routine? building;
 
@@ -45,9 +45,9 @@ public sealed class GoalSpotMode : Component
         if (LevelManager.LevelGameMode == GameMode.GoalSpot)
         {
             building = StartRoutine(Build());
-            goalKeeper?.SetActive(false);
+            GoalKeeper?.SetActive(false);
         }
-        else if (LevelManager.LevelGameMode == GameMode.Palo) goalKeeper?.SetActive(false);
+        else if (LevelManager.LevelGameMode == GameMode.Post) GoalKeeper?.SetActive(false);
     }
 
     /// <summary>Rebuilds the wall with new holes; a build still under way is dropped first.</summary>
@@ -64,8 +64,8 @@ public sealed class GoalSpotMode : Component
     {
         var random = Engine.Current.Random;
         var columns = Math.Max(1, Boxes);
-        (toDestroyA, toDestroyLineaA) = (random.Next(columns), random.Next(Rows));
-        (toDestroyB, toDestroyLineaB) = (random.Next(columns), random.Next(Rows));
+        (ToDestroyA, ToDestroyLineA) = (random.Next(columns), random.Next(Rows));
+        (ToDestroyB, ToDestroyLineB) = (random.Next(columns), random.Next(Rows));
     }
 
     private IEnumerator Build()
@@ -84,7 +84,7 @@ public sealed class GoalSpotMode : Component
     }
 
     private bool IsHole(int column, int row) =>
-        (column == toDestroyA && row == toDestroyLineaA) || (column == toDestroyB && row == toDestroyLineaB);
+        (column == ToDestroyA && row == ToDestroyLineA) || (column == ToDestroyB && row == ToDestroyLineB);
 
     private SceneObject? MakeBox(int column, int row)
     {

@@ -2,7 +2,7 @@ using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Modes;
 
 /// <summary>Turns a knock-down box into steel: it stops the ball like the net, never scores, and barely moves.</summary>
 public static class SteelBox

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Path;
 
 /// <summary>
 /// A smooth path through knots made of cubic Bezier segments: every third control vertex is a
@@ -20,45 +20,45 @@ public sealed class CubicBezierPath
 
     public CubicBezierPath(Vector3[] knots, Type type)
     {
-        this.type = type;
+        this.Kind = type;
         if (type == Type.Open) BuildOpen(knots);
         else BuildClosed(knots);
     }
 
-    public Type type { get; private set; }
+    public Type Kind { get; private set; }
 
-    public int numCurveSegments { get; private set; }
+    public int NumCurveSegments { get; private set; }
 
-    public int numControlVerts { get; private set; }
+    public int NumControlVerts { get; private set; }
 
-    public Vector3[] controlVerts { get; private set; } = [];
+    public Vector3[] ControlVerts { get; private set; } = [];
 
-    public Type GetPathType() => type;
+    public Type GetPathType() => Kind;
 
-    public bool IsClosed() => type == Type.Closed;
+    public bool IsClosed() => Kind == Type.Closed;
 
-    public bool IsValid() => numCurveSegments > 0;
+    public bool IsValid() => NumCurveSegments > 0;
 
     public void Clear()
     {
-        numCurveSegments = 0;
-        numControlVerts = 0;
-        controlVerts = [];
+        NumCurveSegments = 0;
+        NumControlVerts = 0;
+        ControlVerts = [];
     }
 
-    public int GetNumCurveSegments() => numCurveSegments;
+    public int GetNumCurveSegments() => NumCurveSegments;
 
-    public float GetMaxParam() => numCurveSegments;
+    public float GetMaxParam() => NumCurveSegments;
 
-    public int GetNumControlVerts() => numControlVerts;
+    public int GetNumControlVerts() => NumControlVerts;
 
-    public Vector3[] GetControlVerts() => controlVerts;
+    public Vector3[] GetControlVerts() => ControlVerts;
 
     public void SetControlVerts(Vector3[] verts)
     {
-        controlVerts = verts;
-        numControlVerts = verts.Length;
-        numCurveSegments = Math.Max(0, (verts.Length - 1) / 3);
+        ControlVerts = verts;
+        NumControlVerts = verts.Length;
+        NumCurveSegments = Math.Max(0, (verts.Length - 1) / 3);
     }
 
     private void BuildOpen(Vector3[] knots)
@@ -69,17 +69,17 @@ public sealed class CubicBezierPath
             Clear();
             return;
         }
-        numCurveSegments = n - 1;
-        numControlVerts = 3 * n - 2;
-        controlVerts = new Vector3[numControlVerts];
-        for (var k = 0; k < n; k++) controlVerts[3 * k] = knots[k];
-        controlVerts[1] = knots[0] + (knots[1] - knots[0]) * EndHandle;
-        controlVerts[3 * n - 4] = knots[n - 1] + (knots[n - 2] - knots[n - 1]) * EndHandle;
+        NumCurveSegments = n - 1;
+        NumControlVerts = 3 * n - 2;
+        ControlVerts = new Vector3[NumControlVerts];
+        for (var k = 0; k < n; k++) ControlVerts[3 * k] = knots[k];
+        ControlVerts[1] = knots[0] + (knots[1] - knots[0]) * EndHandle;
+        ControlVerts[3 * n - 4] = knots[n - 1] + (knots[n - 2] - knots[n - 1]) * EndHandle;
         for (var k = 1; k < n - 1; k++)
         {
             var (before, after) = Handles(knots[k - 1], knots[k], knots[k + 1]);
-            controlVerts[3 * k - 1] = before;
-            controlVerts[3 * k + 1] = after;
+            ControlVerts[3 * k - 1] = before;
+            ControlVerts[3 * k + 1] = after;
         }
     }
 
@@ -91,16 +91,16 @@ public sealed class CubicBezierPath
             Clear();
             return;
         }
-        numCurveSegments = n;
-        numControlVerts = 3 * n + 1;
-        controlVerts = new Vector3[numControlVerts];
-        for (var k = 0; k < n; k++) controlVerts[3 * k] = knots[k];
-        controlVerts[3 * n] = knots[0];
+        NumCurveSegments = n;
+        NumControlVerts = 3 * n + 1;
+        ControlVerts = new Vector3[NumControlVerts];
+        for (var k = 0; k < n; k++) ControlVerts[3 * k] = knots[k];
+        ControlVerts[3 * n] = knots[0];
         for (var k = 1; k <= n; k++)
         {
             var (before, after) = Handles(knots[(k - 1) % n], knots[k % n], knots[(k + 1) % n]);
-            controlVerts[3 * k - 1] = before;
-            controlVerts[(3 * k + 1) % (3 * n)] = after;
+            ControlVerts[3 * k - 1] = before;
+            ControlVerts[(3 * k + 1) % (3 * n)] = after;
         }
     }
 
@@ -109,55 +109,55 @@ public sealed class CubicBezierPath
     {
         var a = previous - knot;
         var b = next - knot;
-        var (la, lb) = (a.Length(), b.Length());
-        if (la <= 0f || lb <= 0f) return (knot, knot);
-        var t = b / lb - a / la;
+        var (lengthA, lengthB) = (a.Length(), b.Length());
+        if (lengthA <= 0f || lengthB <= 0f) return (knot, knot);
+        var t = b / lengthB - a / lengthA;
         t = t.Length() > Tiny ? Vector3.Normalize(t) : Vector3.Zero;
-        var h = (la + lb) / HandleShare;
+        var h = (lengthA + lengthB) / HandleShare;
         return (knot - t * h, knot + t * h);
     }
 
     public Vector3 GetPoint(float t)
     {
-        if (numCurveSegments == 0) return controlVerts.Length > 0 ? controlVerts[0] : Vector3.Zero;
-        if (type == Type.Open) t = Math.Clamp(t, 0f, numCurveSegments);
+        if (NumCurveSegments == 0) return ControlVerts.Length > 0 ? ControlVerts[0] : Vector3.Zero;
+        if (Kind == Type.Open) t = Math.Clamp(t, 0f, NumCurveSegments);
         else
         {
-            while (t < 0f) t += numCurveSegments;
-            while (t > numCurveSegments) t -= numCurveSegments;
+            while (t < 0f) t += NumCurveSegments;
+            while (t > NumCurveSegments) t -= NumCurveSegments;
         }
-        var s = Math.Min((int)t, numCurveSegments - 1);
+        var s = Math.Min((int)t, NumCurveSegments - 1);
         return Segment(s).GetPoint(t - s);
     }
 
     public Vector3 GetTangent(float t)
     {
-        if (numCurveSegments == 0) return Vector3.Zero;
-        t = Math.Clamp(t, 0f, numCurveSegments);
-        var s = Math.Min((int)t, numCurveSegments - 1);
+        if (NumCurveSegments == 0) return Vector3.Zero;
+        t = Math.Clamp(t, 0f, NumCurveSegments);
+        var s = Math.Min((int)t, NumCurveSegments - 1);
         return Segment(s).GetTangent(t - s);
     }
 
-    public Vector3 GetPointNorm(float t) => GetPoint(t * numCurveSegments);
+    public Vector3 GetPointNorm(float t) => GetPoint(t * NumCurveSegments);
 
-    public Vector3 GetTangentNorm(float t) => GetTangent(t * numCurveSegments);
+    public Vector3 GetTangentNorm(float t) => GetTangent(t * NumCurveSegments);
 
     /// <summary>The sum of the straight distances between consecutive knots.</summary>
     public float ComputeApproxLength()
     {
         var length = 0f;
-        for (var i = 3; i < numControlVerts; i += 3) length += Vector3.Distance(controlVerts[i - 3], controlVerts[i]);
+        for (var i = 3; i < NumControlVerts; i += 3) length += Vector3.Distance(ControlVerts[i - 3], ControlVerts[i]);
         return length;
     }
 
-    public float ComputeApproxParamPerUnitLength() => numCurveSegments / ComputeApproxLength();
+    public float ComputeApproxParamPerUnitLength() => NumCurveSegments / ComputeApproxLength();
 
     public float ComputeApproxNormParamPerUnitLength() => 1f / ComputeApproxLength();
 
     public float ComputeClosestParam(Vector3 pos)
     {
         var (best, bestDistance) = (0f, float.MaxValue);
-        for (var s = 0; s < numCurveSegments; s++)
+        for (var s = 0; s < NumCurveSegments; s++)
         {
             var segment = Segment(s);
             var u = segment.GetClosestParam(pos);
@@ -167,8 +167,8 @@ public sealed class CubicBezierPath
         return best;
     }
 
-    public float ComputeClosestNormParam(Vector3 pos) => ComputeClosestParam(pos) / numCurveSegments;
+    public float ComputeClosestNormParam(Vector3 pos) => ComputeClosestParam(pos) / NumCurveSegments;
 
     private CubicBezierCurve Segment(int s) =>
-        new(controlVerts[3 * s], controlVerts[3 * s + 1], controlVerts[3 * s + 2], controlVerts[3 * s + 3]);
+        new(ControlVerts[3 * s], ControlVerts[3 * s + 1], ControlVerts[3 * s + 2], ControlVerts[3 * s + 3]);
 }

@@ -5,7 +5,7 @@ using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Path;
 
 /// <summary>
 /// Feeds the drawn-path shot: samples the pointer every 0.08 s while a turn is ready, so that a
@@ -18,11 +18,11 @@ public sealed class DrawnPathRelay : Component
     private const float LongestDrawing = 0.4f;
     private const float PauseBetween = 0.5f;
 
-    public ShootSimulation? simulation { get; set; }
+    public ShootSimulation? Simulation { get; set; }
 
-    public bool touchBegin { get; private set; }
+    public bool TouchBegin { get; private set; }
 
-    public bool turnEnded { get; private set; }
+    public bool TurnEnded { get; private set; }
 
     private double drawingStart;
     private double lastEnd = double.NegativeInfinity;
@@ -31,30 +31,30 @@ public sealed class DrawnPathRelay : Component
     protected override void OnEnable()
     {
         Shoot.EventDidPrepareNewTurn += NewTurn;
-        if (Shoot.share is { } ball) ball._enableTouch = false;
+        if (Shoot.Share is { } ball) ball.TouchEnabled = false;
     }
 
     protected override void OnDisable()
     {
         Shoot.EventDidPrepareNewTurn -= NewTurn;
-        if (Shoot.share is { } ball) ball._enableTouch = true;
+        if (Shoot.Share is { } ball) ball.TouchEnabled = true;
     }
 
     protected override void OnStart()
     {
-        if (Shoot.share is { } ball) ball._enableTouch = false;
+        if (Shoot.Share is { } ball) ball.TouchEnabled = false;
         StartRoutine(Relay());
     }
 
     private void NewTurn()
     {
-        touchBegin = false;
-        turnEnded = false;
+        TouchBegin = false;
+        TurnEnded = false;
     }
 
     protected override void OnFrame()
     {
-        if (Pointer.Pressed && simulation is not null) simulation.TouchBegan = new Vector3(Pointer.Position, 0f);
+        if (Pointer.Pressed && Simulation is not null) Simulation.TouchBegan = new Vector3(Pointer.Position, 0f);
         if (Pointer.Held || Pointer.Released) lastPos = new Vector3(Pointer.Position, 0f);
     }
 
@@ -63,43 +63,43 @@ public sealed class DrawnPathRelay : Component
         while (true)
         {
             yield return Wait.RealSeconds(SampleEvery);
-            if (simulation is not null && Shoot.share is { } ball && ball.IsShooting()) Sample(simulation, ball);
+            if (Simulation is not null && Shoot.Share is { } ball && ball.IsShooting()) Sample(Simulation, ball);
         }
     }
 
     private void Sample(ShootSimulation sim, Shoot ball)
     {
-        if (turnEnded || !sim.LocalShouldDrawLine())
+        if (TurnEnded || !sim.LocalShouldDrawLine())
         {
-            touchBegin = false;
+            TouchBegin = false;
             return;
         }
-        sim.drawLine = true;
+        sim.DrawLine = true;
         var now = GameTime.RealTimeSinceStartup;
-        var over = !Pointer.Held || ball.IsShoot() || sim.isShot
-            || (touchBegin && now - drawingStart > LongestDrawing) || now - lastEnd <= PauseBetween;
+        var over = !Pointer.Held || ball.IsShoot() || sim.IsShot
+            || (TouchBegin && now - drawingStart > LongestDrawing) || now - lastEnd <= PauseBetween;
         if (over)
         {
-            if (touchBegin)
+            if (TouchBegin)
             {
                 sim.EmulationMouseMove(lastPos);
-                touchBegin = false;
+                TouchBegin = false;
                 sim.EmulationMouseEnd();
                 lastEnd = now;
             }
-            if (ball.IsShoot() || sim.isShot)
+            if (ball.IsShoot() || sim.IsShot)
             {
-                turnEnded = true;
-                sim.drawLine = false;
+                TurnEnded = true;
+                sim.DrawLine = false;
             }
             return;
         }
-        if (touchBegin) sim.EmulationMouseMove(lastPos);
+        if (TouchBegin) sim.EmulationMouseMove(lastPos);
         else
         {
             drawingStart = now;
             sim.EmulationMouseBegin(sim.TouchBegan ?? lastPos);
-            touchBegin = true;
+            TouchBegin = true;
         }
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Trundel.Platform.Device;
 using Trundel.Platform.Rendering;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Path;
 
 /// <summary>The finger's trail of a drawn shot, as interface quads joining its points.</summary>
 internal static class DrawnTrail

@@ -6,7 +6,7 @@ using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Path;
 
 /// <summary>The drawn shot's projection into the pitch, its launch and its glide along the path.</summary>
 public sealed partial class ShootSimulation
@@ -18,16 +18,16 @@ public sealed partial class ShootSimulation
     public void EmulationMouseEnd()
     {
         var camera = Camera.Main;
-        if (!emulationPending || mousePositions.Count < 2 || camera is null || !ballRigidBody.Exists()) return;
+        if (!EmulationPending || mousePositions.Count < 2 || camera is null || !ballRigidBody.Exists()) return;
         var cameraForward = camera.Transform.Forward;
         if (!HitPlane(camera.ScreenPointToRay(Flat(mousePositions[^1])), Vector3.Zero, Vector3.UnitZ, out var target)) return;
-        targetPos = target;
+        TargetPos = target;
         var ball = ballRigidBody.Position;
         var toTarget = target - ball;
         var e = toTarget.LengthSquared() > 1e-10f && HitPlane(new Ray(ball, Vector3.Normalize(toTarget)), Vector3.Zero, Vector3.UnitZ, out var onPlane)
             ? Vector3.Distance(ball, onPlane)
             : MathF.Abs(ball.Z);
-        wayPointsIn3D = [ball];
+        WayPointsIn3D = [ball];
         var lowest = (int)Screen.Height / DroppedZoneShare;
         for (var i = 0; i < mousePositions.Count;)
         {
@@ -38,85 +38,85 @@ public sealed partial class ShootSimulation
             }
             var planeZ = -(e - e * i / mousePositions.Count);
             if (HitPlane(camera.ScreenPointToRay(Flat(mousePositions[i])), new Vector3(0f, 0f, planeZ), cameraForward, out var hit))
-                wayPointsIn3D.Add(hit);
+                WayPointsIn3D.Add(hit);
             i++;
         }
         CorrectEnd();
-        if (wayPointsIn3D.Count <= 1) return;
-        emulationPending = false;
+        if (WayPointsIn3D.Count <= 1) return;
+        EmulationPending = false;
         ShootNew();
     }
 
     /// <summary>Moves the way points so that the last lands on the goal point, earlier ones proportionally less.</summary>
     private void CorrectEnd()
     {
-        var m = wayPointsIn3D.Count;
-        var shift = targetPos - wayPointsIn3D[^1];
+        var m = WayPointsIn3D.Count;
+        var shift = TargetPos - WayPointsIn3D[^1];
         for (var j = 1; j < m; j++)
         {
-            var p = wayPointsIn3D[j] + shift * (j + 1) / m;
-            wayPointsIn3D[j] = p with { Y = MathF.Max(LowestPoint, p.Y) };
+            var p = WayPointsIn3D[j] + shift * (j + 1) / m;
+            WayPointsIn3D[j] = p with { Y = MathF.Max(LowestPoint, p.Y) };
         }
     }
 
     private void ShootNew()
     {
-        var last = wayPointsIn3D[^1];
-        var direction = last - wayPointsIn3D[^2];
+        var last = WayPointsIn3D[^1];
+        var direction = last - WayPointsIn3D[^2];
         direction = direction.Length() > 1e-5f ? Vector3.Normalize(direction) : Vector3.Zero;
-        var knots = new List<Vector3>(wayPointsIn3D) { last + direction * Extension };
-        curve = new CubicBezierPath([.. knots], CubicBezierPath.Type.Open);
+        var knots = new List<Vector3>(WayPointsIn3D) { last + direction * Extension };
+        Curve = new CubicBezierPath([.. knots], CubicBezierPath.Type.Open);
         var ball = ballRigidBody!;
         ball.UseGravity = false;
         ball.IsKinematic = true;
         flightVelocity = Vector3.Zero;
-        Shoot.share?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
+        Shoot.Share?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
         ball.GetComponent<AudioSource>()?.Play();
         Shoot.RaiseShoot();
-        step = 0f;
-        speed = (Shoot.share?._zVelocity ?? 0f) * LookAheadShare;
-        isShot = true;
+        Step = 0f;
+        Speed = (Shoot.Share?.ZVelocity ?? 0f) * LookAheadShare;
+        IsShot = true;
     }
 
     protected override void OnPhysicsStep()
     {
-        if (!isShot || curve is null || !ballRigidBody.Exists()) return;
+        if (!IsShot || Curve is null || !ballRigidBody.Exists()) return;
         var ball = ballRigidBody;
         if (!ball.IsKinematic)
         {
-            isShot = false;
+            IsShot = false;
             return;
         }
         var ahead = LookAhead(ball.Position);
-        prevPosition = ball.Position;
+        PrevPosition = ball.Position;
         var next = Vector3.Lerp(ball.Position, ahead, Approach);
         ball.MovePosition(next);
-        flightVelocity = (next - prevPosition) / GameTime.FixedStep;
+        flightVelocity = (next - PrevPosition) / GameTime.FixedStep;
         ball.Velocity = flightVelocity;
-        if (next.Z > ReleaseZ || Shoot.share is not { } shoot || !shoot.IsShooting()) FinishTiro(next);
+        if (next.Z > ReleaseZ || Shoot.Share is not { } shoot || !shoot.IsShooting()) FinishShot(next);
     }
 
     private Vector3 LookAhead(Vector3 ball)
     {
-        var knots = curve!.GetNumCurveSegments() + 1;
+        var knots = Curve!.GetNumCurveSegments() + 1;
         Vector3 p;
         do
         {
-            step += StepAdvance;
-            p = curve.GetPoint(step);
+            Step += StepAdvance;
+            p = Curve.GetPoint(Step);
             p = p with { Y = MathF.Max(LowestPoint, p.Y) };
             var flat = new Vector2(p.X - ball.X, p.Y - ball.Y);
-            if (Vector3.Distance(p, ball) >= speed || step >= knots || flat.Length() >= speed / 2f) break;
+            if (Vector3.Distance(p, ball) >= Speed || Step >= knots || flat.Length() >= Speed / 2f) break;
         }
         while (true);
         return p;
     }
 
     /// <summary>Hands the ball back to physics at the speed it was flying.</summary>
-    private void FinishTiro(Vector3 finishPosition)
+    private void FinishShot(Vector3 finishPosition)
     {
         _ = finishPosition;
-        isShot = false;
+        IsShot = false;
         if (!ballRigidBody.Exists()) return;
         ballRigidBody.IsKinematic = false;
         ballRigidBody.UseGravity = true;

@@ -8,8 +8,9 @@ using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Game.Gameplay.Level;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Path;
 
 /// <summary>
 /// The drawn-path shot: shows the finger's trail and, when the drawing ends, turns it into way
@@ -37,62 +38,58 @@ public sealed partial class ShootSimulation : Component, IUiDrawSource
     private Vector3 flightVelocity;
 
     /// <summary>Drawing allowed (set by the ball's drawn-path relay).</summary>
-    public bool drawLine { get; set; } = true;
+    public bool DrawLine { get; set; } = true;
 
     /// <summary>While any of these is active (a window), nothing is drawn.</summary>
     public List<SceneObject> NoDrawIfActive { get; set; } = [];
 
-    public Color initialColor { get; set; } = Color.Hex("#FFFFFF");
+    public Color InitialColor { get; set; } = Color.Hex("#FFFFFF");
 
-    public bool clearLine { get; private set; } = true;
+    public bool ClearLine { get; private set; } = true;
 
-    public float timeWhenClearLine { get; private set; }
+    public float TimeWhenClearLine { get; private set; }
 
-    public bool emulationPending { get; private set; }
+    public bool EmulationPending { get; private set; }
 
     /// <summary>The path's knots, from the ball to beyond the goal plane.</summary>
-    public List<Vector3> wayPointsIn3D { get; private set; } = [];
+    public List<Vector3> WayPointsIn3D { get; private set; } = [];
 
     /// <summary>Where the end of the drawing meets the goal plane.</summary>
-    public Vector3 targetPos { get; private set; }
+    public Vector3 TargetPos { get; private set; }
 
-    public CubicBezierPath? curve { get; private set; }
+    public CubicBezierPath? Curve { get; private set; }
 
     /// <summary>The ball is flying along the path.</summary>
-    public bool isShot { get; set; }
+    public bool IsShot { get; set; }
 
-    public float step { get; private set; }
+    public float Step { get; private set; }
 
     /// <summary>Look-ahead distance along the path, metres.</summary>
-    public float speed { get; private set; }
+    public float Speed { get; private set; }
 
-    public Vector3 prevPosition { get; private set; }
-
-    public IReadOnlyList<Vector2> TrailPoints => shownPoints;
+    public Vector3 PrevPosition { get; private set; }
 
     /// <summary>Where the current touch went down, when the drawn-path relay follows the pointer itself.</summary>
     public Vector3? TouchBegan { get; set; }
 
     private Rigidbody? ballRigidBody;
 
-    private int pointsMinSeparation => (int)Screen.Height / TrailSpacingShare;
+    private int PointsMinSeparation => (int)Screen.Height / TrailSpacingShare;
 
-    protected override void OnStart() => ballRigidBody = Shoot.share?._ball;
+    protected override void OnStart() => ballRigidBody = Shoot.Share?.Ball;
 
     /// <summary>Whether a drawing may be shown and launched now.</summary>
     public bool LocalShouldDrawLine()
     {
         foreach (var o in NoDrawIfActive)
             if (o.Exists() && o.ActiveInHierarchy) return false;
-        var begin = TouchBegan ?? Shoot.share?.LastMouseBeginPos ?? Vector3.Zero;
+        var begin = TouchBegan ?? Shoot.Share?.LastMouseBeginPos ?? Vector3.Zero;
         return begin.Y <= Screen.Height / DrawZoneShare && !LevelManager.Paused;
     }
 
-    public void ShouldDrawLine(bool draw) => drawLine = draw;
+    public void ShouldDrawLine(bool draw) => DrawLine = draw;
 
-    public void EndTurn() { }
-
-    public static int Layermask_to_layer(int mask)
+    public static int LayermaskToLayer(int mask)
     {
         for (var layer = 31; layer >= 0; layer--)
             if ((mask & (1 << layer)) != 0) return layer;
@@ -102,7 +99,7 @@ public sealed partial class ShootSimulation : Component, IUiDrawSource
     public void EmulationMouseBegin(Vector3 pos)
     {
         mousePositions = [pos];
-        emulationPending = true;
+        EmulationPending = true;
     }
 
     public void EmulationMouseMove(Vector3 pos)
@@ -120,14 +117,14 @@ public sealed partial class ShootSimulation : Component, IUiDrawSource
         if (!LocalShouldDrawLine())
         {
             alpha = 0f;
-            clearLine = true;
+            ClearLine = true;
             return;
         }
-        if (Pointer.Held && drawLine) Draw();
-        else if (!clearLine && linePointsList.Count > 0)
+        if (Pointer.Held && DrawLine) Draw();
+        else if (!ClearLine && linePointsList.Count > 0)
         {
-            clearLine = true;
-            timeWhenClearLine = (float)GameTime.RealTimeSinceStartup;
+            ClearLine = true;
+            TimeWhenClearLine = (float)GameTime.RealTimeSinceStartup;
             linePointsList = [];
         }
         Fade();
@@ -135,33 +132,33 @@ public sealed partial class ShootSimulation : Component, IUiDrawSource
 
     private void Draw()
     {
-        if (clearLine)
+        if (ClearLine)
         {
             linePointsList = [];
             shownPoints = linePointsList;
-            clearLine = false;
+            ClearLine = false;
             alpha = 1f;
         }
         var point = DrawnTrail.ToCanvas(Pointer.Position);
         var count = linePointsList.Count;
-        if (count < 3 || Vector2.Distance(point, linePointsList[count - 2]) > pointsMinSeparation || Pointer.Released)
+        if (count < 3 || Vector2.Distance(point, linePointsList[count - 2]) > PointsMinSeparation || Pointer.Released)
             linePointsList.Add(point);
         else linePointsList[count - 1] = point;
     }
 
     private void Fade()
     {
-        if (!clearLine || GameTime.RealTimeSinceStartup - timeWhenClearLine <= FadeDelay) return;
+        if (!ClearLine || GameTime.RealTimeSinceStartup - TimeWhenClearLine <= FadeDelay) return;
         alpha -= GameTime.UnscaledDeltaTime;
         if (alpha > 0f) return;
         shownPoints = [];
         alpha = 1f;
-        clearLine = false;
+        ClearLine = false;
     }
 
     public void CollectQuads(List<UiQuad> into)
     {
         if (alpha <= 0f || shownPoints.Count < 2) return;
-        DrawnTrail.Collect(shownPoints, initialColor with { A = initialColor.A * alpha }, into);
+        DrawnTrail.Collect(shownPoints, InitialColor with { A = InitialColor.A * alpha }, into);
     }
 }

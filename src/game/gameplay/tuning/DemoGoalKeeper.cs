@@ -1,26 +1,26 @@
 using System.Collections;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>The keeper demo: the player keeps goal and the computer shoots a while after every new turn.</summary>
 public sealed class DemoGoalKeeper : Component
 {
-    public float shootAfter { get; set; } = 1.5f;
+    public float ShootAfter { get; set; } = 1.5f;
 
-    public bool forceGKAtInit { get; set; } = true;
+    public bool ForceGKAtInit { get; set; } = true;
 
     public bool AutoShoot { get; set; }
 
-    protected override void OnCreate() => AutoShoot = forceGKAtInit;
+    protected override void OnCreate() => AutoShoot = ForceGKAtInit;
 
     protected override void OnStart() => StartRoutine(TakeGoal());
 
     private IEnumerator TakeGoal()
     {
         yield return null;
-        if (GoalKeeperHorizontalFly.share is { } keeper) keeper.IsAIControl = !forceGKAtInit;
-        if (SwitchCamera.share is { } cameras) cameras.IsFront = !forceGKAtInit;
+        if (GoalKeeperHorizontalFly.Share is { } keeper) keeper.IsAIControl = !ForceGKAtInit;
+        if (SwitchCamera.Share is { } cameras) cameras.IsFront = !ForceGKAtInit;
     }
 
     protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += NewTurn;
@@ -29,6 +29,6 @@ public sealed class DemoGoalKeeper : Component
 
     private void NewTurn()
     {
-        if (AutoShoot) RunAfter.runAfter(this, () => ShootAI.shareAI?.shoot(), shootAfter);
+        if (AutoShoot) RunAfter.Schedule(this, () => ShootAI.ShareAI?.Shoot(), ShootAfter);
     }
 }

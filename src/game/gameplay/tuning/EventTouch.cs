@@ -4,7 +4,7 @@ using Trundel.Platform.Input;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>A hub of touch and swipe notifications for test scenes: taps, moves and swipes in four directions.</summary>
 public sealed class EventTouch : Component
@@ -14,43 +14,43 @@ public sealed class EventTouch : Component
 
     public delegate void EventTouchDelegate(EventTouch touch);
 
-    public event EventTouchDelegate? eventTouch;
-    public event EventTouchDelegate? eventSwipeLeft;
-    public event EventTouchDelegate? eventSwipeRight;
-    public event EventTouchDelegate? eventSwipeUp;
-    public event EventTouchDelegate? eventSwipeDown;
-    public event EventTouchDelegate? eventTap;
-    public event EventTouchDelegate? eventTouchBegan;
-    public event EventTouchDelegate? eventTouchStationary;
-    public event EventTouchDelegate? eventTouchMoved;
-    public event EventTouchDelegate? eventTouchEnded;
-    public event EventTouchDelegate? eventTouchMultiTouchBegan;
-    public event EventTouchDelegate? eventTouchMultiTouchEnded;
+    public event EventTouchDelegate? EventTouched;
+    public event EventTouchDelegate? EventSwipeLeft;
+    public event EventTouchDelegate? EventSwipeRight;
+    public event EventTouchDelegate? EventSwipeUp;
+    public event EventTouchDelegate? EventSwipeDown;
+    public event EventTouchDelegate? EventTap;
+    public event EventTouchDelegate? EventTouchBegan;
+    public event EventTouchDelegate? EventTouchStationary;
+    public event EventTouchDelegate? EventTouchMoved;
+    public event EventTouchDelegate? EventTouchEnded;
+    public event EventTouchDelegate? EventTouchMultiTouchBegan;
+    public event EventTouchDelegate? EventTouchMultiTouchEnded;
 
     /// <summary>The slowest swipe, in pixels per second.</summary>
-    public float _touchThresHold { get; set; } = 50f;
+    public float TouchThreshold { get; set; } = 50f;
 
-    public Vector3 _previousPos { get; private set; }
+    public Vector3 PreviousPos { get; private set; }
 
-    public Vector3 _currentPos { get; private set; }
+    public Vector3 CurrentPos { get; private set; }
 
-    public Vector3 _deltaPos { get; private set; }
+    public Vector3 DeltaPos { get; private set; }
 
-    public float _deltaTime { get; private set; }
+    public float DeltaTime { get; private set; }
 
-    public float _currentTime { get; private set; }
+    public float CurrentTime { get; private set; }
 
     /// <summary>The pointer's phase this frame; none when no pointer is down (a cancelled touch).</summary>
-    public TouchPhase? _phase { get; private set; }
+    public TouchPhase? Phase { get; private set; }
 
-    public bool _isMoved { get; private set; }
+    public bool IsMoved { get; private set; }
 
-    public Vector2 _touchStartPos { get; private set; }
+    public Vector2 TouchStartPos { get; private set; }
 
     private bool multiTouch;
 
     /// <summary>The hub of the run, made on first use.</summary>
-    public static EventTouch share() => instance.Value.OrNull() ?? new SceneObject(ObjectName).AddComponent<EventTouch>();
+    public static EventTouch Share() => instance.Value.OrNull() ?? new SceneObject(ObjectName).AddComponent<EventTouch>();
 
     protected override void OnCreate() => instance.Value ??= this;
 
@@ -59,79 +59,79 @@ public sealed class EventTouch : Component
         if (Pointer.TouchCount > 1)
         {
             multiTouch = true;
-            eventTouchMultiTouchBegan?.Invoke(this);
+            EventTouchMultiTouchBegan?.Invoke(this);
             return;
         }
         var pointer = new Vector3(Pointer.Position, 0f);
         if (multiTouch)
         {
-            eventTouchMultiTouchEnded?.Invoke(this);
-            (_currentPos, _currentTime, _phase, _deltaPos, _deltaTime, _isMoved, multiTouch) = (pointer, GameTime.Now, TouchPhase.Began, Vector3.Zero, 0f, false, false);
+            EventTouchMultiTouchEnded?.Invoke(this);
+            (CurrentPos, CurrentTime, Phase, DeltaPos, DeltaTime, IsMoved, multiTouch) = (pointer, GameTime.Now, TouchPhase.Began, Vector3.Zero, 0f, false, false);
             return;
         }
         if (Pointer.Pressed) Began(pointer);
         else if (Pointer.Held) Held(pointer);
         else if (Pointer.Released) Ended(pointer);
-        else _phase = null;
-        eventTouch?.Invoke(this);
+        else Phase = null;
+        EventTouched?.Invoke(this);
     }
 
     private void Began(Vector3 pointer)
     {
-        (_previousPos, _currentPos, _currentTime, _phase) = (pointer, pointer, GameTime.Now, TouchPhase.Began);
-        (_deltaPos, _deltaTime, _isMoved, _touchStartPos) = (Vector3.Zero, 0f, false, new Vector2(pointer.X, pointer.Y));
-        eventTouchBegan?.Invoke(this);
+        (PreviousPos, CurrentPos, CurrentTime, Phase) = (pointer, pointer, GameTime.Now, TouchPhase.Began);
+        (DeltaPos, DeltaTime, IsMoved, TouchStartPos) = (Vector3.Zero, 0f, false, new Vector2(pointer.X, pointer.Y));
+        EventTouchBegan?.Invoke(this);
     }
 
     private void Held(Vector3 pointer)
     {
-        if (pointer == _currentPos)
+        if (pointer == CurrentPos)
         {
-            _phase = TouchPhase.Stationary;
-            eventTouchStationary?.Invoke(this);
+            Phase = TouchPhase.Stationary;
+            EventTouchStationary?.Invoke(this);
             return;
         }
-        _deltaTime = GameTime.Now - _currentTime;
-        _currentTime = GameTime.Now;
-        _previousPos = _currentPos;
-        _deltaPos = pointer - _previousPos;
-        _currentPos = pointer;
-        _phase = TouchPhase.Moved;
-        _isMoved = true;
-        eventTouchMoved?.Invoke(this);
+        DeltaTime = GameTime.Now - CurrentTime;
+        CurrentTime = GameTime.Now;
+        PreviousPos = CurrentPos;
+        DeltaPos = pointer - PreviousPos;
+        CurrentPos = pointer;
+        Phase = TouchPhase.Moved;
+        IsMoved = true;
+        EventTouchMoved?.Invoke(this);
     }
 
     private void Ended(Vector3 pointer)
     {
-        _phase = TouchPhase.Ended;
-        _previousPos = _currentPos;
-        _currentPos = pointer;
+        Phase = TouchPhase.Ended;
+        PreviousPos = CurrentPos;
+        CurrentPos = pointer;
         SwipeTest();
-        if (!_isMoved) eventTap?.Invoke(this);
-        eventTouchEnded?.Invoke(this);
+        if (!IsMoved) EventTap?.Invoke(this);
+        EventTouchEnded?.Invoke(this);
     }
 
     /// <summary>Raises the swipe of the last movement when it was fast enough, along its larger axis.</summary>
     public void SwipeTest()
     {
-        var (dx, dy) = (_deltaPos.X, _deltaPos.Y);
-        if (_deltaTime <= 0f) return;
+        var (dx, dy) = (DeltaPos.X, DeltaPos.Y);
+        if (DeltaTime <= 0f) return;
         if (MathF.Abs(dx) > MathF.Abs(dy))
         {
-            if (MathF.Abs(dx / _deltaTime) < _touchThresHold) return;
-            (dx > 0f ? eventSwipeRight : eventSwipeLeft)?.Invoke(this);
+            if (MathF.Abs(dx / DeltaTime) < TouchThreshold) return;
+            (dx > 0f ? EventSwipeRight : EventSwipeLeft)?.Invoke(this);
             return;
         }
-        if (MathF.Abs(dy / _deltaTime) <= _touchThresHold) return;
-        if (dy > 0f) eventSwipeUp?.Invoke(this);
-        else if (dy < 0f) eventSwipeDown?.Invoke(this);
+        if (MathF.Abs(dy / DeltaTime) <= TouchThreshold) return;
+        if (dy > 0f) EventSwipeUp?.Invoke(this);
+        else if (dy < 0f) EventSwipeDown?.Invoke(this);
     }
 
     protected override void OnAppQuit()
     {
-        (eventTouch, eventSwipeLeft, eventSwipeRight, eventSwipeUp, eventSwipeDown, eventTap) = (null, null, null, null, null, null);
-        (eventTouchBegan, eventTouchStationary, eventTouchMoved, eventTouchEnded) = (null, null, null, null);
-        (eventTouchMultiTouchBegan, eventTouchMultiTouchEnded) = (null, null);
+        (EventTouched, EventSwipeLeft, EventSwipeRight, EventSwipeUp, EventSwipeDown, EventTap) = (null, null, null, null, null, null);
+        (EventTouchBegan, EventTouchStationary, EventTouchMoved, EventTouchEnded) = (null, null, null, null);
+        (EventTouchMultiTouchBegan, EventTouchMultiTouchEnded) = (null, null);
         SceneObject.Destroy(Owner);
     }
 }

@@ -1,7 +1,7 @@
 using System.Collections;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>The keeper panel: how far ahead the keeper reads the ball, and its level.</summary>
 public sealed class GKDebug : Component
@@ -31,7 +31,7 @@ public sealed class GKDebug : Component
 
     protected override void OnDisable() => GoalKeeperLevel.EventChangeLevel -= ShowLevel;
 
-    private static int Rows => GoalKeeperLevel.share?._levels.Length ?? 1;
+    private static int Rows => GoalKeeperLevel.Share?.Levels.Length ?? 1;
 
     private void ShowLevel(LevelGK row, int level)
     {
@@ -40,19 +40,19 @@ public sealed class GKDebug : Component
     }
 
     /// <summary>The keeper reads the ball 1 to 20 times ahead.</summary>
-    public void onValueChange_PredictFactor(float t)
+    public void OnValueChangePredictFactor(float t)
     {
         PredictSlider = t;
         var factor = (int)(1 + PredictRange * Math.Clamp(t, 0f, 1f));
-        if (GoalKeeper.share is { } keeper) keeper._predictFactor = factor;
+        if (GoalKeeper.Share is { } keeper) keeper.PredictFactor = factor;
         PredictLabel = factor.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    public void onValueChanged_LevelGK(float t)
+    public void OnValueChangedLevelGK(float t)
     {
-        if (GoalKeeperLevel.share is not { } levels) return;
+        if (GoalKeeperLevel.Share is not { } levels) return;
         var level = (int)(Math.Clamp(t, 0f, 1f) * (Rows - 1));
-        levels.setLevel(level);
+        levels.SetLevel(level);
         LevelLabel = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -1,7 +1,7 @@
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>The dive panel: how far the keeper flies sideways, and whether the player keeps goal.</summary>
 public sealed class GKHorizontalFlyDebug : Component
@@ -9,7 +9,7 @@ public sealed class GKHorizontalFlyDebug : Component
     private const float FarthestFly = 4f;
     private static readonly RunLocal<GKHorizontalFlyDebug?> current = new();
 
-    public static GKHorizontalFlyDebug? share => current.Value.OrNull();
+    public static GKHorizontalFlyDebug? Share => current.Value.OrNull();
 
     public float SliderGKDeltaDistance { get; private set; }
 
@@ -34,15 +34,15 @@ public sealed class GKHorizontalFlyDebug : Component
 
     private void ShowControl(bool isAI) => KeeperButtonsShown = !isAI;
 
-    public void onValueChange_GKDeltaDistance(float t) =>
-        GoalKeeperHorizontalFly.share?.setFlyDistance(FarthestFly * Math.Clamp(t, 0f, 1f));
+    public void OnValueChangeGKDeltaDistance(float t) =>
+        GoalKeeperHorizontalFly.Share?.SetFlyDistance(FarthestFly * Math.Clamp(t, 0f, 1f));
 
-    public void OnToggle_BeGoalKeeper(bool on)
+    public void OnToggleBeGoalKeeper(bool on)
     {
-        if (GoalKeeperHorizontalFly.share is { } fly) fly.IsAIControl = !on;
+        if (GoalKeeperHorizontalFly.Share is { } fly) fly.IsAIControl = !on;
     }
 
-    public void OnClick_GKMoveLeft() => GoalKeeperHorizontalFly.share?.MoveGKToLeft();
+    public void OnClickGKMoveLeft() => GoalKeeperHorizontalFly.Share?.MoveGKToLeft();
 
-    public void OnClick_GKMoveRight() => GoalKeeperHorizontalFly.share?.MoveGKToRight();
+    public void OnClickGKMoveRight() => GoalKeeperHorizontalFly.Share?.MoveGKToRight();
 }

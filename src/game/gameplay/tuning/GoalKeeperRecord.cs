@@ -6,7 +6,7 @@ using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>
 /// Records the keeper from the kick to the next turn (position and pose each frame) and replays
@@ -16,35 +16,35 @@ public sealed class GoalKeeperRecord : Component
 {
     private static readonly RunLocal<GoalKeeperRecord?> current = new();
 
-    public static GoalKeeperRecord? share => current.Value.OrNull();
+    public static GoalKeeperRecord? Share => current.Value.OrNull();
 
-    public bool shouldCapture { get; private set; }
+    public bool ShouldCapture { get; private set; }
 
-    public bool shouldReplay { get; private set; }
+    public bool ShouldReplay { get; private set; }
 
-    public List<Vector3> positionGK { get; } = [];
+    public List<Vector3> PositionGK { get; } = [];
 
     /// <summary>The animator's state and time in each recorded frame.</summary>
-    public List<(string? State, float Time)> poseGK { get; } = [];
+    public List<(string? State, float Time)> PoseGK { get; } = [];
 
-    public List<float> _deltaTimeRecord { get; } = [];
+    public List<float> DeltaTimeRecord { get; } = [];
 
-    public float _timer { get; private set; }
+    public float Timer { get; private set; }
 
-    public int _index { get; private set; }
+    public int Index { get; private set; }
 
     /// <summary>The length of the last recording, in seconds.</summary>
     public float StopTime { get; private set; }
 
-    private Animator? _animatorGK;
-    private Transform? _transGK;
+    private Animator? animatorGK;
+    private Transform? transGK;
 
     protected override void OnCreate() => current.Value = this;
 
     protected override void OnStart()
     {
-        _animatorGK = GoalKeeper.share?.Animator;
-        _transGK = GoalKeeper.share?.Transform;
+        animatorGK = GoalKeeper.Share?.Animator;
+        transGK = GoalKeeper.Share?.Transform;
     }
 
     protected override void OnEnable()
@@ -61,66 +61,66 @@ public sealed class GoalKeeperRecord : Component
 
     private void OnShoot()
     {
-        shouldCapture = true;
-        positionGK.Clear();
-        poseGK.Clear();
-        _deltaTimeRecord.Clear();
+        ShouldCapture = true;
+        PositionGK.Clear();
+        PoseGK.Clear();
+        DeltaTimeRecord.Clear();
         StopTime = 0f;
-        Log.Info("Start Record time : " + GameTime.Now);
+        Log.Info($"The keeper recording starts at {GameTime.Now}");
     }
 
     private void OnNewTurn()
     {
-        if (shouldCapture) Log.Info("End Record time : " + StopTime);
-        shouldCapture = false;
+        if (ShouldCapture) Log.Info($"The keeper recording stopped at {StopTime}");
+        ShouldCapture = false;
         StopReplay();
     }
 
     protected override void OnLateFrame()
     {
-        if (_transGK is null) return;
-        if (shouldCapture)
+        if (transGK is null) return;
+        if (ShouldCapture)
         {
-            positionGK.Add(_transGK.Position);
-            poseGK.Add((_animatorGK?.CurrentState, _animatorGK?.NormalizedTime ?? 0f));
-            _deltaTimeRecord.Add(GameTime.DeltaTime);
+            PositionGK.Add(transGK.Position);
+            PoseGK.Add((animatorGK?.CurrentState, animatorGK?.NormalizedTime ?? 0f));
+            DeltaTimeRecord.Add(GameTime.DeltaTime);
             StopTime += GameTime.DeltaTime;
         }
-        else if (shouldReplay) ReplayFrame(_transGK);
+        else if (ShouldReplay) ReplayFrame(transGK);
     }
 
     public void Replay()
     {
         SetKeeperBehaviour(false);
-        shouldReplay = true;
-        _timer = 0f;
-        _index = 0;
+        ShouldReplay = true;
+        Timer = 0f;
+        Index = 0;
     }
 
     private void ReplayFrame(Transform keeper)
     {
-        if (_index < positionGK.Count) keeper.Position = positionGK[_index];
-        if (_index < poseGK.Count && poseGK[_index].State is { } state) _animatorGK?.Play(state, poseGK[_index].Time);
-        if (_index < _deltaTimeRecord.Count) _timer += _deltaTimeRecord[_index];
-        _index += 1;
-        if (_timer < StopTime && _index < positionGK.Count) return;
-        _timer = StopTime;
+        if (Index < PositionGK.Count) keeper.Position = PositionGK[Index];
+        if (Index < PoseGK.Count && PoseGK[Index].State is { } state) animatorGK?.Play(state, PoseGK[Index].Time);
+        if (Index < DeltaTimeRecord.Count) Timer += DeltaTimeRecord[Index];
+        Index += 1;
+        if (Timer < StopTime && Index < PositionGK.Count) return;
+        Timer = StopTime;
         StopReplay();
     }
 
     public void StopReplay()
     {
-        var wasReplaying = shouldReplay;
-        shouldReplay = false;
+        var wasReplaying = ShouldReplay;
+        ShouldReplay = false;
         SetKeeperBehaviour(true);
-        if (wasReplaying && _animatorGK is not null) StartRoutine(RestartAnimator(_animatorGK));
+        if (wasReplaying && animatorGK is not null) StartRoutine(RestartAnimator(animatorGK));
     }
 
     private static void SetKeeperBehaviour(bool on)
     {
-        if (GoalKeeper.share is { } keeper) keeper.Enabled = on;
-        if (GoalKeeperRootMotion.share is { } motion) motion._shouldMove = on;
-        if (GoalKeeperHorizontalFly.share is { } fly) fly.Enabled = on;
+        if (GoalKeeper.Share is { } keeper) keeper.Enabled = on;
+        if (GoalKeeperRootMotion.Share is { } motion) motion.ShouldMove = on;
+        if (GoalKeeperHorizontalFly.Share is { } fly) fly.Enabled = on;
     }
 
     /// <summary>Switches the animator off for a frame, which restarts its state machine.</summary>

@@ -2,7 +2,7 @@ using System.Collections;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>The replay buttons: plays the last recorded shot again from its spot, keeper and all.</summary>
 public sealed class RecordDebug : Component
@@ -11,24 +11,24 @@ public sealed class RecordDebug : Component
 
     public void Replay()
     {
-        if (ShootRecord.share is not { } ball || Shoot.share is not { } shoot) return;
-        shoot.BallPositionX = ball.posBallReplay.X;
-        shoot.BallPositionZ = ball.posBallReplay.Z;
-        DemoShoot.share?.Reset(false);
+        if (ShootRecord.Share is not { } ball || Shoot.Share is not { } shoot) return;
+        shoot.BallPositionX = ball.PosBallReplay.X;
+        shoot.BallPositionZ = ball.PosBallReplay.Z;
+        DemoShoot.Share?.Reset(false);
         StartRoutine(StartReplay());
     }
 
     private static IEnumerator StartReplay()
     {
         yield return Wait.Seconds(ReplayDelay);
-        CameraManager.share?.MoveCameraWhenShoot();
-        if (ShootRecord.share is { } ball) ball.shouldReplay = true;
-        GoalKeeperRecord.share?.Replay();
+        CameraManager.Share?.MoveCameraWhenShoot();
+        if (ShootRecord.Share is { } ball) ball.ShouldReplay = true;
+        GoalKeeperRecord.Share?.Replay();
     }
 
     public void StopReplay()
     {
-        if (ShootRecord.share is { } ball) ball.shouldReplay = false;
-        GoalKeeperRecord.share?.StopReplay();
+        if (ShootRecord.Share is { } ball) ball.ShouldReplay = false;
+        GoalKeeperRecord.Share?.StopReplay();
     }
 }

@@ -1,14 +1,14 @@
 using System.Globalization;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>The computer-shot panel: its bend, its side, its level and a button that shoots.</summary>
 public sealed class ShootAIDebug : Component
 {
     public float CurveSlider { get; private set; }
 
-    public string labelCurve { get; private set; } = "";
+    public string LabelCurve { get; private set; } = "";
 
     protected override void OnEnable() => ShootAI.EventChangeCurveRange += ShowCurve;
 
@@ -16,30 +16,30 @@ public sealed class ShootAIDebug : Component
 
     private void ShowCurve(float v)
     {
-        if (ShootAI.shareAI is { } ai && ai._maxRight != ai._maxLeft) CurveSlider = (v - ai._maxLeft) / (ai._maxRight - ai._maxLeft);
-        labelCurve = v.ToString("0.0000", CultureInfo.InvariantCulture);
+        if (ShootAI.ShareAI is { } ai && ai.MaxRight != ai.MaxLeft) CurveSlider = (v - ai.MaxLeft) / (ai.MaxRight - ai.MaxLeft);
+        LabelCurve = v.ToString("0.0000", CultureInfo.InvariantCulture);
     }
 
     /// <summary>1 shoots to the right, 0 to the left, anything else to either side.</summary>
-    public void onValueChanged_PopupShootDirection(int i)
+    public void OnValueChangedPopupShootDirection(int i)
     {
-        if (ShootAI.shareAI is { } ai) ai._shootDirection = i switch { 1 => Direction.Right, 0 => Direction.Left, _ => Direction.Both };
+        if (ShootAI.ShareAI is { } ai) ai.ShootDirection = i switch { 1 => Direction.Right, 0 => Direction.Left, _ => Direction.Both };
     }
 
-    public void onChange_CurveLevel(float v)
+    public void OnChangeCurveLevel(float v)
     {
-        if (ShootAI.shareAI is { } ai) ai._curveLevel = v;
+        if (ShootAI.ShareAI is { } ai) ai.CurveLevel = v;
     }
 
-    public void onChange_Difficulty(float v)
+    public void OnChangeDifficulty(float v)
     {
-        if (ShootAI.shareAI is { } ai) ai._difficulty = v;
+        if (ShootAI.ShareAI is { } ai) ai.Difficulty = v;
     }
 
-    public void onChange_TestForceGKAI(bool on)
+    public void OnChangeTestForceGkai(bool on)
     {
-        if (ShootAI.shareAI is { } ai) ai.willBeShootByUser = on;
+        if (ShootAI.ShareAI is { } ai) ai.WillBeShootByUser = on;
     }
 
-    public void OnClick_Shoot() => ShootAI.shareAI?.shoot();
+    public void OnClickShoot() => ShootAI.ShareAI?.Shoot();
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>
 /// The test scene's spot sliders: they change the stored spot of the ball, which the next turn
@@ -22,19 +22,19 @@ public sealed class ShootDebug : Component
 
     protected override void OnStart() => (SliderBallZ, SliderBallX) = (MidSlider, MidSlider);
 
-    public void OnChange_SliderBallZ(float t)
+    public void OnChangeSliderBallZ(float t)
     {
         SliderBallZ = t;
-        if (Shoot.share is not { } ball) return;
-        ball.BallPositionZ = t == 0f ? ZeroSpotZ : -MathF.Truncate(ball._distanceMinZ + Math.Clamp(t, 0f, 1f) * (ball._distanceMaxZ - ball._distanceMinZ));
+        if (Shoot.Share is not { } ball) return;
+        ball.BallPositionZ = t == 0f ? ZeroSpotZ : -MathF.Truncate(ball.DistanceMinZ + Math.Clamp(t, 0f, 1f) * (ball.DistanceMaxZ - ball.DistanceMinZ));
         LabelBallZ = Metres(-ball.BallPositionZ);
     }
 
-    public void OnChange_SliderBallX(float t)
+    public void OnChangeSliderBallX(float t)
     {
         SliderBallX = t;
-        if (Shoot.share is not { } ball) return;
-        ball.BallPositionX = MathF.Truncate(ball._distanceMinX + Math.Clamp(t, 0f, 1f) * (ball._distanceMaxX - ball._distanceMinX));
+        if (Shoot.Share is not { } ball) return;
+        ball.BallPositionX = MathF.Truncate(ball.DistanceMinX + Math.Clamp(t, 0f, 1f) * (ball.DistanceMaxX - ball.DistanceMinX));
         LabelBallX = Metres(ball.BallPositionX);
     }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>
 /// Records the ball from the kick until it nears the goal line, and replays that flight frame by
@@ -12,25 +12,25 @@ public sealed class ShootRecord : Component
 {
     private static readonly RunLocal<ShootRecord?> current = new();
 
-    public static ShootRecord? share => current.Value.OrNull();
+    public static ShootRecord? Share => current.Value.OrNull();
 
-    public bool shouldCapture { get; set; }
+    public bool ShouldCapture { get; set; }
 
-    public bool shouldReplay { get; set; }
+    public bool ShouldReplay { get; set; }
 
     /// <summary>Keep recording after the ball passes the limit.</summary>
-    public bool fullRecord { get; set; }
+    public bool FullRecord { get; set; }
 
-    public float ballNearLimit { get; private set; } = 1f;
+    public float BallNearLimit { get; private set; } = 1f;
 
-    public List<BallDataRecord> ballRecordPosRot { get; } = [];
+    public List<BallDataRecord> BallRecordPosRot { get; } = [];
 
-    public List<BallDataRecord> ballRecordSpeed { get; } = [];
+    public List<BallDataRecord> BallRecordSpeed { get; } = [];
 
     /// <summary>The ball's position at the kick.</summary>
-    public Vector3 posBallReplay { get; private set; }
+    public Vector3 PosBallReplay { get; private set; }
 
-    public int _index { get; private set; }
+    public int Index { get; private set; }
 
     protected override void OnCreate() => current.Value = this;
 
@@ -48,52 +48,52 @@ public sealed class ShootRecord : Component
 
     private void OnShoot()
     {
-        if (Shoot.share?._ball is not { } ball) return;
-        posBallReplay = ball.Position;
-        ballRecordPosRot.Clear();
-        ballRecordSpeed.Clear();
-        shouldCapture = true;
+        if (Shoot.Share?.Ball is not { } ball) return;
+        PosBallReplay = ball.Position;
+        BallRecordPosRot.Clear();
+        BallRecordSpeed.Clear();
+        ShouldCapture = true;
     }
 
     private void OnNewTurn()
     {
-        shouldCapture = false;
-        shouldReplay = false;
-        _index = 0;
-        ballNearLimit = -0.5f * (Shoot.share?._ballControlLimit ?? 0f);
+        ShouldCapture = false;
+        ShouldReplay = false;
+        Index = 0;
+        BallNearLimit = -0.5f * (Shoot.Share?.BallControlLimit ?? 0f);
     }
 
     protected override void OnLateFrame()
     {
-        if (Shoot.share?._ball is not { } ball) return;
-        if (shouldCapture) Capture(ball);
-        if (shouldReplay) ReplayFrame(ball);
+        if (Shoot.Share?.Ball is not { } ball) return;
+        if (ShouldCapture) Capture(ball);
+        if (ShouldReplay) ReplayFrame(ball);
     }
 
     private void Capture(Platform.Physics.Rigidbody ball)
     {
-        ballRecordPosRot.Add(new BallDataRecord(ball.Transform.Position, ball.Transform.EulerAngles));
-        ballRecordSpeed.Add(new BallDataRecord(ball.Velocity, ball.AngularVelocity));
-        if (ball.Transform.Position.Z >= ballNearLimit && !fullRecord) shouldCapture = false;
+        BallRecordPosRot.Add(new BallDataRecord(ball.Transform.Position, ball.Transform.EulerAngles));
+        BallRecordSpeed.Add(new BallDataRecord(ball.Velocity, ball.AngularVelocity));
+        if (ball.Transform.Position.Z >= BallNearLimit && !FullRecord) ShouldCapture = false;
     }
 
     private void ReplayFrame(Platform.Physics.Rigidbody ball)
     {
-        if (_index >= ballRecordPosRot.Count)
+        if (Index >= BallRecordPosRot.Count)
         {
-            shouldReplay = false;
-            _index = 0;
+            ShouldReplay = false;
+            Index = 0;
             return;
         }
-        var sample = ballRecordPosRot[_index];
-        ball.Transform.Position = sample.speed;
-        ball.Transform.EulerAngles = sample.angularSpeed;
-        _index += 1;
-        if (_index < ballRecordPosRot.Count) return;
-        var last = ballRecordSpeed[^1];
-        ball.Velocity = last.speed;
-        ball.AngularVelocity = last.angularSpeed;
-        shouldReplay = false;
-        _index = 0;
+        var sample = BallRecordPosRot[Index];
+        ball.Transform.Position = sample.Speed;
+        ball.Transform.EulerAngles = sample.AngularSpeed;
+        Index += 1;
+        if (Index < BallRecordPosRot.Count) return;
+        var last = BallRecordSpeed[^1];
+        ball.Velocity = last.Speed;
+        ball.AngularVelocity = last.AngularSpeed;
+        ShouldReplay = false;
+        Index = 0;
     }
 }

@@ -1,7 +1,7 @@
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>
 /// The test scene's duel: five rounds in which the player shoots at the computer's keeper and then
@@ -15,20 +15,20 @@ public sealed class SimpleMatchLogic : Component
     private const float TurnDelay = 2f;
     private const int Levels = 3;
 
-    public int maxTurn { get; set; } = 5;
+    public int MaxTurn { get; set; } = 5;
 
     /// <summary>Kicks played: even, the player shoots; odd, the computer does.</summary>
-    public int _count { get; private set; }
+    public int Count { get; private set; }
 
-    public float _curveLevel { get; private set; }
+    public float CurveLevel { get; private set; }
 
-    public float _difficultyShootLevel { get; private set; }
+    public float DifficultyShootLevel { get; private set; }
 
-    public float[] _curveLevels { get; set; } = [0f, 0.4f, 0.8f, 1f];
+    public float[] CurveLevels { get; set; } = [0f, 0.4f, 0.8f, 1f];
 
-    public float[] _difficultyShootLevels { get; set; } = [0f, 0.4f, 0.8f, 1f];
+    public float[] DifficultyShootLevels { get; set; } = [0f, 0.4f, 0.8f, 1f];
 
-    public int CountGoalMe { get; private set; }
+    public int CountGoalPlayer { get; private set; }
 
     public int CountGoalAi { get; private set; }
 
@@ -39,95 +39,95 @@ public sealed class SimpleMatchLogic : Component
     public int CountTurn { get; private set; }
 
     /// <summary>The result's text key, shown once the duel is over; empty before.</summary>
-    public string textResult { get; private set; } = "";
+    public string TextResult { get; private set; } = "";
 
-    public SceneObject? panelResult { get; set; }
+    public SceneObject? PanelResult { get; set; }
 
     /// <summary>Raised whenever a count, the round or the result changes.</summary>
     public event Action? Changed;
 
     protected override void OnStart()
     {
-        (_curveLevel, _difficultyShootLevel) = (_curveLevels[0], _difficultyShootLevels[0]);
-        GoalKeeperLevel.share?.setLevel(0);
-        OnChange_ShootAILevel(0f);
-        OnClick_RestartGame();
+        (CurveLevel, DifficultyShootLevel) = (CurveLevels[0], DifficultyShootLevels[0]);
+        GoalKeeperLevel.Share?.SetLevel(0);
+        OnChangeShootAILevel(0f);
+        OnClickRestartGame();
     }
 
     protected override void OnEnable() => GoalDetermine.EventFinishShoot += OnFinishShoot;
 
     protected override void OnDisable() => GoalDetermine.EventFinishShoot -= OnFinishShoot;
 
-    public void OnChange_ShootAILevel(float t)
+    public void OnChangeShootAILevel(float t)
     {
         var n = (int)(Levels * Math.Clamp(t, 0f, 1f));
         LevelShootAI = n;
-        _curveLevel = _curveLevels[n];
-        _difficultyShootLevel = _difficultyShootLevels[n];
+        CurveLevel = CurveLevels[n];
+        DifficultyShootLevel = DifficultyShootLevels[n];
         Changed?.Invoke();
     }
 
-    public void OnClick_RestartGame()
+    public void OnClickRestartGame()
     {
-        _count = 0;
-        (CountGoalMe, CountGoalAi) = (0, 0);
-        textResult = "";
-        panelResult?.SetActive(false);
-        RunAfter.removeTasks(this);
+        Count = 0;
+        (CountGoalPlayer, CountGoalAi) = (0, 0);
+        TextResult = "";
+        PanelResult?.SetActive(false);
+        RunAfter.RemoveTasks(this);
         NextTurn();
     }
 
     private void NextTurn()
     {
-        if (_count / 2 >= maxTurn)
+        if (Count / 2 >= MaxTurn)
         {
             ShowResult();
             return;
         }
-        CountTurn = _count / 2 + 1;
+        CountTurn = Count / 2 + 1;
         Reset();
-        var playerShoots = _count % 2 == 0;
-        if (GoalKeeperHorizontalFly.share is { } keeper) keeper.IsAIControl = playerShoots;
-        if (SwitchCamera.share is { } cameras) cameras.IsFront = playerShoots;
-        if (!playerShoots) RunAfter.runAfter(this, DoShootAI, TurnDelay);
+        var playerShoots = Count % 2 == 0;
+        if (GoalKeeperHorizontalFly.Share is { } keeper) keeper.IsAIControl = playerShoots;
+        if (SwitchCamera.Share is { } cameras) cameras.IsFront = playerShoots;
+        if (!playerShoots) RunAfter.Schedule(this, DoShootAI, TurnDelay);
         Changed?.Invoke();
     }
 
     private void Reset()
     {
-        if (Shoot.share is { } ball)
+        if (Shoot.Share is { } ball)
         {
-            if (_count % 2 == 1) ball.reset(ball._ballPostitionX, ball._ballPostitionZ);
-            else ball.reset();
+            if (Count % 2 == 1) ball.Reset(ball.BallPositionX, ball.BallPositionZ);
+            else ball.Reset();
         }
-        if (Wall.share is { } wall)
+        if (Wall.Share is { } wall)
         {
-            wall.IsWall = _count / 2 % 2 == 1;
-            if (wall.IsWall && Shoot.share is { } b) wall.setWall(b._ball.Position);
+            wall.IsWall = Count / 2 % 2 == 1;
+            if (wall.IsWall && Shoot.Share is { } b) wall.SetWall(b.Ball.Position);
         }
-        GoalKeeperHorizontalFly.share?.reset();
-        GoalKeeper.share?.reset();
-        GoalDetermine.share?.reset();
-        CameraManager.share?.reset();
-        SlowMotion.share?.reset();
+        GoalKeeperHorizontalFly.Share?.Reset();
+        GoalKeeper.Share?.Reset();
+        GoalDetermine.Share?.Reset();
+        CameraManager.Share?.Reset();
+        SlowMotion.Share?.Reset();
         GameTime.Scale = 1f;
     }
 
-    private void DoShootAI() => ShootAI.shareAI?.shoot(Direction.Both, _curveLevel, _difficultyShootLevel);
+    private void DoShootAI() => ShootAI.ShareAI?.Shoot(Direction.Both, CurveLevel, DifficultyShootLevel);
 
     private void OnFinishShoot(bool isGoal, Area area)
     {
-        if (isGoal && _count % 2 == 0) CountGoalMe += 1;
+        if (isGoal && Count % 2 == 0) CountGoalPlayer += 1;
         else if (isGoal) CountGoalAi += 1;
-        _count += 1;
+        Count += 1;
         Changed?.Invoke();
-        RunAfter.runAfter(this, NextTurn, TurnDelay);
+        RunAfter.Schedule(this, NextTurn, TurnDelay);
     }
 
     private void ShowResult()
     {
-        textResult = CountGoalMe < CountGoalAi ? LostKey : CountGoalMe == CountGoalAi ? DrawKey : WonKey;
-        panelResult?.SetActive(true);
+        TextResult = CountGoalPlayer < CountGoalAi ? LostKey : CountGoalPlayer == CountGoalAi ? DrawKey : WonKey;
+        PanelResult?.SetActive(true);
         Changed?.Invoke();
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 
-namespace Trundel.Game.Gameplay;
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>
 /// The tuning form of the test scene: shows the live values of the swipe, the ball and the keeper
@@ -37,11 +37,11 @@ public sealed class TestingScript : Component
 
     private const int KeeperRow = 14;
 
-    public Shoot? shootScript { get; set; }
+    public Shoot? ShootScript { get; set; }
 
-    public GoalKeeperLevel? gk { get; set; }
+    public GoalKeeperLevel? Gk { get; set; }
 
-    public float[] values { get; } = new float[Rows.Length];
+    public float[] Values { get; } = new float[Rows.Length];
 
     /// <summary>The text of each row's field, as shown and as typed.</summary>
     public string[] Fields { get; } = new string[Rows.Length];
@@ -62,20 +62,20 @@ public sealed class TestingScript : Component
 
     public void GetDefaults()
     {
-        var s = shootScript ?? Shoot.share;
+        var s = ShootScript ?? Shoot.Share;
         if (s is null) return;
         float[] read =
         [
-            s._ballControlLimit, s.minDistance, s.factorUp, s.factorDown, s.factorLeftRight, s.factorLeftRightMultiply,
-            s._speedMin, s._speedMax, s._distanceMinZ, s._distanceMaxZ, s._distanceMinX, s._distanceMaxX,
-            Ball?.Mass ?? 1f, Ball?.Drag ?? 0f, (gk ?? GoalKeeperLevel.share)?._level ?? 0,
+            s.BallControlLimit, s.MinDistance, s.FactorUp, s.FactorDown, s.FactorLeftRight, s.FactorLeftRightMultiply,
+            s.SpeedMin, s.SpeedMax, s.DistanceMinZ, s.DistanceMaxZ, s.DistanceMinX, s.DistanceMaxX,
+            Ball?.Mass ?? 1f, Ball?.Drag ?? 0f, (Gk ?? GoalKeeperLevel.Share)?.Level ?? 0,
         ];
-        read.CopyTo(values, 0);
+        read.CopyTo(Values, 0);
     }
 
     public void ShowValues()
     {
-        for (var i = 0; i < values.Length; i++) Fields[i] = values[i].ToString(CultureInfo.InvariantCulture);
+        for (var i = 0; i < Values.Length; i++) Fields[i] = Values[i].ToString(CultureInfo.InvariantCulture);
         Changed?.Invoke();
     }
 
@@ -83,21 +83,21 @@ public sealed class TestingScript : Component
     public void ApplyValues()
     {
         if (!UpdateValues()) return;
-        var s = shootScript ?? Shoot.share;
+        var s = ShootScript ?? Shoot.Share;
         if (s is not null)
         {
-            s._ballControlLimit = values[0];
-            s.minDistance = values[1];
-            s.factorUp = values[2];
-            s.factorDown = values[3];
-            s.factorLeftRight = values[4];
-            s.factorLeftRightMultiply = values[5];
-            (s._speedMin, s._speedMax) = (values[6], values[7]);
-            (s._distanceMinZ, s._distanceMaxZ) = (values[8], values[9]);
-            (s._distanceMinX, s._distanceMaxX) = (values[10], values[11]);
-            if (Ball is { } ball) (ball.Mass, ball.Drag) = (values[12], values[13]);
+            s.BallControlLimit = Values[0];
+            s.MinDistance = Values[1];
+            s.FactorUp = Values[2];
+            s.FactorDown = Values[3];
+            s.FactorLeftRight = Values[4];
+            s.FactorLeftRightMultiply = Values[5];
+            (s.SpeedMin, s.SpeedMax) = (Values[6], Values[7]);
+            (s.DistanceMinZ, s.DistanceMaxZ) = (Values[8], Values[9]);
+            (s.DistanceMinX, s.DistanceMaxX) = (Values[10], Values[11]);
+            if (Ball is { } ball) (ball.Mass, ball.Drag) = (Values[12], Values[13]);
         }
-        (gk ?? GoalKeeperLevel.share)?.setLevel((int)MathF.Truncate(values[KeeperRow]));
+        (Gk ?? GoalKeeperLevel.Share)?.SetLevel((int)MathF.Truncate(Values[KeeperRow]));
     }
 
     /// <summary>Parses every field; on the first bad one names it in the form and keeps the old values.</summary>
@@ -110,13 +110,13 @@ public sealed class TestingScript : Component
                 return Refuse(BadNumberKey, i);
             if (!Rows[i].Accepts(parsed[i]) || (i == KeeperRow && parsed[i] > MaxKeeperLevel)) return Refuse(OutOfRangeKey, i);
         }
-        parsed.CopyTo(values, 0);
+        parsed.CopyTo(Values, 0);
         (MessageKey, MessageRow) = ("", -1);
         Changed?.Invoke();
         return true;
     }
 
-    private float MaxKeeperLevel => (gk ?? GoalKeeperLevel.share)?.getMaxLevel() ?? float.MaxValue;
+    private float MaxKeeperLevel => (Gk ?? GoalKeeperLevel.Share)?.GetMaxLevel() ?? float.MaxValue;
 
     private bool Refuse(string key, int row)
     {
@@ -125,5 +125,5 @@ public sealed class TestingScript : Component
         return false;
     }
 
-    private Rigidbody? Ball => (shootScript ?? Shoot.share)?._ball;
+    private Rigidbody? Ball => (ShootScript ?? Shoot.Share)?.Ball;
 }

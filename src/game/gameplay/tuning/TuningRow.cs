@@ -1,4 +1,5 @@
-namespace Trundel.Game.Gameplay;
+
+namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>One value of the tuning form: its label and the range a value must lie in.</summary>
 public sealed record TuningRow(string Label, float Min, float Max)

@@ -53,11 +53,11 @@ public static class Easing
 
     private static float Bounce(float t)
     {
-        const float n = 7.5625f;
-        const float d = 2.75f;
-        if (t < 1 / d) return n * t * t;
-        if (t < 2 / d) return n * (t -= 1.5f / d) * t + 0.75f;
-        if (t < 2.5f / d) return n * (t -= 2.25f / d) * t + 0.9375f;
-        return n * (t -= 2.625f / d) * t + 0.984375f;
+        const float N = 7.5625f;
+        const float D = 2.75f;
+        if (t < 1 / D) return N * t * t;
+        if (t < 2 / D) return N * (t -= 1.5f / D) * t + 0.75f;
+        if (t < 2.5f / D) return N * (t -= 2.25f / D) * t + 0.9375f;
+        return N * (t -= 2.625f / D) * t + 0.984375f;
     }
 }

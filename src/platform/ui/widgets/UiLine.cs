@@ -10,7 +10,7 @@ namespace Trundel.Platform.Ui;
 /// </summary>
 public sealed class UiLine : UiElement
 {
-    private static readonly Sprite Dot = Sprite.Painted("Line.Dot", new Vector2(32, 32), (canvas, size) =>
+    private static readonly Sprite dot = Sprite.Painted("Line.Dot", new Vector2(32, 32), (canvas, size) =>
     {
         using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Color = SkiaSharp.SKColors.White };
         canvas.DrawCircle(size.Width / 2, size.Height / 2, size.Width / 2 - 1, paint);
@@ -31,7 +31,7 @@ public sealed class UiLine : UiElement
     internal override void Draw(UiDrawContext context)
     {
         if (Points.Count == 0) return;
-        var dot = Dot.Get(Dot.Size, context.PixelScale);
+        var dot = UiLine.dot.Get(UiLine.dot.Size, context.PixelScale);
         var start = StartColor ?? Color;
         for (var i = 0; i < Points.Count; i++)
         {

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Tests.Harness;
@@ -16,10 +18,10 @@ public sealed class BallDistanceTests
     {
         using var game = TestGame.Empty();
         var readout = Readout(new Vector3(0, 0, -metres));
-        LevelManager.shouldreset = true;
+        LevelManager.Shouldreset = true;
         game.Frames(1);
         Assert.Equal(shown, readout.DistanceText!.Text);
-        Assert.Equal(kept, BallDistance.balldistance);
+        Assert.Equal(kept, BallDistance.Balldistance);
     }
 
     [Fact]
@@ -27,13 +29,13 @@ public sealed class BallDistanceTests
     {
         using var game = TestGame.Empty();
         var readout = Readout(new Vector3(3, 0, -20));
-        LevelManager.shouldreset = true;
+        LevelManager.Shouldreset = true;
         game.Frames(1);
-        LevelManager.shouldreset = false;
+        LevelManager.Shouldreset = false;
         readout.Ball!.Position = new Vector3(0, 2, -1);
         game.Frames(2);
         Assert.Equal("20m", readout.DistanceText!.Text);
-        Assert.Equal(20, BallDistance.balldistance);
+        Assert.Equal(20, BallDistance.Balldistance);
     }
 
     [Theory]
@@ -42,7 +44,7 @@ public sealed class BallDistanceTests
     public void The_level_measures_a_spot_from_the_goal_line_at_the_ball_s_height(float z, string shown)
     {
         using var game = LevelGame.Start();
-        LevelGame.Ball.reset(0f, z);
+        LevelGame.Ball.Reset(0f, z);
         game.Frames(2);
         Assert.Equal(shown, game.Text("DistanceText"));
     }

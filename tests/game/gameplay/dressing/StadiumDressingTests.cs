@@ -1,5 +1,7 @@
 using System.Numerics;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Dressing;
+using Trundel.Game.Gameplay.Level;
 using Trundel.Game.Online;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Physics;
@@ -19,7 +21,7 @@ public sealed class StadiumDressingTests
     [InlineData(3, true, 1)] // a roulette level, whatever was drawn
     [InlineData(0, true, 1)]
     public void The_set_is_the_one_below_the_draw_and_a_roulette_level_plays_in_set_one(int v, bool roulette, int expected) =>
-        Assert.Equal(expected, stageManager.ChooseStage(v, roulette));
+        Assert.Equal(expected, StageManager.ChooseStage(v, roulette));
 
     [Theory]
     [InlineData(3, 2)]
@@ -27,11 +29,11 @@ public sealed class StadiumDressingTests
     public void An_online_match_dresses_the_set_below_the_current_online_cup(int cup, int expected)
     {
         using var game = TestGame.Empty();
-        MundialOnlineHome.CurrentCup = cup;
-        game.Engine.Scenes.Register(stageManager.OnlineMatchScene, () => new OnlineMatch());
-        game.Engine.Scenes.Load(stageManager.OnlineMatchScene);
+        WorldCupOnlineHome.CurrentCup = cup;
+        game.Engine.Scenes.Register(StageManager.OnlineMatchScene, () => new OnlineMatch());
+        game.Engine.Scenes.Load(StageManager.OnlineMatchScene);
         game.Frames(2);
-        Assert.Equal(expected, game.Engine.Scenes.Find<stageManager>()!.currStage);
+        Assert.Equal(expected, game.Engine.Scenes.Find<StageManager>()!.CurrStage);
     }
 
     [Fact]
@@ -42,7 +44,7 @@ public sealed class StadiumDressingTests
             using var game = TestGame.Empty(seed);
             var stages = StadiumWithSets(4, out _);
             game.Frames(1);
-            Assert.InRange(stages.currStage, 0, 2);
+            Assert.InRange(stages.CurrStage, 0, 2);
         }
     }
 
@@ -50,16 +52,16 @@ public sealed class StadiumDressingTests
     public void Dressing_a_set_gives_the_crowd_its_frames_the_smoke_its_colours_and_the_keeper_his_kit()
     {
         using var game = TestGame.Empty();
-        LevelManager.Ruleta = true;
+        LevelManager.Wheel = true;
         var stages = StadiumWithSets(4, out var crowd);
         game.Frames(1);
-        Assert.Equal(1, stages.currStage);
-        var set = stages.stages[1];
-        Assert.Equal(set.crowdFrames, crowd.sprites);
-        Assert.NotSame(set.crowdFrames, crowd.sprites);
-        Assert.Equal(set.greenSmokeColor.R, stages.greenSmoke[0].StartColor.R);
-        Assert.Equal(set.yellowSmokeColor.G, stages.yellowSmoke[0].StartColor.G);
-        Assert.Same(set.goalkeeperTexture, stages.goalKeeperMaterial!.GetTexture("_MainTex"));
+        Assert.Equal(1, stages.CurrStage);
+        var set = stages.Stages[1];
+        Assert.Equal(set.CrowdFrames, crowd.Sprites);
+        Assert.NotSame(set.CrowdFrames, crowd.Sprites);
+        Assert.Equal(set.GreenSmokeColor.R, stages.GreenSmoke[0].StartColor.R);
+        Assert.Equal(set.YellowSmokeColor.G, stages.YellowSmoke[0].StartColor.G);
+        Assert.Same(set.GoalkeeperTexture, stages.GoalKeeperMaterial!.GetTexture("_MainTex"));
     }
 
     [Theory]
@@ -92,12 +94,12 @@ public sealed class StadiumDressingTests
         for (var i = 0; i < 5; i++)
         {
             game.Frames(1);
-            seen.Add(looping.mainMat!.Texture);
-            game.Wait(animacion_crowd.DefaultSpeed);
+            seen.Add(looping.MainMat!.Texture);
+            game.Wait(CrowdAnimation.DefaultSpeed);
         }
         Assert.Equal([frames[0], frames[1], frames[2], frames[0], frames[1]], seen);
-        Assert.Same(frames[2], holding.mainMat!.Texture);
-        Assert.Equal(animacion_crowd.DefaultSpeed, looping.speed);
+        Assert.Same(frames[2], holding.MainMat!.Texture);
+        Assert.Equal(CrowdAnimation.DefaultSpeed, looping.Speed);
     }
 
     [Fact]
@@ -106,55 +108,55 @@ public sealed class StadiumDressingTests
         using var game = TestGame.Empty();
         var board = new SceneObject("Board");
         board.AddComponent<MeshRenderer>().Material = new Material(ShaderKind.Unlit);
-        var scroll = board.AddComponent<AnimacionPublicidad>();
+        var scroll = board.AddComponent<AdvertAnimation>();
         game.Wait(0.9f);
-        Assert.Equal(0f, scroll.mat!.TextureOffset.Y);
+        Assert.Equal(0f, scroll.Mat!.TextureOffset.Y);
         game.Wait(0.7f);
-        Assert.InRange(scroll.mat.TextureOffset.Y, 0.05f, 0.3f);
+        Assert.InRange(scroll.Mat.TextureOffset.Y, 0.05f, 0.3f);
         game.Wait(0.6f);
-        Assert.Equal(0.3333f, scroll.mat.TextureOffset.Y, 3);
-        Assert.Equal(1, scroll.iteration);
+        Assert.Equal(0.3333f, scroll.Mat.TextureOffset.Y, 3);
+        Assert.Equal(1, scroll.Iteration);
         var advert = new Texture2D(1, 1);
         scroll.ChangeTexture(advert);
-        Assert.Same(advert, scroll.mat.Texture);
+        Assert.Same(advert, scroll.Mat.Texture);
     }
 
-    private static animacion_crowd Crowd(Texture2D[] frames, bool pingPong)
+    private static CrowdAnimation Crowd(Texture2D[] frames, bool pingPong)
     {
-        var crowd = new SceneObject("Crowd").AddComponent<animacion_crowd>();
-        crowd.mainMat = new Material(ShaderKind.Unlit);
-        crowd.sprites = frames;
-        crowd.pingPong = pingPong;
+        var crowd = new SceneObject("Crowd").AddComponent<CrowdAnimation>();
+        crowd.MainMat = new Material(ShaderKind.Unlit);
+        crowd.Sprites = frames;
+        crowd.PingPong = pingPong;
         return crowd;
     }
 
     /// <summary>A stand-in for the online match scene: only its name and a stadium of four sets.</summary>
     private sealed class OnlineMatch : SceneDefinition
     {
-        public override string Name => stageManager.OnlineMatchScene;
+        public override string Name => StageManager.OnlineMatchScene;
 
         public override void Build() => StadiumWithSets(4, out _);
     }
 
-    private static stageManager StadiumWithSets(int count, out animacion_crowd crowd)
+    private static StageManager StadiumWithSets(int count, out CrowdAnimation crowd)
     {
         var root = new SceneObject("Stadium");
-        crowd = new SceneObject("Crowd", root).AddComponent<animacion_crowd>();
-        crowd.mainMat = new Material(ShaderKind.Unlit);
+        crowd = new SceneObject("Crowd", root).AddComponent<CrowdAnimation>();
+        crowd.MainMat = new Material(ShaderKind.Unlit);
         var green = new SceneObject("Green", root).AddComponent<ParticleSystem>();
         var yellow = new SceneObject("Yellow", root).AddComponent<ParticleSystem>();
-        var stages = root.AddComponent<stageManager>();
-        stages.stages = [.. Enumerable.Range(0, count).Select(i => new stageManager.StageValues
+        var stages = root.AddComponent<StageManager>();
+        stages.Stages = [.. Enumerable.Range(0, count).Select(i => new StageManager.StageValues
         {
-            crowdFrames = [new Texture2D(1, 1), new Texture2D(1, 1)],
-            greenSmokeColor = new Color(0.1f * i, 1, 0),
-            yellowSmokeColor = new Color(1, 0.2f * i, 0),
-            goalkeeperTexture = new Texture2D(1, 1),
+            CrowdFrames = [new Texture2D(1, 1), new Texture2D(1, 1)],
+            GreenSmokeColor = new Color(0.1f * i, 1, 0),
+            YellowSmokeColor = new Color(1, 0.2f * i, 0),
+            GoalkeeperTexture = new Texture2D(1, 1),
         })];
-        stages.crowdMaterial = crowd;
-        stages.greenSmoke = [green];
-        stages.yellowSmoke = [yellow];
-        stages.goalKeeperMaterial = new Material();
+        stages.CrowdMaterial = crowd;
+        stages.GreenSmoke = [green];
+        stages.YellowSmoke = [yellow];
+        stages.GoalKeeperMaterial = new Material();
         return stages;
     }
 }

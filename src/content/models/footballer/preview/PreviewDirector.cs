@@ -14,7 +14,7 @@ namespace Trundel.Content.Models.Footballer.Preview;
 /// </summary>
 internal sealed class PreviewDirector : Component
 {
-    private static readonly (float Direction, float Distance, float Height)[] Dives =
+    private static readonly (float Direction, float Distance, float Height)[] dives =
     [
         (0f, 1f, 0.5f), (1f, 1f, 1f), (0.5f, 0f, 0.5f), (0f, 0.3f, 0f), (1f, 0.3f, 0f), (0.5f, 0f, 1f), (0f, 1f, 1f), (1f, 1f, 0.5f),
     ];
@@ -36,12 +36,12 @@ internal sealed class PreviewDirector : Component
     {
         for (var turn = 0; ; turn++)
         {
-            var tiro = turn % KickerClips.RunUps;
+            var shot = turn % KickerClips.RunUps;
             if (Kicker is not null)
             {
                 var k = Kicker.Transform;
-                k.Position = Spot - KickerClips.BallAtContact(tiro, BallRadius) with { Y = 0 };
-                Kicker.SetFloat(KickerController.Tiro, tiro);
+                k.Position = Spot - KickerClips.BallAtContact(shot, BallRadius) with { Y = 0 };
+                Kicker.SetFloat(KickerController.Shot, shot);
                 Kicker.SetBool(KickerController.Shoot, false);
             }
             if (Ball is not null) Ball.Position = Spot + new Vector3(0, BallRadius, 0);
@@ -54,7 +54,7 @@ internal sealed class PreviewDirector : Component
             Kicker?.SetBool(KickerController.Shoot, true);
             foreach (var w in Wall) w.SetTrigger(DefenderController.Jump);
             yield return Wait.Seconds(KickerClips.ContactTime);
-            var dive = Dives[turn % Dives.Length];
+            var dive = dives[turn % dives.Length];
             if (Keeper is not null)
             {
                 Keeper.SetFloat(KeeperController.Direction, dive.Direction);
@@ -64,24 +64,24 @@ internal sealed class PreviewDirector : Component
             var flight = 0f;
             var target = new Vector3((dive.Direction - 0.5f) * 2f * (0.4f + 1.6f * dive.Distance), 0.2f + 2f * dive.Height, 0);
             var from = Spot + new Vector3(0, BallRadius, 0);
-            const float flightTime = 0.55f;
+            const float FlightTime = 0.55f;
             var dived = false;
-            while (flight < flightTime + 0.3f)
+            while (flight < FlightTime + 0.3f)
             {
                 flight += GameTime.DeltaTime;
-                if (!dived && flight > flightTime - KeeperClips.DiveLength * KeeperClips.Peak)
+                if (!dived && flight > FlightTime - KeeperClips.DiveLength * KeeperClips.Peak)
                 {
                     dived = true;
                     Keeper?.Play(dive.Distance < 0.15f ? KeeperController.SaveCenter : KeeperController.Save);
                 }
-                if (catches && flight >= flightTime && hold is not null && Ball is not null)
+                if (catches && flight >= FlightTime && hold is not null && Ball is not null)
                 {
                     Keeper!.SetBool(KeeperController.HasBall, true);
                     Ball.Position = hold.Position;
                 }
                 else if (Ball is not null)
                 {
-                    var t = MathF.Min(flight / flightTime, 1.15f);
+                    var t = MathF.Min(flight / FlightTime, 1.15f);
                     Ball.Position = Vector3.Lerp(from, target, t) + new Vector3(0, MathF.Sin(MathF.Min(t, 1f) * MathF.PI) * 0.8f, 0);
                 }
                 yield return null;

@@ -1,0 +1,158 @@
+using Trundel.Game.Economy;
+using Trundel.Platform.Core;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Save;
+
+namespace Trundel.Game.Core.Lives;
+
+/// <summary>
+/// The lives counter: one life comes back for every full <see cref="RechargeTime"/> seconds on the
+/// trusted clock while lives are below the maximum, counted from the recharge date.
+/// </summary>
+public sealed class EnergyManager
+{
+    /// <summary>Seconds per regained life.</summary>
+    public const int RechargeTime = 900;
+
+    /// <summary>Listeners get the lives after the change and the seconds to the next life.</summary>
+    public delegate void EnergyEventHandler(int energy, int time);
+
+    private static readonly RunEvent<EnergyEventHandler> energySpent = new();
+    private static readonly RunEvent<EnergyEventHandler> energyGain = new();
+
+    private int quantity;
+    private DateTime rechargeDate;
+    private int maxQuantity;
+
+    public EnergyManager() : this(10, 0) { }
+
+    public EnergyManager(int energy, int maxEnergy)
+    {
+        quantity = energy;
+        maxQuantity = maxEnergy;
+        rechargeDate = GlobalDateTime.GetOnlineDateTime();
+    }
+
+    public EnergyManager(SerializableDateTime time, int energy) : this(time, energy, 0) { }
+
+    /// <summary>A counter rebuilt from a saved one: the lives due since its date are applied.</summary>
+    public EnergyManager(SerializableDateTime time, int energy, int maxEnergy)
+    {
+        quantity = energy;
+        maxQuantity = maxEnergy;
+        rechargeDate = time.ToDateTime();
+        CheckForRecharges();
+    }
+
+    public static event EnergyEventHandler OnEnergySpent { add => energySpent.Add(value); remove => energySpent.Remove(value); }
+
+    public static event EnergyEventHandler OnEnergyGain { add => energyGain.Add(value); remove => energyGain.Remove(value); }
+
+    public int GetEnergy() => quantity;
+
+    public int GetMaxEnergy() => maxQuantity;
+
+    public SerializableDateTime GetRechargeDate() => new(rechargeDate);
+
+    public void SetRechargeDate(SerializableDateTime date) => rechargeDate = date.ToDateTime();
+
+    public bool IsRecharging() => DataSaver.Instance is { } saver && saver.Hearts < saver.MaxHearts;
+
+    /// <summary>Sets count and maximum, spending the difference from the maximum first.</summary>
+    public void SetEnergy(int c, int maxEnergy)
+    {
+        if (c < maxEnergy) WasteEnergyPoint(maxEnergy - c);
+        quantity = c;
+        maxQuantity = maxEnergy;
+        CheckForRecharges();
+        RaiseGain(quantity, GetTimeToRecharge());
+    }
+
+    /// <summary>Sets the count alone, leaving the recharge date as it is.</summary>
+    public void SetEnergy(int c)
+    {
+        quantity = c;
+        RaiseGain(c, RechargeTime);
+    }
+
+    public void WasteEnergyPoint(int amount)
+    {
+        // A count at or above the maximum (a prize can lift it past) has no period running, so the
+        // first life spent from there starts one; the old date would hand back lives at once.
+        if (quantity >= maxQuantity && maxQuantity != 0) rechargeDate = GlobalDateTime.GetOnlineDateTime();
+        if (quantity < 1) return;
+        quantity = Math.Max(0, quantity - amount);
+        energySpent.Raise?.Invoke(quantity, GetTimeToRecharge());
+    }
+
+    public void CheckForRecharges()
+    {
+        if (quantity >= maxQuantity)
+        {
+            UpdateTime();
+            return;
+        }
+        var elapsed = ElapsedSeconds();
+        if (elapsed < RechargeTime) UpdateTime();
+        else ApplyRecharges(elapsed);
+    }
+
+    /// <summary>The once-a-second tick while lives are missing.</summary>
+    public void UpdateTime()
+    {
+        var t = GetTimeToRecharge();
+        if (t <= 0 && quantity < maxQuantity) CheckForRecharges();
+        else RaiseGain(quantity, t);
+    }
+
+    /// <summary>Seconds to the next life: 900 when full, at most 0 when one is due.</summary>
+    public int GetTimeToRecharge() => quantity >= maxQuantity ? RechargeTime : RechargeTime - (int)ElapsedSeconds();
+
+    public void RechargeEnergy(int amount)
+    {
+        quantity += amount;
+        if (DataSaver.Instance is { } saver) saver.Hearts += amount;
+        rechargeDate = GlobalDateTime.GetOnlineDateTime();
+        RaiseGain(quantity, GetTimeToRecharge());
+    }
+
+    public void RechargeEnergyToMax()
+    {
+        if (quantity >= maxQuantity) return;
+        quantity = maxQuantity;
+        RaiseGain(maxQuantity, 0);
+    }
+
+    public TimeSpan GetTimeToFullCharge()
+    {
+        var saver = DataSaver.Instance;
+        var missing = saver is null ? 0f : saver.MaxHearts - (saver.Hearts + 1);
+        var end = rechargeDate.AddSeconds(missing * RechargeTime + GetTimeToRecharge());
+        return end - rechargeDate;
+    }
+
+    private void ApplyRecharges(long elapsed)
+    {
+        var gained = elapsed / RechargeTime;
+        var q = quantity + gained;
+        var saver = DataSaver.Instance;
+        if (q < maxQuantity)
+        {
+            quantity = (int)q;
+            if (saver is not null) saver.Hearts = quantity;
+            rechargeDate = GlobalDateTime.GetOnlineDateTime().AddSeconds(-(elapsed % RechargeTime));
+        }
+        else
+        {
+            quantity = maxQuantity;
+            if (saver is not null) saver.Hearts = saver.MaxHearts;
+        }
+        saver?.SaveData();
+        RaiseGain(quantity, GetTimeToRecharge());
+        VideoAds.RaiseRewardedWatched();
+    }
+
+    private long ElapsedSeconds() => (long)(GlobalDateTime.GetOnlineDateTime() - rechargeDate).TotalSeconds;
+
+    private static void RaiseGain(int energy, int time) => energyGain.Raise?.Invoke(energy, time);
+}

@@ -1,0 +1,41 @@
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Save;
+
+namespace Trundel.Game.Core.Lives;
+
+/// <summary>The saved form of the lives counter: its recharge date, lives and maximum.</summary>
+public sealed class SerializableEnergyManager
+{
+    internal SerializableEnergyManager(SerializableDateTime date, int energy, int maxEnergy)
+    {
+        this.Date = date;
+        this.Energy = energy;
+        this.MaxEnergy = maxEnergy;
+    }
+
+    public SerializableEnergyManager(EnergyManager manager) : this(manager.GetRechargeDate(), manager.GetEnergy(), manager.GetMaxEnergy()) { }
+
+    internal SerializableDateTime Date { get; }
+
+    internal int Energy { get; }
+
+    internal int MaxEnergy { get; }
+
+    /// <summary>A live counter from this record, with the lives due since its date applied.</summary>
+    public EnergyManager ToEnergyManager() => new(Date, Energy, MaxEnergy);
+
+    /// <summary>
+    /// Puts this record's lives into the player state: the counter and the two numbers that stand
+    /// for it, so that the local count cannot come back over the applied one.
+    /// </summary>
+    public void UpdateToDataSaver()
+    {
+        if (DataSaver.Instance is not { } saver) return;
+        saver.Hearts = Energy;
+        saver.MaxHearts = MaxEnergy;
+        saver.Energy = ToEnergyManager();
+    }
+
+    public static bool IsEqual(SerializableEnergyManager e1, SerializableEnergyManager e2) =>
+        e1.Energy == e2.Energy && e1.MaxEnergy == e2.MaxEnergy;
+}

@@ -1,0 +1,178 @@
+using Trundel.Game.Economy;
+using Trundel.Platform.Core;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Look;
+
+namespace Trundel.Game.Core.Save;
+
+public sealed partial class DataSaver
+{
+    private bool applyingState;
+
+    /// <summary>
+    /// True while a saved or cloud state is being put in place: nothing is written or uploaded
+    /// then, so a half-applied state never reaches the file or the cloud. Whoever applies it saves
+    /// once at the end.
+    /// </summary>
+    public bool IsApplyingState => applyingState;
+
+    public void BeginApplyingState() => applyingState = true;
+
+    /// <summary>Ends applying a state and makes what was applied whole (see <see cref="NormaliseState"/>).</summary>
+    public void EndApplyingState()
+    {
+        NormaliseState();
+        applyingState = false;
+    }
+
+    /// <summary>Writes the whole state to the save file, then lets the cloud copy upload when changed.</summary>
+    public void SaveData()
+    {
+        if (applyingState) return;
+        byte[]? bytes = null;
+        try
+        {
+            bytes = SaveFileWriter.Write(ToSaveClass());
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The save record could not be written out: {e.Message}");
+        }
+        if (bytes is not null)
+        {
+            try
+            {
+                SaveFile.Write(bytes);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The save file could not be written: {e.Message}");
+            }
+        }
+        PlayData?.CheckUpdateCloudData();
+    }
+
+    /// <summary>
+    /// Reads the save file into a separate record and, only when all of it reads and checks, puts
+    /// it in place. A file that cannot be read is kept aside and the game starts fresh.
+    /// </summary>
+    private bool LoadData()
+    {
+        if (!SaveFile.Exists)
+        {
+            TotalValue = 0;
+            IsFreshInstall = true;
+            return false;
+        }
+        SaveClass saved;
+        try
+        {
+            saved = SaveFile.Read();
+            SavedState.Check(saved);
+        }
+        catch (Exception e)
+        {
+            TotalValue = 0;
+            IsFreshInstall = true;
+            Log.Error(e.ToString());
+            SaveFile.KeepAside();
+            return false;
+        }
+        Apply(saved);
+        IsFreshInstall = false;
+        Log.Info("The save file was loaded");
+        return true;
+    }
+
+    private void Apply(SaveClass s)
+    {
+        BeginApplyingState();
+        try
+        {
+            Coins = s.Coins;
+            diamonds = s.Diamonds;
+            Hearts = s.Hearts;
+            MaxHearts = s.MaxHearts;
+            SuperShots = s.SuperShots;
+            PassedLevelsStars = [.. s.PassedLevelsStars!];
+            SavedAllStars = s.SavedAllStars;
+            CurrentStage = s.CurrentStage;
+            Trophies = s.Trophies!;
+            CurrMissionCounter = s.CurrMissionCounter;
+            CurrMission = s.CurrMission;
+            PassedLevelsSkillLevel = s.PassedLevelsSkillLevel!;
+            LastGoalPoints = s.LastGoalPoints!;
+            SkillLevel = s.SkillLevel;
+            PurchasesDone = s.PurchasesDone;
+            AudioBools = s.AudioBools!;
+            LastVersion = s.LastVersion;
+            TotalValue = s.TotalValue;
+            TotalShoots = s.TotalShoots;
+            TotalGoals = s.TotalGoals;
+            TopCornerGoals = s.TopCornerGoals;
+            PoleHits = s.PoleHits;
+            BestGoalStreak = s.BestGoalStreak;
+            MaxDistGoal = s.MaxDistGoal;
+            SuperShotsDone = s.SuperShotsDone;
+            MaxWorld = s.MaxWorld;
+            MaxLevel = PassedLevelsStars[s.MaxWorld].Count;
+            Energy = s.Energy?.ToEnergyManager() ?? new EnergyManager((int)Hearts, (int)MaxHearts);
+            PlayerCustomization = s.CustomizationData is { } look ? new CustomizationData(look) : new CustomizationData();
+            // The statistics come first: a saved total below 0 asks for XP rebuilt from them.
+            PlayerStats = s.PlayerStats is { } stats ? new PlayerStats(stats) : new PlayerStats();
+            ExpDetails = s.ExpDetails is { } exp ? new ExpDetails(exp, PlayerStats) : new ExpDetails();
+            LastWheelSpin = s.LastWheelSpin?.ToDateTime() ?? DateTime.MinValue;
+        }
+        finally
+        {
+            EndApplyingState();
+        }
+    }
+
+    private SaveClass ToSaveClass() => new()
+    {
+        Coins = Coins,
+        Diamonds = diamonds,
+        Hearts = Hearts,
+        MaxHearts = MaxHearts,
+        SuperShots = SuperShots,
+        PassedLevelsStars = [.. PassedLevelsStars],
+        SavedAllStars = SavedAllStars,
+        CurrentStage = CurrentStage,
+        Trophies = Trophies,
+        CurrMissionCounter = CurrMissionCounter,
+        CurrMission = CurrMission,
+        PassedLevelsSkillLevel = PassedLevelsSkillLevel,
+        LastGoalPoints = LastGoalPoints,
+        SkillLevel = SkillLevel,
+        PurchasesDone = PurchasesDone,
+        AudioBools = AudioBools,
+        LastVersion = LastVersion,
+        TotalValue = TotalValue,
+        TotalShoots = TotalShoots,
+        TotalGoals = TotalGoals,
+        TopCornerGoals = TopCornerGoals,
+        PoleHits = PoleHits,
+        BestGoalStreak = BestGoalStreak,
+        MaxDistGoal = MaxDistGoal,
+        SuperShotsDone = SuperShotsDone,
+        MaxWorld = MaxWorld,
+        MaxLevel = MaxLevel,
+        Energy = new SerializableEnergyManager(Energy),
+        CustomizationData = new CustomizationData.SerializableCustomizationData(PlayerCustomization),
+        ExpDetails = new SerializableExpDetails(ExpDetails),
+        PlayerStats = new SerializablePlayerStats(PlayerStats),
+        LastWheelSpin = new SerializableDateTime(LastWheelSpin),
+    };
+
+    /// <summary>Makes a loaded or applied state whole: no list missing, a first stage, ten last shots, two switches.</summary>
+    public void NormaliseState()
+    {
+        PassedLevelsStars = SavedState.Stars(PassedLevelsStars);
+        Trophies ??= [];
+        PassedLevelsSkillLevel = SavedState.Stages(PassedLevelsSkillLevel);
+        LastGoalPoints = SavedState.LastShots(LastGoalPoints);
+        AudioBools = SavedState.Switches(AudioBools);
+    }
+}

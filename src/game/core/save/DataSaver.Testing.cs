@@ -1,0 +1,14 @@
+
+namespace Trundel.Game.Core.Save;
+
+public sealed partial class DataSaver
+{
+    /// <summary>An editor preset that rebuilds the current stage at start-up.</summary>
+    public sealed class Testing
+    {
+        public bool IsTesting;
+        public int Currentlevel;
+        public int StarsPerLevel;
+        public int CurrSkillLevel;
+    }
+}

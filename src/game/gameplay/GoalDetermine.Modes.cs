@@ -1,0 +1,57 @@
+using System.Globalization;
+using Trundel.Platform.Audio;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
+
+namespace Trundel.Game.Gameplay;
+
+/// <summary>The judge's scoring of a goal in the target-board and steel-wall modes.</summary>
+public sealed partial class GoalDetermine
+{
+    public const int SteelWallPoints = 100;
+    private const int CentreMission = 11;
+    private const int SteelWallMission = 10;
+    private static readonly int[] boardPoints = [150, 100, 50];
+
+    /// <summary>Scores a goal of a mode whose points do not come from the goal's area.</summary>
+    private Area ScoreSpecialMode()
+    {
+        if (LevelManager.LevelGameMode == GameMode.Target) ScoreBoard();
+        else if (LevelManager.LevelGameMode == GameMode.GoalSpot) ScoreSteelWall();
+        return Area.Normal;
+    }
+
+    /// <summary>A goal through the board scores its ring; one beside the board scores nothing.</summary>
+    private void ScoreBoard()
+    {
+        var ring = LevelManager.Instance?.MyTargetScript?.RingAt(posCur) ?? -1;
+        if (ring < 0) return;
+        var points = (int)(LevelManager.Multiplier * boardPoints[ring] * (CircleScript.Multiplier + 1));
+        LevelManager.TotalGoals += points;
+        if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = points.ToString(CultureInfo.InvariantCulture);
+        ShowBoardPoints(ring);
+        if (ring == 0 && !LevelManager.PlayingWorldCup && !LevelManager.IsOnlineRun) LevelCounters.CountMission(CentreMission);
+    }
+
+    private void ShowBoardPoints(int ring)
+    {
+        PrefabGoalSuccess?.Show(ball.Position);
+        if (PointsSound is null) return;
+        PointsSound.Clip = ring switch
+        {
+            0 => Points100,
+            1 => Points50,
+            _ => Points25,
+        };
+        if (PointsSound.Clip is not null) PointsSound.Play();
+    }
+
+    private void ScoreSteelWall()
+    {
+        var points = (int)(LevelManager.Multiplier * SteelWallPoints);
+        if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
+        SetGoalSuccessIcon(Area.Normal, ball.Position);
+        LevelManager.TotalGoals += points;
+        if (!LevelManager.PlayingWorldCup && !LevelManager.IsOnlineRun) LevelCounters.CountMission(SteelWallMission);
+    }
+}

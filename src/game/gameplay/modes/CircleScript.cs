@@ -1,0 +1,87 @@
+using System.Collections;
+using System.Numerics;
+using Trundel.Platform.Audio;
+using Trundel.Platform.Core;
+using Trundel.Platform.Physics;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Routines;
+using Trundel.Platform.Scenes;
+using Trundel.Game.Gameplay.Level;
+
+namespace Trundel.Game.Gameplay.Modes;
+
+/// <summary>
+/// A score ring in front of the goal: each ring the ball passes adds one to the goal's multiplier,
+/// and every new turn the ring moves to another place in front of the shooting camera.
+/// </summary>
+public sealed class CircleScript : Component
+{
+    public const string BallTag = "Ball";
+    public const string PassClip = "CircleAnim2";
+    public const string MoveClip = "CircleAnim3";
+    private const int FramesBeforeMove = 4;
+    private static readonly RunLocal<int> rings = new();
+
+    /// <summary>Rings passed by the current shot; the judge multiplies a goal by this plus one.</summary>
+    public static int Multiplier { get => rings.Value; set => rings.Value = value; }
+
+    /// <summary>Places relative to the shooting camera's start pose.</summary>
+    public Vector3[] Positions { get; set; } = [];
+
+    /// <summary>Shows the current multiplier.</summary>
+    public SceneObject? MultiplierObject { get; set; }
+
+    /// <summary>Shown after the first, second and third ring of a shot.</summary>
+    public string[] Spritess { get; set; } = [];
+
+    /// <summary>The multiplier shown on the ring ("x2", "x3" …).</summary>
+    public string ShownSprite { get; private set; } = "";
+
+    /// <summary>The last clip played on the ring (a pass or a move).</summary>
+    public string? LastClip { get; private set; }
+
+    private AudioSource? audioSource;
+    private Routine? moving;
+
+    protected override void OnCreate() => audioSource = GetComponent<AudioSource>();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != BallTag) return;
+        LastClip = PassClip;
+        var passed = Multiplier;
+        Multiplier = passed + 1;
+        LevelCounters.CountMission(LevelCounters.RingMission);
+        if (passed < Spritess.Length) ShownSprite = Spritess[passed];
+        audioSource?.Play();
+    }
+
+    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += NewTurn;
+
+    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= NewTurn;
+
+    /// <summary>Moves on every prepared turn, whichever of the level run and the ring runs first in a frame.</summary>
+    private void NewTurn()
+    {
+        if (moving is not { IsDone: false }) moving = StartRoutine(Move());
+    }
+
+    public void PublicResetPos() => StartRoutine(Move());
+
+    private IEnumerator Move()
+    {
+        for (var i = 0; i < FramesBeforeMove; i++) yield return null;
+        var camera = Camera.Main;
+        if (!camera.Exists())
+        {
+            yield break;
+        }
+        var origin = Shoot.Share is { } shoot ? shoot.CamOriginalPos : camera.Transform.Position;
+        var pose = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) * Matrix4x4.CreateTranslation(origin);
+        if (Positions.Length > 0)
+            Transform.Position = Vector3.Transform(Positions[Engine.Current.Random.Next(Positions.Length)], pose);
+        if (Shoot.Share?.Player is { } shooter) Transform.LookAt(shooter.Position);
+        LastClip = MoveClip;
+        Multiplier = 0;
+    }
+}

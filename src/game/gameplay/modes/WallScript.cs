@@ -1,0 +1,60 @@
+using System.Collections;
+using Trundel.Platform.Animation;
+using Trundel.Platform.Core;
+using Trundel.Platform.Routines;
+using Trundel.Platform.Scenes;
+
+namespace Trundel.Game.Gameplay.Modes;
+
+/// <summary>
+/// A defender of the wall: stands in its idle pose and, when the ball is kicked, jumps with all
+/// the others in the same frame, then lands back on the ground.
+/// </summary>
+public sealed class WallScript : Component
+{
+    public const string IdleParameter = "ParadoWich";
+    public const string JumpParameter = "SaltoWich";
+    public const string SpeedParameter = "AnimSpeed";
+    private static readonly RunLocal<bool> shootDone = new();
+
+    /// <summary>Set by the ball when a shot is taken; every defender sees it in that frame.</summary>
+    public static bool ShootDone { get => shootDone.Value; set => shootDone.Value = value; }
+
+    /// <summary>The idle and jump variant.</summary>
+    public int IdleAnim { get; set; } = 1;
+
+    public float AnimSpeed { get; set; } = 1f;
+
+    public Animator? MyAnimator { get; set; }
+
+    public bool CoroutineRunning { get; private set; }
+
+    protected override void OnCreate() => MyAnimator ??= GetComponentInChildren<Animator>(includeInactive: true);
+
+    protected override void OnStart()
+    {
+        MyAnimator?.SetInteger(IdleParameter, IdleAnim);
+        MyAnimator?.SetFloat(SpeedParameter, AnimSpeed);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!ShootDone || CoroutineRunning) return;
+        MyAnimator?.SetInteger(JumpParameter, IdleAnim);
+        StartRoutine(Land());
+    }
+
+    private IEnumerator Land()
+    {
+        CoroutineRunning = true;
+        yield return Wait.EndOfFrame;
+        ShootDone = false;
+        yield return null;
+        yield return Wait.EndOfFrame;
+        Transform.LocalPosition = Transform.LocalPosition with { Y = 0f };
+        MyAnimator?.SetInteger(IdleParameter, IdleAnim);
+        MyAnimator?.SetInteger(JumpParameter, 0);
+        MyAnimator?.SetFloat(SpeedParameter, AnimSpeed);
+        CoroutineRunning = false;
+    }
+}
