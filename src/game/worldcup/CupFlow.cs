@@ -180,6 +180,16 @@ public static class CupFlow
         return true;
     }
 
+    /// <summary>Makes an owned team the one the player plays the online cup with, and keeps it; a team not owned is refused.</summary>
+    public static bool ChooseOnlineTeam(int team)
+    {
+        if (!Record.OwnedTeams.Contains(team)) return false;
+        Record.OnlineTeam = team;
+        Session.SaveRecord();
+        Log.Info($"Team WorldCup_Online_Team_Played={Session.Team(team).NameKey}");
+        return true;
+    }
+
     /// <summary>
     /// Credits the part of the champion's bundle now shown, saves both records, and returns the
     /// next part, or null once the bundle is paid and the cup closed.

@@ -69,8 +69,21 @@ internal sealed class CupScreen : Component
 
     private static CupRecord Record => Session.Record;
 
-    /// <summary>The cup screen of the scene, if it has one.</summary>
-    public static CupScreen? Find() => Engine.Current.Scenes.FindObject(CanvasName)?.GetComponent<CupScreen>();
+    private static readonly RunLocal<CupScreen?> current = new();
+
+    /// <summary>The cup screen of the scene, if it has one, shown or not.</summary>
+    public static CupScreen? Find() => current.Value.OrNull();
+
+    /// <summary>Makes the screen the one <see cref="Find"/> gives, from the moment it is built (it is built hidden).</summary>
+    public static void Remember(CupScreen screen) => current.Value = screen;
+
+    /// <summary>The team choice in the online cup's mode, over a hidden cup screen.</summary>
+    public void ShowTeamsForOnline(Action<int>? chosen)
+    {
+        Owner.SetActive(true);
+        ShowStage(hidden: true);
+        Teams.ShowForOnline(chosen);
+    }
 
     /// <summary>
     /// Opens the screen: with no cup running it hands over to the team choice; otherwise it records

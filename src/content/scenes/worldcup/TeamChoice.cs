@@ -21,6 +21,7 @@ internal sealed class TeamChoice : Component
 
     private Continent continent;
     private int pendingTeam = -1;
+    private Action<int>? onlineChosen;
 
     public CupScreen Cup { get; set; } = null!;
 
@@ -48,6 +49,14 @@ internal sealed class TeamChoice : Component
 
     public SceneObject Short { get; set; } = null!;
 
+    /// <summary>The confirmation of an online team.</summary>
+    public SceneObject OnlineConfirm { get; set; } = null!;
+
+    public Label OnlineQuestion { get; set; } = null!;
+
+    /// <summary>The screen serves the online cup: no entry fee, no draw, a confirmed team becomes the online team.</summary>
+    public bool OnlineMode { get; private set; }
+
     public Label ShortText { get; set; } = null!;
 
     private static CupSession Session => CupSession.Current;
@@ -55,6 +64,8 @@ internal sealed class TeamChoice : Component
     /// <summary>Opens the continent choice behind the fee notice while the fee is unpaid, and makes the draw of a new cup.</summary>
     public void Show()
     {
+        OnlineMode = false;
+        onlineChosen = null;
         Owner.SetActive(true);
         Heading.Key = WorldCupNames.ChooseContinentKey;
         Continents.SetActive(true);
@@ -64,13 +75,29 @@ internal sealed class TeamChoice : Component
         Session.Draw();
     }
 
+    /// <summary>
+    /// Opens the choice for the online cup: no fee and no draw; an owned team, once confirmed,
+    /// becomes the online team and is handed to <paramref name="chosen"/>.
+    /// </summary>
+    public void ShowForOnline(Action<int>? chosen)
+    {
+        OnlineMode = true;
+        onlineChosen = chosen;
+        Owner.SetActive(true);
+        Heading.Key = WorldCupNames.ChooseContinentKey;
+        Continents.SetActive(true);
+        List.SetActive(false);
+        FeeNotice.SetActive(false);
+        if (CupSession.HasStoredRecord) Session.LoadRecord();
+    }
+
     public void Hide() => Owner.SetActive(false);
 
     /// <summary>A continent button: behind the unpaid fee it asks for the fee first.</summary>
     public void PickContinent(Continent picked)
     {
         continent = picked;
-        if (!CupFlow.FeePaid)
+        if (!OnlineMode && !CupFlow.FeePaid)
         {
             PayButton.Interactable = true;
             Fee.GetComponent<Popup>()!.Open();
@@ -127,6 +154,13 @@ internal sealed class TeamChoice : Component
     /// <summary>An owned team starts the cup; another opens the purchase.</summary>
     public void PickTeam(int key)
     {
+        if (Session.Record.OwnedTeams.Contains(key) && OnlineMode)
+        {
+            pendingTeam = key;
+            OnlineQuestion.Text = CupText.Team(key);
+            OnlineConfirm.GetComponent<Popup>()!.Open();
+            return;
+        }
         if (Session.Record.OwnedTeams.Contains(key))
         {
             Cup.StartCup(key);
@@ -153,6 +187,17 @@ internal sealed class TeamChoice : Component
     }
 
     public void CancelPurchase() => Purchase.GetComponent<Popup>()!.Close();
+
+    /// <summary>The online confirmation's accept button: the team becomes the online team.</summary>
+    public void AcceptOnlineTeam()
+    {
+        if (!OnlineMode || pendingTeam < 0) return;
+        var key = pendingTeam;
+        OnlineConfirm.GetComponent<Popup>()!.Close(() =>
+        {
+            if (CupFlow.ChooseOnlineTeam(key)) onlineChosen?.Invoke(key);
+        });
+    }
 
     /// <summary>Back: from a team list to the continents, from the continents to the menu.</summary>
     public void Back()

@@ -54,18 +54,25 @@ internal static class TeamChoiceBuilder
         var shortfall = Ui.Window("Shortfall", null,
             Ui.Label("ShortfallText", TextStyles.Title with { Size = 26 }, out var shortText, key: "Cup.NoCoins").Sized(400, 60),
             Ui.Button("ShortfallOk", "Cup.Ok", ButtonTone.Go, () => Do(s => s.Short.GetComponent<Popup>()!.Close()), 240));
+        var online = Ui.Window("OnlineConfirm", "Cup.Online.Title",
+            Ui.Text("Cup.Online.Text", name: "OnlineText").Sized(400, 60),
+            Ui.Label("OnlineTeamName", TextStyles.Title with { Size = 30, Fill = TextStyles.Gold }, out var onlineName, text: "").Sized(400, 44),
+            Ui.Row(16,
+                Ui.Button("OnlineCancel", "Cup.Cancel", ButtonTone.Sky, () => Do(s => s.OnlineConfirm.GetComponent<Popup>()!.Close()), 190),
+                Ui.Button("OnlineAccept", "Cup.Ok", ButtonTone.Go, () => Do(s => s.AcceptOnlineTeam()), 190)));
         var root = Ui.Group(TeamChoice.ObjectName,
             Ui.Picture("ChoiceBackdrop", Panels.Backdrop, Color.White, blocks: true).Fill(),
             Ui.BackButton(() => Do(s => s.Back()), "TeamsBack").At(Place.TopLeft, 16, 118),
             Ui.Ribbon("ChoiceTitle", "Cup.Title", ButtonTone.Gold, 300, 58).At(Place.Top, 0, 114),
             Ui.Label("ChoiceHeading", TextStyles.Title with { Size = 28 }, out var heading, key: WorldCupNames.ChooseContinentKey).At(Place.Top, 0, 196, 460, 44),
             continents, list.Hidden(), feeNotice,
-            fee.Hidden(), purchase.Hidden(), shortfall.Hidden()).Fill(0, 104, 0, 0);
+            fee.Hidden(), purchase.Hidden(), shortfall.Hidden(), online.Hidden()).Fill(0, 104, 0, 0);
         screen = root.AddComponent<TeamChoice>();
         (screen.Heading, screen.Continents, screen.List, screen.Scroll, screen.ListContent) = (heading, continents, list, scroll, content);
         (screen.FeeNotice, screen.Fee, screen.PayButton) = (feeNotice, fee, fee.GetComponentsInChildren<Button>(true).First(b => b.Owner.Name == "PayFee"));
         (screen.Purchase, screen.PurchaseQuestion, screen.BuyButton) = (purchase, question, purchase.GetComponentsInChildren<Button>(true).First(b => b.Owner.Name == "TeamBuy"));
         (screen.Short, screen.ShortText) = (shortfall, shortText);
+        (screen.OnlineConfirm, screen.OnlineQuestion) = (online, onlineName);
         root.SetActive(false);
         choice = screen;
         return root;
