@@ -55,6 +55,7 @@ internal static class ScriptCommand
             case "frames": d.Frames(int.Parse(t[1], CultureInfo.InvariantCulture)); break;
             case "until-scene": d.UntilScene(t[1], t.Length > 2 ? F(t[2]) : 30f); break;
             case "tap": d.Tap(t[1]); break;
+            case "until-widget": d.Until(() => s.Engine.Ui.FindTappable(t[1]) is not null, $"a widget '{t[1]}'", t.Length > 2 ? F(t[2]) : 30f); break;
             case "tap-at": d.TapAt(new Vector2(F(t[1]), F(t[2]))); break;
             case "swipe": d.Swipe(new Vector2(F(t[1]), F(t[2])), new Vector2(F(t[3]), F(t[4])), F(t[5])); break;
             case "drag":

@@ -18,7 +18,11 @@ public sealed class GroupMatchTests
         var match = CupGame.Match;
         Assert.Equal((0, 0), (match.PlayerShots, match.RivalShots));
         Assert.Equal($"{match.PlayerPoints} - {match.RivalPoints}", game.Text("MatchScore"));
-        game.Tap(match.Outcome == MatchOutcome.Won ? "MatchWonContinue" : "MatchLostContinue").UntilScene(SceneNames.Home, 20f).Wait(1f);
+        // Behind the end window a swipe kicks nothing and counts nothing.
+        var final = (match.PlayerPoints, match.RivalPoints, Trundel.Game.Gameplay.Level.LevelManager.TotalGoals);
+        game.Swipe(CupGame.Shot.From, CupGame.Shot.To, CupGame.Shot.Seconds).Wait(3f);
+        Assert.Equal(final, (match.PlayerPoints, match.RivalPoints, Trundel.Game.Gameplay.Level.LevelManager.TotalGoals));
+        game.Tap("MatchContinue").UntilScene(SceneNames.Home, 20f).Wait(1f);
         var record = CupSession.Current.Record;
         Assert.Equal(2, record.Matchday);
         Assert.All(record.AllGroupTeams(), t => Assert.Equal(1, t.Played));

@@ -23,8 +23,8 @@ internal static class MatchHud
         view.Match = match;
         var board = ScoreBoard(view);
         var pause = Ui.IconButton("Pause", Icons.Pause, ButtonTone.Sky, view.TogglePause, 54).At(Place.TopRight, -16, 148);
-        var banner = Ui.Ribbon("TurnBanner", "Match.YourTurn", ButtonTone.Sky, 340, 64).At(Place.Top, 0, 330);
-        var extra = Ui.Ribbon("ExtraShots", "Match.Extra", ButtonTone.Gold, 360, 64).At(Place.Top, 0, 410);
+        var banner = Ui.Ribbon("TurnBanner", "Match.YourTurn", ButtonTone.Sky, 300, 56).At(Place.Top, 0, 152);
+        var extra = Ui.Ribbon("ExtraShots", "Match.Extra", ButtonTone.Gold, 320, 56).At(Place.Top, 0, 216);
         var fireball = Ui.IconButton("SuperShot", Icons.Fireball, ButtonTone.Red, ball.EnableSuperShoot, 84f).At(Place.BottomRight, -24, -120);
         ball.SuperShot = fireball;
         match.FireballControl = fireball;
@@ -87,8 +87,8 @@ internal static class MatchHud
         var buttons = retry
             ? Ui.Row(16,
                 Ui.PriceButton("Retry", Icons.Diamond, out _, () => view.Retry(), ButtonTone.Sky, 190),
-                Ui.Button(name + "Continue", "Match.Continue", ButtonTone.Go, () => view.Match.Continue(), 190))
-            : Ui.Button(name + "Continue", "Match.Continue", ButtonTone.Go, () => view.Match.Continue(), 280);
+                Ui.Button("MatchContinue", "Match.Continue", ButtonTone.Go, () => view.Match.Continue(), 190))
+            : Ui.Button("MatchContinue", "Match.Continue", ButtonTone.Go, () => view.Match.Continue(), 280);
         return Ui.Window(name, title, Ui.Icon(retry ? Icons.Ball : Icons.Trophy, 96, name + "Icon"), teams, buttons);
     }
 
