@@ -8,8 +8,10 @@ public static class GameContent
     /// <summary>The scene a normal start opens.</summary>
     public const string FirstScene = SceneNames.Splash;
 
+    /// <summary>Loads the game's data tables (once per process) and registers the scenes and resources; a damaged table throws a <see cref="Game.Core.Tables.TableException"/>.</summary>
     public static void Install(Engine engine)
     {
+        Tables.DataTables.Load();
         SceneCatalog.Register(engine);
         ResourceCatalogue.Register(engine);
     }

@@ -28,6 +28,23 @@ internal static class LocalizationTable
         }
     }
 
+    /// <summary>Each key's texts by language, as the merged table holds them.</summary>
+    public static IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> Texts()
+    {
+        var sheet = new CsvSheet(text.Value);
+        var texts = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal);
+        if (sheet.Count == 0) return texts;
+        var header = sheet[0];
+        for (var r = 1; r < sheet.Count; r++)
+        {
+            var row = sheet[r];
+            var byLanguage = new Dictionary<string, string>(StringComparer.Ordinal);
+            for (var c = 1; c < row.Count && c < header.Count; c++) byLanguage[header[c]] = row[c];
+            texts[row[0]] = byLanguage;
+        }
+        return texts;
+    }
+
     private static string Merge()
     {
         string? header = null;

@@ -26,6 +26,11 @@ internal sealed class DesktopHost(string dataFolder, int seed, Settings settings
 
     public bool Quiet { get; set; }
 
+    /// <summary>How far the device clock is set away from the real one (a script winding it).</summary>
+    public TimeSpan ClockShift { get; set; }
+
+    public DateTime UtcNow => DateTime.UtcNow + ClockShift;
+
     /// <summary>Hands the page to the desktop's opener as one argument, never through a shell.</summary>
     public void OpenWebPage(Uri address)
     {

@@ -1,4 +1,5 @@
 using Trundel.Content;
+using Trundel.Game.Core.Tables;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 
@@ -7,6 +8,9 @@ namespace Trundel.Desktop;
 /// <summary>Starts the game in a window, or headless when asked.</summary>
 internal static class DesktopProgram
 {
+    /// <summary>The exit code of a start stopped by a missing or damaged data table.</summary>
+    public const int DamagedTables = 3;
+
     public static int Run(GameOptions options)
     {
         var folder = DataFolders.For(options.DataDir, options.Profile);
@@ -19,7 +23,7 @@ internal static class DesktopProgram
         }
         var host = new DesktopHost(folder, options.Seed, settings);
         using var engine = new Engine(host);
-        GameContent.Install(engine);
+        if (!Install(engine, host)) return DamagedTables;
         using var window = new GameWindow(engine, host);
         window.Open();
         engine.Scenes.Load(options.Scene ?? GameContent.FirstScene);
@@ -27,6 +31,21 @@ internal static class DesktopProgram
         engine.Quit();
         engine.Preferences.Save();
         return 0;
+    }
+
+    /// <summary>Installs the game; a missing or damaged table is logged with its file, row and column, and the game does not start.</summary>
+    private static bool Install(Engine engine, IHost host)
+    {
+        try
+        {
+            GameContent.Install(engine);
+            return true;
+        }
+        catch (TableException e)
+        {
+            host.Log(LogLevel.Error, e.Message);
+            return false;
+        }
     }
 
     internal static Settings MakeSettings(GameOptions options)
@@ -39,7 +58,7 @@ internal static class DesktopProgram
     private static int RunHeadless(GameOptions options, string folder, Settings settings)
     {
         using var game = new HeadlessGame(new HeadlessHost(folder, options.Seed, settings: settings) { EchoLog = true });
-        GameContent.Install(game.Engine);
+        if (!Install(game.Engine, game.Host)) return DamagedTables;
         game.Engine.Scenes.Load(options.Scene ?? GameContent.FirstScene);
         Console.Error.WriteLine("Running headless; press Ctrl+C to stop.");
         var stop = false;

@@ -26,11 +26,15 @@ internal sealed class GameWindow : IDisposable
     private double accumulator;
     private double lastLoop;
     private bool minimised;
+    private bool shown;
     private Vector2 lastMouse = new(-1, -1);
     private (int X, int Y, int W, int H) view;
     private RawButtons? rawButtons;
+    private readonly List<bool> rawChanges = [];
     private readonly List<bool> buttonChanges = [];
+    private readonly ButtonMerger buttons = new();
     private bool buttonDown;
+    private readonly KeyboardInput keyboard = new();
 
     public GameWindow(Engine engine, DesktopHost host)
     {
@@ -68,6 +72,8 @@ internal sealed class GameWindow : IDisposable
         scene = new SceneRenderer(gpu);
         ui = new UiRenderer(gpu);
         rawButtons = Scripted ? null : RawButtons.Open();
+        if (!Scripted && rawButtons is null && OperatingSystem.IsLinux())
+            host.Log(LogLevel.Info, "The X server gives no raw button events (input extension 2.1 or later): polling the mouse");
         audio = AudioOutput.Open();
         engine.Audio.Sink = audio;
         if (audio is null) host.Log(LogLevel.Info, "No sound device: playing silently");
@@ -79,7 +85,8 @@ internal sealed class GameWindow : IDisposable
     public void Loop()
     {
         var start = clock.Elapsed.TotalSeconds;
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
+        keyboard.Poll();
+        if (keyboard.WasPressed(KeyboardKey.F11)) ToggleFullscreen();
         PollWindowState();
         UpdateView();
         if (!Scripted) PollInput();
@@ -99,6 +106,11 @@ internal sealed class GameWindow : IDisposable
         LastWorkMs = (end - start) * 1000;
         Raylib.EndDrawing();
         LastLoopMs = (clock.Elapsed.TotalSeconds - start) * 1000;
+        if (!shown)
+        {
+            shown = true;
+            host.Log(LogLevel.Info, $"The first picture is shown, {clock.Elapsed.TotalSeconds:0.00} s after start");
+        }
     }
 
     /// <summary>Saves the view as a PNG, exactly as last drawn.</summary>
@@ -163,25 +175,20 @@ internal sealed class GameWindow : IDisposable
         QueueButtons(position);
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) engine.Input.Queue(new PointerEvent(PointerAction.Wheel, position, wheel));
-        foreach (var (key, raylib) in keys)
-        {
-            if (Raylib.IsKeyPressed(raylib)) engine.Input.QueueKey(key, true);
-            if (Raylib.IsKeyReleased(raylib)) engine.Input.QueueKey(key, false);
-        }
+        keyboard.QueueInto(engine.Input);
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             engine.Input.QueueText(char.ConvertFromUtf32(c));
     }
 
-    /// <summary>Every press and release in order: from the raw events when we have them, else by polling.</summary>
+    /// <summary>Every press and release in order: from the raw events, with polling to fill what they miss.</summary>
     private void QueueButtons(Vector2 position)
     {
         buttonChanges.Clear();
-        if (rawButtons is null)
-        {
-            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) buttonChanges.Add(true);
-            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) buttonChanges.Add(false);
-        }
-        else rawButtons.Drain(buttonChanges);
+        rawChanges.Clear();
+        rawButtons?.Drain(rawChanges);
+        var missed = buttons.Missed;
+        buttons.Merge(rawButtons is null ? null : rawChanges, Raylib.IsMouseButtonDown(MouseButton.Left), buttonChanges);
+        if (missed == 0 && buttons.Missed > 0) host.Log(LogLevel.Warning, "The raw button events missed a press or release; polling supplied it");
         var inside = position.X >= 0 && position.Y >= 0 && position.X <= view.W && position.Y <= view.H;
         foreach (var down in buttonChanges)
         {
@@ -192,19 +199,12 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    private static void ToggleFullscreen()
+    private void ToggleFullscreen()
     {
         Raylib.ToggleBorderlessWindowed();
+        var on = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        host.Log(LogLevel.Info, on ? "Full screen on" : "Full screen off");
     }
-
-    private static readonly (Key Key, KeyboardKey Raylib)[] keys =
-    [
-        (Key.Escape, KeyboardKey.Escape), (Key.Space, KeyboardKey.Space), (Key.Enter, KeyboardKey.Enter),
-        (Key.Backspace, KeyboardKey.Backspace), (Key.Delete, KeyboardKey.Delete), (Key.Left, KeyboardKey.Left),
-        (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
-        (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End), (Key.Tab, KeyboardKey.Tab),
-        (Key.D, KeyboardKey.D), (Key.Nine, KeyboardKey.Nine),
-    ];
 
     public void Dispose()
     {

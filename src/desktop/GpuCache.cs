@@ -80,6 +80,8 @@ internal sealed unsafe class GpuCache : IDisposable
                 entry.Texture = Raylib.LoadTextureFromImage(image);
             }
             Configure(entry, texture);
+            // Our copy of a picture painted once is of no more use: the drawing takes the GPU's.
+            if (texture.PaintedOnce) texture.ReleasePixels();
         }
         else if (entry.Version != texture.Version)
         {
@@ -183,7 +185,24 @@ internal sealed unsafe class GpuCache : IDisposable
         }
         for (var i = 0; i < indices.Length; i++) m.Indices[i] = (ushort)indices[i];
         Raylib.UploadMesh(ref m, mesh.Dynamic || mesh.BoneIndices is not null);
+        FreeCpuCopy(ref m);
         return m;
+    }
+
+    /// <summary>
+    /// The GPU draws and updates from its own buffers: the library's copy of the vertices has no more
+    /// use. The indices stay, since the library draws a mesh with none as a plain list of triangles.
+    /// </summary>
+    private static void FreeCpuCopy(ref RlMesh m)
+    {
+        Raylib.MemFree(m.Vertices);
+        Raylib.MemFree(m.Normals);
+        Raylib.MemFree(m.TexCoords);
+        Raylib.MemFree(m.Colors);
+        m.Vertices = null;
+        m.Normals = null;
+        m.TexCoords = null;
+        m.Colors = null;
     }
 
     private static void UpdateDynamic(RlMesh part, Trundel.Platform.Rendering.Mesh mesh)

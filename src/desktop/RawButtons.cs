@@ -6,7 +6,7 @@ namespace Trundel.Desktop;
 /// Every press and release of the left mouse button, in order, read from the X server's raw input
 /// events on a connection of our own. Polling the button once a frame loses a trackpad tap whose
 /// press and release arrive together; these events never do. Null where the X input extension
-/// is missing, and the window then falls back to polling.
+/// is missing or older than 2.1, and the window then polls (see <see cref="ButtonMerger"/>).
 /// </summary>
 internal sealed unsafe partial class RawButtons : IDisposable
 {
@@ -15,6 +15,12 @@ internal sealed unsafe partial class RawButtons : IDisposable
     private const int RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
     private const int LeftButton = 1;
+
+    // Before 2.1 the server holds raw events back from every other client while the pointer is
+    // grabbed, and a press grabs it: the release never came. 2.1 sends them through grabs.
+    private const int WantedMajor = 2;
+    private const int WantedMinor = 2;
+    private const int LeastMinor = 1;
     private readonly IntPtr display;
     private readonly int opcode;
 
@@ -36,8 +42,8 @@ internal sealed unsafe partial class RawButtons : IDisposable
                 XCloseDisplay(display);
                 return null;
             }
-            int major = 2, minor = 0;
-            if (XIQueryVersion(display, ref major, ref minor) != 0)
+            int major = WantedMajor, minor = WantedMinor;
+            if (XIQueryVersion(display, ref major, ref minor) != 0 || major < WantedMajor || major == WantedMajor && minor < LeastMinor)
             {
                 XCloseDisplay(display);
                 return null;

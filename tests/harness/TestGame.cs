@@ -65,6 +65,18 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    public TestGame UntilShown(string name, float maxSeconds = 30f)
+    {
+        Driver.UntilShown(name, maxSeconds);
+        return this;
+    }
+
+    public TestGame UntilHidden(string name, float maxSeconds = 30f)
+    {
+        Driver.UntilHidden(name, maxSeconds);
+        return this;
+    }
+
     public TestGame Tap(string nameOrText)
     {
         Driver.Tap(nameOrText);

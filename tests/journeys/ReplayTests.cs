@@ -1,5 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
+using Trundel.Content.Scenes.Match;
+using Trundel.Content.Widgets;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Tests.Harness;
@@ -9,6 +11,8 @@ namespace Trundel.Tests.Journeys;
 /// <summary>A seed and a list of inputs replay a run exactly, from a normal start to the last shot.</summary>
 public sealed class ReplayTests
 {
+    private const float NextTurnSeconds = 15f;
+
     private static readonly (Vector2 From, Vector2 To, float Seconds)[] swipes =
     [
         (new(270, 850), new(300, 560), 0.2f),
@@ -27,14 +31,18 @@ public sealed class ReplayTests
     private static string Play(int seed)
     {
         using var game = TestGame.Start(seed: seed);
-        game.UntilScene(SceneNames.Home, 20f).Wait(1f).Tap("FreeKick").UntilScene(SceneNames.Level).Wait(1.5f);
+        game.UntilScene(SceneNames.Home, 20f).Tap("Freekick").UntilScene(SceneNames.Level)
+            .UntilHidden(LoadingScreen.CanvasName).UntilShown(FireballButton.Name);
         var trace = new List<string>();
         foreach (var (from, to, seconds) in swipes)
         {
-            game.Swipe(from, to, seconds).Wait(3.5f);
+            game.Swipe(from, to, seconds);
+            Assert.False(game.Driver.IsShown(FireballButton.Name), "the swipe took no shot");
+            var flying = ShootAI.ShareAI!.Transform.Position;
+            game.UntilShown(FireballButton.Name, NextTurnSeconds);
             var ball = ShootAI.ShareAI!.Transform.Position;
             var keeper = GoalKeeper.Share!.Transform.Position;
-            trace.Add(FormattableString.Invariant($"{LevelManager.TotalGoals} {ball.X:F5} {ball.Y:F5} {ball.Z:F5} {keeper.X:F5} {keeper.Z:F5}"));
+            trace.Add(FormattableString.Invariant($"{flying.X:F5} {flying.Y:F5} {flying.Z:F5} {LevelManager.TotalGoals} {ball.X:F5} {ball.Y:F5} {ball.Z:F5} {keeper.X:F5} {keeper.Z:F5}"));
         }
         return string.Join(" | ", trace);
     }

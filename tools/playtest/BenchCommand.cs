@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Trundel.Bench;
 using Trundel.Content;
 using Trundel.Desktop;
 using Trundel.Platform.Core;
@@ -21,7 +22,11 @@ internal static class BenchCommand
         var seconds = float.Parse(ScriptCommand.Value(args, "--window-seconds") ?? "8", CultureInfo.InvariantCulture);
         var folder = Path.Combine(Path.GetTempPath(), $"trundel-bench-{Environment.ProcessId}");
         foreach (var figure in Headless(folder)) Print(figure);
-        if (DisplayProbe.HasDisplay()) foreach (var figure in Window(folder, seconds)) Print(figure);
+        if (DisplayProbe.HasDisplay())
+        {
+            foreach (var figure in Memory(folder)) Print(figure);
+            foreach (var figure in Window(folder, seconds)) Print(figure);
+        }
         else Console.WriteLine("window: skipped (no display)");
         return 0;
     }
@@ -68,28 +73,39 @@ internal static class BenchCommand
         results.Add(($"{SceneNames.Home} load to first interactive frame", FirstInteractive(engine, window, SceneNames.Home), "ms"));
 
         engine.Scenes.Load(ClearScene.SceneName);
-        results.AddRange(Measure("clear-only window frame", window, () => window.Loop(), seconds / 2));
+        var clear = Measure("clear-only window frame", window, () => window.Loop(), seconds / 2);
+        results.AddRange(clear.Figures);
         var level = engine.Scenes.Exists(SceneNames.Level) ? SceneNames.Level : GameContent.FirstScene;
         engine.Scenes.Load(level);
         driver.Wait(1f);
         var step = 0;
-        results.AddRange(Measure($"{level} window frame while shooting", window, () =>
+        var shooting = Measure($"{level} window frame while shooting", window, () =>
         {
             if (step++ % 180 == 0) driver.Swipe(new Vector2(270, 820), new Vector2(290, 420), 0.2f);
             else window.Loop();
-        }, seconds));
-        results.Add(($"{level} window frame goal (60 frames a second)", FrameGoalMs, "ms"));
+        }, seconds);
+        results.AddRange(shooting.Figures);
+        results.Add(($"{level} window frame with presenting, median over the clear-only window's", shooting.Median / clear.Median, "times"));
+        results.Add(($"{level} window frame with presenting, p99 over its median", shooting.P99 / shooting.Median, "times"));
         if (engine.Scenes.Exists(SceneNames.StadiumPreview))
         {
             engine.Scenes.Load(SceneNames.StadiumPreview);
             driver.Wait(1f);
-            results.AddRange(Measure("stadium at night, kicker's view, window frame", window, () => window.Loop(), seconds / 2));
+            results.AddRange(Measure("stadium at night, kicker's view, window frame", window, () => window.Loop(), seconds / 2).Figures);
         }
         return results;
     }
 
-    /// <summary>The longest a drawn frame may take for the window to keep up with 60 game frames a second.</summary>
-    private const double FrameGoalMs = 1000.0 / 60.0;
+    /// <summary>Resident memory of the game in a level and of an empty window, each in a process of its own.</summary>
+    private static IEnumerable<(string, double, string)> Memory(string folder)
+    {
+        var level = MemoryProbe.Measure(MemoryProbe.Level, Path.Combine(folder, "memory"));
+        var empty = MemoryProbe.Measure(MemoryProbe.Empty, Path.Combine(folder, "memory"));
+        foreach (var (name, value) in level) yield return ($"{SceneNames.Level} in a window, {name}", value, "MB");
+        foreach (var (name, value) in empty) yield return ($"empty window, {name}", value, "MB");
+        if (level.TryGetValue("resident", out var a) && empty.TryGetValue("resident", out var b) && b > 0)
+            yield return ($"{SceneNames.Level} in a window, resident over the empty window's", a / b, "times");
+    }
 
     /// <summary>Milliseconds from asking for the scene to the first frame on which a button can be tapped.</summary>
     private static double FirstInteractive(Engine engine, GameWindow window, string scene)
@@ -105,7 +121,8 @@ internal static class BenchCommand
         return clock.Elapsed.TotalMilliseconds;
     }
 
-    private static IEnumerable<(string, double, string)> Measure(string name, GameWindow window, Action loop, float seconds)
+    /// <summary>Loops for the time; the figures, and the median and p99 of whole loops, presenting included.</summary>
+    private static (List<(string, double, string)> Figures, double Median, double P99) Measure(string name, GameWindow window, Action loop, float seconds)
     {
         var times = new List<double>();
         var loops = new List<double>();
@@ -118,10 +135,15 @@ internal static class BenchCommand
         }
         times.Sort();
         loops.Sort();
-        yield return ($"{name} median", times[times.Count / 2], "ms");
-        yield return ($"{name} p99", times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))], "ms");
+        double Median(List<double> sorted) => sorted[sorted.Count / 2];
+        double P99(List<double> sorted) => sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * 0.99))];
         // Handing the image to the window (a copy to the X server here) is a cost of its own.
-        yield return ($"{name} with presenting, median", loops[loops.Count / 2], "ms");
+        return ([
+            ($"{name} median", Median(times), "ms"),
+            ($"{name} p99", P99(times), "ms"),
+            ($"{name} with presenting, median", Median(loops), "ms"),
+            ($"{name} with presenting, p99", P99(loops), "ms"),
+        ], Median(loops), P99(loops));
     }
 
     /// <summary>A scene with only a camera that clears: the cost of presenting the window.</summary>

@@ -11,12 +11,15 @@ internal sealed class PlaySession : IDisposable
 {
     private readonly HeadlessGame? headless;
     private readonly GameWindow? window;
+    private readonly Action<TimeSpan> shiftClock;
+    private bool disposed;
 
-    private PlaySession(Engine engine, HeadlessGame? headless, GameWindow? window, Action frame)
+    private PlaySession(Engine engine, HeadlessGame? headless, GameWindow? window, Action frame, Action<TimeSpan> shiftClock)
     {
         Engine = engine;
         this.headless = headless;
         this.window = window;
+        this.shiftClock = shiftClock;
         Driver = new GameDriver(engine, frame);
         engine.ErrorHandler = (e, context) =>
         {
@@ -31,12 +34,18 @@ internal sealed class PlaySession : IDisposable
 
     public List<string> Errors { get; } = [];
 
+    /// <summary>True once the game has gone its own way out; nothing more can be played on it.</summary>
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Sets the device clock this far from the real one.</summary>
+    public TimeSpan ClockShift { set => shiftClock(value); }
+
     public static PlaySession Headless(string dataDir, int seed)
     {
         var game = new HeadlessGame(new HeadlessHost(dataDir, seed) { EchoLog = Environment.GetEnvironmentVariable("TRUNDEL_LOG") is not null });
         GameContent.Install(game.Engine);
         Showcase.Showcases.Register(game.Engine);
-        return new PlaySession(game.Engine, game, null, game.Frame);
+        return new PlaySession(game.Engine, game, null, game.Frame, shift => game.Host.ClockShift = shift);
     }
 
     public static PlaySession? Window(string dataDir, int seed)
@@ -48,7 +57,7 @@ internal sealed class PlaySession : IDisposable
         Showcase.Showcases.Register(engine);
         var window = new GameWindow(engine, host) { Scripted = true };
         window.Open(960);
-        return new PlaySession(engine, null, window, window.Loop);
+        return new PlaySession(engine, null, window, window.Loop, shift => host.ClockShift = shift);
     }
 
     public void Picture(string path)
@@ -74,10 +83,20 @@ internal sealed class PlaySession : IDisposable
         StripImage.Compose(frames, path, 270);
     }
 
-    public void Dispose()
+    /// <summary>Ends the game as closing its window does: every component hears of it, the preferences are written.</summary>
+    public void Quit()
     {
+        if (HasQuit) return;
+        HasQuit = true;
         Engine.Quit();
         Engine.Preferences.Save();
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Quit();
         window?.Dispose();
         if (headless is not null) headless.Dispose();
         else Engine.Dispose();

@@ -1,14 +1,9 @@
 using System.Globalization;
-using System.Numerics;
 using Trundel.Content;
-using Trundel.Desktop;
-using Trundel.Platform.Core;
-using Trundel.Platform.Hosting;
-using Trundel.Platform.Input;
 
 namespace Trundel.Playtest;
 
-/// <summary>Plays a script of steps headless or in a real window, printing what it reads.</summary>
+/// <summary>Plays a script of steps headless or in a real window, printing what it reads and what failed.</summary>
 internal static class ScriptCommand
 {
     public static int Run(string[] args)
@@ -17,105 +12,73 @@ internal static class ScriptCommand
         var script = args[0];
         var window = args.Contains("--window");
         var dataDir = Value(args, "--data-dir") ?? Path.Combine(Path.GetTempPath(), $"trundel-playtest-{Environment.ProcessId}");
-        var seed = int.Parse(Value(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
+        if (!int.TryParse(Value(args, "--seed") ?? "1", NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+            return Fail("--seed needs a whole number");
         if (!File.Exists(script)) return Fail($"no script at {script}");
-        var lines = File.ReadAllLines(script);
-        using var session = window ? PlaySession.Window(dataDir, seed) : PlaySession.Headless(dataDir, seed);
-        if (session is null) return Fail("no display for --window (run under Xvfb, or use ./playtest which starts one)");
-        var startScene = lines.Select(Tokens).FirstOrDefault(t => t.Length > 0 && t[0] == "scene");
-        session.Engine.Enter();
-        session.Engine.Scenes.Load(startScene is { Length: > 1 } ? startScene[1] : GameContent.FirstScene);
-        var failures = 0;
-        for (var n = 0; n < lines.Length; n++)
+        var (steps, errors) = ScriptParser.Parse(File.ReadAllLines(script));
+        if (errors.Count > 0)
         {
-            var t = Tokens(lines[n]);
-            if (t.Length == 0 || t[0] == "scene" && n == Array.FindIndex(lines, l => Tokens(l) is { Length: > 0 } x && x[0] == "scene")) continue;
+            foreach (var error in errors) Console.WriteLine($"{script}: {error}");
+            return 2;
+        }
+        var startsInScene = steps.Count > 0 && steps[0].Verb.Name == "scene";
+        ScriptRun? run;
+        try
+        {
+            run = ScriptRun.Start(dataDir, seed, window, startsInScene ? steps[0].Args[0] : GameContent.FirstScene);
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.WriteLine($"line {steps[0].Line}: {steps[0].Text}: {e.Message}");
+            return 1;
+        }
+        if (run is null) return Fail("no display for --window (run under Xvfb, or use ./playtest which starts one)");
+        int failures, reported;
+        try
+        {
+            failures = Play(run, startsInScene ? steps.Skip(1) : steps);
+        }
+        finally
+        {
+            reported = run.Errors.Count;
+            run.Dispose();
+        }
+        foreach (var error in run.Errors.Skip(reported)) Console.WriteLine($"on the way out the game reported an error: {error}");
+        return failures == 0 && run.Errors.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Plays the steps in order. A failed expectation is reported and the script goes on; a wait
+    /// that runs out, or a step that cannot be played, ends it, since what follows counts on it.
+    /// </summary>
+    private static int Play(ScriptRun run, IEnumerable<ScriptStep> steps)
+    {
+        var failures = 0;
+        foreach (var step in steps)
+        {
             try
             {
-                if (!Step(session, t)) failures++;
+                step.Verb.Play(run, step.Args);
             }
-            catch (Exception e) when (e is TimeoutException or FormatException or IndexOutOfRangeException or InvalidOperationException)
+            catch (ScriptFailure e)
             {
-                Console.WriteLine($"line {n + 1}: {lines[n].Trim()}: {e.Message}");
+                Console.WriteLine($"line {step.Line}: {step.Text}: {e.Message}");
                 failures++;
-                break;
             }
-        }
-        foreach (var error in session.Errors) Console.WriteLine($"error: {error}");
-        return failures == 0 && session.Errors.Count == 0 ? 0 : 1;
-    }
-
-    private static bool Step(PlaySession s, string[] t)
-    {
-        var d = s.Driver;
-        switch (t[0])
-        {
-            case "scene": s.Engine.Scenes.Load(t[1]); break;
-            case "wait": d.Wait(F(t[1])); break;
-            case "frames": d.Frames(int.Parse(t[1], CultureInfo.InvariantCulture)); break;
-            case "until-scene": d.UntilScene(t[1], t.Length > 2 ? F(t[2]) : 30f); break;
-            case "tap": d.Tap(t[1]); break;
-            case "until-widget": d.Until(() => s.Engine.Ui.FindTappable(t[1]) is not null, $"a widget '{t[1]}'", t.Length > 2 ? F(t[2]) : 30f); break;
-            case "tap-at": d.TapAt(new Vector2(F(t[1]), F(t[2]))); break;
-            case "swipe": d.Swipe(new Vector2(F(t[1]), F(t[2])), new Vector2(F(t[3]), F(t[4])), F(t[5])); break;
-            case "drag":
-                d.Drag(Enumerable.Range(0, (t.Length - 1) / 2).Select(i => new Vector2(F(t[1 + i * 2]), F(t[2 + i * 2]))).ToList());
-                break;
-            case "key": d.Key(Enum.Parse<Key>(t[1], ignoreCase: true)); break;
-            case "type": d.Type(t[1]); break;
-            case "text": Console.WriteLine($"{t[1]}: {d.Text(t[1]) ?? "(none)"}"); break;
-            case "texts": Console.WriteLine(string.Join(" | ", d.VisibleTexts())); break;
-            case "expect-text":
-                var actual = d.Text(t[1]);
-                Console.WriteLine($"{t[1]}: {actual ?? "(none)"}");
-                if (actual != t[2])
-                {
-                    Console.WriteLine($"expected {t[1]} to read '{t[2]}'");
-                    return false;
-                }
-                break;
-            case "wallet":
-                // A picture script's player needs money to reach a paid screen; the game itself has no such step.
-                if (Trundel.Game.Core.Save.DataSaver.Instance is { } saver) (saver.Coins, saver.Diamonds) = (F(t[1]), F(t[2]));
-                break;
-            case "pref":
-                // Stands a prepared record (a cup in its last rounds) in the player's preferences, as a saved game would.
-                Trundel.Platform.Storage.Preferences.SetString(t[1], File.ReadAllText(t[2]));
-                break;
-            case "picture": s.Picture(t[1]); Console.WriteLine($"picture: {t[1]}"); break;
-            case "strip":
-                s.Strip(t[1], int.Parse(t[2], CultureInfo.InvariantCulture), t.Length > 3 ? F(t[3]) : 0.1f);
-                Console.WriteLine($"strip: {t[1]}");
-                break;
-            default: throw new FormatException($"unknown step '{t[0]}'");
-        }
-        return true;
-    }
-
-    private static float F(string s) => float.Parse(s, CultureInfo.InvariantCulture);
-
-    /// <summary>Splits a line into words; "quoted words" stay together and # starts a comment.</summary>
-    internal static string[] Tokens(string line)
-    {
-        var words = new List<string>();
-        var i = 0;
-        while (i < line.Length)
-        {
-            if (char.IsWhiteSpace(line[i])) { i++; continue; }
-            if (line[i] == '#') break;
-            if (line[i] == '"')
+            catch (Exception e) when (e is TimeoutException or InvalidOperationException)
             {
-                var end = line.IndexOf('"', i + 1);
-                if (end < 0) end = line.Length;
-                words.Add(line[(i + 1)..end]);
-                i = end + 1;
-                continue;
+                Console.WriteLine($"line {step.Line}: {step.Text}: {e.Message}");
+                ReportErrors(run, step);
+                return failures + 1;
             }
-            var start = i;
-            while (i < line.Length && !char.IsWhiteSpace(line[i])) i++;
-            words.Add(line[start..i]);
+            ReportErrors(run, step);
         }
-        return [.. words];
+        return failures;
+    }
+
+    private static void ReportErrors(ScriptRun run, ScriptStep step)
+    {
+        foreach (var error in run.TakeNewErrors()) Console.WriteLine($"line {step.Line}: {step.Text}: the game reported an error: {error}");
     }
 
     internal static string? Value(string[] args, string name)

@@ -56,7 +56,7 @@ public static class BoardTextures
             using var edge = new SKPaint { Color = new SKColor(0, 0, 0, 90) };
             canvas.DrawRect(0, top, 6, AdvertHeight, edge);
         }
-        var texture = new Texture2D(bitmap.Width, bitmap.Height, bitmap.Bytes) { Name = $"Boards {index}", Repeat = true };
+        var texture = new Texture2D(bitmap.Width, bitmap.Height, bitmap.Bytes) { Name = $"Boards {index}", Repeat = true, PaintedOnce = true };
         return texture;
     }
 }

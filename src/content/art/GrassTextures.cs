@@ -24,7 +24,7 @@ public static class GrassTextures
 
     private static Texture2D Paint((string Name, Color Light, Color Dark, float Grain) cut, int index)
     {
-        var t = new Texture2D(Size, Size) { Name = cut.Name, Repeat = true };
+        var t = new Texture2D(Size, Size) { Name = cut.Name, Repeat = true, PaintedOnce = true };
         for (var y = 0; y < Size; y++)
         {
             // The stripe edge is a little ragged where the mower's line wandered.

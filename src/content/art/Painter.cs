@@ -60,7 +60,7 @@ public static class Painter
     /// <summary>A round soft spot: white in the middle fading to clear at the edge (glows, blobs, smoke).</summary>
     public static Texture2D SoftSpot(int size, float falloff, string name)
     {
-        var texture = new Texture2D(size, size) { Name = name };
+        var texture = new Texture2D(size, size) { Name = name, PaintedOnce = true };
         var half = size / 2f;
         for (var y = 0; y < size; y++)
             for (var x = 0; x < size; x++)
@@ -75,7 +75,7 @@ public static class Painter
     /// <summary>A soft puff with a ragged edge for smoke.</summary>
     public static Texture2D Puff(int size, int seed, string name)
     {
-        var texture = new Texture2D(size, size) { Name = name };
+        var texture = new Texture2D(size, size) { Name = name, PaintedOnce = true };
         var half = size / 2f;
         for (var y = 0; y < size; y++)
             for (var x = 0; x < size; x++)
@@ -91,7 +91,7 @@ public static class Painter
     /// <summary>A texture of one colour (a kit or a flat surface).</summary>
     public static Texture2D Solid(Color color, string name)
     {
-        var texture = new Texture2D(4, 4) { Name = name, Mipmaps = false };
+        var texture = new Texture2D(4, 4) { Name = name, Mipmaps = false, PaintedOnce = true };
         for (var y = 0; y < 4; y++)
             for (var x = 0; x < 4; x++) texture.SetPixel(x, y, color);
         return texture;

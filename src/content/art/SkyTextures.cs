@@ -18,7 +18,7 @@ public static class SkyTextures
 
     private static Texture2D Paint(StadiumLook look, int set)
     {
-        var t = new Texture2D(Width, Height) { Name = $"Sky {look.Name}", Repeat = true };
+        var t = new Texture2D(Width, Height) { Name = $"Sky {look.Name}", Repeat = true, PaintedOnce = true };
         var night = look.Floodlights >= 1f;
         for (var y = 0; y < Height; y++)
         {

@@ -46,7 +46,7 @@ public static class BallPanels
     private static Texture2D Paint(Color dark, Color light)
     {
         var (pentagons, hexagons) = Centres();
-        var t = new Texture2D(Width, Height) { Name = "Ball Panels" };
+        var t = new Texture2D(Width, Height) { Name = "Ball Panels", PaintedOnce = true };
         var seam = Color.Hex("#8A8F99");
         for (var y = 0; y < Height; y++)
         {

@@ -119,7 +119,7 @@ public static class NetMesh
     {
         const int Size = 32;
         const float Cord = 2.3f;
-        var t = new Texture2D(Size, Size) { Name = "Net", Repeat = true };
+        var t = new Texture2D(Size, Size) { Name = "Net", Repeat = true, PaintedOnce = true };
         for (var y = 0; y < Size; y++)
             for (var x = 0; x < Size; x++)
             {
@@ -136,7 +136,7 @@ public static class NetMesh
     private static Texture2D PaintGlow()
     {
         const int Size = 64;
-        var t = new Texture2D(Size, Size) { Name = "Area Glow" };
+        var t = new Texture2D(Size, Size) { Name = "Area Glow", PaintedOnce = true };
         for (var y = 0; y < Size; y++)
             for (var x = 0; x < Size; x++)
             {

@@ -1,25 +1,40 @@
+using Trundel.Game.Gameplay;
+
 namespace Trundel.Content.Sounds;
 
 /// <summary>The names of the game's sounds; each is the resource "Sound/" followed by the name.</summary>
 public static class SoundNames
 {
-    public const string Folder = "Sound/";
+    public const string Folder = SoundManager.SoundFolder;
 
-    // The match sounds, played by name.
-    public const string Shoot = "shoot";
-    public const string GoalkeeperCatch = "goalkeeper_catch";
-    public const string Whistle = "whistle";
-    public const string CrowdGoal = "crowd_goal";
-    public const string CrowdOut = "crowd_out";
-    public const string Button = "button";
-    public const string BallHitBar = "ball_hit_bar";
-    public const string BallHitNet = "ball_hit_net";
-    public const string BallHitPlayerWall = "ball_hit_player_wall";
-    public const string BallHitGoalSignal = "ball_hit_goal_signal";
-    public const string BallHitGoalExtraSignal = "ball_hit_goal_extra_signal";
-    public const string CrowdBed = "BG_crowd";
-    public const string MenuMusic = "BG_Football_Menu";
-    public const string FastMusic = "BG_Football_Fast";
+    // The match sounds, played by name: their names are kept once, in the table "sounds/match-sounds.csv".
+    public static string Shoot => Of(SoundName.Shoot);
+
+    public static string GoalkeeperCatch => Of(SoundName.GoalKeeperCatch);
+
+    public static string Whistle => Of(SoundName.Whistle);
+
+    public static string CrowdGoal => Of(SoundName.CrowdGoal);
+
+    public static string CrowdOut => Of(SoundName.CrowdOut);
+
+    public static string Button => Of(SoundName.Button);
+
+    public static string BallHitBar => Of(SoundName.BallHitBar);
+
+    public static string BallHitNet => Of(SoundName.BallHitNet);
+
+    public static string BallHitPlayerWall => Of(SoundName.BallHitPlayerWall);
+
+    public static string BallHitGoalSignal => Of(SoundName.BallHitGoal);
+
+    public static string BallHitGoalExtraSignal => Of(SoundName.BallHitGoalExtra);
+
+    public static string CrowdBed => Of(SoundName.BackgroundCrowd);
+
+    public static string MenuMusic => Of(SoundName.BackgroundMenu);
+
+    public static string FastMusic => Of(SoundName.BackgroundMenuFast);
 
     // The sounds that scenes give to their own audio sources.
     public const string Kick = "kick";
@@ -48,4 +63,6 @@ public static class SoundNames
     public const string Splash = "splash";
 
     public static string Path(string name) => Folder + name;
+
+    private static string Of(SoundName sound) => SoundManager.RowOf(sound)?.Resource ?? throw new InvalidOperationException($"The sound table has no {sound}");
 }

@@ -13,6 +13,7 @@ namespace Trundel.Content.Widgets;
 public sealed class LoadingScreen : Component
 {
     public const int SortOrder = 1000;
+    public const string CanvasName = "Loading Screen";
     private const float SpinDegreesPerSecond = 240f;
 
     public CanvasGroup Group { get; private set; } = null!;
@@ -35,7 +36,7 @@ public sealed class LoadingScreen : Component
     /// <summary>Builds the screen under the parent (hidden at alpha 0) and returns it.</summary>
     public static LoadingScreen Build(SceneObject parent)
     {
-        var canvas = Ui.Canvas("Loading Screen", SortOrder,
+        var canvas = Ui.Canvas(CanvasName, SortOrder,
             Ui.Picture("Backdrop", Panels.Backdrop, Platform.Rendering.Color.White, blocks: true).Fill(),
             Ui.Label("Name", TextStyles.Title with { Size = 76, OutlineWidth = 5f, ShadowOffset = 5f }, out _, text: "TRUNDEL")
                 .At(Place.Top, 0, 300, 480, 110),

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Animation;
@@ -37,6 +38,7 @@ public sealed class Popup : Component
 
     public void Open()
     {
+        Log.Info($"Window '{Owner.Name}' opens");
         IsClosing = false;
         SetInteractable(true);
         if (Owner.ActiveSelf) Animation.Play(OpenClip);

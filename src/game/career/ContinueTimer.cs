@@ -104,6 +104,7 @@ public sealed class ContinueTimer : Component
         saver.Diamonds -= DiamondCost;
         saver.SaveData();
         LevelManager.GameDone = false;
+        Shoot.Share?.ResumeTurn();
         SetLeft(1f);
         CurrentTries += 1;
         Hide();

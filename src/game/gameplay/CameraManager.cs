@@ -92,15 +92,33 @@ public sealed class CameraManager : Component
     {
         if (Shoot.Share is not { } ball) return;
         var b = ball.Ball.Position;
-        var m = b.Length();
-        var (u, w) = m > 0.00001f ? (-b.X / m, -b.Z / m) : (0f, 0f);
-        var yaw = MathF.Atan2(u, w);
-        var d = CameraMainDistanceToBall;
-        CameraMain.Transform.Position = new Vector3(b.X + d * MathF.Sin(yaw), CameraMainY, b.Z + d * MathF.Cos(yaw));
-        CameraMain.Transform.EulerAngles = new Vector3(Pitch, yaw * 180f / MathF.PI, 0f);
+        var (position, rotation) = TurnPose(b);
+        CameraMain.Transform.Position = position;
+        CameraMain.Transform.Rotation = rotation;
         if (CameraBack is null) return;
+        var yaw = YawToGoal(b);
         CameraBack.Transform.Position = new Vector3(10f * MathF.Sin(yaw), YBackCamera, 10f * MathF.Cos(yaw));
         CameraBack.Transform.LookAt(b);
+    }
+
+    /// <summary>
+    /// Where the match camera starts a turn whose ball stands at the spot, worked out from the spot
+    /// alone, so that what is placed against the camera need not wait for the camera to move.
+    /// </summary>
+    public (Vector3 Position, Quaternion Rotation) TurnPose(Vector3 spot)
+    {
+        var yaw = YawToGoal(spot);
+        var d = CameraMainDistanceToBall;
+        var position = new Vector3(spot.X + d * MathF.Sin(yaw), CameraMainY, spot.Z + d * MathF.Cos(yaw));
+        return (position, Rotations.Euler(Pitch, yaw * 180f / MathF.PI, 0f));
+    }
+
+    /// <summary>The heading, in radians about the vertical, from the spot towards the goal's centre.</summary>
+    private static float YawToGoal(Vector3 spot)
+    {
+        var m = spot.Length();
+        var (u, w) = m > 0.00001f ? (-spot.X / m, -spot.Z / m) : (0f, 0f);
+        return MathF.Atan2(u, w);
     }
 
     public void MoveCameraWhenShoot()

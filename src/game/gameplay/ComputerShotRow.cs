@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Tables;
 
 namespace Trundel.Game.Gameplay;
 
@@ -6,28 +7,23 @@ namespace Trundel.Game.Gameplay;
 /// height, and the crossing heights that go with a low or a high middle point.
 /// </summary>
 public sealed record ComputerShotRow(
-    float Distance,
-    float YMidMin,
-    float YEndMinWhenMidMin,
-    float YEndMaxWhenMidMin,
-    float YMidMax,
-    float YEndMinWhenMidMax,
-    float YEndMaxWhenMidMax)
+    [Ascending, ColumnRange(0, 60)] float Distance,
+    [ColumnRange(0, ComputerShotRow.MaxHeight)] float YMidMin,
+    [ColumnRange(0, ComputerShotRow.MaxHeight)] float YEndMinWhenMidMin,
+    [ColumnRange(0, ComputerShotRow.MaxHeight)] float YEndMaxWhenMidMin,
+    [ColumnRange(0, ComputerShotRow.MaxHeight)] float YMidMax,
+    [ColumnRange(0, ComputerShotRow.MaxHeight)] float YEndMinWhenMidMax,
+    [ColumnRange(0, ComputerShotRow.MaxHeight)] float YEndMaxWhenMidMax)
 {
-    public static readonly ComputerShotRow[] Table =
-    [
-        new(16.5f, 2.6f, 2.1f, 2.4f, 4.3f, 0.145f, 0.76f),
-        new(19f, 2.8f, 2.2f, 2.4f, 4.3f, 0.145f, 1.5f),
-        new(21f, 2.8f, 2.2f, 2.4f, 4.3f, 0.145f, 1.8f),
-        new(23f, 2.8f, 2.3f, 2.55f, 4.3f, 0.145f, 2.2f),
-        new(27f, 3f, 1.8f, 2.6f, 4.3f, 0.145f, 2.6f),
-        new(35f, 3.2f, 1.6f, 2.8f, 4.3f, 0.145f, 2.8f),
-    ];
+    /// <summary>No path of a shot at the goal rises above this, metres.</summary>
+    public const float MaxHeight = 10f;
+
+    public static IReadOnlyList<ComputerShotRow> Table => GameplayTables.ComputerShots.Rows;
 
     /// <summary>The row for a distance: interpolated between its neighbours, the first below 16.5 m, the last beyond 35 m.</summary>
     public static ComputerShotRow At(float distance)
     {
-        for (var i = 0; i + 1 < Table.Length; i++)
+        for (var i = 0; i + 1 < Table.Count; i++)
         {
             var (a, b) = (Table[i], Table[i + 1]);
             if (distance > b.Distance) continue;

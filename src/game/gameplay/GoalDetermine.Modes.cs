@@ -8,10 +8,8 @@ namespace Trundel.Game.Gameplay;
 /// <summary>The judge's scoring of a goal in the target-board and steel-wall modes.</summary>
 public sealed partial class GoalDetermine
 {
-    public const int SteelWallPoints = 100;
     private const int CentreMission = 11;
     private const int SteelWallMission = 10;
-    private static readonly int[] boardPoints = [150, 100, 50];
 
     /// <summary>Scores a goal of a mode whose points do not come from the goal's area.</summary>
     private Area ScoreSpecialMode()
@@ -26,7 +24,7 @@ public sealed partial class GoalDetermine
     {
         var ring = LevelManager.Instance?.MyTargetScript?.RingAt(posCur) ?? -1;
         if (ring < 0) return;
-        var points = (int)(LevelManager.Multiplier * boardPoints[ring] * (CircleScript.Multiplier + 1));
+        var points = (int)(LevelManager.Multiplier * ModeTables.BoardRings.Rows[ring].Points * (CircleScript.Multiplier + 1));
         LevelManager.TotalGoals += points;
         if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = points.ToString(CultureInfo.InvariantCulture);
         ShowBoardPoints(ring);
@@ -37,18 +35,13 @@ public sealed partial class GoalDetermine
     {
         PrefabGoalSuccess?.Show(ball.Position);
         if (PointsSound is null) return;
-        PointsSound.Clip = ring switch
-        {
-            0 => Points100,
-            1 => Points50,
-            _ => Points25,
-        };
+        PointsSound.Clip = Chime(ModeTables.BoardRings.Rows[ring].Chime);
         if (PointsSound.Clip is not null) PointsSound.Play();
     }
 
     private void ScoreSteelWall()
     {
-        var points = (int)(LevelManager.Multiplier * SteelWallPoints);
+        var points = (int)(LevelManager.Multiplier * ModeTables.PointsOf(ModeHit.SteelWall));
         if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
         SetGoalSuccessIcon(Area.Normal, ball.Position);
         LevelManager.TotalGoals += points;

@@ -9,10 +9,6 @@ namespace Trundel.Game.Gameplay;
 /// <summary>The judge's scoring: which area a goal went through, its points and the pop-up.</summary>
 public sealed partial class GoalDetermine
 {
-    public const int NormalPoints = 25;
-    public const int SidePoints = 50;
-    public const int CornerPoints = 100;
-
     /// <summary>Tests the areas top first, so a ball in both the top and a corner box scores the top.</summary>
     private Area AreaOf(Vector3 p) =>
         AreaTop.Contains(p) ? Area.Top
@@ -22,11 +18,17 @@ public sealed partial class GoalDetermine
         : AreaCornerRight.Contains(p) ? Area.CornerRight
         : Area.Normal;
 
-    public static int BasePoints(Area area) => area switch
+    /// <summary>The points of a goal through the area; an area the table leaves out scores as the plain middle.</summary>
+    public static int BasePoints(Area area) => (AreaRowOf(area) ?? AreaRowOf(Area.Normal)!).Points;
+
+    /// <summary>The table's row of an area, or null for one it leaves out (no area, the groups of areas).</summary>
+    public static AreaRow? AreaRowOf(Area area) => ModeTables.Areas.Rows.FirstOrDefault(r => r.Area == area);
+
+    private AudioClip? Chime(PointsChime chime) => chime switch
     {
-        Area.Top or Area.Left or Area.Right => SidePoints,
-        Area.CornerLeft or Area.CornerRight => CornerPoints,
-        _ => NormalPoints,
+        PointsChime.Points100 => Points100,
+        PointsChime.Points50 => Points50,
+        _ => Points25,
     };
 
     private Area ScoreArea()
@@ -50,13 +52,7 @@ public sealed partial class GoalDetermine
         _ = area;
         PrefabGoalSuccess?.Show(position);
         if (PointsSound is null) return;
-        PointsSound.Clip = GoalArea switch
-        {
-            Area.CornerLeft or Area.CornerRight => Points100,
-            Area.Normal => Points25,
-            Area.Top or Area.Left or Area.Right => Points50,
-            _ => null,
-        };
+        PointsSound.Clip = AreaRowOf(GoalArea) is { } row ? Chime(row.Chime) : null;
         if (PointsSound.Clip is not null) PointsSound.Play();
     }
 }

@@ -4,6 +4,7 @@ using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 
 namespace Trundel.Game.Gameplay;
 
@@ -192,13 +193,7 @@ public sealed partial class GoalDetermine : Component
     public void Reset()
     {
         goalCheck = false;
-        var value = GoalArea switch
-        {
-            Area.Top or Area.Left or Area.Right => 2,
-            Area.Normal => 1,
-            Area.CornerLeft or Area.CornerRight => 3,
-            _ => 0,
-        };
+        var value = AreaRowOf(GoalArea)?.ShotValue ?? 0;
         if (value == 0) MyStreak = 0;
         ShotCounters.BookShot(value);
         GoalArea = Area.None;
@@ -217,6 +212,6 @@ public sealed partial class GoalDetermine : Component
         PoleArea = poleArea;
         if (LevelManager.LevelGameMode != GameMode.Post) return;
         var m = LevelManager.Multiplier;
-        LevelManager.TotalGoals += (int)(m * (poleArea == Area.Top ? 100 : 50));
+        LevelManager.TotalGoals += (int)(m * ModeTables.PointsOf(poleArea == Area.Top ? ModeHit.Crossbar : ModeHit.Post));
     }
 }

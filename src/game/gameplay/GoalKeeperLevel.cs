@@ -17,22 +17,8 @@ public sealed class GoalKeeperLevel : Component
 
     public static event Action<LevelGK, int> EventChangeLevel { add => eventChangeLevel.Add(value); remove => eventChangeLevel.Remove(value); }
 
-    public LevelGK[] Levels { get; set; } =
-    [
-        new(1.6f, 0.9f, 0.75f),
-        new(1.7f, 0.9f, 0.8f),
-        new(2.3f, 1.1f, 1.2f),
-        new(2.5f, 1.2f, 1.6f),
-        new(2.7f, 1.3f, 2.0f),
-        new(2.9f, 1.4f, 2.4f),
-        new(3.0f, 1.5f, 2.8f),
-        new(3.0f, 1.6f, 3.0f),
-        new(3.2f, 1.7f, 3.0f),
-        new(3.4f, 1.8f, 3.0f),
-        new(3.6f, 1.9f, 3.0f),
-        new(3.8f, 2.0f, 3.0f),
-        new(4.0f, 2.1f, 3.0f),
-    ];
+    /// <summary>The levels, from the table "gameplay/keeper-levels.csv".</summary>
+    public LevelGK[] Levels { get; set; } = [.. GameplayTables.KeeperLevels.Rows];
 
     public AnimatorController?[] AnimatorControllers { get; set; } = [];
 

@@ -1,5 +1,10 @@
+using Trundel.Game.Core.Tables;
 
 namespace Trundel.Game.Gameplay;
 
 /// <summary>One goalkeeper difficulty: how fast it steps sideways and how far beyond its clip it dives.</summary>
-public sealed record LevelGK(float Responsive, float FlyDistance, float MoveSpeed);
+public sealed record LevelGK(
+    [Numbered(0)] int Level,
+    [ColumnRange(0, 10)] float Responsive,
+    [ColumnRange(0, 5)] float FlyDistance,
+    [ColumnRange(0, 10)] float MoveSpeed);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Platform.Core;
 using Trundel.Platform.Device;
 using Trundel.Platform.Physics;
 using Trundel.Game.Gameplay.Level;
@@ -78,6 +79,7 @@ public partial class Shoot
         if (LevelManager.LevelGameMode != GameMode.Challenge) SuperShot?.SetActive(false);
         Ball.Velocity = BallParent.TransformDirection(new Vector3(ZVelocity * side, rise * FactorUp, ZVelocity));
         Ball.AngularVelocity = new Vector3(0f, ZVelocity * side, 0f);
+        Log.Info(FormattableString.Invariant($"Kicked the ball at {Ball.Velocity.Length():0.0} m/s"));
         eventShoot.Raise?.Invoke();
     }
 

@@ -104,7 +104,11 @@ public partial class Shoot
         StopRoutine(cameraApproach);
         runUp = StartRoutine(RunUp(z));
         if (LevelManager.GameDone) EndForGood();
-        else RestoreTouch();
+        else
+        {
+            RestoreTouch();
+            Log.Info(FormattableString.Invariant($"Turn ready: the ball is at ({x:0.0}, {z:0.0})"));
+        }
         eventDidPrepareNewTurn.Raise?.Invoke();
         BallParent.Owner.GetComponent<Platform.Audio.AudioSource>()?.Play();
     }
@@ -120,6 +124,18 @@ public partial class Shoot
         if (!TouchEnabled) return;
         TouchEnabled = false;
         touchOffForMatchEnd = true;
+    }
+
+    /// <summary>
+    /// Puts the turn prepared before the level ended back in play, when the level goes on after
+    /// all (a bought continue): the ball is armed again and swipes kick it. The turn's shot was
+    /// already counted when it was prepared, so the bought shots are all still to be kicked.
+    /// </summary>
+    public void ResumeTurn()
+    {
+        if (LevelManager.GameDone || ShotTaken) return;
+        ShotRunning = true;
+        RestoreTouch();
     }
 
     private void RestoreTouch()
@@ -189,8 +205,11 @@ public partial class Shoot
     }
 
     /// <summary>The run-up follows the spot's depth as given (before any mode's scaling).</summary>
-    public static int RunUpFor(float z) =>
-        LevelManager.LevelGameMode == GameMode.Penalty ? 3 : z > -20f ? 0 : z > -25f ? 1 : 2;
+    public static int RunUpFor(float z)
+    {
+        var penalty = LevelManager.LevelGameMode == GameMode.Penalty;
+        return GameplayTables.RunUps.Rows.First(r => r.Penalty == penalty && (penalty || r.NearerThan is not { } depth || z > -depth)).RunUp;
+    }
 
     private IEnumerator RunUp(float z)
     {
@@ -199,14 +218,6 @@ public partial class Shoot
         yield return PlayerPosReset(shot);
         PlayerAnimator?.SetBool("Shoot", false);
     }
-
-    private static readonly (Vector2 First, Vector2 Later)[] runUpOffsets =
-    [
-        (new(-0.9f, -3f), new(-0.9f, -3f)),
-        (new(-1.3f, -2.2f), new(-1.7f, -2.75f)),
-        (new(-0.5f, -3.8f), new(-0.55f, -4.05f)),
-        (new(-0.3f, -1.65f), new(-0.45f, -1.75f)),
-    ];
 
     /// <summary>Stands the kicker beside the ball, where the camera's "PlayerFinalPos" says, shifted for the run-up.</summary>
     private IEnumerator PlayerPosReset(int shot)
@@ -226,9 +237,10 @@ public partial class Shoot
         kicker.LocalPosition = finalPos.LocalPosition;
         kicker.LocalRotation = finalPos.LocalRotation;
         yield return Wait.EndOfFrame;
-        if (shot is >= 0 and < 4)
+        if (shot >= 0 && shot < GameplayTables.RunUps.Rows.Count)
         {
-            var offset = firstShoot ? runUpOffsets[shot].First : runUpOffsets[shot].Later;
+            var runUp = GameplayTables.RunUps.Rows[shot];
+            var offset = firstShoot ? runUp.First : runUp.Later;
             kicker.LocalPosition += new Vector3(offset.X, 0f, offset.Y);
             firstShoot = false;
         }

@@ -1,8 +1,6 @@
 using Trundel.Platform.Ui.Tweening;
-using System.Collections;
 using System.Numerics;
 using Trundel.Platform.Core;
-using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
 
@@ -27,6 +25,9 @@ public partial class ShootAI
     private const float HighestCrossing = 2.8f;
     private const float HighestMiddle = 4.3f;
 
+    /// <summary>The last segment flown starts here and ends at way point 1: the entry point (0) is never flown to.</summary>
+    private const int LastSegmentStart = 2;
+
     private static readonly RunEvent<Action<float>> eventChangeCurveRange = new();
 
     public static event Action<float> EventChangeCurveRange { add => eventChangeCurveRange.Add(value); remove => eventChangeCurveRange.Remove(value); }
@@ -34,7 +35,9 @@ public partial class ShootAI
     private List<Vector3> ballPath = [];
     private int index;
     private bool isShootByAI;
-    private Routine? flight;
+    private bool flying;
+    private int flightSegment;
+    private float flightProgress;
 
     public List<Vector3> DebugPath { get; } = [];
 
@@ -61,8 +64,7 @@ public partial class ShootAI
     /// <summary>A new turn ends the last computer shot's flight.</summary>
     private void EndComputerShot()
     {
-        StopRoutine(flight);
-        flight = null;
+        flying = false;
         isShootByAI = false;
     }
 
@@ -75,8 +77,7 @@ public partial class ShootAI
         ballPath = CreatePath(direction, curveLevel, difficulty, Transform.Position);
         index = ballPath.Count - 1;
         MultiSelection?.Mark(ballPath);
-        StopRoutine(flight);
-        flight = StartRoutine(KinematicFlight());
+        StartKinematicFlight();
     }
 
     /// <summary>The way points of a computer shot from the ball to the goal, nearest the goal first.</summary>
@@ -161,19 +162,33 @@ public partial class ShootAI
 
     private static float Uniform(Random random, float a, float b) => a + (b - a) * random.NextSingle();
 
-    /// <summary>Moves the ball along the way points towards the goal, then lets physics and the steering carry it.</summary>
-    private IEnumerator KinematicFlight()
+    /// <summary>
+    /// The ball flies along the way points towards the goal, then physics and the steering carry
+    /// it. It is moved in the physics steps, not once a frame, so every step has its stretch of
+    /// the path and the ball's velocity is that of its flight: the judge sees a ball in flight,
+    /// and physics takes over at that speed.
+    /// </summary>
+    private void StartKinematicFlight()
     {
         Ball.IsKinematic = true;
-        for (var i = ballPath.Count - 1; i >= 2; i--)
+        flightSegment = ballPath.Count - 1;
+        flightProgress = 0f;
+        flying = flightSegment >= LastSegmentStart;
+        if (!flying) Ball.IsKinematic = false;
+    }
+
+    private void FlyStep(float dt)
+    {
+        flightProgress += dt * ShotSpeed;
+        while (flightProgress >= 1f && flightSegment > LastSegmentStart)
         {
-            for (var t = 0f; t < 1f;)
-            {
-                t += GameTime.DeltaTime * ShotSpeed;
-                Transform.Position = Vector3.Lerp(ballPath[i], ballPath[i - 1], Math.Clamp(t, 0f, 1f));
-                yield return null;
-            }
+            flightProgress -= 1f;
+            flightSegment -= 1;
         }
+        var t = Math.Clamp(flightProgress, 0f, 1f);
+        Transform.Position = Vector3.Lerp(ballPath[flightSegment], ballPath[flightSegment - 1], t);
+        if (flightSegment > LastSegmentStart || flightProgress < 1f) return;
+        flying = false;
         Ball.IsKinematic = false;
     }
 

@@ -55,10 +55,17 @@ public partial class ShootAI : Shoot
         else if (ShotRunning && isShootByAI && !Ball.IsKinematic) SteerComputerShot();
     }
 
+    protected override void OnPhysicsStep()
+    {
+        if (flying) FlyStep(GameTime.FixedStep);
+        base.OnPhysicsStep();
+    }
+
     /// <summary>The keeper has the ball: it stops and stays in the hand.</summary>
     public void SetGKControl()
     {
         gkControlled = true;
+        flying = false;
         initHandTime = GameTime.Now;
         Ball.Velocity = Vector3.Zero;
         Ball.AngularVelocity = Vector3.Zero;

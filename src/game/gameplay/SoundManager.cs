@@ -11,6 +11,8 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed class SoundManager : Component
 {
+    private const string NoSoundObject = "None";
+
     private static readonly RunLocal<SoundManager?> current = new();
     private static readonly RunEvent<Action<bool, bool>> eventRecheckAllSound = new();
 
@@ -42,44 +44,17 @@ public sealed class SoundManager : Component
         if (Theme != SoundName.None) PlaySoundBackGround(Theme);
     }
 
-    public static string PathOf(SoundName type) => type switch
-    {
-        SoundName.Shoot => "Sound/shoot",
-        SoundName.GoalKeeperCatch => "Sound/goalkeeper_catch",
-        SoundName.Whistle => "Sound/whistle",
-        SoundName.CrowdGoal => "Sound/crowd_goal",
-        SoundName.CrowdOut => "Sound/crowd_out",
-        SoundName.Button => "Sound/button",
-        SoundName.BallHitBar => "Sound/ball_hit_bar",
-        SoundName.BallHitNet => "Sound/ball_hit_net",
-        SoundName.BallHitPlayerWall => "Sound/ball_hit_player_wall",
-        SoundName.BallHitGoal => "Sound/ball_hit_goal_signal",
-        SoundName.BallHitGoalExtra => "Sound/ball_hit_goal_extra_signal",
-        SoundName.BackgroundCrowd => "Sound/BG_crowd",
-        SoundName.BackgroundMenu => "Sound/BG_Football_Menu",
-        SoundName.BackgroundMenuFast => "Sound/BG_Football_Fast",
-        _ => "",
-    };
+    /// <summary>The folder of every sound resource.</summary>
+    public const string SoundFolder = "Sound/";
+
+    /// <summary>The resource path of <paramref name="type"/>, or "" for none.</summary>
+    public static string PathOf(SoundName type) => RowOf(type) is { } row ? SoundFolder + row.Resource : "";
 
     /// <summary>The name of the object that plays <paramref name="type"/>: the sound's name as the scenes and their checks know it.</summary>
-    public static string ObjectNameOf(SoundName type) => type switch
-    {
-        SoundName.Shoot => "Shoot",
-        SoundName.GoalKeeperCatch => "GoalKeeper_Catch",
-        SoundName.Whistle => "Whistle",
-        SoundName.CrowdGoal => "Crowd_Goal",
-        SoundName.CrowdOut => "Crowd_Out",
-        SoundName.Button => "Button",
-        SoundName.BallHitBar => "Ball_Hit_Bar",
-        SoundName.BallHitNet => "Ball_Hit_Net",
-        SoundName.BallHitPlayerWall => "Ball_Hit_Player_Wall",
-        SoundName.BallHitGoal => "Ball_Hit_Goal",
-        SoundName.BallHitGoalExtra => "Ball_Hit_Goal_Extra",
-        SoundName.BackgroundCrowd => "BG_Crowd",
-        SoundName.BackgroundMenu => "BG_Menu",
-        SoundName.BackgroundMenuFast => "BG_Menu1",
-        _ => "None",
-    };
+    public static string ObjectNameOf(SoundName type) => RowOf(type)?.Object ?? NoSoundObject;
+
+    /// <summary>The table's row of a sound, or null for <see cref="SoundName.None"/> and any sound it leaves out.</summary>
+    public static SoundRow? RowOf(SoundName type) => GameplayTables.Sounds.Rows.FirstOrDefault(r => r.Sound == type);
 
     public static AudioClip? GetSound(SoundName type) => PathOf(type) is { Length: > 0 } path ? Assets.Load<AudioClip>(path) : null;
 

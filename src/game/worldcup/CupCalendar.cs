@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundel.Game.Core.Tables;
 
 namespace Trundel.Game.WorldCup;
 
@@ -11,9 +12,14 @@ public sealed class CupCalendar
     public const string FileName = "worldcup/calendar.csv";
     private const string DateFormat = "MMMM d, yyyy";
 
-    private readonly Dictionary<CupRound, Fixture[]> rounds;
+    private readonly Dictionary<CupRound, Fixture?[]> rounds;
 
-    private CupCalendar(Dictionary<CupRound, Fixture[]> rounds) => this.rounds = rounds;
+    public CupCalendar(IReadOnlyList<FixtureRow> rows)
+    {
+        rounds = Rounds().ToDictionary(r => r, r => new Fixture?[MatchesIn(r)]);
+        foreach (var row in rows)
+            if (rounds.TryGetValue(row.Round, out var list) && row.Index < list.Length) list[row.Index] = new Fixture(row.Stadium, DateOf(row));
+    }
 
     /// <summary>The matches of each round: group fixtures, or entries of the round's key array.</summary>
     public static int MatchesIn(CupRound round) => round switch
@@ -26,33 +32,31 @@ public sealed class CupCalendar
         _ => 0,
     };
 
+    private static IEnumerable<CupRound> Rounds() => Enum.GetValues<CupRound>().Where(r => r != CupRound.None);
+
+    private static string DateOf(FixtureRow row) => string.Create(CultureInfo.InvariantCulture, $"{row.Month} {row.Day}, {row.Year}");
+
     /// <summary>The round's entry at the index, or null outside its range.</summary>
     public Fixture? Find(CupRound round, int index) =>
         rounds.TryGetValue(round, out var list) && index >= 0 && index < list.Length ? list[index] : null;
 
-    public static CupCalendar Parse(string text, int stadiumCount, string file = FileName)
+    /// <summary>Every match of every round once, each on a real date.</summary>
+    public static void Check(IReadOnlyList<FixtureRow> rows, IReadOnlyList<int> lines, List<TableFault> faults)
     {
-        var table = new DataTable(file, text);
-        var rounds = new Dictionary<CupRound, Fixture[]>();
-        foreach (var round in Enum.GetValues<CupRound>().Where(r => r != CupRound.None))
-            rounds[round] = new Fixture[MatchesIn(round)];
-        foreach (var row in table.Rows)
+        var seen = new HashSet<(CupRound, int)>();
+        for (var i = 0; i < rows.Count; i++)
         {
-            var round = row.Enum<CupRound>("round");
-            if (round == CupRound.None) throw row.Error("round", "None is no round of the cup");
-            var list = rounds[round];
-            var index = row.Int("index", 0, list.Length - 1);
-            if (list[index] is not null) throw row.Error("index", $"{round} {index} is listed twice");
-            var date = $"{row.Text("month")} {row.Int("day", 1, 31)}, {row.Int("year", 1, 9999)}";
-            if (!DateTime.TryParseExact(date, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
-                throw row.Error("month", $"'{date}' is no date");
-            list[index] = new Fixture(row.Int("stadium", 0, stadiumCount - 1), date);
+            var row = rows[i];
+            var line = i < lines.Count ? lines[i] : 0;
+            if (row.Round == CupRound.None || row.Index >= MatchesIn(row.Round))
+                faults.Add(new TableFault(FileName, line, nameof(FixtureRow.Index), $"{row.Round} has no match {row.Index}"));
+            else if (!seen.Add((row.Round, row.Index)))
+                faults.Add(new TableFault(FileName, line, nameof(FixtureRow.Index), $"{row.Round} {row.Index} is listed twice"));
+            if (!DateTime.TryParseExact(DateOf(row), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
+                faults.Add(new TableFault(FileName, line, nameof(FixtureRow.Month), $"'{DateOf(row)}' is no date"));
         }
-        foreach (var (round, list) in rounds)
-        {
-            var missing = Array.FindIndex(list, f => f is null);
-            if (missing >= 0) throw new TableException(file, table.Rows.Count > 0 ? table.Rows[^1].Line : 1, "index", $"{round} {missing} has no stadium and date");
-        }
-        return new CupCalendar(rounds);
+        foreach (var round in Rounds())
+            for (var index = 0; index < MatchesIn(round); index++)
+                if (!seen.Contains((round, index))) faults.Add(new TableFault(FileName, 0, nameof(FixtureRow.Index), $"{round} {index} has no stadium and date"));
     }
 }

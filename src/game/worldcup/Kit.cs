@@ -1,4 +1,6 @@
+using Trundel.Platform.Rendering;
+
 namespace Trundel.Game.WorldCup;
 
-/// <summary>The colours a side wears in a cup match, each as #RRGGBB.</summary>
-public sealed record Kit(string Shirt, string Shorts, string Socks, string Boots);
+/// <summary>The colours a side wears in a cup match.</summary>
+public sealed record Kit(Color Shirt, Color Shorts, Color Socks, Color Boots);

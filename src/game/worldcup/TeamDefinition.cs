@@ -1,3 +1,5 @@
+using Trundel.Platform.Rendering;
+
 namespace Trundel.Game.WorldCup;
 
 /// <summary>A national team of the team table: its name, continent, strength, flag and kit.</summary>
@@ -9,11 +11,17 @@ public sealed record TeamDefinition(
     int Strength,
     bool OwnedAtStart,
     FlagLayout Flag,
-    string[] FlagColours,
+    IReadOnlyList<Color> FlagColours,
     FlagEmblem Emblem,
-    string EmblemColour,
+    Color EmblemColour,
     Kit Kit)
 {
+    public TeamDefinition(TeamRow row)
+        : this(row.Key, row.Name, row.Short, row.Continent, row.Strength, row.Owned, row.Flag, row.Colours, row.Emblem, row.EmblemColour,
+            new Kit(row.Shirt, row.Shorts, row.Socks, row.Boots))
+    {
+    }
+
     /// <summary>A fresh group entry of the team: its name and strength, with no statistics.</summary>
     public TeamInfo Entry() => new() { Name = NameKey, ShortName = ShortName, Key = Key, Strength = Strength };
 }

@@ -50,6 +50,20 @@ public sealed class GameDriver(Engine engine, Action frame)
     public GameDriver UntilScene(string name, float maxSeconds = 30f) =>
         Until(() => Engine.Scenes.ActiveScene?.Name == name && Engine.Scenes.ActiveScene.IsLoaded, $"scene '{name}'", maxSeconds);
 
+    /// <summary>Runs until the widget with this name shows on screen (a turn's button, a window).</summary>
+    public GameDriver UntilShown(string name, float maxSeconds = 30f) =>
+        Until(() => Engine.Ui.IsShown(name), $"'{name}' to be shown", maxSeconds);
+
+    public GameDriver UntilHidden(string name, float maxSeconds = 30f) =>
+        Until(() => !Engine.Ui.IsShown(name), $"'{name}' to be hidden", maxSeconds);
+
+    /// <summary>True while the widget with this name, or something drawn under it, shows on screen.</summary>
+    public bool IsShown(string name)
+    {
+        Engine.Enter();
+        return Engine.Ui.IsShown(name);
+    }
+
     /// <summary>Moves to the widget with this name or shown text, waits for it if needed, and clicks it.</summary>
     public GameDriver Tap(string nameOrText, float maxSeconds = 10f)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2;
+using Jitter2.LinearMath;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 
@@ -20,6 +21,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>The furthest any body may move in one solver call: a small part of a ball's radius.</summary>
     public const float LongestMovePerCall = 0.03f;
 
+    /// <summary>How near a kinematic body may come to a sleeping one, beyond its own move in the step, before the solver must run.</summary>
+    private const float RestMargin = 0.05f;
+
     /// <summary>The most solver calls one step may take, however fast things move.</summary>
     public const int MostCallsPerStep = 32;
 
@@ -28,6 +32,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Collider> colliders = [];
     private readonly List<SolverBody> solvers = [];
     private readonly List<SolverBody> movers = [];
+    private readonly List<JBoundingBox> resting = [];
     private readonly HashSet<(int, int)> ignoredLayers = [];
     private readonly ShapeIndex index;
     private readonly ContactTracker contacts;
@@ -162,9 +167,14 @@ public sealed class PhysicsWorld : IDisposable
             body.SyncBeforeStep(dt);
             if (body.Moves) movers.Add(body);
         }
-        var calls = planner.CallsFor(solver, movers, dt);
+        var calls = AtRest() ? 0 : planner.CallsFor(solver, movers, dt);
         LastStepCalls = calls;
-        foreach (var body in movers) body.SetDamping(dt / calls);
+        if (calls > 0)
+        {
+            // The solver takes every wake-up asked for so far at the start of its call.
+            foreach (var body in solvers) body.WakeAsked = false;
+            foreach (var body in movers) body.SetDamping(dt / calls);
+        }
         for (var i = 0; i < calls; i++)
         {
             contacts.BeginCall();
@@ -175,6 +185,29 @@ public sealed class PhysicsWorld : IDisposable
         triggers.Update(solver, movers, triggerCount > 0);
         contacts.Dispatch(engine.Lifecycle);
         triggers.Dispatch(engine.Lifecycle);
+    }
+
+    /// <summary>
+    /// Whether the solver has nothing to do in this step: every dynamic body sleeps and none was
+    /// woken, teleported or reshaped, nor anything it rests on, and no kinematic body comes within
+    /// reach of one. The kinematic bodies are then put where they go, as the solver would move them,
+    /// and the step costs no solver call: the level between shots, a menu.
+    /// </summary>
+    private bool AtRest()
+    {
+        resting.Clear();
+        foreach (var body in solvers)
+            if (body.WakeAsked) return false;
+        foreach (var body in movers)
+        {
+            if (!body.IsDynamic) continue;
+            if (!body.IsSleeping) return false;
+            foreach (var shape in body.Shapes) resting.Add(shape.WorldBoundingBox);
+        }
+        if (resting.Count == 0) return true;
+        foreach (var body in movers)
+            if (body.IsKinematic && body.MayReach(resting, RestMargin)) return false;
+        return true;
     }
 
     /// <summary>A trigger on a moving body has just been carried along: test crossings where it is now.</summary>

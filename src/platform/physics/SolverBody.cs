@@ -45,6 +45,8 @@ internal sealed class SolverBody
         PlaceAt(new Pose(frame.Position, frame.Rotation));
     }
 
+
+
     public RigidBody Body { get; }
 
     /// <summary>The component that owns this body, or null for a static or trigger body.</summary>
@@ -72,6 +74,12 @@ internal sealed class SolverBody
 
     public bool ShapesDirty { get; set; } = true;
 
+    /// <summary>
+    /// Whether this body asked the solver to wake it, or to wake what rests on it, since the solver
+    /// last ran: the solver does that at the start of its next call, so the step must call it.
+    /// </summary>
+    public bool WakeAsked { get; set; } = true;
+
     public IReadOnlyList<RigidBodyShape> Shapes => shapes;
 
     private Transform FrameTransform => Rigidbody?.Transform ?? Single!.Transform;
@@ -83,18 +91,26 @@ internal sealed class SolverBody
     public void SetVelocity(Vector3 v)
     {
         Body.Velocity = v.ToJ();
-        if (v != Vector3.Zero && IsDynamic) Body.SetActivationState(true);
+        if (v != Vector3.Zero && IsDynamic) Wake();
     }
 
     public void SetAngularVelocity(Vector3 v)
     {
         Body.AngularVelocity = v.ToJ();
-        if (v != Vector3.Zero && IsDynamic) Body.SetActivationState(true);
+        if (v != Vector3.Zero && IsDynamic) Wake();
     }
 
     public void SetAwake(bool awake)
     {
-        if (IsDynamic) Body.SetActivationState(awake);
+        if (!IsDynamic) return;
+        Body.SetActivationState(awake);
+        WakeAsked = true;
+    }
+
+    private void Wake()
+    {
+        Body.SetActivationState(true);
+        WakeAsked = true;
     }
 
     /// <summary>Rebuilds the shapes when a collider was added, removed, changed or moved within the body.</summary>
@@ -102,6 +118,7 @@ internal sealed class SolverBody
     {
         if (!ShapesDirty && IsSleeping) return;
         if (!ShapesDirty && !layout.Changed(Colliders, FrameTransform)) return;
+        WakeAsked = true;
         var frame = Frame;
         var toBody = Matrix4x4.Invert(JitterMath.Frame(frame.Position, frame.Rotation), out var inverse) ? inverse : Matrix4x4.Identity;
         ShapesDirty = false;
@@ -152,6 +169,31 @@ internal sealed class SolverBody
         Body.Velocity = ((kinematicTarget.Position - from.Position) / dt).ToJ();
         Body.AngularVelocity = Pose.TurnRate(from.Rotation, kinematicTarget.Rotation, dt).ToJ();
         StepStart = from;
+    }
+
+    /// <summary>
+    /// Whether a kinematic body's shapes, swept over this step's move and turn and grown by the
+    /// margin, may meet any of the boxes.
+    /// </summary>
+    public bool MayReach(List<JBoundingBox> boxes, float margin)
+    {
+        var from = SolverPose;
+        var radius = 0f;
+        foreach (var shape in shapes)
+        {
+            var box = shape.WorldBoundingBox;
+            radius = MathF.Max(radius, MathF.Max((box.Max.ToNumerics() - from.Position).Length(), (box.Min.ToNumerics() - from.Position).Length()));
+        }
+        var turn = 2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(from.Rotation, kinematicTarget.Rotation)), 0f, 1f));
+        var reach = new JVector(Vector3.Distance(from.Position, kinematicTarget.Position) + turn * radius + margin);
+        foreach (var shape in shapes)
+        {
+            var box = shape.WorldBoundingBox;
+            var grown = new JBoundingBox(box.Min - reach, box.Max + reach);
+            foreach (var other in boxes)
+                if (!JBoundingBox.Disjoint(grown, other)) return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -210,11 +252,13 @@ internal sealed class SolverBody
         if (!world.IsDisposed) world.Remove(Body);
     }
 
+    /// <summary>A teleport: the solver wakes the body, and what touches it, at its next call (a trigger touches nothing).</summary>
     private void PlaceAt(Pose pose)
     {
         Body.Position = pose.Position.ToJ();
         Body.Orientation = pose.Rotation.ToJ();
         written = pose;
+        if (Single is not { IsTrigger: true }) WakeAsked = true;
     }
 
     private void ApplySettings(Rigidbody rb)
@@ -228,7 +272,7 @@ internal sealed class SolverBody
             Body.MotionType = motion;
             Body.Velocity = velocity;
             Body.AngularVelocity = angular;
-            if (motion == MotionType.Dynamic) Body.SetActivationState(true);
+            if (motion == MotionType.Dynamic) Wake();
         }
         if (Body.AffectedByGravity != rb.UseGravity) Body.AffectedByGravity = rb.UseGravity;
         var allowed = rb.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;

@@ -29,12 +29,36 @@ internal static class UiQueries
         return null;
     }
 
+    /// <summary>The text of the label with this name or right under it; else the first shown anywhere under it (a button's caption).</summary>
     public static string? FindText(UiSystem ui, string name)
     {
         foreach (var node in ui.Nodes)
             if (node.Element is Label label && node.Alpha >= VisibleAlpha && (label.Name == name || label.Owner.Parent?.Name == name && !HasOwnLabel(label.Owner.Parent, name)))
                 return label.Shown;
+        foreach (var node in ui.Nodes)
+            if (node.Element is Label label && node.Alpha >= VisibleAlpha && label.Shown.Length > 0 && HasAncestor(label.Owner, name))
+                return label.Shown;
         return null;
+    }
+
+    private static bool HasAncestor(SceneObject obj, string name)
+    {
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+            if (o.Name == name) return true;
+        return false;
+    }
+
+    /// <summary>True while the widget with this name, or something drawn under it, shows on the canvas.</summary>
+    public static bool IsShown(UiSystem ui, string name)
+    {
+        foreach (var node in ui.Nodes)
+        {
+            if (node.Alpha < VisibleAlpha || !node.Element.Exists()) continue;
+            var box = node.Drawn;
+            if (!box.Overlaps(UiBox.Canvas) || !box.Overlaps(node.Clip)) continue;
+            if (node.Element.Owner.Name == name || HasAncestor(node.Element.Owner, name)) return true;
+        }
+        return false;
     }
 
     public static IReadOnlyList<string> VisibleTexts(UiSystem ui)

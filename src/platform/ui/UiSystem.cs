@@ -129,6 +129,13 @@ public sealed class UiSystem
         return UiQueries.FindText(this, name);
     }
 
+    /// <summary>True while the widget with this name, or something drawn under it, shows on the canvas.</summary>
+    public bool IsShown(string name)
+    {
+        Layout();
+        return UiQueries.IsShown(this, name);
+    }
+
     /// <summary>Every visible text, top to bottom.</summary>
     public IReadOnlyList<string> VisibleTexts()
     {

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Trundel.Content.Sounds;
+using Trundel.Game.Gameplay;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Ui;
 using Trundel.Tests.Harness;
@@ -15,6 +16,8 @@ public sealed class SoundKitTests
         var data = new TheoryData<string>();
         foreach (var field in typeof(SoundNames).GetFields(BindingFlags.Public | BindingFlags.Static))
             if (field.IsLiteral && field.Name != nameof(SoundNames.Folder)) data.Add((string)field.GetRawConstantValue()!);
+        // The sounds the match plays by name keep their names in the sound table.
+        foreach (var row in GameplayTables.Sounds.Rows) data.Add(row.Resource);
         return data;
     }
 

@@ -57,6 +57,39 @@ public sealed class ContinueOfferTests
         Assert.False(LevelEndGame.Shown(game, "ResultWindow"));
     }
 
+    private static void Buy(TestGame game)
+    {
+        var buy = game.Engine.Ui.FindTappable("ContinueBuy")!.Value;
+        game.Driver.TapAt(new Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2));
+        game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
+    }
+
+    [Fact]
+    public void The_three_bought_shots_are_three_kicks_and_then_the_offer_comes_back()
+    {
+        using var game = PlayedOut(timed: false, diamonds: 20);
+        Buy(game);
+        var kicks = DataSaver.Instance!.TotalShoots;
+        for (var i = 0; i < ContinueTimer.ExtraShots; i++)
+        {
+            Assert.False(LevelEndGame.Shown(game, "ContinueOffer"), $"the offer before kick {i + 1}");
+            LevelEndGame.Kick(game, LevelEndGame.Miss);
+        }
+        Assert.Equal(kicks + ContinueTimer.ExtraShots, DataSaver.Instance.TotalShoots);
+        game.Until(() => LevelEndGame.Shown(game, "ContinueOffer"), "the offer again");
+    }
+
+    [Fact]
+    public void The_bought_seconds_can_be_played()
+    {
+        using var game = PlayedOut(timed: true, diamonds: 20);
+        Buy(game);
+        var kicks = DataSaver.Instance!.TotalShoots;
+        LevelEndGame.Kick(game, LevelEndGame.Miss);
+        Assert.Equal(kicks + 1, DataSaver.Instance.TotalShoots);
+        Assert.True(LevelManager.CurrShoots > 0f);
+    }
+
     [Fact]
     public void Short_of_diamonds_the_offer_cannot_be_bought_and_it_declines_itself_when_its_bar_runs_out()
     {

@@ -63,6 +63,20 @@ public sealed class ModeTests
     }
 
     [Fact]
+    public void A_moving_board_of_the_career_moves_at_speed_1_over_many_turns_without_an_error_or_a_warning()
+    {
+        using var game = Play("Moving target");
+        var board = LevelManager.Instance!.MyTargetScript!;
+        for (var turn = 0; turn < 4; turn++)
+        {
+            DemoShoot.Share!.Reset(true);
+            game.Frames(3);
+        }
+        Assert.Equal(1f, board.Speed);
+        Assert.DoesNotContain(game.Host.LogLines, line => line.StartsWith("[Error]", StringComparison.Ordinal) || line.StartsWith("[Warning]", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_steel_wall_stands_with_its_holes_and_a_goal_through_one_scores_100()
     {
         using var game = Play("Steel wall");
@@ -73,6 +87,30 @@ public sealed class ModeTests
         Assert.False(GoalKeeper.Share!.Owner.ActiveInHierarchy);
         GoalAt(game, new Vector3(0f, 1f, 0.4f));
         Assert.Equal(100, LevelManager.TotalGoals);
+    }
+
+    /// <summary>The rings' places lie at most 1.8 m to the side of the camera's line of sight, which runs through the ball to the goal.</summary>
+    private const float RingsFarthestAside = 1.8f;
+
+    [Fact]
+    public void Every_turn_the_rings_stand_between_the_ball_and_the_goal()
+    {
+        using var game = Play("Rings");
+        var rings = game.Engine.Scenes.FindAll<CircleScript>();
+        for (var turn = 0; turn < 10; turn++)
+        {
+            DemoShoot.Share!.Reset(true);
+            game.Frames(12);
+            var ball = LevelGame.Ball.Transform.Position;
+            var toGoal = Vector2.Normalize(new Vector2(-ball.X, -ball.Z));
+            foreach (var ring in rings)
+            {
+                var p = new Vector2(ring.Transform.Position.X - ball.X, ring.Transform.Position.Z - ball.Z);
+                var aside = MathF.Abs(p.X * toGoal.Y - p.Y * toGoal.X);
+                Assert.True(aside <= RingsFarthestAside + 0.05f, $"turn {turn}: a ring {aside:0.00} m off the line from the ball to the goal");
+                Assert.True(Vector2.Dot(p, toGoal) > 0f, $"turn {turn}: a ring behind the ball");
+            }
+        }
     }
 
     [Fact]

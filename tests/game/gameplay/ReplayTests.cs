@@ -22,8 +22,10 @@ public sealed class ReplayTests
         var dive = keeper.PositionGK.ToList();
         Assert.True(flight.Count > 10);
 
-        // The duel's next turn must not kick off in the middle of the replay.
-        RunAfter.RemoveTasks(game.Engine.Scenes.Find<SimpleMatchLogic>()!);
+        // Pressed after the decision, while the duel has its next round or the computer's kick to come.
+        var duel = game.Engine.Scenes.Find<SimpleMatchLogic>()!;
+        var kicks = duel.Count;
+        Assert.True(kicks > 0);
         game.Engine.Scenes.Find<RecordDebug>()!.Replay();
         game.Until(() => ball.ShouldReplay, "the replay", 3f);
         var replayed = new List<Vector3> { LevelGame.Ball.Transform.Position };
@@ -38,5 +40,7 @@ public sealed class ReplayTests
         for (var i = 0; i < Math.Min(flight.Count, replayed.Count) - 1; i++) Assert.True(Vector3.Distance(flight[i], replayed[i]) < 1e-3f, $"frame {i}");
         for (var i = 0; i < Math.Min(dive.Count, keeperReplayed.Count); i++)
             Assert.True(Vector3.Distance(dive[i], keeperReplayed[i]) < 1e-3f, $"keeper frame {i}");
+        Assert.Equal(kicks, duel.Count);
+        game.Until(() => duel.Count == kicks + 1, "the duel going on after the replay", 15f);
     }
 }

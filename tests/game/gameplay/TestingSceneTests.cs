@@ -53,6 +53,67 @@ public sealed class TestingSceneTests
         Assert.True(duel.PanelResult!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_computer_scores_by_the_posts_past_a_keeper_who_stands_still_and_the_player_can_lose()
+    {
+        using var game = Start();
+        var duel = Tool<SimpleMatchLogic>(game);
+        // The top level aims 3.3 to 3.45 m from the middle, inside the posts and out of the keeper's reach.
+        duel.OnChangeShootAILevel(1f);
+        for (var round = 0; round < duel.MaxTurn; round++)
+        {
+            game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "the player's turn", 10f);
+            var kicks = duel.Count;
+            PlayerKick(game, goal: false);
+            game.Until(() => duel.Count == kicks + 2, "the computer's kick", 20f);
+            game.Wait(2.2f);
+        }
+        // The wall of rounds 2 and 4 may stop a shot; the other three go in.
+        Assert.InRange(duel.CountGoalAi, 3, duel.MaxTurn);
+        Assert.Equal(SimpleMatchLogic.LostKey, duel.TextResult);
+    }
+
+    [Fact]
+    public void After_a_catch_the_duel_alone_prepares_the_computers_round_and_the_player_cannot_kick_in_it()
+    {
+        using var game = Start();
+        var duel = Tool<SimpleMatchLogic>(game);
+        var ball = LevelGame.Ball;
+        game.Until(() => ball.IsShooting() && !ball.IsShoot(), "the player's turn", 10f);
+        var turns = 0;
+        Shoot.EventDidPrepareNewTurn += () => turns++;
+        var kicks = duel.Count;
+        ball.Shoot(Direction.Right, 0f, 0f);
+        game.Frames(2);
+        ball.SetGKControl();
+        Assert.Equal(kicks + 1, duel.Count);
+        game.Wait(1.5f);
+        Assert.Equal(0, turns);
+        game.Until(() => turns == 1, "the computer's round", 5f);
+        var shots = ball.IsShoot();
+        game.Wait(0.3f).Swipe(new Vector2(270, 820), new Vector2(300, 420), 0.2f);
+        Assert.False(ball.IsShoot() || shots, "a swipe kicked the computer's ball");
+        game.Until(() => ball.IsShootByAI, "the computer's kick", 5f);
+        Assert.Equal(1, turns);
+    }
+
+    [Fact]
+    public void The_replay_button_before_any_kick_prepares_no_turn_and_leaves_the_ball_on_its_spot()
+    {
+        using var game = Start();
+        var ball = LevelGame.Ball;
+        var spot = (ball.BallPositionX, ball.BallPositionZ);
+        var turns = 0;
+        Shoot.EventDidPrepareNewTurn += () => turns++;
+        var replay = Tool<RecordDebug>(game);
+        replay.Replay();
+        game.Frames(2);
+        Assert.False(replay.IsReplaying);
+        Assert.Equal(0, turns);
+        Assert.Equal(spot, (ball.BallPositionX, ball.BallPositionZ));
+        Assert.DoesNotContain(game.Host.LogLines, line => line.StartsWith("[Warning]", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(12, "-1")]
     [InlineData(12, "NaN")]

@@ -1,4 +1,4 @@
-using Trundel.Content.Scenes.WorldCup;
+using Trundel.Content.Tables;
 using Trundel.Game.WorldCup;
 
 namespace Trundel.Tests.Game.WorldCup;
@@ -8,7 +8,8 @@ public sealed class WorldCupTablesTests
     [Fact]
     public void The_shipped_tables_hold_32_teams_12_stadiums_and_the_whole_calendar()
     {
-        var tables = WorldCupContent.Check();
+        DataTables.Load();
+        var tables = WorldCupTables.Load();
         Assert.Equal(32, tables.Teams.All.Count);
         Assert.Equal([14, 5, 8, 5], Enum.GetValues<Continent>().Select(c => tables.Teams.Of(c).Count()));
         Assert.Equal([0, 4, 5, 8, 11, 13, 14, 17, 19, 20, 22, 24, 27, 28], tables.Teams.Of(Continent.Europe).Select(t => t.Key));
@@ -16,33 +17,31 @@ public sealed class WorldCupTablesTests
         Assert.Equal(new Fixture(4, "June 28, 2018"), tables.Calendar.Find(CupRound.Groups, 47));
         Assert.Null(tables.Calendar.Find(CupRound.Groups, 48));
         Assert.Equal(new Fixture(11, "July 1, 2018"), tables.Calendar.Find(CupRound.RoundOf16, 11));
+        Assert.Equal(new Fixture(11, "July 6, 2018"), tables.Calendar.Find(CupRound.QuarterFinals, 0));
         Assert.Equal(new Fixture(2, "July 15, 2018"), tables.Calendar.Find(CupRound.Final, 1));
+        Assert.Null(tables.Calendar.Find(CupRound.Final, 2));
         Assert.Equal(tables.Stadiums[2].City, tables.Stadiums[5].City);
     }
 
-    [Theory]
-    [InlineData("3,Team.X,X,America,4", "row 8, column strength")]
-    [InlineData("3,Team.X,X,Mars,2", "row 8, column continent")]
-    [InlineData("3,Team.X,X,America,2,no,Bands,#FFF", "row 8, column colours")]
-    [InlineData("4,Team.X,X,America,2", "row 8, column key")]
-    public void A_broken_team_row_is_named_by_file_row_and_column(string start, string where)
+    /// <summary>Damage to the cup's tables that only the whole table shows, and where the lint must say it is.</summary>
+    public static TheoryData<string, string, string, int, string> Faults => new()
     {
-        var lines = WorldCupContent.Read(TeamTable.FileName).Split('\n').ToList();
-        var row = lines.FindIndex(l => l.StartsWith("3,", StringComparison.Ordinal));
-        var rest = lines[row].Split(',');
-        var given = start.Split(',');
-        lines[row] = string.Join(',', given.Concat(rest.Skip(given.Length)));
-        var error = Assert.Throws<TableException>(() => TeamTable.Parse(string.Join('\n', lines)));
-        Assert.Contains(TeamTable.FileName + ", " + where, error.Message);
-    }
+        { TeamTable.FileName, "\n5,Team.Spain,ESP,Europe,3,yes", "\n5,Team.Spain,ESP,Europe,3,no", 0, "Owned" },
+        { TeamTable.FileName, "\n3,Team.Uruguay,URU,America,2", "\n3,Team.Uruguay,URU,America,4", 5, "Strength" },
+        { TeamTable.FileName, "Team.Panama", "Team.Nowhere", 27, "Name" },
+        { CupCalendar.FileName, "Final,1,2,July,15,2018\n", "", 0, "Index" },
+        { CupCalendar.FileName, "Groups,0,2,June,14,2018", "Groups,0,2,June,31,2018", 2, "Month" },
+        { CupCalendar.FileName, "Groups,1,0,June,15,2018", "Groups,0,0,June,15,2018", 3, "Index" },
+        { CupCalendar.FileName, "Groups,2,8,June,19", "Groups,2,12,June,19", 4, "Stadium" },
+    };
 
-    [Fact]
-    public void A_calendar_with_a_missing_fixture_or_a_bad_date_is_refused()
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void Damage_to_a_cup_table_is_named_by_file_row_and_column(string file, string real, string damaged, int row, string column)
     {
-        var text = WorldCupContent.Read(CupCalendar.FileName);
-        var missing = string.Join('\n', text.Split('\n').Where(l => !l.StartsWith("Final,1,", StringComparison.Ordinal)));
-        Assert.Contains("Final 1", Assert.Throws<TableException>(() => CupCalendar.Parse(missing, 12)).Message);
-        var badDate = text.Replace("Groups,0,2,June,14,2018", "Groups,0,2,Juny,14,2018", StringComparison.Ordinal);
-        Assert.Contains("column month", Assert.Throws<TableException>(() => CupCalendar.Parse(badDate, 12)).Message);
+        var text = DataFiles.Read(file)!;
+        Assert.Contains(real, text);
+        var faults = DataTables.Check(path => path == file ? text.Replace(real, damaged, StringComparison.Ordinal) : DataFiles.Read(path));
+        Assert.Contains(new { File = file, Row = row, Column = column }, faults.Select(f => new { f.File, f.Row, f.Column }));
     }
 }

@@ -54,4 +54,39 @@ public sealed class KinematicTests
         Assert.True(ball.Velocity.X >= 3.9f, $"ball at {ball.Velocity}");
         Assert.Equal(4f, body.Velocity.X, 0.01f);
     }
+
+    [Fact]
+    public void A_world_at_rest_costs_no_solver_call_until_a_kinematic_body_comes_near_or_a_kick_wakes_it()
+    {
+        using var stage = new PhysicsStage();
+        stage.Static<BoxCollider>("Ground", new Vector3(0, -0.5f, 0), b => b.Size = new Vector3(40, 1, 40));
+        var crate = new SceneObject("Crate");
+        crate.Transform.Position = new Vector3(0, 0.25f, 0);
+        var resting = crate.AddComponent<Rigidbody>();
+        crate.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 0.5f, 0.5f);
+        stage.Until(() => resting.IsSleeping, 5f);
+        Assert.True(resting.IsSleeping);
+        var pusher = new SceneObject("Pusher");
+        pusher.Transform.Position = new Vector3(-8, 0.6f, 0);
+        var body = pusher.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        pusher.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 1, 1);
+        pusher.AddComponent<Slide>().Speed = 2f;
+        stage.Frames(60);
+
+        // Far from the crate the pusher is moved without the solver, at its own speed.
+        Assert.Equal(0, stage.World.LastStepCalls);
+        Assert.Equal(-6f, pusher.Transform.Position.X, 0.05f);
+        Assert.Equal(2f, body.Velocity.X, 0.01f);
+        Assert.True(resting.IsSleeping);
+
+        stage.Until(() => resting.Position.X > 0.5f, 5f);
+        Assert.True(resting.Position.X > 0.5f, "the pusher woke the crate and pushed it");
+
+        SceneObject.Destroy(pusher);
+        stage.Until(() => resting.IsSleeping, 10f);
+        resting.Velocity = new Vector3(0, 0, 3f);
+        stage.Frames(30);
+        Assert.True(resting.Position.Z > 0.3f, "a kick wakes a sleeping body");
+    }
 }

@@ -46,7 +46,7 @@ internal static class ClothPainter
 
     private static Texture2D Paint(string name, Func<float, float, float> at)
     {
-        var t = new Texture2D(Width, Height) { Name = name, Repeat = true };
+        var t = new Texture2D(Width, Height) { Name = name, Repeat = true, PaintedOnce = true };
         for (var y = 0; y < Height; y++)
             for (var x = 0; x < Width; x++)
             {

@@ -145,7 +145,7 @@ internal static class FacePainter
 
     private static Texture2D Paint(string name, int width, int height, Func<float, float, Color> at)
     {
-        var texture = new Texture2D(width, height) { Name = name };
+        var texture = new Texture2D(width, height) { Name = name, PaintedOnce = true };
         Parallel.For(0, height, y =>
         {
             for (var x = 0; x < width; x++) texture.SetPixel(x, y, at((x + 0.5f) / width, (y + 0.5f) / height));

@@ -96,11 +96,9 @@ internal static class FarMeshes
     private static Color? Sample(Texture2D? texture, Vector2 uv)
     {
         if (texture is null) return Color.White;
-        var x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1);
-        var y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
-        var i = (y * texture.Width + x) * 4;
-        var a = texture.Pixels[i + 3] / 255f;
+        var (r, g, b, alpha) = texture.PixelAt(uv.X, uv.Y);
+        var a = alpha / 255f;
         if (a <= 0f) return null;
-        return new Color(texture.Pixels[i] / 255f / a, texture.Pixels[i + 1] / 255f / a, texture.Pixels[i + 2] / 255f / a);
+        return new Color(r / 255f / a, g / 255f / a, b / 255f / a);
     }
 }

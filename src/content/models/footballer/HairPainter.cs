@@ -21,7 +21,7 @@ internal static class HairPainter
 
     private static Texture2D Paint()
     {
-        var t = new Texture2D(Width, Height) { Name = "Hair", Repeat = true };
+        var t = new Texture2D(Width, Height) { Name = "Hair", Repeat = true, PaintedOnce = true };
         Parallel.For(0, Height, y =>
         {
             var v = (y + 0.5f) / Height;

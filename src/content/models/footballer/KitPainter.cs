@@ -13,7 +13,7 @@ namespace Trundel.Content.Models.Footballer;
 /// </summary>
 internal static class KitPainter
 {
-    private const int Size = 1024;
+    private const int Size = 512;
     private const float BodyBottom = 0.72f;
     private const float SleeveTop = 0.74f;
 
@@ -43,7 +43,7 @@ internal static class KitPainter
         if (look.Number > 0) Number(canvas, look, 0.25f, 0.395f, 0.19f);
         if (look.Name.Length > 0) Name(canvas, look, 0.25f, 0.542f);
         if (look.Number > 0) Number(canvas, look, 0.8f, 0.487f, 0.055f);
-        var texture = new Texture2D(Size, Size) { Name = $"Shirt {look.Name} {look.Number}" };
+        var texture = new Texture2D(Size, Size) { Name = $"Shirt {look.Name} {look.Number}", PaintedOnce = true };
         bitmap.GetPixelSpan().CopyTo(texture.Pixels);
         texture.MarkChanged();
         return texture;

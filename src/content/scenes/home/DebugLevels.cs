@@ -1,26 +1,39 @@
 using Trundel.Game.Career;
+using Trundel.Game.Core.Tables;
+using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Gameplay.Modes;
 
 namespace Trundel.Content.Scenes.Home;
 
 /// <summary>One level of each in-level mode, as the level map would carry it, for playing a mode from Home.</summary>
 public static class DebugLevels
 {
-    public sealed record Entry(string Name, int MapMode, int Shots, bool Timed = false, bool Wall = false);
+    /// <summary>A level of Home's menu: its mode in the level map's numbering, its shots (or for a timed level, its shots' worth of seconds), the wall and its button's text.</summary>
+    public sealed record Entry(
+        [RowKey] string Name,
+        [RefersTo(typeof(MapModeRow))] int MapMode,
+        [ColumnRange(1, 99)] int Shots,
+        bool Timed = false,
+        bool Wall = false,
+        [TextKey] string? Text = null);
 
-    public static readonly Entry[] All =
-    [
-        new("Free kick", 0, 10, Wall: true),
-        new("Penalty", 1, 5),
-        new("Posts", 3, 10),
-        new("Target", 4, 10),
-        new("Moving target", 8, 10),
-        new("Boxes", 5, 10),
-        new("Rings", 6, 10),
-        new("Steel wall", 7, 10),
-        new("Against the clock", 0, 10, Timed: true),
-    ];
+    /// <summary>What each star of a Home level asks for and the coins of the chest it opens, from the first star.</summary>
+    public sealed record Prize([Numbered(1)] int Star, [Ascending, ColumnRange(0, 99_999)] int Requirement, [ColumnRange(0, 10_000)] int Coins);
+
+    public static readonly Table<Entry> Levels = new("home/levels.csv");
+
+    public static readonly Table<Prize> Prizes = new("home/level-prizes.csv");
+
+    /// <summary>The keeper of a Home level.</summary>
+    private const int KeeperLevel = 2;
+
+    /// <summary>Lives a Home level costs.</summary>
+    private const int Cost = 1;
 
     private const int SecondsPerShot = 3;
+
+    public static IReadOnlyList<Entry> All => Levels.Rows;
 
     /// <summary>Makes the carrier that takes the entry's level into the level scene.</summary>
     public static LevelData Carry(Entry entry, int levelNumber = 5) => LevelData.Create(d =>
@@ -30,12 +43,14 @@ public static class DebugLevels
         d.IsTimer = entry.Timed;
         d.IsPoints = true;
         d.MaxShots = entry.Timed ? entry.Shots * SecondsPerShot : entry.Shots;
-        (d.BronzeReq, d.SilverReq, d.GoldReq) = (100, 250, 400);
-        (d.GoldRew, d.SilverRew, d.BronzeRew) = (50, 100, 150);
-        d.Cost = 1;
+        var prizes = Prizes.Rows;
+        // The carrier's fields cross: the first star needs the bronze requirement and pays the gold reward.
+        (d.BronzeReq, d.SilverReq, d.GoldReq) = (prizes[0].Requirement, prizes[1].Requirement, prizes[2].Requirement);
+        (d.GoldRew, d.SilverRew, d.BronzeRew) = (prizes[0].Coins, prizes[1].Coins, prizes[2].Coins);
+        d.Cost = Cost;
         d.IsWallKick = entry.Wall;
-        d.GKLevel = 2;
-        d.MovingTarget = entry.MapMode == 8;
-        d.Tournament = entry.MapMode == 2;
+        d.GKLevel = KeeperLevel;
+        d.MovingTarget = entry.MapMode == LevelModes.MapMovingBoard;
+        d.Tournament = entry.MapMode == LevelModes.MapTournament;
     });
 }

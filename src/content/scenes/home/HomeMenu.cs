@@ -16,7 +16,7 @@ internal static class HomeMenu
     public static void Build()
     {
         var buttons = DebugLevels.All.Select((entry, i) =>
-            Ui.Button(ButtonName(entry), "Home.Mode." + ButtonName(entry), i == 0 ? ButtonTone.Go : ButtonTone.Sky, () => Play(entry),
+            Ui.Button(ButtonName(entry), entry.Text ?? entry.Name, i == 0 ? ButtonTone.Go : ButtonTone.Sky, () => Play(entry),
                 ButtonWidth, ButtonHeight));
         var grid = Ui.Grid(new System.Numerics.Vector2(ButtonWidth, ButtonHeight), 2, 14, [.. buttons]).At(Place.Top, 0, 150);
         var testing = Ui.Button("Testing", "Home.Testing", ButtonTone.Violet, () => Go(SceneNames.Testing), 300).At(Place.Bottom, 0, -60);

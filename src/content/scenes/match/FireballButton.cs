@@ -9,9 +9,12 @@ namespace Trundel.Content.Scenes.Match;
 /// <summary>The fireball button over the pitch, and the flames the ball wears while one is armed.</summary>
 internal static class FireballButton
 {
+    /// <summary>The button's name: it shows while a turn waits for its kick.</summary>
+    public const string Name = "SuperShot";
+
     public static void Build(ShootAI ball, LevelManager level)
     {
-        var button = Ui.IconButton("SuperShot", Icons.Fireball, ButtonTone.Red, () =>
+        var button = Ui.IconButton(Name, Icons.Fireball, ButtonTone.Red, () =>
         {
             ball.EnableSuperShoot();
             level.EnableSuperShootEffects();

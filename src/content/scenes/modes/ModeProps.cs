@@ -19,18 +19,6 @@ public static class ModeProps
     private const float RingRadius = 0.9f;
     private const float RingWidth = 0.16f;
 
-    private static readonly Vector3[] boardPlaces =
-    [
-        new(0f, 1.2f, 0f), new(-2.2f, 1.3f, 0f), new(2.2f, 1.3f, 0f), new(-1.2f, 0.95f, 0f), new(1.2f, 1.5f, 0f),
-    ];
-
-    private static readonly Vector3[] pyramidPlaces = [new(0.5f, 0f, -14f), new(-2.5f, 0f, -16f), new(3.5f, 0f, -15f)];
-
-    private static readonly Vector3[] ringPlaces =
-    [
-        new(0f, 0.1f, 11f), new(-1.8f, 0.35f, 13f), new(1.8f, 0.25f, 12f), new(-0.9f, 0.7f, 15f), new(1f, 0.6f, 16f),
-    ];
-
     public static void Build(SceneObject parent, LevelManager level, SceneObject keeper)
     {
         level.MyTargetScript = Board(parent);
@@ -48,14 +36,8 @@ public static class ModeProps
         holder.Transform.Position = new Vector3(0f, 0f, 0.05f);
         var board = new SceneObject("Diana", holder);
         var target = board.AddComponent<TargetScript>();
-        target.Positions = boardPlaces;
-        target.Clips =
-        [
-            new BoardPath("Sweep", 4f, [new(-2.4f, 1.2f, 0f), new(2.4f, 1.2f, 0f)]),
-            new BoardPath("Rise", 3f, [new(0f, 0.9f, 0f), new(0f, 1.55f, 0f)]),
-            new BoardPath("Diagonal", 4f, [new(-2.2f, 0.95f, 0f), new(0f, 1.5f, 0f), new(2.2f, 0.95f, 0f)]),
-        ];
-        string[] colours = ["#E8483B", "#FFFFFF", "#1F6FD0"];
+        target.Positions = ModeTables.PlacesOf(ModeProp.Board);
+        target.Clips = [.. ModeTables.BoardPaths.Rows];
         for (var ring = 0; ring < target.RingRadii.Length; ring++)
         {
             var inner = ring == 0 ? 0f : target.RingRadii[ring - 1];
@@ -63,7 +45,7 @@ public static class ModeProps
             face.Transform.LocalPosition = new Vector3(0f, 0f, -0.01f * (3 - ring));
             var renderer = face.AddComponent<MeshRenderer>();
             renderer.Mesh = ModeMeshes.Ring(inner, target.RingRadii[ring]);
-            renderer.Material = new Material(ShaderKind.Unlit) { Color = Color.Hex(colours[ring]), DoubleSided = true };
+            renderer.Material = new Material(ShaderKind.Unlit) { Color = ModeTables.BoardRings.Rows[ring].Colour, DoubleSided = true };
         }
         assembly.SetActive(false);
         var activator = new SceneObject("DianaActivator", parent).AddComponent<TargetActivator>();
@@ -89,7 +71,7 @@ public static class ModeProps
         var pyramid = new SceneObject("Pyramid", main);
         var builder = pyramid.AddComponent<BoxInstantiator>();
         builder.Boxes = 4;
-        builder.Positions = pyramidPlaces;
+        builder.Positions = ModeTables.PlacesOf(ModeProp.Pyramid);
         builder.Box = BoxTemplate("Box");
         builder.SteelMaterial = new Material { Color = Color.Hex("#7D8A96"), Gloss = 0.8f };
         main.AddComponent<BoxMain>().ToDesactivate = [keeper];
@@ -120,7 +102,7 @@ public static class ModeProps
             trigger.IsTrigger = true;
             ring.AddComponent<AudioSource>();
             var script = ring.AddComponent<CircleScript>();
-            script.Positions = ringPlaces;
+            script.Positions = ModeTables.PlacesOf(ModeProp.Ring);
             script.Spritess = ["x2", "x3", "x4"];
             rings.Add(script);
         }

@@ -71,8 +71,8 @@ internal static class TestingPanels
     private static SceneObject FormWindow(TestingScript script, TestingView view)
     {
         var rows = new List<SceneObject>();
-        var fields = new InputField[TestingScript.Rows.Length];
-        for (var i = 0; i < TestingScript.Rows.Length; i++)
+        var fields = new InputField[TestingScript.Rows.Count];
+        for (var i = 0; i < TestingScript.Rows.Count; i++)
         {
             var row = i;
             var box = Ui.InputBox($"Value{i}", "Testing.Title", out fields[i], width: 150);

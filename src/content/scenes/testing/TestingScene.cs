@@ -35,6 +35,7 @@ public sealed class TestingScene : SceneDefinition
         tools.AddComponent<ShootRecord>();
         tools.AddComponent<GoalKeeperRecord>();
         var replay = tools.AddComponent<RecordDebug>();
+        duel.Replays = replay;
         tools.AddComponent<GKDebug>();
         tools.AddComponent<ShootAIDebug>();
         tools.AddComponent<GKHorizontalFlyDebug>();

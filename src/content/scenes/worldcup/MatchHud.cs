@@ -16,6 +16,7 @@ internal static class MatchHud
 {
     public const string ScoreName = "MatchScore";
     private const int ShotMarks = 5;
+    private const float ResultSideHeight = 160f;
 
     public static MatchHudView Build(WorldCupMatch match, ShootAI ball)
     {
@@ -40,7 +41,7 @@ internal static class MatchHud
         (view.Banner, view.BannerText, view.ExtraShots) = (banner, banner.Child("Text")!.GetComponent<Label>()!, extra);
         (view.PauseWindow, view.WonWindow, view.LostWindow, view.Shortfall) = (pauseWindow, won, lost, shortfall);
         view.LostTitle = lost.Child("Panel/Title/Text")!.GetComponent<Label>()!;
-        view.RetryPrice = lost.GetComponentsInChildren<Label>(true).First(l => l.Owner.Name == "Price");
+        view.RetryPrice = lost.Child("Panel/ResultButtons/Retry/Caption")!.GetComponent<Label>()!;
         Ui.Canvas("MatchCanvas", 10, board, pause, banner.Hidden(), extra.Hidden(), fireball,
             pauseWindow.Hidden(), won.Hidden(), lost.Hidden(), shortfall.Hidden());
         return view;
@@ -83,11 +84,11 @@ internal static class MatchHud
         var teams = Ui.Row(40,
             ResultSide(view, player: true),
             Ui.Label("Vs", TextStyles.Title with { Size = 30 }, out _, text: "-").Sized(40, 60),
-            ResultSide(view, player: false));
+            ResultSide(view, player: false)).Sized(400, ResultSideHeight);
         var buttons = retry
             ? Ui.Row(16,
-                Ui.PriceButton("Retry", Icons.Diamond, out _, () => view.Retry(), ButtonTone.Sky, 190),
-                Ui.Button("MatchContinue", "Match.Continue", ButtonTone.Go, () => view.Match.Continue(), 190))
+                Ui.Button("Retry", "Match.Retry", ButtonTone.Sky, () => view.Retry(), 190, Ui.ButtonHeight, Icons.Diamond),
+                Ui.Button("MatchContinue", "Match.Continue", ButtonTone.Go, () => view.Match.Continue(), 190)).Named("ResultButtons")
             : Ui.Button("MatchContinue", "Match.Continue", ButtonTone.Go, () => view.Match.Continue(), 280);
         return Ui.Window(name, title, Ui.Icon(retry ? Icons.Ball : Icons.Trophy, 96, name + "Icon"), teams, buttons);
     }
@@ -98,6 +99,6 @@ internal static class MatchHud
         var name = Ui.Label("Name", TextStyles.Small, out var nameLabel, text: "").Sized(150, 24);
         var points = Ui.Label("Points", TextStyles.Number with { Size = 34, Fill = TextStyles.Gold }, out var pointsLabel, text: "0").Sized(150, 40);
         view.ResultSides.Add((flag.GetComponent<Image>()!, nameLabel, pointsLabel, player));
-        return Ui.Column(4, flag, name, points);
+        return Ui.Column(4, flag, name, points).Sized(150, ResultSideHeight);
     }
 }

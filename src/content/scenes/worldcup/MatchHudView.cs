@@ -125,7 +125,8 @@ internal sealed class MatchHudView : Component
                 break;
             case MatchOutcome.Lost or MatchOutcome.Drawn:
                 LostTitle.Key = Match.Outcome == MatchOutcome.Drawn ? WorldCupNames.DrawTitleKey : "Match.Lost";
-                RetryPrice.Text = CupText.Number(Match.RetryPrice);
+                RetryPrice.Key = null;
+                RetryPrice.Text = Localization.Get("Match.Retry") + " " + CupText.Number(Match.RetryPrice);
                 LostWindow.GetComponent<Popup>()!.Open();
                 break;
         }

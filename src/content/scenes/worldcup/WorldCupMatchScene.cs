@@ -47,11 +47,11 @@ public sealed class WorldCupMatchScene : SceneDefinition
         var figure = kicker.GetComponent<FootballerFigure>()!;
         cup.Dress = kit => figure.Dress(figure.Look with
         {
-            Shirt = Color.Hex(kit.Shirt),
-            Trim = Color.Hex(kit.Shorts),
-            Shorts = Color.Hex(kit.Shorts),
-            Socks = Color.Hex(kit.Socks),
-            Boots = Color.Hex(kit.Boots),
+            Shirt = kit.Shirt,
+            Trim = kit.Shorts,
+            Shorts = kit.Shorts,
+            Socks = kit.Socks,
+            Boots = kit.Boots,
         });
         ball.WorldCupTurns = cup;
         MatchHud.Build(cup, ball);

@@ -141,5 +141,6 @@ public sealed class LevelLoader : Component
         LoadingScreen?.SetActive(false);
         WaitingScreen?.SetActive(false);
         loadingScene = false;
+        Log.Info($"Showing scene '{Engine.Current.Scenes.ActiveScene?.Name}'");
     }
 }

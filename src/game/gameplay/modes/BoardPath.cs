@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Game.Core.Tables;
 
 namespace Trundel.Game.Gameplay.Modes;
 
@@ -6,7 +7,7 @@ namespace Trundel.Game.Gameplay.Modes;
 /// One movement of the moving target board: local positions it glides through and back, over
 /// <see cref="Length"/> seconds at speed 1.
 /// </summary>
-public sealed record BoardPath(string Name, float Length, Vector3[] Points)
+public sealed record BoardPath([RowKey] string Name, [ColumnRange(0.1, 60)] float Length, Vector3[] Points)
 {
     /// <summary>The position at a normalized time (0 to 1 is there and back, repeating).</summary>
     public Vector3 At(float normalizedTime)

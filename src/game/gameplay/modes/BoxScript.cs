@@ -11,7 +11,6 @@ namespace Trundel.Game.Gameplay.Modes;
 public sealed class BoxScript : Component
 {
     public const string GroundTag = "Ground";
-    public const int Points = 25;
     private const float VanishDelay = 1f;
 
     /// <summary>The box does not score, or no longer scores.</summary>
@@ -24,7 +23,7 @@ public sealed class BoxScript : Component
     {
         if (contact.OtherTag != GroundTag || GroundObject) return;
         Fell?.Invoke();
-        LevelManager.TotalGoals += Points;
+        LevelManager.TotalGoals += ModeTables.PointsOf(ModeHit.Box);
         LevelCounters.CountMission(LevelCounters.BoxMission);
         GroundObject = true;
         LevelManager.Instance?.UpdateBar();

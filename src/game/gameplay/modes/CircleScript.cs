@@ -68,16 +68,23 @@ public sealed class CircleScript : Component
 
     public void PublicResetPos() => StartRoutine(Move());
 
+    /// <summary>
+    /// The ring's place is taken against the camera's start for this turn, worked out from the
+    /// turn's own ball spot: the camera itself takes that place only a few frames later.
+    /// </summary>
     private IEnumerator Move()
     {
+        var spot = Shoot.Share?.Transform.Position;
         for (var i = 0; i < FramesBeforeMove; i++) yield return null;
         var camera = Camera.Main;
         if (!camera.Exists())
         {
             yield break;
         }
-        var origin = Shoot.Share is { } shoot ? shoot.CamOriginalPos : camera.Transform.Position;
-        var pose = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) * Matrix4x4.CreateTranslation(origin);
+        var (origin, rotation) = spot is { } s && CameraManager.Share is { } cameras
+            ? cameras.TurnPose(s)
+            : (camera.Transform.Position, camera.Transform.Rotation);
+        var pose = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(origin);
         if (Positions.Length > 0)
             Transform.Position = Vector3.Transform(Positions[Engine.Current.Random.Next(Positions.Length)], pose);
         if (Shoot.Share?.Player is { } shooter) Transform.LookAt(shooter.Position);

@@ -12,7 +12,10 @@ namespace Trundel.Game.Gameplay.Modes;
 /// </summary>
 public sealed class TargetScript : Component
 {
-    private const string SpeedError = "The target has no speed for its level; it moves at the default speed";
+    /// <summary>The normal case outside an online cup, said once per board.</summary>
+    private const string NormalSpeedNote = "The moving target moves at its normal speed outside an online cup";
+
+    private bool normalSpeedNoted;
 
     /// <summary>The board moves (from the level run, or set by the online match).</summary>
     public bool MovingTargetScript { get; set; }
@@ -32,7 +35,7 @@ public sealed class TargetScript : Component
     public float Speed { get; private set; } = 1f;
 
     /// <summary>Radii of the centre, middle and outer rings, metres.</summary>
-    public float[] RingRadii { get; set; } = [0.3f, 0.6f, 0.9f];
+    public float[] RingRadii { get; set; } = [.. ModeTables.BoardRings.Rows.Select(r => r.Radius)];
 
     /// <summary>The ring (0 centre, 1 middle, 2 outer) a point in the goal mouth lies in, or -1.</summary>
     public int RingAt(Vector3 point)
@@ -77,20 +80,14 @@ public sealed class TargetScript : Component
     {
         if (index < 0 || index >= Clips.Length) return null;
         normalizedTime = Engine.Current.Random.NextSingle();
-        Speed = OnlineCup switch
-        {
-            1 => 0.75f,
-            2 => 1f,
-            3 => 1.25f,
-            4 => 1.5f,
-            _ => DefaultSpeed(),
-        };
+        Speed = ModeTables.BoardSpeeds.Rows.FirstOrDefault(r => r.Cup == OnlineCup)?.Speed ?? NormalSpeed();
         return Clips[index];
     }
 
-    private static float DefaultSpeed()
+    private float NormalSpeed()
     {
-        Log.Error(SpeedError);
+        if (!normalSpeedNoted) Log.Info(NormalSpeedNote);
+        normalSpeedNoted = true;
         return 1f;
     }
 

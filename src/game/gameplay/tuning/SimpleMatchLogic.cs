@@ -5,7 +5,9 @@ namespace Trundel.Game.Gameplay.Tuning;
 
 /// <summary>
 /// The test scene's duel: five rounds in which the player shoots at the computer's keeper and then
-/// keeps goal against the computer's shot; rounds 2 and 4 are played over a wall.
+/// keeps goal against the computer's shot; rounds 2 and 4 are played over a wall. The duel moves
+/// on by itself once a shot is decided, so a catch prepares no turn of its own, the computer's
+/// round takes no swipe, and a replay holds the duel until it has played out.
 /// </summary>
 public sealed class SimpleMatchLogic : Component
 {
@@ -24,9 +26,9 @@ public sealed class SimpleMatchLogic : Component
 
     public float DifficultyShootLevel { get; private set; }
 
-    public float[] CurveLevels { get; set; } = [0f, 0.4f, 0.8f, 1f];
+    public float[] CurveLevels { get; set; } = [.. TuningTables.DuelLevels.Rows.Select(r => r.Curve)];
 
-    public float[] DifficultyShootLevels { get; set; } = [0f, 0.4f, 0.8f, 1f];
+    public float[] DifficultyShootLevels { get; set; } = [.. TuningTables.DuelLevels.Rows.Select(r => r.Difficulty)];
 
     public int CountGoalPlayer { get; private set; }
 
@@ -43,11 +45,17 @@ public sealed class SimpleMatchLogic : Component
 
     public SceneObject? PanelResult { get; set; }
 
+    /// <summary>The replay buttons, whose replay the duel waits for.</summary>
+    public RecordDebug? Replays { get; set; }
+
+    private bool heldForReplay;
+
     /// <summary>Raised whenever a count, the round or the result changes.</summary>
     public event Action? Changed;
 
     protected override void OnStart()
     {
+        if (ShootAI.ShareAI is { } ball) ball.ResetTurnAfterCatch = false;
         (CurveLevel, DifficultyShootLevel) = (CurveLevels[0], DifficultyShootLevels[0]);
         GoalKeeperLevel.Share?.SetLevel(0);
         OnChangeShootAILevel(0f);
@@ -69,6 +77,7 @@ public sealed class SimpleMatchLogic : Component
 
     public void OnClickRestartGame()
     {
+        heldForReplay = false;
         Count = 0;
         (CountGoalPlayer, CountGoalAi) = (0, 0);
         TextResult = "";
@@ -87,10 +96,30 @@ public sealed class SimpleMatchLogic : Component
         CountTurn = Count / 2 + 1;
         Reset();
         var playerShoots = Count % 2 == 0;
+        if (ShootAI.ShareAI is { } ai) ai.WillBeShootByUser = playerShoots;
         if (GoalKeeperHorizontalFly.Share is { } keeper) keeper.IsAIControl = playerShoots;
         if (SwitchCamera.Share is { } cameras) cameras.IsFront = playerShoots;
         if (!playerShoots) RunAfter.Schedule(this, DoShootAI, TurnDelay);
         Changed?.Invoke();
+    }
+
+    /// <summary>
+    /// A replay prepares a turn of its own and flies the ball: whatever the duel had coming (its
+    /// next round, the computer's kick) waits, and the round is set up again once the replay is over.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        var replaying = Replays is { IsReplaying: true };
+        if (replaying && !heldForReplay)
+        {
+            heldForReplay = true;
+            RunAfter.RemoveTasks(this);
+        }
+        else if (!replaying && heldForReplay)
+        {
+            heldForReplay = false;
+            RunAfter.Schedule(this, NextTurn, TurnDelay);
+        }
     }
 
     private void Reset()

@@ -13,27 +13,9 @@ public sealed class TestingScript : Component
 {
     public const string BadNumberKey = "Testing.BadNumber";
     public const string OutOfRangeKey = "Testing.OutOfRange";
-    private const float Unbounded = 1e6f;
 
-    /// <summary>The form's rows in order, named by the value they tune; the last is the keeper level.</summary>
-    public static readonly TuningRow[] Rows =
-    [
-        new("_ballControlLimit", 0f, 10f),
-        new("minDistance", 0f, Unbounded),
-        new("factorUp", 0f, Unbounded),
-        new("factorDown", 0f, Unbounded),
-        new("factorLeftRight", 0f, Unbounded),
-        new("factorLeftRightMultiply", 0f, Unbounded),
-        new("_speedMin", 0f, Unbounded),
-        new("_speedMax", 0f, Unbounded),
-        new("_distanceMinZ", 0f, Unbounded),
-        new("_distanceMaxZ", 0f, Unbounded),
-        new("_distanceMinX", -Unbounded, Unbounded),
-        new("_distanceMaxX", -Unbounded, Unbounded),
-        new("mass", float.Epsilon, Unbounded),
-        new("drag", 0f, Unbounded),
-        new("_level", 0f, Unbounded),
-    ];
+    /// <summary>The form's rows in order, from the table "tuning/form-rows.csv"; the last is the keeper level.</summary>
+    public static IReadOnlyList<TuningRow> Rows => TuningTables.Rows.Rows;
 
     private const int KeeperRow = 14;
 
@@ -41,10 +23,10 @@ public sealed class TestingScript : Component
 
     public GoalKeeperLevel? Gk { get; set; }
 
-    public float[] Values { get; } = new float[Rows.Length];
+    public float[] Values { get; } = new float[Rows.Count];
 
     /// <summary>The text of each row's field, as shown and as typed.</summary>
-    public string[] Fields { get; } = new string[Rows.Length];
+    public string[] Fields { get; } = new string[Rows.Count];
 
     /// <summary>The localization key of the form's message (empty when all is well) and the row it names.</summary>
     public string MessageKey { get; private set; } = "";
@@ -103,8 +85,8 @@ public sealed class TestingScript : Component
     /// <summary>Parses every field; on the first bad one names it in the form and keeps the old values.</summary>
     public bool UpdateValues()
     {
-        var parsed = new float[Rows.Length];
-        for (var i = 0; i < Rows.Length; i++)
+        var parsed = new float[Rows.Count];
+        for (var i = 0; i < Rows.Count; i++)
         {
             if (!float.TryParse(Fields[i], NumberStyles.Float, CultureInfo.InvariantCulture, out parsed[i]) || !float.IsFinite(parsed[i]))
                 return Refuse(BadNumberKey, i);
