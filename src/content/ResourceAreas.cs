@@ -10,6 +10,7 @@ internal static class ResourceAreas
         Sounds.SoundKit.Register,
         LocalizationTable.Register,
         Models.Footballer.FootballerKit.Register,
-        Scenes.WorldCup.WorldCupContent.Register,
+        Scenes.Home.GameManagerTemplate.Register,
+        Scenes.Shell.HouseAdCard.Register,
     ];
 }

@@ -26,6 +26,9 @@ internal sealed class DesktopHost(string dataFolder, int seed, Settings settings
 
     public bool Quiet { get; set; }
 
+    /// <summary>Any network interface is up; loopback alone is no connection.</summary>
+    public bool IsNetworkReachable => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
+
     /// <summary>How far the device clock is set away from the real one (a script winding it).</summary>
     public TimeSpan ClockShift { get; set; }
 

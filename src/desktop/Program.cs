@@ -6,7 +6,8 @@ var profile = new Option<string?>("--profile") { Description = "Use a separate d
 var seed = new Option<int?>("--seed") { Description = "Seed of every random draw (replays a run exactly)" };
 var scene = new Option<string?>("--scene") { Description = "Start in the named scene" };
 var headless = new Option<bool>("--headless") { Description = "Run without a window" };
-var root = new RootCommand("Trundel: an arcade football shooting game") { dataDir, profile, seed, scene, headless };
+var debug = new Option<bool>("--debug") { Description = "Show the developer panels and keys" };
+var root = new RootCommand("Trundel: an arcade football shooting game") { dataDir, profile, seed, scene, headless, debug };
 var settingOptions = SettingNames.All
     .Select(s => (s.Name, Option: new Option<string?>("--" + s.Name) { Description = s.Description }))
     .ToList();
@@ -18,6 +19,7 @@ root.SetAction(parse =>
         .Select(s => (s.Name, Value: parse.GetValue(s.Option)))
         .Where(s => s.Value is not null)
         .ToDictionary(s => s.Name, s => s.Value!);
+    if (parse.GetValue(debug)) settings[Trundel.Platform.Core.Debug.Setting] = "true";
     var options = new GameOptions(parse.GetValue(dataDir), parse.GetValue(profile), parse.GetValue(seed) ?? Environment.TickCount,
         parse.GetValue(scene), parse.GetValue(headless), settings);
     return DesktopProgram.Run(options);

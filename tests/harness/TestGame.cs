@@ -38,6 +38,20 @@ public sealed class TestGame : IDisposable
     public static TestGame Start(string? scene = null, int seed = 1, Action<Engine>? prepare = null, string? dataFolder = null) =>
         new(scene ?? GameContent.FirstScene, seed, prepare, dataFolder);
 
+    /// <summary>
+    /// A player who has given consent, started from the start scene and waiting on Home. Their
+    /// own preparation runs after the consent is set.
+    /// </summary>
+    public static TestGame AtHome(Action<Engine>? prepare = null, int seed = 1)
+    {
+        var game = Start(SceneNames.Init, seed, engine =>
+        {
+            Trundel.Platform.Storage.Preferences.SetInt(Trundel.Game.Shell.Dialogs.ConsentScreen.ConsentKey, 1);
+            prepare?.Invoke(engine);
+        });
+        return game.UntilScene(SceneNames.Home);
+    }
+
     /// <summary>An engine with the game's content and no scene loaded, for building a test scene.</summary>
     public static TestGame Empty(int seed = 1) => new(null, seed, null, null);
 

@@ -4,6 +4,7 @@ using Trundel.Content.Scenes.Match;
 using Trundel.Content.Widgets;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
+using Trundel.Platform.Core;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Journeys;
@@ -30,8 +31,8 @@ public sealed class ReplayTests
 
     private static string Play(int seed)
     {
-        using var game = TestGame.Start(seed: seed);
-        game.UntilScene(SceneNames.Home, 20f).Tap("Freekick").UntilScene(SceneNames.Level)
+        using var game = TestGame.AtHome(engine => engine.Host.Settings.Set(Debug.Setting, "true"), seed);
+        game.Wait(1f).Tap("Debug").Wait(0.5f).Tap("Freekick").UntilScene(SceneNames.Level)
             .UntilHidden(LoadingScreen.CanvasName).UntilShown(FireballButton.Name);
         var trace = new List<string>();
         foreach (var (from, to, seconds) in swipes)

@@ -21,7 +21,7 @@ public sealed class WorldCupJourneyTests
             CupGame.RivalMisses();
             game.PlayOut();
             var outcome = CupGame.Match.Outcome;
-            game.Tap("MatchContinue").BackAtHome();
+            game.ContinueFromMatch();
             record = CupSession.Current.Record;
             Assert.All(record.AllGroupTeams(), t => Assert.Equal(matchday, t.Played));
         }
@@ -39,7 +39,7 @@ public sealed class WorldCupJourneyTests
             CupGame.RivalMisses();
             game.PlayOut();
             Assert.Equal(MatchOutcome.Won, CupGame.Match.Outcome);
-            game.Tap("MatchContinue").BackAtHome();
+            game.ContinueFromMatch();
             record = CupSession.Current.Record;
         }
         Assert.Contains(16, record.FinalTeams);

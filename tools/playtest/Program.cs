@@ -12,7 +12,7 @@ return args.Length switch
 static int Usage()
 {
     Console.Error.WriteLine("""
-        usage: playtest run SCRIPT [--window] [--data-dir DIR] [--seed N]
+        usage: playtest run SCRIPT [--window] [--debug] [--data-dir DIR] [--seed N]
                playtest bench [--window-seconds S]
 
         A script has one step a line; # starts a comment and "quoted words" stay one word.

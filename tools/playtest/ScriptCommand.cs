@@ -6,7 +6,10 @@ namespace Trundel.Playtest;
 /// <summary>Plays a script of steps headless or in a real window, printing what it reads and what failed.</summary>
 internal static class ScriptCommand
 {
-    public static int Run(string[] args)
+    public static int Run(string[] args) => Run(args, Console.Out);
+
+    /// <summary>Plays the script, printing to <paramref name="output"/>; 0 when every step held, 1 when one failed, 2 when it can't be read.</summary>
+    public static int Run(string[] args, TextWriter output)
     {
         if (args.Length == 0) return Fail("run needs a script file");
         var script = args[0];
@@ -18,18 +21,20 @@ internal static class ScriptCommand
         var (steps, errors) = ScriptParser.Parse(File.ReadAllLines(script));
         if (errors.Count > 0)
         {
-            foreach (var error in errors) Console.WriteLine($"{script}: {error}");
+            foreach (var error in errors) output.WriteLine($"{script}: {error}");
             return 2;
         }
         var startsInScene = steps.Count > 0 && steps[0].Verb.Name == "scene";
         ScriptRun? run;
         try
         {
-            run = ScriptRun.Start(dataDir, seed, window, startsInScene ? steps[0].Args[0] : GameContent.FirstScene);
+            var settings = new Dictionary<string, string?>();
+            if (args.Contains("--debug")) settings[Trundel.Platform.Core.Debug.Setting] = "true";
+            run = ScriptRun.Start(dataDir, seed, window, startsInScene ? steps[0].Args[0] : GameContent.FirstScene, output, settings);
         }
         catch (InvalidOperationException e)
         {
-            Console.WriteLine($"line {steps[0].Line}: {steps[0].Text}: {e.Message}");
+            output.WriteLine($"line {steps[0].Line}: {steps[0].Text}: {e.Message}");
             return 1;
         }
         if (run is null) return Fail("no display for --window (run under Xvfb, or use ./playtest which starts one)");
@@ -43,7 +48,7 @@ internal static class ScriptCommand
             reported = run.Errors.Count;
             run.Dispose();
         }
-        foreach (var error in run.Errors.Skip(reported)) Console.WriteLine($"on the way out the game reported an error: {error}");
+        foreach (var error in run.Errors.Skip(reported)) output.WriteLine($"on the way out the game reported an error: {error}");
         return failures == 0 && run.Errors.Count == 0 ? 0 : 1;
     }
 
@@ -62,12 +67,12 @@ internal static class ScriptCommand
             }
             catch (ScriptFailure e)
             {
-                Console.WriteLine($"line {step.Line}: {step.Text}: {e.Message}");
+                run.Output.WriteLine($"line {step.Line}: {step.Text}: {e.Message}");
                 failures++;
             }
             catch (Exception e) when (e is TimeoutException or InvalidOperationException)
             {
-                Console.WriteLine($"line {step.Line}: {step.Text}: {e.Message}");
+                run.Output.WriteLine($"line {step.Line}: {step.Text}: {e.Message}");
                 ReportErrors(run, step);
                 return failures + 1;
             }
@@ -78,7 +83,7 @@ internal static class ScriptCommand
 
     private static void ReportErrors(ScriptRun run, ScriptStep step)
     {
-        foreach (var error in run.TakeNewErrors()) Console.WriteLine($"line {step.Line}: {step.Text}: the game reported an error: {error}");
+        foreach (var error in run.TakeNewErrors()) run.Output.WriteLine($"line {step.Line}: {step.Text}: the game reported an error: {error}");
     }
 
     internal static string? Value(string[] args, string name)

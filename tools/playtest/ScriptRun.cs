@@ -17,16 +17,21 @@ internal sealed class ScriptRun : IDisposable
     private readonly string dataDir;
     private readonly int seed;
     private readonly bool window;
+    private readonly Dictionary<string, string?> settings = [];
     private TimeSpan clockShift;
     private PlaySession session;
 
-    private ScriptRun(string dataDir, int seed, bool window, PlaySession session)
+    private ScriptRun(string dataDir, int seed, bool window, PlaySession session, TextWriter output)
     {
+        Output = output;
         this.dataDir = dataDir;
         this.seed = seed;
         this.window = window;
         this.session = session;
     }
+
+    /// <summary>Where the steps print what they read.</summary>
+    public TextWriter Output { get; }
 
     /// <summary>The errors every game of the run reported, in order.</summary>
     public List<string> Errors { get; } = [];
@@ -39,10 +44,11 @@ internal sealed class ScriptRun : IDisposable
     public GameDriver Driver => Session.Driver;
 
     /// <summary>Starts the game in the named scene; null when a window was asked for and there is no display.</summary>
-    public static ScriptRun? Start(string dataDir, int seed, bool window, string scene)
+    public static ScriptRun? Start(string dataDir, int seed, bool window, string scene, TextWriter output, IReadOnlyDictionary<string, string?>? settings = null)
     {
         if (Open(dataDir, seed, window) is not { } session) return null;
-        var run = new ScriptRun(dataDir, seed, window, session);
+        var run = new ScriptRun(dataDir, seed, window, session, output);
+        foreach (var (name, value) in settings ?? new Dictionary<string, string?>()) run.Set(name, value);
         try
         {
             run.Load(scene);
@@ -61,10 +67,18 @@ internal sealed class ScriptRun : IDisposable
         End();
         session = Open(dataDir, seed, window) ?? throw new InvalidOperationException("the display went away");
         session.ClockShift = clockShift;
+        foreach (var (name, value) in settings) session.Engine.Host.Settings.Set(name, value);
         Load(GameContent.FirstScene);
     }
 
     public void Quit() => session.Quit();
+
+    /// <summary>Gives the game a setting (none: takes it away), kept across restarts; the game reads it when it next needs it.</summary>
+    public void Set(string name, string? value)
+    {
+        settings[name] = value;
+        session.Engine.Host.Settings.Set(name, value);
+    }
 
     /// <summary>Winds the device clock; the game reads it as it would a player's.</summary>
     public void MoveClock(TimeSpan by)

@@ -10,6 +10,8 @@ internal static class ScriptVerbs
 {
     public static readonly ScriptVerb[] All =
     [
+        new("set", "SETTING [VALUE]", "gives the game a setting, or takes it away without a value; restarts keep it",
+            (r, a) => r.Set(a[0], a.Length > 1 ? a[1] : null)),
         new("scene", "NAME", "loads the scene; as the first step, the game starts there instead of its normal start", (r, a) => r.Load(a[0])),
         new("wait", "SECONDS", "plays on for the seconds of game time", (r, a) => r.Driver.Wait(F(a[0]))),
         new("frames", "N", "plays on for N frames", (r, a) => r.Driver.Frames(I(a[0]))),
@@ -27,8 +29,8 @@ internal static class ScriptVerbs
             (r, a) => r.Driver.Drag(Enumerable.Range(0, a.Length / 2).Select(i => new Vector2(F(a[i * 2]), F(a[i * 2 + 1]))).ToList())),
         new("key", "KEY", "presses and lets go of a key (Escape is the back key)", (r, a) => r.Driver.Key(Enum.Parse<Key>(a[0], ignoreCase: true))),
         new("type", "TEXT", "types the text into the field that has the keyboard", (r, a) => r.Driver.Type(a[0])),
-        new("text", "NAME", "prints the text of the widget with this name", (r, a) => Console.WriteLine($"{a[0]}: {r.Driver.Text(a[0]) ?? "(none)"}")),
-        new("texts", "", "prints every text on screen, top to bottom", (r, _) => Console.WriteLine(string.Join(" | ", r.Driver.VisibleTexts()))),
+        new("text", "NAME", "prints the text of the widget with this name", (r, a) => r.Output.WriteLine($"{a[0]}: {r.Driver.Text(a[0]) ?? "(none)"}")),
+        new("texts", "", "prints every text on screen, top to bottom", (r, _) => r.Output.WriteLine(string.Join(" | ", r.Driver.VisibleTexts()))),
         new("expect-text", "NAME VALUE", "fails unless the widget with this name reads exactly the value", (r, a) => ExpectText(r, a[0], a[1])),
         new("expect-match", "NAME REGEX", "fails unless the text of the widget with this name matches the expression", (r, a) => ExpectMatch(r, a[0], a[1])),
         new("expect-at-least", "NAME N", "fails unless the widget with this name shows a number of at least N", (r, a) => ExpectAtLeast(r, a[0], F(a[1]))),
@@ -86,7 +88,7 @@ internal static class ScriptVerbs
     private static void ExpectText(ScriptRun run, string name, string value)
     {
         var actual = TextOf(run, name);
-        Console.WriteLine($"{name}: {actual}");
+        run.Output.WriteLine($"{name}: {actual}");
         if (actual != value) throw new ScriptFailure($"expected '{name}' to read '{value}', but it reads '{actual}'");
     }
 
@@ -119,12 +121,12 @@ internal static class ScriptVerbs
     private static void Picture(ScriptRun run, string path)
     {
         run.Session.Picture(path);
-        Console.WriteLine($"picture: {path}");
+        run.Output.WriteLine($"picture: {path}");
     }
 
     private static void Strip(ScriptRun run, string path, int count, float seconds)
     {
         run.Session.Strip(path, count, seconds);
-        Console.WriteLine($"strip: {path}");
+        run.Output.WriteLine($"strip: {path}");
     }
 }

@@ -17,9 +17,10 @@ public static class BoardTextures
     private const int Width = 1024;
     private const int AdvertHeight = 116;
 
+    // The boards scroll on a timer, whatever happens on the pitch, so no advert may claim a result.
     private static readonly (string Text, string Back, string Ink)[][] sheets =
     [
-        [("TRUNDEL", "#1C7FE0", "#FFFFFF"), ("TRUNDEL", "#FFFFFF", "#1C50A8"), ("GOAL!", "#F5A300", "#FFFFFF")],
+        [("TRUNDEL", "#1C7FE0", "#FFFFFF"), ("TRUNDEL", "#FFFFFF", "#1C50A8"), ("PLAY FAIR", "#F5A300", "#FFFFFF")],
         [("TRUNDEL", "#0E2250", "#55C4FF"), ("SUPER SHOT", "#E0283C", "#FFFFFF"), ("TRUNDEL", "#1FA83C", "#FFFFFF")],
         [("TRUNDEL", "#6A36E8", "#FFFFFF"), ("TOP CORNER", "#FFFFFF", "#E0283C"), ("TRUNDEL", "#1C7FE0", "#FFDD55")],
     ];
@@ -27,6 +28,9 @@ public static class BoardTextures
     private static readonly Lazy<Texture2D[]> all = new(() => [.. sheets.Select(Paint)]);
 
     public static Texture2D[] All => all.Value;
+
+    /// <summary>The words of every advert, sheet by sheet.</summary>
+    public static IEnumerable<string> Adverts => sheets.SelectMany(sheet => sheet.Select(advert => advert.Text));
 
     private static Texture2D Paint((string Text, string Back, string Ink)[] adverts, int index)
     {

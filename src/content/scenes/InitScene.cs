@@ -3,6 +3,7 @@ using Trundel.Game.Core;
 using Trundel.Game.Core.Tables;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Online;
+using Trundel.Game.Shell.Ads;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
@@ -24,6 +25,8 @@ public sealed class InitScene : SceneDefinition
         var state = new SceneObject("DataSaver");
         state.AddComponent<DataSaver>().MissionReqs = [.. MissionRequirements.Rows.Select(r => r.Requirement)];
         LevelLoaderObject.Build();
+        // Only the developer's ads panel asks for a banner; the game's own screens never do.
+        new SceneObject(nameof(AdsManager)).AddComponent<AdsManager>().BannersEnabled = true;
         new SceneObject("InitController").AddComponent<InitController>();
     }
 }

@@ -1,10 +1,14 @@
 using System.Numerics;
 using Trundel.Content.Art;
 using Trundel.Content.Widgets;
+using Trundel.Game.Shell.Dialogs;
+using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Platform.Ui.Animation;
+using Trundel.Platform.Ui.Tweening;
 
 namespace Trundel.Content.Scenes;
 
@@ -17,6 +21,14 @@ public sealed class SplashScene : SceneDefinition
     private static readonly Vector3 eye = new(0f, 0.55f, -13.5f);
     private static readonly Vector3 lookAt = new(0f, 0.55f, 0f);
     private static readonly Vector3 spot = new(0f, Models.BallModel.Radius, -11f);
+
+    private const int ShownSeconds = 3;
+    private const string StampClip = "Stamp";
+    private const string ThumpEvent = "Thump";
+    private const float StampSeconds = 0.35f;
+    private const float StampSwell = 1.18f;
+    private const float StampLead = 0.06f;
+    private static readonly float[] stampTimes = [0.4f, 0.9f, 1.4f];
 
     public override string Name => SceneNames.Splash;
 
@@ -33,18 +45,33 @@ public sealed class SplashScene : SceneDefinition
         ball.Transform.Position = spot;
         Models.BallModel.Build(ball);
         ball.AddComponent<Turn>();
-        Ui.Canvas("Splash Canvas", 10,
+        var canvas = Ui.Canvas("Splash Canvas", 10,
             Ui.Label("Name", TextStyles.Title with { Size = 84, OutlineWidth = 6f, ShadowOffset = 5f }, out _, text: "TRUNDEL")
                 .At(Place.Top, 0, 60, 520, 110));
-        new SceneObject("Splash").AddComponent<GoOn>();
+        var splash = new SceneObject("Splash");
+        var loader = splash.AddComponent<SplashLoader>();
+        (loader.MainScene, loader.TimeToWait) = (SceneNames.Init, ShownSeconds);
+        splash.AddComponent<AudioSource>();
+        var sound = splash.AddComponent<SplashSound>();
+        Stamp(canvas, sound);
     }
 
-    /// <summary>Goes on to the start scene once the name has been seen.</summary>
-    private sealed class GoOn : Component
+    /// <summary>The name lands in three stamps, each with a thump a little higher than the one before.</summary>
+    private static void Stamp(SceneObject canvas, SplashSound sound)
     {
-        private const float ShownSeconds = 3f;
-
-        protected override void OnStart() => Invoke(() => Engine.Current.Scenes.LoadAsync(SceneNames.Init), ShownSeconds);
+        var clip = new UiClip(StampClip, StampSeconds * stampTimes.Length);
+        foreach (var at in stampTimes)
+        {
+            clip.Scale("Name", Ease.OutBack, (at - StampLead, 1f), (at, StampSwell), (at + StampSeconds, 1f));
+            clip.Event(at, ThumpEvent);
+        }
+        var animation = canvas.AddComponent<UiAnimation>().Add(clip);
+        animation.DefaultClip = StampClip;
+        animation.PlayOnEnable = true;
+        animation.On(ThumpEvent, () =>
+        {
+            if (Engine.Current.Resources.Load<AudioClip>(Sounds.SoundNames.Folder + Sounds.SoundNames.Kick) is { } thump) sound.PlaySound(thump);
+        });
     }
 
     /// <summary>Turns the ball slowly about its upright.</summary>

@@ -30,6 +30,7 @@ public static class DataTables
         Scenes.InitScene.MissionRequirements,
         Game.Gameplay.Tuning.TuningTables.Rows,
         Game.Gameplay.Tuning.TuningTables.DuelLevels,
+        Game.Online.WorldCupOnlineHome.CupTable,
         .. Game.WorldCup.WorldCupTables.All,
     ];
 

@@ -46,12 +46,12 @@ public static partial class Ui
     }
 
     /// <summary>A counter of the top bar: an icon overlapping the left end of a dark pill with a number.</summary>
-    public static SceneObject Counter(string name, Sprite icon, out Label value, float width = 150f, float height = 34f)
+    public static SceneObject Counter(string name, Sprite icon, out Label value, float width = 150f, float height = 34f, string valueName = "Value")
     {
         var obj = Node(name).Sized(width, height);
         var side = height * 1.3f;
         var pill = Picture("Pill", Panels.Pill, Platform.Rendering.Color.White).Fill(side * 0.45f, 0, 0, 0);
-        var number = Label("Value", TextStyles.Number with { Size = height * 0.68f, Align = Platform.Ui.Text.TextAlign.Right }, out value, text: "0")
+        var number = Label(valueName, TextStyles.Number with { Size = height * 0.68f, Align = Platform.Ui.Text.TextAlign.Right }, out value, text: "0")
             .Fill(side * 0.9f, 0, 12, 0);
         var iconObj = Icon(icon, side).At(new Vector2(0, 0.5f), 0, 0);
         iconObj.Rect().Pivot = new Vector2(0, 0.5f);

@@ -22,7 +22,6 @@ public sealed partial class AfterGameScript
     private const float CoinInterval = 0.05f;
     private const float HeartInterval = 0.2f;
     private const float AfterHearts = 0.9f;
-    private const float PanelGrey = 0.5f;
 
     /// <summary>Where each star sits along the bar, as a share of it.</summary>
     private static readonly float[] starStops = [0.19f, 0.5f, 0.81f];
@@ -106,19 +105,19 @@ public sealed partial class AfterGameScript
             if (ChestOn is not null) chestImage.Sprite = ChestOn;
             chestImage.Color = Color.White;
         }
-        StartRoutine(Collect(chestImage, reward));
+        StartRoutine(Collect(k, reward));
         yield return Wait.Seconds(NextStarPause);
     }
 
     /// <summary>A chest's coins fly into the total, ten of them, each worth a tenth.</summary>
-    private IEnumerator Collect(Image? from, int amount)
+    private IEnumerator Collect(int chest, int amount)
     {
         var each = amount / (float)CoinsPerChest;
         coinsInFlight += CoinsPerChest;
         for (var i = 0; i < CoinsPerChest; i++)
         {
             PlayOn(i, CoinSound);
-            Send(CoinSprite, from, FinalCoin, () =>
+            Send(ResultFlight.ChestCoin, chest, () =>
             {
                 TotalReceivedCoins += each;
                 WriteCoins(TotalReceivedCoins);
@@ -138,7 +137,7 @@ public sealed partial class AfterGameScript
         {
             DataSaver.Instance?.AddLives(-1);
             PlayOn(i, HeartSound);
-            Send(HeartSprite, FinalHeart, ButtonHeart, () =>
+            Send(ResultFlight.Heart, i, () =>
             {
                 if (LvlManager.OrNull() is not { } run) return;
                 run.Cost = Math.Max(0, run.Cost - 1);
@@ -151,16 +150,14 @@ public sealed partial class AfterGameScript
         if (LvlManager.OrNull() is { } run) run.Cost = 0;
         Write(LivesCostText, 0);
         SetTitle(LoseTitle);
-        var grey = new Color(PanelGrey, PanelGrey, PanelGrey, 1f);
-        if (Cup is not null && GreyCup is not null) Cup.Sprite = GreyCup;
-        if (Background is not null) Background.Color = grey;
+        ShowLoss?.Invoke();
         livesTaken = true;
         ShowButtonsWhenReady();
     }
 
-    private void Send(Platform.Ui.Painting.Sprite? sprite, Image? from, Image? to, Action onArrive)
+    private void Send(ResultFlight flight, int index, Action onArrive)
     {
-        if (Fly is { } fly && sprite is not null && from is not null && to is not null) fly(sprite, from.Rect, to.Rect, onArrive);
+        if (Fly is { } fly) fly(flight, index, onArrive);
         else onArrive();
     }
 
@@ -172,11 +169,11 @@ public sealed partial class AfterGameScript
     {
         if (!barDone || !livesTaken || coinsInFlight > 0 || ButtonsShown) return;
         ButtonsShown = true;
-        foreach (var (slot, x) in ResultButtons.Layout(Stars))
+        PlaceButtons?.Invoke(Stars);
+        foreach (var slot in ResultButtons.Shown(Stars))
         {
             if (!ShouldShow(slot) || FinalButtons[slot] is not { } obj) continue;
             obj.SetActive(true);
-            if (obj.GetComponent<UiRect>() is { } rect) rect.Position = rect.Position with { X = x };
             Pop(obj);
         }
     }

@@ -55,28 +55,11 @@ public sealed partial class AfterGameScript : Component
 
     public Image[] Star { get; set; } = [];
 
-    public Image? FinalCoin { get; set; }
-
-    public Image? FinalHeart { get; set; }
-
-    public Image? ButtonHeart { get; set; }
-
     public Image? BarFiller { get; set; }
-
-    public Image? Cup { get; set; }
-
-    public Image? Background { get; set; }
 
     public Sprite? ChestOn { get; set; }
 
-    /// <summary>The cup in grey, shown after a loss.</summary>
-    public Sprite? GreyCup { get; set; }
-
     public Sprite? StarOn { get; set; }
-
-    public Sprite? CoinSprite { get; set; }
-
-    public Sprite? HeartSprite { get; set; }
 
     /// <summary>The bonus wheel; none yet, so it is never offered.</summary>
     public SceneObject? Wheel { get; set; }
@@ -91,7 +74,13 @@ public sealed partial class AfterGameScript : Component
     public FlyItem? Fly { get; set; }
 
     /// <summary>Shows collected coins going to the wallet.</summary>
-    public Action<UiRect?>? CollectAnimation { get; set; }
+    public Action? CollectAnimation { get; set; }
+
+    /// <summary>Gives the window the look of a loss, once the lives are taken.</summary>
+    public Action? ShowLoss { get; set; }
+
+    /// <summary>Lays the final buttons out for a run of so many stars, before those that show pop up.</summary>
+    public Action<int>? PlaceButtons { get; set; }
 
     public AudioSource[] Sources { get; set; } = [];
 
@@ -176,7 +165,7 @@ public sealed partial class AfterGameScript : Component
             yield break;
         }
         if (DataSaver.Instance is { } saver) saver.Coins += total;
-        CollectAnimation?.Invoke(TotalCoinsAmountText?.Rect);
+        CollectAnimation?.Invoke();
         for (var elapsed = 0f; elapsed < CountDownSeconds; elapsed += Platform.Time.GameTime.DeltaTime)
         {
             WriteCoins(total * (1f - Math.Clamp(elapsed / CountDownSeconds, 0f, 1f)));

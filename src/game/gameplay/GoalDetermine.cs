@@ -66,6 +66,7 @@ public sealed partial class GoalDetermine : Component
     private bool goalCheck;
     private Vector3 posCur;
     private Vector3 posPrev;
+    private Vector3 kickSpot;
     private float count1;
     private float count2;
     private float count3;
@@ -102,7 +103,7 @@ public sealed partial class GoalDetermine : Component
         if (LevelManager.GameDone) return;
         count1 = count2 = count3 = 0f;
         goalCheck = true;
-        posCur = posPrev = ball.Position;
+        posCur = posPrev = kickSpot = ball.Position;
         PoleArea = Area.None;
     }
 
@@ -183,9 +184,12 @@ public sealed partial class GoalDetermine : Component
         eventFinishShoot.Raise?.Invoke(true, reported);
     }
 
-    /// <summary>The turn's distance to goal in whole metres.</summary>
-    private static int ShotDistance() =>
-        Shoot.Share is { } ball ? (int)new Vector2(ball.BallPositionX, ball.BallPositionZ).Length() : 0;
+    /// <summary>
+    /// The shot's distance to goal in the whole metres the readout shows, from where the ball stood
+    /// at the kick: a mode may move the ball from the spot it was given (a penalty always stands
+    /// on the penalty spot).
+    /// </summary>
+    private int ShotDistance() => Dressing.BallDistance.WholeMetres(new Vector2(kickSpot.X, kickSpot.Z).Length());
 
     private static bool IsSpecialMode => LevelManager.LevelGameMode is GameMode.Target or GameMode.Post or GameMode.GoalSpot;
 

@@ -1,3 +1,5 @@
+using Trundel.Game.Shell.TopBar;
+using Trundel.Platform.Analytics;
 using Trundel.Platform.Core;
 using Trundel.Platform.Storage;
 using Trundel.Game.Core.Save;
@@ -66,7 +68,7 @@ public static class CupFlow
                 if (result.Won)
                 {
                     ChampionReward.NextPart(Record, Random);
-                    Log.Info("WorldCup Round_eliminted=Winner");
+                    SendRound("Winner");
                     return CupNews.Champion;
                 }
                 Record.Running = false;
@@ -79,9 +81,15 @@ public static class CupFlow
     private static CupNews Eliminated(string stage)
     {
         Record.Running = false;
-        Log.Info($"WorldCup Round_eliminted={stage}");
+        SendRound(stage);
         return CupNews.Eliminated;
     }
+
+    /// <summary>The "WorldCup" event: the round the player went out in, or "Winner".</summary>
+    private static void SendRound(string stage) => AnalyticsLog.Send(WorldCupNames.CupEvent, AnalyticsParameter.Of(WorldCupNames.RoundParameter, stage));
+
+    private static void SendTeam(string parameter, int team) =>
+        AnalyticsLog.Send(WorldCupNames.TeamEvent, AnalyticsParameter.Of(parameter, Session.Team(team).NameKey));
 
     /// <summary>Starts a new cup with an owned team; the groups come from the draw made as the team choice opened.</summary>
     public static void Start(int team)
@@ -96,7 +104,7 @@ public static class CupFlow
         // A resume record of an earlier cup must never carry its score into this one.
         CupSession.DeleteResume();
         Session.SaveRecord();
-        Log.Info($"Team WorldCup_Team_Played={Session.Team(team).NameKey}");
+        SendTeam(WorldCupNames.TeamPlayedParameter, team);
     }
 
     /// <summary>Closes the cup: statistics back to zero, no round, not running; the owned teams stay.</summary>
@@ -164,6 +172,7 @@ public static class CupFlow
         Preferences.Save();
         saver.Diamonds -= EntryFee;
         saver.SaveData();
+        TopBarControl.UpdateTopBar(true);
         return true;
     }
 
@@ -176,7 +185,8 @@ public static class CupFlow
         Record.OwnedTeams.Add(team);
         saver.SaveData();
         Session.SaveRecord();
-        Log.Info($"Team WorldCup_Team_Bought={Session.Team(team).NameKey}");
+        TopBarControl.UpdateTopBar(true);
+        SendTeam(WorldCupNames.TeamBoughtParameter, team);
         return true;
     }
 
@@ -186,7 +196,7 @@ public static class CupFlow
         if (!Record.OwnedTeams.Contains(team)) return false;
         Record.OnlineTeam = team;
         Session.SaveRecord();
-        Log.Info($"Team WorldCup_Online_Team_Played={Session.Team(team).NameKey}");
+        SendTeam(WorldCupNames.OnlineTeamParameter, team);
         return true;
     }
 
@@ -207,6 +217,7 @@ public static class CupFlow
                 case ChampionReward.Fireballs: saver.SuperShots += amount; break;
             }
             saver.SaveData();
+            TopBarControl.UpdateTopBar(true);
         }
         Record.PendingRewardPart += 1;
         Session.SaveRecord();

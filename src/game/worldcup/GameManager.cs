@@ -12,9 +12,6 @@ public sealed class GameManager : Singleton<GameManager>
 {
     public const string TemplateName = "Game Manager";
 
-    /// <summary>The setting that turns on the developer keys.</summary>
-    public const string DebugSetting = "debug";
-
     /// <summary>Coins the developer key 9 adds each frame it is held.</summary>
     public const int DeveloperCoins = 1000;
 
@@ -35,12 +32,9 @@ public sealed class GameManager : Singleton<GameManager>
     /// </summary>
     protected override void OnFrame()
     {
-        if (!IsDebugRun()) return;
+        if (!Debug.IsOn) return;
         var input = Engine.Current.Input;
         if (input.IsHeld(Key.D)) Preferences.DeleteKey(WorldCupNames.CupRecordKey);
         if (input.IsHeld(Key.Nine) && DataSaver.Instance is { } saver) saver.Coins += DeveloperCoins;
     }
-
-    public static bool IsDebugRun() =>
-        Engine.Current.Host.Settings.Get(DebugSetting) is { Length: > 0 } value && value is not ("0" or "false" or "no");
 }

@@ -1,5 +1,9 @@
 using System.Collections;
 using Trundel.Game.Gameplay;
+using Trundel.Game.Shell.Ads;
+using Trundel.Game.Shell.Home;
+using Trundel.Game.Shell.TopBar;
+using Trundel.Platform.Analytics;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
@@ -76,6 +80,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     {
         Preferences.SetInt(WorldCupNames.FeePaidKey, 0);
         Session.GameOpen = true;
+        MainMenuSelect.LastModePlayedWasWorldCup = true;
         LevelManager.PlayingWorldCup = true;
         LevelManager.GameDone = false;
         LevelManager.TotalGoals = 0;
@@ -237,7 +242,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (PlayerPoints, RivalPoints);
         CupSession.DeleteResume();
-        Load(WorldCupNames.HomeScene);
+        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(WorldCupNames.HomeScene));
+        else Load(WorldCupNames.HomeScene);
     }
 
     /// <summary>
@@ -251,7 +257,9 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         saver.Diamonds -= RetryPrice;
         CupSession.DeleteResume();
-        Log.Info($"WorldCup_Match_Retry Round_Lose={Stage} Diamonds_Spent={RetryPrice}");
+        TopBarControl.UpdateTopBar(true);
+        AnalyticsLog.Send(WorldCupNames.RetryEvent, AnalyticsParameter.Of(WorldCupNames.RetryRoundParameter, Stage),
+            AnalyticsParameter.Of(WorldCupNames.RetryPriceParameter, RetryPrice));
         Load(WorldCupNames.MatchScene);
         return true;
     }

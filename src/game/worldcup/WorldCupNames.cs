@@ -22,6 +22,16 @@ public static class WorldCupNames
     public const string BuyQuestionKey = "PopUp.ComprarSeleccion";
     public const string BuyQuestionEndKey = "PopUp.ComprarSeleccion2";
 
+    public const string CupEvent = "WorldCup";
+    public const string RoundParameter = "Round_eliminted";
+    public const string TeamEvent = "Team";
+    public const string TeamPlayedParameter = "WorldCup_Team_Played";
+    public const string TeamBoughtParameter = "WorldCup_Team_Bought";
+    public const string OnlineTeamParameter = "WorldCup_Online_Team_Played";
+    public const string RetryEvent = "WorldCup_Match_Retry";
+    public const string RetryRoundParameter = "Round_Lose";
+    public const string RetryPriceParameter = "Diamonds_Spent";
+
     /// <summary>The text between a result's two scores.</summary>
     public const string ScoreSeparator = " - ";
 

@@ -37,5 +37,8 @@ public interface IHost
     /// <summary>Shows a checked http(s) page in the system's browser (see <see cref="Device.WebPage"/>).</summary>
     void OpenWebPage(Uri address) { }
 
+    /// <summary>Whether the device has a network connection of any kind (see <see cref="Network.Reachability"/>).</summary>
+    bool IsNetworkReachable => true;
+
     void Log(LogLevel level, string message);
 }

@@ -20,6 +20,7 @@ public sealed class PreferenceStore
     internal PreferenceStore(string path)
     {
         this.path = path;
+        AtomicFile.RemoveStaleTemporaries(path);
         Load();
     }
 

@@ -17,6 +17,17 @@ public sealed class StadiumTests
         { 0f, 2.5f, -16f }, { 10f, 2.5f, -44f }, { 0f, 2.5f, -53f }, { 0f, 5f, -12f }, { 0f, 1f, 10f },
     };
 
+    /// <summary>Words that report what a shot did; a board that scrolls on its own timer would tell it wrong.</summary>
+    private static readonly string[] resultWords = ["GOAL", "SCORE", "SAVE", "MISS", "WIN", "LOSE"];
+
+    [Fact]
+    public void No_advert_on_the_boards_claims_a_result()
+    {
+        Assert.NotEmpty(BoardTextures.Adverts);
+        foreach (var advert in BoardTextures.Adverts)
+            Assert.DoesNotContain(resultWords, word => advert.Contains(word, StringComparison.OrdinalIgnoreCase));
+    }
+
     [Theory]
     [MemberData(nameof(CameraPlaces))]
     public void The_stands_close_the_view_all_the_way_round(float x, float y, float z)

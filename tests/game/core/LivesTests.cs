@@ -42,6 +42,19 @@ public sealed class LivesTests
         _ = when;
     }
 
+    [Theory]
+    [InlineData(995, 10, 999)]
+    [InlineData(10, 5000, 999)]
+    [InlineData(10, -15, 0)]
+    public void Lives_stay_between_none_and_999_and_the_counter_moves_with_them(int before, int added, int after)
+    {
+        using var game = TestGame.Start(SceneNames.Init);
+        var state = DataSaver.Instance!;
+        state.AddLives(before - 10);
+        state.AddLives(added);
+        Assert.Equal((after, after), ((int)state.Hearts, state.Energy.GetEnergy()));
+    }
+
     [Fact]
     public void Setting_7_of_10_to_6_reports_the_spend_from_the_maximum_and_keeps_the_period()
     {

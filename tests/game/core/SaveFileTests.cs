@@ -116,6 +116,71 @@ public sealed class SaveFileTests
         Assert.Equal(2, state.MaxLevel);
     }
 
+    public static TheoryData<string, double, int, bool> FutureDates => new()
+    {
+        // case, hours ahead of the clock, seconds to the next life at the start, a copy kept aside
+        { "an hour ahead", 1, 900 + 3600, false },
+        { "just within a whole recharge", 2.4, 900 + (int)(2.4 * 3600), false },
+        { "a clock that once ran a century ahead", 100 * 365.25 * 24, 900, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FutureDates))]
+    public void A_recharge_date_ahead_holds_the_next_life_back_but_never_for_more_than_a_whole_recharge(string when, double hours, int toNext, bool keptAside)
+    {
+        var saved = Sample();
+        saved.Hearts = 3;
+        saved.Energy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow.AddHours(hours)), 3, 10);
+        using var game = StartWith(SaveFileWriter.Write(saved));
+        var state = DataSaver.Instance!;
+        Assert.False(state.IsFreshInstall, when);
+        Assert.Equal(3, state.Energy.GetEnergy());
+        Assert.InRange(state.Energy.GetTimeToRecharge(), toNext - 2, toNext + 1);
+        Assert.Equal(keptAside, Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix).Length == 1);
+
+        game.Host.AdvanceRealTime(toNext + 1);
+        state.Energy.CheckForRecharges();
+        Assert.Equal((4, 4f), (state.Energy.GetEnergy(), state.Hearts));
+    }
+
+    public static TheoryData<string, Action<DataSaver.SaveClass>, (float Coins, float Diamonds, float Lives, float Most, float Fireballs), (int Lives, int Most)> ImpossibleNumbers => new()
+    {
+        { "lives that are not a number", s => s.Hearts = float.NaN, (1234.5f, 56, 10, 10, 3), (7, 10) },
+        { "a negative maximum", s => s.MaxHearts = -4, (1234.5f, 56, 7, 1, 3), (7, 10) },
+        { "infinite coins and diamonds", s => (s.Coins, s.Diamonds) = (float.PositiveInfinity, float.NegativeInfinity), (0, 0, 7, 10, 3), (7, 10) },
+        { "negative coins", s => s.Coins = -50, (0, 56, 7, 10, 3), (7, 10) },
+        { "fireballs that are not a number", s => s.SuperShots = float.NaN, (1234.5f, 56, 7, 10, 5), (7, 10) },
+        { "more lives than anyone holds", s => s.Hearts = 1e9f, (1234.5f, 56, 999, 10, 3), (7, 10) },
+        { "a counter below nothing and without a maximum", s => s.Energy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow), -3, 0), (1234.5f, 56, 7, 10, 3), (0, 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ImpossibleNumbers))]
+    public void Impossible_numbers_are_put_in_their_ranges_and_the_file_as_it_was_is_kept_aside(
+        string damage, Action<DataSaver.SaveClass> spoil, (float Coins, float Diamonds, float Lives, float Most, float Fireballs) expected, (int Lives, int Most) counter)
+    {
+        var saved = Sample();
+        saved.Energy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow), 7, 10);
+        spoil(saved);
+        var bytes = SaveFileWriter.Write(saved);
+        using var game = StartWith(bytes);
+        var state = DataSaver.Instance!;
+        Assert.False(state.IsFreshInstall, damage);
+        Assert.Equal(expected, (state.Coins, state.Diamonds, state.Hearts, state.MaxHearts, state.SuperShots));
+        Assert.Equal(counter, (state.Energy.GetEnergy(), state.Energy.GetMaxEnergy()));
+        Assert.Equal(2, state.GetMaxLevel());
+        var aside = Assert.Single(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+    }
+
+    [Fact]
+    public void A_sound_file_is_not_kept_aside()
+    {
+        using var game = StartWith(SaveFileWriter.Write(Sample()));
+        Assert.False(DataSaver.Instance!.IsFreshInstall);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
+    }
+
     [Fact]
     public void A_save_cut_short_by_a_crash_leaves_the_previous_file_to_load()
     {

@@ -69,11 +69,7 @@ public sealed class SettingsTests
         Assert.Equal([new Uri("https://example.org/privacy")], game.Host.OpenedPages);
     }
 
-    private static TestGame AtHome(Action<Trundel.Platform.Core.Engine>? prepare = null)
-    {
-        var game = TestGame.Start(SceneNames.Init, prepare: prepare);
-        return game.UntilScene(SceneNames.Home);
-    }
+    private static TestGame AtHome(Action<Trundel.Platform.Core.Engine>? prepare = null) => TestGame.AtHome(prepare);
 
     private static TestGame Restart(TestGame game)
     {

@@ -24,7 +24,7 @@ public sealed class StartUpTests
         Assert.Equal("English", state.GameLanguage);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "guardado.plix")));
 
-        game.UntilScene(SceneNames.Home).Frames(1);
+        game.UntilScene(SceneNames.Consent).Tap(Trundel.Content.Scenes.ConsentScene.AcceptName).UntilScene(SceneNames.Home).Frames(1);
         Assert.Same(state, Assert.Single(game.Engine.Scenes.FindAll<DataSaver>()));
         Assert.Equal(1, Preferences.GetInt(DataSaver.SessionNumberKey));
     }

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Trundel.Content.Scenes.Home;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
+using Trundel.Tests.Game.Career;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Gameplay;
@@ -51,6 +54,15 @@ public sealed class JudgeTests
         LevelManager.PointsOrGoals = false;
         GoalAt(game, new Vector3(0f, 1f, 0.3f));
         Assert.Equal(300, LevelManager.TotalGoals);
+    }
+
+    [Fact]
+    public void A_penalty_goal_counts_as_a_goal_from_the_penalty_spot_11_metres_out()
+    {
+        using var game = LevelEndGame.Enter(new DebugLevels.Entry("Penalties", 1, 3), levelNumber: 5);
+        LevelEndGame.Kick(game, LevelEndGame.Scoring[0]);
+        Assert.Equal(1, DataSaver.Instance!.TotalGoals);
+        Assert.Equal(11, DataSaver.Instance.MaxDistGoal);
     }
 
     [Fact]

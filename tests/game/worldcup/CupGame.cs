@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content;
+using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Scenes.WorldCup;
 using Trundel.Game.Core;
 using Trundel.Game.WorldCup;
@@ -19,12 +20,22 @@ internal static class CupGame
 
     public static TestGame AtHome(int diamonds = 200, int coins = 0, int seed = 1, CupRecord? record = null)
     {
-        var game = TestGame.Start(seed: seed);
-        game.UntilScene(SceneNames.Home, 20f).Wait(1f);
+        var game = TestGame.AtHome(seed: seed);
+        game.Wait(1f);
         var saver = DataSaver.Instance!;
         (saver.Diamonds, saver.Coins) = (diamonds, coins);
         if (record is not null) CupJson.Save(WorldCupNames.CupRecordKey, record);
         return game;
+    }
+
+    /// <summary>The end window's continue: the interstitial that follows is closed at its first click, and Home loads.</summary>
+    public static TestGame ContinueFromMatch(this TestGame game)
+    {
+        game.Tap("MatchContinue");
+        game.Until(() => game.Engine.Ui.FindTappable(HouseAdView.CatchName) is not null || game.Engine.Scenes.ActiveScene?.Name == SceneNames.Home,
+            "the interstitial or Home", 20f);
+        if (game.Engine.Ui.FindTappable(HouseAdView.CatchName) is not null) game.Driver.Tap(HouseAdView.CatchName, 5f);
+        return game.BackAtHome();
     }
 
     /// <summary>Back at Home after a match, where the cup screen opens by itself and records it.</summary>

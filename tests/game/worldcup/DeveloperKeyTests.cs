@@ -15,8 +15,8 @@ public sealed class DeveloperKeyTests
     [InlineData("1", 3000f, false)]
     public void Held_9_and_D_add_coins_and_delete_the_cup_record_only_in_a_debug_run(string? debug, float coins, bool recordKept)
     {
-        using var game = TestGame.Start(prepare: e => e.Host.Settings.Set(GameManager.DebugSetting, debug));
-        game.UntilScene(SceneNames.Home, 20f).Wait(0.5f);
+        using var game = TestGame.AtHome(prepare: e => e.Host.Settings.Set(Trundel.Platform.Core.Debug.Setting, debug));
+        game.Wait(0.5f);
         _ = GameManager.Instance;
         Preferences.SetString(WorldCupNames.CupRecordKey, "{}");
         var before = DataSaver.Instance!.Coins;

@@ -22,7 +22,7 @@ public sealed class GroupMatchTests
         var final = (match.PlayerPoints, match.RivalPoints, Trundel.Game.Gameplay.Level.LevelManager.TotalGoals);
         game.Swipe(CupGame.Shot.From, CupGame.Shot.To, CupGame.Shot.Seconds).Wait(3f);
         Assert.Equal(final, (match.PlayerPoints, match.RivalPoints, Trundel.Game.Gameplay.Level.LevelManager.TotalGoals));
-        game.Tap("MatchContinue").UntilScene(SceneNames.Home, 20f).Wait(1f);
+        game.ContinueFromMatch();
         var record = CupSession.Current.Record;
         Assert.Equal(2, record.Matchday);
         Assert.All(record.AllGroupTeams(), t => Assert.Equal(1, t.Played));

@@ -31,7 +31,7 @@ public sealed class KnockoutJourneyTests
             CupGame.RivalMisses();
             game.PlayOut();
             Assert.Equal(MatchOutcome.Won, CupGame.Match.Outcome);
-            game.Tap("MatchContinue").BackAtHome();
+            game.ContinueFromMatch();
         }
         var cup = CupSession.Current.Record;
         Assert.True(ChampionReward.IsPending(cup));

@@ -29,6 +29,8 @@ internal static class ResultWindow
     private const float ButtonWidth = 184f;
     private const float ButtonsTop = 432f;
     private const float CollectFlights = 8;
+    private const float PairX = 120f;
+    private const float LossGrey = 0.5f;
     private static readonly Color unlit = new(0.55f, 0.62f, 0.8f, 0.75f);
     private static readonly Color shut = new(0.5f, 0.55f, 0.7f, 0.55f);
 
@@ -64,18 +66,35 @@ internal static class ResultWindow
         script.LevelCompletedText!.Key = null;
         (script.TotalCoinsAmountText, script.LivesCostText) = (totalLabel, costLabel);
         (script.Star, script.Chest) = (starImages, chestImages);
-        (script.StarOn, script.ChestOn, script.CoinSprite, script.HeartSprite) = (Icons.Star, CareerIcons.OpenChest, Icons.Coin, Icons.Heart);
+        (script.StarOn, script.ChestOn) = (Icons.Star, CareerIcons.OpenChest);
         script.BarFiller = barFill;
-        script.FinalCoin = total.GetComponentInChildren<Image>();
-        script.FinalHeart = lives.GetComponentInChildren<Image>(includeInactive: true);
-        script.ButtonHeart = strip.HeartTarget;
-        (script.Cup, script.Background, script.GreyCup) = (trophy.GetComponent<Image>(), panel.GetComponent<Image>(), CareerIcons.GreyCup);
         script.FinalButtons = [home, retry, collect, twice];
         script.BindButtons();
-        script.Fly = (sprite, from, to, arrive) => RewardFlight.Fly(root, sprite, from.Center, to.Center, 1, arrive);
-        script.CollectAnimation = from =>
+        var coinsWon = total.GetComponentInChildren<Image>();
+        var livesLost = lives.GetComponentInChildren<Image>(includeInactive: true);
+        script.Fly = (flight, index, arrive) =>
         {
-            if (from is not null && strip.CoinTarget is { } target) RewardFlight.Fly(root, Icons.Coin, from.Center, target.Center, (int)CollectFlights);
+            var (sprite, from, to) = flight == ResultFlight.ChestCoin
+                ? (Icons.Coin, index < chestImages.Length ? chestImages[index] : null, coinsWon)
+                : (Icons.Heart, livesLost, strip.HeartTarget);
+            if (from is not null && to is not null) RewardFlight.Fly(root, sprite, from.Rect.Center, to.Rect.Center, 1, arrive);
+            else arrive();
+        };
+        script.CollectAnimation = () =>
+        {
+            if (strip.CoinTarget is { } target) RewardFlight.Fly(root, Icons.Coin, totalLabel.Rect.Center, target.Center, (int)CollectFlights);
+        };
+        var (cup, background) = (trophy.GetComponent<Image>()!, panel.GetComponent<Image>()!);
+        script.ShowLoss = () =>
+        {
+            cup.Sprite = CareerIcons.GreyCup;
+            background.Color = new Color(LossGrey, LossGrey, LossGrey, 1f);
+        };
+        SceneObject[] finalButtons = [home, retry, collect, twice];
+        script.PlaceButtons = stars =>
+        {
+            foreach (var (slot, x) in ButtonPlaces(stars))
+                if (finalButtons[slot].GetComponent<UiRect>() is { } rect) rect.Position = rect.Position with { X = x };
         };
         AddSounds(root, script);
         var view = root.AddComponent<ResultView>();
@@ -83,6 +102,14 @@ internal static class ResultWindow
         root.SetActive(false);
         return script;
     }
+
+    /// <summary>Where across the window each final button of a run of so many stars stands: a pair, or collect alone in the middle.</summary>
+    private static IReadOnlyDictionary<int, float> ButtonPlaces(int stars) => stars switch
+    {
+        <= 0 => new Dictionary<int, float> { [ResultButtons.Home] = -PairX, [ResultButtons.Retry] = PairX },
+        < 3 => new Dictionary<int, float> { [ResultButtons.Retry] = -PairX, [ResultButtons.Collect] = PairX, [ResultButtons.Double] = 0f },
+        _ => new Dictionary<int, float> { [ResultButtons.Collect] = 0f, [ResultButtons.Double] = 0f },
+    };
 
     private static SceneObject Stars(out Image[] images)
     {

@@ -1,14 +1,26 @@
 using System.Numerics;
+using Trundel.Content.Scenes.Shell;
+using Trundel.Game.Shell.Home;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Home;
 
-/// <summary>The Home screen until the shell's own arrives: the way into the test scene and the debug levels.</summary>
+/// <summary>
+/// Home: the floodlit stadium behind the mode menu, the top bar with the settings gear, the exit
+/// question on the back key, and, with the debug setting, the developer's panel.
+/// </summary>
 public sealed class HomeScene : SceneDefinition
 {
-    private static readonly Vector3 backdropEye = new(0f, 3.2f, -24f);
-    private static readonly Vector3 backdropTarget = new(0f, 4.5f, 0f);
+    public const string CanvasName = "HomeCanvas";
+
+    private static readonly Vector3 backdropEye = new(0f, 1.0f, -26.6f);
+    private static readonly Vector3 backdropTarget = new(0f, 0.62f, -21.5f);
+
+    /// <summary>Where the player stands on the menu, facing the camera, with a ball at the feet.</summary>
+    private static readonly Vector3 playerSpot = new(0f, 0f, -21.5f);
+    private const float PlayerTurn = 160f;
+    private static readonly Vector3 ballSpot = new(0.42f, Models.BallModel.Radius, -22.05f);
 
     public override string Name => SceneNames.Home;
 
@@ -18,13 +30,31 @@ public sealed class HomeScene : SceneDefinition
         camera.Transform.Position = backdropEye;
         camera.Transform.LookAt(backdropTarget);
         camera.AddComponent<Camera>().FieldOfView = 50f;
-        Art.Stadium.Build(new SceneObject("World"), Art.StadiumSets.Day);
+        Art.Stadium.Build(new SceneObject("World"), Art.StadiumSets.Night);
         Models.GoalModel.Build(new SceneObject("Goal"));
+        var player = Models.Footballer.Footballers.Kicker(null, Models.Footballer.FootballerLook.Striker);
+        player.Transform.Position = playerSpot;
+        player.Transform.Rotation = Rotations.Euler(0f, PlayerTurn, 0f);
+        var figure = player.GetComponent<Platform.Animation.Animator>()!;
+        figure.Controller = Models.Footballer.Preview.PreviewStage.Only(Clips.KickerClips.Idle);
+        player.AddComponent<Game.Shell.Effects.DelayAnimatorOnStart>().AnimatorToDelay = figure;
+        var ball = new SceneObject("MenuBall");
+        ball.Transform.Position = ballSpot;
+        Models.BallModel.Build(ball);
         Settings.AudioSwitches.AddTo(camera);
         // Home's own holder hands over to the start scene's, or holds the state when Home is opened first.
         new SceneObject("DataSaver").AddComponent<Game.Core.Save.DataSaver>();
         SceneTexts.Ensure();
-        HomeMenu.Build();
+        var canvas = Widgets.Ui.Canvas(CanvasName, 0);
+        var menu = ModeMenuView.Build(canvas);
+        HomeEffects.Build(canvas, camera.GetComponent<Camera>()!);
+        menu.Player = player;
+        var navigation = new SceneObject(nameof(HomeButtonAction)).AddComponent<HomeButtonAction>();
+        navigation.MainMenu = [menu.Owner];
+        TopBarView.Build(navigation.DoAction);
         Settings.SettingsWindow.AddOpener();
+        ExitWindow.Build();
+        CrossPromotionView.Build();
+        if (Platform.Core.Debug.IsOn) DebugPanel.Build(menu.Owner);
     }
 }

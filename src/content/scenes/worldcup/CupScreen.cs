@@ -1,5 +1,5 @@
 using System.Collections;
-using Trundel.Content.Scenes.Career;
+using Trundel.Game.Shell.Home;
 using Trundel.Content.Widgets;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
@@ -17,7 +17,7 @@ namespace Trundel.Content.Scenes.WorldCup;
 /// the bracket, the coming match and the play button; it records each match as it opens after
 /// one, announces a new cup, qualification, elimination and the title, and pays the champion's prize.
 /// </summary>
-internal sealed class CupScreen : Component
+internal sealed class CupScreen : Component, IModeScreen
 {
     public const string CanvasName = "CupScreen";
     public const int SortOrder = 30;
@@ -60,10 +60,11 @@ internal sealed class CupScreen : Component
 
     public SceneObject LeaveQuestion { get; set; } = null!;
 
-    public WalletStrip Wallet { get; set; } = null!;
+    /// <summary>The mode menu the screen goes back to (none when Home has no menu).</summary>
+    public MainMenuSelect? Menu { get; set; }
 
-    /// <summary>Called when the player goes back to the menu (the screen is then hidden).</summary>
-    public Action? Closed { get; set; }
+    /// <summary>Where the prize flies: the top bar's coins.</summary>
+    public Func<UiRect?>? PrizeTarget { get; set; }
 
     private static CupSession Session => CupSession.Current;
 
@@ -221,11 +222,17 @@ internal sealed class CupScreen : Component
         Back();
     }
 
+    /// <summary>Back to the mode menu, which hides the screen a moment later.</summary>
     public void Back()
+    {
+        if (Menu is { } menu) menu.BackFromWorldCup();
+        else Hide();
+    }
+
+    public void Hide()
     {
         Teams.Hide();
         Owner.SetActive(false);
-        Closed?.Invoke();
     }
 
     private void ShowChampion()
@@ -267,7 +274,7 @@ internal sealed class CupScreen : Component
         yield return Wait.Seconds(ChestOpenSeconds);
         var sprite = Champion.PartIcon.Sprite!;
         var next = CupFlow.PayRewardPart();
-        if (Wallet.CoinTarget is { } target)
+        if (PrizeTarget?.Invoke() is { } target)
             RewardFlight.Fly(Owner, sprite, Champion.PartIcon.Rect.Center, target.Center, PrizeFlights);
         if (next is { } part)
         {

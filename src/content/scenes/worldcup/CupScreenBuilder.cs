@@ -1,4 +1,5 @@
-using Trundel.Content.Scenes.Career;
+using Trundel.Content.Scenes.Shell;
+using Trundel.Game.Shell.Home;
 using Trundel.Content.Widgets;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Rendering;
@@ -15,7 +16,8 @@ internal static class CupScreenBuilder
     private const float PlayTop = 778f;
     private const float ToggleTop = 872f;
 
-    public static CupScreen Build(Action? closed = null)
+    /// <summary>Builds the screen for Home, whose mode menu it goes back to.</summary>
+    public static IModeScreen Build(SceneObject homeCanvas)
     {
         var table = new GroupTable("Standings");
         var fixtures = new FixtureCards("Fixtures");
@@ -51,7 +53,6 @@ internal static class CupScreenBuilder
             Ui.Ribbon("CupTitle", "Cup.Title", ButtonTone.Gold, 300, 58).At(Place.Top, 0, 114),
             Ui.IconButton("CupLeave", Icons.Close, ButtonTone.Red, () => Do(s => s.AskLeave()), 52).At(Place.TopRight, -16, 118))
             .Fill();
-        var wallet = WalletStrip.Build(out var strip);
         var teams = TeamChoiceBuilder.Build(out var choice);
         var canvas = Ui.Canvas(CupScreen.CanvasName, CupScreen.SortOrder,
             Ui.Picture("Backdrop", Panels.Backdrop, Color.White, blocks: true).Fill(),
@@ -59,7 +60,7 @@ internal static class CupScreenBuilder
             knockout.Root.At(Place.Top, 0, ContentTop),
             bracket.Root.At(Place.Top, 0, ContentTop),
             next.Root.At(Place.Top, 0, NextTop),
-            play, toggle, wallet, teams,
+            play, toggle, teams,
             newCup.Hidden(), qualified.Hidden(), eliminated.Hidden(), leave.Hidden(), champion.Root.Hidden());
         screen = canvas.AddComponent<CupScreen>();
         CupScreen.Remember(screen);
@@ -67,7 +68,9 @@ internal static class CupScreenBuilder
         (screen.Groups, screen.GroupTitle, screen.Play, screen.BracketButton) = (groups, groupTitle, play.GetComponent<Button>()!, toggle);
         screen.BracketCaption = toggle.Child("Caption")!.GetComponent<Label>()!;
         (screen.NewCup, screen.Qualified, screen.Eliminated, screen.LeaveQuestion) = (newCup, qualified, eliminated, leave);
-        (screen.Wallet, screen.Teams, screen.Closed) = (strip, choice, closed);
+        screen.Teams = choice;
+        screen.Menu = homeCanvas.GetComponentInChildren<MainMenuSelect>(includeInactive: true);
+        screen.PrizeTarget = () => Platform.Core.Engine.Current.Scenes.FindObject(TopBarView.CoinsName)?.Rect();
         choice.Cup = screen;
         canvas.SetActive(false);
         new SceneObject("CupReturn").AddComponent<CupReturn>().Screen = screen;

@@ -44,6 +44,14 @@ public sealed class EnergyManager
         CheckForRecharges();
     }
 
+    /// <summary>
+    /// True when a recharge date lies further ahead of the trusted now than a whole recharge from
+    /// no lives to the maximum: no clock that lives were spent by can have put it there, only a
+    /// clock that once ran far ahead, and counting from it would hold lives back for that long.
+    /// </summary>
+    public static bool IsBeyondFullRecharge(DateTime date, int maxEnergy, DateTime now) =>
+        (date - now).TotalSeconds > (double)Math.Max(maxEnergy, 1) * RechargeTime;
+
     public static event EnergyEventHandler OnEnergySpent { add => energySpent.Add(value); remove => energySpent.Remove(value); }
 
     public static event EnergyEventHandler OnEnergyGain { add => energyGain.Add(value); remove => energyGain.Remove(value); }
@@ -87,6 +95,7 @@ public sealed class EnergyManager
 
     public void CheckForRecharges()
     {
+        ForgetFarFutureDate();
         if (quantity >= maxQuantity)
         {
             UpdateTime();
@@ -105,8 +114,24 @@ public sealed class EnergyManager
         else RaiseGain(quantity, t);
     }
 
-    /// <summary>Seconds to the next life: 900 when full, at most 0 when one is due.</summary>
-    public int GetTimeToRecharge() => quantity >= maxQuantity ? RechargeTime : RechargeTime - (int)ElapsedSeconds();
+    /// <summary>
+    /// Seconds to the next life: 900 when full, at most 0 when one is due, above 900 while the
+    /// recharge date lies ahead. Worked out in 64 bits: a date decades away must not wrap round
+    /// into a life that is due.
+    /// </summary>
+    public int GetTimeToRecharge()
+    {
+        if (quantity >= maxQuantity) return RechargeTime;
+        ForgetFarFutureDate();
+        return (int)Math.Clamp(RechargeTime - ElapsedSeconds(), int.MinValue, int.MaxValue);
+    }
+
+    /// <summary>A date a whole recharge or more ahead counts as now, so the next life comes one period from now.</summary>
+    private void ForgetFarFutureDate()
+    {
+        var now = GlobalDateTime.GetOnlineDateTime();
+        if (IsBeyondFullRecharge(rechargeDate, maxQuantity, now)) rechargeDate = now;
+    }
 
     public void RechargeEnergy(int amount)
     {

@@ -66,10 +66,11 @@ public sealed partial class DataSaver
             return false;
         }
         SaveClass saved;
+        bool repaired;
         try
         {
             saved = SaveFile.Read();
-            SavedState.Check(saved);
+            repaired = SavedState.Check(saved);
         }
         catch (Exception e)
         {
@@ -79,6 +80,8 @@ public sealed partial class DataSaver
             SaveFile.KeepAside();
             return false;
         }
+        // What had to change is put right in the state; the file as it was is kept for a look.
+        if (repaired) SaveFile.KeepCopyAside();
         Apply(saved);
         IsFreshInstall = false;
         Log.Info("The save file was loaded");
@@ -166,9 +169,13 @@ public sealed partial class DataSaver
         LastWheelSpin = new SerializableDateTime(LastWheelSpin),
     };
 
-    /// <summary>Makes a loaded or applied state whole: no list missing, a first stage, ten last shots, two switches.</summary>
+    /// <summary>
+    /// Makes a loaded or applied state whole: every number finite and in its range, no list
+    /// missing, a first stage, ten last shots, two switches.
+    /// </summary>
     public void NormaliseState()
     {
+        SavedState.Numbers(this);
         PassedLevelsStars = SavedState.Stars(PassedLevelsStars);
         Trophies ??= [];
         PassedLevelsSkillLevel = SavedState.Stages(PassedLevelsSkillLevel);

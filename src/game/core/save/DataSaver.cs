@@ -31,6 +31,9 @@ public sealed partial class DataSaver : Component
     public const int NoPreviousLogin = -1;
 
     public const float StartingLives = 10f;
+
+    /// <summary>The most lives a player can hold, whatever grants them.</summary>
+    public const int MaxLives = 999;
     public const float StartingFireballs = 5f;
     public const int LastShotsKept = 10;
     public const int AudioSwitches = 2;
@@ -140,12 +143,13 @@ public sealed partial class DataSaver : Component
     public int CurrentLeaderboardPosition { get; set; }
 
     /// <summary>
-    /// Adds lives (a negative amount spends them) so that <see cref="Hearts"/> and the lives counter
-    /// move together. Every grant and cost of lives goes through here.
+    /// Adds lives (a negative amount spends them), never below none nor above <see cref="MaxLives"/>,
+    /// so that <see cref="Hearts"/> and the lives counter move together. Every grant and cost of
+    /// lives goes through here.
     /// </summary>
     public void AddLives(int amount)
     {
-        Hearts = Math.Max(0f, Hearts + amount);
+        Hearts = Math.Clamp(Hearts + amount, 0f, MaxLives);
         Energy.SetEnergy((int)Hearts, (int)MaxHearts);
     }
 
@@ -197,6 +201,12 @@ public sealed partial class DataSaver : Component
         if (live.Value == this) PlayData?.UnsubscribeFromDataEvents();
     }
 
+    /// <summary>However the game is left (the exit question, the window's close button), the state is saved first.</summary>
+    protected override void OnAppQuit()
+    {
+        if (live.Value == this && DataLoaded) SaveData();
+    }
+
     private void StartUp()
     {
         CountSession();
@@ -215,6 +225,7 @@ public sealed partial class DataSaver : Component
         PlayerStats = new PlayerStats();
         PassedLevelsStars = [[0]];
         LastWheelSpin = DateTime.MinValue;
+        SaveFile.RemoveStaleTemporaries();
         LoadData();
         NeedLevelUpdate = true;
         ApplyTestingPreset();

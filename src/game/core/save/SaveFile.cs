@@ -29,11 +29,17 @@ internal static class SaveFile
 
     public static void Write(byte[] bytes) => AtomicFile.WriteAllBytes(FilePath, bytes);
 
+    /// <summary>Clears what saves killed mid-write left behind, before this run writes its own.</summary>
+    public static void RemoveStaleTemporaries()
+    {
+        var removed = AtomicFile.RemoveStaleTemporaries(FilePath);
+        if (removed > 0) Log.Info($"{removed} unfinished save files of earlier runs were removed");
+    }
+
     /// <summary>Moves a damaged file aside under a name of its own, so the next save cannot destroy it.</summary>
     public static void KeepAside()
     {
-        var stamp = DeviceClock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = Path.Combine(AppFiles.PersistentDataPath, $"{FileName}.{stamp}{DamagedSuffix}");
+        var aside = AsidePath();
         try
         {
             File.Move(FilePath, aside, overwrite: true);
@@ -43,5 +49,26 @@ internal static class SaveFile
         {
             Log.Error($"The unreadable save file could not be kept aside: {e.Message}");
         }
+    }
+
+    /// <summary>Keeps a copy of a file that loaded only after repairs, before the next save writes the repaired state over it.</summary>
+    public static void KeepCopyAside()
+    {
+        var aside = AsidePath();
+        try
+        {
+            File.Copy(FilePath, aside, overwrite: true);
+            Log.Warning($"The save file held impossible values, which were put right; the file as it was is kept as {Path.GetFileName(aside)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save file held impossible values, which were put right, but it could not be kept aside: {e.Message}");
+        }
+    }
+
+    private static string AsidePath()
+    {
+        var stamp = DeviceClock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        return Path.Combine(AppFiles.PersistentDataPath, $"{FileName}.{stamp}{DamagedSuffix}");
     }
 }

@@ -11,6 +11,7 @@ namespace Trundel.Game.Core.Save;
 /// Reads the bytes of a save file into a new save record, trusting nothing: the decoder never
 /// creates the types the file names, every class and member must be the expected one with the
 /// expected type, and sizes are checked before anything is made from them. Any mismatch throws.
+/// The members come from <see cref="SaveTables"/>; the records made whole by their constructors are read here.
 /// </summary>
 internal static class SaveFileReader
 {
@@ -29,96 +30,25 @@ internal static class SaveFileReader
         using var stream = new MemoryStream(bytes.ToArray(), writable: false);
         var root = NrbfDecoder.Decode(stream, out var records, options, leaveOpen: false);
         if (records.Count > MaxRecords) throw new InvalidDataException($"A save file of {records.Count} records");
-        return Save(Expect(root, SaveLayout.SaveClass, SaveLayout.SaveMembers)!);
+        return SaveTables.Save.Read(root)!;
     }
 
-    private static DataSaver.SaveClass Save(ClassRecord r) => new()
-    {
-        Coins = r.GetSingle("coins"),
-        Diamonds = r.GetSingle("diamonds"),
-        Hearts = r.GetSingle("hearts"),
-        MaxHearts = r.GetSingle("maxHearts"),
-        SuperShots = r.GetSingle("superShots"),
-        PassedLevelsStars = Stages(r, "passedLevelsStars"),
-        SavedAllStars = r.GetInt32("savedAllStars"),
-        CurrentStage = r.GetInt32("currentStage"),
-        Trophies = Ints(r, "trophys"),
-        CurrMissionCounter = r.GetInt32("currMissionCounter"),
-        CurrMission = r.GetInt32("currMission"),
-        PassedLevelsSkillLevel = Stages(r, "passedLevelsSkillLevel"),
-        LastGoalPoints = Ints(r, "lastGoalPoints"),
-        SkillLevel = r.GetInt32("skillLevel"),
-        PurchasesDone = r.GetInt32("purchasesDone"),
-        AudioBools = Primitives<bool>(r.GetArrayRecord("audioBools"))?.ToArray(),
-        LastVersion = r.GetInt32("lastVersion"),
-        TotalValue = r.GetUInt16("totalValue"),
-        TotalShoots = r.GetInt32("totalShoots"),
-        TotalGoals = r.GetInt32("totalGoals"),
-        TopCornerGoals = r.GetInt32("TopCornerGoals"),
-        PoleHits = r.GetInt32("PoleHits"),
-        BestGoalStreak = r.GetInt32("BestGoalStreak"),
-        MaxDistGoal = r.GetInt32("MaxDistGoal"),
-        SuperShotsDone = r.GetInt32("superShotsDone"),
-        MaxWorld = r.GetInt32("MaxWorld"),
-        MaxLevel = r.GetInt32("MaxLevel"),
-        Energy = Energy(Expect(r.GetClassRecord("energy"), SaveLayout.EnergyRecord, SaveLayout.EnergyMembers)),
-        CustomizationData = Look(Expect(r.GetClassRecord("customizationData"), SaveLayout.LookRecord, SaveLayout.LookMembers)),
-        ExpDetails = Expect(r.GetClassRecord("expDetails"), SaveLayout.ExperienceRecord, SaveLayout.ExperienceMembers) is { } x
-            ? new SerializableExpDetails(x.GetInt32("expPlayer")) : null,
-        PlayerStats = Statistics(Expect(r.GetClassRecord("playerStats"), SaveLayout.StatisticsRecord, SaveLayout.StatisticsMembers)),
-        LastWheelSpin = Date(Expect(r.GetClassRecord("lastRuleta"), SaveLayout.DateRecord, SaveLayout.DateMembers)),
-    };
-
-    private static SerializableEnergyManager? Energy(ClassRecord? r) => r is null ? null : new(
-        Date(Expect(r.GetClassRecord("date"), SaveLayout.DateRecord, SaveLayout.DateMembers)) ?? new SerializableDateTime(),
+    public static SerializableEnergyManager? Energy(SerializationRecord? record) => Expect(record, SaveLayout.EnergyRecord, SaveLayout.EnergyMembers) is not { } r ? null : new(
+        Date(r.GetClassRecord("date")) ?? new SerializableDateTime(),
         r.GetInt32("energy"), r.GetInt32("maxEnergy"));
 
-    private static SerializableDateTime? Date(ClassRecord? r) => r is null ? null : new(
+    public static SerializableDateTime? Date(SerializationRecord? record) => Expect(record, SaveLayout.DateRecord, SaveLayout.DateMembers) is not { } r ? null : new(
         r.GetInt32("year"), r.GetInt32("month"), r.GetInt32("day"), r.GetInt32("hour"), r.GetInt32("minute"), r.GetInt32("second"));
 
-    private static SerializablePlayerStats? Statistics(ClassRecord? r) => r is null ? null : new()
-    {
-        Earnings = r.GetInt32("ganancias"),
-        BestPos = r.GetInt32("bestPos"),
-        BestStreak = r.GetInt32("bestStreak"),
-        CurrentStreak = r.GetInt32("currentStreak"),
-        GamesPlayed = r.GetInt32("gamesPlayed"),
-        GamesWon = r.GetInt32("gamesWon"),
-        RecordPoints = r.GetInt32("recordPoints"),
-    };
+    /// <summary>The shirt name as read, refused when it is longer than any the game writes.</summary>
+    public static string? ShirtName(string? name) =>
+        name is { Length: > MaxNameLength } ? throw new InvalidDataException($"A shirt name of {name.Length} characters") : name;
 
-    private static CustomizationData.SerializableCustomizationData? Look(ClassRecord? r)
-    {
-        if (r is null) return null;
-        var name = r.GetString("characterName");
-        if (name is { Length: > MaxNameLength }) throw new InvalidDataException($"A shirt name of {name.Length} characters");
-        return new()
-        {
-            OutfitsOwned = Ints(r, "outfitsOwned") ?? [],
-            BootsOwned = Ints(r, "bootsOwned") ?? [],
-            BallsOwned = Ints(r, "ballsOwned") ?? [],
-            DancesOwned = Ints(r, "dancesOwned") ?? [],
-            HairsOwned = Ints(r, "hairsOwned") ?? [],
-            BeardsOwned = Ints(r, "beardsOwned") ?? [],
-            CurrentOutfit = r.GetInt32("currentOutfit"),
-            CurrentBoots = r.GetInt32("currentBoots"),
-            CurrentBall = r.GetInt32("currentBall"),
-            CurrentDance = r.GetInt32("currentDance"),
-            CurrentSkin = r.GetInt32("currentSkin"),
-            CurrentHair = r.GetInt32("currentHair"),
-            CurrentBeard = r.GetInt32("currentBeard"),
-            CurrentHairColor = Colour(r.GetClassRecord("currentHairColor")),
-            CurrentBeardColor = Colour(r.GetClassRecord("currentBeardColor")),
-            CharacterNumber = r.GetInt32("characterNumber"),
-            CharacterName = name,
-        };
-    }
-
-    private static MyColor Colour(ClassRecord? record) =>
+    public static MyColor Colour(ClassRecord? record) =>
         Expect(record, SaveLayout.ColourRecord, SaveLayout.ColourMembers) is { } r ? new MyColor(r.GetSingle("r"), r.GetSingle("g"), r.GetSingle("b")) : default;
 
     /// <summary>A list of lists of int, each stage read as a list of int; a missing stage reads as none.</summary>
-    private static List<List<int>>? Stages(ClassRecord owner, string member)
+    public static List<List<int>>? Stages(ClassRecord owner, string member)
     {
         if (List(owner.GetClassRecord(member), IsListOfListOfInt) is not { } list) return null;
         if (list.Items is not SZArrayRecord<SerializationRecord> items) throw new InvalidDataException($"'{member}' holds no list array");
@@ -130,7 +60,7 @@ internal static class SaveFileReader
         return result;
     }
 
-    private static List<int>? Ints(ClassRecord owner, string member) => IntsOf(owner.GetClassRecord(member));
+    public static List<int>? Ints(ClassRecord owner, string member) => IntsOf(owner.GetClassRecord(member));
 
     private static List<int>? IntsOf(ClassRecord? record)
     {
@@ -149,7 +79,7 @@ internal static class SaveFileReader
     }
 
     /// <summary>The elements of a one-dimensional primitive array, checked for length before they are made.</summary>
-    private static T[]? Primitives<T>(ArrayRecord? record) where T : unmanaged
+    public static T[]? Primitives<T>(ArrayRecord? record) where T : unmanaged
     {
         if (record is null) return null;
         if (record is not SZArrayRecord<T> array) throw new InvalidDataException($"Expected an array of {typeof(T).Name}");
@@ -172,7 +102,7 @@ internal static class SaveFileReader
     private static bool IsList(TypeName type) =>
         type.IsConstructedGenericType && type.GetGenericTypeDefinition().FullName == SaveLayout.ListType && type.GetGenericArguments().Length == 1;
 
-    private static ClassRecord? Expect(SerializationRecord? record, string className, string[] members)
+    public static ClassRecord? Expect(SerializationRecord? record, string className, string[] members)
     {
         if (record is null) return null;
         var found = Expect<ClassRecord>(record, className);

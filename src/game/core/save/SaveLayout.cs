@@ -2,8 +2,8 @@
 namespace Trundel.Game.Core.Save;
 
 /// <summary>
-/// The names the save file is made of: its classes, their members in file order, and the
-/// platform type names of its lists. They are the file's format, so they never follow a rename.
+/// The names the save file is made of: its classes, the members of the records made whole by
+/// their constructors (the others' are in <see cref="SaveTables"/>), and the platform type names of its lists. They are the file's format, so they never follow a rename.
 /// </summary>
 internal static class SaveLayout
 {
@@ -29,31 +29,11 @@ internal static class SaveLayout
 
     public static readonly string[] ListMembers = [ListItems, ListSize, ListVersion];
 
-    public static readonly string[] SaveMembers =
-    [
-        "coins", "diamonds", "hearts", "maxHearts", "superShots", "passedLevelsStars", "savedAllStars", "currentStage",
-        "trophys", "currMissionCounter", "currMission", "passedLevelsSkillLevel", "lastGoalPoints", "skillLevel",
-        "purchasesDone", "audioBools", "lastVersion", "totalValue", "totalShoots", "totalGoals", "TopCornerGoals",
-        "PoleHits", "BestGoalStreak", "MaxDistGoal", "superShotsDone", "MaxWorld", "MaxLevel", "energy",
-        "customizationData", "expDetails", "playerStats", "lastRuleta",
-    ];
-
     public static readonly string[] EnergyMembers = ["date", "energy", "maxEnergy"];
 
     public static readonly string[] DateMembers = ["year", "month", "day", "hour", "minute", "second"];
 
-    public static readonly string[] LookLists = ["outfitsOwned", "bootsOwned", "ballsOwned", "dancesOwned", "hairsOwned", "beardsOwned"];
-
-    public static readonly string[] LookWorn = ["currentOutfit", "currentBoots", "currentBall", "currentDance", "currentSkin", "currentHair", "currentBeard"];
-
-    public static readonly string[] LookMembers =
-        [.. LookLists, .. LookWorn, "currentHairColor", "currentBeardColor", "characterNumber", "characterName"];
-
     public static readonly string[] ColourMembers = ["r", "g", "b"];
-
-    public static readonly string[] ExperienceMembers = ["expPlayer"];
-
-    public static readonly string[] StatisticsMembers = ["ganancias", "bestPos", "bestStreak", "currentStreak", "gamesPlayed", "gamesWon", "recordPoints"];
 
     /// <summary>
     /// The class name as our writer records it, namespace included (a reader accepts any, or none): the

@@ -30,10 +30,13 @@ public abstract class DataTable
             faults.Add(new TableFault(File, 0, "-", "the file is missing"));
             return new TableRead([], []);
         }
+        var before = faults.Count;
         var read = File.EndsWith(JsonEnding, StringComparison.Ordinal)
             ? JsonRows.Read(File, text, Schema, faults)
             : CsvRows.Read(File, text, Schema, faults);
-        TableChecks.CheckRows(this, read, faults);
+        // A row left out for a bad cell would put every later one out of step: the checks across
+        // rows wait until each row reads.
+        if (faults.Count == before) TableChecks.CheckRows(this, read, faults);
         return read;
     }
 

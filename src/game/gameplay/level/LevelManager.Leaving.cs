@@ -3,6 +3,9 @@ using Trundel.Game.Career;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.Ads;
+using Trundel.Game.Shell.Analytics;
+using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
@@ -16,7 +19,6 @@ public sealed partial class LevelManager
     public const string HomeScene = "Home";
     public const string LevelScene = "Level1";
     private const float LeaveDelay = 0.5f;
-    private const int MaxLives = 999;
 
     private bool pauseButtonHit;
     private bool startedLoad;
@@ -34,12 +36,13 @@ public sealed partial class LevelManager
         PauseScreen?.SetActive(false);
         if (DataSaver.Instance is { } saver)
         {
+            AnalyticsEvents.LevelDone(LevelInt, TrophyInt, saver.LevelAttempts, saver.SessionNumber, saver.DaysPlaying);
             StoreResult(saver, retry: false);
             saver.SaveData();
         }
         RemoveCarrier();
         GameTime.Scale = 1f;
-        Load(HomeScene);
+        HomeAfterInterstitial();
     }
 
     /// <summary>
@@ -91,14 +94,21 @@ public sealed partial class LevelManager
         GameTime.Scale = 1f;
         if (DataSaver.Instance is { } saver) TakeCost(saver);
         pauseButtonHit = true;
-        Load(HomeScene);
+        HomeAfterInterstitial();
     }
 
     private void TakeCost(DataSaver saver)
     {
-        saver.Hearts = Math.Clamp(saver.Hearts - Cost, 0, MaxLives);
-        saver.Energy?.SetEnergy((int)saver.Hearts, (int)saver.MaxHearts);
+        saver.AddLives(-Cost);
         saver.SaveData();
+        TopBarControl.UpdateTopBar(true);
+    }
+
+    /// <summary>An interstitial between the level and Home; Home loads once it has been answered, shown or not.</summary>
+    private static void HomeAfterInterstitial()
+    {
+        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(HomeScene));
+        else Load(HomeScene);
     }
 
     /// <summary>Shows or hides the pause window; the game stands still behind it, except online.</summary>

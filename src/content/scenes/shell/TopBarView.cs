@@ -1,0 +1,58 @@
+using Trundel.Content.Widgets;
+using Trundel.Game.Shell.TopBar;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Content.Scenes.Shell;
+
+/// <summary>
+/// The top bar's look: lives with the time to the next one under them, coins, diamonds and
+/// fireballs on dark pills along the top edge, over a band that fades into the scene.
+/// </summary>
+public static class TopBarView
+{
+    public const string Name = "TopBar";
+    public const string LivesName = "Lives";
+    public const string LivesTimerName = "LivesTimer";
+    public const string CoinsName = "Coins";
+    public const string DiamondsName = "Diamonds";
+    public const string FireballsName = "Fireballs";
+    public const string HomeButtonName = "HomeButton";
+    public const int SortOrder = 500;
+
+    private const float Top = 20f;
+    private const float Height = 34f;
+    private const float BandHeight = 92f;
+
+    /// <summary>Builds the bar on its own canvas; <paramref name="onHome"/> is the Home button's action, shown in the classic layout only.</summary>
+    public static TopBarControl Build(Action? onHome = null)
+    {
+        var lives = Ui.Counter("LivesCounter", Icons.Heart, out var livesValue, 92, Height, LivesName).At(Place.TopLeft, 12, Top);
+        var timer = Ui.Label(LivesTimerName, TextStyles.Small with { Size = 15, Fill = TextStyles.Gold, Face = Platform.Ui.Text.FontFace.BlackItalic },
+            out var timerText, text: "").At(Place.TopLeft, 40, Top + Height + 1, 72, 18);
+        var coins = Ui.Counter("CoinsCounter", Icons.Coin, out var coinsValue, 136, Height, CoinsName).At(Place.TopLeft, 112, Top);
+        var diamonds = Ui.Counter("DiamondsCounter", Icons.Diamond, out var diamondsValue, 102, Height, DiamondsName).At(Place.TopLeft, 256, Top);
+        var fireballs = Ui.Counter("FireballsCounter", Icons.Fireball, out var fireballsValue, 88, Height, FireballsName).At(Place.TopLeft, 366, Top);
+        var home = Ui.IconButton(HomeButtonName, Icons.Back, ButtonTone.Sky, onHome, 52f).At(Place.TopLeft, 12, Top + Height + 24);
+        var band = Ui.Picture("Band", shade, Color.White).At(Place.Top, 0, 0, 540, BandHeight);
+        var canvas = Ui.Canvas(Name, SortOrder, band, lives, timer, coins, diamonds, fireballs, home);
+        canvas.AddComponent<CanvasGroup>();
+        var bar = canvas.AddComponent<TopBarControl>();
+        bar.LivesText = livesValue;
+        bar.CoinsText = coinsValue;
+        bar.DiamondsText = diamondsValue;
+        bar.FireballsText = fireballsValue;
+        bar.RechargeTimeText = timerText;
+        bar.ClassicOnly = [home];
+        bar.Group = canvas.GetComponent<CanvasGroup>();
+        return bar;
+    }
+
+    /// <summary>A dark band from the top edge that fades out downwards, so the counters read over any scene.</summary>
+    private static readonly Platform.Ui.Painting.Sprite shade = Platform.Ui.Painting.Sprite.Sized("Panel.TopShade", (c, s) =>
+    {
+        using var paint = Paint.Vertical(0, s.Height, new SkiaSharp.SKColor(4, 10, 30, 200), new SkiaSharp.SKColor(4, 10, 30, 0));
+        c.DrawRect(new SkiaSharp.SKRect(0, 0, s.Width, s.Height), paint);
+    });
+}

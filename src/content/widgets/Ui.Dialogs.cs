@@ -1,0 +1,18 @@
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Content.Widgets;
+
+/// <summary>Parts that windows share.</summary>
+public static partial class Ui
+{
+    /// <summary>A red close button on the panel's top-right corner; it pops the window out unless told otherwise.</summary>
+    public static SceneObject AddCloseButton(SceneObject window, Action? onClose = null, string name = "Close")
+    {
+        var close = IconButton(name, Icons.Close, ButtonTone.Red, onClose ?? (() => window.GetComponent<Popup>()!.Close()), 50f)
+            .At(Place.TopRight, 16, -14);
+        close.Rect().IgnoreLayout = true;
+        Adopt(window.Child("Panel")!, close);
+        return close;
+    }
+}

@@ -1,0 +1,136 @@
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.TopBar;
+using Trundel.Game.WorldCup;
+using Trundel.Platform.Core;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Game.Shell.Home;
+
+/// <summary>
+/// Which screen of Home the player is on, and the on-screen Home button that steps back from any
+/// of them to the mode menu. At Home's start outside a game it shows the mode menu and offers the
+/// free daily wheel once a day.
+/// </summary>
+public sealed class HomeButtonAction : Component
+{
+    public const string LockerRoomOutClip = "VestuarioOut";
+    public const string FreeWheelLogLine = "free";
+
+    private static readonly RunLocal<ScreenState> currentState = new();
+    private static readonly RunLocal<HomeButtonAction?> instance = new();
+
+    public static ScreenState CurrentState { get => currentState.Value; set => currentState.Value = value; }
+
+    public static HomeButtonAction? Instance => instance.Value.OrNull();
+
+    /// <summary>Leaves the online cup's screen, as its own back button does.</summary>
+    public Action? BackFromOnline { get; set; }
+
+    /// <summary>Leaves the level map, as its own back button does.</summary>
+    public Action? BackFromClassic { get; set; }
+
+    /// <summary>The classic mode's bottom window, closed at once when the player steps back.</summary>
+    public BottomWindow? BottomWindow { get; set; }
+
+    /// <summary>Tells the entry sequence that the bottom window closed.</summary>
+    public Action? BottomWindowClosed { get; set; }
+
+    /// <summary>The locker room's animation chain, which leaves it with its exit clip.</summary>
+    public AnimationChain? LockerRoomChain { get; set; }
+
+    public SceneObject? Shop { get; set; }
+
+    public SceneObject? LevelDetails { get; set; }
+
+    /// <summary>The button that opens the daily wheel.</summary>
+    public Button? WheelButton { get; set; }
+
+    public SceneObject[] MainMenu { get; set; } = [];
+
+    public SceneObject[] ClassicMode { get; set; } = [];
+
+    public SceneObject[] LockerRoom { get; set; } = [];
+
+    private static bool GameOpen => GameManager.Instance is { } cup && cup.GameOpen;
+
+    /// <summary>The on-screen Home button: back to the mode menu from wherever the player is.</summary>
+    public void DoAction()
+    {
+        var state = CurrentState;
+        switch (state)
+        {
+            case ScreenState.Online:
+                BackFromOnline?.Invoke();
+                break;
+            case ScreenState.Classic:
+                BackFromClassic?.Invoke();
+                BottomWindow?.CloseWindowWithoutAnim();
+                BottomWindowClosed?.Invoke();
+                LevelDetails?.SetActive(false);
+                break;
+            case ScreenState.LockerRoom:
+                LockerRoomChain?.Chain(LockerRoomOutClip);
+                break;
+            case ScreenState.Shop:
+                TopBarControl.Instance?.MainMenuTopbar();
+                Shop?.SetActive(false);
+                break;
+        }
+        if (state != ScreenState.LockerRoom) ActivateMainMenu();
+        CurrentState = ScreenState.Home;
+    }
+
+    public void ActivateMainMenu()
+    {
+        Show(MainMenu, ClassicMode, LockerRoom);
+        TopBarControl.Instance?.MainMenuTopbar();
+    }
+
+    public void ActivateClassicMode()
+    {
+        Show(ClassicMode, MainMenu, LockerRoom);
+        TopBarControl.Instance?.ClassicModeTopBar();
+    }
+
+    public void ActivateLockerRoom()
+    {
+        Show(LockerRoom, MainMenu, ClassicMode);
+        TopBarControl.Instance?.MainMenuTopbar();
+    }
+
+    protected override void OnCreate()
+    {
+        CurrentState = GameOpen ? ScreenState.Classic : ScreenState.Home;
+        instance.Value = this;
+    }
+
+    protected override void OnStart()
+    {
+        if (GameOpen)
+        {
+            CurrentState = ScreenState.Classic;
+            return;
+        }
+        ActivateMainMenu();
+        TopBarControl.UpdateTopBar(true);
+        OfferFreeWheel();
+    }
+
+    /// <summary>The free daily wheel opens by itself once a whole day has passed since the last one, when online.</summary>
+    private void OfferFreeWheel()
+    {
+        if (DataSaver.Instance is not { } saver || !saver.InternetAvailable) return;
+        if ((GlobalDateTime.GetOnlineDateTime() - saver.GetLastWheel()).TotalDays < 1) return;
+        Log.Info(FreeWheelLogLine);
+        WheelButton?.Click();
+    }
+
+    private static void Show(SceneObject[] shown, SceneObject[] hidden, SceneObject[] alsoHidden)
+    {
+        foreach (var obj in hidden) obj.SetActive(false);
+        foreach (var obj in alsoHidden) obj.SetActive(false);
+        foreach (var obj in shown) obj.SetActive(true);
+    }
+}

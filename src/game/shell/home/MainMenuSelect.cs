@@ -1,0 +1,126 @@
+using System.Collections;
+using Trundel.Game.Shell.TopBar;
+using Trundel.Game.WorldCup;
+using Trundel.Platform.Core;
+using Trundel.Platform.Routines;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Storage;
+using Trundel.Platform.Time;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Game.Shell.Home;
+
+/// <summary>The mode menu of Home: the classic career, the World Cup and the online cup.</summary>
+public sealed class MainMenuSelect : Component
+{
+    public const string WorldCupMatchDataKey = "DataTemp";
+
+    /// <summary>Opacity lost per second while the menu fades out (about two thirds of a second).</summary>
+    public const float FadeRate = 1.5f;
+    public const float BackFromWorldCupSeconds = 0.5f;
+
+    private static readonly RunLocal<bool> lastModeWasWorldCup = new();
+    private static readonly RunLocal<bool> lastModeWasOnline = new();
+
+    /// <summary>Set by the World Cup match when it starts.</summary>
+    public static bool LastModePlayedWasWorldCup { get => lastModeWasWorldCup.Value; set => lastModeWasWorldCup.Value = value; }
+
+    /// <summary>Set by the online match when it starts.</summary>
+    public static bool LastModePlayedWasOnline { get => lastModeWasOnline.Value; set => lastModeWasOnline.Value = value; }
+
+    public IModeScreen? ClassicScreen { get; set; }
+
+    public IModeScreen? WorldCupScreen { get; set; }
+
+    public IModeScreen? OnlineScreen { get; set; }
+
+    /// <summary>The player's figure shown on the menu.</summary>
+    public SceneObject? Player { get; set; }
+
+    public SceneObject? Background { get; set; }
+
+    private CanvasGroup? Group => GetComponent<CanvasGroup>();
+
+    public void ClassicMode()
+    {
+        HomeButtonAction.CurrentState = ScreenState.Classic;
+        if (Group is { } group) group.Interactable = false;
+        if (GameManager.Instance is { } cup) cup.GameOpen = true;
+        TopBarControl.Instance?.ClassicModeTopBar();
+        Player?.SetActive(false);
+        Background?.SetActive(false);
+        ClassicScreen?.Show();
+    }
+
+    /// <summary>Opens the World Cup over the menu; the screen state stays Home.</summary>
+    public void WorldCupMode()
+    {
+        WorldCupScreen?.Show();
+        FadeOutIfShown();
+    }
+
+    public void OnlineMode()
+    {
+        HomeButtonAction.CurrentState = ScreenState.Online;
+        OnlineScreen?.Show();
+        FadeOutIfShown();
+    }
+
+    /// <summary>Back from the World Cup's screen: the menu comes back and the cup's screen goes a moment later.</summary>
+    public void BackFromWorldCup()
+    {
+        Owner.SetActive(true);
+        var screen = WorldCupScreen;
+        Engine.Current.Routines.StartDetached(After(BackFromWorldCupSeconds, () => screen?.Hide()));
+    }
+
+    /// <summary>Starts the menu afresh: its routines stop and its enable steps run again.</summary>
+    public void RestartMenu()
+    {
+        StopAllRoutines();
+        Owner.SetActive(false);
+        Owner.SetActive(true);
+    }
+
+    protected override void OnCreate()
+    {
+        if (!LastModePlayedWasWorldCup) return;
+        Preferences.DeleteKey(WorldCupMatchDataKey);
+        LastModePlayedWasWorldCup = false;
+    }
+
+    /// <summary>However the menu comes back, it is whole and takes touches again.</summary>
+    protected override void OnEnable()
+    {
+        if (Group is not { } group) return;
+        group.Alpha = 1f;
+        group.Interactable = true;
+    }
+
+    protected override void OnStart() => LastModePlayedWasOnline = false;
+
+    private void FadeOutIfShown()
+    {
+        if (Owner.ActiveInHierarchy) StartRoutine(FadeOut());
+    }
+
+    private IEnumerator FadeOut()
+    {
+        if (Group is { } group)
+        {
+            group.Interactable = false;
+            while (group.Alpha > 0f)
+            {
+                group.Alpha -= FadeRate * GameTime.UnscaledDeltaTime;
+                yield return null;
+            }
+        }
+        Owner.SetActive(false);
+    }
+
+    private static IEnumerator After(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+}

@@ -1,0 +1,119 @@
+using Trundel.Game.Shell.Home;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui.Animation;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Shell;
+
+public sealed class HomeNavigationTests
+{
+    private sealed class Home
+    {
+        public readonly SceneObject Menu = new("Menu");
+        public readonly SceneObject Classic = new("Classic");
+        public readonly SceneObject Locker = new("Locker");
+        public readonly SceneObject Shop = new("Shop");
+        public readonly SceneObject Details = new("Details");
+        public readonly HomeButtonAction Navigation;
+        public int BackFromClassic;
+        public int BackFromOnline;
+
+        public Home()
+        {
+            Navigation = new SceneObject("Navigation").AddComponent<HomeButtonAction>();
+            Navigation.MainMenu = [Menu];
+            Navigation.ClassicMode = [Classic];
+            Navigation.LockerRoom = [Locker];
+            Navigation.Shop = Shop;
+            Navigation.LevelDetails = Details;
+            Navigation.BackFromClassic = () => BackFromClassic++;
+            Navigation.BackFromOnline = () => BackFromOnline++;
+        }
+    }
+
+    [Theory]
+    [InlineData(ScreenState.Home)]
+    [InlineData(ScreenState.Online)]
+    [InlineData(ScreenState.Classic)]
+    [InlineData(ScreenState.Shop)]
+    public void The_home_button_steps_back_to_the_mode_menu_from_any_screen(ScreenState state)
+    {
+        using var game = TestGame.Empty();
+        var home = new Home();
+        game.Frames(1);
+        home.Navigation.ActivateClassicMode();
+        HomeButtonAction.CurrentState = state;
+
+        home.Navigation.DoAction();
+        Assert.Equal(ScreenState.Home, HomeButtonAction.CurrentState);
+        Assert.Equal((true, false, false), (home.Menu.ActiveSelf, home.Classic.ActiveSelf, home.Locker.ActiveSelf));
+        Assert.Equal(state == ScreenState.Classic ? 1 : 0, home.BackFromClassic);
+        Assert.Equal(state == ScreenState.Online ? 1 : 0, home.BackFromOnline);
+        Assert.Equal(state != ScreenState.Classic, home.Details.ActiveSelf);
+        Assert.Equal(state != ScreenState.Shop, home.Shop.ActiveSelf);
+    }
+
+    [Fact]
+    public void From_the_locker_room_the_mode_menu_shows_only_once_the_exit_clip_has_played()
+    {
+        using var game = TestGame.Empty();
+        var home = new Home();
+        var exit = new SceneObject("LockerExit");
+        exit.AddComponent<Trundel.Platform.Ui.UiRect>();
+        var clip = exit.AddComponent<UiAnimation>().Add(new UiClip(AnimationChain.LockerRoomOutClip, 0.5f));
+        exit.AddComponent<AnimationChain>();
+        var chain = new SceneObject("Chain").AddComponent<AnimationChain>();
+        chain.NextAnim = clip;
+        home.Navigation.LockerRoomChain = chain;
+        game.Frames(1);
+        home.Navigation.ActivateLockerRoom();
+        HomeButtonAction.CurrentState = ScreenState.LockerRoom;
+
+        home.Navigation.DoAction();
+        Assert.Equal(ScreenState.Home, HomeButtonAction.CurrentState);
+        Assert.False(home.Menu.ActiveSelf);
+        game.Wait(0.6f);
+        Assert.True(home.Menu.ActiveSelf);
+        Assert.False(home.Locker.ActiveSelf);
+    }
+
+    [Fact]
+    public void Passing_the_turn_round_a_ring_of_hidden_links_visits_each_once()
+    {
+        using var game = TestGame.Empty();
+        var links = Enumerable.Range(0, 3).Select(i =>
+        {
+            var obj = new SceneObject($"Link{i}");
+            obj.AddComponent<Trundel.Platform.Ui.UiRect>();
+            obj.AddComponent<UiAnimation>();
+            return obj.AddComponent<AnimationChain>();
+        }).ToArray();
+        for (var i = 0; i < 3; i++) links[i].NextAnim = links[(i + 1) % 3].GetComponent<UiAnimation>();
+        foreach (var link in links) link.Owner.SetActive(false);
+
+        links[0].PassTurn();
+        Assert.All(links, link => Assert.True(link.AlreadyCalled));
+    }
+
+    [Fact]
+    public void The_bottom_bar_switches_contents_and_the_same_button_again_closes_the_window()
+    {
+        using var game = TestGame.Empty();
+        var window = new SceneObject("BottomWindow");
+        window.AddComponent<Trundel.Platform.Ui.UiRect>();
+        var bar = new SceneObject("BottomBar").AddComponent<BottomBar>();
+        bar.Window = window;
+        bar.Content = [.. Enumerable.Range(0, 4).Select(i => new SceneObject($"Content{i}"))];
+        foreach (var content in bar.Content) content!.SetActive(false);
+        window.SetActive(false);
+        game.Frames(1);
+
+        bar.CallMe(BottomBar.Missions);
+        bar.CallMe(BottomBar.Statistics);
+        Assert.True(bar.WindowOn && window.ActiveSelf);
+        Assert.Equal((false, true), (bar.Content[2]!.ActiveSelf, bar.Content[3]!.ActiveSelf));
+
+        bar.CallMe(BottomBar.Statistics);
+        Assert.False(bar.WindowOn || window.ActiveSelf || bar.Content[3]!.ActiveSelf);
+    }
+}

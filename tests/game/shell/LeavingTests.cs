@@ -1,0 +1,46 @@
+using Trundel.Content.Scenes.Shell;
+using Trundel.Game.Core.Save;
+using Trundel.Platform.Input;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Shell;
+
+public sealed class LeavingTests
+{
+    [Fact]
+    public void The_back_key_asks_before_leaving_and_asking_again_keeps_the_question_open()
+    {
+        using var game = TestGame.AtHome().Wait(1f);
+        game.Driver.Key(Key.Escape);
+        game.Wait(0.5f);
+        Assert.Equal("Do you really want to leave the game?", game.Text("Question"));
+        game.Driver.Key(Key.Escape);
+        game.Wait(0.5f);
+        Assert.Equal("Do you really want to leave the game?", game.Text("Question"));
+
+        game.Tap(ExitWindow.NoName).Wait(0.6f);
+        Assert.Null(game.Text("Question"));
+        Assert.False(game.Engine.Quitting);
+        Assert.NotNull(game.Engine.Ui.FindTappable("Settings"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_way_out_saves_first(bool byTheQuestion)
+    {
+        var game = TestGame.AtHome().Wait(1f);
+        DataSaver.Instance!.Coins = 4321;
+        if (byTheQuestion)
+        {
+            game.Driver.Key(Key.Escape);
+            game.Wait(0.5f).Tap(ExitWindow.YesName);
+        }
+        else game.Engine.Quit();
+        Assert.True(game.Engine.Quitting);
+
+        using var again = game.Restart(Trundel.Content.SceneNames.Init);
+        again.Until(() => DataSaver.Instance?.IsDataLoaded() == true, "the state");
+        Assert.Equal(4321f, DataSaver.Instance!.Coins);
+    }
+}

@@ -1,0 +1,65 @@
+using Trundel.Content.Scenes.Shell;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.TopBar;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Shell;
+
+public sealed class TopBarTests
+{
+    [Theory]
+    [InlineData(754, "12:34")]
+    [InlineData(65, "1:05")]
+    [InlineData(59, "0:59")]
+    [InlineData(900, "15:00")]
+    [InlineData(5, "0:05")]
+    [InlineData(0, "0:00")]
+    [InlineData(-1, "0:00")]
+    public void The_time_to_the_next_life_reads_minutes_and_two_digit_seconds(int seconds, string shown) =>
+        Assert.Equal(shown, LivesTimerText.Format(seconds));
+
+    [Fact]
+    public void A_missing_life_shows_a_timer_that_runs_each_second_on_the_trusted_clock_until_the_lives_are_full()
+    {
+        using var game = TestGame.AtHome().Wait(1.2f);
+        Assert.Equal("Full", game.Text(TopBarView.LivesTimerName));
+
+        DataSaver.Instance!.AddLives(-1);
+        game.Wait(1.1f);
+        Assert.Equal("9", game.Text(TopBarView.LivesName));
+        var first = Seconds(game.Text(TopBarView.LivesTimerName));
+        Assert.InRange(first, 897, 900);
+
+        // Winding the computer's clock changes nothing: the timer runs on the trusted clock.
+        game.Host.ClockShift = TimeSpan.FromHours(2);
+        game.Wait(3f);
+        Assert.Equal(first - 3, Seconds(game.Text(TopBarView.LivesTimerName)));
+
+        DataSaver.Instance.AddLives(1);
+        TopBarControl.UpdateTopBar(false);
+        Assert.Equal("Full", game.Text(TopBarView.LivesTimerName));
+        Assert.Equal("10", game.Text(TopBarView.LivesName));
+    }
+
+    [Fact]
+    public void A_change_counts_up_evenly_over_a_second_and_ends_on_the_new_amount()
+    {
+        using var game = TestGame.AtHome().Wait(1.2f);
+        DataSaver.Instance!.Coins = 1200;
+        TopBarControl.UpdateTopBar(false);
+        Assert.Equal("1,200", game.Text(TopBarView.CoinsName));
+
+        DataSaver.Instance.Coins = 1500;
+        TopBarControl.UpdateTopBar(true);
+        game.Wait(0.5f);
+        Assert.InRange(long.Parse(game.Text(TopBarView.CoinsName)!.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture), 1330, 1370);
+        game.Wait(0.6f);
+        Assert.Equal("1,500", game.Text(TopBarView.CoinsName));
+    }
+
+    private static int Seconds(string? shown)
+    {
+        var parts = shown!.Split(':');
+        return int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture) * 60 + int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture);
+    }
+}
