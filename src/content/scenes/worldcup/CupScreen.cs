@@ -60,8 +60,8 @@ internal sealed class CupScreen : Component, IModeScreen
 
     public SceneObject LeaveQuestion { get; set; } = null!;
 
-    /// <summary>The mode menu the screen goes back to (none when Home has no menu).</summary>
-    public MainMenuSelect? Menu { get; set; }
+    /// <summary>Finds the mode menu the screen goes back to (none when Home has no menu); it is made after the screen.</summary>
+    public Func<MainMenuSelect?>? Menu { get; set; }
 
     /// <summary>Where the prize flies: the top bar's coins.</summary>
     public Func<UiRect?>? PrizeTarget { get; set; }
@@ -225,7 +225,7 @@ internal sealed class CupScreen : Component, IModeScreen
     /// <summary>Back to the mode menu, which hides the screen a moment later.</summary>
     public void Back()
     {
-        if (Menu is { } menu) menu.BackFromWorldCup();
+        if (Menu?.Invoke() is { } menu) menu.BackFromWorldCup();
         else Hide();
     }
 

@@ -69,7 +69,7 @@ internal static class CupScreenBuilder
         screen.BracketCaption = toggle.Child("Caption")!.GetComponent<Label>()!;
         (screen.NewCup, screen.Qualified, screen.Eliminated, screen.LeaveQuestion) = (newCup, qualified, eliminated, leave);
         screen.Teams = choice;
-        screen.Menu = homeCanvas.GetComponentInChildren<MainMenuSelect>(includeInactive: true);
+        screen.Menu = () => homeCanvas.GetComponentInChildren<MainMenuSelect>(includeInactive: true);
         screen.PrizeTarget = () => Platform.Core.Engine.Current.Scenes.FindObject(TopBarView.CoinsName)?.Rect();
         choice.Cup = screen;
         canvas.SetActive(false);

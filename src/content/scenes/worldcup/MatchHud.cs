@@ -83,7 +83,7 @@ internal static class MatchHud
     {
         var teams = Ui.Row(40,
             ResultSide(view, player: true),
-            Ui.Label("Vs", TextStyles.Title with { Size = 30 }, out _, text: "-").Sized(40, 60),
+            Ui.Label("Vs", TextStyles.Title with { Size = 30 }, out _, text: "VS").Sized(40, 60),
             ResultSide(view, player: false)).Sized(400, ResultSideHeight);
         var buttons = retry
             ? Ui.Row(16,
