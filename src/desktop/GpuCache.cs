@@ -216,8 +216,32 @@ internal sealed unsafe class GpuCache : IDisposable
     {
         foreach (var m in allMeshes) m.Release();
         foreach (var t in allTextures)
-            if (t.Texture.Id != 0) Raylib.UnloadTexture(t.Texture);
+        {
+            if (t.Texture.Id == 0) continue;
+            if (t.Source is not null && t.Source.TryGetTarget(out var source) && !source.HasPixels) HandBack(t.Texture, source);
+            Raylib.UnloadTexture(t.Texture);
+        }
         if (white.Id != 0) Raylib.UnloadTexture(white);
+    }
+
+    /// <summary>
+    /// A picture whose pixels we let go lives on in the game's caches: before our copy goes with
+    /// the window, it goes back to the picture, so that a window opened later can upload it again.
+    /// </summary>
+    private static void HandBack(RlTexture texture, Trundel.Platform.Rendering.Texture2D source)
+    {
+        var image = Raylib.LoadImageFromTexture(texture);
+        try
+        {
+            var bytes = new byte[source.Width * source.Height * 4];
+            if (image.Width == source.Width && image.Height == source.Height && image.Format == PixelFormat.UncompressedR8G8B8A8)
+                new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
+            source.RestorePixels(bytes);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     private sealed class MeshEntry

@@ -101,7 +101,10 @@ internal static class BenchCommand
     {
         var level = MemoryProbe.Measure(MemoryProbe.Level, Path.Combine(folder, "memory"));
         var empty = MemoryProbe.Measure(MemoryProbe.Empty, Path.Combine(folder, "memory"));
-        foreach (var (name, value) in level) yield return ($"{SceneNames.Level} in a window, {name}", value, "MB");
+        foreach (var (name, value) in level)
+            yield return name == MemoryProbe.FullCollection
+                ? ($"{SceneNames.Level} in a window, one full collection", value, "ms")
+                : ($"{SceneNames.Level} in a window, {name}", value, "MB");
         foreach (var (name, value) in empty) yield return ($"empty window, {name}", value, "MB");
         if (level.TryGetValue("resident", out var a) && empty.TryGetValue("resident", out var b) && b > 0)
             yield return ($"{SceneNames.Level} in a window, resident over the empty window's", a / b, "times");

@@ -19,9 +19,11 @@ internal static class MemoryProbe
     public const string Command = "memory-probe";
     public const string Level = "level";
     public const string Empty = "empty";
+    public const string FullCollection = "full-collection";
     private const int EmptyFrames = 120;
     private const int Shots = 3;
     private const float SecondsPerShot = 3f;
+    private const int Collections = 5;
 
     public static int Run(string[] args)
     {
@@ -84,6 +86,21 @@ internal static class MemoryProbe
         driver.UntilScene(SceneNames.Level, 60f).Wait(2f);
         for (var i = 0; i < Shots; i++) driver.Swipe(new Vector2(270, 820), new Vector2(290, 420), 0.2f).Wait(SecondsPerShot);
         Report();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{FullCollection}={FullCollectionMs():0.###}"));
+    }
+
+    /// <summary>The median time of the full collection the game asks for at each turn, taken here a few times over.</summary>
+    private static double FullCollectionMs()
+    {
+        var times = new List<double>();
+        for (var i = 0; i < Collections; i++)
+        {
+            var clock = Stopwatch.StartNew();
+            GC.Collect();
+            times.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        return times[times.Count / 2];
     }
 
     private static void Report()

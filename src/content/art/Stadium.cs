@@ -63,8 +63,8 @@ public static class Stadium
         var look = StadiumSets.Get(set);
         return new StageManager.StageValues
         {
-            GoalkeeperTexture = KeeperKits.For(set),
-            CrowdFrames = CrowdFrames.For(set),
+            PaintGoalkeeperTexture = () => KeeperKits.For(set),
+            PaintCrowdFrames = () => CrowdFrames.For(set),
             GreenSmokeColor = look.GreenSmoke,
             YellowSmokeColor = look.YellowSmoke,
             Lighting = new RenderSettings
@@ -79,7 +79,7 @@ public static class Stadium
             SunColor = look.SunColor,
             SunIntensity = look.SunIntensity,
             SunRotation = Rotations.Euler(look.SunAngles.X, look.SunAngles.Y, 0),
-            SkyTexture = SkyTextures.For(set),
+            PaintSkyTexture = () => SkyTextures.For(set),
             // The floodlights are on in every set; by day their glow only shows less against the bright sky.
             RoofColor = look.Roof,
             FloodlightGlow = new Color(1f, 0.97f, 0.9f) * MathF.Min(1f, 0.3f + 0.8f * look.Floodlights),

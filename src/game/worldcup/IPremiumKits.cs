@@ -9,6 +9,6 @@ public interface IPremiumKits
     /// <summary>The slot the player has chosen; 0 for the national team's kit.</summary>
     int SelectedSlot { get; }
 
-    /// <summary>The kit of a slot above 0, or null when there is no such kit.</summary>
+    /// <summary>The kit of a slot above 0 (its boots are the national team's), or null when there is no such kit.</summary>
     Kit? Kit(int slot);
 }

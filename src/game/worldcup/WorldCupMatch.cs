@@ -194,7 +194,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     public Kit PlayerKit()
     {
         var kits = Session.PremiumKits;
-        return kits.SelectedSlot > 0 && kits.Kit(kits.SelectedSlot) is { } premium ? premium : PlayerTeam.Kit;
+        return kits.SelectedSlot > 0 && kits.Kit(kits.SelectedSlot) is { } premium ? premium with { Boots = PlayerTeam.Kit.Boots } : PlayerTeam.Kit;
     }
 
     private IEnumerator ShootComputer()

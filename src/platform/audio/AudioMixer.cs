@@ -142,7 +142,6 @@ public sealed class AudioMixer : IDisposable
         }
         var muted = v.Source is { Mute: true };
         var gain = muted ? 0f : v.Gain * (v.Source?.Volume ?? 1f) * GetBusVolume(v.Bus) * GetBusVolume(MasterBus);
-        var data = clip.Samples;
         var channels = clip.Channels;
         for (var f = 0; f < frames; f++)
         {
@@ -157,7 +156,7 @@ public sealed class AudioMixer : IDisposable
                 v.Position -= clip.FrameCount;
                 index = (int)v.Position;
             }
-            float left = data[index * channels], right = channels > 1 ? data[index * channels + 1] : left;
+            float left = clip.Sample(index * channels), right = channels > 1 ? clip.Sample(index * channels + 1) : left;
             block[f * 2] += left * gain;
             block[f * 2 + 1] += right * gain;
             v.Position += step;

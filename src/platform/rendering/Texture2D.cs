@@ -76,6 +76,14 @@ public sealed class Texture2D(int width, int height, byte[]? pixels = null)
         pixels = null;
     }
 
+    /// <summary>Takes the pixels back from a renderer that is closing (its own copy goes with it).</summary>
+    public void RestorePixels(byte[] restored)
+    {
+        if (restored.Length != Width * Height * 4) throw new ArgumentException($"Texture '{Name}' needs {Width * Height * 4} bytes, not {restored.Length}", nameof(restored));
+        pixels = restored;
+        reduced = null;
+    }
+
     private int ReducedWidth => Math.Max(1, Width / ReducedScale);
 
     private int ReducedHeight => Math.Max(1, Height / ReducedScale);

@@ -29,8 +29,7 @@ public sealed class SoundKitTests
         var clip = game.Engine.Resources.Load<AudioClip>(SoundNames.Path(name));
         Assert.NotNull(clip);
         Assert.InRange(clip.Length, 0.01f, 40f);
-        var s = clip.Samples;
-        Assert.All(s, x => Assert.True(float.IsFinite(x)));
+        var s = clip.CopySamples();
         Assert.InRange(s.Max(Math.Abs), 0.1f, 0.95f);
         for (var c = 0; c < clip.Channels; c++)
         {

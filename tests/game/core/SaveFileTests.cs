@@ -1,5 +1,7 @@
 using System.Formats.Nrbf;
 using Trundel.Content;
+using Trundel.Content.Widgets;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Clock;
 using Trundel.Game.Core.Lives;
@@ -91,6 +93,7 @@ public sealed class SaveFileTests
         using var game = StartWith(bytes);
         var state = DataSaver.Instance!;
         Assert.True(state.IsFreshInstall, damage);
+        Assert.Equal(SaveNotice.KeptAsideKey, game.Engine.Scenes.Find<SaveNoticeView>()!.ShownKey);
         Assert.Equal((0f, 10f, 5f, 0), (state.Coins, state.Hearts, state.SuperShots, (int)state.TotalValue));
         Assert.Equal([[0]], state.PassedLevelsStars);
         var aside = Assert.Single(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
@@ -169,6 +172,7 @@ public sealed class SaveFileTests
         Assert.Equal(expected, (state.Coins, state.Diamonds, state.Hearts, state.MaxHearts, state.SuperShots));
         Assert.Equal(counter, (state.Energy.GetEnergy(), state.Energy.GetMaxEnergy()));
         Assert.Equal(2, state.GetMaxLevel());
+        Assert.Equal(SaveNotice.KeptAsideKey, game.Engine.Scenes.Find<SaveNoticeView>()!.ShownKey);
         var aside = Assert.Single(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
         Assert.Equal(bytes, File.ReadAllBytes(aside));
     }
@@ -178,7 +182,32 @@ public sealed class SaveFileTests
     {
         using var game = StartWith(SaveFileWriter.Write(Sample()));
         Assert.False(DataSaver.Instance!.IsFreshInstall);
+        Assert.Null(game.Engine.Scenes.Find<SaveNoticeView>()!.ShownKey);
         Assert.Empty(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_on_screen_in_the_players_language_once_and_the_game_goes_on()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(folder, SaveName));
+        using var game = TestGame.Start(SceneNames.Init, dataFolder: folder,
+            prepare: _ => Trundel.Platform.Storage.Preferences.SetString(DataSaver.CurrentLanguageKey, "Spanish"));
+        var notice = game.Engine.Scenes.Find<SaveNoticeView>()!;
+        var state = DataSaver.Instance!;
+
+        state.SaveData();
+        Assert.Equal(SaveNotice.NotSavedKey, notice.ShownKey);
+        var shown = game.Engine.Scenes.FindObject("Save Notice")!.GetComponentInChildren<Trundel.Platform.Ui.Label>()!.Shown;
+        Assert.Equal(Localization.GetString("Spanish", SaveNotice.NotSavedKey), shown);
+
+        game.Wait(SaveNoticeView.ShownFor + 0.5f);
+        Assert.Null(notice.ShownKey);
+        state.Coins = 5;
+        state.SaveData();
+        Assert.Null(notice.ShownKey);
+        game.Until(() => state.IsDataLoaded(), "the start scene to go on");
+        Assert.Equal(5f, state.Coins);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public static class HomeModes
     /// <summary>The round-cornered buttons at the sides of the menu: the left column, then the right.</summary>
     public static readonly HomeMode[] Left =
     [
-        new(LockerRoom, "Modo.LockerRoom", null, Icons.Shirt, ButtonTone.Violet),
+        new(LockerRoom, "Modo.LockerRoom", null, Icons.Shirt, ButtonTone.Violet, Locker.LockerRoomEntry.Build),
         new(DailyWheel, "Modo.DailyWheel", null, Icons.Gift, ButtonTone.Gold),
     ];
 

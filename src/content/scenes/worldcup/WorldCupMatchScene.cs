@@ -29,6 +29,7 @@ public sealed class WorldCupMatchScene : SceneDefinition
     {
         Home.SceneTexts.Ensure();
         var session = CupSession.Current;
+        session.PremiumKits = new LockerPremiumKits();
         var stage = MatchStage.Build(Math.Abs(session.Stadium) % StadiumSets.All.Length);
         var (match, ball) = (stage.Match, stage.Ball);
         var kicker = Footballers.Kicker(match, FootballerLook.Striker);
@@ -45,16 +46,18 @@ public sealed class WorldCupMatchScene : SceneDefinition
         var cup = new SceneObject("WorldCupMatch").AddComponent<WorldCupMatch>();
         cup.RivalBall = rival;
         var figure = kicker.GetComponent<FootballerFigure>()!;
-        cup.Dress = kit => figure.Dress(figure.Look with
-        {
-            Shirt = kit.Shirt,
-            Trim = kit.Shorts,
-            Shorts = kit.Shorts,
-            Socks = kit.Socks,
-            Boots = kit.Boots,
-        });
+        cup.Dress = kit => figure.Dress(Dressed(figure.Look, kit));
         ball.WorldCupTurns = cup;
         MatchHud.Build(cup, ball);
+    }
+
+    /// <summary>A team's kit is plain in its colours; a premium kit brings its pattern, second colour and trim.</summary>
+    private static FootballerLook Dressed(FootballerLook look, Kit kit)
+    {
+        var dressed = look with { Shirt = kit.Shirt, ShirtSecond = kit.Shorts, Trim = kit.Shorts, Shorts = kit.Shorts, Socks = kit.Socks, Boots = kit.Boots, Pattern = ShirtPattern.Plain };
+        return LockerPremiumKits.Row(kit.PremiumSlot) is { IsNationalKit: false } row
+            ? dressed with { ShirtSecond = row.Colours[1], Trim = row.Colours[2], Pattern = row.Pattern }
+            : dressed;
     }
 
     private static Transform Target(SceneObject parent, Vector3 at, int i)

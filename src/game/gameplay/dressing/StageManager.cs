@@ -93,11 +93,31 @@ public sealed class StageManager : Component
     private static int OnlineCup() => WorldCupOnlineHome.CurrentCup;
 
     /// <summary>One stadium set.</summary>
+    /// <remarks>
+    /// Its pictures may be given as painters, called when the set is first dressed: a run then
+    /// paints only the sets it shows.
+    /// </remarks>
     public sealed class StageValues
     {
-        public Texture2D? GoalkeeperTexture { get; set; }
+        private Texture2D? goalkeeperTexture;
+        private Texture2D[]? crowdFrames;
+        private Texture2D? skyTexture;
 
-        public Texture2D[] CrowdFrames { get; set; } = [];
+        public Texture2D? GoalkeeperTexture
+        {
+            get => goalkeeperTexture ??= PaintGoalkeeperTexture?.Invoke();
+            set => goalkeeperTexture = value;
+        }
+
+        public Func<Texture2D>? PaintGoalkeeperTexture { get; init; }
+
+        public Texture2D[] CrowdFrames
+        {
+            get => crowdFrames ??= PaintCrowdFrames?.Invoke() ?? [];
+            set => crowdFrames = value;
+        }
+
+        public Func<Texture2D[]>? PaintCrowdFrames { get; init; }
 
         public Color GreenSmokeColor { get; set; } = Color.Green;
 
@@ -111,7 +131,13 @@ public sealed class StageManager : Component
 
         public Quaternion SunRotation { get; set; } = Quaternion.Identity;
 
-        public Texture2D? SkyTexture { get; set; }
+        public Texture2D? SkyTexture
+        {
+            get => skyTexture ??= PaintSkyTexture?.Invoke();
+            set => skyTexture = value;
+        }
+
+        public Func<Texture2D>? PaintSkyTexture { get; init; }
 
         public Color FloodlightGlow { get; set; } = Color.White;
 

@@ -64,6 +64,29 @@ public sealed class StadiumDressingTests
         Assert.Same(set.GoalkeeperTexture, stages.GoalKeeperMaterial!.GetTexture("_MainTex"));
     }
 
+    [Fact]
+    public void Only_the_dressed_set_has_its_pictures_painted_and_each_only_once()
+    {
+        using var game = TestGame.Empty();
+        LevelManager.Wheel = true;
+        var painted = new List<int>();
+        var stages = StadiumWithSets(4, out var crowd);
+        stages.Stages = [.. Enumerable.Range(0, 4).Select(i => new StageManager.StageValues
+        {
+            PaintCrowdFrames = () => { painted.Add(i); return [new Texture2D(1, 1)]; },
+            PaintGoalkeeperTexture = () => { painted.Add(10 + i); return new Texture2D(1, 1); },
+            PaintSkyTexture = () => { painted.Add(20 + i); return new Texture2D(1, 1); },
+        })];
+        stages.SkyMaterial = new Material();
+        game.Frames(1);
+        _ = stages.Stages[1].CrowdFrames;
+
+        Assert.Equal(1, stages.CurrStage);
+        Assert.Equal([1, 11, 21], painted.Order());
+        Assert.Same(stages.Stages[1].CrowdFrames[0], crowd.Sprites[0]);
+        Assert.Same(stages.Stages[1].SkyTexture, stages.SkyMaterial.Texture);
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(30f, 2f)]
