@@ -8,6 +8,9 @@ public static class GameContent
     /// <summary>The scene a normal start opens.</summary>
     public const string FirstScene = SceneNames.Splash;
 
+    /// <summary>The names of the game's scenes, in the order they are registered.</summary>
+    public static IReadOnlyList<string> Scenes => SceneCatalog.Names;
+
     /// <summary>Loads the game's data tables (once per process) and registers the scenes and resources; a damaged table throws a <see cref="Game.Core.Tables.TableException"/>.</summary>
     public static void Install(Engine engine)
     {

@@ -22,5 +22,9 @@ internal static class SceneCatalog
 
     public static IEnumerable<Type> All => definitions;
 
+    private static readonly Lazy<string[]> names = new(() => [.. definitions.Select(t => ((SceneDefinition)Activator.CreateInstance(t)!).Name)]);
+
+    public static IReadOnlyList<string> Names => names.Value;
+
     internal static bool IsScene(MemberInfo type) => type is Type t && definitions.Contains(t);
 }

@@ -11,24 +11,27 @@ public sealed class ScriptLanguageTests : IDisposable
     public void Every_check_that_does_not_hold_fails_with_its_line_and_a_wait_that_runs_out_ends_the_script()
     {
         var (code, output) = Play(
+            "until-scene GDPR",
+            "tap ConsentAccept",
             "until-scene Home",
             "until-hidden \"Loading Screen\" 10",
-            "wait 2",
+            "tap Debug",
+            "until-shown DebugWindow 5",
             "expect-scene Level1",
             "expect-shown SettingsWindow",
             "expect-hidden Settings",
-            "expect-match Lives \"^9$\"",
-            "expect-at-least Lives 11",
-            "expect-text Lives 9",
+            "expect-match Freekick \"^PENALTY$\"",
+            "expect-at-least Freekick 1",
+            "expect-text Freekick PENALTY",
             "expect-scene Home # holds",
             "until-shown SettingsWindow 0.5",
             "texts");
 
         Assert.Equal(1, code);
         var failed = output.Where(l => l.StartsWith("line ", StringComparison.Ordinal)).Select(l => l.Split(':')[0]).ToList();
-        Assert.Equal(["line 4", "line 5", "line 6", "line 7", "line 8", "line 9", "line 11"], failed);
-        Assert.Contains(output, l => l.StartsWith("line 7:", StringComparison.Ordinal) && l.Contains("reads '10'", StringComparison.Ordinal));
-        Assert.StartsWith("line 11:", output[^1], StringComparison.Ordinal);
+        Assert.Equal(["line 7", "line 8", "line 9", "line 10", "line 11", "line 12", "line 14"], failed);
+        Assert.Contains(output, l => l.StartsWith("line 10:", StringComparison.Ordinal) && l.Contains("reads 'FREE KICK'", StringComparison.Ordinal));
+        Assert.StartsWith("line 14:", output[^1], StringComparison.Ordinal);
     }
 
     [Fact]
@@ -65,12 +68,8 @@ public sealed class ScriptLanguageTests : IDisposable
         Directory.CreateDirectory(folder);
         var script = Path.Combine(folder, "script.txt");
         File.WriteAllLines(script, lines);
-        // The consent is asked once ever; these scripts start past it, on Home.
-        var data = Path.Combine(folder, "data");
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"GDPR\":1}");
         var output = new StringWriter();
-        var code = ScriptCommand.Run([script, "--data-dir", data], output);
+        var code = ScriptCommand.Run([script, "--debug", "--data-dir", Path.Combine(folder, "data")], output);
         return (code, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r')).ToList());
     }
 }

@@ -29,8 +29,8 @@ public static class KeeperController
     public const string CenterHold = "center hold";
     public const string CenterRecover = "center recover";
 
-    /// <summary>Levels 0 to 12 as in the level table, and 13 for a keeper steered by the player.</summary>
-    public const int Levels = 14;
+    /// <summary>The levels of the keeper's table, below the level of a keeper steered by the player, and that one.</summary>
+    public const int Levels = GoalKeeperLevel.HumanLevel + 1;
 
     private static readonly Lazy<Clips> clips = new(() => new Clips());
     private static readonly Lazy<LevelGK[]> sideways = new(() => new GoalKeeperLevel().Levels);

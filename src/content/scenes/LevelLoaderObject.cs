@@ -5,7 +5,10 @@ using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes;
 
-/// <summary>The start scene's scene loader, with its loading screen and waiting overlay under it; it is kept across loads.</summary>
+/// <summary>
+/// The start scene's scene loader, with its loading screen, its waiting overlay and the notice of
+/// the saved progress under it; it is kept across loads.
+/// </summary>
 internal static class LevelLoaderObject
 {
     public const string Name = "LevelLoader";
@@ -16,6 +19,7 @@ internal static class LevelLoaderObject
         var loading = LoadingScreen.Build(root);
         loading.Owner.SetActive(false);
         var waiting = WaitingOverlay.Build(root);
+        SaveNoticeView.Build(root);
         var loader = root.AddComponent<LevelLoader>();
         loader.LoadingScreen = loading.Owner;
         loader.WaitingScreen = waiting.Owner;

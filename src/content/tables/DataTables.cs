@@ -1,6 +1,12 @@
+using Trundel.Content.Art;
+using Trundel.Content.Scenes;
+using Trundel.Content.Scenes.Home;
 using Trundel.Game.Core.Tables;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Modes;
+using Trundel.Game.Gameplay.Tuning;
+using Trundel.Game.Online;
 
 namespace Trundel.Content.Tables;
 
@@ -10,6 +16,7 @@ namespace Trundel.Content.Tables;
 /// </summary>
 public static class DataTables
 {
+    /// <summary>The tables in load order; a new table is declared where its rules live and added here.</summary>
     public static readonly IReadOnlyList<DataTable> All =
     [
         GameplayTables.KeeperLevels,
@@ -23,14 +30,15 @@ public static class DataTables
         ModeTables.BoardSpeeds,
         ModeTables.Points,
         ModeTables.Places,
-        Scenes.Home.DebugLevels.Levels,
-        Scenes.Home.DebugLevels.Prizes,
-        Art.StadiumTables.Sets,
-        Art.StadiumTables.Kits,
-        Scenes.InitScene.MissionRequirements,
-        Game.Gameplay.Tuning.TuningTables.Rows,
-        Game.Gameplay.Tuning.TuningTables.DuelLevels,
-        Game.Online.WorldCupOnlineHome.CupTable,
+        DebugLevels.Levels,
+        DebugLevels.Prizes,
+        StadiumTables.Sets,
+        StadiumTables.Kits,
+        TuningTables.Rows,
+        TuningTables.DuelLevels,
+        WorldCupOnlineHome.CupTable,
+        .. Catalogue.CatalogueTables.All,
+        .. Game.Career.Tables.CareerTables.All,
     ];
 
     private static readonly Lock loading = new();
@@ -76,8 +84,9 @@ public static class DataTables
     {
         var faults = new List<TableFault>();
         var texts = LocalizationTable.Texts();
-        TableChecks.CheckReferences(reads, Game.Core.Texts.Localization.Languages,
+        TableChecks.CheckReferences(reads, Localization.Languages,
             (key, language) => texts.TryGetValue(key, out var row) && row.TryGetValue(language, out var text) && text.Trim().Length > 0, faults);
+        Game.Career.Tables.CareerTables.Check(reads, faults);
         return faults;
     }
 }

@@ -27,12 +27,12 @@ public sealed class Settings
     public Settings FromEnvironment(IEnumerable<string> names)
     {
         foreach (var name in names)
-        {
-            var variable = "TRUNDEL_" + name.Replace('.', '_').Replace('-', '_').ToUpperInvariant();
-            if (Environment.GetEnvironmentVariable(variable) is { } value) Set(name, value);
-        }
+            if (Environment.GetEnvironmentVariable(VariableFor(name)) is { } value) Set(name, value);
         return this;
     }
+
+    /// <summary>The environment variable of a setting: TRUNDEL_ and its name in capitals, dots and dashes as underscores.</summary>
+    public static string VariableFor(string name) => "TRUNDEL_" + name.Replace('.', '_').Replace('-', '_').ToUpperInvariant();
 
     public IReadOnlyDictionary<string, string> All => values;
 }

@@ -5,10 +5,16 @@ namespace Trundel.Platform.Storage;
 /// <summary>
 /// Integer, float and string preferences in one JSON file of the data folder. Changes are written
 /// in the background, through a temporary file that replaces the old one, so a crash leaves either
-/// the old or the new file, never half of one.
+/// the old or the new file, never half of one. A file too large to be ours or that does not read
+/// as one object of values is kept aside, and the game starts with no preferences.
 /// </summary>
 public sealed class PreferenceStore
 {
+    /// <summary>The largest preferences file read; a real one is a few hundred bytes.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    public const string DamagedSuffix = ".damaged";
+
     private readonly string path;
     private readonly Dictionary<string, JsonElement> values = new(StringComparer.Ordinal);
     private readonly object writeGate = new();
@@ -85,25 +91,63 @@ public sealed class PreferenceStore
             {
                 AtomicFile.WriteAllText(path, json);
             }
-            catch (IOException e)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"Preferences not written: {e.Message}");
+                Console.Error.WriteLine($"The preferences could not be written: {e.Message}");
             }
         }
     }
 
     private void Load()
     {
+        byte[] bytes;
         try
         {
             if (!File.Exists(path)) return;
-            var read = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path));
+            long length;
+            using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
+            {
+                length = file.Length;
+                bytes = length > MaxFileBytes ? [] : new byte[length];
+                file.ReadExactly(bytes);
+            }
+            if (length > MaxFileBytes)
+            {
+                KeepAside($"it is {length} bytes long");
+                return;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The preferences could not be read, starting with none: {e.Message}");
+            return;
+        }
+        try
+        {
+            var read = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes);
             if (read is null) return;
             foreach (var (k, v) in read) values[k] = v.Clone();
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
-            Console.Error.WriteLine($"Preferences unreadable, starting empty: {e.Message}");
+            values.Clear();
+            KeepAside(e.Message);
+        }
+    }
+
+    /// <summary>Moves an unreadable file aside under a name of its own, so that the next write cannot destroy it.</summary>
+    private void KeepAside(string why)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var aside = $"{path}.{stamp}{DamagedSuffix}";
+        try
+        {
+            File.Move(path, aside, overwrite: true);
+            Console.Error.WriteLine($"The preferences could not be read ({why}); starting with none, the file is kept as {Path.GetFileName(aside)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The preferences could not be read ({why}) nor kept aside ({e.Message}); starting with none");
         }
     }
 }

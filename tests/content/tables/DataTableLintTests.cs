@@ -51,6 +51,7 @@ public sealed class DataTableLintTests
         { "dangling reference", "home/levels.csv", t => t.Replace("Penalty,1,5", "Penalty,11,5", StringComparison.Ordinal), 3, "MapMode" },
         { "missing text key", "home/levels.csv", t => t.Replace("Home.Mode.Posts", "Home.Mode.Nonesuch", StringComparison.Ordinal), 4, "Text" },
         { "key given twice", "home/levels.csv", t => t.Replace("Posts,3", "Penalty,3", StringComparison.Ordinal), 4, "Name" },
+        { "row count the game cannot read", "home/level-prizes.csv", t => t.Replace("3,400,150\n", "", StringComparison.Ordinal), 0, "-" },
         { "value with no row", "modes/points.csv", t => t.Replace("Box,25\n", "", StringComparison.Ordinal), 0, "Hit" },
         { "wrong kind in a structured row", "modes/board-paths.json", t => t.Replace("\"Length\": 3", "\"Length\": \"three\"", StringComparison.Ordinal), 2, "Length" },
         { "set with no such kit", "stadium/sets.json", t => t.Replace("\"Kit\": \"Lime\"", "\"Kit\": \"Mauve\"", StringComparison.Ordinal), 3, "Kit" },
@@ -67,6 +68,17 @@ public sealed class DataTableLintTests
         Assert.True(damaged is null || damaged != real, $"the damage '{kind}' changed nothing");
         var faults = DataTables.Check(path => path == file ? damaged : DataFiles.Read(path));
         Assert.Contains(new { File = file, Row = row, Column = column }, faults.Select(f => new { f.File, f.Row, f.Column }));
+    }
+
+    [Fact]
+    public void An_empty_cell_is_no_value_where_the_column_may_be_empty_and_a_fault_elsewhere()
+    {
+        const string File = "home/levels.csv";
+        var real = DataFiles.Read(File)!;
+        List<TableFault> Faults(string damaged) => DataTables.Check(path => path == File ? damaged : DataFiles.Read(path));
+
+        Assert.Empty(Faults(real.Replace(",Home.Mode.Posts", ",", StringComparison.Ordinal)));
+        Assert.Contains(Faults(real.Replace("Posts,3,", ",3,", StringComparison.Ordinal)), f => f is { File: File, Row: 4, Column: "Name" });
     }
 
     [Fact]

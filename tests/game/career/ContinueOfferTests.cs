@@ -57,6 +57,26 @@ public sealed class ContinueOfferTests
         Assert.False(LevelEndGame.Shown(game, "ResultWindow"));
     }
 
+    [Theory]
+    [InlineData(7f, true)]
+    [InlineData(6f, false)]
+    public void The_offer_is_bought_with_exactly_its_price_and_refused_one_diamond_short(float diamonds, bool bought)
+    {
+        using var game = PlayedOut(timed: false, diamonds);
+        var offer = Offer(game);
+        Assert.Equal("7", offer.CostText!.Text);
+        var before = LevelManager.CurrShoots;
+        // Short of diamonds the button takes no tap, and the buy itself refuses too.
+        Assert.Equal(bought, game.Engine.Ui.FindTappable("ContinueBuy") is not null);
+        if (game.Engine.Ui.FindTappable("ContinueBuy") is { } buy) game.Driver.TapAt(new Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2));
+        offer.OhTheyClickedYes();
+        Assert.Equal(bought ? 0f : diamonds, DataSaver.Instance!.Diamonds);
+        Assert.Equal(before + (bought ? ContinueTimer.ExtraShots : 0), LevelManager.CurrShoots, 0.5f);
+        Assert.Equal(!bought, LevelManager.GameDone);
+        if (bought) game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
+        else Assert.True(LevelEndGame.Shown(game, "ContinueOffer"));
+    }
+
     private static void Buy(TestGame game)
     {
         var buy = game.Engine.Ui.FindTappable("ContinueBuy")!.Value;

@@ -1,5 +1,7 @@
 using System.Formats.Nrbf;
 using Trundel.Content;
+using Trundel.Content.Widgets;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Clock;
 using Trundel.Game.Core.Lives;
@@ -73,8 +75,16 @@ public sealed class SaveFileTests
         var types = wrongType.AsSpan().IndexOf(new byte[] { 0, 0, 0, 0, 0, 3, 0, 0, 3, 0, 0, 3, 3, 0, 0, 7 });
         wrongType[types + 32] = 8; // coins declared as a 32-bit integer in place of a float
         var longName = new SaveFixture { Name = new string('x', 5000) }.Build();
+        // A played file, so that anything read before the damage would show in the state.
+        var played = SaveFileWriter.Write(Sample());
+        var pastItsStages = Sample();
+        pastItsStages.MaxWorld = 5;
         return new()
         {
+            { "a played file cut a quarter in", played[..(played.Length / 4)] },
+            { "a played file cut halfway", played[..(played.Length / 2)] },
+            { "a played file cut one byte short", played[..^1] },
+            { "a played file whose furthest stage has no stars", SaveFileWriter.Write(pastItsStages) },
             { "garbage", [.. Enumerable.Range(0, 300).Select(i => (byte)(i * 37))] },
             { "empty", [] },
             { "truncated", golden[..(golden.Length / 2)] },
@@ -91,6 +101,7 @@ public sealed class SaveFileTests
         using var game = StartWith(bytes);
         var state = DataSaver.Instance!;
         Assert.True(state.IsFreshInstall, damage);
+        Assert.Equal(SaveNotice.KeptAsideKey, game.Engine.Scenes.Find<SaveNoticeView>()!.ShownKey);
         Assert.Equal((0f, 10f, 5f, 0), (state.Coins, state.Hearts, state.SuperShots, (int)state.TotalValue));
         Assert.Equal([[0]], state.PassedLevelsStars);
         var aside = Assert.Single(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
@@ -98,6 +109,43 @@ public sealed class SaveFileTests
 
         game.Until(() => state.IsDataLoaded(), "the start scene to go on");
         Assert.Equal(SaveFileWriter.Write(Fresh(state)), File.ReadAllBytes(Path.Combine(game.DataFolder, SaveName)));
+    }
+
+    [Fact]
+    public void A_save_file_cut_anywhere_never_reads_as_a_save()
+    {
+        var bytes = SaveFileWriter.Write(Sample());
+        for (var cut = 0; cut < bytes.Length; cut += 3)
+        {
+            var head = bytes[..cut];
+            Assert.ThrowsAny<Exception>(() => SaveFileReader.Read(head));
+        }
+    }
+
+    public static TheoryData<string, Action<DataSaver.SaveClass>, bool> Lengths => new()
+    {
+        // case, what the file holds, whether it reads: names up to 256 characters, lists up to 100,000 entries
+        { "a shirt name of 256 characters", s => s.CustomizationData!.CharacterName = new string('x', 256), true },
+        { "a shirt name of 257 characters", s => s.CustomizationData!.CharacterName = new string('x', 257), false },
+        { "100,000 trophies", s => s.Trophies = [.. Enumerable.Range(0, 100_000)], true },
+        { "100,001 trophies", s => s.Trophies = [.. Enumerable.Range(0, 100_001)], false },
+        { "100,000 sound switches", s => s.AudioBools = new bool[100_000], true },
+        { "100,001 sound switches", s => s.AudioBools = new bool[100_001], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lengths))]
+    public void The_reader_takes_names_and_lists_up_to_their_limits_and_refuses_one_more(string length, Action<DataSaver.SaveClass> fill, bool reads)
+    {
+        var saved = Sample();
+        fill(saved);
+        var bytes = SaveFileWriter.Write(saved);
+        if (!reads)
+        {
+            Assert.Throws<InvalidDataException>(() => SaveFileReader.Read(bytes));
+            return;
+        }
+        Assert.True(bytes.AsSpan().SequenceEqual(SaveFileWriter.Write(SaveFileReader.Read(bytes))), length);
     }
 
     [Fact]
@@ -169,6 +217,7 @@ public sealed class SaveFileTests
         Assert.Equal(expected, (state.Coins, state.Diamonds, state.Hearts, state.MaxHearts, state.SuperShots));
         Assert.Equal(counter, (state.Energy.GetEnergy(), state.Energy.GetMaxEnergy()));
         Assert.Equal(2, state.GetMaxLevel());
+        Assert.Equal(SaveNotice.KeptAsideKey, game.Engine.Scenes.Find<SaveNoticeView>()!.ShownKey);
         var aside = Assert.Single(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
         Assert.Equal(bytes, File.ReadAllBytes(aside));
     }
@@ -178,7 +227,32 @@ public sealed class SaveFileTests
     {
         using var game = StartWith(SaveFileWriter.Write(Sample()));
         Assert.False(DataSaver.Instance!.IsFreshInstall);
+        Assert.Null(game.Engine.Scenes.Find<SaveNoticeView>()!.ShownKey);
         Assert.Empty(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_on_screen_in_the_players_language_once_and_the_game_goes_on()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(folder, SaveName));
+        using var game = TestGame.Start(SceneNames.Init, dataFolder: folder,
+            prepare: _ => Trundel.Platform.Storage.Preferences.SetString(DataSaver.CurrentLanguageKey, "Spanish"));
+        var notice = game.Engine.Scenes.Find<SaveNoticeView>()!;
+        var state = DataSaver.Instance!;
+
+        state.SaveData();
+        Assert.Equal(SaveNotice.NotSavedKey, notice.ShownKey);
+        var shown = game.Engine.Scenes.FindObject("Save Notice")!.GetComponentInChildren<Trundel.Platform.Ui.Label>()!.Shown;
+        Assert.Equal(Localization.GetString("Spanish", SaveNotice.NotSavedKey), shown);
+
+        game.Wait(SaveNoticeView.ShownFor + 0.5f);
+        Assert.Null(notice.ShownKey);
+        state.Coins = 5;
+        state.SaveData();
+        Assert.Null(notice.ShownKey);
+        game.Until(() => state.IsDataLoaded(), "the start scene to go on");
+        Assert.Equal(5f, state.Coins);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Save;
+using Trundel.Tests.Game.Career;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 
@@ -20,5 +22,18 @@ public sealed class FireballTests
         Assert.False(LevelManager.SuperShoot);
         Assert.Equal(1f, LevelManager.Multiplier);
         Assert.False(LevelGame.Ball.Transform.Find("Ball Fire")!.Owner.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0f, false)]
+    public void The_last_fireball_owned_arms_a_shot_and_none_arms_nothing(float owned, bool armed)
+    {
+        using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: 1, player => player.SuperShots = owned);
+        var player = DataSaver.Instance!;
+        game.Tap("SuperShot");
+        Assert.Equal(armed, LevelManager.SuperShoot);
+        Assert.Equal(0f, player.SuperShots);
+        Assert.Equal(armed ? 1 : 0, player.SuperShotsDone);
     }
 }

@@ -54,6 +54,41 @@ public sealed class KeeperTests
         Assert.Equal(5, levels.Level);
     }
 
+    /// <summary>The keeper's levels as the design gives them: responsiveness, sideways speed factor, metres of extra dive.</summary>
+    private static readonly (float Responsive, float MoveSpeed, float FlyDistance)[] designedLevels =
+    [
+        (1.6f, 0.75f, 0.9f),
+        (1.7f, 0.8f, 0.9f),
+        (2.3f, 1.2f, 1.1f),
+        (2.5f, 1.6f, 1.2f),
+        (2.7f, 2.0f, 1.3f),
+        (2.9f, 2.4f, 1.4f),
+        (3.0f, 2.8f, 1.5f),
+        (3.0f, 3.0f, 1.6f),
+        (3.2f, 3.0f, 1.7f),
+        (3.4f, 3.0f, 1.8f),
+        (3.6f, 3.0f, 1.9f),
+        (3.8f, 3.0f, 2.0f),
+        (4.0f, 3.0f, 2.1f),
+    ];
+
+    [Fact]
+    public void Every_level_gives_the_keeper_its_designed_reach_and_step_and_none_lies_past_the_last()
+    {
+        using var game = LevelGame.Start();
+        var levels = GoalKeeperLevel.Share!;
+        Assert.Equal(designedLevels.Length - 1, levels.GetMaxLevel());
+        for (var level = 0; level < designedLevels.Length; level++)
+        {
+            var row = levels.SetLevel(level);
+            Assert.NotNull(row);
+            Assert.Equal(designedLevels[level], (row.Responsive, row.MoveSpeed, row.FlyDistance));
+            Assert.Equal(designedLevels[level].FlyDistance, GoalKeeperHorizontalFly.Share!.DeltaDistance);
+        }
+        Assert.Null(levels.SetLevel(designedLevels.Length));
+        Assert.Equal(designedLevels.Length - 1, levels.Level);
+    }
+
     [Fact]
     public void A_catch_ends_the_judging_with_one_miss_holds_the_ball_and_restarts_the_same_spot()
     {

@@ -63,6 +63,28 @@ public sealed class ModeTests
     }
 
     [Fact]
+    public void Each_map_mode_number_plays_its_mode_and_a_number_past_them_plays_none()
+    {
+        GameMode?[] byNumber = [GameMode.FreeKick, GameMode.Penalty, GameMode.FreeKick, GameMode.Post, GameMode.Target, GameMode.BoxTakeDown, GameMode.Circles, GameMode.GoalSpot, GameMode.Target, null];
+        Assert.Equal(byNumber, Enumerable.Range(0, byNumber.Length).Select(LevelModes.FromMap));
+        Assert.Null(LevelModes.FromMap(-1));
+    }
+
+    [Fact]
+    public void A_moving_board_moves_at_its_online_cup_s_speed_and_at_1_outside_the_four_cups()
+    {
+        using var game = Play("Moving target");
+        var board = LevelManager.Instance!.MyTargetScript!;
+        (int Cup, float Speed)[] speeds = [(0, 1f), (1, 0.75f), (2, 1f), (3, 1.25f), (4, 1.5f), (5, 1f)];
+        foreach (var (cup, speed) in speeds)
+        {
+            board.OnlineCup = cup;
+            Assert.NotNull(board.GetClipByIndex(0));
+            Assert.True(speed == board.Speed, $"cup {cup}: speed {board.Speed}, not {speed}");
+        }
+    }
+
+    [Fact]
     public void A_moving_board_of_the_career_moves_at_speed_1_over_many_turns_without_an_error_or_a_warning()
     {
         using var game = Play("Moving target");

@@ -116,4 +116,41 @@ public sealed class HomeNavigationTests
         bar.CallMe(BottomBar.Statistics);
         Assert.False(bar.WindowOn || window.ActiveSelf || bar.Content[3]!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void A_lock_holds_until_the_level_before_its_own_is_completed(int completed, bool locked)
+    {
+        using var game = TestGame.AtHome().Wait(1f);
+        Trundel.Game.Core.Save.DataSaver.Instance!.CompletedLevels = completed;
+        var control = new SceneObject("Control");
+        control.AddComponent<Trundel.Platform.Ui.UiRect>();
+        var button = control.AddComponent<Trundel.Platform.Ui.Button>();
+        var padlock = new SceneObject("Lock", control).AddComponent<LockerScript>();
+        padlock.UnlockLevel = 5;
+        var mark = new SceneObject("Mark", padlock.Owner);
+        mark.SetActive(false);
+        game.Wait(LockerScript.Delay + 0.1f);
+
+        Assert.Equal(locked, padlock.IsLocked);
+        Assert.Equal(locked, mark.ActiveSelf);
+        Assert.Equal(!locked, button.Interactable);
+    }
+
+    [Fact]
+    public void A_group_button_with_no_items_never_opens()
+    {
+        using var game = TestGame.Empty();
+        var empty = new SceneObject("Empty").AddComponent<MainButtonScript>();
+        empty.Click();
+        Assert.False(empty.IsOpen);
+        var item = new SceneObject("Item");
+        var group = new SceneObject("Group").AddComponent<MainButtonScript>();
+        group.Items = [item];
+        group.Click();
+        Assert.True(group.IsOpen && item.ActiveSelf);
+        group.Click();
+        Assert.False(group.IsOpen || item.ActiveSelf);
+    }
 }

@@ -1,5 +1,6 @@
 using Trundel.Content.Scenes.Shell;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.Home;
 using Trundel.Platform.Input;
 using Trundel.Tests.Harness;
 
@@ -42,5 +43,25 @@ public sealed class LeavingTests
         using var again = game.Restart(Trundel.Content.SceneNames.Init);
         again.Until(() => DataSaver.Instance?.IsDataLoaded() == true, "the state");
         Assert.Equal(4321f, DataSaver.Instance!.Coins);
+    }
+
+    [Fact]
+    public void In_a_mode_the_top_bars_home_button_steps_back_to_the_mode_menu()
+    {
+        using var game = TestGame.AtHome().Wait(1f);
+        Assert.Null(game.Engine.Ui.FindTappable(TopBarView.HomeButtonName));
+        // A player past the first level, whom the career's map does not send straight into level one.
+        Trundel.Game.Core.Save.DataSaver.Instance!.PassedLevelsStars = [[3, 3]];
+        var menu = game.Engine.Scenes.Find<MainMenuSelect>()!;
+        menu.ClassicMode();
+        game.Frames(2);
+
+        game.Tap(TopBarView.HomeButtonName).Wait(0.5f);
+        Assert.Equal(ScreenState.Home, HomeButtonAction.CurrentState);
+        Assert.True(menu.Owner.ActiveInHierarchy);
+        Assert.True(menu.GetComponent<Trundel.Platform.Ui.CanvasGroup>()!.Interactable);
+        Assert.True(menu.Player!.ActiveSelf);
+        Assert.Null(game.Engine.Ui.FindTappable(TopBarView.HomeButtonName));
+        Assert.NotNull(game.Engine.Ui.FindTappable("Settings"));
     }
 }

@@ -19,6 +19,7 @@ public static class DebugLevels
         [TextKey] string? Text = null);
 
     /// <summary>What each star of a Home level asks for and the coins of the chest it opens, from the first star.</summary>
+    [RowCount(StarCount)]
     public sealed record Prize([Numbered(1)] int Star, [Ascending, ColumnRange(0, 99_999)] int Requirement, [ColumnRange(0, 10_000)] int Coins);
 
     public static readonly Table<Entry> Levels = new("home/levels.csv");
@@ -32,6 +33,8 @@ public static class DebugLevels
     private const int Cost = 1;
 
     private const int SecondsPerShot = 3;
+
+    private const int StarCount = 3;
 
     public static IReadOnlyList<Entry> All => Levels.Rows;
 

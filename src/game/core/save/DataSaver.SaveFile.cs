@@ -9,6 +9,7 @@ namespace Trundel.Game.Core.Save;
 public sealed partial class DataSaver
 {
     private bool applyingState;
+    private bool saveFailing;
 
     /// <summary>
     /// True while a saved or cloud state is being put in place: nothing is written or uploaded
@@ -26,30 +27,30 @@ public sealed partial class DataSaver
         applyingState = false;
     }
 
-    /// <summary>Writes the whole state to the save file, then lets the cloud copy upload when changed.</summary>
+    /// <summary>
+    /// Writes the whole state to the save file, then lets the cloud copy upload when changed. A
+    /// save that fails tells the player once, until a save goes through again; the game goes on
+    /// with the state it has.
+    /// </summary>
     public void SaveData()
     {
         if (applyingState) return;
-        byte[]? bytes = null;
+        var written = false;
         try
         {
-            bytes = SaveFileWriter.Write(ToSaveClass());
+            SaveFile.Write(SaveFileWriter.Write(ToSaveClass()));
+            written = true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save file could not be written: {e.Message}");
         }
         catch (Exception e)
         {
             Log.Error($"The save record could not be written out: {e.Message}");
         }
-        if (bytes is not null)
-        {
-            try
-            {
-                SaveFile.Write(bytes);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"The save file could not be written: {e.Message}");
-            }
-        }
+        if (!written && !saveFailing) SaveNotice.Tell(SaveNotice.NotSavedKey);
+        saveFailing = !written;
         PlayData?.CheckUpdateCloudData();
     }
 
@@ -77,11 +78,11 @@ public sealed partial class DataSaver
             TotalValue = 0;
             IsFreshInstall = true;
             Log.Error(e.ToString());
-            SaveFile.KeepAside();
+            if (SaveFile.KeepAside()) SaveNotice.Tell(SaveNotice.KeptAsideKey);
             return false;
         }
         // What had to change is put right in the state; the file as it was is kept for a look.
-        if (repaired) SaveFile.KeepCopyAside();
+        if (repaired && SaveFile.KeepCopyAside()) SaveNotice.Tell(SaveNotice.KeptAsideKey);
         Apply(saved);
         IsFreshInstall = false;
         Log.Info("The save file was loaded");

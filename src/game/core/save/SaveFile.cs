@@ -36,33 +36,37 @@ internal static class SaveFile
         if (removed > 0) Log.Info($"{removed} unfinished save files of earlier runs were removed");
     }
 
-    /// <summary>Moves a damaged file aside under a name of its own, so the next save cannot destroy it.</summary>
-    public static void KeepAside()
+    /// <summary>Moves a damaged file aside under a name of its own, so the next save cannot destroy it; false when it could not be moved.</summary>
+    public static bool KeepAside()
     {
         var aside = AsidePath();
         try
         {
             File.Move(FilePath, aside, overwrite: true);
             Log.Warning($"The save file could not be read and was kept as {Path.GetFileName(aside)}");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The unreadable save file could not be kept aside: {e.Message}");
+            return false;
         }
     }
 
     /// <summary>Keeps a copy of a file that loaded only after repairs, before the next save writes the repaired state over it.</summary>
-    public static void KeepCopyAside()
+    public static bool KeepCopyAside()
     {
         var aside = AsidePath();
         try
         {
             File.Copy(FilePath, aside, overwrite: true);
             Log.Warning($"The save file held impossible values, which were put right; the file as it was is kept as {Path.GetFileName(aside)}");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The save file held impossible values, which were put right, but it could not be kept aside: {e.Message}");
+            return false;
         }
     }
 

@@ -40,7 +40,8 @@ internal static class CsvRows
             {
                 if (places[c] < 0) continue;
                 var column = schema.Columns[c];
-                var (value, problem) = CellReader.Read(cells[places[c]], column.Type);
+                var cell = cells[places[c]];
+                var (value, problem) = cell.Length == 0 && column.MayBeEmpty ? (null, null) : CellReader.Read(cell, column.Type);
                 problem ??= TableChecks.RangeProblem(column, value);
                 if (problem is not null)
                 {

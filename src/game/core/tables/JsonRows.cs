@@ -70,7 +70,7 @@ internal static class JsonRows
                 sound = false;
                 continue;
             }
-            var (value, problem) = Value(cell, column.Type);
+            var (value, problem) = cell.ValueKind == JsonValueKind.Null && column.MayBeEmpty ? (null, null) : Value(cell, column.Type);
             problem ??= TableChecks.RangeProblem(column, value);
             if (problem is not null)
             {

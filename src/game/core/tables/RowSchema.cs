@@ -30,6 +30,7 @@ public sealed class RowSchema
                 .Select(p => new TableColumn(p, null, required: p.GetCustomAttribute<RequiredMemberAttribute>() is not null))];
         }
         Key = Columns.FirstOrDefault(c => c.IsKey);
+        RowCount = type.GetCustomAttribute<RowCountAttribute>()?.Count;
     }
 
     public Type Type { get; }
@@ -38,6 +39,9 @@ public sealed class RowSchema
 
     /// <summary>The column that names a row, if the table has one.</summary>
     public TableColumn? Key { get; }
+
+    /// <summary>The number of rows the table must have, when the game reads each by its place.</summary>
+    public int? RowCount { get; }
 
     public static RowSchema For(Type type) => schemas.GetOrAdd(type, t => new RowSchema(t));
 

@@ -26,9 +26,11 @@ public static class TableChecks
         return null;
     }
 
-    /// <summary>Faults of one table on its own: a numbered column out of step, a rising one that falls, a value with no row, a key given twice.</summary>
+    /// <summary>Faults of one table on its own: a row count not the one the game reads, a numbered column out of step, a rising one that falls, a value with no row, a key given twice.</summary>
     public static void CheckRows(DataTable table, TableRead read, List<TableFault> faults)
     {
+        if (table.Schema.RowCount is { } count && read.Rows.Count != count)
+            faults.Add(new TableFault(table.File, 0, "-", $"{read.Rows.Count} rows where the table must have {count}"));
         foreach (var column in table.Schema.Columns)
         {
             if (column.Numbered is { } numbered)

@@ -21,6 +21,8 @@ public sealed class TableColumn
         IsAscending = Find<AscendingAttribute>(property, parameter) is not null;
         NeedsEveryValue = Find<EveryValueAttribute>(property, parameter) is not null;
         IsTextKey = Find<TextKeyAttribute>(property, parameter) is not null;
+        MayBeEmpty = Nullable.GetUnderlyingType(Type) is not null
+            || (!Type.IsValueType && new NullabilityInfoContext().Create(property).ReadState == NullabilityState.Nullable);
     }
 
     public string Name { get; }
@@ -46,6 +48,9 @@ public sealed class TableColumn
     public bool NeedsEveryValue { get; }
 
     public bool IsTextKey { get; }
+
+    /// <summary>Whether a row may leave the cell empty (a nullable column), which reads as null.</summary>
+    public bool MayBeEmpty { get; }
 
     /// <summary>The column's value in a row.</summary>
     public object? ValueOf(object row) => property.GetValue(row);

@@ -15,7 +15,8 @@ public sealed class SimpleMatchLogic : Component
     public const string LostKey = "Duel.Lost";
     public const string DrawKey = "Duel.Draw";
     private const float TurnDelay = 2f;
-    private const int Levels = 3;
+    /// <summary>The computer's highest level in the duel, counted from 0.</summary>
+    public const int TopLevel = 3;
 
     public int MaxTurn { get; set; } = 5;
 
@@ -68,7 +69,7 @@ public sealed class SimpleMatchLogic : Component
 
     public void OnChangeShootAILevel(float t)
     {
-        var n = (int)(Levels * Math.Clamp(t, 0f, 1f));
+        var n = (int)(TopLevel * Math.Clamp(t, 0f, 1f));
         LevelShootAI = n;
         CurveLevel = CurveLevels[n];
         DifficultyShootLevel = DifficultyShootLevels[n];

@@ -17,7 +17,8 @@ public sealed class TestingScript : Component
     /// <summary>The form's rows in order, from the table "tuning/form-rows.csv"; the last is the keeper level.</summary>
     public static IReadOnlyList<TuningRow> Rows => TuningTables.Rows.Rows;
 
-    private const int KeeperRow = 14;
+    /// <summary>The row of the keeper level, the form's last.</summary>
+    public const int KeeperRow = 14;
 
     public Shoot? ShootScript { get; set; }
 

@@ -85,6 +85,7 @@ public sealed class HomeButtonAction : Component
     public void ActivateMainMenu()
     {
         Show(MainMenu, ClassicMode, LockerRoom);
+        foreach (var obj in MainMenu) obj.GetComponent<MainMenuSelect>()?.ShowAgain();
         TopBarControl.Instance?.MainMenuTopbar();
     }
 

@@ -1,4 +1,6 @@
 using System.Collections;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
@@ -14,6 +16,7 @@ namespace Trundel.Game.Shell.Home;
 public sealed class MainMenuSelect : Component
 {
     public const string WorldCupMatchDataKey = "DataTemp";
+    public const string StartScene = "InitScene";
 
     /// <summary>Opacity lost per second while the menu fades out (about two thirds of a second).</summary>
     public const float FadeRate = 1.5f;
@@ -74,6 +77,13 @@ public sealed class MainMenuSelect : Component
         Engine.Current.Routines.StartDetached(After(BackFromWorldCupSeconds, () => screen?.Hide()));
     }
 
+    /// <summary>Starts the game again through the start scene, saving first; the start scene checks the connection and logs in again.</summary>
+    public void ReloadGame()
+    {
+        if (DataSaver.Instance is { } saver) saver.NeedReconnect = true;
+        LevelLoader.Instance?.LoadMyLevel(StartScene, true);
+    }
+
     /// <summary>Starts the menu afresh: its routines stop and its enable steps run again.</summary>
     public void RestartMenu()
     {
@@ -89,13 +99,20 @@ public sealed class MainMenuSelect : Component
         LastModePlayedWasWorldCup = false;
     }
 
-    /// <summary>However the menu comes back, it is whole and takes touches again.</summary>
-    protected override void OnEnable()
+    /// <summary>The menu whole again, taking touches, with the player and the background it hid for a mode.</summary>
+    public void ShowAgain()
     {
-        if (Group is not { } group) return;
-        group.Alpha = 1f;
-        group.Interactable = true;
+        if (Group is { } group)
+        {
+            group.Alpha = 1f;
+            group.Interactable = true;
+        }
+        Player?.SetActive(true);
+        Background?.SetActive(true);
     }
+
+    /// <summary>However the menu comes back, it is whole and takes touches again.</summary>
+    protected override void OnEnable() => ShowAgain();
 
     protected override void OnStart() => LastModePlayedWasOnline = false;
 
