@@ -13,10 +13,10 @@ namespace Trundel.Tests.Game.WorldCup;
 internal static class CupGame
 {
     /// <summary>A swipe that sends the ball towards the goal from any spot.</summary>
-    public static readonly (Vector2 From, Vector2 To, float Seconds) Shot = (new(270, 850), new(300, 560), 0.2f);
+    public static (Vector2 From, Vector2 To, float Seconds) Shot { get; } = (new(270, 850), new(300, 560), 0.2f);
 
     /// <summary>A swipe far wide of the goal.</summary>
-    public static readonly (Vector2 From, Vector2 To, float Seconds) Wide = (new(270, 850), new(530, 600), 0.2f);
+    public static (Vector2 From, Vector2 To, float Seconds) Wide { get; } = (new(270, 850), new(530, 600), 0.2f);
 
     public static TestGame AtHome(int diamonds = 200, int coins = 0, int seed = 1, CupRecord? record = null)
     {

@@ -27,11 +27,11 @@ public sealed class CupRecordStorageTests
     [Fact]
     public void Older_texts_without_the_pending_reward_or_match_identity_read_as_none()
     {
-        var cup = CupJson.Read<CupRecord>("""{"liguilla":false,"final":true,"mundialEmpezado":true,"keyPlayer":4}""")!;
+        var cup = CupJson.Read<CupRecord>("{\"liguilla\":false,\"final\":true,\"mundialEmpezado\":true,\"keyPlayer\":4}")!;
         Assert.False(ChampionReward.IsPending(cup));
         Assert.Equal(48, cup.GroupResults.Length);
         Assert.Equal(-1, cup.OnlineTeam);
-        var resume = CupJson.Read<MatchResumeRecord>("""{"puntuacionPlayer":150,"tirosPlayer":3,"tirosRival":3,"rival":2}""")!;
+        var resume = CupJson.Read<MatchResumeRecord>("{\"puntuacionPlayer\":150,\"tirosPlayer\":3,\"tirosRival\":3,\"rival\":2}")!;
         Assert.Equal("", resume.Match);
         Assert.Equal(150, resume.PlayerPoints);
     }
