@@ -33,6 +33,6 @@ public static class HomeModes
 
     public static readonly HomeMode[] Right =
     [
-        new(Shop, "Modo.Shop", null, Icons.Diamond, ButtonTone.Sky),
+        new(Shop, "Modo.Shop", null, Icons.Diamond, ButtonTone.Sky, Scenes.Shop.ShopView.Build),
     ];
 }

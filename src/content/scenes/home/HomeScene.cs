@@ -46,12 +46,14 @@ public sealed class HomeScene : SceneDefinition
         new SceneObject("DataSaver").AddComponent<Game.Core.Save.DataSaver>();
         SceneTexts.Ensure();
         var canvas = Widgets.Ui.Canvas(CanvasName, 0);
-        var menu = ModeMenuView.Build(canvas);
+        var menu = ModeMenuView.Build(canvas, out var screens);
         HomeEffects.Build(canvas, camera.GetComponent<Camera>()!);
         menu.Player = player;
         var navigation = new SceneObject(nameof(HomeButtonAction)).AddComponent<HomeButtonAction>();
         navigation.MainMenu = [menu.Owner];
-        TopBarView.Build(navigation.DoAction);
+        var shop = screens.GetValueOrDefault(HomeModes.Shop) as Game.Economy.ShopScript;
+        navigation.Shop = shop?.Owner;
+        TopBarView.Build(navigation.DoAction, shop is null ? null : () => shop.GoToVerticalPosition(Game.Economy.ShopScript.DiamondsSection));
         Settings.SettingsWindow.AddOpener();
         ExitWindow.Build();
         CrossPromotionView.Build();
