@@ -64,7 +64,9 @@ public sealed class ShopTests
     {
         using var game = ShopOpen(30);
         var saver = DataSaver.Instance!;
-        game.Tap("RefillLives").UntilShown(ShopView.FullLivesName);
+        // The shop opens at its coins; the lives are above them.
+        game.Driver.Wheel(new System.Numerics.Vector2(270, 500), 10);
+        game.Frames(2).Tap("RefillLives").UntilShown(ShopView.FullLivesName);
         Assert.Equal(30f, saver.Diamonds);
         game.Tap(ShopView.FullLivesName + "Ok").UntilHidden(ShopView.FullLivesName);
 

@@ -70,13 +70,11 @@ public static class ShopView
         var packs = ShopScript.Packs;
         var refill = packs.First(p => p.Kind == ShopOfferKind.Lives);
         var lives = WideTile("LivesOffer", Icons.Heart, Ui.Text("Shop.Refill", TextStyles.Title with { Size = 24 }).Sized(200, 40), Offer(refill));
-        var coins = Ui.Grid(new Vector2(TileWidth, TileHeight), 2, TileSpacing,
-            [.. packs.Where(p => p.Kind == ShopOfferKind.Coins).Select((p, i) => Tile(p.Name + "Offer", Icons.Coin, i + 1, p.Amount, Offer(p)))]);
+        var coins = Tiles(packs.Where(p => p.Kind == ShopOfferKind.Coins).Select((p, i) => Tile(p.Name + "Offer", Icons.Coin, i + 1, p.Amount, Offer(p))));
         var videoButton = Ui.Button(VideoName, "Shop.Video", ButtonTone.Violet, () => video.StartMyVideoAd(VideoAds.ProgressDiamondsReason), PriceWidth, PriceHeight, Icons.Video);
         var videoAmount = Ui.Label(VideoDiamondsName, TextStyles.Number with { Size = 30, Fill = TextStyles.Gold }, out var diamondsLabel, text: "").Sized(140, 40);
         var diamonds = WideTile("VideoOffer", Icons.Diamond, videoAmount, videoButton);
-        var fireballs = Ui.Grid(new Vector2(TileWidth, TileHeight), 2, TileSpacing,
-            [.. packs.Where(p => p.Kind == ShopOfferKind.Fireballs).Select((p, i) => Tile(p.Name + "Offer", Icons.Fireball, i + 1, p.Amount, Offer(p)))]);
+        var fireballs = Tiles(packs.Where(p => p.Kind == ShopOfferKind.Fireballs).Select((p, i) => Tile(p.Name + "Offer", Icons.Fireball, i + 1, p.Amount, Offer(p))));
         var headers = sectionKeys.Select(key => Ui.Label(key, TextStyles.Title with { Size = 26, Fill = TextStyles.Gold }, out _, key: key).Sized(ListWidth, 40)).ToArray();
         var list = Ui.ScrollList("ShopList", ListWidth, ListHeight, out var scroll,
             headers[0], lives, headers[1], coins, headers[2], diamonds, headers[3], fireballs, Ui.Space(12));
@@ -127,6 +125,14 @@ public static class ShopView
         };
         root.SetActive(false);
         return shop;
+    }
+
+    /// <summary>Tiles two to a row, the grid as tall as its rows so that the list makes room for it.</summary>
+    private static SceneObject Tiles(IEnumerable<SceneObject> tiles)
+    {
+        SceneObject[] all = [.. tiles];
+        var rows = (all.Length + 1) / 2;
+        return Ui.Grid(new Vector2(TileWidth, TileHeight), 2, TileSpacing, all).Sized(2 * TileWidth + TileSpacing, rows * TileHeight + (rows - 1) * TileSpacing);
     }
 
     /// <summary>An offer on a tile: its goods' icon with a badge of the pack's size, the amount, and the price button.</summary>
