@@ -10,6 +10,8 @@ internal static class ResourceAreas
         Sounds.SoundKit.Register,
         LocalizationTable.Register,
         Models.Footballer.FootballerKit.Register,
+        Models.Headgear.HeadgearTemplates.Register,
+        Catalogue.CatalogueResources.Register,
         Scenes.Home.GameManagerTemplate.Register,
         Scenes.Shell.HouseAdCard.Register,
     ];

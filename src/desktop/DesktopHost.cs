@@ -55,6 +55,36 @@ internal sealed class DesktopHost(string dataFolder, int seed, Settings settings
         }
     }
 
+    public const string PicturesFolder = "pictures";
+
+    /// <summary>The picture to save once the frame is drawn, a path inside the pictures folder.</summary>
+    public string? PendingPicture { get; set; }
+
+    public bool SavePicture(string fileName)
+    {
+        if (fileName.Length == 0 || Path.GetFileName(fileName) != fileName || !fileName.EndsWith(".png", StringComparison.Ordinal)) return false;
+        PendingPicture = Path.Combine(DataFolder, PicturesFolder, fileName);
+        return true;
+    }
+
+    /// <summary>Hands the pictures folder, and only it, to the desktop's opener as one argument, never through a shell.</summary>
+    public void OpenPicturesFolder()
+    {
+        var folder = Path.Combine(Path.GetFullPath(DataFolder), PicturesFolder);
+        Directory.CreateDirectory(folder);
+        var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        try
+        {
+            var start = new ProcessStartInfo(opener) { UseShellExecute = false };
+            start.ArgumentList.Add(folder);
+            using var _ = Process.Start(start);
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log(LogLevel.Warning, $"No file browser could show {folder}: {e.Message}");
+        }
+    }
+
     public void Log(LogLevel level, string message)
     {
         var line = $"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}";

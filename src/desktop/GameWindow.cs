@@ -101,6 +101,11 @@ internal sealed class GameWindow : IDisposable
         for (var i = 0; i < frames; i++) engine.Frame();
         var drawStart = clock.Elapsed.TotalSeconds;
         Draw();
+        if (host.PendingPicture is { } picture)
+        {
+            host.PendingPicture = null;
+            Capture(picture);
+        }
         var end = clock.Elapsed.TotalSeconds;
         LastDrawMs = (end - drawStart) * 1000;
         LastWorkMs = (end - start) * 1000;

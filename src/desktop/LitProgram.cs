@@ -16,6 +16,7 @@ internal sealed unsafe class LitProgram : IDisposable
 {
     private const string PitchLinesProperty = "_PitchLines";
     private const string NoHazeProperty = "_NoHaze";
+    private const string SoftnessProperty = Trundel.Platform.Rendering.Material.SoftnessProperty;
     private readonly Dictionary<string, int> locations = [];
     private readonly Shader shader;
     private RlMaterial material;
@@ -59,6 +60,7 @@ internal sealed unsafe class LitProgram : IDisposable
         Set("unlit", m.Shader == ShaderKind.Lit ? 0f : 1f);
         Set("pitchLines", m.GetFloat(PitchLinesProperty));
         Set("noHaze", m.GetFloat(NoHazeProperty));
+        Set("softness", m.GetFloat(SoftnessProperty));
         Set("shadowOn", shadowed ? 1f : 0f);
     }
 

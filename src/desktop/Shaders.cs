@@ -49,6 +49,7 @@ internal static class Shaders
         uniform vec3 fogColor;
         uniform vec3 fogParams;
         uniform float gloss;
+        uniform float softness;
         uniform float shadowOn;
         uniform float shadowTexel;
         uniform vec2 uvScale;
@@ -133,13 +134,17 @@ internal static class Shaders
                 // Our front faces wind clockwise on screen, which the GPU calls back faces.
                 if (gl_FrontFacing) n = -n;
                 vec3 v = normalize(viewPosition - fragPosition);
-                float diffuse = max(dot(n, -sunDirection), 0.0);
+                // Soft surfaces (skin, cloth) let the light wrap past the edge of the lit side, and skin
+                // glows warm there, as light scattered under it comes back out.
+                float facing = dot(n, -sunDirection);
+                float diffuse = max((facing + softness) / (1.0 + softness), 0.0);
+                vec3 scatter = softness * vec3(0.22, 0.05, 0.02) * smoothstep(-softness, 0.15, facing) * (1.0 - smoothstep(0.15, 0.8, facing));
                 float shadow = shadowAt(n);
                 vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
                 vec3 h = normalize(v - sunDirection);
                 float spec = pow(max(dot(n, h), 0.0), mix(8.0, 64.0, gloss)) * gloss * shadow;
                 float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0);
-                color = base.rgb * (ambient + sunColor * diffuse * shadow) + sunColor * spec * 0.5
+                color = base.rgb * (ambient + sunColor * (diffuse + scatter) * shadow) + sunColor * spec * 0.5
                       + rimColor * rim * 0.35 + emission;
             }
             float dist = length(viewPosition - fragPosition);

@@ -50,6 +50,7 @@ internal static class BenchCommand
         yield return ($"headless {scene} frames per second", simulated / elapsed, "frames/s");
         yield return ($"headless {scene} speed", simulated * Platform.Time.GameClock.FrameStep / elapsed, "x real time");
         foreach (var f in Benchmarks.Headless(game.Engine)) yield return f;
+        foreach (var f in Career.CareerBench.Measure(game.Engine, folder)) yield return f;
     }
 
     private static IEnumerable<(string, double, string)> Window(string folder, float seconds)

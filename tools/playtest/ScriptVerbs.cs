@@ -40,6 +40,7 @@ internal static class ScriptVerbs
         new("clock", "+SECONDS", "winds the device clock the game reads forward (or back, with -)", (r, a) => r.MoveClock(TimeSpan.FromSeconds(F(a[0])))),
         new("quit", "", "ends the game its own way, as closing the window does; only restart or clock may follow", (r, _) => r.Quit()),
         new("restart", "", "starts the game anew from its first scene on the same data folder (ending it first if it runs)", (r, _) => r.Restart()),
+        new("career-play", "N", "plays the next N levels of the classic career with good shots, from the map through the real scenes", (r, a) => CareerPlay(r, I(a[0]))),
         new("picture", "FILE", "saves what the window shows as a PNG (needs --window)", (r, a) => Picture(r, a[0])),
         new("strip", "FILE COUNT [SECONDS]", "saves COUNT pictures side by side, SECONDS apart (0.1 unless told; needs --window)",
             (r, a) => Strip(r, a[0], I(a[1]), a.Length > 2 ? F(a[2]) : 0.1f)),
@@ -67,6 +68,16 @@ internal static class ScriptVerbs
             return still;
         }, $"a widget '{nameOrText}' standing still", TapWaitSeconds);
         run.Driver.Tap(nameOrText);
+    }
+
+    private static void CareerPlay(ScriptRun run, int levels)
+    {
+        var journey = new Career.CareerJourney(run.Driver, Career.ShotQuality.Good);
+        for (var i = 0; i < levels; i++)
+        {
+            var (level, stars) = journey.PlayOne();
+            Console.WriteLine($"level {level}: {stars} stars");
+        }
     }
 
     private static string Shown(ScriptRun run) =>

@@ -17,6 +17,9 @@ public static class KickerController
     public const string Victory = "Victory";
     public const string Defeat = "Defeat";
 
+    /// <summary>How long the poised leg takes to swing through to the ball.</summary>
+    private const float SwingSeconds = 0.06f;
+
     public static string RunUp(int shot) => $"RunUp{shot}";
 
     public static string Ready(int shot) => $"Ready{shot}";
@@ -40,7 +43,8 @@ public static class KickerController
             idle.To(Kick(n), 0.1f).When(Shot, AnimatorConditionMode.Equals, n).When(Shoot, AnimatorConditionMode.If);
             runUp.To(Kick(n), 0.05f).When(Shoot, AnimatorConditionMode.If);
             runUp.To(Ready(n), 0.2f).AfterExitTime(1f);
-            ready.To(Kick(n), 0f).When(Shoot, AnimatorConditionMode.If);
+            // The drawn-back leg swings through to the strike over a few frames rather than jumping to it.
+            ready.To(Kick(n), SwingSeconds).When(Shoot, AnimatorConditionMode.If);
             for (var m = 0; m < KickerClips.RunUps; m++)
             {
                 kick.To(RunUp(m), 0f).When(Shoot, AnimatorConditionMode.IfNot).When(Shot, AnimatorConditionMode.Equals, m);

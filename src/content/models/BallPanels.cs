@@ -15,7 +15,13 @@ public static class BallPanels
 
     private static readonly Lazy<Texture2D> classic = new(() => Paint(Color.Hex("#15171C"), Color.Hex("#F7F8FA")));
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(Color, Color), Lazy<Texture2D>> painted = new();
+
     public static Texture2D Classic() => classic.Value;
+
+    /// <summary>A cover in two colours, painted once per pair and shared.</summary>
+    public static Texture2D For(Color dark, Color light) =>
+        painted.GetOrAdd((dark, light), pair => new Lazy<Texture2D>(() => Paint(pair.Item1, pair.Item2))).Value;
 
     /// <summary>Pentagon centres (the corners of an icosahedron) and hexagon centres (its faces).</summary>
     private static (Vector3[] Pentagons, Vector3[] Hexagons) Centres()

@@ -1,6 +1,5 @@
 using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
-using Trundel.Game.Core.Tables;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Online;
 using Trundel.Game.Shell.Ads;
@@ -12,9 +11,6 @@ namespace Trundel.Content.Scenes;
 /// <summary>The start scene: the player state comes up here and the login flow leads on.</summary>
 public sealed class InitScene : SceneDefinition
 {
-    /// <summary>The requirement of each mission, by mission number.</summary>
-    public static readonly Table<MissionRequirementRow> MissionRequirements = new("missions/requirements.csv");
-
     public override string Name => SceneNames.Init;
 
     public override void Build()
@@ -23,7 +19,7 @@ public sealed class InitScene : SceneDefinition
         camera.AddComponent<Camera>().Background = Color.Hex("#0E2250");
         AudioSwitches.AddTo(camera);
         var state = new SceneObject("DataSaver");
-        state.AddComponent<DataSaver>().MissionReqs = [.. MissionRequirements.Rows.Select(r => r.Requirement)];
+        state.AddComponent<DataSaver>().MissionReqs = Game.Career.Tables.CareerTables.Loaded().MissionRequirements();
         LevelLoaderObject.Build();
         // Only the developer's ads panel asks for a banner; the game's own screens never do.
         new SceneObject(nameof(AdsManager)).AddComponent<AdsManager>().BannersEnabled = true;

@@ -1,4 +1,5 @@
 using Trundel.Content.Art;
+using Trundel.Content.Catalogue;
 using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Career;
@@ -25,6 +26,8 @@ public sealed class LevelScene : SceneDefinition
         Career.LevelEnd.Build(level);
         FireballButton.Build(ball, level);
         var kicker = Footballers.Kicker(match, FootballerLook.Striker);
+        CatalogueDresser.DressAsPlayer(kicker, ball.Owner.Transform.FindDeep("Ball Mesh")?.Owner.GetComponent<Platform.Rendering.MeshRenderer>(),
+            ball.Owner.GetComponent<Platform.Rendering.TrailRenderer>());
         kicker.AddComponent<Clips.KickerStride>().Ball = ball.Transform;
         ball.Player = kicker.Transform;
         keeper.Owner.AddComponent<Clips.KeeperLook>();

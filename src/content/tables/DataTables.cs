@@ -35,11 +35,12 @@ public static class DataTables
         DebugLevels.Prizes,
         StadiumTables.Sets,
         StadiumTables.Kits,
-        InitScene.MissionRequirements,
         TuningTables.Rows,
         TuningTables.DuelLevels,
         WorldCupOnlineHome.CupTable,
         EconomyTables.ShopPacks,
+        .. Catalogue.CatalogueTables.All,
+        .. Game.Career.Tables.CareerTables.All,
     ];
 
     private static readonly Lock loading = new();
@@ -87,6 +88,7 @@ public static class DataTables
         var texts = LocalizationTable.Texts();
         TableChecks.CheckReferences(reads, Localization.Languages,
             (key, language) => texts.TryGetValue(key, out var row) && row.TryGetValue(language, out var text) && text.Trim().Length > 0, faults);
+        Game.Career.Tables.CareerTables.Check(reads, faults);
         return faults;
     }
 }

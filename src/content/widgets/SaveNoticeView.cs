@@ -15,7 +15,7 @@ public sealed class SaveNoticeView : Component
 {
     public const int SortOrder = 950;
 
-    /// <summary>Real seconds a note stays up.</summary>
+    /// <summary>Seconds a note stays up, counted in the frames shown, so that a scene loading behind it takes none of them.</summary>
     public const float ShownFor = 6f;
 
     private const float Width = 460f;
@@ -24,7 +24,7 @@ public sealed class SaveNoticeView : Component
 
     private SceneObject note = null!;
     private Label text = null!;
-    private double shownAt;
+    private float shownFor;
 
     /// <summary>The key of the note on screen, or null when none is.</summary>
     public string? ShownKey => note.ActiveSelf ? text.Key : null;
@@ -56,11 +56,13 @@ public sealed class SaveNoticeView : Component
     {
         text.Key = key;
         note.SetActive(true);
-        shownAt = GameTime.RealTimeSinceStartup;
+        shownFor = 0f;
     }
 
     protected override void OnFrame()
     {
-        if (note.ActiveSelf && GameTime.RealTimeSinceStartup - shownAt >= ShownFor) note.SetActive(false);
+        if (!note.ActiveSelf) return;
+        shownFor += GameClock.FrameStep;
+        if (shownFor >= ShownFor) note.SetActive(false);
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class GoalKeeper : Component
     public const string MoveRight = "move right";
     public const string Save = "save";
     public const string SaveCenter = "save center";
+
+    /// <summary>How long the keeper takes to settle back into his stance at a new turn.</summary>
+    private const float ResetBlendSeconds = 0.25f;
     private const float CenterSaveBelow = 0.15f;
     private const float NoReachAbove = 2.5f;
     private const float TargetTop = 3f;
@@ -132,7 +135,8 @@ public sealed partial class GoalKeeper : Component
         IsTouchedTheBall = 1;
         isJumped = true;
         IsEvaluateTarget = true;
-        Animator?.Play(Idle);
+        // Into the ready stance by a short blend: a cut from wherever the last save left him reads as a hop.
+        Animator?.CrossFade(Idle, ResetBlendSeconds);
         PlaceGK();
     }
 

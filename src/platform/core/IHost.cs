@@ -37,6 +37,15 @@ public interface IHost
     /// <summary>Shows a checked http(s) page in the system's browser (see <see cref="Device.WebPage"/>).</summary>
     void OpenWebPage(Uri address) { }
 
+    /// <summary>
+    /// Saves the view, as drawn at the end of this frame, as a PNG in the data folder's pictures
+    /// folder under the given file name; false when there is no view to save.
+    /// </summary>
+    bool SavePicture(string fileName) => false;
+
+    /// <summary>Opens the data folder's pictures folder with the system's opener: never any other folder.</summary>
+    void OpenPicturesFolder() { }
+
     /// <summary>Whether the device has a network connection of any kind (see <see cref="Network.Reachability"/>).</summary>
     bool IsNetworkReachable => true;
 

@@ -48,6 +48,20 @@ public sealed class HeadlessHost : IHost
 
     public void OpenWebPage(Uri address) => OpenedPages.Add(address);
 
+    /// <summary>The pictures the game asked to save, by file name, in order (nothing is drawn, so none is written).</summary>
+    public List<string> SavedPictures { get; } = [];
+
+    /// <summary>How often the game opened its pictures folder.</summary>
+    public int PicturesFolderOpened { get; private set; }
+
+    public bool SavePicture(string fileName)
+    {
+        SavedPictures.Add(fileName);
+        return true;
+    }
+
+    public void OpenPicturesFolder() => PicturesFolderOpened++;
+
     /// <summary>Every line logged so far.</summary>
     public IReadOnlyList<string> LogLines => log;
 

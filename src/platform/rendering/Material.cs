@@ -9,6 +9,12 @@ public sealed class Material(ShaderKind shader = ShaderKind.Lit)
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Texture2D?> textures = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// The float property of how far light wraps round a soft surface past its lit side (0 none,
+    /// skin about a half); skin also glows warm where the light wraps.
+    /// </summary>
+    public const string SoftnessProperty = "_Softness";
+
     public string Name { get; set; } = "Material";
 
     public ShaderKind Shader { get; set; } = shader;

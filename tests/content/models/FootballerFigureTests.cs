@@ -35,7 +35,11 @@ public sealed class FootballerFigureTests
         Assert.NotSame(hair, figure.Piece(BodyPiece.Hair).Mesh);
         Assert.False(figure.Piece(BodyPiece.Beard).Enabled);
         Assert.NotSame(shirt, figure.Material(BodyPiece.Shirt).Texture);
-        Assert.Equal(Color.Red, figure.Material(BodyPiece.Shorts).Color);
+        // The shorts as drawn, material over texture, halfway down a leg.
+        var shorts = figure.Material(BodyPiece.Shorts);
+        var (texture, tint) = (shorts.Texture!, shorts.Color);
+        var at = (texture.Height / 2 * texture.Width + texture.Width / 2) * 4;
+        Assert.Equal((255, 0, 0), ((int)MathF.Round(texture.Pixels[at] * tint.R), (int)MathF.Round(texture.Pixels[at + 1] * tint.G), (int)MathF.Round(texture.Pixels[at + 2] * tint.B)));
         Assert.All(figure.Pieces.Values, p => Assert.True(p.Mesh!.BoneIndices!.All(b => b.X < p.Bones.Length && b.Y < p.Bones.Length)));
     }
 

@@ -78,16 +78,18 @@ public sealed class ResultScreenTests
         Assert.Equal(100f, DataSaver.Instance!.Coins);
     }
 
-    [Fact]
-    public void A_retry_that_the_lives_cannot_pay_for_is_not_offered_and_collecting_still_goes_home()
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_retry_is_offered_with_exactly_twice_the_cost_in_lives_and_not_one_short_and_collecting_still_goes_home(int lives, bool offered)
     {
-        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1, saver => saver.AddLives(-9),
-            d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 100, 1000));
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1, saver => saver.AddLives(lives - (int)saver.Hearts),
+            d => (d.BronzeReq, d.SilverReq, d.GoldReq, d.Cost) = (20, 100, 1000, 1));
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         game.Tap("ContinueNo");
         var result = Result(game);
         game.Until(() => result.ButtonsShown, "the final buttons");
-        Assert.False(LevelEndGame.Shown(game, "ResultRetry"));
+        Assert.Equal(offered, LevelEndGame.Shown(game, "ResultRetry"));
         game.Tap("ResultCollect").UntilScene(SceneNames.Home);
         Assert.Equal(150f, DataSaver.Instance!.Coins);
     }

@@ -154,8 +154,13 @@ public sealed class LevelLoaderTests
         loader.WaitingScreen = null;
         loader.LoadMyLevel("Level1", false);
         game.Until(() => !loader.IsLoading, "the load to end");
+        Assert.Equal("Level1", Scene(game));
+        // The new scene's own loader gave way to the one kept across the load.
+        Assert.Same(loader, LevelLoader.Instance);
         loader.LoadMyLevel("Home", false);
-        game.Until(() => Scene(game) == "Home", "the second load");
+        Assert.True(loader.IsLoading);
+        game.Until(() => !loader.IsLoading, "the second load to end");
+        Assert.Equal("Home", Scene(game));
     }
 
     [Fact]

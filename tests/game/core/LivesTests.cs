@@ -88,19 +88,22 @@ public sealed class LivesTests
         Assert.Equal(900, state.Energy.GetTimeToRecharge());
     }
 
-    [Fact]
-    public void Applying_a_saved_counter_moves_the_lives_of_the_state_with_it()
+    [Theory]
+    [InlineData(4, 12, 4, 12)]
+    [InlineData(-3, 0, 0, 1)]
+    [InlineData(5000, 5000, 999, 999)]
+    public void Applying_a_saved_counter_moves_the_lives_of_the_state_with_it_within_their_ranges(int lives, int most, int appliedLives, int appliedMost)
     {
         using var game = TestGame.Start(SceneNames.Init);
         var state = DataSaver.Instance!;
-        var copy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow), 4, 12);
+        var copy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow), lives, most);
 
         copy.UpdateToDataSaver();
 
-        Assert.Equal((4f, 12f), (state.Hearts, state.MaxHearts));
-        Assert.Equal((4, 12), (state.Energy.GetEnergy(), state.Energy.GetMaxEnergy()));
-        state.AddLives(1);
-        Assert.Equal(5, state.Energy.GetEnergy());
+        Assert.Equal((appliedLives, appliedMost), ((int)state.Hearts, (int)state.MaxHearts));
+        Assert.Equal((appliedLives, appliedMost), (state.Energy.GetEnergy(), state.Energy.GetMaxEnergy()));
+        state.AddLives(-1);
+        Assert.Equal(Math.Max(appliedLives - 1, 0), state.Energy.GetEnergy());
     }
 
     private static List<(int Energy, int Time)> Listen(out List<(int Energy, int Time)> spent)

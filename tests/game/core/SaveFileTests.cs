@@ -75,8 +75,16 @@ public sealed class SaveFileTests
         var types = wrongType.AsSpan().IndexOf(new byte[] { 0, 0, 0, 0, 0, 3, 0, 0, 3, 0, 0, 3, 3, 0, 0, 7 });
         wrongType[types + 32] = 8; // coins declared as a 32-bit integer in place of a float
         var longName = new SaveFixture { Name = new string('x', 5000) }.Build();
+        // A played file, so that anything read before the damage would show in the state.
+        var played = SaveFileWriter.Write(Sample());
+        var pastItsStages = Sample();
+        pastItsStages.MaxWorld = 5;
         return new()
         {
+            { "a played file cut a quarter in", played[..(played.Length / 4)] },
+            { "a played file cut halfway", played[..(played.Length / 2)] },
+            { "a played file cut one byte short", played[..^1] },
+            { "a played file whose furthest stage has no stars", SaveFileWriter.Write(pastItsStages) },
             { "garbage", [.. Enumerable.Range(0, 300).Select(i => (byte)(i * 37))] },
             { "empty", [] },
             { "truncated", golden[..(golden.Length / 2)] },
@@ -101,6 +109,43 @@ public sealed class SaveFileTests
 
         game.Until(() => state.IsDataLoaded(), "the start scene to go on");
         Assert.Equal(SaveFileWriter.Write(Fresh(state)), File.ReadAllBytes(Path.Combine(game.DataFolder, SaveName)));
+    }
+
+    [Fact]
+    public void A_save_file_cut_anywhere_never_reads_as_a_save()
+    {
+        var bytes = SaveFileWriter.Write(Sample());
+        for (var cut = 0; cut < bytes.Length; cut += 3)
+        {
+            var head = bytes[..cut];
+            Assert.ThrowsAny<Exception>(() => SaveFileReader.Read(head));
+        }
+    }
+
+    public static TheoryData<string, Action<DataSaver.SaveClass>, bool> Lengths => new()
+    {
+        // case, what the file holds, whether it reads: names up to 256 characters, lists up to 100,000 entries
+        { "a shirt name of 256 characters", s => s.CustomizationData!.CharacterName = new string('x', 256), true },
+        { "a shirt name of 257 characters", s => s.CustomizationData!.CharacterName = new string('x', 257), false },
+        { "100,000 trophies", s => s.Trophies = [.. Enumerable.Range(0, 100_000)], true },
+        { "100,001 trophies", s => s.Trophies = [.. Enumerable.Range(0, 100_001)], false },
+        { "100,000 sound switches", s => s.AudioBools = new bool[100_000], true },
+        { "100,001 sound switches", s => s.AudioBools = new bool[100_001], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lengths))]
+    public void The_reader_takes_names_and_lists_up_to_their_limits_and_refuses_one_more(string length, Action<DataSaver.SaveClass> fill, bool reads)
+    {
+        var saved = Sample();
+        fill(saved);
+        var bytes = SaveFileWriter.Write(saved);
+        if (!reads)
+        {
+            Assert.Throws<InvalidDataException>(() => SaveFileReader.Read(bytes));
+            return;
+        }
+        Assert.True(bytes.AsSpan().SequenceEqual(SaveFileWriter.Write(SaveFileReader.Read(bytes))), length);
     }
 
     [Fact]

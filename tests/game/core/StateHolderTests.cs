@@ -132,7 +132,8 @@ public sealed class StateHolderTests
         state.Coins = 0;
         state.Coins = 900;
         state.LastGoalPoints = [1, 2];
-        new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow.AddHours(-1)), 5, 10).UpdateToDataSaver();
+        // An hour and a little on the game's own clock, which a slow machine can leave behind the wall clock.
+        new SerializableEnergyManager(new SerializableDateTime(GlobalDateTime.GetOnlineDateTime().AddHours(-1).AddSeconds(-10)), 5, 10).UpdateToDataSaver();
         Assert.True(state.PlayData!.IsChanged);
         Assert.Equal(before, File.ReadAllBytes(file));
         state.EndApplyingState();

@@ -85,6 +85,7 @@ public sealed class TrustedClockTests
     /// <summary>A network-time server on loopback that answers each request as told.</summary>
     private sealed class TimeServer : IDisposable
     {
+        private const int RequestLength = 48;
         private readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
         private readonly Reply reply;
         private int requests;
@@ -93,7 +94,8 @@ public sealed class TrustedClockTests
         {
             this.reply = reply;
             Port = reply == Reply.Nothing ? FreePort() : ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
-            if (reply != Reply.Nothing) _ = Serve();
+            // A thread of its own, so that a busy pool cannot hold the answer past the query's limit.
+            if (reply != Reply.Nothing) new Thread(Serve) { IsBackground = true, Name = "Time server" }.Start();
         }
 
         public int Port { get; }
@@ -102,16 +104,18 @@ public sealed class TrustedClockTests
 
         public void Dispose() => socket.Dispose();
 
-        private async Task Serve()
+        private void Serve()
         {
             try
             {
                 while (true)
                 {
-                    var request = await socket.ReceiveAsync();
+                    var from = new IPEndPoint(IPAddress.Any, 0);
+                    var request = socket.Receive(ref from);
                     Interlocked.Increment(ref requests);
-                    var answer = Answer(request.Buffer);
-                    await socket.SendAsync(answer, answer.Length, request.RemoteEndPoint);
+                    if (request.Length < RequestLength) continue;
+                    var answer = Answer(request);
+                    socket.Send(answer, answer.Length, from);
                 }
             }
             catch (Exception e) when (e is ObjectDisposedException or SocketException)

@@ -46,13 +46,14 @@ public sealed class ShotTests
         var ball = LevelGame.Ball;
         var kicked = Vector3.Zero;
         Shoot.EventShoot += () => kicked = ball.Ball.Velocity;
-        game.Swipe(start, start - new Vector2(0f, 240f), 0.2f);
+        // The finger rises 150 of the view's 960 in one frame: 19.2 m/s for a whole view's height.
+        game.Driver.Drag([start, start - new Vector2(0f, 150f)]);
 
         Assert.True(ball.IsShoot());
         var local = ball.BallParent.InverseTransformDirection(kicked);
 
         Assert.Equal(ball.ZVelocity, local.Z, 3);
-        Assert.InRange(local.Y, 19.2f * 100f / 960f, 19.2f * 240f / 960f);
+        Assert.Equal(19.2f * 150f / 960f, local.Y, 0.01f);
         Assert.InRange(MathF.Abs(local.X / local.Z), 0f, 0.05f);
     }
 

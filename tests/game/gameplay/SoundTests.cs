@@ -30,12 +30,39 @@ public sealed class SoundTests
         Assert.Equal(["BG_Menu"], Playing().Where(n => n.StartsWith("BG_", StringComparison.Ordinal)));
     }
 
+    /// <summary>Each sound of the match with the object that plays it and the resource it loads.</summary>
+    private static readonly (SoundName Sound, string Object, string Path)[] designedSounds =
+    [
+        (SoundName.Shoot, "Shoot", "Sound/shoot"),
+        (SoundName.GoalKeeperCatch, "GoalKeeper_Catch", "Sound/goalkeeper_catch"),
+        (SoundName.Whistle, "Whistle", "Sound/whistle"),
+        (SoundName.CrowdGoal, "Crowd_Goal", "Sound/crowd_goal"),
+        (SoundName.CrowdOut, "Crowd_Out", "Sound/crowd_out"),
+        (SoundName.Button, "Button", "Sound/button"),
+        (SoundName.BallHitBar, "Ball_Hit_Bar", "Sound/ball_hit_bar"),
+        (SoundName.BallHitNet, "Ball_Hit_Net", "Sound/ball_hit_net"),
+        (SoundName.BallHitPlayerWall, "Ball_Hit_Player_Wall", "Sound/ball_hit_player_wall"),
+        (SoundName.BallHitGoal, "Ball_Hit_Goal", "Sound/ball_hit_goal_signal"),
+        (SoundName.BallHitGoalExtra, "Ball_Hit_Goal_Extra", "Sound/ball_hit_goal_extra_signal"),
+        (SoundName.BackgroundCrowd, "BG_Crowd", "Sound/BG_crowd"),
+        (SoundName.BackgroundMenu, "BG_Menu", "Sound/BG_Football_Menu"),
+        (SoundName.BackgroundMenuFast, "BG_Menu1", "Sound/BG_Football_Fast"),
+    ];
+
     [Fact]
-    public void Every_sound_loads_by_its_name()
+    public void Every_sound_is_played_by_its_own_object_from_its_own_clip()
     {
         using var game = LevelGame.Start();
-        Assert.All(Enum.GetValues<SoundName>().Where(s => s != SoundName.None), s => Assert.NotNull(SoundManager.GetSound(s)));
+        var clips = new List<Trundel.Platform.Audio.AudioClip>();
+        foreach (var (sound, name, path) in designedSounds)
+        {
+            Assert.Equal((name, path), (SoundManager.ObjectNameOf(sound), SoundManager.PathOf(sound)));
+            clips.Add(Assert.IsType<Trundel.Platform.Audio.AudioClip>(SoundManager.GetSound(sound)));
+        }
+        Assert.Equal(designedSounds.Length, clips.Distinct().Count());
+        Assert.Equal(designedSounds.Length, clips.Select(c => c.Name).Distinct().Count());
         Assert.Null(SoundManager.GetSound(SoundName.None));
+        Assert.Equal(Enum.GetValues<SoundName>().Length - 1, designedSounds.Length);
     }
 
     [Theory]

@@ -55,7 +55,10 @@ public sealed class CrossPromotionTests
         using var game = TestGame.AtHome(engine => engine.Host.Settings
             .Set(CrossPromotion.GamesSetting, server.Address + "/games.json")
             .Set(CrossPromotion.StorePageSetting, "https://store.example/app?id="));
-        game.Until(() => game.Text(CrossPromotionView.GameName) == "GOAL RUSH", "the promotion", 30f);
+        // The downloads go over a real socket, so the wait for them is on the wall clock, not in game time.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (game.Text(CrossPromotionView.GameName) != "GOAL RUSH" && clock.Elapsed < TimeSpan.FromSeconds(20)) game.Frames(1);
+        Assert.Equal("GOAL RUSH", game.Text(CrossPromotionView.GameName));
         game.Wait(0.5f).Tap(CrossPromotionView.PlayName);
         Assert.Equal([new Uri("https://store.example/app?id=com.maker.rush")], game.Host.OpenedPages);
     }

@@ -50,6 +50,8 @@ public sealed class LeavingTests
     {
         using var game = TestGame.AtHome().Wait(1f);
         Assert.Null(game.Engine.Ui.FindTappable(TopBarView.HomeButtonName));
+        // A player past the first level, whom the career's map does not send straight into level one.
+        Trundel.Game.Core.Save.DataSaver.Instance!.PassedLevelsStars = [[3, 3]];
         var menu = game.Engine.Scenes.Find<MainMenuSelect>()!;
         menu.ClassicMode();
         game.Frames(2);

@@ -167,12 +167,13 @@ internal static class BodyMeshes
             var lower = Index(side < 0 ? LowerArmLeft : LowerArmRight);
             var hand = Index(side < 0 ? HandLeft : HandRight);
             // Biceps in front, the point of the elbow behind, the forearm full below the elbow and
-            // flattening into a wrist that is deeper than it is wide (the palms face the thighs).
+            // flattening into a wrist that is deeper than it is wide (the palms face the thighs). It ends
+            // on the hand's first ring: running on inside the hand, the two skins would fight at the wrist.
             (float Y, float X, float W, float D, float Front, float Back)[] arm =
             [
                 (1.36f, 0.202f, 0.052f, 0.052f, 0f, 0f), (1.28f, 0.207f, 0.056f, 0.056f, 0.05f, 0.02f), (1.22f, 0.205f, 0.05f, 0.052f, 0.02f, 0.03f),
                 (1.175f, 0.205f, 0.047f, 0.047f, -0.03f, 0.09f), (1.13f, 0.207f, 0.047f, 0.049f, 0.02f, 0.06f), (1.08f, 0.209f, 0.046f, 0.048f, 0.04f, 0.01f),
-                (1.03f, 0.211f, 0.041f, 0.044f, 0.02f, 0f), (0.98f, 0.212f, 0.034f, 0.038f, 0f, 0f), (WristTop, 0.214f, 0.024f, 0.03f, 0f, 0f), (0.915f, 0.215f, 0.019f, 0.025f, 0f, 0f),
+                (1.03f, 0.211f, 0.041f, 0.044f, 0.02f, 0f), (0.98f, 0.212f, 0.034f, 0.038f, 0f, 0f), (WristTop, 0.214f, 0.024f, 0.03f, 0f, 0f),
             ];
             b.Loft(arm.Select(r => new Ring(new Vector3(r.X * side, r.Y, ArmZ(r.Y)), r.W, r.D, ArmBinding(r.Y, upper, lower, hand))
             { FrontBulge = r.Front, BackBulge = r.Back, Axis = -Vector3.UnitY }).ToList(), ArmAround, false, false, FacePainter.Plain);

@@ -22,9 +22,40 @@ internal static class ClothPainter
     private static readonly Lazy<Texture2D> socks = new(() => Paint("Socks", Sock));
     private static readonly Lazy<Texture2D> shorts = new(() => Paint("Shorts", Short));
 
+    /// <summary>Where a sock's two trim hoops lie down its cuff, and a shorts leg's trim band above its hem.</summary>
+    private static readonly (float From, float To)[] sockHoops = [(0.05f, 0.075f), (0.105f, 0.13f)];
+    private const float ShortsBandTop = 0.9f;
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string, Color, Color), Lazy<Texture2D>> trimmed = new();
+
     public static Texture2D Socks => socks.Value;
 
     public static Texture2D Shorts => shorts.Value;
+
+    /// <summary>Socks in their colour with two hoops of the kit's trim round the cuff (the material stays white).</summary>
+    public static Texture2D SocksIn(Color colour, Color trim) => Trimmed("Socks", colour, trim, Sock,
+        v => sockHoops.Any(h => v >= h.From && v <= h.To));
+
+    /// <summary>Shorts in their colour with a band of the trim above the hem.</summary>
+    public static Texture2D ShortsIn(Color colour, Color trim) => Trimmed("Shorts", colour, trim, Short, v => v >= ShortsBandTop);
+
+    private static Texture2D Trimmed(string name, Color colour, Color trim, Func<float, float, float> weave, Func<float, bool> band) =>
+        trimmed.GetOrAdd((name, colour, trim), key => new Lazy<Texture2D>(() =>
+        {
+            var t = new Texture2D(Width, Height) { Name = $"{name} trimmed", Repeat = true };
+            for (var y = 0; y < Height; y++)
+            {
+                var v = (y + 0.5f) / Height;
+                var tone = band(v) ? key.Item3 : key.Item2;
+                for (var x = 0; x < Width; x++)
+                {
+                    var k = weave((x + 0.5f) / Width, v);
+                    t.SetPixel(x, y, new Color(tone.R * k, tone.G * k, tone.B * k));
+                }
+            }
+            t.MarkChanged();
+            return t;
+        })).Value;
 
     private static float Sock(float u, float v)
     {

@@ -54,7 +54,7 @@ internal static class FacePainter
         return new Vector2(uv.X, uv.Y * HeadShare) * Packed;
     }
 
-    private static readonly Color lipTone = new(0.9f, 0.68f, 0.66f);
+    private static readonly Color lipTone = new(0.92f, 0.76f, 0.75f);
     private static readonly Color blush = new(1f, 0.88f, 0.85f);
     private static readonly Color crease = new(0.62f, 0.5f, 0.48f);
 
@@ -104,7 +104,39 @@ internal static class FacePainter
         // Under the jaw, where the head meets the neck.
         shade += 0.3f * Smooth((-0.55f - n.Y) / 0.3f);
         c = Color.Lerp(c, crease, Math.Clamp(shade * front + 0.3f * Smooth((-0.55f - n.Y) / 0.3f) * (1f - front), 0f, 0.8f));
-        return Lips(p, c, front);
+        // Under the cheekbones the face falls back a little towards the jaw.
+        foreach (var side in sides) c = Color.Lerp(c, crease, 0.1f * Blob(p, new(0.52f * side, -0.3f), new(0.14f, 0.12f)) * front);
+        return Pores(n, Lips(p, c, front));
+    }
+
+    /// <summary>
+    /// Skin is never one flat tone: a fine grain of pores and a slower mottling, each a few per cent,
+    /// keep it from reading as wax up close.
+    /// </summary>
+    private static Color Pores(Vector3 n, Color c)
+    {
+        var fine = Grain(n * 140f);
+        var mottle = Grain(n * 18f + new Vector3(7.3f));
+        var k = 1f - 0.045f * fine - 0.035f * mottle;
+        return new Color(c.R * k, c.G * (k + 0.006f * mottle), c.B * (k + 0.01f * mottle), c.A);
+    }
+
+    /// <summary>Smooth value noise in 0..1 over space.</summary>
+    private static float Grain(Vector3 p)
+    {
+        var i = new Vector3(MathF.Floor(p.X), MathF.Floor(p.Y), MathF.Floor(p.Z));
+        var f = p - i;
+        f = f * f * (new Vector3(3f) - 2f * f);
+        float H(float x, float y, float z)
+        {
+            var h = (uint)((int)x * 73856093 ^ (int)y * 19349663 ^ (int)z * 83492791);
+            h = (h ^ (h >> 13)) * 1274126177u;
+            return ((h ^ (h >> 16)) & 0xFFFF) / 65535f;
+        }
+        float L(float a, float b, float t) => a + (b - a) * t;
+        var x0 = L(L(H(i.X, i.Y, i.Z), H(i.X + 1, i.Y, i.Z), f.X), L(H(i.X, i.Y + 1, i.Z), H(i.X + 1, i.Y + 1, i.Z), f.X), f.Y);
+        var x1 = L(L(H(i.X, i.Y, i.Z + 1), H(i.X + 1, i.Y, i.Z + 1), f.X), L(H(i.X, i.Y + 1, i.Z + 1), H(i.X + 1, i.Y + 1, i.Z + 1), f.X), f.Y);
+        return L(x0, x1, f.Z);
     }
 
     /// <summary>The lips' colour with a soft outline, a cupid's bow on the upper one and the dark line of the mouth.</summary>

@@ -19,6 +19,10 @@ public sealed class FootballerFigure : Component
     /// <summary>How much farther than <see cref="DetailDistance"/> a detailed figure stays detailed.</summary>
     private const float DetailMargin = 0.75f;
 
+    /// <summary>How far the light wraps round skin, and round cloth and hair (see <see cref="Trundel.Platform.Rendering.Material.SoftnessProperty"/>).</summary>
+    private const float SkinSoftness = 0.5f;
+    private const float ClothSoftness = 0.22f;
+
     /// <summary>Frames between looks at the camera's distance.</summary>
     private const int DetailCheckFrames = 15;
 
@@ -185,19 +189,28 @@ public sealed class FootballerFigure : Component
     {
         m.Name = piece.ToString();
         m.TextureScale = piece == BodyPiece.Skin ? FacePainter.UvScale : Vector2.One;
+        m.SetFloat(Trundel.Platform.Rendering.Material.SoftnessProperty, piece switch
+        {
+            BodyPiece.Skin => SkinSoftness,
+            BodyPiece.Hands => look.WearsGloves ? ClothSoftness : SkinSoftness,
+            // Stubble is shaded as the skin under it, or its edge would show.
+            BodyPiece.Beard => look.BeardStyle == BeardStyle.Stubble ? SkinSoftness : ClothSoftness,
+            BodyPiece.Shirt or BodyPiece.Shorts or BodyPiece.Socks or BodyPiece.Hair => ClothSoftness,
+            _ => 0f,
+        });
         (m.Color, m.Gloss, m.Texture) = piece switch
         {
-            BodyPiece.Skin => (look.Skin, 0.28f, FacePainter.SkinTexture),
+            BodyPiece.Skin => (look.Skin, 0.2f, FacePainter.SkinTexture),
             BodyPiece.Eyes => (Color.White, 0.9f, FacePainter.EyeTexture),
             BodyPiece.Hands => (look.WearsGloves ? look.Gloves : look.Skin, look.WearsGloves ? 0.35f : 0.28f, null),
             BodyPiece.Shirt => (Color.White, 0.32f, KitPainter.Shirt(look)),
-            BodyPiece.Shorts => (look.Shorts, 0.3f, ClothPainter.Shorts),
-            BodyPiece.Socks => (look.Socks, 0.15f, ClothPainter.Socks),
-            BodyPiece.Boots => (look.Boots, 0.7f, null),
+            BodyPiece.Shorts => (Color.White, 0.3f, ClothPainter.ShortsIn(look.Shorts, look.Trim)),
+            BodyPiece.Socks => (Color.White, 0.15f, ClothPainter.SocksIn(look.Socks, look.Trim)),
+            BodyPiece.Boots => (Color.White, 0.7f, BootPainter.Texture(look)),
             BodyPiece.Hair => (look.Hair, 0.18f, HairPainter.Texture),
             // Stubble is short enough for the skin to show through: its mesh shades the skin's own colour,
             // fading at its edges, where strands would show a line.
-            BodyPiece.Beard => look.BeardStyle == BeardStyle.Stubble ? (look.Skin, 0.1f, null) : (look.Hair, 0.1f, HairPainter.Texture),
+            BodyPiece.Beard => look.BeardStyle == BeardStyle.Stubble ? (look.Skin, 0.1f, null) : (look.Beard ?? look.Hair, 0.1f, HairPainter.Texture),
             _ => (Color.White, 0.2f, null),
         };
     }

@@ -17,8 +17,14 @@ public sealed record FootballerLook
     public Color Shorts { get; init; } = Color.Hex("#1B3C7A");
     public Color Socks { get; init; } = Color.Hex("#E8E8EC");
     public Color Boots { get; init; } = Color.Hex("#202020");
+
+    /// <summary>The boots' toe cap and heel, and their side stripes when <see cref="BootStripes"/>.</summary>
+    public Color BootsTrim { get; init; } = Color.Hex("#F2F2F4");
+    public bool BootStripes { get; init; }
     public Color Skin { get; init; } = Color.Hex("#D9A47E");
     public Color Hair { get; init; } = Color.Hex("#2B1B10");
+    /// <summary>The beard's colour; none: the hair's.</summary>
+    public Color? Beard { get; init; }
     public HairStyle HairStyle { get; init; } = HairStyle.Short;
     public BeardStyle BeardStyle { get; init; } = BeardStyle.None;
     public Color Gloves { get; init; } = Color.Hex("#F5F060");

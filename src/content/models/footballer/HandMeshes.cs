@@ -56,7 +56,11 @@ internal static class HandMeshes
     private static void Palm(SkinBuilder b, float side, Vector3 wrist, float k, bool gloves, int lower, int hand)
     {
         var cuff = gloves ? 1.2f : 1f;
-        var wristRing = new Ring(new Vector3(0.214f * side, WristTop, ArmZ(WristTop)), 0.024f * cuff, 0.03f * cuff, Binding.Mix(lower, hand, 0.25f));
+        var wristRing = new Ring(new Vector3(0.214f * side, WristTop, ArmZ(WristTop)), 0.024f * cuff, 0.03f * cuff, Binding.Mix(lower, hand, 0.25f))
+        {
+            // Laid round the same axis as the forearm's rings, so its points meet theirs one for one.
+            Axis = -Vector3.UnitY,
+        };
         var rings = new List<Ring> { wristRing };
         // A glove's cuff turns in over the wrist at its top, so it shows a rolled edge, not a hole.
         if (gloves) rings.Insert(0, wristRing with { Centre = wristRing.Centre + new Vector3(0, 0.006f, 0), Width = 0.0235f, Depth = 0.0295f });

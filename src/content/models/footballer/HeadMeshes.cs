@@ -46,9 +46,9 @@ internal static class HeadMeshes
                 paint: n => Color.Lerp(lashes, Color.White, Math.Clamp((n.Y - 0.36f) / 0.2f, 0f, 1f)), keep: n => n.Y > 0.5f);
         var lips = b.Count;
         // Lips: a fuller lower lip, a thinner upper one, both thinning towards the corners of the mouth.
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0026f), new Vector3(0.0165f, 0.0048f, 0.0036f), Quaternion.Identity, head, 14, 8,
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0026f), new Vector3(0.016f, 0.0043f, 0.0021f), Quaternion.Identity, head, 14, 8,
             LipCorners);
-        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0021f), new Vector3(0.016f, 0.0036f, 0.003f), Rotations.Euler(12f, 0, 0), head, 14, 8,
+        b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.37f, 0.97f), -0.0021f), new Vector3(0.0155f, 0.0031f, 0.0018f), Rotations.Euler(12f, 0, 0), head, 14, 8,
             LipCorners);
         b.Soften(lips, SkinNormal, 0.55f);
         // Every feature takes its colour from the head's painting where it stands.
@@ -276,11 +276,14 @@ internal static class HeadMeshes
             HairStyle.Buzz => 0.0035f * edge,
             HairStyle.Short => (0.011f + 0.014f * top) * edge,
             HairStyle.Quiff => (0.01f + 0.014f * top + HeadShape.Bump(n, new Vector3(0, 0.66f, 0.75f), 0.07f, 0.04f)) * edge,
-            HairStyle.Mohawk => MathF.Abs(n.X) < 0.2f && n.Z > -0.9f ? 0.03f * Smooth((0.2f - MathF.Abs(n.X)) / 0.08f) * edge + 0.003f : 0.003f * edge,
+            // A crest down the middle; the sides are shaved to the skin.
+            HairStyle.Mohawk => MathF.Abs(n.X) < 0.2f && n.Z > -0.9f ? 0.03f * Smooth((0.2f - MathF.Abs(n.X)) / 0.08f) * edge + 0.003f : 0f,
             HairStyle.Long => (0.014f + 0.006f * top) * edge,
             HairStyle.Afro => (0.045f + 0.012f * top) * edge,
             HairStyle.Curly => (0.016f + 0.004f * MathF.Sin(n.X * 40f) * MathF.Sin(n.Z * 37f + n.Y * 23f)) * edge,
             HairStyle.SidePart => (0.008f + 0.01f * Smooth((n.X + 0.3f) / 0.4f) * top) * edge,
+            // Clipped close at the sides and the back, long on top and swept forward.
+            HairStyle.Undercut => (MathF.Abs(n.X) < 0.5f && n.Y > 0.3f ? 0.006f + 0.022f * Smooth((0.5f - MathF.Abs(n.X)) / 0.2f) * Smooth((n.Y - 0.3f) / 0.25f) : 0.0025f) * edge,
             _ => 0f,
         };
     }
@@ -306,6 +309,13 @@ internal static class HeadMeshes
             BeardStyle.Goatee => 0.01f * MathF.Max(chin, lip * 0.8f),
             BeardStyle.Moustache => 0.006f * lip,
             BeardStyle.Chinstrap => 0.006f * jaw * Smooth((0.8f - n.Z) / 0.2f + chin),
+            // Down the cheeks from the sideburns, clear of the chin.
+            BeardStyle.Sideburns => 0.0065f * jaw * Smooth((0.55f - n.Z) / 0.12f) * Smooth((n.Y + 0.5f) / 0.12f),
+            BeardStyle.SoulPatch => 0.008f * HeadShape.Bump(n, new Vector3(0, -0.55f, 0.84f), 0.006f, 1f),
+            // A full beard grown long at the chin.
+            BeardStyle.Long => MathF.Max(0.008f * jaw, 0.006f * lip) + 0.03f * chin * Smooth((n.Z + 0.1f) / 0.3f),
+            // The moustache drops past the corners of the mouth down to the jaw.
+            BeardStyle.Horseshoe => 0.0065f * MathF.Max(lip, Smooth((0.09f - MathF.Abs(MathF.Abs(n.X) - 0.26f)) / 0.06f) * Smooth((n.Z - 0.6f) / 0.15f) * Smooth((-0.3f - n.Y) / 0.05f + 1f) * Smooth((n.Y + 0.72f) / 0.1f)),
             _ => 0f,
         };
         return t > (style == BeardStyle.Stubble ? StubbleEdge : BeardEdge) ? t : 0f;

@@ -21,6 +21,8 @@ internal static class DebugPanel
 
     private const float LevelWidth = 200f;
     private const float LevelHeight = 50f;
+    private const int Columns = 2;
+    private const float Gap = 10f;
 
     /// <summary>Builds the panel; its opener shows while the mode menu does.</summary>
     public static void Build(SceneObject menu)
@@ -31,9 +33,8 @@ internal static class DebugPanel
         var opener = Ui.Button(OpenerName, "Home.Debug", ButtonTone.Violet, () => levels.GetComponent<Popup>()!.Open(), 150, 46)
             .At(Place.TopRight, -26, 334);
         opener.Rect().Pivot = new Vector2(1, 0);
-        var grid = Ui.Grid(new Vector2(LevelWidth, LevelHeight), 2, 10f,
-            [.. DebugLevels.All.Select((entry, i) => Ui.Button(HomeMenu.ButtonName(entry), entry.Text ?? entry.Name,
-                i == 0 ? ButtonTone.Go : ButtonTone.Sky, () => HomeMenu.Play(entry), LevelWidth, LevelHeight))]);
+        var grid = Grid([.. DebugLevels.All.Select((entry, i) => Ui.Button(HomeMenu.ButtonName(entry), entry.Text ?? entry.Name,
+            i == 0 ? ButtonTone.Go : ButtonTone.Sky, () => HomeMenu.Play(entry), LevelWidth, LevelHeight))]);
         levels = Ui.Window(WindowName, "Home.Debug",
             grid,
             Ui.Row(12f,
@@ -42,7 +43,7 @@ internal static class DebugPanel
         Ui.AddCloseButton(levels);
         var panel = new SceneObject("AdsTestPanel").AddComponent<AdsTestPanel>();
         ads = Ui.Window(AdsWindowName, "Home.Debug.Ads",
-            Ui.Grid(new Vector2(LevelWidth, LevelHeight), 2, 10f,
+            Grid(
                 AdsButton("InitNetwork", panel.InitNetwork),
                 Ui.Space(1),
                 AdsButton("InterstitialFetch", panel.InterstitialFetch),
@@ -59,6 +60,14 @@ internal static class DebugPanel
         (mirror.Item, mirror.Reference) = (opener, menu);
         levels.SetActive(false);
         ads.SetActive(false);
+    }
+
+    /// <summary>Two buttons a row, sized to hold them all, so the window fits round the grid.</summary>
+    private static SceneObject Grid(params SceneObject[] buttons)
+    {
+        var rows = (buttons.Length + Columns - 1) / Columns;
+        return Ui.Grid(new Vector2(LevelWidth, LevelHeight), Columns, Gap, buttons)
+            .Sized(Columns * LevelWidth + (Columns - 1) * Gap, rows * LevelHeight + (rows - 1) * Gap);
     }
 
     private static SceneObject AdsButton(string name, Action press) =>

@@ -30,6 +30,18 @@ internal static class HomeEffects
             c.DrawOval(centre, new SKSize(w, h), ray);
     });
 
+    /// <summary>The night sky over the stands, deepening towards the top of the screen.</summary>
+    private static readonly Sprite sky = Sprite.Sized("Effect.HomeSky", (c, s) =>
+    {
+        using var paint = Paint.Vertical(0, s.Height, new SKColor(8, 18, 52, 235), new SKColor(14, 34, 80, 150), new SKColor(14, 34, 80, 0));
+        c.DrawRect(new SKRect(0, 0, s.Width, s.Height), paint);
+    });
+
+    private const float SkyHeight = 236f;
+
+    /// <summary>The sky's shade, first on the canvas so that everything else draws over it.</summary>
+    public static void Sky(SceneObject canvas) => Ui.Adopt(canvas, Ui.Picture("Sky", sky, Color.White).At(Place.Top, 0, 0, 540, SkyHeight));
+
     public static void Build(SceneObject canvas, Camera camera)
     {
         var field = Ui.Group("Twinkles").At(Place.Top, 0, LightsTop, 340, 40);

@@ -19,7 +19,7 @@ public static class HomeModes
     /// <summary>The mode menu, top to bottom.</summary>
     public static readonly HomeMode[] Modes =
     [
-        new(Classic, "Modo.Clasico", "Home.Line.Classic", Icons.Star, ButtonTone.Go),
+        new(Classic, "Modo.Clasico", "Home.Line.Classic", Icons.Star, ButtonTone.Go, Career.Map.LevelMapScreen.BuildInto),
         new(WorldCup, "Modo.Mundial", "Home.Line.WorldCup", Icons.Trophy, ButtonTone.Gold),
         new(OnlineCup, "Modo.MundialOnline", "Home.Line.OnlineCup", Icons.Ball, ButtonTone.Violet),
     ];
@@ -27,7 +27,7 @@ public static class HomeModes
     /// <summary>The round-cornered buttons at the sides of the menu: the left column, then the right.</summary>
     public static readonly HomeMode[] Left =
     [
-        new(LockerRoom, "Modo.LockerRoom", null, Icons.Shirt, ButtonTone.Violet),
+        new(LockerRoom, "Modo.LockerRoom", null, Icons.Shirt, ButtonTone.Violet, Locker.LockerRoomEntry.Build),
         new(DailyWheel, "Modo.DailyWheel", null, Icons.Gift, ButtonTone.Gold),
     ];
 

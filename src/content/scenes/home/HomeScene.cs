@@ -41,11 +41,16 @@ public sealed class HomeScene : SceneDefinition
         var ball = new SceneObject("MenuBall");
         ball.Transform.Position = ballSpot;
         Models.BallModel.Build(ball);
+        // The player on the menu wears the player's look, and the headgear over it.
+        Catalogue.CatalogueDresser.DressAsPlayer(player, ball.Transform.FindDeep("Ball Mesh")?.Owner.GetComponent<MeshRenderer>());
+        var headgear = new SceneObject("Headgear").AddComponent<Game.Economy.Locker.HeadgearDresser>();
+        headgear.PlayersHeadEnd.Add(player.Transform.FindDeep(Models.Footballer.FootballerRig.Head)!.Find("Anchor.Top")!);
         Settings.AudioSwitches.AddTo(camera);
         // Home's own holder hands over to the start scene's, or holds the state when Home is opened first.
         new SceneObject("DataSaver").AddComponent<Game.Core.Save.DataSaver>();
         SceneTexts.Ensure();
         var canvas = Widgets.Ui.Canvas(CanvasName, 0);
+        HomeEffects.Sky(canvas);
         var menu = ModeMenuView.Build(canvas, out var screens);
         HomeEffects.Build(canvas, camera.GetComponent<Camera>()!);
         menu.Player = player;

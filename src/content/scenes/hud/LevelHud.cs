@@ -32,7 +32,7 @@ public static class LevelHud
         level.PauseScreen = pause;
         level.Carrusel = shortLives;
         view.PauseCost = cost;
-        Ui.Canvas("LevelCanvas", 10, top, pause, shortLives);
+        Ui.Canvas("LevelCanvas", 10, top, MissionCounterView(), pause, shortLives);
     }
 
     private static SceneObject MatchBar(LevelHudView view, LevelManager level)
@@ -58,6 +58,20 @@ public static class LevelHud
         (view.ShotsIcon, view.TimerIcon) = (shotsIcon, timerIcon);
         level.StarLit += view.Light;
         return Ui.Adopt(panel, [shotsIcon, timerIcon, shots, score, bar, .. starObjects, pauseButton]);
+    }
+
+    /// <summary>The current mission's progress under the match bar, in a classic level.</summary>
+    private static SceneObject MissionCounterView()
+    {
+        var text = Ui.Label("MissionCounter", TextStyles.Number with { Size = 20 }, out var label, text: "").At(Place.TopLeft, 44, 0, 70, 28);
+        var pill = Ui.Picture("MissionProgress", Panels.Pill, Color.White).At(Place.TopRight, -20, 104, 120, 32);
+        pill.Rect().Pivot = new System.Numerics.Vector2(1, 0);
+        Ui.Adopt(pill, Ui.Icon(Icons.Check, 24, "MissionIcon").At(Place.TopLeft, 22, 16), text);
+        var pop = pill.AddComponent<Platform.Ui.Animation.UiAnimation>();
+        pop.Add(new Platform.Ui.Animation.UiClip("Pop", 0.3f).Scale("", Platform.Ui.Tweening.Ease.OutBack, (0f, 1.25f), (0.3f, 1f)));
+        pop.DefaultClip = "Pop";
+        pill.AddComponent<Game.Career.Missions.MissionCounter>().Text = label;
+        return pill;
     }
 
     private static SceneObject PauseWindow(LevelHudView view, LevelManager level, out Platform.Ui.Label cost)

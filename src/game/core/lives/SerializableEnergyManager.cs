@@ -31,9 +31,12 @@ public sealed class SerializableEnergyManager
     public void UpdateToDataSaver()
     {
         if (DataSaver.Instance is not { } saver) return;
-        saver.Hearts = Energy;
-        saver.MaxHearts = MaxEnergy;
-        saver.Energy = ToEnergyManager();
+        // A copy from elsewhere is held to the same ranges as a loaded file.
+        var energy = Math.Clamp(Energy, 0, DataSaver.MaxLives);
+        var maxEnergy = Math.Clamp(MaxEnergy, 1, DataSaver.MaxLives);
+        saver.Hearts = energy;
+        saver.MaxHearts = maxEnergy;
+        saver.Energy = new EnergyManager(Date, energy, maxEnergy);
     }
 
     public static bool IsEqual(SerializableEnergyManager e1, SerializableEnergyManager e2) =>

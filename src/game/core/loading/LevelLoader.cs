@@ -34,6 +34,9 @@ public sealed class LevelLoader : Component
     public SceneObject[] ToDeactivate { get; set; } = [];
 
     private bool loadingScene;
+
+    /// <summary>Counts the loads begun, so that a fade still running from one load never ends the next.</summary>
+    private int loadsBegun;
     private double waitingScreenShowInitTime;
     private SceneLoad? currentLoad;
 
@@ -72,6 +75,7 @@ public sealed class LevelLoader : Component
         LoadDone = false;
         currentLoad = null;
         loadingScene = true;
+        loadsBegun++;
         ShowLoadingScreen();
         foreach (var obj in ToDeactivate)
             if (obj.Exists()) obj.SetActive(false);
@@ -131,12 +135,15 @@ public sealed class LevelLoader : Component
 
     private IEnumerator HideLoadingScreenCR()
     {
-        yield return Wait.Until(() => LoadDone);
-        for (var l = 0f; l < 1f; l += GameTime.DeltaTime * FadeRate)
+        var load = loadsBegun;
+        yield return Wait.Until(() => LoadDone || loadsBegun != load);
+        for (var l = 0f; l < 1f && loadsBegun == load; l += GameTime.DeltaTime * FadeRate)
         {
             SetLoadingOpacity(Math.Clamp(1f - l, 0f, 1f));
             yield return null;
         }
+        // A load begun since this fade started has its own fade and its own end.
+        if (loadsBegun != load) yield break;
         SetLoadingOpacity(0f);
         LoadingScreen?.SetActive(false);
         WaitingScreen?.SetActive(false);

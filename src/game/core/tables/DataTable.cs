@@ -37,8 +37,12 @@ public abstract class DataTable
         // A row left out for a bad cell would put every later one out of step: the checks across
         // rows wait until each row reads.
         if (faults.Count == before) TableChecks.CheckRows(this, read, faults);
+        if (faults.Count == before) CheckRules(read, faults);
         return read;
     }
+
+    /// <summary>The table's own rules across its rows, beyond what its schema says (none unless the table has some).</summary>
+    protected virtual void CheckRules(TableRead read, List<TableFault> faults) { }
 
     /// <summary>Keeps the rows as the table's for the rest of the process.</summary>
     public abstract void Keep(TableRead read);

@@ -33,6 +33,7 @@ public sealed partial class LevelManager
             StartRoutine(LoadAfter(HomeScene, LeaveDelay));
             return;
         }
+        Career.Chests.StarChest.CurrentStars = TrophyInt;
         PauseScreen?.SetActive(false);
         if (DataSaver.Instance is { } saver)
         {

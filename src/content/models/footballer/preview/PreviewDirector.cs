@@ -45,7 +45,7 @@ internal sealed class PreviewDirector : Component
                 Kicker.SetBool(KickerController.Shoot, false);
             }
             if (Ball is not null) Ball.Position = Spot + new Vector3(0, BallRadius, 0);
-            Keeper?.Play(KeeperController.Idle);
+            Keeper?.CrossFade(KeeperController.Idle, 0.25f);
             Keeper?.SetBool(KeeperController.HasBall, false);
             var catches = turn % 2 == 0;
             var hold = Keeper?.Bone(FootballerModel.BallHold);

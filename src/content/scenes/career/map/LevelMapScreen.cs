@@ -1,0 +1,286 @@
+using System.Numerics;
+using Trundel.Content.Widgets;
+using Trundel.Game.Career.Chests;
+using Trundel.Game.Career.Map;
+using Trundel.Game.Career.Missions;
+using Trundel.Game.Career.Tables;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.Home;
+using Trundel.Game.Core.Texts;
+using Trundel.Platform.Rendering;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Content.Scenes.Career.Map;
+
+/// <summary>
+/// The classic career's screen in Home: the level map on a pitch that scrolls from level 1 at
+/// the bottom, the star chest at the top, the stages and missions at the bottom, and the windows
+/// of a level's details, the missions, the travels and a gift.
+/// </summary>
+internal sealed class LevelMapScreen : Component, IModeScreen
+{
+    public const string MapName = "Levels";
+    public const string StagesName = "MapStages";
+    public const string MissionsName = "MapMissions";
+    private const float ScrollTop = 136f;
+    private const float ScrollBottom = 96f;
+    private const int DotsBetween = 3;
+    private static readonly Color grassLight = Color.Hex("#3FA34D");
+    private static readonly Color grassDark = Color.Hex("#37944A");
+    private static readonly Color chalk = new(1f, 1f, 1f, 0.55f);
+    private static readonly Color dot = new(1f, 1f, 1f, 0.8f);
+
+    private bool chestChecked;
+
+    public LevelMap Map { get; private set; } = null!;
+
+    public ScrollView Scroll { get; private set; } = null!;
+
+    public StarChest Chest { get; private set; } = null!;
+
+    public CareerTables Tables { get; private set; } = null!;
+
+    /// <summary>Builds the screen, hidden, with its windows above it in the canvas given.</summary>
+    public static LevelMapScreen Build(SceneObject canvas, CareerTables tables)
+    {
+        var noLives = Ui.Window("NoLives", "Pause.NoLivesTitle",
+            Ui.Text("LevelDetails.NoLives", name: "NoLivesText").Sized(410, 60)).Hidden();
+        Ui.Adopt(noLives.Child("Panel")!, Ui.Button("NoLivesOk", "Pause.Ok", ButtonTone.Go, () => noLives.GetComponent<Popup>()!.Close(), 200, 60));
+        var root = Ui.Node(MapName).Fill();
+        var map = root.AddComponent<LevelMap>();
+        map.Tables = tables;
+        map.NewCarrier = () => Game.Career.LevelData.Create(_ => { });
+        var screen = root.AddComponent<LevelMapScreen>();
+        screen.Map = map;
+        screen.Tables = tables;
+        var content = Ui.Node("MapContent");
+        var scroll = Scroller(content, tables.Levels.Count, out var view);
+        screen.Scroll = view;
+        Pitch(content, tables.Levels.Count);
+        Path(content, tables.Levels.Count);
+        foreach (var gift in map.Gifts) Place(content, GiftNode.Build(gift), GiftSpot(gift.RewardLevel, tables.Levels.Count));
+        foreach (var level in map.Levels)
+            Place(content, LevelNode.Build(map, level.Number, level.Row.Mode == Game.Career.MapGameMode.Tournament), MapLayout.Level(level.Number, tables.Levels.Count));
+        var chestPanel = StarChestPanel.Build(tables, out var chest).At(Widgets.Place.TopLeft, 84, 66);
+        chestPanel.Rect().Pivot = Vector2.Zero;
+        screen.Chest = chest;
+        var details = DetailsWindow.Build(tables, noLives);
+        details.LevelsRect = view;
+        var memory = scroll.AddComponent<MapScrollMemory>();
+        memory.View = view;
+        details.ScrollMemory = memory;
+        map.Details = details;
+        var flights = Ui.Group("Flights").Fill();
+        var missions = MissionsWindow.Build(tables, flights, () => Counter(CoinsCounter), null, out var missionList);
+        var travels = TravelsWindow.Build(tables);
+        var gifts = GiftRewardWindow.Build();
+        var sequence = root.AddComponent<HomeEntrySequence>();
+        sequence.Map = map;
+        sequence.OpenMissions = () => MissionsWindow.Open(missions, missionList);
+        sequence.ClassicOpened = () => ClassicScreen.WasOpened;
+        map.Sequence = sequence;
+        chest.Sequence = sequence;
+        sequence.ChestLeads = true;
+        gifts.Sequence = sequence;
+        foreach (var gift in map.Gifts)
+        {
+            gift.Window = gifts;
+            gift.FlyDiamonds = () => RewardFlight.Fly(flights, Icons.Diamond, new Vector2(270, 480), Counter(DiamondsCounter), 8);
+        }
+        chest.ShowPrize = prize => RewardFlight.Fly(flights, prize.Diamonds > 0 ? Icons.Diamond : prize.Fireballs > 0 ? Icons.Fireball : Icons.Coin,
+            new Vector2(100, 72), Counter(prize.Diamonds > 0 ? DiamondsCounter : prize.Fireballs > 0 ? FireballsCounter : CoinsCounter), 8);
+        var closeMissions = missions.Child("Panel/" + MissionsWindow.CloseName)!.GetComponent<Platform.Ui.Button>()!;
+        closeMissions.Clicked += sequence.CloseBotWindow;
+        var bottom = BottomBar(() => travels.GetComponent<Popup>()!.Open(), () => MissionsWindow.Open(missions, missionList));
+        sequence.OpenRating = () => Shell.RatingWindow.Open() is not null;
+        Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, bottom);
+        Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, gifts.Owner, noLives, flights);
+        travels.GoToStage = () => GoHome();
+        map.ShowClassicScreen = screen.ShowClassicScreen;
+        screen.Details = details;
+        screen.Sequence = sequence;
+        // Back from a level, or on another stage, Home opens on the map.
+        root.SetActive(ClassicScreen.IsOpen);
+        return screen;
+    }
+
+    /// <summary>Builds the map into Home's canvas, for the mode menu's career button.</summary>
+    public static IModeScreen BuildInto(SceneObject canvas)
+    {
+        var mapCanvas = Ui.Canvas("MapCanvas", MapSortOrder);
+        return Build(mapCanvas, CareerTables.Loaded());
+    }
+
+    private const int MapSortOrder = 4;
+    private const string CoinsCounter = "CoinsCounter";
+    private const string DiamondsCounter = "DiamondsCounter";
+    private const string FireballsCounter = "FireballsCounter";
+
+    public LevelDetails? Details { get; private set; }
+
+    public HomeEntrySequence? Sequence { get; private set; }
+
+    /// <summary>Opens the map from the mode menu.</summary>
+    public void Show()
+    {
+        ClassicScreen.IsOpen = true;
+        ShowClassicScreen();
+        Owner.SetActive(true);
+    }
+
+    /// <summary>Leaves the map for the mode menu.</summary>
+    public void Hide()
+    {
+        ClassicScreen.IsOpen = false;
+        Owner.SetActive(false);
+    }
+
+    /// <summary>Home shows the classic screen: the map in place of the mode menu, with the top bar's Home button.</summary>
+    private void ShowClassicScreen()
+    {
+        if (HomeButtonAction.Instance is not { } navigation) return;
+        if (!navigation.ClassicMode.Contains(Owner)) navigation.ClassicMode = [.. navigation.ClassicMode, Owner];
+        navigation.LevelDetails = Details?.Owner;
+        navigation.BackFromClassic = () =>
+        {
+            ClassicScreen.IsOpen = false;
+            Sequence?.CloseBotWindow();
+        };
+        navigation.ActivateClassicMode();
+    }
+
+    /// <summary>Where a counter of the top bar sits, for rewards to fly to.</summary>
+    private static Vector2 Counter(string name) =>
+        Platform.Core.Engine.Current.Scenes.FindObject(name)?.GetComponent<UiRect>()?.Center ?? new Vector2(270, 40);
+
+    protected override void OnEnable()
+    {
+        ClassicScreen.IsOpen = true;
+        ClassicScreen.WasOpened = true;
+        if (DataSaver.Instance is { } saver)
+        {
+            saver.MissionReqs = Tables.MissionRequirements();
+            // A new career starts at the first mission.
+            if (saver.CurrMission < 1) saver.CurrMission = 1;
+        }
+        Map.Built += AfterBuild;
+    }
+
+    protected override void OnDisable() => Map.Built -= AfterBuild;
+
+    private void AfterBuild()
+    {
+        // The map opens where the player left it, moved on only as far as the next level needs.
+        var restored = Scroll.GetComponent<MapScrollMemory>()!.Restore();
+        if (!restored || !NextInView()) ScrollToNext();
+        if (chestChecked) return;
+        chestChecked = true;
+        Chest.CheckStars();
+    }
+
+    private const float ViewHeight = 960f - ScrollTop - ScrollBottom;
+    private const float NextLevelAt = 0.55f;
+
+    /// <summary>Scrolls so that the next level to play sits in the middle of the view.</summary>
+    public void ScrollToNext() => Scroll.Offset = new Vector2(0, NextLevelY() - ViewHeight * NextLevelAt);
+
+    private bool NextInView()
+    {
+        var y = NextLevelY() - Scroll.Offset.Y;
+        return y > LevelNode.Size && y < ViewHeight - LevelNode.Size;
+    }
+
+    private float NextLevelY()
+    {
+        if (DataSaver.Instance is not { } saver || saver.PassedLevelsStars.Count == 0) return 0f;
+        var stage = Math.Clamp(saver.CurrentStage, 0, saver.PassedLevelsStars.Count - 1);
+        var next = Math.Clamp(saver.PassedLevelsStars[stage].Count, 1, Tables.Levels.Count);
+        return MapLayout.Level(next, Tables.Levels.Count).Y;
+    }
+
+    private static void GoHome()
+    {
+        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
+        else
+        {
+            DataSaver.Instance?.SaveData();
+            Platform.Core.Engine.Current.Scenes.LoadAsync(SceneNames.Home);
+        }
+    }
+
+    private static SceneObject Scroller(SceneObject content, int levels, out ScrollView view)
+    {
+        var obj = Ui.Node("LevelsScroll").Fill(0, ScrollTop, 0, ScrollBottom);
+        obj.AddComponent<Mask>();
+        view = obj.AddComponent<ScrollView>();
+        var rect = content.Rect();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = new Vector2(1, 0);
+        rect.Pivot = Vector2.Zero;
+        rect.Size = new Vector2(0, MapLayout.Height(levels));
+        view.Content = rect;
+        return Ui.Adopt(obj, content);
+    }
+
+    /// <summary>Mown stripes, and a halfway line with its circle at every cup.</summary>
+    private static void Pitch(SceneObject content, int levels)
+    {
+        var height = MapLayout.Height(levels);
+        var stripe = MapLayout.Spacing;
+        var count = (int)MathF.Ceiling(height / stripe);
+        for (var i = 0; i < count; i++)
+        {
+            var band = Ui.Picture($"Stripe{i}", null, i % 2 == 0 ? grassLight : grassDark).At(Widgets.Place.TopLeft, 0, i * stripe, MapLayout.Width, stripe);
+            band.Rect().Pivot = Vector2.Zero;
+            Ui.Adopt(content, band);
+        }
+        for (var cup = 1; cup * LevelMap.LevelsPerCup < levels; cup++)
+        {
+            var y = MapLayout.Between(cup * LevelMap.LevelsPerCup, 0.5f, levels).Y;
+            var line = Ui.Picture($"Halfway{cup}", null, chalk).At(Widgets.Place.TopLeft, 0, y - 2, MapLayout.Width, 4);
+            line.Rect().Pivot = Vector2.Zero;
+            var circle = Ui.Picture($"Circle{cup}", MapArt.CentreCircle, Color.White).At(Widgets.Place.TopLeft, MapLayout.Width / 2, y, 250, 250);
+            Ui.Adopt(content, line, circle);
+        }
+    }
+
+    /// <summary>Dotted chalk between the levels.</summary>
+    private static void Path(SceneObject content, int levels)
+    {
+        for (var n = 1; n < levels; n++)
+            for (var d = 1; d <= DotsBetween; d++)
+                Place(content, Ui.Picture($"dot{n}.{d}", MapArt.Dot, dot).Sized(11, 11), MapLayout.Between(n, d / (DotsBetween + 1f), levels));
+    }
+
+    private static Vector2 GiftSpot(int level, int levels)
+    {
+        var between = MapLayout.Between(level - 1, 0.5f, levels);
+        return between + new Vector2(between.X > 270 ? -86 : 86, 0);
+    }
+
+    private static void Place(SceneObject content, SceneObject obj, Vector2 centre)
+    {
+        obj.At(Widgets.Place.TopLeft, centre.X, centre.Y);
+        obj.Rect().Pivot = Widgets.Place.Middle;
+        Ui.Adopt(content, obj);
+    }
+
+    private static SceneObject TopShade()
+    {
+        var shade = Ui.Picture("MapTop", MapArt.TopBand, Color.White, blocks: true).At(Widgets.Place.Top, 0, 0, 540, ScrollTop + 8);
+        shade.Rect().Pivot = new Vector2(0.5f, 0);
+        return shade;
+    }
+
+    private static SceneObject BottomBar(Action stages, Action missions)
+    {
+        var bar = Ui.Picture("MapBottom", MapArt.BottomBand, Color.White, blocks: true).At(Widgets.Place.Bottom, 0, 0, 540, ScrollBottom);
+        bar.Rect().Pivot = new Vector2(0.5f, 1);
+        var row = Ui.Row(16f,
+            Ui.Button(StagesName, "Map.Stages", ButtonTone.Sky, stages, 200, 62),
+            Ui.Button(MissionsName, "Map.Missions", ButtonTone.Sky, missions, 200, 62)).At(Widgets.Place.Middle, 0, -4);
+        return Ui.Adopt(bar, row);
+    }
+}

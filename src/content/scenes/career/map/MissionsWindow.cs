@@ -1,0 +1,96 @@
+using Trundel.Content.Widgets;
+using Trundel.Game.Career.Missions;
+using Trundel.Game.Career.Tables;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+using Trundel.Platform.Ui.Animation;
+using Trundel.Platform.Ui.Tweening;
+using Trundel.Platform.Ui.Text;
+using ButtonWidget = Trundel.Platform.Ui.Button;
+
+namespace Trundel.Content.Scenes.Career.Map;
+
+/// <summary>The missions window: a scrolling list of the missions, the current one with its bar and its collect button.</summary>
+internal static class MissionsWindow
+{
+    public const string Name = "Missions";
+    public const string CollectName = "MissionCollect";
+    public const string CloseName = "MissionsClose";
+    private const float RowWidth = 420f;
+    private const float RowHeight = 122f;
+
+    public static SceneObject Build(CareerTables tables, SceneObject flightLayer, Func<System.Numerics.Vector2> wallet, Action? onClosed, out MissionList list)
+    {
+        var blocker = Ui.Picture("MissionsBusy", null, new Platform.Rendering.Color(0, 0, 0, 0.01f), blocks: true).Fill().Hidden();
+        var entries = new List<MissionEntry>();
+        var rows = tables.Missions.Select(m => Row(m, blocker, flightLayer, wallet, entries)).ToArray();
+        for (var i = 0; i + 1 < entries.Count; i++) entries[i].Next = entries[i + 1];
+        var scroll = Ui.ScrollList("MissionsList", RowWidth + 10, 560, out _, rows);
+        SceneObject window = null!;
+        var close = Ui.Button(CloseName, "Missions.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(onClosed), 240, 60);
+        window = Ui.Window(Name, "Missions.WindowTitle", scroll, close);
+        Ui.Adopt(window, blocker);
+        list = window.AddComponent<MissionList>();
+        list.Rows.AddRange(entries);
+        window.SetActive(false);
+        return window;
+    }
+
+    /// <summary>Opens the window with every row rebuilt; only the current mission's button answers to the collect name.</summary>
+    public static void Open(SceneObject window, MissionList list)
+    {
+        var current = DataSaver.Instance?.CurrMission ?? 0;
+        foreach (var row in list.Rows)
+            if (row.CollectButton is { } button) button.Owner.Name = row.Mission == current ? CollectName : $"{CollectName}{row.Mission}";
+        window.GetComponent<Popup>()!.Open();
+        list.InitializeAll();
+    }
+
+    private static SceneObject Row(MissionRow mission, SceneObject blocker, SceneObject flightLayer, Func<System.Numerics.Vector2> wallet, List<MissionEntry> entries)
+    {
+        var title = Ui.Label("MissionTitle", TextStyles.Title with { Size = 22, Align = TextAlign.Left }, out var titleLabel, text: "").At(Place.TopLeft, 16, 10, 250, 28);
+        var details = Ui.Label("MissionDetails", TextStyles.Small with { Align = TextAlign.Left, Wrap = true }, out var detailsLabel, text: "").At(Place.TopLeft, 16, 40, 270, 40);
+        var coin = Ui.Icon(Icons.Coin, 30, "MissionCoin").At(Place.TopRight, -96, 12);
+        var reward = Ui.Label("MissionReward", TextStyles.Number with { Size = 24, Fill = TextStyles.Gold, Align = TextAlign.Left }, out var rewardLabel, text: "0")
+            .At(Place.TopRight, -14, 10, 78, 32);
+        var bar = Ui.Bar(out var fill, "MissionBar", ButtonTone.Go, 260, 22).At(Place.TopLeft, 16, 86);
+        bar.Rect().Pivot = System.Numerics.Vector2.Zero;
+        var counter = Ui.Label("MissionCounter", TextStyles.Number with { Size = 16 }, out var counterLabel, text: "0/0").Fill();
+        Ui.Adopt(bar, counter);
+        MissionEntry entry = null!;
+        var collect = Ui.Button($"{CollectName}{mission.Mission}", "Missions.Collect", ButtonTone.Go, () => entry.CollectClick(), 110, 48)
+            .At(Place.TopRight, -12, 64);
+        var pop = collect.AddComponent<UiAnimation>();
+        pop.Add(new UiClip("Ready", 0.8f) { Loop = true }.Scale("", Ease.InOutSine, (0f, 1f), (0.4f, 1.08f), (0.8f, 1f)));
+        pop.DefaultClip = "Ready";
+        var face = Ui.Group("Face", title, details, coin, reward, bar, collect).Fill();
+        var group = face.AddComponent<CanvasGroup>();
+        var lockIcon = Ui.Icon(Icons.Lock, 40, "MissionLock").At(Place.TopRight, -50, 76);
+        var rowBlocker = Ui.Picture("MissionBlocked", Panels.Window, new Platform.Rendering.Color(0.05f, 0.08f, 0.2f, 0.45f), blocks: true).Fill(2, 2, 2, 2);
+        Ui.Adopt(rowBlocker, lockIcon);
+        var row = Ui.Picture($"Mission{mission.Mission}", Panels.Window, Platform.Rendering.Color.White, blocks: false).Sized(RowWidth, RowHeight);
+        Ui.Adopt(row, face, rowBlocker);
+        var clips = row.AddComponent<UiAnimation>();
+        clips.Add(new UiClip(MissionEntry.CloseClip, 0.4f).Alpha("", Ease.InQuad, (0f, 1f), (0.4f, 0.35f)).Scale("", Ease.InBack, (0f, 1f), (0.4f, 0.92f)));
+        clips.Add(new UiClip(MissionEntry.OpenClip, 0.4f).Scale("", Ease.OutBack, (0f, 0.9f), (0.4f, 1f)));
+        entry = row.AddComponent<MissionEntry>();
+        entry.Mission = mission.Mission;
+        entry.Requirement = mission.Requirement;
+        entry.Reward = mission.Reward;
+        entry.Title = titleLabel;
+        entry.Details = detailsLabel;
+        entry.CoinsText = rewardLabel;
+        entry.CounterText = counterLabel;
+        entry.Bar = fill;
+        entry.CollectButton = collect.GetComponent<ButtonWidget>();
+        entry.Face = group;
+        entry.Blocker = rowBlocker;
+        entry.InputBlocker = blocker;
+        entry.FlyCoin = landed => RewardFlight.Fly(flightLayer, Icons.Coin, coin.Rect().Center, wallet(), 1, onDone: landed);
+        entries.Add(entry);
+        return row;
+    }
+}

@@ -1,0 +1,32 @@
+using Trundel.Game.Career.Tables;
+
+namespace Trundel.Game.Career.Map;
+
+/// <summary>A level as the map holds it: its table row, the requirements the last build computed, and its button's state.</summary>
+public sealed class MapLevel(LevelRow row)
+{
+    public LevelRow Row { get; } = row;
+
+    public int Number => Row.Level;
+
+    public int Star1Requirement { get; set; } = row.Star1;
+
+    public int Star2Requirement { get; set; } = row.Star2;
+
+    public int Star3Requirement { get; set; } = row.Star3;
+
+    /// <summary>Stars shown on the map (0 to 3).</summary>
+    public int Grade { get; set; }
+
+    /// <summary>Stars the level had at the build, handed on when it is chosen.</summary>
+    public int StarsGot { get; set; }
+
+    public LevelLook Look { get; set; } = LevelLook.Locked;
+
+    public bool Interactable { get; set; }
+
+    /// <summary>The gold cup of a stage's twelfth level won with three stars.</summary>
+    public bool ShowsCup { get; set; }
+
+    public int Cost { get; set; } = row.Cost;
+}

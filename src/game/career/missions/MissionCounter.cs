@@ -1,0 +1,54 @@
+using System.Globalization;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+using Trundel.Platform.Ui.Animation;
+
+namespace Trundel.Game.Career.Missions;
+
+/// <summary>
+/// The current mission's progress in a level, as counter and requirement, refreshed once the
+/// judge has counted a shot; it stops at the requirement, and pops once when it gets there.
+/// </summary>
+public sealed class MissionCounter : Component
+{
+    private bool completed;
+
+    public Label? Text { get; set; }
+
+    protected override void OnEnable() => GoalDetermine.EventFinishShoot += Refresh;
+
+    protected override void OnDisable() => GoalDetermine.EventFinishShoot -= Refresh;
+
+    protected override void OnStart() => Show(animate: false);
+
+    private void Refresh(bool isGoal, Area area) => UpdateText();
+
+    public void UpdateText() => Show(animate: true);
+
+    private void Show(bool animate)
+    {
+        if (DataSaver.Instance is not { } saver || Text is null) return;
+        var mission = saver.CurrMission;
+        // Past the last mission there is nothing to count.
+        var requirement = mission >= 1 && mission < saver.MissionReqs.Length - 1 ? saver.MissionReqs[mission] : 0;
+        // The cup's matches count no missions of the career.
+        if (Gameplay.Level.LevelManager.Instance is { IsWorldCup: true } or { IsMultiplayer: true }) requirement = 0;
+        Owner.SetActive(requirement > 0);
+        if (requirement <= 0) return;
+        var count = saver.CurrMissionCounter;
+        if (requirement >= count)
+        {
+            if (animate) GetComponent<UiAnimation>()?.Play();
+            Text.Text = Number(count) + "/" + Number(requirement);
+            return;
+        }
+        if (completed) return;
+        if (animate) GetComponent<UiAnimation>()?.Play();
+        Text.Text = Number(requirement) + "/" + Number(requirement);
+        completed = true;
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,13 @@
+using Trundel.Game.Core.Tables;
+using Trundel.Platform.Rendering;
+
+namespace Trundel.Game.Career.Tables;
+
+/// <summary>A stage of the career: its card's title, the cups of the stage before it that open it (and its own cup goal), and its flag's colours.</summary>
+public sealed record StageRow(
+    [Numbered(1)] int Stage,
+    [TextKey] string Title,
+    [ColumnRange(1, 9)] int Cups,
+    Color FlagTop,
+    Color FlagMiddle,
+    Color FlagBottom);

@@ -1,0 +1,147 @@
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Career;
+using Trundel.Game.Career.Chests;
+using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Hosting;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Playtest.Career;
+
+/// <summary>
+/// A scripted player's way through the classic career, with the mouse and the real scenes: from
+/// Home it answers whatever the map opens (missions to collect, a gift, a full star chest) until
+/// a level's details show, plays the level with its shots, declines the continue offer, collects
+/// the result and comes back to the map.
+/// </summary>
+public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
+{
+    public const string HomeScene = "Home";
+    public const string LevelScene = "Level1";
+    private const float MaxWait = 30f;
+    private const int IdleFrames = 240;
+
+    private int seed;
+
+    public const string ConsentScene = "GDPR";
+    private const string AdName = "HouseAd";
+    private const string AdCatcher = "AdCard";
+
+    /// <summary>From the start, accepts the consent when it is asked and taps the career button of Home's mode menu.</summary>
+    public void OpenCareer()
+    {
+        driver.Until(() => driver.SceneName is HomeScene or ConsentScene, "Home", MaxWait).Wait(0.5f);
+        if (driver.SceneName == ConsentScene) driver.Tap("ConsentAccept").Until(() => driver.SceneName == HomeScene, "Home", MaxWait).Wait(0.5f);
+        driver.Tap("Classic");
+    }
+
+    /// <summary>Plays one level from the map (or the level that loads at once) and returns its number and stars.</summary>
+    public (int Level, int Stars) PlayOne()
+    {
+        if (driver.SceneName == HomeScene) AnswerHome();
+        driver.Until(() => driver.SceneName == LevelScene && LevelManager.Instance is not null, "the level", MaxWait).Wait(0.5f);
+        var level = LevelManager.LevelInt;
+        ShotPlan.PlayToTheEnd(driver, quality, ++seed);
+        var stars = LevelManager.Instance?.TrophyInt ?? 0;
+        Finish();
+        return (level, stars);
+    }
+
+    /// <summary>Answers what the visit opens (missions, a gift, a full chest) and stops at the next level's details.</summary>
+    public void SettleHome()
+    {
+        // The new stars fly into the star chest first, which may open it.
+        driver.Wait(6f);
+        AnswerHome(play: false);
+    }
+
+    /// <summary>Answers the windows of the entry sequence until Play of a level's details is pressed.</summary>
+    private void AnswerHome(bool play = true)
+    {
+        var deadline = MaxWait / Platform.Time.GameClock.FrameStep;
+        var idle = 0;
+        for (var frame = 0; frame < deadline; frame++)
+        {
+            if (driver.SceneName == LevelScene) return;
+            if (LevelLoader.Instance?.IsLoading == true)
+            {
+                driver.Frames(1);
+                continue;
+            }
+            if (Shown("Missions") && Clickable("MissionCollect"))
+            {
+                driver.Tap("MissionCollect").Wait(2.5f).Tap("MissionsClose").Wait(1f);
+                continue;
+            }
+            if (Shown("Missions") && !Busy("MissionsBusy") && Clickable("MissionsClose"))
+            {
+                driver.Wait(1.5f);
+                if (!Clickable("MissionCollect")) driver.Tap("MissionsClose").Wait(1f);
+                continue;
+            }
+            if (Shown("GiftReward") && Clickable("GiftCollect"))
+            {
+                driver.Tap("GiftCollect").Wait(1f);
+                continue;
+            }
+            if (Platform.Core.Engine.Current.Scenes.Find<StarChest>() is { IsOpen: true } && !Shown("LevelDetails"))
+            {
+                driver.Tap("StarChest").Wait(1.5f);
+                continue;
+            }
+            if (Shown("LevelDetails") && Clickable("LevelPlay"))
+            {
+                if (Platform.Core.Engine.Current.Scenes.Find<StarChest>() is { IsOpen: true })
+                {
+                    driver.Tap("LevelDetailsClose").Wait(0.5f).Tap("StarChest").Wait(1.5f);
+                    continue;
+                }
+                if (!play) return;
+                driver.Wait(0.3f).Tap("LevelPlay");
+                driver.Until(() => driver.SceneName == LevelScene, "the level to load", MaxWait);
+                return;
+            }
+            if (++idle > IdleFrames && !play) return;
+            if (idle > IdleFrames && NextLevel() is { } next)
+            {
+                // Nothing left open: the player picks the next level on the map.
+                driver.Tap($"MapLevel{next}");
+                idle = 0;
+                continue;
+            }
+            driver.Frames(1);
+        }
+        throw new InvalidOperationException("Home never offered a level to play");
+    }
+
+    /// <summary>Declines the continue offer, waits for the result and collects it, back to Home.</summary>
+    private void Finish()
+    {
+        if (Shown("ContinueOffer")) driver.Wait(0.5f).Tap("ContinueNo");
+        var result = Platform.Core.Engine.Current.Scenes.FindObject("ResultWindow")?.GetComponent<AfterGameScript>();
+        driver.Until(() => result?.ButtonsShown == true, "the result's buttons", MaxWait).Wait(0.5f);
+        driver.Tap(Shown("ResultCollect") ? "ResultCollect" : "ResultHome");
+        driver.Until(() => driver.SceneName == HomeScene || Shown(AdName), "Home", MaxWait);
+        // The way Home may pass an advert, which closes at the first click.
+        if (Shown(AdName)) driver.Wait(0.5f).Tap(AdCatcher);
+        driver.Until(() => driver.SceneName == HomeScene, "Home", MaxWait).Wait(0.5f);
+    }
+
+    private static int? NextLevel() =>
+        DataSaver.Instance is { } saver && saver.CurrentStage >= 0 && saver.CurrentStage < saver.PassedLevelsStars.Count
+            ? saver.PassedLevelsStars[saver.CurrentStage].Count
+            : null;
+
+    private static bool Shown(string name) => Platform.Core.Engine.Current.Scenes.FindObject(name)?.ActiveInHierarchy == true;
+
+    private static bool Busy(string name) => Shown(name);
+
+    private static bool Clickable(string name) =>
+        Platform.Core.Engine.Current.Scenes.FindObject(name) is { ActiveInHierarchy: true } obj && obj.GetComponent<Button>() is { CanClick: true };
+
+    /// <summary>The wallet as the player sees it now.</summary>
+    public static (int Coins, int Diamonds) Wallet() =>
+        DataSaver.Instance is { } saver ? ((int)saver.Coins, (int)saver.Diamonds) : (0, 0);
+}

@@ -1,0 +1,29 @@
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Career;
+using Trundel.Game.Career.Map;
+using Trundel.Game.Career.Tables;
+using Trundel.Game.Gameplay;
+using Trundel.Platform.Hosting;
+
+namespace Trundel.Playtest.Career;
+
+/// <summary>One level of the career's table played headless from its carrier, as a new player (skill level 0) meets it.</summary>
+public static class LevelTrial
+{
+    public const string LevelScene = "Level1";
+
+    /// <summary>Loads the level in the driver's engine, shoots it to its end and returns its score and stars.</summary>
+    public static (int Score, int Stars) Play(GameDriver driver, CareerTables tables, int number, ShotQuality quality, int seed)
+    {
+        var settings = tables.NewSettings();
+        var level = new MapLevel(tables.Levels[number - 1]);
+        level.Star1Requirement = StarRequirements.For(level.Row, settings, 0);
+        level.Star2Requirement = StarRequirements.For(level.Row, settings, 1);
+        level.Star3Requirement = StarRequirements.For(level.Row, settings, 2);
+        LevelMap.Fill(LevelData.Create(_ => { }), level);
+        driver.Engine.Scenes.Load(LevelScene);
+        driver.Wait(0.5f);
+        ShotPlan.PlayToTheEnd(driver, quality, seed);
+        return (LevelManager.TotalGoals, LevelManager.Instance?.TrophyInt ?? 0);
+    }
+}
