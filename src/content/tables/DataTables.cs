@@ -39,6 +39,7 @@ public static class DataTables
         TuningTables.DuelLevels,
         WorldCupOnlineHome.CupTable,
         EconomyTables.ShopPacks,
+        EconomyTables.HomeWheel,
         .. Catalogue.CatalogueTables.All,
         .. Game.Career.Tables.CareerTables.All,
     ];

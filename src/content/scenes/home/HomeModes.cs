@@ -28,7 +28,7 @@ public static class HomeModes
     public static readonly HomeMode[] Left =
     [
         new(LockerRoom, "Modo.LockerRoom", null, Icons.Shirt, ButtonTone.Violet, Locker.LockerRoomEntry.Build),
-        new(DailyWheel, "Modo.DailyWheel", null, Icons.Gift, ButtonTone.Gold),
+        new(DailyWheel, "Modo.DailyWheel", null, Icons.Gift, ButtonTone.Gold, Wheel.HomeWheelView.Build),
     ];
 
     public static readonly HomeMode[] Right =

@@ -58,6 +58,12 @@ public sealed class HomeScene : SceneDefinition
         navigation.MainMenu = [menu.Owner];
         var shop = screens.GetValueOrDefault(HomeModes.Shop) as Game.Economy.ShopScript;
         navigation.Shop = shop?.Owner;
+        if (screens.GetValueOrDefault(HomeModes.DailyWheel) is Game.Economy.HomeWheel wheel)
+        {
+            navigation.Wheel = wheel.Owner;
+            wheel.HiddenWhileOpen = [menu.Owner];
+            navigation.WheelButton = menu.Owner.Child(HomeModes.DailyWheel)?.GetComponent<Platform.Ui.Button>();
+        }
         TopBarView.Build(navigation.DoAction, shop is null ? null : () => shop.GoToVerticalPosition(Game.Economy.ShopScript.DiamondsSection));
         Settings.SettingsWindow.AddOpener();
         ExitWindow.Build();
