@@ -39,6 +39,35 @@ public sealed class SceneLoadTests
         Assert.NotNull(game.Engine.Scenes.FindObject("Kept"));
     }
 
+    private sealed class Counter : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnFrame() => Frames++;
+    }
+
+    private sealed class KeepsOne : SceneDefinition
+    {
+        public override string Name => "KeepsOne";
+
+        public override void Build()
+        {
+            var made = new SceneObject("Made in the build");
+            made.AddComponent<Counter>();
+            made.KeepAcrossLoads();
+        }
+    }
+
+    [Fact]
+    public void An_object_kept_across_loads_while_its_scene_is_built_wakes_with_the_scene()
+    {
+        using var game = TestGame.Empty();
+        game.Engine.Scenes.Register("KeepsOne", () => new KeepsOne());
+        game.Engine.Scenes.Load("KeepsOne");
+        game.Frames(3);
+        Assert.Equal(3, game.Engine.Scenes.Find<Counter>()!.Frames);
+    }
+
     [Fact]
     public void Preferences_survive_a_restart_and_are_replaced_whole()
     {

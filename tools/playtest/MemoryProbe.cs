@@ -4,6 +4,7 @@ using System.Numerics;
 using Raylib_cs;
 using Trundel.Content;
 using Trundel.Desktop;
+using Trundel.Game.Shell.Dialogs;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 
@@ -80,6 +81,8 @@ internal static class MemoryProbe
         using var window = new GameWindow(engine, host) { Scripted = true };
         window.Open(960);
         var driver = new GameDriver(engine, window.Loop);
+        // A player who has been here before: the consent was given at the first start.
+        engine.Preferences.SetInt(ConsentScreen.ConsentKey, 1);
         engine.Scenes.Load(GameContent.FirstScene);
         driver.UntilScene(SceneNames.Home, 60f);
         engine.Scenes.Load(SceneNames.Level);

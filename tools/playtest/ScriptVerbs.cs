@@ -41,6 +41,8 @@ internal static class ScriptVerbs
         new("quit", "", "ends the game its own way, as closing the window does; only restart or clock may follow", (r, _) => r.Quit()),
         new("restart", "", "starts the game anew from its first scene on the same data folder (ending it first if it runs)", (r, _) => r.Restart()),
         new("career-play", "N", "plays the next N levels of the classic career with good shots, from the map through the real scenes", (r, a) => CareerPlay(r, I(a[0]))),
+        new("wallet", "COINS DIAMONDS", "gives the player this much money, to reach a paid screen in a picture script", (r, a) => Wallet(F(a[0]), F(a[1]))),
+        new("pref", "NAME FILE", "stands a prepared record (the text of the file) in the player's preferences, as a saved game would", (r, a) => Preference(a[0], a[1])),
         new("picture", "FILE", "saves what the window shows as a PNG (needs --window)", (r, a) => Picture(r, a[0])),
         new("strip", "FILE COUNT [SECONDS]", "saves COUNT pictures side by side, SECONDS apart (0.1 unless told; needs --window)",
             (r, a) => Strip(r, a[0], I(a[1]), a.Length > 2 ? F(a[2]) : 0.1f)),
@@ -79,6 +81,15 @@ internal static class ScriptVerbs
             Console.WriteLine($"level {level}: {stars} stars");
         }
     }
+
+    private static void Wallet(float coins, float diamonds)
+    {
+        if (Trundel.Game.Core.Save.DataSaver.Instance is not { } saver) throw new ScriptFailure("no player state to give money to");
+        (saver.Coins, saver.Diamonds) = (coins, diamonds);
+        Trundel.Game.Shell.TopBar.TopBarControl.UpdateTopBar(false);
+    }
+
+    private static void Preference(string key, string file) => Trundel.Platform.Storage.Preferences.SetString(key, File.ReadAllText(file));
 
     private static string Shown(ScriptRun run) =>
         $"scene '{run.Driver.SceneName}', on screen: {string.Join(" | ", run.Driver.VisibleTexts())}";

@@ -17,6 +17,7 @@ internal static class LevelLoaderObject
     {
         var root = new SceneObject(Name);
         var loading = LoadingScreen.Build(root);
+        WorldCup.StadiumInfo.AddTo(loading);
         loading.Owner.SetActive(false);
         var waiting = WaitingOverlay.Build(root);
         SaveNoticeView.Build(root);

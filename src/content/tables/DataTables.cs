@@ -42,6 +42,7 @@ public static class DataTables
         EconomyTables.HomeWheel,
         .. Catalogue.CatalogueTables.All,
         .. Game.Career.Tables.CareerTables.All,
+        .. Game.WorldCup.WorldCupTables.All,
     ];
 
     private static readonly Lock loading = new();
@@ -86,6 +87,7 @@ public static class DataTables
     private static List<TableFault> Check(List<(DataTable Table, TableRead Read)> reads)
     {
         var faults = new List<TableFault>();
+        Game.WorldCup.WorldCupTables.Check(reads, faults);
         var texts = LocalizationTable.Texts();
         TableChecks.CheckReferences(reads, Localization.Languages,
             (key, language) => texts.TryGetValue(key, out var row) && row.TryGetValue(language, out var text) && text.Trim().Length > 0, faults);

@@ -165,6 +165,10 @@ public sealed class SceneManager
         HierarchyChanged();
         scene.IsLoaded = true;
         foreach (var root in scene.Roots.ToArray()) engine.Lifecycle.WakeTree(root);
+        // An object the build made and kept across loads (a singleton made on first use) left the
+        // scene before it woke, so it wakes here with it.
+        foreach (var root in kept.ToArray())
+            if (!root.WasActivated) engine.Lifecycle.WakeTree(root);
         Loaded?.Invoke(scene);
     }
 }

@@ -12,16 +12,23 @@ namespace Trundel.Tests.Game.Career;
 /// <summary>The continue offer at the end of a level's shots or time.</summary>
 public sealed class ContinueOfferTests
 {
-    [Theory]
-    [InlineData(1, 1, 1)]
-    [InlineData(4, 3, 12)]
-    [InlineData(5, 1, 7)]
-    [InlineData(5, 2, 15)]
-    [InlineData(10, 3, 60)]
-    [InlineData(25, 1, 87)]
-    [InlineData(50, 2, 600)]
-    public void The_price_grows_with_the_level_and_with_each_purchase(int level, int tries, int price) =>
-        Assert.Equal(price, ContinueTimer.Price(level, tries));
+    /// <summary>The designed prices: by level, the first, second and third offer in the same level.</summary>
+    private static readonly (int Level, int[] Offers)[] designedPrices =
+    [
+        (1, [1, 2, 3]),
+        (4, [4, 8, 12]),
+        (5, [7, 15, 22]),
+        (10, [20, 40, 60]),
+        (25, [87, 175, 262]),
+        (50, [300, 600, 900]),
+    ];
+
+    [Fact]
+    public void The_price_grows_with_the_level_and_with_each_purchase()
+    {
+        foreach (var (level, offers) in designedPrices)
+            Assert.Equal(offers, offers.Select((_, i) => ContinueTimer.Price(level, i + 1)));
+    }
 
     private static TestGame PlayedOut(bool timed, float diamonds)
     {

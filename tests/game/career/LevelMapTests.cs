@@ -2,6 +2,7 @@ using Trundel.Game.Gameplay.Level;
 using Trundel.Content;
 using Trundel.Content.Widgets;
 using Trundel.Game.Career.Map;
+using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
@@ -54,6 +55,10 @@ public sealed class LevelMapTests
         using var game = CareerGame.AtHome(s => s.PassedLevelsStars = [CareerGame.Passed(3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3)]);
         game.Tap("Classic").Until(() => CareerGame.Shown(game, "LevelDetails"), "the next level's details", 10f).Wait(0.5f);
         Assert.True(CareerGame.Shown(game, "MapLevel12/Cup"));
+        // The next stage's button at the top of the path waits for the stage's stars.
+        var gate = game.Engine.Scenes.FindObject("MapNextStage")!;
+        Assert.False(gate.GetComponent<Button>()!.CanClick);
+        Assert.Equal($"39/{CareerTables.Loaded().Stages[0].GateStars}", gate.Child("NextStageStars")!.GetComponent<Label>()!.Text);
         Assert.False(CareerGame.Shown(game, "MapLevel13/Cup"));
         game.Tap("LevelDetailsClose").Wait(1f);
         Assert.True(CareerGame.Shown(game, "MapLevel15/Lock"));

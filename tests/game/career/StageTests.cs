@@ -12,6 +12,7 @@ public sealed class StageTests
         using var game = CareerGame.AtHome(s => s.PassedLevelsStars = [CareerGame.Passed([.. Enumerable.Repeat(3, 108)])]);
         game.Tap("Classic").Wait(1.5f);
         Assert.Equal(2, DataSaver.Instance!.PassedLevelsStars.Count);
+        Assert.True(game.Engine.Scenes.FindObject("MapNextStage")!.GetComponent<Trundel.Platform.Ui.Button>()!.CanClick);
         game.Tap("MapStages").Wait(1f);
         Assert.True(CareerGame.Shown(game, "Stage2"));
         Assert.False(CareerGame.Shown(game, "Stage3"));

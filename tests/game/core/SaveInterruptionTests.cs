@@ -52,6 +52,7 @@ public sealed class SaveInterruptionTests
         Assert.True(child.WaitForExit(30_000), "the writer ended");
         Assert.Equal(["1", "2"], announced.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         Assert.Equal(1f, SavedCoins(folder));
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
@@ -89,5 +90,6 @@ public sealed class SaveInterruptionTests
             Assert.True(found == last || found == before, $"kill {kill}: found the save of {found}, not {last} nor {before}");
             onDisk = found;
         }
+        Directory.Delete(folder, recursive: true);
     }
 }

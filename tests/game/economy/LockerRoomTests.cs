@@ -148,6 +148,23 @@ public sealed class LockerRoomTests
         Assert.False(saver.PlayerCustomization.IsOutfitOwned(8));
     }
 
+    [Theory]
+    [InlineData(2, 0f, true)]
+    [InlineData(2, 1f, false)]
+    [InlineData(8, 0f, true)]
+    [InlineData(8, 1f, false)]
+    public void An_item_is_bought_with_exactly_its_price_and_refused_one_short(int outfit, float shortBy, bool bought)
+    {
+        var row = CatalogueTables.Items.Single(r => r.Part == CustomizationPart.Outfit && r.Id == outfit);
+        var balance = row.Price - shortBy;
+        using var game = Locker(coins: row.PaidWithDiamonds ? 0f : balance, diamonds: row.PaidWithDiamonds ? balance : 0f);
+        var saver = DataSaver.Instance!;
+        game.Tap("Outfits").Tap($"Item{outfit + 1}").Tap("ItemBuy");
+        Assert.Equal(bought, saver.PlayerCustomization.IsOutfitOwned(outfit));
+        Assert.Equal(bought ? 0f : balance, row.PaidWithDiamonds ? saver.Diamonds : saver.Coins);
+        Assert.Equal(!bought, game.Engine.Scenes.FindObject(row.PaidWithDiamonds ? "NoDiamonds" : "NoCoins")?.ActiveSelf == true);
+    }
+
     [Fact]
     public void The_name_takes_two_to_seven_characters_and_the_number_one_to_ninety_nine()
     {

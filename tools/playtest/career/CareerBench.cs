@@ -19,8 +19,7 @@ internal static class CareerBench
     private const int JourneyLevels = 11;
     private const int OnlineCup = 1;
 
-    /// <summary>The World Cup's entry fee in diamonds, until the cup's own table carries it.</summary>
-    private const int WorldCupFee = 50;
+    private const int WorldCupFee = Game.WorldCup.CupFlow.EntryFee;
 
     public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running, string folder)
     {

@@ -20,7 +20,7 @@ public static class HomeModes
     public static readonly HomeMode[] Modes =
     [
         new(Classic, "Modo.Clasico", "Home.Line.Classic", Icons.Star, ButtonTone.Go, Career.Map.LevelMapScreen.BuildInto),
-        new(WorldCup, "Modo.Mundial", "Home.Line.WorldCup", Icons.Trophy, ButtonTone.Gold),
+        new(WorldCup, "Modo.Mundial", "Home.Line.WorldCup", Icons.Trophy, ButtonTone.Gold, Scenes.WorldCup.CupScreenBuilder.Build),
         new(OnlineCup, "Modo.MundialOnline", "Home.Line.OnlineCup", Icons.Ball, ButtonTone.Violet),
     ];
 

@@ -159,7 +159,7 @@ internal sealed class LockerPanels : Component
         RewardNotice?.SetActive(false);
         if (name == HeadgearDresser.Current.Name) return;
         HeadgearDresser.Wear(name, reward);
-        HeadgearDresser.SavePelo();
+        HeadgearDresser.SaveHeadgear();
         MarkHeadgear();
         FillSwatches();
     }
@@ -254,7 +254,7 @@ internal sealed class LockerPanels : Component
                 Locker.Swatches.Swatch(swatch.Name, swatch.Colour, headgear.Colour.Matches(swatch.Colour), () =>
                 {
                     HeadgearDresser.Tint(swatch.Colour);
-                    HeadgearDresser.SavePelo();
+                    HeadgearDresser.SaveHeadgear();
                     FillSwatches();
                 }).Transform.SetParent(Swatches.Transform, keepWorld: false);
             holder.SetActive(true);

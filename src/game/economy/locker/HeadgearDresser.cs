@@ -38,7 +38,7 @@ public sealed class HeadgearDresser : Component
 
     protected override void OnCreate() => instance.Value = this;
 
-    protected override void OnStart() => InstanciateMyRewards();
+    protected override void OnStart() => InstantiateMyRewards();
 
     /// <summary>
     /// A name of the headgear table: the content registers a template for each of its rows and for
@@ -47,9 +47,9 @@ public sealed class HeadgearDresser : Component
     public static bool IsKnown(string? name) =>
         !string.IsNullOrEmpty(name) && name.All(char.IsAsciiLetterOrDigit) && Engine.Current.Resources.Has(Folder + name);
 
-    public void InstanciateMyRewards() => InstanciateSpecificRewards(Current, false);
+    public void InstantiateMyRewards() => InstantiateSpecificRewards(Current, false);
 
-    public void InstanciateSpecificRewards(HeadgearChoice reward, bool rival)
+    public void InstantiateSpecificRewards(HeadgearChoice reward, bool rival)
     {
         if (!IsKnown(reward.Name))
         {
@@ -102,7 +102,7 @@ public sealed class HeadgearDresser : Component
         Redress();
     }
 
-    public static void SavePelo()
+    public static void SaveHeadgear()
     {
         Preferences.SetString(PreferenceKey, JsonSerializer.Serialize(Current));
         Preferences.Save();
@@ -112,7 +112,7 @@ public sealed class HeadgearDresser : Component
     {
         if (Instance is not { } dresser) return;
         dresser.RemoveRewards(false);
-        dresser.InstanciateMyRewards();
+        dresser.InstantiateMyRewards();
     }
 
     private static HeadgearChoice Load()

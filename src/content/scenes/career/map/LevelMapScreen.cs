@@ -61,6 +61,8 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         Pitch(content, tables.Levels.Count);
         Path(content, tables.Levels.Count);
         foreach (var gift in map.Gifts) Place(content, GiftNode.Build(gift), GiftSpot(gift.RewardLevel, tables.Levels.Count));
+        var gate = NextStageGate(tables, map, () => screen.OpenTravels?.Invoke());
+        Place(content, gate, new Vector2(MapLayout.Width / 2, MapLayout.TopRoom / 2));
         foreach (var level in map.Levels)
             Place(content, LevelNode.Build(map, level.Number, level.Row.Mode == Game.Career.MapGameMode.Tournament), MapLayout.Level(level.Number, tables.Levels.Count));
         var chestPanel = StarChestPanel.Build(tables, out var chest).At(Widgets.Place.TopLeft, 84, 66);
@@ -98,6 +100,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, bottom);
         Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, gifts.Owner, noLives, flights);
         travels.GoToStage = () => GoHome();
+        screen.OpenTravels = () => travels.GetComponent<Popup>()!.Open();
         map.ShowClassicScreen = screen.ShowClassicScreen;
         screen.Details = details;
         screen.Sequence = sequence;
@@ -119,6 +122,9 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     private const string FireballsCounter = "FireballsCounter";
 
     public LevelDetails? Details { get; private set; }
+
+    /// <summary>Opens the travels window.</summary>
+    public Action? OpenTravels { get; private set; }
 
     public HomeEntrySequence? Sequence { get; private set; }
 
@@ -253,6 +259,34 @@ internal sealed class LevelMapScreen : Component, IModeScreen
             for (var d = 1; d <= DotsBetween; d++)
                 Place(content, Ui.Picture($"dot{n}.{d}", MapArt.Dot, dot).Sized(11, 11), MapLayout.Between(n, d / (DotsBetween + 1f), levels));
     }
+
+    /// <summary>The next-stage button at the top of the path: locked, with the stars it asks, until the stage's stars reach them.</summary>
+    private static SceneObject NextStageGate(CareerTables tables, LevelMap map, Action open)
+    {
+        var button = Ui.Button(NextStageName, "Map.NextStage", ButtonTone.Gold, open, 260, 64, Icons.Trophy);
+        var lockIcon = Ui.Icon(Icons.Lock, 40, "NextStageLock").At(Widgets.Place.TopRight, -4, -10);
+        var count = Ui.Label("NextStageStars", TextStyles.Number with { Size = 20 }, out var countLabel, text: "")
+            .At(Widgets.Place.Bottom, 0, 22, 200, 26);
+        Ui.Adopt(button, lockIcon, count);
+        var widget = button.GetComponent<Platform.Ui.Button>()!;
+        map.Built += () =>
+        {
+            if (DataSaver.Instance is not { } saver) return;
+            var stage = Math.Clamp(saver.CurrentStage, 0, tables.Stages.Count - 1);
+            var gateStars = tables.Stages[stage].GateStars;
+            button.SetActive(gateStars > 0);
+            var gate = new Game.Career.Stages.StarGate(gateStars);
+            var open = gate.IsOpen(saver);
+            widget.Interactable = open;
+            widget.Tone = open ? ButtonTone.Gold : ButtonTone.Off;
+            lockIcon.SetActive(!open);
+            count.SetActive(!open);
+            countLabel.Text = gate.Text(saver);
+        };
+        return button;
+    }
+
+    private const string NextStageName = "MapNextStage";
 
     private static Vector2 GiftSpot(int level, int levels)
     {

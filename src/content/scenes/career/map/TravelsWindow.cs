@@ -86,7 +86,7 @@ internal sealed class TravelsWindow : Component
         starsRow.Rect().Pivot = System.Numerics.Vector2.Zero;
         var goButton = Ui.Button($"Stage{number}", "Travels.Go", ButtonTone.Go, go, 104, 56).At(Place.TopRight, -12, 16);
         goButton.Rect().Pivot = new System.Numerics.Vector2(1, 0);
-        var lockIcon = Ui.Icon(Icons.Lock, 54, "StageLock").At(Place.TopRight, -64, 44);
+        var lockIcon = Ui.Icon(Icons.Lock, 54, "StageLock").At(Place.TopRight, -40, 60);
         var locked = Ui.Picture($"StageLocked{number}", Panels.Window, new Platform.Rendering.Color(0.05f, 0.08f, 0.2f, 0.6f)).Fill(2, 2, 2, 2);
         Ui.Adopt(locked, lockIcon);
         var back = Ui.Picture($"StageCard{number}", Panels.Window, Platform.Rendering.Color.White).Sized(CardWidth, CardHeight);

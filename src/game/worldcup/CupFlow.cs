@@ -1,0 +1,228 @@
+using Trundel.Game.Shell.TopBar;
+using Trundel.Platform.Analytics;
+using Trundel.Platform.Core;
+using Trundel.Platform.Storage;
+using Trundel.Game.Core.Save;
+
+namespace Trundel.Game.WorldCup;
+
+/// <summary>
+/// The cup screen's rules: opening records the match just played, starting and leaving a cup,
+/// the play button's next match or the step out of the group stage, the entry fee, buying a
+/// team and paying the champion's reward part by part.
+/// </summary>
+public static class CupFlow
+{
+    public const int EntryFee = 50;
+    public const int TeamPrice = 5000;
+
+    /// <summary>Shots per side in a knock-out match (a group match has five).</summary>
+    public const int KnockoutShots = 5;
+
+    private static CupSession Session => CupSession.Current;
+
+    private static CupRecord Record => Session.Record;
+
+    private static Random Random => Engine.Current.Random;
+
+    public static int ShotsFor(CupRound round) => round == CupRound.Groups ? CupSession.GroupShots : KnockoutShots;
+
+    public static bool FeePaid => Preferences.GetInt(WorldCupNames.FeePaidKey) == 1;
+
+    /// <summary>
+    /// Opens the screen: reads the cup record and, when a match was launched from it, records its
+    /// result. Returns whether a cup is running (else the team choice opens) and what to announce.
+    /// </summary>
+    public static (bool Running, CupNews News) Open()
+    {
+        if (!CupSession.HasStoredRecord) return (false, CupNews.None);
+        Session.LoadRecord();
+        var news = CupNews.None;
+        if (Record.Running && Session.AfterMatch)
+        {
+            news = RecordMatch(new MatchResult(Session.PlayerPoints, Session.RivalPoints, Session.Rival));
+            Session.SaveRecord();
+            Session.AfterMatch = false;
+        }
+        else if (Record.Running && ChampionReward.IsPending(Record)) news = CupNews.Champion;
+        DataSaver.Instance?.SaveData();
+        return (Record.Running || news == CupNews.Eliminated, news);
+    }
+
+    private static CupNews RecordMatch(MatchResult result)
+    {
+        switch (Record.Round)
+        {
+            case CupRound.Groups:
+                Record.Matchday += 1;
+                return GroupStage.RecordMatchday(Record, Random, result) switch
+                {
+                    true => CupNews.Qualified,
+                    false => Eliminated("Liguilla"),
+                    null => CupNews.None,
+                };
+            case CupRound.RoundOf16 or CupRound.QuarterFinals or CupRound.SemiFinals:
+                var stage = Record.Round switch { CupRound.RoundOf16 => "Octavos", CupRound.QuarterFinals => "Cuartos", _ => "Semis" };
+                return KnockoutRound.Resolve(Record, Random, result, key => Session.Team(key).Strength) ? Eliminated(stage) : CupNews.None;
+            case CupRound.Final:
+                if (result.Won)
+                {
+                    ChampionReward.NextPart(Record, Random);
+                    SendRound("Winner");
+                    return CupNews.Champion;
+                }
+                Record.Running = false;
+                return Eliminated("Final");
+            default:
+                return CupNews.None;
+        }
+    }
+
+    private static CupNews Eliminated(string stage)
+    {
+        Record.Running = false;
+        SendRound(stage);
+        return CupNews.Eliminated;
+    }
+
+    /// <summary>The "WorldCup" event: the round the player went out in, or "Winner".</summary>
+    private static void SendRound(string stage) => AnalyticsLog.Send(WorldCupNames.CupEvent, AnalyticsParameter.Of(WorldCupNames.RoundParameter, stage));
+
+    private static void SendTeam(string parameter, int team) =>
+        AnalyticsLog.Send(WorldCupNames.TeamEvent, AnalyticsParameter.Of(parameter, Session.Team(team).NameKey));
+
+    /// <summary>Starts a new cup with an owned team; the groups come from the draw made as the team choice opened.</summary>
+    public static void Start(int team)
+    {
+        if (!Record.OwnedTeams.Contains(team) || !Record.HasGroups) return;
+        Record.PlayerTeam = team;
+        Record.GroupResults = [.. Enumerable.Repeat("", CupRecord.GroupMatches)];
+        (Record.RoundOf16Teams, Record.QuarterFinalTeams, Record.SemiFinalTeams, Record.FinalTeams) = (new int[16], new int[8], new int[4], new int[2]);
+        Record.SetRound(CupRound.Groups);
+        (Record.Matchday, Record.Finish, Record.Running) = (1, false, true);
+        (Record.PendingReward, Record.PendingRewardPart) = (ChampionReward.None, 0);
+        // A resume record of an earlier cup must never carry its score into this one.
+        CupSession.DeleteResume();
+        Session.SaveRecord();
+        SendTeam(WorldCupNames.TeamPlayedParameter, team);
+    }
+
+    /// <summary>Closes the cup: statistics back to zero, no round, not running; the owned teams stay.</summary>
+    public static void Leave()
+    {
+        foreach (var team in Record.AllGroupTeams()) team.ResetStatistics();
+        Log.Info("HE PASADO POR EL RESET DATA");
+        Record.Matchday = 0;
+        Record.SetRound(CupRound.None);
+        Record.Running = false;
+        (Record.PendingReward, Record.PendingRewardPart) = (ChampionReward.None, 0);
+        CupSession.DeleteResume();
+        Session.SaveRecord();
+    }
+
+    /// <summary>What the play button leads to.</summary>
+    public enum PlayStep
+    {
+        Nothing,
+        LeftGroups,
+        Match,
+    }
+
+    /// <summary>
+    /// Prepares the next match (opponent, shots, stadium and date, the hand-over) for the match
+    /// scene to load, or, after the third matchday, moves the cup on to the round of 16.
+    /// </summary>
+    public static PlayStep Play()
+    {
+        if (!Record.Running || ChampionReward.IsPending(Record)) return PlayStep.Nothing;
+        var round = Record.Round;
+        int index;
+        if (round == CupRound.Groups)
+        {
+            if (Record.Matchday > GroupStage.Matchdays)
+            {
+                Record.SetRound(CupRound.RoundOf16);
+                Session.SaveRecord();
+                return PlayStep.LeftGroups;
+            }
+            var group = Record.Group(GroupStage.PlayerGroup(Record))!;
+            Session.Rival = GroupStage.Opponent(group, Record.PlayerTeam, Record.Matchday);
+            index = GroupStage.PlayerFixture(Record);
+        }
+        else if (round == CupRound.None) return PlayStep.Nothing;
+        else
+        {
+            var teams = Record.Bracket(round);
+            Session.Rival = KnockoutRound.Opponent(teams, Record.PlayerTeam);
+            index = KnockoutRound.PlayerIndex(teams, Record.PlayerTeam);
+            Log.Info($"TournamentState {round}");
+        }
+        Session.Shots = ShotsFor(round);
+        Session.SetFixture(index);
+        Session.AfterMatch = true;
+        return PlayStep.Match;
+    }
+
+    /// <summary>Pays the entry fee once; false, taking nothing, with too few diamonds.</summary>
+    public static bool PayFee()
+    {
+        if (FeePaid) return true;
+        if (DataSaver.Instance is not { } saver || saver.Diamonds < EntryFee) return false;
+        Preferences.SetInt(WorldCupNames.FeePaidKey, 1);
+        Preferences.Save();
+        saver.Diamonds -= EntryFee;
+        saver.SaveData();
+        TopBarControl.UpdateTopBar(true);
+        return true;
+    }
+
+    /// <summary>Buys a team once; false, taking nothing, with too few coins. An owned team is never charged.</summary>
+    public static bool Buy(int team)
+    {
+        if (Record.OwnedTeams.Contains(team)) return true;
+        if (!Session.Tables.Teams.IsKey(team) || DataSaver.Instance is not { } saver || saver.Coins < TeamPrice) return false;
+        saver.Coins -= TeamPrice;
+        Record.OwnedTeams.Add(team);
+        saver.SaveData();
+        Session.SaveRecord();
+        TopBarControl.UpdateTopBar(true);
+        SendTeam(WorldCupNames.TeamBoughtParameter, team);
+        return true;
+    }
+
+    /// <summary>Makes an owned team the one the player plays the online cup with, and keeps it; a team not owned is refused.</summary>
+    public static bool ChooseOnlineTeam(int team)
+    {
+        if (!Record.OwnedTeams.Contains(team)) return false;
+        Record.OnlineTeam = team;
+        Session.SaveRecord();
+        SendTeam(WorldCupNames.OnlineTeamParameter, team);
+        return true;
+    }
+
+    /// <summary>
+    /// Credits the part of the champion's bundle now shown, saves both records, and returns the
+    /// next part, or null once the bundle is paid and the cup closed.
+    /// </summary>
+    public static int? PayRewardPart()
+    {
+        if (ChampionReward.NextPart(Record, Random) is not { } part) return null;
+        var amount = ChampionReward.PendingAmount(Record);
+        if (DataSaver.Instance is { } saver)
+        {
+            switch (part)
+            {
+                case ChampionReward.Coins: saver.Coins += amount; break;
+                case ChampionReward.Hearts: saver.AddLives(amount); break;
+                case ChampionReward.Fireballs: saver.SuperShots += amount; break;
+            }
+            saver.SaveData();
+            TopBarControl.UpdateTopBar(true);
+        }
+        Record.PendingRewardPart += 1;
+        Session.SaveRecord();
+        if (ChampionReward.NextPart(Record, Random) is { } next) return next;
+        Leave();
+        return null;
+    }
+}

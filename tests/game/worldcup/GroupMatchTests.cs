@@ -1,0 +1,94 @@
+using Trundel.Content;
+using Trundel.Game.WorldCup;
+using Trundel.Game.Core.Save;
+
+namespace Trundel.Tests.Game.WorldCup;
+
+public sealed class GroupMatchTests
+{
+    [Fact]
+    public void A_paid_cup_plays_a_group_match_of_five_shots_a_side_and_every_group_moves_on()
+    {
+        using var game = CupGame.AtHome(diamonds: 60);
+        game.StartCup();
+        Assert.Equal(10f, Trundel.Game.Core.Save.DataSaver.Instance!.Diamonds);
+        game.EnterMatch();
+        Assert.Equal((5, 5, MatchSide.Player), (CupGame.Match.PlayerShots, CupGame.Match.RivalShots, CupGame.Match.Turn));
+        game.PlayOut();
+        var match = CupGame.Match;
+        Assert.Equal((0, 0), (match.PlayerShots, match.RivalShots));
+        Assert.Equal($"{match.PlayerPoints} - {match.RivalPoints}", game.Text("MatchScore"));
+        // Behind the end window a swipe kicks nothing and counts nothing.
+        var final = (match.PlayerPoints, match.RivalPoints, Trundel.Game.Gameplay.Level.LevelManager.TotalGoals);
+        game.Swipe(CupGame.Shot.From, CupGame.Shot.To, CupGame.Shot.Seconds).Wait(3f);
+        Assert.Equal(final, (match.PlayerPoints, match.RivalPoints, Trundel.Game.Gameplay.Level.LevelManager.TotalGoals));
+        game.ContinueFromMatch();
+        var record = CupSession.Current.Record;
+        Assert.Equal(2, record.Matchday);
+        Assert.All(record.AllGroupTeams(), t => Assert.Equal(1, t.Played));
+    }
+
+    [Fact]
+    public void Closing_the_game_mid_match_and_starting_again_resumes_its_score_and_turn()
+    {
+        var game = CupGame.AtHome(diamonds: 60);
+        game.StartCup().EnterMatch().PlayTurn().PlayTurn().PlayTurn();
+        var match = CupGame.Match;
+        var kept = (match.PlayerPoints, match.RivalPoints, match.PlayerShots, match.RivalShots, match.Turn);
+        Assert.Equal((3, 4, MatchSide.Computer), (kept.PlayerShots, kept.RivalShots, kept.Turn));
+        game = game.Restart();
+        using var _ = game;
+        game.UntilScene(SceneNames.Home, 20f).Wait(1f).Tap("WorldCup").Wait(0.5f).EnterMatch();
+        match = CupGame.Match;
+        Assert.Equal(kept, (match.PlayerPoints, match.RivalPoints, match.PlayerShots, match.RivalShots, match.Turn));
+        Assert.Equal($"{kept.PlayerPoints} - {kept.RivalPoints}", game.Text("MatchScore"));
+    }
+
+    [Fact]
+    public void A_resume_record_left_by_another_match_is_dropped()
+    {
+        using var game = CupGame.AtHome(diamonds: 60);
+        CupJson.Save(WorldCupNames.MatchResumeKey, new MatchResumeRecord { PlayerPoints = 400, PlayerShots = 2, RivalShots = 2, Rival = 7, Match = "RoundOf16/4/5/7" });
+        game.StartCup();
+        CupJson.Save(WorldCupNames.MatchResumeKey, new MatchResumeRecord { PlayerPoints = 400, PlayerShots = 2, RivalShots = 2, Rival = 7, Match = "RoundOf16/4/5/7" });
+        game.EnterMatch();
+        var match = CupGame.Match;
+        Assert.Equal((0, 5, 5), (match.PlayerPoints, match.PlayerShots, match.RivalShots));
+        Assert.Equal(4, CupSession.Current.Rival);
+    }
+
+    [Fact]
+    public void The_fee_and_a_team_are_charged_once_however_fast_they_are_pressed()
+    {
+        using var game = CupGame.AtHome(diamonds: 120, coins: 12000);
+        game.Tap("WorldCup").Tap("Europe").Wait(0.4f);
+        DoubleTap(game, "PayFee");
+        game.Wait(0.6f).Tap("Team1").Wait(0.4f);
+        DoubleTap(game, "TeamBuy");
+        game.Wait(0.6f);
+        var saver = Trundel.Game.Core.Save.DataSaver.Instance!;
+        Assert.Equal((70f, 7000f), (saver.Diamonds, saver.Coins));
+        Assert.Contains(0, CupSession.Current.Record.OwnedTeams);
+        game.Tap("Team1").Wait(0.3f);
+        Assert.True(CupSession.Current.Record.Running);
+        Assert.Equal(0, CupSession.Current.Record.PlayerTeam);
+        Assert.Equal(7000f, saver.Coins);
+    }
+
+    [Fact]
+    public void Too_few_diamonds_for_the_fee_take_nothing_and_say_so()
+    {
+        using var game = CupGame.AtHome(diamonds: 49);
+        game.Tap("WorldCup").Tap("Europe").Wait(0.4f).Tap("PayFee").Wait(0.4f);
+        Assert.Equal(49f, Trundel.Game.Core.Save.DataSaver.Instance!.Diamonds);
+        Assert.False(CupFlow.FeePaid);
+        Assert.Equal("NOT ENOUGH DIAMONDS", game.Text("ShortfallText")?.ToUpperInvariant());
+    }
+
+    private static void DoubleTap(Trundel.Tests.Harness.TestGame game, string name)
+    {
+        var rect = game.Engine.Ui.FindTappable(name)!.Value;
+        var at = new System.Numerics.Vector2(rect.X + rect.Z / 2, rect.Y + rect.W / 2);
+        game.Driver.TapAt(at).TapAt(at);
+    }
+}
