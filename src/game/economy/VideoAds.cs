@@ -81,7 +81,9 @@ public sealed class VideoAds : Component
         if (IsWaiting) return;
         if (AdsManager.Instance is not { } ads)
         {
+            // No video can play: the offer's buttons take clicks again, as after an unwatched one.
             Log.Error(MissingReference);
+            NotWatched();
             return;
         }
         IsWaiting = true;

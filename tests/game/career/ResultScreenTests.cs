@@ -31,7 +31,7 @@ public sealed class ResultScreenTests
         game.Until(() => result.ButtonsShown, "the final buttons");
         Assert.Equal("Level 1 complete", result.LevelCompletedText!.Text);
         Assert.Equal("150", result.TotalCoinsAmountText!.Text);
-        Assert.Equal([false, true, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
+        Assert.Equal([false, true, true, true], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
         var collect = game.Engine.Ui.FindTappable("ResultCollect")!.Value;
         var at = new System.Numerics.Vector2(collect.X + collect.Z / 2, collect.Y + collect.W / 2);
         game.Driver.TapAt(at).TapAt(at);
@@ -51,7 +51,7 @@ public sealed class ResultScreenTests
         Assert.False(LevelEndGame.Shown(game, "ContinueOffer"));
         game.Until(() => result.ButtonsShown, "the final buttons");
         Assert.Equal("300", result.TotalCoinsAmountText!.Text);
-        Assert.Equal([false, false, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
+        Assert.Equal([false, false, true, true], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
         game.Tap("ResultCollect").UntilScene(SceneNames.Home);
         Assert.Equal([0, 3], DataSaver.Instance!.PassedLevelsStars[0]);
     }
@@ -76,6 +76,28 @@ public sealed class ResultScreenTests
         Assert.Equal(["55", "60", "65", "70", "75", "80", "85", "90", "95", "100"], shown);
         game.Tap("ResultCollect").UntilScene(SceneNames.Home);
         Assert.Equal(100f, DataSaver.Instance!.Coins);
+    }
+
+    [Fact]
+    public void The_double_it_button_plays_a_video_that_doubles_the_coins_once_and_collecting_pays_the_double()
+    {
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: 1,
+            _ => new Trundel.Platform.Scenes.SceneObject("AdsManager").AddComponent<Trundel.Game.Shell.Ads.AdsManager>(), d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 1000, 2000));
+        foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
+        game.Tap("ContinueNo");
+        var result = Result(game);
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        var coins = DataSaver.Instance!.Coins;
+        game.Tap("ResultDouble").UntilShown(Trundel.Content.Scenes.Shell.HouseAdView.CloseName)
+            .Wait(Trundel.Content.Scenes.Shell.HouseAdView.RewardedSeconds + 0.5f)
+            .Tap(Trundel.Content.Scenes.Shell.HouseAdView.CloseName).Wait(1.5f);
+        Assert.Equal("100", result.TotalCoinsAmountText!.Text);
+        Assert.False(LevelEndGame.Shown(game, "ResultDouble"));
+        // With an ads manager, going home shows an interstitial first, which a click anywhere closes.
+        game.Tap("ResultCollect").Until(() => game.Driver.SceneName == SceneNames.Home || game.Driver.VisibleTexts().Contains("Click anywhere to go on"), "home or an ad");
+        if (game.Driver.SceneName != SceneNames.Home) game.Driver.TapAt(new System.Numerics.Vector2(270, 480));
+        game.UntilScene(SceneNames.Home);
+        Assert.Equal(coins + 100f, DataSaver.Instance!.Coins);
     }
 
     [Theory]

@@ -69,6 +69,10 @@ internal static class ResultWindow
         (script.StarOn, script.ChestOn) = (Icons.Star, CareerIcons.OpenChest);
         script.BarFiller = barFill;
         script.FinalButtons = [home, retry, collect, twice];
+        var video = root.AddComponent<Game.Economy.VideoAds>();
+        video.DoubleCoins = script.DoCollectx2;
+        video.EndGameButtons = [.. script.FinalButtons.Select(b => b?.GetComponent<Platform.Ui.Button>()).OfType<Platform.Ui.Button>()];
+        script.DoubleVideo = () => video.StartMyVideoAd(Game.Economy.VideoAds.DoubleCoinsReason);
         script.BindButtons();
         var coinsWon = total.GetComponentInChildren<Image>();
         var livesLost = lives.GetComponentInChildren<Image>(includeInactive: true);
