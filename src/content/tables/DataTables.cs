@@ -3,6 +3,7 @@ using Trundel.Content.Scenes;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Core.Tables;
 using Trundel.Game.Core.Texts;
+using Trundel.Game.Economy;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Modes;
 using Trundel.Game.Gameplay.Tuning;
@@ -37,6 +38,8 @@ public static class DataTables
         TuningTables.Rows,
         TuningTables.DuelLevels,
         WorldCupOnlineHome.CupTable,
+        EconomyTables.ShopPacks,
+        EconomyTables.HomeWheel,
         .. Catalogue.CatalogueTables.All,
         .. Game.Career.Tables.CareerTables.All,
         .. Game.WorldCup.WorldCupTables.All,

@@ -26,7 +26,11 @@ public sealed class LockerRoomTests
     private static TestGame Locker(float coins = Plenty, float diamonds = Plenty, string? dataFolder = null)
     {
         var game = TestGame.Start(SceneNames.Home, dataFolder: dataFolder);
-        game.Frames(2).Tap(HomeModes.LockerRoom).UntilScene(LockerRoomScene.SceneName).Frames(5);
+        game.Frames(2);
+        // Online, Home greets a player whose free spin is due with the daily wheel.
+        if (game.Driver.IsShown(Trundel.Content.Scenes.Wheel.HomeWheelView.Name))
+            game.Tap(Trundel.Content.Scenes.Wheel.HomeWheelView.BackName).UntilHidden(Trundel.Content.Scenes.Wheel.HomeWheelView.Name);
+        game.Tap(HomeModes.LockerRoom).UntilScene(LockerRoomScene.SceneName).Frames(5);
         DataSaver.Instance!.Coins = coins;
         DataSaver.Instance.Diamonds = diamonds;
         return game;

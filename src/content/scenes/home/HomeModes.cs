@@ -28,11 +28,11 @@ public static class HomeModes
     public static readonly HomeMode[] Left =
     [
         new(LockerRoom, "Modo.LockerRoom", null, Icons.Shirt, ButtonTone.Violet, Locker.LockerRoomEntry.Build),
-        new(DailyWheel, "Modo.DailyWheel", null, Icons.Gift, ButtonTone.Gold),
+        new(DailyWheel, "Modo.DailyWheel", null, Icons.Gift, ButtonTone.Gold, Wheel.HomeWheelView.Build),
     ];
 
     public static readonly HomeMode[] Right =
     [
-        new(Shop, "Modo.Shop", null, Icons.Diamond, ButtonTone.Sky),
+        new(Shop, "Modo.Shop", null, Icons.Diamond, ButtonTone.Sky, Scenes.Shop.ShopView.Build),
     ];
 }

@@ -51,12 +51,20 @@ public sealed class HomeScene : SceneDefinition
         SceneTexts.Ensure();
         var canvas = Widgets.Ui.Canvas(CanvasName, 0);
         HomeEffects.Sky(canvas);
-        var menu = ModeMenuView.Build(canvas);
+        var menu = ModeMenuView.Build(canvas, out var screens);
         HomeEffects.Build(canvas, camera.GetComponent<Camera>()!);
         menu.Player = player;
         var navigation = new SceneObject(nameof(HomeButtonAction)).AddComponent<HomeButtonAction>();
         navigation.MainMenu = [menu.Owner];
-        TopBarView.Build(navigation.DoAction);
+        var shop = screens.GetValueOrDefault(HomeModes.Shop) as Game.Economy.ShopScript;
+        navigation.Shop = shop?.Owner;
+        if (screens.GetValueOrDefault(HomeModes.DailyWheel) is Game.Economy.HomeWheel wheel)
+        {
+            navigation.Wheel = wheel.Owner;
+            wheel.HiddenWhileOpen = [menu.Owner];
+            navigation.WheelButton = menu.Owner.Child(HomeModes.DailyWheel)?.GetComponent<Platform.Ui.Button>();
+        }
+        TopBarView.Build(navigation.DoAction, shop is null ? null : () => shop.GoToVerticalPosition(Game.Economy.ShopScript.DiamondsSection));
         Settings.SettingsWindow.AddOpener();
         ExitWindow.Build();
         CrossPromotionView.Build();

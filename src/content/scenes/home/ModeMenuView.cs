@@ -25,25 +25,28 @@ internal static class ModeMenuView
     private const float CornerMargin = 26f;
     private const float LockSize = 34f;
 
-    public static MainMenuSelect Build(SceneObject canvas)
+    /// <summary>Builds the menu and the screens of its modes; <paramref name="screens"/> holds each built screen by its mode's name.</summary>
+    public static MainMenuSelect Build(SceneObject canvas, out IReadOnlyDictionary<string, IModeScreen> screens)
     {
+        var built = new Dictionary<string, IModeScreen>();
+        screens = built;
         var menu = Ui.Group(Name).Fill();
         menu.AddComponent<CanvasGroup>();
         var select = menu.AddComponent<MainMenuSelect>();
-        var modes = Ui.Column(ModeSpacing, [.. HomeModes.Modes.Select(mode => ModeButton(mode, select, canvas))]).At(Place.Bottom, 0, -BottomMargin);
+        var modes = Ui.Column(ModeSpacing, [.. HomeModes.Modes.Select(mode => ModeButton(mode, select, canvas, built))]).At(Place.Bottom, 0, -BottomMargin);
         modes.Rect().Pivot = new Vector2(0.5f, 1f);
         modes.AddComponent<NotchAdjuster>().IsBannerAdjuster = true;
         Ui.Adopt(menu, modes);
-        Corners(menu, HomeModes.Left, Place.TopLeft, CornerMargin, canvas);
-        Corners(menu, HomeModes.Right, Place.TopRight, -CornerMargin - CornerSize, canvas);
+        Corners(menu, HomeModes.Left, Place.TopLeft, CornerMargin, canvas, built);
+        Corners(menu, HomeModes.Right, Place.TopRight, -CornerMargin - CornerSize, canvas, built);
         Ui.Adopt(canvas, menu);
         return select;
     }
 
-    private static SceneObject ModeButton(HomeMode mode, MainMenuSelect select, SceneObject canvas)
+    private static SceneObject ModeButton(HomeMode mode, MainMenuSelect select, SceneObject canvas, Dictionary<string, IModeScreen> built)
     {
         var button = Ui.MenuButton(mode.Name, mode.TitleKey, mode.LineKey, mode.Icon, mode.Tone, null, out _, ModeWidth, ModeHeight);
-        Bind(button, mode, canvas, screen =>
+        Bind(button, mode, canvas, built, screen =>
         {
             switch (mode.Name)
             {
@@ -61,20 +64,20 @@ internal static class ModeMenuView
         return button;
     }
 
-    private static void Corners(SceneObject menu, HomeMode[] modes, Vector2 anchor, float x, SceneObject canvas)
+    private static void Corners(SceneObject menu, HomeMode[] modes, Vector2 anchor, float x, SceneObject canvas, Dictionary<string, IModeScreen> built)
     {
         for (var i = 0; i < modes.Length; i++)
         {
             var button = Ui.IconButton(modes[i].Name, modes[i].Icon, modes[i].Tone, null, CornerSize)
                 .At(new Vector2(anchor.X, 0), x, CornerTop + i * CornerStep);
             button.Rect().Pivot = Vector2.Zero;
-            Bind(button, modes[i], canvas, screen => screen.Show);
+            Bind(button, modes[i], canvas, built, screen => screen.Show);
             Ui.Adopt(menu, button);
         }
     }
 
     /// <summary>Builds the mode's screen and gives the button its action; with no screen the button stays, disabled.</summary>
-    private static void Bind(SceneObject button, HomeMode mode, SceneObject canvas, Func<IModeScreen, Action> action)
+    private static void Bind(SceneObject button, HomeMode mode, SceneObject canvas, Dictionary<string, IModeScreen> built, Func<IModeScreen, Action> action)
     {
         var widget = button.GetComponent<ButtonWidget>()!;
         if (mode.Screen is not { } make)
@@ -86,6 +89,8 @@ internal static class ModeMenuView
             Ui.Adopt(button, padlock);
             return;
         }
-        widget.Clicked += action(make(canvas));
+        var screen = make(canvas);
+        built[mode.Name] = screen;
+        widget.Clicked += action(screen);
     }
 }

@@ -25,14 +25,24 @@ public static class TopBarView
     private const float Height = 34f;
     private const float BandHeight = 92f;
 
-    /// <summary>Builds the bar on its own canvas; <paramref name="onHome"/> is the Home button's action, shown in the classic layout only.</summary>
-    public static TopBarControl Build(Action? onHome = null)
+    /// <summary>
+    /// Builds the bar on its own canvas; <paramref name="onHome"/> is the Home button's action, shown
+    /// in the classic layout only, and <paramref name="onDiamonds"/>, when given, makes the diamonds
+    /// counter a button (it opens the shop).
+    /// </summary>
+    public static TopBarControl Build(Action? onHome = null, Action? onDiamonds = null)
     {
         var lives = Ui.Counter("LivesCounter", Icons.Heart, out var livesValue, 92, Height, LivesName).At(Place.TopLeft, 12, Top);
         var timer = Ui.Label(LivesTimerName, TextStyles.Small with { Size = 15, Fill = TextStyles.Gold, Face = Platform.Ui.Text.FontFace.BlackItalic },
             out var timerText, text: "").At(Place.TopLeft, 40, Top + Height + 1, 72, 18);
         var coins = Ui.Counter("CoinsCounter", Icons.Coin, out var coinsValue, 136, Height, CoinsName).At(Place.TopLeft, 112, Top);
         var diamonds = Ui.Counter("DiamondsCounter", Icons.Diamond, out var diamondsValue, 102, Height, DiamondsName).At(Place.TopLeft, 256, Top);
+        if (onDiamonds is not null)
+        {
+            var button = diamonds.AddComponent<Platform.Ui.Button>();
+            button.Tone = null;
+            button.Clicked += onDiamonds;
+        }
         var fireballs = Ui.Counter("FireballsCounter", Icons.Fireball, out var fireballsValue, 88, Height, FireballsName).At(Place.TopLeft, 366, Top);
         var home = Ui.IconButton(HomeButtonName, Icons.Back, ButtonTone.Sky, onHome, 52f).At(Place.TopLeft, 12, Top + Height + 24);
         var band = Ui.Picture("Band", shade, Color.White).At(Place.Top, 0, 0, 540, BandHeight);

@@ -42,6 +42,9 @@ public sealed class HomeButtonAction : Component
 
     public SceneObject? Shop { get; set; }
 
+    /// <summary>The daily wheel's screen, closed by the Home button from wherever it was opened.</summary>
+    public SceneObject? Wheel { get; set; }
+
     public SceneObject? LevelDetails { get; set; }
 
     /// <summary>The button that opens the daily wheel.</summary>
@@ -78,6 +81,7 @@ public sealed class HomeButtonAction : Component
                 Shop?.SetActive(false);
                 break;
         }
+        Wheel?.SetActive(false);
         if (state != ScreenState.LockerRoom) ActivateMainMenu();
         CurrentState = ScreenState.Home;
     }

@@ -1,0 +1,175 @@
+using System.Numerics;
+using Trundel.Content.Scenes.Shell;
+using Trundel.Content.Widgets;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Economy;
+using Trundel.Game.Shell.TopBar;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+using Trundel.Platform.Ui.Painting;
+using Trundel.Platform.Ui.Tweening;
+using ButtonWidget = Trundel.Platform.Ui.Button;
+
+namespace Trundel.Content.Scenes.Shop;
+
+/// <summary>
+/// The diamond shop over Home: a window under the top bar with a list that scrolls through its
+/// four sections, lives, coins, diamonds (a video that pays them) and fireballs, each offer on a
+/// tile with its price button. Purchases fly to and from the top bar's counters.
+/// </summary>
+public static class ShopView
+{
+    public const string Name = "ShopScreen";
+    public const string CanvasName = "Shop Canvas";
+    public const string FlightsName = "Shop Flights";
+    public const string CloseName = "ShopClose";
+    public const string VideoName = "ShopVideo";
+    public const string VideoDiamondsName = "VideoDiamonds";
+    public const string NoDiamondsName = "NoDiamondsWindow";
+    public const string FullLivesName = "FullLivesWindow";
+    public const int SortOrder = TopBarView.SortOrder - 10;
+
+    private const float WindowTop = 112f;
+    private const float WindowWidth = 512f;
+    private const float WindowHeight = 830f;
+    private const float ListTop = 52f;
+    private const float ListWidth = 476f;
+    private const float ListHeight = 756f;
+    private const float TileWidth = 228f;
+    private const float TileHeight = 196f;
+    private const float WideTileHeight = 116f;
+    private const float TileSpacing = 16f;
+    private const float PriceWidth = 178f;
+    private const float PriceHeight = 56f;
+    private const float OfferIcon = 70f;
+    private const float SlideSeconds = 1f;
+    private const int GoodsFlights = 8;
+    private const int DiamondFlights = 6;
+
+    private static readonly string[] sectionKeys = ["Shop.Lives", "Shop.Coins", "Shop.Diamonds", "Shop.Fireballs"];
+
+    public static ShopScript Build(SceneObject homeCanvas)
+    {
+        _ = homeCanvas;
+        var canvas = Ui.Canvas(CanvasName, SortOrder);
+        var flights = Ui.Group(FlightsName).Fill();
+        Ui.Adopt(Ui.Canvas(FlightsName, TopBarView.SortOrder + 10), flights);
+        var root = Ui.Group(Name).Fill();
+        var shop = root.AddComponent<ShopScript>();
+        var video = root.AddComponent<VideoAds>();
+        var prices = new Dictionary<string, SceneObject>();
+
+        SceneObject Offer(ShopPack pack)
+        {
+            var button = Ui.PriceButton(pack.Name, Icons.Diamond, out var price, () => shop.Buy(pack.Name), ButtonTone.Go, PriceWidth, PriceHeight);
+            price.Text = CountFormat.Write(pack.Price);
+            prices[pack.Name] = button;
+            return button;
+        }
+
+        var packs = ShopScript.Packs;
+        var refill = packs.First(p => p.Kind == ShopOfferKind.Lives);
+        var lives = WideTile("LivesOffer", Icons.Heart, Ui.Text("Shop.Refill", TextStyles.Title with { Size = 24 }).Sized(200, 40), Offer(refill));
+        var coins = Tiles(packs.Where(p => p.Kind == ShopOfferKind.Coins).Select((p, i) => Tile(p.Name + "Offer", Icons.Coin, i + 1, p.Amount, Offer(p))));
+        var videoButton = Ui.Button(VideoName, "Shop.Video", ButtonTone.Violet, () => video.StartMyVideoAd(VideoAds.ProgressDiamondsReason), PriceWidth, PriceHeight, Icons.Video);
+        var videoAmount = Ui.Label(VideoDiamondsName, TextStyles.Number with { Size = 30, Fill = TextStyles.Gold }, out var diamondsLabel, text: "").Sized(140, 40);
+        var diamonds = WideTile("VideoOffer", Icons.Diamond, videoAmount, videoButton);
+        var fireballs = Tiles(packs.Where(p => p.Kind == ShopOfferKind.Fireballs).Select((p, i) => Tile(p.Name + "Offer", Icons.Fireball, i + 1, p.Amount, Offer(p))));
+        var headers = sectionKeys.Select(key => Ui.Label(key, TextStyles.Title with { Size = 26, Fill = TextStyles.Gold }, out _, key: key).Sized(ListWidth, 40)).ToArray();
+        var list = Ui.ScrollList("ShopList", ListWidth, ListHeight, out var scroll,
+            headers[0], lives, headers[1], coins, headers[2], diamonds, headers[3], fireballs, Ui.Space(12));
+        list.At(Place.Top, 0, ListTop);
+        var panel = Ui.Picture("Panel", Panels.Window, Platform.Rendering.Color.White, blocks: true).At(Place.Top, 0, WindowTop, WindowWidth, WindowHeight);
+        var ribbon = Ui.Ribbon("Title", "Modo.Shop", ButtonTone.Gold, WindowWidth - 120, 58).At(Place.Top, 0, -24);
+        var close = Ui.IconButton(CloseName, Icons.Close, ButtonTone.Red, shop.CloseScrollShop, 50f).At(Place.TopRight, -6, -18);
+        close.Rect().Pivot = new Vector2(1f, 0f);
+        Ui.Adopt(panel, list, ribbon, close);
+        Ui.Adopt(root, Ui.Dimmer(0.7f), panel);
+
+        var noDiamonds = Notice(NoDiamondsName, "Shop.NoDiamonds.Title", "Shop.NoDiamonds", "Pause.Ok");
+        var fullLives = Notice(FullLivesName, "Shop.FullLives.Title", "Shop.FullLives", "Pause.Ok");
+        Ui.Adopt(canvas, root, noDiamonds, fullLives);
+        (shop.NoDiamondsWindow, shop.FullLivesWindow) = (noDiamonds, fullLives);
+
+        SceneObject[] sections = [headers[0], headers[1], headers[2], headers[3]];
+        shop.ScrollToSection = section =>
+        {
+            if (DataSaver.Instance is { } saver) diamondsLabel.Text = "+" + CountFormat.Write(VideoAds.ProgressDiamonds(saver));
+            var anchor = sections[Math.Clamp(section, 0, sections.Length - 1)].Rect();
+            var start = scroll.Offset;
+            Tweens.Cancel(root);
+            // The anchor is read each frame: on the frame the shop opens its list is not laid out yet.
+            Tweens.To(root, SlideSeconds, t =>
+            {
+                var target = scroll.Offset.Y + anchor.DrawnBox.Y - scroll.Rect.DrawnBox.Y;
+                scroll.Offset = new Vector2(0, start.Y + (target - start.Y) * t);
+            }).SetUnscaled();
+        };
+        shop.ShowPurchase = pack =>
+        {
+            if (TopBarControl.Instance is not { } bar || !prices.TryGetValue(pack.Name, out var button)) return;
+            var at = button.Rect().Center;
+            var (icon, counter, count) = pack.Kind switch
+            {
+                ShopOfferKind.Lives => (Icons.Heart, bar.LivesText, GoodsFlights / 2),
+                ShopOfferKind.Fireballs => (Icons.Fireball, bar.FireballsText, GoodsFlights / 2),
+                _ => (Icons.Coin, bar.CoinsText, GoodsFlights),
+            };
+            if (bar.DiamondsText is { } spent) RewardFlight.Fly(flights, Icons.Diamond, spent.Rect.Center, at, DiamondFlights);
+            if (counter is not null) RewardFlight.Fly(flights, icon, at, counter.Rect.Center, count);
+        };
+        video.ShowGrant = (_, _) =>
+        {
+            if (TopBarControl.Instance?.DiamondsText is { } counter)
+                RewardFlight.Fly(flights, Icons.Diamond, videoButton.Rect().Center, counter.Rect.Center, DiamondFlights);
+        };
+        root.SetActive(false);
+        return shop;
+    }
+
+    /// <summary>Tiles two to a row, the grid as tall as its rows so that the list makes room for it.</summary>
+    private static SceneObject Tiles(IEnumerable<SceneObject> tiles)
+    {
+        SceneObject[] all = [.. tiles];
+        var rows = (all.Length + 1) / 2;
+        return Ui.Grid(new Vector2(TileWidth, TileHeight), 2, TileSpacing, all).Sized(2 * TileWidth + TileSpacing, rows * TileHeight + (rows - 1) * TileSpacing);
+    }
+
+    /// <summary>An offer on a tile: its goods' icon with a badge of the pack's size, the amount, and the price button.</summary>
+    private static SceneObject Tile(string name, Sprite icon, int size, int amount, SceneObject price)
+    {
+        var tile = Ui.Picture(name, ShopCard.Tile, Platform.Rendering.Color.White).Sized(TileWidth, TileHeight);
+        var goods = Ui.Row(-OfferIcon * 0.55f, [.. Enumerable.Range(0, Math.Min(size, 3)).Select(_ => Ui.Icon(icon, OfferIcon))]).At(Place.Top, 0, 12);
+        var count = Ui.Label("Amount", TextStyles.Number with { Size = 30 }, out _, text: CountFormat.Write(amount)).At(Place.Top, 0, 88, TileWidth - 20, 38);
+        price.At(Place.Bottom, 0, -14);
+        price.Rect().Pivot = new Vector2(0.5f, 1f);
+        return Ui.Adopt(tile, goods, count, price);
+    }
+
+    /// <summary>A wide tile: an icon at the left, a text in the middle and a button at the right.</summary>
+    private static SceneObject WideTile(string name, Sprite icon, SceneObject middle, SceneObject button)
+    {
+        var tile = Ui.Picture(name, ShopCard.Tile, Platform.Rendering.Color.White).Sized(ListWidth - 4, WideTileHeight);
+        var iconObj = Ui.Icon(icon, OfferIcon + 10).At(new Vector2(0, 0.5f), 18, 0);
+        iconObj.Rect().Pivot = new Vector2(0, 0.5f);
+        middle.At(new Vector2(0, 0.5f), 110, 0);
+        middle.Rect().Pivot = new Vector2(0, 0.5f);
+        button.At(new Vector2(1, 0.5f), -14, 0);
+        button.Rect().Pivot = new Vector2(1, 0.5f);
+        return Ui.Adopt(tile, iconObj, middle, button);
+    }
+
+    /// <summary>A small window with a line of text and one button that closes it.</summary>
+    private static SceneObject Notice(string name, string title, string text, string buttonKey)
+    {
+        SceneObject window = null!;
+        var line = Ui.Text(text, TextStyles.Body with { Size = 22 }).Sized(400, 70);
+        var ok = Ui.Button(name + "Ok", buttonKey, ButtonTone.Go, () =>
+        {
+            window.GetComponent<Popup>()!.Close();
+        }, 220);
+        window = Ui.Window(name, title, line, ok);
+        window.SetActive(false);
+        return window;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Trundel.Content.Scenes.Shell;
+using Trundel.Content.Widgets;
+using Trundel.Game.Economy;
+using Trundel.Game.Shell.TopBar;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+using Trundel.Platform.Ui.Painting;
+using ButtonWidget = Trundel.Platform.Ui.Button;
+
+namespace Trundel.Content.Scenes.Wheel;
+
+/// <summary>
+/// Home's daily wheel: a window under the top bar with the disc of prizes under its pointer, the
+/// free spin's green button while one is due (a line that says when the next is otherwise), and a
+/// way back. A paid prize flies from the pointer to its counter.
+/// </summary>
+public static class HomeWheelView
+{
+    public const string Name = "DailyWheelScreen";
+    public const string CanvasName = "Wheel Canvas";
+    public const string SpinName = "WheelSpin";
+    public const string BackName = "WheelBack";
+    public const string FreePanelName = "WheelFree";
+    public const string ComeBackName = "WheelComeBack";
+    public const string LightsName = "WheelLights";
+    public const string PrizeName = "WheelPrize";
+    public const int SortOrder = TopBarView.SortOrder - 10;
+
+    private const float WindowTop = 112f;
+    private const float WindowWidth = 512f;
+    private const float WindowHeight = 780f;
+    private const float DiscSize = 440f;
+    private const float DiscTop = 96f;
+    private const float PointerWidth = 54f;
+    private const float PointerHeight = 70f;
+    private const float PrizeIcon = 46f;
+    private const float SegmentSize = 90f;
+    private const float RingShare = 0.3f;
+    private const int Flights = 8;
+
+    public static HomeWheel Build(SceneObject homeCanvas)
+    {
+        _ = homeCanvas;
+        var canvas = Ui.Canvas(CanvasName, SortOrder);
+        var flights = Ui.Group("Wheel Flights").Fill();
+        Ui.Adopt(Ui.Canvas("Wheel Flights", TopBarView.SortOrder + 10), flights);
+        var root = Ui.Group(Name).Fill();
+        var wheel = root.AddComponent<HomeWheel>();
+        var prizes = HomeWheel.Prizes;
+
+        var disc = Ui.Picture("Disc", WheelArt.Disc(prizes.Count), Platform.Rendering.Color.White).At(Place.Top, 0, DiscTop, DiscSize, DiscSize);
+        var ring = Ui.Group("Prizes").At(Place.Top, 0, DiscTop + DiscSize / 2 - SegmentSize / 2, SegmentSize, SegmentSize);
+        foreach (var prize in prizes) Ui.Adopt(ring, Segment(prize));
+        var segments = ring.AddComponent<SegmentRing>();
+        segments.Disc = disc.Rect();
+        segments.Radius = DiscSize * RingShare;
+        var pointer = Ui.Picture("Pointer", WheelArt.Pointer, Platform.Rendering.Color.White).At(Place.Top, 0, DiscTop - PointerHeight * 0.45f, PointerWidth, PointerHeight);
+        var lights = Ui.Picture(LightsName, glowRing, Platform.Rendering.Color.White).At(Place.Top, 0, DiscTop - 30, DiscSize + 60, DiscSize + 60);
+        lights.SetActive(false);
+
+        var spin = Ui.Button(SpinName, "Wheel.Spin", ButtonTone.Go, wheel.SpinIt, 300, 72);
+        var free = Ui.Group(FreePanelName, spin.At(Place.Middle)).At(Place.Bottom, 0, -60, 320, 90);
+        free.Rect().Pivot = new Vector2(0.5f, 1f);
+        var comeBack = Ui.Label(ComeBackName, TextStyles.Body with { Size = 22 }, out _, key: "Wheel.ComeBack").At(Place.Bottom, 0, -80, 440, 60);
+        comeBack.Rect().Pivot = new Vector2(0.5f, 1f);
+        var back = Ui.IconButton(BackName, Icons.Close, ButtonTone.Red, wheel.Hide, 50f).At(Place.TopRight, -6, -18);
+        back.Rect().Pivot = new Vector2(1f, 0f);
+
+        var panel = Ui.Picture("Panel", Panels.Window, Platform.Rendering.Color.White, blocks: true).At(Place.Top, 0, WindowTop, WindowWidth, WindowHeight);
+        var ribbon = Ui.Ribbon("Title", "Modo.DailyWheel", ButtonTone.Gold, WindowWidth - 120, 58).At(Place.Top, 0, -24);
+        Ui.Adopt(panel, lights, disc, ring, pointer, comeBack, free, ribbon, back);
+        Ui.Adopt(root, Ui.Dimmer(0.7f), panel);
+        Ui.Adopt(canvas, root);
+
+        wheel.Disc = disc.Rect();
+        (wheel.FreePanel, wheel.ComeBackNotice, wheel.WinLights) = (free, comeBack, lights);
+        wheel.SpinButton = spin.GetComponent<ButtonWidget>();
+        wheel.BackButton = back.GetComponent<ButtonWidget>();
+        wheel.Audio = root.AddComponent<Platform.Audio.AudioSource>();
+        wheel.StartSound = Sound(Sounds.SoundNames.WheelTick);
+        wheel.EndSound = Sound(Sounds.SoundNames.Fanfare);
+        wheel.ShowPrize = prize =>
+        {
+            if (TopBarControl.Instance is not { } bar) return;
+            var (icon, counter) = Look(prize.Kind);
+            var target = prize.Kind switch
+            {
+                WheelPrizeKind.Lives => bar.LivesText,
+                WheelPrizeKind.Diamonds => bar.DiamondsText,
+                _ => bar.CoinsText,
+            };
+            if (target is not null) RewardFlight.Fly(flights, icon, pointer.Rect().Center + new Vector2(0, PointerHeight), target.Rect.Center, counter);
+        };
+        root.SetActive(false);
+        return wheel;
+    }
+
+    /// <summary>A segment's prize: its icon nearer the rim and its amount under it, placed by the ring.</summary>
+    private static SceneObject Segment(WheelPrize prize)
+    {
+        var (icon, _) = Look(prize.Kind);
+        var group = Ui.Group("Segment" + prize.Segment).At(Place.Middle, 0, 0, SegmentSize, SegmentSize);
+        group.Rect().Pivot = Place.Middle;
+        var iconObj = Ui.Icon(icon, PrizeIcon).At(Place.Top, 0, 0);
+        var amount = Ui.Label(PrizeName + prize.Segment, TextStyles.Number with { Size = 24 }, out _, text: CountFormat.Write(prize.Amount))
+            .At(Place.Top, 0, PrizeIcon, SegmentSize, 30);
+        return Ui.Adopt(group, iconObj, amount);
+    }
+
+    private static (Sprite Icon, int Flights) Look(WheelPrizeKind kind) => kind switch
+    {
+        WheelPrizeKind.Lives => (Icons.Heart, Flights / 2),
+        WheelPrizeKind.Diamonds => (Icons.Diamond, Flights / 2),
+        _ => (Icons.Coin, Flights),
+    };
+
+    private static Platform.Audio.AudioClip? Sound(string name) =>
+        Platform.Core.Engine.Current.Resources.Load<Platform.Audio.AudioClip>(Sounds.SoundNames.Folder + name);
+
+    /// <summary>A ring of warm light round the disc while a prize is celebrated.</summary>
+    private static readonly Sprite glowRing = Sprite.Sized("Wheel.Lights", (c, s) =>
+    {
+        var centre = new SkiaSharp.SKPoint(s.Width / 2, s.Height / 2);
+        using var glow = Paint.Radial(centre, s.Width / 2, new SkiaSharp.SKColor(255, 220, 90, 0), new SkiaSharp.SKColor(255, 220, 90, 0),
+            new SkiaSharp.SKColor(255, 220, 90, 170), new SkiaSharp.SKColor(255, 220, 90, 0));
+        c.DrawCircle(centre, s.Width / 2, glow);
+    });
+}

@@ -1,0 +1,81 @@
+using SkiaSharp;
+using Trundel.Platform.Ui.Painting;
+using static Trundel.Content.Widgets.Paint;
+
+namespace Trundel.Content.Scenes.Wheel;
+
+/// <summary>The painted parts of a prize wheel: the disc of coloured segments in a studded gold rim, and the pointer above it.</summary>
+internal static class WheelArt
+{
+    private const float RimShare = 0.085f;
+    private const int Studs = 20;
+
+    private static readonly string[][] segmentColours =
+    [
+        ["#3C8CF0", "#1C5BC0"],
+        ["#A981FF", "#6A36E8"],
+        ["#5BE86B", "#1FA83C"],
+        ["#FF7480", "#E0283C"],
+        ["#FFDD55", "#F5A300"],
+    ];
+
+    /// <summary>A disc of <paramref name="segments"/> segments, segment i centred i steps clockwise from the top.</summary>
+    public static Sprite Disc(int segments) => Sprite.Sized($"Wheel.Disc.{segments}", (c, s) =>
+    {
+        var r = MathF.Min(s.Width, s.Height) / 2 - 2;
+        var centre = new SKPoint(s.Width / 2, s.Height / 2);
+        var inner = r * (1 - RimShare);
+        using (var shadow = Fill(new SKColor(0, 4, 20, 140)))
+        {
+            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
+            c.DrawCircle(centre.X, centre.Y + 4, r, shadow);
+        }
+        using var rim = Vertical(centre.Y - r, centre.Y + r, Sk("#FFE27A"), Sk("#D98A00"), Sk("#8A5200"));
+        c.DrawCircle(centre, r, rim);
+        var sweep = 360f / segments;
+        var oval = new SKRect(centre.X - inner, centre.Y - inner, centre.X + inner, centre.Y + inner);
+        for (var i = 0; i < segments; i++)
+        {
+            var colours = segmentColours[i % segmentColours.Length];
+            using var wedge = new SKPathBuilder();
+            wedge.MoveTo(centre);
+            wedge.ArcTo(oval, -90 + sweep * i - sweep / 2, sweep, false);
+            wedge.Close();
+            using var paint = Radial(centre, inner, Sk(colours[0]), Sk(colours[1]));
+            c.DrawPath(wedge, paint);
+            using var line = Stroke(new SKColor(255, 240, 200, 220), 2.5f);
+            c.DrawPath(wedge, line);
+        }
+        using var glow = Radial(new SKPoint(centre.X, centre.Y - inner * 0.4f), inner, new SKColor(255, 255, 255, 60), new SKColor(255, 255, 255, 0));
+        c.DrawCircle(centre, inner, glow);
+        using var stud = Fill(Sk("#FFF6D0"));
+        using var studEdge = Stroke(Sk("#8A5200"), 1.5f);
+        for (var i = 0; i < Studs; i++)
+        {
+            var a = i * MathF.Tau / Studs;
+            var p = new SKPoint(centre.X + MathF.Sin(a) * (r + inner) / 2, centre.Y - MathF.Cos(a) * (r + inner) / 2);
+            c.DrawCircle(p, r * RimShare * 0.3f, stud);
+            c.DrawCircle(p, r * RimShare * 0.3f, studEdge);
+        }
+        using var hub = Vertical(centre.Y - r * 0.14f, centre.Y + r * 0.14f, Sk("#FFE27A"), Sk("#D98A00"));
+        c.DrawCircle(centre, r * 0.14f, hub);
+        using var hubEdge = Stroke(Ink, 3f);
+        c.DrawCircle(centre, r * 0.14f, hubEdge);
+        using var edge = Stroke(Ink, 3f);
+        c.DrawCircle(centre, r, edge);
+    });
+
+    /// <summary>The pointer: a red drop with a gold edge, pointing down at the disc.</summary>
+    public static readonly Sprite Pointer = Sprite.Sized("Wheel.Pointer", (c, s) =>
+    {
+        using var shape = new SKPathBuilder();
+        shape.MoveTo(s.Width / 2, s.Height - 2);
+        shape.LineTo(4, s.Height * 0.32f);
+        shape.ArcTo(new SKRect(4, 2, s.Width - 4, s.Height * 0.62f), 180, 180, false);
+        shape.Close();
+        using var body = Vertical(0, s.Height, Sk("#FF7480"), Sk("#E0283C"), Sk("#92131F"));
+        Shape(c, shape, body, Ink, 3f);
+        using var dot = Fill(Sk("#FFE27A"));
+        c.DrawCircle(s.Width / 2, s.Height * 0.32f, s.Width * 0.14f, dot);
+    });
+}

@@ -1,0 +1,13 @@
+using Trundel.Game.Core.Tables;
+
+namespace Trundel.Game.Economy;
+
+/// <summary>The economy's data tables, each a file of the content's data folder.</summary>
+public static class EconomyTables
+{
+    /// <summary>The shop's offers, in the order the shop shows them.</summary>
+    public static readonly Table<ShopPack> ShopPacks = new("economy/shop-packs.csv");
+
+    /// <summary>The Home wheel's segments, clockwise from the pointer.</summary>
+    public static readonly Table<WheelPrize> HomeWheel = new("economy/home-wheel.csv");
+}

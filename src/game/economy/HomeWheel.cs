@@ -1,0 +1,200 @@
+using System.Collections;
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.Home;
+using Trundel.Game.Shell.TopBar;
+using Trundel.Platform.Audio;
+using Trundel.Platform.Core;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Game.Economy;
+
+/// <summary>
+/// Home's wheel of coins, lives and diamonds, free once a whole day after the last free spin on
+/// the trusted clock. The disc slows by itself and the segment under the pointer pays; the prize
+/// and the day of the spin are written and saved together, so leaving mid-spin loses nothing.
+/// </summary>
+public sealed class HomeWheel : Component, IModeScreen
+{
+    public const string SumError = "recompensasRuleta no suma 100%";
+    public const float Offset = 18f;
+    public const float FullTurn = 360f;
+    public const float ForwardSettle = 359.9f;
+    public const int MinStartSpeed = 10;
+    public const int MaxStartSpeed = 20;
+    public const int MinSeconds = 2;
+    public const int MaxSeconds = 4;
+    public const float SettleRate = 4f;
+    public const float CelebrationSeconds = 1.6f;
+    public const int WholeShares = 100;
+
+    /// <summary>The disc; its angle turns it anticlockwise, as the pointer reads it.</summary>
+    public UiRect? Disc { get; set; }
+
+    /// <summary>The free spin's panel with its button, shown while a spin is due.</summary>
+    public SceneObject? FreePanel { get; set; }
+
+    /// <summary>Says when the next free spin comes, in the free panel's place while none is due.</summary>
+    public SceneObject? ComeBackNotice { get; set; }
+
+    public Button? SpinButton { get; set; }
+
+    public Button? BackButton { get; set; }
+
+    /// <summary>Home objects hidden while the wheel is open.</summary>
+    public SceneObject[] HiddenWhileOpen { get; set; } = [];
+
+    /// <summary>The win lights, shown while the prize is celebrated.</summary>
+    public SceneObject? WinLights { get; set; }
+
+    public AudioSource? Audio { get; set; }
+
+    public AudioClip? StartSound { get; set; }
+
+    public AudioClip? EndSound { get; set; }
+
+    /// <summary>Shows a paid prize arriving (its segment); decoration only.</summary>
+    public Action<WheelPrize>? ShowPrize { get; set; }
+
+    /// <summary>The wheel's angle in degrees, 0 to 360, anticlockwise.</summary>
+    public float Angle { get; private set; }
+
+    public bool IsSpinning { get; private set; }
+
+    public static IReadOnlyList<WheelPrize> Prizes => EconomyTables.HomeWheel.Rows;
+
+    /// <summary>A free spin is due a whole day or more after the last one on the trusted clock (a new player's is the minimum date).</summary>
+    public static bool IsDue(DataSaver saver) => (GlobalDateTime.GetOnlineDateTime() - saver.GetLastWheel()).TotalDays >= 1;
+
+    /// <summary>The segment a disc stopped at <paramref name="angle"/> pays, and the angle it settles at.</summary>
+    public static int SegmentAt(float angle, int count, out float settle)
+    {
+        var size = (int)FullTurn / count;
+        var index = (int)MathF.Floor((angle + Offset) / size);
+        settle = size * index;
+        if (index < count) return index;
+        settle = ForwardSettle;
+        return index % count;
+    }
+
+    public void Show()
+    {
+        if (!Owner.ActiveSelf) Owner.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        if (Owner.ActiveSelf) Owner.SetActive(false);
+    }
+
+    /// <summary>The free spin; nothing unless one is due and none runs.</summary>
+    public void SpinIt()
+    {
+        if (IsSpinning || DataSaver.Instance is not { } saver || !IsDue(saver)) return;
+        IsSpinning = true;
+        SetButtons(false);
+        if (Audio is { } audio && StartSound is { } start) audio.PlayOneShot(start);
+        var random = Engine.Current.Random;
+        StartRoutine(Spin(random.Next(MinStartSpeed, MaxStartSpeed), random.Next(MinSeconds, MaxSeconds)));
+    }
+
+    protected override void OnStart()
+    {
+        if (Prizes.Sum(p => p.Chance) != WholeShares) Log.Error(SumError);
+    }
+
+    protected override void OnEnable()
+    {
+        TopBarControl.Instance?.ClassicModeTopBar();
+        ShowFreePanel(DataSaver.Instance is { } saver && IsDue(saver));
+        foreach (var obj in HiddenWhileOpen) obj.SetActive(false);
+        SetAngle(Angle);
+    }
+
+    protected override void OnDisable()
+    {
+        // A spin cut short by leaving pays nothing and leaves the free spin due.
+        IsSpinning = false;
+        SetButtons(true);
+        TopBarControl.Instance?.MainMenuTopbar();
+        foreach (var obj in HiddenWhileOpen)
+            if (obj.Exists()) obj.SetActive(true);
+        WinLights?.SetActive(false);
+    }
+
+    private IEnumerator Spin(int startSpeed, int seconds)
+    {
+        var t = (float)seconds;
+        var step = startSpeed / (float)seconds;
+        var speed = (float)startSpeed;
+        while (t > 0f)
+        {
+            t -= GameTime.DeltaTime;
+            speed -= step * GameTime.DeltaTime;
+            SetAngle(Angle + speed);
+            yield return null;
+        }
+        var stop = Angle;
+        var index = SegmentAt(stop, Prizes.Count, out var settle);
+        var blend = 0f;
+        while (blend < 1f)
+        {
+            blend += SettleRate * GameTime.DeltaTime;
+            SetAngle(stop + Math.Clamp(blend, 0f, 1f) * (settle - stop));
+            yield return null;
+        }
+        if (Audio is { } audio)
+        {
+            audio.Stop();
+            if (EndSound is { } end) audio.PlayOneShot(end);
+        }
+        Pay(Prizes[index]);
+        WinLights?.SetActive(true);
+        yield return Platform.Routines.Wait.Seconds(CelebrationSeconds);
+        WinLights?.SetActive(false);
+        ShowFreePanel(false);
+        IsSpinning = false;
+        SetButtons(true);
+    }
+
+    private void Pay(WheelPrize prize)
+    {
+        if (DataSaver.Instance is not { } saver) return;
+        switch (prize.Kind)
+        {
+            case WheelPrizeKind.Coins:
+                saver.Coins += prize.Amount;
+                break;
+            case WheelPrizeKind.Lives:
+                saver.AddLives(prize.Amount);
+                break;
+            case WheelPrizeKind.Diamonds:
+                saver.Diamonds += prize.Amount;
+                break;
+        }
+        saver.SetLastWheel(GlobalDateTime.GetOnlineDateTime());
+        saver.SaveData();
+        ShowPrize?.Invoke(prize);
+        TopBarControl.UpdateTopBar(true);
+    }
+
+    private void ShowFreePanel(bool due)
+    {
+        FreePanel?.SetActive(due);
+        ComeBackNotice?.SetActive(!due);
+    }
+
+    private void SetAngle(float angle)
+    {
+        Angle = ((angle % FullTurn) + FullTurn) % FullTurn;
+        if (Disc is { } disc) disc.Rotation = -Angle;
+    }
+
+    private void SetButtons(bool on)
+    {
+        if (SpinButton is { } spin) spin.Interactable = on;
+        if (BackButton is { } back) back.Interactable = on;
+    }
+}

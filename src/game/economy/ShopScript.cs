@@ -1,0 +1,122 @@
+using Trundel.Game.Core.Save;
+using Trundel.Game.Shell.Ads;
+using Trundel.Game.Shell.Analytics;
+using Trundel.Game.Shell.Home;
+using Trundel.Game.Shell.TopBar;
+using Trundel.Platform.Core;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
+
+namespace Trundel.Game.Economy;
+
+/// <summary>
+/// The diamond shop: lives, coins and fireballs for diamonds, opened at one of its sections and
+/// closed by its own button or the top bar's Home button. A purchase changes the player state and
+/// saves at once; the flights the screen then plays only show it.
+/// </summary>
+public sealed class ShopScript : Component, IModeScreen
+{
+    public const string PackError = "PurchaseCoins la liao";
+    public const int LivesSection = 0;
+    public const int CoinsSection = 1;
+    public const int DiamondsSection = 2;
+    public const int FireballsSection = 3;
+
+    /// <summary>How long presses are ignored after a purchase: a double click buys once.</summary>
+    public const float PurchaseLockSeconds = 1.2f;
+
+    private double lockedUntil = double.NegativeInfinity;
+
+    public SceneObject? NoDiamondsWindow { get; set; }
+
+    public SceneObject? FullLivesWindow { get; set; }
+
+    /// <summary>Plays a purchase's flights: the goods from the offer to the top bar, the diamonds from the top bar to the offer.</summary>
+    public Action<ShopPack>? ShowPurchase { get; set; }
+
+    /// <summary>Slides the shop's list to a section.</summary>
+    public Action<int>? ScrollToSection { get; set; }
+
+    /// <summary>How often this shop was closed; every second close shows an interstitial.</summary>
+    public int TimesClosed { get; private set; }
+
+    /// <summary>The purchase report, reused for every purchase of the run.</summary>
+    public BuyEvent PurchaseReport { get; } = new();
+
+    public static IReadOnlyList<ShopPack> Packs => EconomyTables.ShopPacks.Rows;
+
+    public void Show() => GoToVerticalPosition(CoinsSection);
+
+    public void Hide() => CloseScrollShop();
+
+    /// <summary>
+    /// Opens the shop at a section (0 lives, 1 coins, 2 diamonds, any other fireballs). Nothing it
+    /// sells needs the network, so it opens offline too.
+    /// </summary>
+    public void GoToVerticalPosition(int section)
+    {
+        HomeButtonAction.CurrentState = ScreenState.Shop;
+        TopBarControl.Instance?.ClassicModeTopBar();
+        if (!Owner.ActiveInHierarchy) Owner.SetActive(true);
+        ScrollToSection?.Invoke(section);
+    }
+
+    public void CloseScrollShop()
+    {
+        if (!Owner.ActiveSelf) return;
+        Owner.SetActive(false);
+        if (HomeButtonAction.CurrentState == ScreenState.Shop) HomeButtonAction.CurrentState = ScreenState.Home;
+        TopBarControl.Instance?.MainMenuTopbar();
+        var closed = TimesClosed++;
+        if (closed % 2 == 1) AdsManager.Instance?.ShowInterstitial(() => { });
+    }
+
+    /// <summary>Buys the offer of that name; a press within the lock of the last purchase, or a name the shop lacks, buys nothing.</summary>
+    public bool Buy(string name)
+    {
+        if (GameTime.RealTimeSinceStartup < lockedUntil) return false;
+        if (Packs.FirstOrDefault(p => p.Name == name) is not { } pack)
+        {
+            Log.Error(PackError);
+            return false;
+        }
+        if (DataSaver.Instance is not { } saver) return false;
+        if (pack.Kind == ShopOfferKind.Lives && saver.Hearts >= saver.MaxHearts)
+        {
+            FullLivesWindow?.SetActive(true);
+            return false;
+        }
+        if (saver.Diamonds < pack.Price)
+        {
+            NoDiamondsWindow?.SetActive(true);
+            return false;
+        }
+        lockedUntil = GameTime.RealTimeSinceStartup + PurchaseLockSeconds;
+        saver.Diamonds -= pack.Price;
+        switch (pack.Kind)
+        {
+            case ShopOfferKind.Lives:
+                saver.AddLives((int)(saver.MaxHearts - saver.Hearts));
+                break;
+            case ShopOfferKind.Coins:
+                saver.Coins += pack.Amount;
+                break;
+            case ShopOfferKind.Fireballs:
+                saver.SuperShots += pack.Amount;
+                break;
+        }
+        if (pack.Product is { } product) Report(saver, product);
+        saver.SaveData();
+        ShowPurchase?.Invoke(pack);
+        TopBarControl.UpdateTopBar(true);
+        return true;
+    }
+
+    private void Report(DataSaver saver, string product)
+    {
+        PurchaseReport.Scene = Owner.Scene?.Name ?? PurchaseReport.Scene;
+        PurchaseReport.CurrentLevel = saver.GetMaxLevel();
+        PurchaseReport.Product = product;
+        PurchaseReport.Send(saver.PlayerCustomization?.GetName() ?? "");
+    }
+}

@@ -1,0 +1,88 @@
+using Trundel.Content.Scenes.Shell;
+using Trundel.Content.Scenes.Shop;
+using Trundel.Game.Core.Save;
+using Trundel.Platform.Analytics;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Economy;
+
+/// <summary>The diamond shop, opened from Home as a player does, buying with the mouse.</summary>
+public sealed class ShopTests
+{
+    private static TestGame ShopOpen(float diamonds, string opener = "Shop")
+    {
+        var game = TestGame.AtHome().Wait(1f);
+        DataSaver.Instance!.Diamonds = diamonds;
+        return game.Tap(opener).UntilShown(ShopView.Name).Wait(1.2f);
+    }
+
+    private static string[] Products() =>
+        [.. AnalyticsLog.Read().Where(e => e.GetProperty("event").GetString() == "Compras")
+            .Select(e => e.GetProperty("parameters").GetProperty("Producto").GetString()!)];
+
+    public static TheoryData<string, float, float, float, string> Packs => new()
+    {
+        // pack, diamonds held, diamonds left, coins given, product reported
+        { "Pack1", 300, 50, 20000, "C1" },
+        { "Pack2", 610, 0, 55000, "C2" },
+        { "Pack3", 2500, 0, 280000, "C3" },
+        { "Pack4", 7001, 1, 900000, "C4" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void A_coin_pack_bought_with_a_double_click_pays_once_is_saved_at_once_and_reports_its_product(
+        string pack, float diamonds, float left, float coins, string product)
+    {
+        using var game = ShopOpen(diamonds);
+        var before = DataSaver.Instance!.Coins;
+        game.Tap(pack).Tap(pack).Wait(2f);
+        Assert.Equal((left, before + coins), (DataSaver.Instance!.Diamonds, DataSaver.Instance.Coins));
+        Assert.Equal([product], Products());
+
+        // Quitting at once, before anything else saves, keeps the purchase.
+        using var again = game.Restart();
+        again.UntilScene("Home");
+        Assert.Equal((left, before + coins), (DataSaver.Instance!.Diamonds, DataSaver.Instance.Coins));
+    }
+
+    [Fact]
+    public void The_top_bar_diamonds_open_the_shop_and_fireballs_short_of_diamonds_show_the_notice_and_change_nothing()
+    {
+        using var game = ShopOpen(59, "DiamondsCounter");
+        var fireballs = DataSaver.Instance!.SuperShots;
+        game.Tap("Pack6").UntilShown(ShopView.NoDiamondsName);
+        Assert.Equal((59f, fireballs), (DataSaver.Instance!.Diamonds, DataSaver.Instance.SuperShots));
+
+        game.Tap(ShopView.NoDiamondsName + "Ok").UntilHidden(ShopView.NoDiamondsName).Tap("Pack5").Wait(1.5f);
+        Assert.Equal((39f, fireballs + 15), (DataSaver.Instance!.Diamonds, DataSaver.Instance.SuperShots));
+        Assert.Empty(Products());
+    }
+
+    [Fact]
+    public void The_lives_refill_fills_the_lives_and_the_counter_and_at_full_lives_takes_nothing()
+    {
+        using var game = ShopOpen(30);
+        var saver = DataSaver.Instance!;
+        // The shop opens at its coins; the lives are above them.
+        game.Driver.Wheel(new System.Numerics.Vector2(270, 500), 10);
+        game.Frames(2).Tap("RefillLives").UntilShown(ShopView.FullLivesName);
+        Assert.Equal(30f, saver.Diamonds);
+        game.Tap(ShopView.FullLivesName + "Ok").UntilHidden(ShopView.FullLivesName);
+
+        saver.AddLives(-1);
+        game.Tap("RefillLives").Wait(1.5f);
+        Assert.Equal((saver.MaxHearts, 5f), (saver.Hearts, saver.Diamonds));
+        Assert.Equal((int)saver.MaxHearts, saver.Energy.GetEnergy());
+        Assert.False(saver.Energy.IsRecharging());
+    }
+
+    [Fact]
+    public void Closing_leaves_the_shop_for_the_mode_menu()
+    {
+        using var game = ShopOpen(0);
+        game.Tap(ShopView.CloseName).UntilHidden(ShopView.Name);
+        Assert.True(game.Engine.Scenes.FindObject("ModeMenu")!.ActiveInHierarchy);
+        Assert.False(game.Driver.IsShown(TopBarView.HomeButtonName));
+    }
+}
