@@ -92,7 +92,7 @@ public sealed class VideoAds : Component
         ads.ShowRewarded(() => Granted(reason), NotWatched);
     }
 
-    public void ShowIntertitial() => AdsManager.Instance?.ShowInterstitial(() => { });
+    public void ShowInterstitial() => AdsManager.Instance?.ShowInterstitial(() => { });
 
     internal static void RaiseRewardedWatched() => rewardedWatched.Raise?.Invoke();
 
