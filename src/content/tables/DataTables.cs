@@ -39,6 +39,7 @@ public static class DataTables
         WorldCupOnlineHome.CupTable,
         .. Catalogue.CatalogueTables.All,
         .. Game.Career.Tables.CareerTables.All,
+        .. Game.Career.Tournament.TournamentTables.All,
         .. Game.WorldCup.WorldCupTables.All,
     ];
 
