@@ -24,6 +24,7 @@ public sealed class LevelScene : SceneDefinition
         Modes.ModeProps.Build(match, level, keeper.Owner);
         Hud.LevelHud.Build(level);
         Career.LevelEnd.Build(level);
+        Career.BracketWindow.Build();
         FireballButton.Build(ball, level);
         var kicker = Footballers.Kicker(match, FootballerLook.Striker);
         CatalogueDresser.DressAsPlayer(kicker, ball.Owner.Transform.FindDeep("Ball Mesh")?.Owner.GetComponent<Platform.Rendering.MeshRenderer>(),

@@ -42,6 +42,7 @@ public static class DataTables
         EconomyTables.HomeWheel,
         .. Catalogue.CatalogueTables.All,
         .. Game.Career.Tables.CareerTables.All,
+        .. Game.Career.Tournament.TournamentTables.All,
         .. Game.WorldCup.WorldCupTables.All,
     ];
 

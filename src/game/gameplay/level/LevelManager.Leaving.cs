@@ -47,6 +47,14 @@ public sealed partial class LevelManager
         HomeAfterInterstitial();
     }
 
+    /// <summary>A tournament level is won with the cup: its stars are set and the level takes no more turns' ends.</summary>
+    public void WinTournament(int stars)
+    {
+        if (!Tournament) return;
+        TrophyInt = Math.Clamp(stars, 0, StarCount);
+        GameDone = true;
+    }
+
     /// <summary>
     /// Stores the run's stars and saves at once, for the result screen's collect and double: the
     /// way Home that follows stores them again and changes nothing.

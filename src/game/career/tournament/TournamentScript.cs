@@ -1,0 +1,195 @@
+using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
+using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Shell.TopBar;
+using Trundel.Platform.Core;
+using Trundel.Platform.Input;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Game.Career.Tournament;
+
+/// <summary>
+/// The stage tournament of a tournament level: the bracket, the player's penalty duel of each
+/// round (the player's kicks judged on the pitch, the computer's decided by the tournament's
+/// chance), the round played on after a won duel, and the cup's reward. The reward pays once,
+/// stores the level's three stars and saves at once, so quitting right after loses nothing.
+/// </summary>
+public sealed class TournamentScript : Component
+{
+    public const string QuarterKey = "Tournament.Quarter";
+    public const string SemifinalsKey = "Tournament.Semifinals";
+    public const string FinalKey = "Tournament.Final";
+    public const string VictoryKey = "Tournament.Victory";
+    public const string RewardKey = "Tournament.Reward";
+    public const string YouKey = "Tournament.You";
+    public const string VsKey = "Tournament.Vs";
+    public const int CupStars = 3;
+    private const float HomeDelay = 2f;
+
+    /// <summary>The bracket's lines: the eight quarter-finalists, the four semi-finalists, the two finalists.</summary>
+    public Label[][] Lines { get; set; } = [[], [], []];
+
+    public Label? WinnerLine { get; set; }
+
+    /// <summary>The player's pair of the round.</summary>
+    public Label? PlayerPair { get; set; }
+
+    public Label? PhaseText { get; set; }
+
+    /// <summary>The duel's score, player first.</summary>
+    public Label? DuelScore { get; set; }
+
+    /// <summary>Shown after a won quarter-final or semi-final.</summary>
+    public SceneObject? Continue { get; set; }
+
+    /// <summary>The cup's window, shown after a won final.</summary>
+    public SceneObject? RewardWindow { get; set; }
+
+    public Label? RewardAmount { get; set; }
+
+    /// <summary>Shown after a lost duel.</summary>
+    public SceneObject? YouLose { get; set; }
+
+    /// <summary>Marks a line as the player's (true) or as a team that went out (false).</summary>
+    public Action<Label, bool>? MarkLine { get; set; }
+
+    public TournamentBracket? Bracket { get; private set; }
+
+    public PenaltyDuel Duel { get; private set; } = new();
+
+    public int Chance { get; set; } = TournamentTables.Prize.Rows[0].Chance;
+
+    public int Reward { get; set; } = TournamentTables.Prize.Rows[0].Reward;
+
+    public bool Collected { get; private set; }
+
+    protected override void OnStart()
+    {
+        if (!LevelManager.Tournament)
+        {
+            Owner.SetActive(false);
+            return;
+        }
+        var names = TournamentTables.Teams.Rows.Select(r => r.Name).ToArray();
+        Bracket = new TournamentBracket(names, Localization.Get(YouKey), Engine.Current.Random);
+        Continue?.SetActive(false);
+        RewardWindow?.SetActive(false);
+        YouLose?.SetActive(false);
+        if (RewardAmount is not null) RewardAmount.Text = Reward.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Refresh();
+    }
+
+    protected override void OnEnable() => GoalDetermine.EventFinishShoot += OnFinishShoot;
+
+    protected override void OnDisable() => GoalDetermine.EventFinishShoot -= OnFinishShoot;
+
+    protected override void OnFrame()
+    {
+        if (Bracket is null || !Debug.IsOn || !Engine.Current.Input.WasPressed(Key.X)) return;
+        if (Duel.Result is null)
+        {
+            Duel.Skip();
+            Decided();
+        }
+        else if (Duel.Result == true && Bracket.PhaseNumber < 2) Phase();
+    }
+
+    /// <summary>A judged kick of the player, answered by the computer's kick.</summary>
+    private void OnFinishShoot(bool isGoal, Area area)
+    {
+        if (Bracket is null || Duel.Result is not null) return;
+        Duel.PlayerKick(isGoal);
+        Duel.ComputerKick(Engine.Current.Random.Next(0, 100) < Chance);
+        if (Duel.Result is not null) Decided();
+        Refresh();
+    }
+
+    private void Decided()
+    {
+        if (Bracket is null) return;
+        if (Duel.Result == false)
+        {
+            YouLose?.SetActive(true);
+            Refresh();
+            return;
+        }
+        Bracket.RecordDuel(Duel.PlayerGoals, Duel.ComputerGoals);
+        if (Bracket.PhaseNumber == 2)
+        {
+            Bracket.Phase();
+            RewardWindow?.SetActive(true);
+            TopBarControl.UpdateTopBar(true);
+        }
+        else Continue?.SetActive(true);
+        Refresh();
+    }
+
+    /// <summary>Plays out the rest of the round after a won duel and sets up the next duel.</summary>
+    public void Phase()
+    {
+        if (Bracket is null || Duel.Result != true || Bracket.PhaseNumber >= 2) return;
+        Bracket.Phase();
+        Duel = new PenaltyDuel();
+        Continue?.SetActive(false);
+        Refresh();
+    }
+
+    /// <summary>
+    /// Collects the cup: the coins, the level's three stars and the save go together, once
+    /// however often it is pressed; Home follows.
+    /// </summary>
+    public void GetReward()
+    {
+        if (Collected || Bracket is not { PlayerWonCup: true }) return;
+        Collected = true;
+        var level = LevelManager.Instance;
+        level?.WinTournament(CupStars);
+        if (DataSaver.Instance is { } saver)
+        {
+            saver.Coins += Reward;
+            if (level is not null) level.StoreStarsNow();
+            else saver.SaveData();
+        }
+        TopBarControl.UpdateTopBar(true);
+        RunAfter.Schedule(this, () => LevelManager.Instance?.LoadHome(), HomeDelay);
+    }
+
+    /// <summary>Leaves a lost tournament for Home.</summary>
+    public void LeaveLost() => LevelManager.Instance?.LoadHome();
+
+    private void Refresh()
+    {
+        if (Bracket is null) return;
+        for (var round = 0; round < Lines.Length; round++)
+        {
+            var shown = round <= Bracket.PhaseNumber;
+            for (var slot = 0; slot < Lines[round].Length; slot++)
+            {
+                var line = Lines[round][slot];
+                var name = shown ? Bracket.Names[round][slot] : null;
+                line.Text = string.IsNullOrEmpty(name) ? "" : name[..1];
+                if (!shown || string.IsNullOrEmpty(name)) continue;
+                var player = slot == Bracket.PlayerSlots[round];
+                var wentOut = round < Bracket.PhaseNumber && !player &&
+                              (round == 2 ? Bracket.Winner != slot : Bracket.Names[round + 1][slot / 2] != name);
+                if (player) MarkLine?.Invoke(line, true);
+                else if (wentOut) MarkLine?.Invoke(line, false);
+            }
+        }
+        if (WinnerLine is not null)
+            WinnerLine.Text = Bracket.Winner >= 0 ? Bracket.Names[2][Bracket.Winner][..1] : "";
+        if (PhaseText is not null)
+            PhaseText.Text = Localization.Get(Bracket.PhaseNumber switch { 0 => QuarterKey, 1 => SemifinalsKey, 2 => FinalKey, _ => VictoryKey });
+        if (PlayerPair is not null)
+        {
+            var you = Localization.Get(YouKey);
+            PlayerPair.Text = Bracket.PhaseNumber < TournamentBracket.Finished
+                ? $"{you} {Localization.Get(VsKey)} {Bracket.OpponentName}"
+                : Localization.Get(RewardKey);
+        }
+        if (DuelScore is not null)
+            DuelScore.Text = $"{Duel.PlayerGoals} - {Duel.ComputerGoals}";
+    }
+}
