@@ -18,7 +18,7 @@ namespace Trundel.Game.Economy;
 /// </summary>
 public sealed class HomeWheel : Component, IModeScreen
 {
-    public const string SumError = "recompensasRuleta no suma 100%";
+    public const string SumError = "The wheel's prize chances do not add up to 100 %";
     public const float Offset = 18f;
     public const float FullTurn = 360f;
     public const float ForwardSettle = 359.9f;

@@ -16,7 +16,7 @@ namespace Trundel.Game.Economy;
 /// </summary>
 public sealed class ShopScript : Component, IModeScreen
 {
-    public const string PackError = "PurchaseCoins la liao";
+    public const string PackError = "There is no shop pack of that name; nothing was bought";
     public const int LivesSection = 0;
     public const int CoinsSection = 1;
     public const int DiamondsSection = 2;

@@ -16,7 +16,7 @@ namespace Trundel.Game.Economy;
 /// </summary>
 public sealed class VideoAds : Component
 {
-    public const string MissingReference = "CUIDAO";
+    public const string MissingReference = "A video's grant has nothing to hand it to in this scene";
     public const int LifeReason = 0;
     public const int ProgressDiamondsReason = 1;
     public const int RespinReason = 2;
