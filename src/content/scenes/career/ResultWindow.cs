@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content.Sounds;
+using Trundel.Content.Scenes.Wheel;
 using Trundel.Content.Widgets;
 using Trundel.Game.Career;
 using Trundel.Game.Economy;
@@ -23,6 +24,7 @@ namespace Trundel.Content.Scenes.Career;
 internal static class ResultWindow
 {
     public const string Name = "ResultWindow";
+    public const string VideoCoverName = "VideoCover";
     private const float PanelWidth = 480f;
     private const float PanelHeight = 530f;
     private const float PanelTop = 215f;
@@ -60,7 +62,11 @@ internal static class ResultWindow
         foreach (var button in (SceneObject[])[.. inPanel, twice]) AddPop(button);
         Ui.Adopt(panel, title, stars, bar, chests, total, lives, home, retry, collect);
         var wallet = WalletStrip.Build(out var strip);
-        Ui.Adopt(root, Ui.Dimmer(), trophy, panel, twice, wallet);
+        var video = root.AddComponent<VideoAds>();
+        var wheel = BonusWheelView.Build(root, strip.DiamondTarget, video, out var doubleOffer, out var respinOffer);
+        // Nothing on the screen takes a click while a video is under way.
+        var cover = Ui.Picture(VideoCoverName, null, Color.Clear, blocks: true).Fill().Hidden();
+        Ui.Adopt(root, Ui.Dimmer(), trophy, panel, twice, wheel.Owner, wallet, doubleOffer, respinOffer, cover);
         AddWindowClips(root);
 
         var script = root.AddComponent<AfterGameScript>();
@@ -72,12 +78,12 @@ internal static class ResultWindow
         (script.StarOn, script.ChestOn) = (Icons.Star, CareerIcons.OpenChest);
         script.BarFiller = barFill;
         script.FinalButtons = [home, retry, collect, twice];
-        script.DoubleVideo = () =>
-        {
-            // A refused request gives the buttons back at once; an unwatched video does when it closes.
-            if (!VideoAds.StartMyVideoAd(VideoReason.CoinsDouble, script.DoCollectx2, () => script.SetButtonsClickable(true)))
-                script.SetButtonsClickable(true);
-        };
+        script.Wheel = wheel;
+        // An unwatched video gives the final buttons back as it closes; a refused request at once.
+        script.DoubleVideo = () => video.StartMyVideoAd(VideoAds.DoubleCoinsReason);
+        video.DoubleCoins = script.DoCollectx2;
+        video.Covers = [cover];
+        video.EndGameButtons = [.. script.FinalButtons.Select(b => b!.GetComponent<Platform.Ui.Button>()!)];
         script.BindButtons();
         var coinsWon = total.GetComponentInChildren<Image>();
         var livesLost = lives.GetComponentInChildren<Image>(includeInactive: true);
