@@ -56,6 +56,9 @@ public static class BonusWheelView
     /// <summary>A flying diamond's speed: fast enough that it shrinks as it homes, slow enough that its burst is a short drift.</summary>
     private const float DiamondSpeed = 34f;
 
+    /// <summary>A flying diamond's size before it shrinks toward the counter's.</summary>
+    private const float FlyingDiamondSize = 60f;
+
     private static readonly string[][] quarterColours =
     [
         ["#55C4FF", "#1C7FE0"],
@@ -121,7 +124,7 @@ public static class BonusWheelView
         video.DoublePrizePopUp = doubleOffer.GetComponent<AnimationCloser>();
         video.RespinPopUp = respinOffer.GetComponent<AnimationCloser>();
 
-        var diamond = CollectBursts.IconTemplate(Icons.Diamond);
+        var diamond = CollectBursts.IconTemplate(Icons.Diamond, FlyingDiamondSize);
         wheel.FlyDiamond = (isBig, land) =>
         {
             if (diamondTarget is { } target)
