@@ -12,10 +12,11 @@ public sealed class ShopCarouselTests
 {
     private const int Pages = 4;
 
-    private static TestGame ShopOpen(out ScrollMagnet magnet, float diamonds = 0)
+    private static TestGame ShopOpen(out ScrollMagnet magnet, float diamonds = 0, int stage = 0, int levels = 0)
     {
         var game = TestGame.AtHome().Wait(1f);
-        DataSaver.Instance!.Diamonds = diamonds;
+        var saver = DataSaver.Instance!;
+        (saver.Diamonds, saver.CurrentStage, saver.CompletedLevels) = (diamonds, stage, levels);
         game.Tap("Shop").UntilShown(ShopView.Name).Wait(1.2f);
         magnet = game.Engine.Scenes.FindObject(ShopCarouselView.Name)!.GetComponent<ScrollMagnet>()!;
         return game;
@@ -104,6 +105,16 @@ public sealed class ShopCarouselTests
 
         game.Swipe(at, at + new Vector2(0, 200), 0.5f);
         Assert.Equal(0f, list.Offset.Y);
+    }
+
+    [Theory]
+    [InlineData(0, 5, "10")]
+    [InlineData(0, 6, "12")]
+    [InlineData(1, 0, "216")]
+    public void The_video_card_shows_the_diamonds_one_video_pays(int stage, int levels, string shown)
+    {
+        using var game = ShopOpen(out _, stage: stage, levels: levels);
+        Assert.Equal(shown, game.Text(ShopCarouselView.VideoDiamondsName));
     }
 
     [Theory]
