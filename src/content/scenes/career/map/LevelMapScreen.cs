@@ -8,6 +8,7 @@ using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Home;
 using Trundel.Game.Core.Texts;
+using Trundel.Game.Economy.Collect;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -79,7 +80,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         details.ScrollMemory = memory;
         map.Details = details;
         var flights = Ui.Group("Flights").Fill();
-        var missions = MissionsWindow.Build(tables, flights, () => Counter(CoinsCounter), null, out var missionList);
+        var missions = MissionsWindow.Build(tables, flights, () => CollectBurst.Coins?.Destination, null, out var missionList);
         var travels = TravelsWindow.Build(tables);
         var gifts = GiftRewardWindow.Build();
         var sequence = root.AddComponent<HomeEntrySequence>();
@@ -93,10 +94,10 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         foreach (var gift in map.Gifts)
         {
             gift.Window = gifts;
-            gift.FlyDiamonds = () => RewardFlight.Fly(flights, Icons.Diamond, new Vector2(270, 480), Counter(DiamondsCounter), 8);
+            gift.FlyDiamonds = () => CollectBurst.Diamonds?.Play(false, false);
         }
-        chest.ShowPrize = prize => RewardFlight.Fly(flights, prize.Diamonds > 0 ? Icons.Diamond : prize.Fireballs > 0 ? Icons.Fireball : Icons.Coin,
-            new Vector2(100, 72), Counter(prize.Diamonds > 0 ? DiamondsCounter : prize.Fireballs > 0 ? FireballsCounter : CoinsCounter), 8);
+        chest.ShowPrize = prize =>
+            (prize.Diamonds > 0 ? CollectBurst.Diamonds : prize.Fireballs > 0 ? CollectBurst.Fireballs : CollectBurst.Coins)?.PlayFrom(false, chestPanel.Rect(), false);
         var closeMissions = missions.Child("Panel/" + MissionsWindow.CloseName)!.GetComponent<Platform.Ui.Button>()!;
         closeMissions.Clicked += sequence.CloseBotWindow;
         var challengesButton = Ui.Button(ChallengesName, "Map.Challenges", ButtonTone.Gold, null, BottomButtonWidth, 62);
@@ -124,9 +125,6 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     }
 
     private const int MapSortOrder = 4;
-    private const string CoinsCounter = "CoinsCounter";
-    private const string DiamondsCounter = "DiamondsCounter";
-    private const string FireballsCounter = "FireballsCounter";
 
     public LevelDetails? Details { get; private set; }
 
@@ -163,10 +161,6 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         };
         navigation.ActivateClassicMode();
     }
-
-    /// <summary>Where a counter of the top bar sits, for rewards to fly to.</summary>
-    private static Vector2 Counter(string name) =>
-        Platform.Core.Engine.Current.Scenes.FindObject(name)?.GetComponent<UiRect>()?.Center ?? new Vector2(270, 40);
 
     protected override void OnEnable()
     {
