@@ -4,6 +4,7 @@ using Trundel.Content.Scenes.Wheel;
 using Trundel.Content.Widgets;
 using Trundel.Game.Career;
 using Trundel.Game.Economy;
+using Trundel.Game.Economy.Collect;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Audio;
@@ -31,7 +32,8 @@ internal static class ResultWindow
     private const float ChestGap = 132f;
     private const float ButtonWidth = 184f;
     private const float ButtonsTop = 432f;
-    private const float CollectFlights = 8;
+    /// <summary>How fast a chest's coin or a lost heart homes, in world units per second.</summary>
+    private const float ItemSpeed = 45f;
     private const float PairX = 120f;
     private const float LossGrey = 0.5f;
     private static readonly Color unlit = new(0.55f, 0.62f, 0.8f, 0.75f);
@@ -90,13 +92,13 @@ internal static class ResultWindow
             var (sprite, from, to) = flight == ResultFlight.ChestCoin
                 ? (Icons.Coin, index < chestImages.Length ? chestImages[index] : null, coinsWon)
                 : (Icons.Heart, livesLost, strip.HeartTarget);
-            if (from is not null && to is not null) RewardFlight.Fly(root, sprite, from.Rect.Center, to.Rect.Center, 1, arrive);
+            if (from is not null && to is not null)
+                FlyingIcon.Spawn(CollectBursts.IconTemplate(sprite), root, from.Rect, to.Rect, FlightStyle.Target, arrive).Speed = ItemSpeed;
             else arrive();
         };
-        script.CollectAnimation = () =>
-        {
-            if (strip.CoinTarget is { } target) RewardFlight.Fly(root, Icons.Coin, totalLabel.Rect.Center, target.Center, (int)CollectFlights);
-        };
+        CollectBursts.Build(new CollectBursts.Counters(CollectBursts.Counter(strip.Values[1]), CollectBursts.Counter(strip.Values[2]),
+            CollectBursts.Counter(strip.Values[0]), null));
+        script.CollectAnimation = () => CollectBurst.Coins?.PlayFrom(false, totalLabel.Rect, false);
         var (cup, background) = (trophy.GetComponent<Image>()!, panel.GetComponent<Image>()!);
         script.ShowLoss = () =>
         {
