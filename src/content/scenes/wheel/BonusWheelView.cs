@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Trundel.Content.Widgets;
 using Trundel.Game.Economy;
+using Trundel.Game.Economy.Collect;
 using Trundel.Game.Shell.Dialogs;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Rendering;
@@ -52,7 +53,7 @@ public static class BonusWheelView
     private const float InSeconds = 0.35f;
     private const float OutSeconds = 0.3f;
     private const int Bulbs = 20;
-    private const float Jitter = 44f;
+    private const float DiamondSpeed = 45f;
 
     private static readonly string[][] quarterColours =
     [
@@ -121,13 +122,10 @@ public static class BonusWheelView
         video.DoublePrizePopUp = doubleOffer.GetComponent<AnimationCloser>();
         video.RespinPopUp = respinOffer.GetComponent<AnimationCloser>();
 
-        var flown = 0;
         wheel.FlyDiamond = (isBig, land) =>
         {
-            var from = (isBig ? bigLabel : smallLabel).Rect.Center;
-            var n = flown++;
-            var jitter = new Vector2((n * 37 % 41 / 40f - 0.5f) * Jitter, (n * 23 % 31 / 30f - 0.5f) * Jitter);
-            if (diamondTarget is { } target) RewardFlight.Fly(flights, Icons.Diamond, from + jitter, target.Center, 1, land);
+            if (diamondTarget is { } target)
+                FlyingIcon.Spawn(CollectBursts.IconTemplate(Icons.Diamond), flights, (isBig ? bigLabel : smallLabel).Rect, target, FlightStyle.Diamond, land).Speed = DiamondSpeed;
             else land();
         };
         root.SetActive(false);
