@@ -102,7 +102,9 @@ public static class BonusWheelView
         AddButtonClips(buttons);
         buttons.SetActive(false);
 
-        Ui.Adopt(panel, bulbs, disc, ring, pointer, ribbon, buttons);
+        var note = Ui.Label("WheelGoodLuck", TextStyles.Title with { Size = 28, Fill = TextStyles.Gold }, out _, key: "Wheel.GoodLuck")
+            .At(Place.Top, 0, ButtonsTop + 10, PanelWidth - 60, 44).Hidden();
+        Ui.Adopt(panel, bulbs, disc, ring, pointer, ribbon, note, buttons);
         Ui.Adopt(root, Ui.Dimmer(0.3f), panel);
         AddClips(root);
 
@@ -110,7 +112,7 @@ public static class BonusWheelView
         wheel.MainButton = collect.GetComponent<ButtonWidget>();
         wheel.MainCaption = collect.Child("Caption")!.GetComponent<Label>();
         (wheel.DoubleMark, wheel.RespinMark) = (doubleMark, respinMark);
-        (wheel.SmallPrizeText, wheel.BigPrizeText) = (smallLabel, bigLabel);
+        (wheel.SmallPrizeText, wheel.BigPrizeText, wheel.SpinNote) = (smallLabel, bigLabel, note);
         wheel.Pegs = WheelArt.Studs;
         AddSounds(root, wheel);
 
