@@ -56,8 +56,11 @@ public sealed class ContinueTimer : Component
 
     public Sprite? ShoeSprite { get; set; }
 
-    /// <summary>The top bar's diamond button, which opens the diamond shop; none yet.</summary>
+    /// <summary>The top bar's diamond button, which opens the diamond shop; none in a scene without a shop.</summary>
     public Button? TopBarDiamondButton { get; set; }
+
+    /// <summary>Whether the diamond shop is open over the offer, however it was opened: the bar stands still meanwhile.</summary>
+    public Func<bool>? ShopShown { get; set; }
 
     /// <summary>Hides the window with its animation; without one it simply goes.</summary>
     public Action? Close { get; set; }
@@ -91,7 +94,7 @@ public sealed class ContinueTimer : Component
     {
         if (answered) return;
         RefreshBuyButton();
-        if (!Waitingforbuying) SetLeft(TimeLeft - Platform.Time.GameTime.UnscaledDeltaTime / CountdownSeconds);
+        if (!Waitingforbuying && ShopShown?.Invoke() != true) SetLeft(TimeLeft - Platform.Time.GameTime.UnscaledDeltaTime / CountdownSeconds);
         if (TimeLeft > EmptyShare || Called) return;
         Called = true;
         OhTheyClickedNo();
@@ -138,8 +141,8 @@ public sealed class ContinueTimer : Component
     }
 
     /// <summary>
-    /// Without a diamond shop to send the player to, a price beyond the diamonds owned shows as a
-    /// locked button rather than one that does nothing.
+    /// In a scene without a diamond shop to send the player to, a price beyond the diamonds owned
+    /// shows as a locked button rather than one that does nothing.
     /// </summary>
     private void RefreshBuyButton()
     {

@@ -1,5 +1,6 @@
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Collect;
+using Trundel.Game.Gameplay;
 using Trundel.Game.Shell.Ads;
 using Trundel.Game.Shell.Analytics;
 using Trundel.Game.Shell.Home;
@@ -15,6 +16,7 @@ namespace Trundel.Game.Economy;
 /// The diamond shop: lives, coins and fireballs for diamonds, opened at one of its sections and
 /// closed by its own button or the top bar's Home button. A purchase changes the player state and
 /// saves at once; the bursts that then fly between the offer and the top bar only show it.
+/// Over a level it locks the shot while it is open.
 /// </summary>
 public sealed class ShopScript : Component, IModeScreen
 {
@@ -28,6 +30,7 @@ public sealed class ShopScript : Component, IModeScreen
     public const float PurchaseLockSeconds = 1.2f;
 
     private double lockedUntil = double.NegativeInfinity;
+    private Shoot? lockedShot;
 
     public SceneObject? NoDiamondsWindow { get; set; }
 
@@ -35,6 +38,15 @@ public sealed class ShopScript : Component, IModeScreen
 
     /// <summary>Each offer's button by pack name: where its goods fly from and its diamonds fly to.</summary>
     public Dictionary<string, UiRect> OfferOrigins { get; } = [];
+
+    /// <summary>What shows only while the shop is open: over a level, the shop's own top bar.</summary>
+    public SceneObject[] ShownWhileOpen { get; set; } = [];
+
+    /// <summary>
+    /// The counters the bursts fly to and from when the shop brings its own top bar; a kind left
+    /// out flies to the scene's shared burst's counter.
+    /// </summary>
+    public Dictionary<BurstInstance, UiRect> Counters { get; } = [];
 
     /// <summary>Slides the shop's list to a section.</summary>
     public Action<int>? ScrollToSection { get; set; }
@@ -50,6 +62,29 @@ public sealed class ShopScript : Component, IModeScreen
     public void Show() => GoToVerticalPosition(CoinsSection);
 
     public void Hide() => CloseScrollShop();
+
+    /// <summary>The shop is on screen.</summary>
+    public bool IsOpen => Owner.ActiveInHierarchy;
+
+    /// <summary>
+    /// Locks the shot at once (a swipe begun under the shop kicks nothing), and only a shot that
+    /// was free: closing over a finished level leaves its shot locked.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        foreach (var obj in ShownWhileOpen) obj.SetActive(true);
+        TopBarControl.UpdateTopBar(false);
+        if (Shoot.Share is not { TouchEnabled: true } shot) return;
+        shot.TouchEnabled = false;
+        lockedShot = shot;
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var obj in ShownWhileOpen) obj.SetActive(false);
+        if (lockedShot.OrNull() is { } shot) shot.EnableTouch();
+        lockedShot = null;
+    }
 
     /// <summary>
     /// Opens the shop at a section (0 lives, 1 coins, 2 diamonds, any other fireballs). Nothing it
@@ -122,14 +157,14 @@ public sealed class ShopScript : Component, IModeScreen
     private void ShowPurchase(ShopPack pack, UiRect? from)
     {
         if ((from ?? OfferOrigins.GetValueOrDefault(pack.Name)) is not { } origin) return;
-        var goods = pack.Kind switch
+        var kind = pack.Kind switch
         {
-            ShopOfferKind.Lives => CollectBurst.Hearts,
-            ShopOfferKind.Fireballs => CollectBurst.Fireballs,
-            _ => CollectBurst.Coins,
+            ShopOfferKind.Lives => BurstInstance.Hearts,
+            ShopOfferKind.Fireballs => BurstInstance.Fireballs,
+            _ => BurstInstance.Coins,
         };
-        goods?.PlayFrom(false, origin, false);
-        CollectBurst.Diamonds?.PlayTo(true, origin, false);
+        CollectBurst.For(kind)?.PlayBetween(false, origin, Counters.GetValueOrDefault(kind), false);
+        CollectBurst.Diamonds?.PlayBetween(true, Counters.GetValueOrDefault(BurstInstance.Diamonds), origin, false);
     }
 
     private void Report(DataSaver saver, string product)

@@ -67,19 +67,17 @@ public sealed class ContinueOfferTests
     [Theory]
     [InlineData(7f, true)]
     [InlineData(6f, false)]
-    public void The_offer_is_bought_with_exactly_its_price_and_refused_one_diamond_short(float diamonds, bool bought)
+    public void The_offer_is_bought_with_exactly_its_price_and_one_diamond_short_opens_the_shop(float diamonds, bool bought)
     {
         using var game = PlayedOut(timed: false, diamonds);
         var offer = Offer(game);
         Assert.Equal("7", offer.CostText!.Text);
         var before = LevelManager.CurrShoots;
-        // Short of diamonds the button takes no tap, and the buy itself refuses too.
-        Assert.Equal(bought, game.Engine.Ui.FindTappable("ContinueBuy") is not null);
-        if (game.Engine.Ui.FindTappable("ContinueBuy") is { } buy) game.Driver.TapAt(new Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2));
-        offer.OhTheyClickedYes();
+        game.Tap("ContinueBuy").Wait(0.5f);
         Assert.Equal(bought ? 0f : diamonds, DataSaver.Instance!.Diamonds);
         Assert.Equal(before + (bought ? ContinueTimer.ExtraShots : 0), LevelManager.CurrShoots, 0.5f);
         Assert.Equal(!bought, LevelManager.GameDone);
+        Assert.Equal(!bought, LevelEndGame.Shown(game, Trundel.Content.Scenes.Shop.ShopView.Name));
         if (bought) game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
         else Assert.True(LevelEndGame.Shown(game, "ContinueOffer"));
     }
@@ -118,11 +116,10 @@ public sealed class ContinueOfferTests
     }
 
     [Fact]
-    public void Short_of_diamonds_the_offer_cannot_be_bought_and_it_declines_itself_when_its_bar_runs_out()
+    public void Short_of_diamonds_and_left_alone_the_offer_declines_itself_when_its_bar_runs_out()
     {
         using var game = PlayedOut(timed: false, diamonds: 6);
         var offer = Offer(game);
-        Assert.False(offer.BuyButton!.Interactable);
         game.Wait(4f);
         Assert.InRange(offer.TimeLeft, 0.4f, 0.6f);
         Assert.True(LevelEndGame.Shown(game, "ContinueOffer"));

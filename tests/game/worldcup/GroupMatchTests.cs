@@ -76,13 +76,12 @@ public sealed class GroupMatchTests
     }
 
     [Fact]
-    public void Too_few_diamonds_for_the_fee_take_nothing_and_say_so()
+    public void Too_few_diamonds_for_the_fee_take_nothing_and_leave_it_unpaid()
     {
         using var game = CupGame.AtHome(diamonds: 49);
         game.Tap("WorldCup").Tap("Europe").Wait(0.4f).Tap("PayFee").Wait(0.4f);
         Assert.Equal(49f, Trundel.Game.Core.Save.DataSaver.Instance!.Diamonds);
         Assert.False(CupFlow.FeePaid);
-        Assert.Equal("NOT ENOUGH DIAMONDS", game.Text("ShortfallText")?.ToUpperInvariant());
     }
 
     private static void DoubleTap(Trundel.Tests.Harness.TestGame game, string name)

@@ -1,5 +1,6 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Career;
+using Trundel.Game.Economy;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 
@@ -10,7 +11,11 @@ internal static class ContinueWindow
 {
     public const string Name = "ContinueOffer";
 
-    public static ContinueTimer Build()
+    /// <summary>
+    /// Builds the offer; with <paramref name="shop"/> its wallet's diamonds open the diamond shop,
+    /// as a purchase short of diamonds does, and the bar stands still while the shop is open.
+    /// </summary>
+    public static ContinueTimer Build(ShopScript? shop = null)
     {
         ContinueTimer offer = null!;
         var reward = Ui.Row(12f,
@@ -22,7 +27,8 @@ internal static class ContinueWindow
             Ui.Bar(out var fill, "ContinueBar", ButtonTone.Gold, 380, 22),
             Ui.PriceButton("ContinueBuy", Icons.Diamond, out var price, () => offer.OhTheyClickedYes(), ButtonTone.Go, 260, 70),
             Ui.Button("ContinueNo", "Continue.No", ButtonTone.Sky, () => offer.OhTheyClickedNo(), 260, 56));
-        Ui.Adopt(window, WalletStrip.Build(out _));
+        Action? openShop = shop is null ? null : () => shop.GoToVerticalPosition(ShopScript.DiamondsSection);
+        Ui.Adopt(window, WalletStrip.Build(out var wallet, openShop));
         window.SetActive(false);
         offer = window.AddComponent<ContinueTimer>();
         offer.Filler = fill;
@@ -34,6 +40,8 @@ internal static class ContinueWindow
         offer.BuyButton = window.Child("Panel/ContinueBuy")!.GetComponent<Button>();
         offer.NoButt = window.Child("Panel/ContinueNo")!.GetComponent<Button>();
         offer.Close = () => window.GetComponent<Popup>()!.Close();
+        offer.TopBarDiamondButton = wallet.DiamondButton;
+        if (shop is not null) offer.ShopShown = () => shop.IsOpen;
         return offer;
     }
 }

@@ -11,7 +11,7 @@ public static class LevelEnd
 
     public static void Build(LevelManager level)
     {
-        var offer = ContinueWindow.Build();
+        var offer = ContinueWindow.Build(Shop.ShopView.BuildOverLevel(withBursts: false));
         var result = ResultWindow.Build(level);
         offer.Declined = result.Open;
         level.ContinueWindow = offer.Owner;

@@ -27,14 +27,25 @@ internal sealed class WalletStrip : Component
     /// <summary>The diamond counter, where the bonus wheel's diamonds fly.</summary>
     public UiRect? DiamondTarget { get; set; }
 
+    /// <summary>The diamonds as a button that opens the shop, when the scene has one.</summary>
+    public Button? DiamondButton { get; set; }
+
     /// <summary>The lives counter, where a loss's hearts fly.</summary>
     public Image? HeartTarget { get; set; }
 
-    public static SceneObject Build(out WalletStrip strip)
+    /// <summary>Builds the strip; <paramref name="onDiamonds"/>, when given, makes the diamonds a button (it opens the shop).</summary>
+    public static SceneObject Build(out WalletStrip strip, Action? onDiamonds = null)
     {
         var hearts = Ui.Counter(HeartsName, Icons.Heart, out var heartsValue, 110, 34).At(Place.TopLeft, 18, 34);
         var coins = Ui.Counter(CoinsName, Icons.Coin, out var coinsValue, 160, 34).At(Place.TopLeft, 146, 34);
         var diamonds = Ui.Counter(DiamondsName, Icons.Diamond, out var diamondsValue, 120, 34).At(Place.TopLeft, 324, 34);
+        Button? diamondButton = null;
+        if (onDiamonds is not null)
+        {
+            diamondButton = diamonds.AddComponent<Button>();
+            diamondButton.Tone = null;
+            diamondButton.Clicked += onDiamonds;
+        }
         // The band hides the match bar under the window, so only the wallet reads at the top.
         var band = Ui.Picture("WalletBand", null, bandColour, blocks: true).At(Place.Top, 0, 0, 540, BandHeight);
         var rim = Ui.Picture("WalletRim", null, rimColour).At(Place.Top, 0, BandHeight, 540, 2);
@@ -43,6 +54,7 @@ internal sealed class WalletStrip : Component
         strip.Values = [heartsValue, coinsValue, diamondsValue];
         strip.CoinTarget = coins.Rect();
         strip.DiamondTarget = diamonds.Rect();
+        strip.DiamondButton = diamondButton;
         strip.HeartTarget = hearts.GetComponentInChildren<Image>(includeInactive: true);
         return row;
     }

@@ -58,6 +58,7 @@ public sealed class HomeScene : SceneDefinition
         navigation.MainMenu = [menu.Owner];
         var shop = screens.GetValueOrDefault(HomeModes.Shop) as Game.Economy.ShopScript;
         navigation.Shop = shop?.Owner;
+        if (screens.GetValueOrDefault(HomeModes.WorldCup) is WorldCup.CupScreen cup && shop is not null) cup.Teams.OpenShop = shop.GoToVerticalPosition;
         if (screens.GetValueOrDefault(HomeModes.DailyWheel) is Game.Economy.HomeWheel wheel)
         {
             navigation.Wheel = wheel.Owner;

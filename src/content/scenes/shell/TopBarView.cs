@@ -26,8 +26,8 @@ public static class TopBarView
     private const float BandHeight = 92f;
 
     /// <summary>
-    /// Builds the bar on its own canvas; <paramref name="onHome"/> is the Home button's action, shown
-    /// in the classic layout only, and <paramref name="onDiamonds"/>, when given, makes the diamonds
+    /// Builds the bar on its own canvas; <paramref name="onHome"/>, when given, is the Home button's
+    /// action, shown in the classic layout only, and <paramref name="onDiamonds"/>, when given, makes the diamonds
     /// counter a button (it opens the shop).
     /// </summary>
     public static TopBarControl Build(Action? onHome = null, Action? onDiamonds = null)
@@ -44,9 +44,9 @@ public static class TopBarView
             button.Clicked += onDiamonds;
         }
         var fireballs = Ui.Counter("FireballsCounter", Icons.Fireball, out var fireballsValue, 88, Height, FireballsName).At(Place.TopLeft, 366, Top);
-        var home = Ui.IconButton(HomeButtonName, Icons.Back, ButtonTone.Sky, onHome, 52f).At(Place.TopLeft, 12, Top + Height + 24);
+        SceneObject[] home = onHome is null ? [] : [Ui.IconButton(HomeButtonName, Icons.Back, ButtonTone.Sky, onHome, 52f).At(Place.TopLeft, 12, Top + Height + 24)];
         var band = Ui.Picture("Band", shade, Color.White).At(Place.Top, 0, 0, 540, BandHeight);
-        var canvas = Ui.Canvas(Name, SortOrder, band, lives, timer, coins, diamonds, fireballs, home);
+        var canvas = Ui.Canvas(Name, SortOrder, [band, lives, timer, coins, diamonds, fireballs, .. home]);
         canvas.AddComponent<CanvasGroup>();
         var bar = canvas.AddComponent<TopBarControl>();
         bar.LivesText = livesValue;
@@ -54,7 +54,7 @@ public static class TopBarView
         bar.DiamondsText = diamondsValue;
         bar.FireballsText = fireballsValue;
         bar.RechargeTimeText = timerText;
-        bar.ClassicOnly = [home];
+        bar.ClassicOnly = home;
         bar.Group = canvas.GetComponent<CanvasGroup>();
         return bar;
     }

@@ -14,9 +14,11 @@ using ButtonWidget = Trundel.Platform.Ui.Button;
 namespace Trundel.Content.Scenes.Shop;
 
 /// <summary>
-/// The diamond shop over Home: a window under the top bar with a list that scrolls through its
-/// four sections, lives, coins, diamonds (a video that pays them) and fireballs, each offer on a
-/// tile with its price button, under a carousel of featured offers. Purchases burst to and from the top bar's counters.
+/// The diamond shop, over Home or over a level: a window under the top bar with a list that
+/// scrolls through its four sections, lives, coins, diamonds (a video that pays them) and
+/// fireballs, each offer on a tile with its price button, under a carousel of featured offers.
+/// Purchases burst to and from the top bar's counters; over a level, which has no top bar, the
+/// shop brings one of its own that shows only while it is open.
 /// </summary>
 public static class ShopView
 {
@@ -50,6 +52,29 @@ public static class ShopView
     public static ShopScript Build(SceneObject homeCanvas)
     {
         _ = homeCanvas;
+        return Build();
+    }
+
+    /// <summary>
+    /// The shop over a level or a match, with its own top bar, whose diamonds scroll it to its
+    /// diamonds; <paramref name="withBursts"/> gives a scene without collect bursts its own.
+    /// </summary>
+    public static ShopScript BuildOverLevel(bool withBursts)
+    {
+        var shop = Build();
+        var bar = TopBarView.Build(onDiamonds: () => shop.GoToVerticalPosition(ShopScript.DiamondsSection));
+        bar.Owner.SetActive(false);
+        shop.ShownWhileOpen = [bar.Owner];
+        if (withBursts) CollectBursts.ForTopBar(bar);
+        (BurstInstance, Platform.Ui.Label?)[] counters =
+            [(BurstInstance.Coins, bar.CoinsText), (BurstInstance.Diamonds, bar.DiamondsText), (BurstInstance.Hearts, bar.LivesText), (BurstInstance.Fireballs, bar.FireballsText)];
+        foreach (var (kind, value) in counters)
+            if (CollectBursts.Counter(value) is { } counter) shop.Counters[kind] = counter;
+        return shop;
+    }
+
+    private static ShopScript Build()
+    {
         var canvas = Ui.Canvas(CanvasName, SortOrder);
         var root = Ui.Group(Name).Fill();
         var shop = root.AddComponent<ShopScript>();
@@ -103,7 +128,7 @@ public static class ShopView
                 scroll.Offset = new Vector2(0, start.Y + (target - start.Y) * t);
             }).SetUnscaled();
         };
-        video.ShowGrant = (_, _) => CollectBurst.Diamonds?.PlayFrom(false, videoButton.Rect(), false);
+        video.ShowGrant = (_, _) => CollectBurst.Diamonds?.PlayBetween(false, videoButton.Rect(), shop.Counters.GetValueOrDefault(BurstInstance.Diamonds), false);
         root.SetActive(false);
         return shop;
     }

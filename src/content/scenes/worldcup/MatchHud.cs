@@ -18,10 +18,11 @@ internal static class MatchHud
     private const int ShotMarks = 5;
     private const float ResultSideHeight = 160f;
 
-    public static MatchHudView Build(WorldCupMatch match, ShootAI ball)
+    public static MatchHudView Build(WorldCupMatch match, ShootAI ball, Game.Economy.ShopScript shop)
     {
         var view = new SceneObject("MatchHud").AddComponent<MatchHudView>();
         view.Match = match;
+        view.OpenDiamondShop = () => shop.GoToVerticalPosition(Game.Economy.ShopScript.DiamondsSection);
         var board = ScoreBoard(view);
         var pause = Ui.IconButton("Pause", Icons.Pause, ButtonTone.Sky, view.TogglePause, 54).At(Place.TopRight, -16, 148);
         var banner = Ui.Ribbon("TurnBanner", "Match.YourTurn", ButtonTone.Sky, 300, 56).At(Place.Top, 0, 152);
@@ -35,15 +36,12 @@ internal static class MatchHud
             Ui.Button("Exit", "Pause.Exit", ButtonTone.Red, match.Abandon, 300));
         var won = Result("MatchWon", "Match.Won", view, retry: false);
         var lost = Result("MatchLost", "Match.Lost", view, retry: true);
-        var shortfall = Ui.Window("Shortfall", null,
-            Ui.Text("Cup.NoDiamonds", TextStyles.Title with { Size = 26 }, "ShortfallText").Sized(400, 60),
-            Ui.Button("ShortfallOk", "Cup.Ok", ButtonTone.Go, () => view.Shortfall.GetComponent<Popup>()!.Close(), 240));
         (view.Banner, view.BannerText, view.ExtraShots) = (banner, banner.Child("Text")!.GetComponent<Label>()!, extra);
-        (view.PauseWindow, view.WonWindow, view.LostWindow, view.Shortfall) = (pauseWindow, won, lost, shortfall);
+        (view.PauseWindow, view.WonWindow, view.LostWindow) = (pauseWindow, won, lost);
         view.LostTitle = lost.Child("Panel/Title/Text")!.GetComponent<Label>()!;
         view.RetryPrice = lost.Child("Panel/ResultButtons/Retry/Caption")!.GetComponent<Label>()!;
         Ui.Canvas("MatchCanvas", 10, board, pause, banner.Hidden(), extra.Hidden(), fireball,
-            pauseWindow.Hidden(), won.Hidden(), lost.Hidden(), shortfall.Hidden());
+            pauseWindow.Hidden(), won.Hidden(), lost.Hidden());
         return view;
     }
 

@@ -55,7 +55,8 @@ internal sealed class MatchHudView : Component
 
     public Label RetryPrice { get; set; } = null!;
 
-    public SceneObject Shortfall { get; set; } = null!;
+    /// <summary>Opens the diamond shop over the match at its diamonds.</summary>
+    public Action OpenDiamondShop { get; set; } = () => { };
 
     public List<(Image Flag, Label Name, Label Points, bool Player)> ResultSides { get; } = [];
 
@@ -132,9 +133,10 @@ internal sealed class MatchHudView : Component
         }
     }
 
+    /// <summary>The paid retry; short of diamonds it opens the diamond shop and the retry window stays.</summary>
     public void Retry()
     {
-        if (!Match.Retry()) Shortfall.GetComponent<Popup>()!.Open();
+        if (!Match.Retry()) OpenDiamondShop();
     }
 
     public void TogglePause()

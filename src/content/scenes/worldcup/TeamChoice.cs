@@ -59,6 +59,12 @@ internal sealed class TeamChoice : Component
 
     public Label ShortText { get; set; } = null!;
 
+    /// <summary>
+    /// The shop's shortcuts: opens the diamond shop at a section (diamonds for the fee, coins for a
+    /// team); without a shop the screen says what is missing.
+    /// </summary>
+    public Action<int>? OpenShop { get; set; }
+
     private static CupSession Session => CupSession.Current;
 
     /// <summary>Opens the continent choice behind the fee notice while the fee is unpaid, and makes the draw of a new cup.</summary>
@@ -114,7 +120,7 @@ internal sealed class TeamChoice : Component
         if (!CupFlow.PayFee())
         {
             PayButton.Interactable = true;
-            Tell("Cup.NoDiamonds");
+            ShortOf(Game.Economy.ShopScript.DiamondsSection, "Cup.NoDiamonds");
             return;
         }
         FeeNotice.SetActive(false);
@@ -180,7 +186,7 @@ internal sealed class TeamChoice : Component
         if (!CupFlow.Buy(pendingTeam))
         {
             BuyButton.Interactable = true;
-            Tell("Cup.NoCoins");
+            ShortOf(Game.Economy.ShopScript.CoinsSection, "Cup.NoCoins");
             return;
         }
         Purchase.GetComponent<Popup>()!.Close(() => ListTeams(continent));
@@ -210,6 +216,13 @@ internal sealed class TeamChoice : Component
             return;
         }
         Cup.Back();
+    }
+
+    /// <summary>Short of a currency: the shop at its section, the window asking stays open behind it.</summary>
+    private void ShortOf(int section, string key)
+    {
+        if (OpenShop is { } open) open(section);
+        else Tell(key);
     }
 
     private void Tell(string key)

@@ -48,7 +48,7 @@ public sealed class WorldCupMatchScene : SceneDefinition
         var figure = kicker.GetComponent<FootballerFigure>()!;
         cup.Dress = kit => figure.Dress(Dressed(figure.Look, kit));
         ball.WorldCupTurns = cup;
-        MatchHud.Build(cup, ball);
+        MatchHud.Build(cup, ball, Shop.ShopView.BuildOverLevel(withBursts: true));
     }
 
     /// <summary>A team's kit is plain in its colours; a premium kit brings its pattern, second colour and trim.</summary>

@@ -83,6 +83,9 @@ public sealed class CollectBurst : Component
     /// <summary>Plays a burst that starts at <paramref name="origin"/> (a bought pack, a video button).</summary>
     public void PlayFrom(bool reverse, UiRect? origin, bool onlyOne) => StartRoutine(Burst(reverse, null, origin, onlyOne));
 
+    /// <summary>Plays a burst between two places, either of which, absent, is the burst's own.</summary>
+    public void PlayBetween(bool reverse, UiRect? origin, UiRect? destination, bool onlyOne) => StartRoutine(Burst(reverse, destination, origin, onlyOne));
+
     /// <summary>The online result's burst: shows the top bar, then a full burst from the prize to the counter, without the sound.</summary>
     public void PlayOnline() => StartRoutine(Fly(Origin, Destination, onlyOne: false, sound: false));
 
