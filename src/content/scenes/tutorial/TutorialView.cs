@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Trundel.Content.Widgets;
 using Trundel.Game.Career.Tutorial;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Rendering;
@@ -32,8 +34,11 @@ public static class TutorialView
     private static readonly Vector2 fireballOnScreen = new(474f, 798f);
 
     private const float HandSize = 92f;
+
+    /// <summary>How much brighter than their faint own the scoring areas glow while a phase points them out.</summary>
+    private const float MarkerGlow = 4f;
     private const float CardWidth = 470f;
-    private const float CardTop = 112f;
+    private const float CardTop = 152f;
 
     public static TutorialScript Build(LevelManager level, ShootAI ball, SceneObject keeper, Wall wall, SceneObject match)
     {
@@ -77,12 +82,22 @@ public static class TutorialView
 
     private static SceneObject Card(TutorialGuide guide, out Label text)
     {
-        var card = Ui.Picture(ExplanationName, Panels.Window, Color.White, blocks: true).At(Place.Top, 0, CardTop, CardWidth, 210).Hidden();
-        var badge = Ui.Icon(Icons.Ball, 54, "TutorialBadge").At(Place.TopLeft, 44, 44);
+        var card = Ui.Picture(ExplanationName, Panels.Window, Color.White, blocks: true).At(Place.Top, 0, CardTop, CardWidth, 214).Hidden();
+        var badge = Ui.Icon(Icons.Ball, 58, "TutorialBadge").At(Place.TopLeft, 50, 80);
         badge.Rect().Pivot = Place.Middle;
-        var words = Ui.Label("TutorialText", TextStyles.Body with { Size = 21, MinSize = 15 }, out text, text: "").At(Place.TopLeft, 84, 18, CardWidth - 108, 112);
-        var ok = Ui.Button(OkName, "Tutorial.Ok", ButtonTone.Go, guide.CloseExplanation, 190, 60).At(Place.Bottom, 0, -22);
-        Ui.Adopt(card, badge, words, ok);
+        var step = Ui.Ribbon("TutorialStep", "Tutorial.Step", ButtonTone.Gold, 260, 46).At(Place.Top, 0, -20);
+        var stepLabel = step.Child("Text")!.GetComponent<Label>()!;
+        stepLabel.Key = null;
+        var words = Ui.Label("TutorialText", TextStyles.Body with { Size = 21, MinSize = 15 }, out text, text: "").At(Place.TopLeft, 92, 34, CardWidth - 116, 100);
+        var ok = Ui.Button(OkName, "Tutorial.Ok", ButtonTone.Go, guide.CloseExplanation, 190, 60).At(Place.Bottom, 0, -18);
+        Ui.Adopt(card, badge, step, words, ok);
+        var badgeImage = badge.GetComponent<Image>()!;
+        guide.PhaseStarted += (phase, index) =>
+        {
+            badgeImage.Sprite = Badge(phase);
+            var (at, of) = ((index + 1).ToString(CultureInfo.InvariantCulture), guide.Phases.Count.ToString(CultureInfo.InvariantCulture));
+            stepLabel.Text = Localization.Get("Tutorial.Step").Replace("XXX", at, StringComparison.Ordinal).Replace("YYY", of, StringComparison.Ordinal);
+        };
         var pop = card.AddComponent<UiAnimation>();
         pop.Add(new UiClip("Pop", Popup.PopSeconds).Scale("", Ease.OutBack, (0f, 0.8f), (Popup.PopSeconds, 1f))
             .Alpha("", Ease.OutQuad, (0f, 0f), (Popup.PopSeconds * 0.6f, 1f)));
@@ -90,6 +105,15 @@ public static class TutorialView
         card.AddComponent<PopWhenShown>();
         return card;
     }
+
+    /// <summary>The card's picture of what the phase teaches.</summary>
+    private static Platform.Ui.Painting.Sprite Badge(TutorialPhase phase) => phase switch
+    {
+        { HasSuperShot: true } => Icons.Fireball,
+        { HasWall: true } => Icons.Boot,
+        { Objective: TutorialObjective.FiftyPoints } => Icons.Star,
+        _ => Icons.Ball,
+    };
 
     /// <summary>The hand, its fingertip at its pivot, with one clip per movement the phases name.</summary>
     private static SceneObject Hand(out Image image, out UiAnimation animation)
@@ -133,9 +157,14 @@ public static class TutorialView
         var panels = Models.GoalModel.AreaNames
             .Select(n => match.Transform.FindDeep($"Area {n}")?.Owner.GetComponent<MeshRenderer>())
             .OfType<MeshRenderer>().ToArray();
+        var faint = panels.Select(p => p.Material?.Color ?? Color.White).ToArray();
         return on =>
         {
-            foreach (var panel in panels) panel.Enabled = on;
+            for (var i = 0; i < panels.Length; i++)
+            {
+                panels[i].Enabled = on;
+                if (panels[i].Material is { } paint) paint.Color = on ? faint[i] * MarkerGlow : faint[i];
+            }
         };
     }
 

@@ -42,7 +42,7 @@ public sealed class TutorialGuide : Component
     private LevelManager? levelManager;
     private int initialSuperShoots = -1;
     private int previousPoints;
-    private float previousCurrentShoots = -1f;
+    private bool turnPrepared;
     private bool ended;
     private bool firstPhaseStarted;
     private bool changingPhase;
@@ -72,6 +72,9 @@ public sealed class TutorialGuide : Component
 
     public bool Ended => ended;
 
+    /// <summary>Raised with each phase as it starts, and its index, for the explanation's look.</summary>
+    public event Action<TutorialPhase, int>? PhaseStarted;
+
     private TutorialPhase? Phase => oldTutorial?.Phase;
 
     /// <summary>The new tutorial's part of a phase's start.</summary>
@@ -84,7 +87,6 @@ public sealed class TutorialGuide : Component
             oldTutorial = GetComponent<TutorialScript>();
             levelManager = LevelManager.Instance;
             initialSuperShoots = (int)(DataSaver.Instance?.SuperShots ?? 0f);
-            previousCurrentShoots = LevelManager.CurrShoots;
             if (ExplanationText is not null) ExplanationText.Key = null;
             Enabled = true;
         }
@@ -100,6 +102,7 @@ public sealed class TutorialGuide : Component
         foreach (var widget in InterfacePoints) widget.SetActive(phase.HasPoints);
         ShowPointMarkers?.Invoke(phase.ShowsPointMarkers);
         if (phase.Text.Length > 0) Explain(phase.Text);
+        PhaseStarted?.Invoke(phase, oldTutorial.CurrentPhase);
         if (!ended)
         {
             AnalyticsEvents.TutorialStep(oldTutorial.CurrentPhase);
@@ -118,6 +121,14 @@ public sealed class TutorialGuide : Component
     /// <summary>The explanation's button: the player has read it, and the ball may be kicked.</summary>
     public void CloseExplanation() => Explanation?.SetActive(false);
 
+    // Each prepared turn brings the explanation back. The turn itself is heard, not the count of
+    // shots, which in a timed level changes every frame and would never let the ball be kicked.
+    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += OnTurnPrepared;
+
+    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= OnTurnPrepared;
+
+    private void OnTurnPrepared() => turnPrepared = true;
+
     protected override void OnFrame()
     {
         if (!levelManager.Exists())
@@ -131,9 +142,9 @@ public sealed class TutorialGuide : Component
             if (Explaining) { if (ball.TouchEnabled) ball.DisableTouch(); }
             else if (!ball.TouchEnabled && !changingPhase) ball.EnableTouch();
         }
-        if (LevelManager.CurrShoots != previousCurrentShoots)
+        if (turnPrepared)
         {
-            previousCurrentShoots = LevelManager.CurrShoots;
+            turnPrepared = false;
             if (!ended && Phase is { Text.Length: > 0 } shown) Explain(shown.Text);
         }
         if (ended || Phase is not { } phase || oldTutorial is null) return;
@@ -150,7 +161,8 @@ public sealed class TutorialGuide : Component
         var armed = LevelManager.SuperShoot;
         if (oldTutorial!.SuperShoot is { } button)
         {
-            button.SetActive(true);
+            // Offered while the turn waits for its kick, as in any level; the kick takes it away.
+            button.SetActive(!LevelManager.Shooting);
             if (button.GetComponent<Button>() is { } click) click.Interactable = !armed;
         }
         if (DataSaver.Instance is { } saver && saver.SuperShots < initialSuperShoots) saver.SuperShots += 1;
@@ -209,6 +221,7 @@ public sealed class TutorialGuide : Component
         Explanation?.SetActive(false);
         SkipTutorialButton?.SetActive(false);
         oldTutorial?.HideFinger();
+        oldTutorial?.SuperShoot?.SetActive(false);
         LevelManager.TotalGoals = EndScore;
         levelManager.OrNull()?.SetStarRequirements(EndStar1, EndStar2, EndStar3);
     }

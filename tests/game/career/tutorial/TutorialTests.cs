@@ -79,6 +79,16 @@ public sealed class TutorialTests
         Assert.Equal(["step01", "step02"], Events().Where(e => e.StartsWith(AnalyticsEvents.TutorialStepPrefix, StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void In_a_timed_level_the_explanation_comes_back_only_with_a_new_turn_so_the_ball_can_be_kicked()
+    {
+        using var game = LevelEndGame.Enter(freeKicks with { Timed = true }, TutorialScript.TutorialLevel);
+        game.Tap(TutorialView.OkName).Wait(1f);
+        Assert.False(Shown(game, TutorialView.ExplanationName));
+        LevelEndGame.Kick(game, straight);
+        game.Until(() => Script.CurrentPhase == 1, "the second phase", 5f);
+    }
+
     /// <summary>The score after each of a phase's shots, as the judge would leave it; only one shot worth 50 passes.</summary>
     [Theory]
     [InlineData(false, 25, 50)]
