@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Scenes.Home;
 using Trundel.Content.Scenes.Tutorial;
+using Trundel.Content.Scenes.Wheel;
 using Trundel.Game.Career;
 using Trundel.Game.Career.Tutorial;
 using Trundel.Game.Core.Save;
@@ -29,6 +30,9 @@ public sealed class TutorialTests
     private static TutorialGuide Guide => Script.GetComponent<TutorialGuide>()!;
 
     private static bool Shown(TestGame game, string name) => LevelEndGame.Shown(game, name);
+
+    private static bool Clickable(TestGame game, string name) =>
+        game.Engine.Scenes.FindObject(name) is { ActiveInHierarchy: true } obj && obj.GetComponent<Trundel.Platform.Ui.Button>() is { CanClick: true };
 
     /// <summary>The ball stands on the phase's spot (its height settles as it rests on the grass).</summary>
     private static bool OnSpot(int phase)
@@ -147,9 +151,13 @@ public sealed class TutorialTests
         Assert.Equal(3, LevelManager.Instance!.TrophyInt);
         Assert.Contains("skip_tutorial03", Events());
         var result = game.Engine.Scenes.FindObject("ResultWindow")!.GetComponent<AfterGameScript>()!;
+        // A level's first three stars spin the bonus wheel, whose own collect comes first.
+        Assert.True(result.ShowWheel);
+        game.Until(() => Clickable(game, BonusWheelView.CollectName), "the wheel's collect").Tap(BonusWheelView.CollectName);
         game.Until(() => result.ButtonsShown, "the final buttons");
         Assert.Equal([false, false, true, true], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => Shown(game, b)));
         Assert.Equal("130", result.TotalCoinsAmountText!.Text);
+        game.Until(() => game.Engine.Ui.FindTappable("ResultCollect") is not null, "the collect button to take clicks");
         LevelEndGame.DoubleClick(game, "ResultCollect");
         Assert.Equal(130f, saver.Coins);
         Assert.Equal([0, 3], saver.PassedLevelsStars[0]);
