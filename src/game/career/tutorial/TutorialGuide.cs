@@ -56,9 +56,6 @@ public sealed class TutorialGuide : Component
 
     public SceneObject? SkipTutorialButton { get; set; }
 
-    /// <summary>The glow under the hand in a fireball phase.</summary>
-    public Image? Aqua { get; set; }
-
     /// <summary>The score widgets of the match bar.</summary>
     public SceneObject[] InterfacePoints { get; set; } = [];
 
@@ -68,8 +65,6 @@ public sealed class TutorialGuide : Component
     /// <summary>Shows or hides the goal's scoring areas with their points.</summary>
     public Action<bool>? ShowPointMarkers { get; set; }
 
-    public SceneObject? SettingsButton { get; set; }
-
     public bool Ended => ended;
 
     /// <summary>Raised with each phase as it starts, and its index, for the explanation's look.</summary>
@@ -77,7 +72,7 @@ public sealed class TutorialGuide : Component
 
     private TutorialPhase? Phase => oldTutorial?.Phase;
 
-    /// <summary>The new tutorial's part of a phase's start.</summary>
+    /// <summary>The guide's part of a phase's start: the skip, the level's limits, the score widgets, the explanation.</summary>
     public void StartPhase()
     {
         if (!firstPhaseStarted)
@@ -103,11 +98,7 @@ public sealed class TutorialGuide : Component
         ShowPointMarkers?.Invoke(phase.ShowsPointMarkers);
         if (phase.Text.Length > 0) Explain(phase.Text);
         PhaseStarted?.Invoke(phase, oldTutorial.CurrentPhase);
-        if (!ended)
-        {
-            AnalyticsEvents.TutorialStep(oldTutorial.CurrentPhase);
-            SettingsButton?.SetActive(false);
-        }
+        if (!ended) AnalyticsEvents.TutorialStep(oldTutorial.CurrentPhase);
     }
 
     private void Explain(string key)
@@ -168,10 +159,7 @@ public sealed class TutorialGuide : Component
         if (DataSaver.Instance is { } saver && saver.SuperShots < initialSuperShoots) saver.SuperShots += 1;
         if (!armed && !oldTutorial.FingerPlaying && !Explaining && !changingPhase) oldTutorial.ShowFinger(Phase!.Hand);
         else if ((armed && (oldTutorial.FingerPlaying || Explaining)) || (!armed && Explaining))
-        {
             oldTutorial.HideFinger();
-            if (Aqua is not null) Aqua.Color = Aqua.Color.WithAlpha(0f);
-        }
         if (ball is null) return;
         if (!armed) { if (ball.TouchEnabled) ball.DisableTouch(); }
         else if (!ball.TouchEnabled && !Explaining && !changingPhase) ball.EnableTouch();
