@@ -55,6 +55,9 @@ public static class BonusWheelView
     private const int Bulbs = 20;
     private const float DiamondSpeed = 45f;
 
+    /// <summary>A flying diamond's size before it shrinks toward the counter's.</summary>
+    private const float FlyingDiamondSize = 60f;
+
     private static readonly string[][] quarterColours =
     [
         ["#55C4FF", "#1C7FE0"],
@@ -99,7 +102,9 @@ public static class BonusWheelView
         AddButtonClips(buttons);
         buttons.SetActive(false);
 
-        Ui.Adopt(panel, bulbs, disc, ring, pointer, ribbon, buttons);
+        var note = Ui.Label("WheelGoodLuck", TextStyles.Title with { Size = 28, Fill = TextStyles.Gold }, out _, key: "Wheel.GoodLuck")
+            .At(Place.Top, 0, ButtonsTop + 10, PanelWidth - 60, 44).Hidden();
+        Ui.Adopt(panel, bulbs, disc, ring, pointer, ribbon, note, buttons);
         Ui.Adopt(root, Ui.Dimmer(0.3f), panel);
         AddClips(root);
 
@@ -107,7 +112,7 @@ public static class BonusWheelView
         wheel.MainButton = collect.GetComponent<ButtonWidget>();
         wheel.MainCaption = collect.Child("Caption")!.GetComponent<Label>();
         (wheel.DoubleMark, wheel.RespinMark) = (doubleMark, respinMark);
-        (wheel.SmallPrizeText, wheel.BigPrizeText) = (smallLabel, bigLabel);
+        (wheel.SmallPrizeText, wheel.BigPrizeText, wheel.SpinNote) = (smallLabel, bigLabel, note);
         wheel.Pegs = WheelArt.Studs;
         AddSounds(root, wheel);
 
@@ -122,10 +127,11 @@ public static class BonusWheelView
         video.DoublePrizePopUp = doubleOffer.GetComponent<AnimationCloser>();
         video.RespinPopUp = respinOffer.GetComponent<AnimationCloser>();
 
+        var diamond = CollectBursts.IconTemplate(Icons.Diamond, FlyingDiamondSize);
         wheel.FlyDiamond = (isBig, land) =>
         {
             if (diamondTarget is { } target)
-                FlyingIcon.Spawn(CollectBursts.IconTemplate(Icons.Diamond), flights, (isBig ? bigLabel : smallLabel).Rect, target, FlightStyle.Diamond, land).Speed = DiamondSpeed;
+                FlyingIcon.Spawn(diamond, flights, (isBig ? bigLabel : smallLabel).Rect, target, FlightStyle.Diamond, land).Speed = DiamondSpeed;
             else land();
         };
         root.SetActive(false);
