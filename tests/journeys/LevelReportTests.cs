@@ -18,8 +18,8 @@ public sealed class LevelReportTests
     {
         using var game = TestGame.AtHome().Wait(1f);
         var saver = DataSaver.Instance!;
-        (saver.CurrentStage, saver.PassedLevelsStars, saver.PassedLevelsSkillLevel) = (0, [[0]], [[0]]);
-        var carrier = DebugLevels.Carry(new("Two penalties", 1, 2), levelNumber: 1);
+        (saver.CurrentStage, saver.PassedLevelsStars, saver.PassedLevelsSkillLevel) = (0, [[0, 3, 3]], [[0, 0, 0]]);
+        var carrier = DebugLevels.Carry(new("Two penalties", 1, 2), levelNumber: 3);
         (carrier.BronzeReq, carrier.SilverReq, carrier.GoldReq) = (20, 100, 1000);
         LevelLoader.Instance!.LoadMyLevel(SceneNames.Level, true);
         game.UntilScene(SceneNames.Level).Wait(1f);
@@ -30,7 +30,7 @@ public sealed class LevelReportTests
         game.UntilScene(SceneNames.Home);
         var report = Assert.Single(AnalyticsLog.Read(), e => e.GetProperty("event").GetString() == "LevelsInfo").GetProperty("parameters");
         Assert.Equal(["LevelDone", "Stars", "Intentos", "SessionNumber", "DaysPlaying"], report.EnumerateObject().Select(p => p.Name));
-        Assert.Equal([1L, 2L, 1L, 1L, 0L], report.EnumerateObject().Select(p => p.Value.GetInt64()));
+        Assert.Equal([3L, 2L, 1L, 1L, 0L], report.EnumerateObject().Select(p => p.Value.GetInt64()));
         Assert.All(report.EnumerateObject(), p => Assert.Equal(JsonValueKind.Number, p.Value.ValueKind));
     }
 }

@@ -22,10 +22,12 @@ public sealed class LevelScene : SceneDefinition
         var stage = MatchStage.Build();
         var (match, ball, keeper) = (stage.Match, stage.Ball, stage.Keeper);
         Modes.ModeProps.Build(match, level, keeper.Owner);
-        Hud.LevelHud.Build(level);
+        var hud = Hud.LevelHud.Build(level);
         Career.LevelEnd.Build(level);
         Career.BracketWindow.Build();
         FireballButton.Build(ball, level);
+        var tutorial = Tutorial.TutorialView.Build(level, ball, keeper.Owner, match.GetComponentInChildren<Wall>()!, match);
+        Tutorial.TutorialView.BindLevelBar(tutorial, hud);
         var kicker = Footballers.Kicker(match, FootballerLook.Striker);
         CatalogueDresser.DressAsPlayer(kicker, ball.Owner.Transform.FindDeep("Ball Mesh")?.Owner.GetComponent<Platform.Rendering.MeshRenderer>(),
             ball.Owner.GetComponent<Platform.Rendering.TrailRenderer>());

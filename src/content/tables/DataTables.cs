@@ -43,6 +43,7 @@ public static class DataTables
         .. Catalogue.CatalogueTables.All,
         .. Game.Career.Tables.CareerTables.All,
         .. Game.Career.Tournament.TournamentTables.All,
+        Game.Career.Tutorial.TutorialTables.Phases,
         .. Game.Career.Challenges.ChallengeTables.All,
         .. Game.WorldCup.WorldCupTables.All,
     ];

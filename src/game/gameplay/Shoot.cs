@@ -119,7 +119,11 @@ public partial class Shoot : Component
 
     public bool IsInTutorial { get; set; }
 
+    /// <summary>The tutorial ran when the ball started: its turns stand on the tutorial's spots.</summary>
     public bool IsTutorial { get; set; }
+
+    /// <summary>Whether the level's tutorial is running, read when the ball starts.</summary>
+    public Func<bool>? TutorialRunning { get; set; }
 
     protected bool ShotRunning;
     protected bool ShotTaken;
@@ -167,6 +171,7 @@ public partial class Shoot : Component
         GameTime.MaxFrameTime = LongestFrame;
         GameTime.FixedStep = PhysicsStep;
         CalculateFactors();
+        if (TutorialRunning is { } running) IsTutorial = running();
         Reset();
         CameraManager.Share?.Reset();
         if (LevelManager.LevelGameMode != GameMode.BoxTakeDown) GoalKeeper.Share?.Reset();

@@ -90,6 +90,12 @@ public sealed class Wall : Component
             SetActiveWall(false);
             return;
         }
+        StandFor(ball);
+    }
+
+    /// <summary>Stands the wall for a ball at this spot, whatever else asks; the tutorial places its own wall this way.</summary>
+    public void StandFor(Vector3 ball)
+    {
         if (BallTransform is not null) Transform.LookAt(BallTransform.Position);
         var angle = AngleOf(ball);
         PickDefenders(CountFor(angle));

@@ -20,6 +20,9 @@ internal static class LevelEndGame
         (new(270, 850), new(350, 560), 0.2f),
     ];
 
+    /// <summary>A level of the first stage past the tutorial's, entered as the next one to play.</summary>
+    public const int PastTheTutorial = 3;
+
     /// <summary>A kick far wide of the goal.</summary>
     public static (Vector2 From, Vector2 To, float Seconds) Miss { get; } = (new(270, 850), new(20, 600), 0.2f);
 
@@ -32,8 +35,9 @@ internal static class LevelEndGame
         game.Frames(2);
         var saver = DataSaver.Instance!;
         saver.CurrentStage = 0;
-        saver.PassedLevelsStars = [[0]];
-        saver.PassedLevelsSkillLevel = [[0]];
+        // The levels before it are passed, so the level is the next one to play.
+        saver.PassedLevelsStars = [[0, .. Enumerable.Repeat(3, Math.Max(0, levelNumber - 1))]];
+        saver.PassedLevelsSkillLevel = [[0, .. Enumerable.Repeat(0, Math.Max(0, levelNumber - 1))]];
         prepare?.Invoke(saver);
         var carrier = DebugLevels.Carry(entry, levelNumber);
         carry?.Invoke(carrier);

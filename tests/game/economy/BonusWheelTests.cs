@@ -45,14 +45,14 @@ public sealed class BonusWheelTests
     };
 
     /// <summary>
-    /// Level 1 played to its first three stars from the start scene (its ads live), on the first
+    /// A level past the tutorial played to its first three stars from the start scene (its ads live), on the first
     /// seed whose wheel stops as wanted: a won prize or an empty quarter.
     /// </summary>
     private static (TestGame Game, BonusWheel Wheel) Stopped(bool won)
     {
         for (var seed = 1; seed <= Seeds; seed++)
         {
-            var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: 1, fromStart: true, seed: seed,
+            var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: LevelEndGame.PastTheTutorial, fromStart: true, seed: seed,
                 carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 50, 100));
             foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
             game.Until(() => LevelEndGame.Shown(game, BonusWheelView.Name), "the wheel", 20f);

@@ -29,7 +29,7 @@ public sealed class FireballTests
     [InlineData(0f, false)]
     public void The_last_fireball_owned_arms_a_shot_and_none_arms_nothing(float owned, bool armed)
     {
-        using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: 1, player => player.SuperShots = owned);
+        using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: LevelEndGame.PastTheTutorial, player => player.SuperShots = owned);
         var player = DataSaver.Instance!;
         game.Tap("SuperShot");
         Assert.Equal(armed, LevelManager.SuperShoot);

@@ -57,6 +57,20 @@ public sealed class TopBarTests
         Assert.Equal("1,500", game.Text(TopBarView.CoinsName));
     }
 
+    [Fact]
+    public void Back_on_Home_after_a_level_the_bar_shows_the_lives_and_coins_the_player_has()
+    {
+        using var game = TestGame.AtHome().Wait(1f);
+        game.Tap("Classic");
+        new Trundel.Playtest.Career.CareerJourney(game.Driver, Trundel.Playtest.Career.ShotQuality.Good).PlayOne();
+        game.Wait(1.5f);
+        var saver = DataSaver.Instance!;
+        Assert.True(saver.Coins > 0);
+        Assert.Equal(
+            (((long)saver.Hearts).ToString(System.Globalization.CultureInfo.InvariantCulture), ((long)saver.Coins).ToString("N0", System.Globalization.CultureInfo.InvariantCulture)),
+            (game.Text(TopBarView.LivesName), game.Text(TopBarView.CoinsName)));
+    }
+
     private static int Seconds(string? shown)
     {
         var parts = shown!.Split(':');

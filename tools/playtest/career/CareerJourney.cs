@@ -13,7 +13,7 @@ namespace Trundel.Playtest.Career;
 /// <summary>
 /// A scripted player's way through the classic career, with the mouse and the real scenes: from
 /// Home it answers whatever the map opens (missions to collect, a gift, a full star chest) until
-/// a level's details show, plays the level with its shots, declines the continue offer, collects
+/// a level's details show, plays the level with its shots (the first level's tutorial first), declines the continue offer, collects
 /// the result and comes back to the map.
 /// </summary>
 public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
@@ -28,13 +28,14 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
     public const string ConsentScene = "GDPR";
     private const string AdName = "HouseAd";
     private const string AdCatcher = "AdCard";
+    private const string CareerButton = "Classic";
 
     /// <summary>From the start, accepts the consent when it is asked and taps the career button of Home's mode menu.</summary>
     public void OpenCareer()
     {
         driver.Until(() => driver.SceneName is HomeScene or ConsentScene, "Home", MaxWait).Wait(0.5f);
         if (driver.SceneName == ConsentScene) driver.Tap("ConsentAccept").Until(() => driver.SceneName == HomeScene, "Home", MaxWait).Wait(0.5f);
-        driver.Tap("Classic");
+        driver.Tap(CareerButton);
     }
 
     /// <summary>Plays one level from the map (or the level that loads at once) and returns its number and stars.</summary>
@@ -43,6 +44,7 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
         if (driver.SceneName == HomeScene) AnswerHome();
         driver.Until(() => driver.SceneName == LevelScene && LevelManager.Instance is not null, "the level", MaxWait).Wait(0.5f);
         var level = LevelManager.LevelInt;
+        if (TutorialRun.Running) TutorialRun.Play(driver);
         ShotPlan.PlayToTheEnd(driver, quality, ++seed);
         var stars = LevelManager.Instance?.TrophyInt ?? 0;
         Finish();
@@ -130,6 +132,14 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
         // The way Home may pass an advert, which closes at the first click.
         if (Shown(AdName)) driver.Wait(0.5f).Tap(AdCatcher);
         driver.Until(() => driver.SceneName == HomeScene, "Home", MaxWait).Wait(0.5f);
+        // The tutorial hands the player back to Home's mode menu: the career is one click away.
+        if (Platform.Core.Engine.Current.Scenes.Find<Game.WorldCup.GameManager>() is { GameOpen: false }) ReopenCareer();
+    }
+
+    private void ReopenCareer()
+    {
+        driver.Until(() => LevelLoader.Instance?.IsLoading != true && Clickable(CareerButton), "Home's mode menu", MaxWait);
+        driver.Tap(CareerButton);
     }
 
     private static int? NextLevel() =>

@@ -23,6 +23,7 @@ public static class LevelTrial
         LevelMap.Fill(LevelData.Create(_ => { }), level);
         driver.Engine.Scenes.Load(LevelScene);
         driver.Wait(0.5f);
+        if (TutorialRun.Running) TutorialRun.Play(driver);
         ShotPlan.PlayToTheEnd(driver, quality, seed);
         return (LevelManager.TotalGoals, LevelManager.Instance?.TrophyInt ?? 0);
     }

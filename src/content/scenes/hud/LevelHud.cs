@@ -18,7 +18,7 @@ public static class LevelHud
     private const float BarWidth = 250f;
     private const float StarSize = 34f;
 
-    public static void Build(LevelManager level)
+    public static SceneObject Build(LevelManager level)
     {
         Home.SceneTexts.Ensure();
         level.Owner.AddComponent<Platform.Audio.AudioSource>().Clip = SoundManager.GetSound(SoundName.Whistle);
@@ -32,7 +32,7 @@ public static class LevelHud
         level.PauseScreen = pause;
         level.Carrusel = shortLives;
         view.PauseCost = cost;
-        Ui.Canvas("LevelCanvas", 10, top, MissionCounterView(), pause, shortLives);
+        return Ui.Canvas("LevelCanvas", 10, top, MissionCounterView(), pause, shortLives);
     }
 
     private static SceneObject MatchBar(LevelHudView view, LevelManager level)

@@ -48,8 +48,11 @@ internal sealed class LevelHudView : Component
     protected override void OnLateFrame()
     {
         if (!Level.Exists()) return;
-        ShotsIcon?.SetActive(!LevelManager.Timer);
-        TimerIcon?.SetActive(LevelManager.Timer);
+        // The tutorial's level has no end of shots to count.
+        var counted = Level.Tutorial is not { Tutorial: true };
+        ShotsIcon?.SetActive(counted && !LevelManager.Timer);
+        TimerIcon?.SetActive(counted && LevelManager.Timer);
+        Shots?.Owner.SetActive(counted);
         if (Level.LastCurrShots != shownShots && Shots is not null)
         {
             shownShots = Level.LastCurrShots;

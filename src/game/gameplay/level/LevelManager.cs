@@ -1,5 +1,6 @@
 using System.Collections;
 using Trundel.Game.Career;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
@@ -66,6 +67,9 @@ public sealed partial class LevelManager : Component
     /// <summary>Suppresses the tutorial in test scenes.</summary>
     public bool Testing { get; set; }
 
+    /// <summary>The level's tutorial, which the first levels of the first stage start.</summary>
+    public Career.Tutorial.TutorialScript? Tutorial { get; set; }
+
     /// <summary>The fill fraction of the score bar.</summary>
     public float BarFill { get; private set; }
 
@@ -109,6 +113,21 @@ public sealed partial class LevelManager : Component
             MyTargetScript.Owner.Parent?.Parent?.SetActive(true);
         if (LevelGameMode == GameMode.BoxTakeDown) IsWallKick = false;
         if (Tournament) MaxShoots = TournamentShots;
+        if (!IsWorldCup && !IsMultiplayer) StartTutorial();
+    }
+
+    private void StartTutorial()
+    {
+        var stage = DataSaver.Instance?.CurrentStage ?? 0;
+        if (Tutorial.Exists() && Career.Tutorial.TutorialScript.Applies(LevelInt, stage, Testing, Wheel))
+            Tutorial.EnableTutorial(LevelInt - 1);
+    }
+
+    /// <summary>Sets the three stars' thresholds (the tutorial holds them out of reach while it runs).</summary>
+    public void SetStarRequirements(int first, int second, int third)
+    {
+        (Req1, Req2, Req3) = (first, second, third);
+        UpdateBar();
     }
 
     /// <summary>

@@ -22,7 +22,7 @@ public sealed class TopBarControl : Component
     public const float FadeSeconds = 0.5f;
     private const float TickSeconds = 1f;
 
-    private static readonly string[] mainMenuScenes = ["Home", "LevelMundialOnline"];
+    private static readonly string[] mainMenuScenes = ["Home", "Home + ChallengeMode", "LevelMundialOnline"];
     private static readonly string[] classicScenes = ["Level1"];
     private static readonly string[] refreshedScenes = ["Level1", "LevelMundial"];
 
@@ -109,6 +109,9 @@ public sealed class TopBarControl : Component
         if (mainMenuScenes.Contains(scene)) MainMenuTopbar();
         else if (classicScenes.Contains(scene)) ClassicModeTopBar();
     }
+
+    /// <summary>A bar made with its scene shows the player state from the start, not only after the next change.</summary>
+    protected override void OnStart() => UpdateTopBar(false);
 
     protected override void OnEnable()
     {

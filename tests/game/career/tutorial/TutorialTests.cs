@@ -1,0 +1,167 @@
+using System.Numerics;
+using Trundel.Content.Scenes.Home;
+using Trundel.Content.Scenes.Tutorial;
+using Trundel.Content.Scenes.Wheel;
+using Trundel.Game.Career;
+using Trundel.Game.Career.Tutorial;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Game.Shell.Analytics;
+using Trundel.Platform.Analytics;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Career.Tutorial;
+
+/// <summary>The first level's tutorial: its phases, their objectives, the free fireballs and the skip's three stars.</summary>
+public sealed class TutorialTests
+{
+    private static readonly DebugLevels.Entry freeKicks = new("Free kicks", 0, 10);
+
+    /// <summary>A straight kick at the middle of the goal, which no keeper guards in the first phase.</summary>
+    private static readonly (Vector2 From, Vector2 To, float Seconds) straight = (new(270, 840), new(270, 520), 0.2f);
+
+    private static TestGame Enter(int level = TutorialScript.TutorialLevel, int stage = 0) =>
+        LevelEndGame.Enter(freeKicks, level, saver => saver.CurrentStage = stage,
+            carry: d => (d.GoldRew, d.SilverRew, d.BronzeRew) = (30, 40, 60));
+
+    private static TutorialScript Script => LevelManager.Instance!.Tutorial!;
+
+    private static TutorialGuide Guide => Script.GetComponent<TutorialGuide>()!;
+
+    private static bool Shown(TestGame game, string name) => LevelEndGame.Shown(game, name);
+
+    private static bool Clickable(TestGame game, string name) =>
+        game.Engine.Scenes.FindObject(name) is { ActiveInHierarchy: true } obj && obj.GetComponent<Trundel.Platform.Ui.Button>() is { CanClick: true };
+
+    /// <summary>The ball stands on the phase's spot (its height settles as it rests on the grass).</summary>
+    private static bool OnSpot(int phase)
+    {
+        var (at, spot) = (Shoot.Share!.Transform.Position, TutorialTables.Phases.Rows[phase].ShootingPosition);
+        return MathF.Abs(at.X - spot.X) < 0.01f && MathF.Abs(at.Z - spot.Z) < 0.01f;
+    }
+
+    private static IEnumerable<string> Events() => AnalyticsLog.Read().Select(e => e.GetProperty("event").GetString()!);
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(1, 1, false)]
+    public void Only_the_first_level_of_the_first_stage_teaches_and_then_without_an_end_or_a_star(int level, int stage, bool taught)
+    {
+        using var game = Enter(level, stage);
+        Assert.Equal(taught, Script.Tutorial);
+        Assert.Equal(taught, Shown(game, TutorialView.ExplanationName));
+        Assert.False(Shown(game, TutorialView.SkipName));
+        if (!taught) return;
+        Assert.StartsWith("Press the mouse button on the ball, drag", game.Text("TutorialText"));
+        Assert.False(Script.GoalKeeper!.ActiveSelf);
+        Assert.Equal(TutorialGuide.EndlessShots, LevelManager.Instance!.MaxShoots);
+        Assert.Equal(TutorialGuide.Unreachable, LevelManager.Instance.Req1);
+        Assert.Equal(TutorialGuide.Unreachable, LevelManager.Instance.Req3);
+        Assert.True(OnSpot(0));
+    }
+
+    [Fact]
+    public void Swipes_wait_for_the_explanation_and_a_goal_moves_on_to_the_next_phase_with_the_skip()
+    {
+        using var game = Enter();
+        var ball = ShootAI.ShareAI!;
+        game.Until(() => ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+        game.Swipe(straight.From, straight.To, straight.Seconds).Wait(0.5f);
+        Assert.False(ball.IsShoot());
+
+        game.Tap(TutorialView.OkName).Wait(0.3f);
+        Assert.False(Shown(game, TutorialView.ExplanationName));
+        LevelEndGame.Kick(game, straight);
+        game.Until(() => Script.CurrentPhase == 1, "the second phase", 5f);
+        Assert.Equal(0, LevelManager.TotalGoals);
+        Assert.True(Shown(game, TutorialView.SkipName));
+        Assert.True(Shown(game, TutorialView.ExplanationName));
+        Assert.True(Script.GoalKeeper!.ActiveSelf);
+        game.Until(() => OnSpot(1), "the second phase's spot", 5f);
+        Assert.Equal(["step01", "step02"], Events().Where(e => e.StartsWith(AnalyticsEvents.TutorialStepPrefix, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void In_a_timed_level_the_explanation_comes_back_only_with_a_new_turn_so_the_ball_can_be_kicked()
+    {
+        using var game = LevelEndGame.Enter(freeKicks with { Timed = true }, TutorialScript.TutorialLevel);
+        game.Tap(TutorialView.OkName).Wait(1f);
+        Assert.False(Shown(game, TutorialView.ExplanationName));
+        LevelEndGame.Kick(game, straight);
+        game.Until(() => Script.CurrentPhase == 1, "the second phase", 5f);
+    }
+
+    /// <summary>The score after each of a phase's shots, as the judge would leave it; only one shot worth 50 passes.</summary>
+    [Theory]
+    [InlineData(false, 25, 50)]
+    [InlineData(true, 50)]
+    [InlineData(true, 25, 125)]
+    public void A_fifty_points_phase_needs_one_shot_worth_fifty(bool passes, params int[] scores)
+    {
+        using var game = Enter();
+        Script.EnableTutorial(1);
+        foreach (var score in scores)
+        {
+            LevelManager.TotalGoals = score;
+            game.Frames(2);
+        }
+        game.Wait(TutorialGuide.NextPhaseDelay + 0.1f);
+        Assert.Equal(passes ? 2 : 1, Script.CurrentPhase);
+    }
+
+    [Fact]
+    public void The_fireball_phase_gives_its_fireballs_back_ignores_plain_goals_and_ends_with_three_stars_worth()
+    {
+        using var game = Enter();
+        var saver = DataSaver.Instance!;
+        var owned = saver.SuperShots;
+        Script.EnableTutorial(3);
+        game.Frames(2);
+        Assert.True(Shown(game, "SuperShot"));
+        saver.SuperShots = owned - 2;
+        game.Frames(1);
+        Assert.Equal(owned - 1, saver.SuperShots);
+        game.Frames(2);
+        Assert.Equal(owned, saver.SuperShots);
+
+        LevelManager.TotalGoals = 25;
+        game.Frames(2);
+        Assert.False(Guide.Ended);
+        game.Tap(TutorialView.OkName).Tap("SuperShot").Frames(1);
+        Assert.True(LevelManager.SuperShoot);
+        LevelManager.TotalGoals = 100;
+        game.Frames(2);
+        Assert.True(Guide.Ended);
+        Assert.Equal(TutorialGuide.EndScore, LevelManager.TotalGoals);
+        Assert.Equal((100, 150, 200), (LevelManager.Instance!.Req1, LevelManager.Instance.Req2, LevelManager.Instance.Req3));
+        LevelEndGame.Kick(game, straight);
+        game.Until(() => Shown(game, "ResultWindow"), "the result at the next turn", 10f);
+        Assert.Equal(3, LevelManager.Instance.TrophyInt);
+    }
+
+    [Fact]
+    public void Skipping_gives_three_stars_at_once_and_leaves_only_collect_and_double_which_pay_and_store_them()
+    {
+        using var game = Enter();
+        var saver = DataSaver.Instance!;
+        Script.EnableTutorial(2);
+        game.Frames(2).Tap(TutorialView.SkipName).Frames(1);
+        Assert.Equal(3, LevelManager.Instance!.TrophyInt);
+        Assert.Contains("skip_tutorial03", Events());
+        var result = game.Engine.Scenes.FindObject("ResultWindow")!.GetComponent<AfterGameScript>()!;
+        // A level's first three stars spin the bonus wheel, whose own collect comes first.
+        Assert.True(result.ShowWheel);
+        game.Until(() => Clickable(game, BonusWheelView.CollectName), "the wheel's collect").Tap(BonusWheelView.CollectName);
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        Assert.Equal([false, false, true, true], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => Shown(game, b)));
+        Assert.Equal("130", result.TotalCoinsAmountText!.Text);
+        game.Until(() => game.Engine.Ui.FindTappable("ResultCollect") is not null, "the collect button to take clicks");
+        LevelEndGame.DoubleClick(game, "ResultCollect");
+        Assert.Equal(130f, saver.Coins);
+        Assert.Equal([0, 3], saver.PassedLevelsStars[0]);
+        game.UntilScene(Trundel.Content.SceneNames.Home);
+        Assert.Equal(130f, saver.Coins);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Trundel.Content.Scenes.Tutorial;
+using Trundel.Game.Career.Tutorial;
+using Trundel.Game.Gameplay;
+using Trundel.Game.Gameplay.Level;
+using Trundel.Platform.Hosting;
+
+namespace Trundel.Playtest.Career;
+
+/// <summary>
+/// A scripted player's way through the first level's tutorial: reads each explanation, scores
+/// the first phase's goal with a straight kick at the empty goal, and skips the rest, which
+/// gives the level its three stars.
+/// </summary>
+public static class TutorialRun
+{
+    private const float MaxSeconds = 60f;
+    private static readonly Vector2 ball = new(270, 840);
+    private static readonly Vector2 goalMiddle = new(270, 520);
+
+    /// <summary>The tutorial runs in this level.</summary>
+    public static bool Running => LevelManager.Instance?.Tutorial is { Tutorial: true } && Guide is { Ended: false };
+
+    private static TutorialGuide? Guide => LevelManager.Instance?.Tutorial?.GetComponent<TutorialGuide>();
+
+    /// <summary>Plays the tutorial to its end; the level then ends with three stars at its next turn.</summary>
+    public static void Play(GameDriver driver)
+    {
+        var deadline = MaxSeconds / Platform.Time.GameClock.FrameStep;
+        for (var frame = 0; frame < deadline && Running && !LevelManager.GameDone; frame++)
+        {
+            if (Shown(TutorialView.ExplanationName))
+            {
+                driver.Wait(0.3f).Tap(TutorialView.OkName).Wait(0.3f);
+                continue;
+            }
+            if (Shown(TutorialView.SkipName))
+            {
+                driver.Wait(0.3f).Tap(TutorialView.SkipName);
+                break;
+            }
+            if (Shoot.Share is { } shot && shot.IsShooting() && !shot.IsShoot() && shot.TouchEnabled)
+            {
+                driver.Swipe(ball, goalMiddle, 0.2f);
+                driver.Until(() => !(Shoot.Share?.IsShoot() ?? false) || LevelManager.GameDone, "the next turn", 15f);
+                continue;
+            }
+            driver.Frames(1);
+        }
+        driver.Until(() => LevelManager.GameDone, "the tutorial's three stars", MaxSeconds);
+    }
+
+    private static bool Shown(string name) => Platform.Core.Engine.Current.Scenes.FindObject(name)?.ActiveInHierarchy == true;
+}
