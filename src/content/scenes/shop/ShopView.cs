@@ -46,13 +46,16 @@ public static class ShopView
     private const float PriceHeight = 56f;
     private const float OfferIcon = 70f;
     private const float SlideSeconds = 1f;
+    private const float BandHeight = 102f;
+    private static readonly Platform.Rendering.Color bandColour = Platform.Rendering.Color.Hex("#0B1C45");
+    private static readonly Platform.Rendering.Color rimColour = Platform.Rendering.Color.Hex("#3D6BC0");
 
     private static readonly string[] sectionKeys = ["Shop.Lives", "Shop.Coins", "Shop.Diamonds", "Shop.Fireballs"];
 
     public static ShopScript Build(SceneObject homeCanvas)
     {
         _ = homeCanvas;
-        return Build();
+        return Build(overLevel: false);
     }
 
     /// <summary>
@@ -61,7 +64,7 @@ public static class ShopView
     /// </summary>
     public static ShopScript BuildOverLevel(bool withBursts)
     {
-        var shop = Build();
+        var shop = Build(overLevel: true);
         var bar = TopBarView.Build(onDiamonds: () => shop.GoToVerticalPosition(ShopScript.DiamondsSection));
         bar.Owner.SetActive(false);
         shop.ShownWhileOpen = [bar.Owner];
@@ -73,7 +76,7 @@ public static class ShopView
         return shop;
     }
 
-    private static ShopScript Build()
+    private static ShopScript Build(bool overLevel)
     {
         var canvas = Ui.Canvas(CanvasName, SortOrder);
         var root = Ui.Group(Name).Fill();
@@ -107,7 +110,12 @@ public static class ShopView
         var close = Ui.IconButton(CloseName, Icons.Close, ButtonTone.Red, shop.CloseScrollShop, 50f).At(Place.TopRight, -6, -18);
         close.Rect().Pivot = new Vector2(1f, 0f);
         Ui.Adopt(panel, carousel, list, ribbon, close);
-        Ui.Adopt(root, Ui.Dimmer(0.7f), panel);
+        // Over a level the top bar's band is solid, so the level's own counters do not show through it.
+        SceneObject[] band = overLevel
+            ? [Ui.Picture("TopBand", null, bandColour, blocks: true).At(Place.Top, 0, 0, 540, BandHeight),
+                Ui.Picture("TopRim", null, rimColour).At(Place.Top, 0, BandHeight, 540, 2)]
+            : [];
+        Ui.Adopt(root, [Ui.Dimmer(0.7f), .. band, panel]);
 
         var noDiamonds = Notice(NoDiamondsName, "Shop.NoDiamonds.Title", "Shop.NoDiamonds", "Pause.Ok");
         var fullLives = Notice(FullLivesName, "Shop.FullLives.Title", "Shop.FullLives", "Pause.Ok");
