@@ -26,6 +26,7 @@ public sealed class LevelScene : SceneDefinition
         Career.LevelEnd.Build(level);
         Career.BracketWindow.Build();
         FireballButton.Build(ball, level);
+        Roulette.RouletteStage.Build(match, level, ball);
         var kicker = Footballers.Kicker(match, FootballerLook.Striker);
         CatalogueDresser.DressAsPlayer(kicker, ball.Owner.Transform.FindDeep("Ball Mesh")?.Owner.GetComponent<Platform.Rendering.MeshRenderer>(),
             ball.Owner.GetComponent<Platform.Rendering.TrailRenderer>());

@@ -20,7 +20,10 @@ internal static class WheelArt
     ];
 
     /// <summary>A disc of <paramref name="segments"/> segments, segment i centred i steps clockwise from the top.</summary>
-    public static Sprite Disc(int segments) => Sprite.Sized($"Wheel.Disc.{segments}", (c, s) =>
+    public static Sprite Disc(int segments) => Sprite.Sized($"Wheel.Disc.{segments}", (c, s) => PaintDisc(c, s, segments));
+
+    /// <summary>Paints the disc of <see cref="Disc"/> into a canvas of the given size.</summary>
+    public static void PaintDisc(SKCanvas c, SKSize s, int segments)
     {
         var r = MathF.Min(s.Width, s.Height) / 2 - 2;
         var centre = new SKPoint(s.Width / 2, s.Height / 2);
@@ -63,7 +66,7 @@ internal static class WheelArt
         c.DrawCircle(centre, r * 0.14f, hubEdge);
         using var edge = Stroke(Ink, 3f);
         c.DrawCircle(centre, r, edge);
-    });
+    }
 
     /// <summary>The pointer: a red drop with a gold edge, pointing down at the disc.</summary>
     public static readonly Sprite Pointer = Sprite.Sized("Wheel.Pointer", (c, s) =>
