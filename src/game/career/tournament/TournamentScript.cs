@@ -36,10 +36,27 @@ public sealed class TournamentScript : Component
     /// <summary>The player's pair of the round.</summary>
     public Label? PlayerPair { get; set; }
 
-    public Label? PhaseText { get; set; }
+    /// <summary>The round's name, on the bracket and on the duel's board.</summary>
+    public Label[] PhaseTexts { get; set; } = [];
 
     /// <summary>The duel's score, player first.</summary>
     public Label? DuelScore { get; set; }
+
+    public Label? OpponentName { get; set; }
+
+    /// <summary>The kicks of the current five, the player's and the computer's.</summary>
+    public Image[] PlayerMarks { get; set; } = [];
+
+    public Image[] ComputerMarks { get; set; } = [];
+
+    /// <summary>The bracket's window, shown before each duel and after a won one.</summary>
+    public SceneObject? BracketView { get; set; }
+
+    /// <summary>The duel's board, shown while the duel is played.</summary>
+    public SceneObject? Board { get; set; }
+
+    /// <summary>Starts the round's duel.</summary>
+    public SceneObject? Play { get; set; }
 
     /// <summary>Shown after a won quarter-final or semi-final.</summary>
     public SceneObject? Continue { get; set; }
@@ -52,8 +69,11 @@ public sealed class TournamentScript : Component
     /// <summary>Shown after a lost duel.</summary>
     public SceneObject? YouLose { get; set; }
 
-    /// <summary>Marks a line as the player's (true) or as a team that went out (false).</summary>
-    public Action<Label, bool>? MarkLine { get; set; }
+    /// <summary>Marks a line of the bracket as the player's, a team that went out, or one still in.</summary>
+    public Action<Label, LineMark>? MarkLine { get; set; }
+
+    /// <summary>Shows a kick's marker: a goal, a miss, or not kicked yet (null).</summary>
+    public Action<Image, bool?>? MarkKick { get; set; }
 
     public TournamentBracket? Bracket { get; private set; }
 
@@ -75,6 +95,9 @@ public sealed class TournamentScript : Component
         var names = TournamentTables.Teams.Rows.Select(r => r.Name).ToArray();
         Bracket = new TournamentBracket(names, Localization.Get(YouKey), Engine.Current.Random);
         Continue?.SetActive(false);
+        Play?.SetActive(true);
+        BracketView?.SetActive(true);
+        Board?.SetActive(false);
         RewardWindow?.SetActive(false);
         YouLose?.SetActive(false);
         if (RewardAmount is not null) RewardAmount.Text = Reward.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -116,13 +139,28 @@ public sealed class TournamentScript : Component
             return;
         }
         Bracket.RecordDuel(Duel.PlayerGoals, Duel.ComputerGoals);
+        Board?.SetActive(false);
         if (Bracket.PhaseNumber == 2)
         {
             Bracket.Phase();
             RewardWindow?.SetActive(true);
             TopBarControl.UpdateTopBar(true);
         }
-        else Continue?.SetActive(true);
+        else
+        {
+            Play?.SetActive(false);
+            Continue?.SetActive(true);
+            BracketView?.SetActive(true);
+        }
+        Refresh();
+    }
+
+    /// <summary>Closes the bracket and lets the round's duel begin.</summary>
+    public void StartDuel()
+    {
+        if (Bracket is null || Duel.Result is not null) return;
+        BracketView?.SetActive(false);
+        Board?.SetActive(true);
         Refresh();
     }
 
@@ -133,6 +171,7 @@ public sealed class TournamentScript : Component
         Bracket.Phase();
         Duel = new PenaltyDuel();
         Continue?.SetActive(false);
+        Play?.SetActive(true);
         Refresh();
     }
 
@@ -174,14 +213,19 @@ public sealed class TournamentScript : Component
                 var player = slot == Bracket.PlayerSlots[round];
                 var wentOut = round < Bracket.PhaseNumber && !player &&
                               (round == 2 ? Bracket.Winner != slot : Bracket.Names[round + 1][slot / 2] != name);
-                if (player) MarkLine?.Invoke(line, true);
-                else if (wentOut) MarkLine?.Invoke(line, false);
+                MarkLine?.Invoke(line, player ? LineMark.Player : wentOut ? LineMark.Out : LineMark.In);
             }
         }
         if (WinnerLine is not null)
+        {
             WinnerLine.Text = Bracket.Winner >= 0 ? Bracket.Names[2][Bracket.Winner][..1] : "";
-        if (PhaseText is not null)
-            PhaseText.Text = Localization.Get(Bracket.PhaseNumber switch { 0 => QuarterKey, 1 => SemifinalsKey, 2 => FinalKey, _ => VictoryKey });
+            MarkLine?.Invoke(WinnerLine, Bracket.PlayerWonCup ? LineMark.Player : LineMark.In);
+        }
+        var phase = Localization.Get(Bracket.PhaseNumber switch { 0 => QuarterKey, 1 => SemifinalsKey, 2 => FinalKey, _ => VictoryKey });
+        foreach (var text in PhaseTexts) text.Text = phase;
+        if (OpponentName is not null && Bracket.PhaseNumber < TournamentBracket.Finished) OpponentName.Text = Bracket.OpponentName;
+        for (var i = 0; i < PlayerMarks.Length && i < PenaltyDuel.Kicks; i++) MarkKick?.Invoke(PlayerMarks[i], Duel.PlayerMarks[i]);
+        for (var i = 0; i < ComputerMarks.Length && i < PenaltyDuel.Kicks; i++) MarkKick?.Invoke(ComputerMarks[i], Duel.ComputerMarks[i]);
         if (PlayerPair is not null)
         {
             var you = Localization.Get(YouKey);

@@ -62,6 +62,9 @@ public sealed class TournamentLevelTests
         script.Chance = 100;
         PressX(game);
         Assert.Null(script.Duel.Result);
+        game.Tap(BracketWindow.PlayName).Frames(2);
+        Assert.False(CareerGame.Shown(game, BracketWindow.Name));
+        Assert.True(CareerGame.Shown(game, BracketWindow.BoardName));
         for (var kick = 0; kick < PenaltyDuel.Kicks; kick++) LevelEndGame.Kick(game, LevelEndGame.Miss);
         Assert.Equal((5, 0, 5), (script.Duel.ComputerGoals, script.Duel.PlayerGoals, script.Duel.PlayerKicks));
         Assert.True(CareerGame.Shown(game, BracketWindow.LostName));
