@@ -60,6 +60,9 @@ public sealed class RouletteLevelTests
         throw new InvalidOperationException($"no shot of {MostShots} hit the wheel");
     }
 
+    private static int PrizeReports() =>
+        Trundel.Platform.Analytics.AnalyticsLog.Read().Count(e => e.GetProperty("event").GetString() == "RuletinNormal");
+
     /// <summary>The one row of the table that turns one wallet into the other.</summary>
     private static RoulettePrize PrizeBetween(Wallet before, Wallet after) =>
         Assert.Single(EconomyTables.RouletteLevel.Rows, p => before.Plus(p) == after);
@@ -81,7 +84,7 @@ public sealed class RouletteLevelTests
         Assert.Equal(RouletteCurrency.Hearts, PrizeBetween(before, paid).Currency);
         Assert.Equal(DailyShot.Today(), DailyShot.LastDay());
         Assert.Equal((int)saver.Hearts, saver.Energy.GetEnergy());
-        Assert.True(game.Driver.IsShown("RouletteAmount"));
+        Assert.Equal(1, PrizeReports());
 
         // The program dies the moment the icons take off: what is on disk then is the whole prize and the day.
         var killed = game.DataFolder + "-killed";
@@ -95,11 +98,16 @@ public sealed class RouletteLevelTests
             Assert.False(after.Driver.IsShown("RouletteAmount"));
         }
 
+        game.Wait(RouletteLevel.ResultDelay + 0.2f);
+        Assert.True(game.Driver.IsShown("RouletteAmount"));
+
         // Were the panel ever out of the way, a second hit the same day would still pay nothing.
         game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "the next turn", 10f);
         RouletteLevel.Instance!.RewardPanel!.SetActive(false);
         ShootUntilHit(game, CoinsSegment);
         Assert.Equal(paid, Wallet.Of(saver));
+        Assert.Equal(1, PrizeReports());
+        game.Wait(RouletteLevel.ResultDelay + 0.2f);
         Assert.True(game.Driver.IsShown("RouletteUsed"));
 
         // A day later on the trusted clock the shot is there again and pays.
@@ -114,6 +122,24 @@ public sealed class RouletteLevelTests
         Assert.NotEqual(paid, Wallet.Of(saver));
         PrizeBetween(paid, Wallet.Of(saver));
         Assert.Equal(DailyShot.Today(), DailyShot.LastDay());
+    }
+
+    [Fact]
+    public void A_shot_wide_of_the_wheel_gets_a_wagging_finger_and_keeps_the_days_shot()
+    {
+        using var game = InRoulette(TestGame.AtHome().Wait(1f));
+        var before = Wallet.Of(DataSaver.Instance!);
+        var host = RouletteLevel.Instance!.Character!;
+        game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+        var wide = RouletteLevel.Instance.Content!.Transform.Position + new Vector3(-6.5f, 1.2f, 0f);
+        var swipe = ShotPlan.Swipe(wide) ?? throw new InvalidOperationException("no swipe goes wide");
+        game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
+        game.Until(() => host.CurrentState == RouletteLevel.NoFinger, "the wagging finger", 5f);
+        game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "the next turn", 10f);
+        Assert.Equal(before, Wallet.Of(DataSaver.Instance!));
+        Assert.Equal(DailyShot.NoDay, DailyShot.LastDay());
+        Assert.True(game.Driver.IsShown("RouletteCaption"));
+        Assert.False(game.Driver.IsShown("RoulettePrize"));
     }
 
     [Theory]

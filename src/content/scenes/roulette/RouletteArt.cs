@@ -17,11 +17,16 @@ internal static class RouletteArt
 {
     private const int Side = 1024;
     private const float IconRadius = 0.64f;
-    private const float AmountRadius = 0.4f;
-    private const float IconShare = 0.2f;
-    private const float AmountShare = 0.13f;
+    private const float AmountRadius = 0.38f;
+    private const float IconShare = 0.21f;
+    private const float AmountShare = 0.175f;
 
-    public static Texture2D Face(IReadOnlyList<RoulettePrize> prizes)
+    private static readonly Lazy<Texture2D> face = new(() => PaintFace(Game.Economy.EconomyTables.RouletteLevel.Rows));
+
+    /// <summary>The face of the table's segments, painted once per process.</summary>
+    public static Texture2D Face => face.Value;
+
+    private static Texture2D PaintFace(IReadOnlyList<RoulettePrize> prizes)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);

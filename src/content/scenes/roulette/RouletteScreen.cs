@@ -32,6 +32,9 @@ internal static class RouletteScreen
     private const float PrizeIcon = 132f;
     private const int CoinFlights = 10;
     private const int OtherFlights = 5;
+    private const float BurstSize = 250f;
+    private const float BurstTurnSeconds = 8f;
+    private const int Rays = 14;
 
     public static void Build(RouletteLevel level)
     {
@@ -41,8 +44,17 @@ internal static class RouletteScreen
         level.Gradient = bar.Owner.Transform.Find("Band")?.Owner.Rect();
 
         var daily = Daily(out var caption);
-        var icon = Ui.Icon(Icons.Clock, PrizeIcon, IconName);
-        var pop = icon.AddComponent<UiAnimation>();
+        var icon = Ui.Icon(Icons.Clock, PrizeIcon, IconName).At(Place.Middle);
+        icon.Rect().Pivot = Place.Middle;
+        var burst = Ui.Picture("RouletteBurst", burstRays, Platform.Rendering.Color.White).At(Place.Middle, 0, 0, BurstSize, BurstSize);
+        burst.Rect().Pivot = Place.Middle;
+        var spin = burst.AddComponent<UiAnimation>();
+        spin.Add(new UiClip("Spin", BurstTurnSeconds) { Loop = true }.Rotation("", Ease.Linear, (0f, 0f), (BurstTurnSeconds, 360f)));
+        spin.DefaultClip = "Spin";
+        spin.PlayOnEnable = true;
+        burst.SetActive(false);
+        var prize = Ui.Group("RouletteIconHolder", burst, icon).Sized(PrizeIcon, PrizeIcon);
+        var pop = prize.AddComponent<UiAnimation>();
         pop.Add(new UiClip(PopClip, 0.7f)
             .Scale("", Ease.OutBack, (0f, 0.2f), (0.35f, 1.25f), (0.7f, 1f))
             .Rotation("", Ease.OutQuad, (0f, -25f), (0.35f, 8f), (0.7f, 0f)));
@@ -50,7 +62,7 @@ internal static class RouletteScreen
         var amount = Ui.Label(AmountName, TextStyles.Title with { Size = 64, Fill = TextStyles.Gold }, out var amountLabel, text: "").Sized(360, 80);
         var used = Ui.Text("Roulette.Used", TextStyles.Body with { Size = 22 }, UsedName).Sized(400, 70);
         var home = Ui.Button(HomeName, "AfterGame.Home", ButtonTone.Go, level.OnExitButton, 280, 72, Icons.Back);
-        var panel = Ui.Window(PanelName, "Roulette.Title", icon, amount, used, home).Hidden();
+        var panel = Ui.Window(PanelName, "Roulette.Title", prize, amount, used, home).Hidden();
 
         var canvas = Ui.Canvas(CanvasName, SortOrder, daily, panel);
         level.Overlay = [canvas, bar.Owner, flightCanvas];
@@ -62,7 +74,11 @@ internal static class RouletteScreen
         level.RewardImage = icon.GetComponent<Image>();
         level.RewardAmount = amountLabel;
         level.DailyShotUsed = used;
-        level.ShowPrize = segment => Fly(flights, segment);
+        level.ShowPrize = segment =>
+        {
+            burst.SetActive(true);
+            Fly(flights, segment);
+        };
     }
 
     /// <summary>The gold caption of the day's free shot, pulsing, with a line that says what to do.</summary>
@@ -95,4 +111,25 @@ internal static class RouletteScreen
         var count = segment.CurrencyReward == RouletteCurrency.Coins ? CoinFlights : OtherFlights;
         RewardFlight.Fly(flights, icon, from, target.Rect.Center, count);
     }
+
+    /// <summary>Soft gold rays round a glow, turning slowly behind a prize.</summary>
+    private static readonly Platform.Ui.Painting.Sprite burstRays = Platform.Ui.Painting.Sprite.Sized("Roulette.Burst", (c, s) =>
+    {
+        var centre = new SkiaSharp.SKPoint(s.Width / 2, s.Height / 2);
+        var r = MathF.Min(s.Width, s.Height) / 2;
+        using var rays = Paint.Radial(centre, r, new SkiaSharp.SKColor(255, 226, 122, 200), new SkiaSharp.SKColor(255, 200, 60, 0));
+        for (var i = 0; i < Rays; i++)
+        {
+            var a = MathF.Tau * i / Rays;
+            var half = MathF.PI / Rays / 2;
+            using var ray = new SkiaSharp.SKPathBuilder();
+            ray.MoveTo(centre);
+            ray.LineTo(centre.X + r * MathF.Cos(a - half), centre.Y + r * MathF.Sin(a - half));
+            ray.LineTo(centre.X + r * MathF.Cos(a + half), centre.Y + r * MathF.Sin(a + half));
+            ray.Close();
+            c.DrawPath(ray, rays);
+        }
+        using var glow = Paint.Radial(centre, r * 0.55f, new SkiaSharp.SKColor(255, 240, 180, 230), new SkiaSharp.SKColor(255, 220, 90, 0));
+        c.DrawCircle(centre, r * 0.55f, glow);
+    });
 }

@@ -24,13 +24,13 @@ internal static class RouletteStage
     /// <summary>How far in front of the goal line the wheel stands.</summary>
     public const float Depth = -1.2f;
 
-    public const float Radius = 1.6f;
-    public const float CentreHeight = 1.8f;
+    public const float Radius = 1.9f;
+    public const float CentreHeight = 2.15f;
     private const float RimTube = 0.06f;
     private const int ArcSteps = 12;
     private const int Bulbs = 24;
     private const int RimPieces = 48;
-    private const float HostSide = 1.55f;
+    private const float HostSide = 2.3f;
     private const float HostBehind = 0.3f;
     private const float BallRadius = 0.145f;
     private static readonly PhysicsMaterial catching = new(Bounciness: 0.05f, Friction: 0.9f);
@@ -58,7 +58,7 @@ internal static class RouletteStage
         var wheel = new SceneObject("Wheel", content);
         wheel.Transform.LocalPosition = new Vector3(0f, CentreHeight, 0f);
         var prizes = EconomyTables.RouletteLevel.Rows;
-        var face = new Material(ShaderKind.Unlit) { Name = "Roulette Face", Texture = RouletteArt.Face(prizes), DoubleSided = true };
+        var face = new Material(ShaderKind.Unlit) { Name = "Roulette Face", Texture = RouletteArt.Face, DoubleSided = true };
         for (var i = 0; i < prizes.Count; i++) Segment(wheel, prizes[i], i, prizes.Count, face);
         Frame(wheel, content);
         Lights(wheel);

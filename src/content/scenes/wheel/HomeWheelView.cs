@@ -69,8 +69,8 @@ public static class HomeWheelView
         back.Rect().Pivot = new Vector2(1f, 0f);
 
         var roulette = root.AddComponent<Game.Economy.Roulette.RouletteHome>();
-        var level = Ui.Button(RouletteLevelName, "Wheel.Level", ButtonTone.Violet, roulette.LoadLevelRoulette, 250, 58, Icons.Ball)
-            .At(Place.Bottom, 0, -14, 250, 58);
+        var level = Ui.Button(RouletteLevelName, "Wheel.Level", ButtonTone.Violet, roulette.LoadLevelRoulette, 250, 54, Icons.Ball)
+            .At(Place.Bottom, 0, -8, 250, 54);
         level.Rect().Pivot = new Vector2(0.5f, 1f);
         var panel = Ui.Picture("Panel", Panels.Window, Platform.Rendering.Color.White, blocks: true).At(Place.Top, 0, WindowTop, WindowWidth, WindowHeight);
         var ribbon = Ui.Ribbon("Title", "Modo.DailyWheel", ButtonTone.Gold, WindowWidth - 120, 58).At(Place.Top, 0, -24);

@@ -46,6 +46,9 @@ public sealed partial class RouletteLevel : Component
     /// <summary>A draw above this steps; at or below it the character points at the roulette and stays.</summary>
     public const float StepChance = 0.3f;
 
+    /// <summary>Seconds between a hit and its result panel, shorter than the wait for the next turn.</summary>
+    public const float ResultDelay = 1.2f;
+
     private static readonly RunLocal<RouletteLevel?> instance = new();
 
     private Transform? ballParent;
@@ -156,8 +159,7 @@ public sealed partial class RouletteLevel : Component
         if (!firstHit) return;
         firstHit = false;
         var paid = Pay(segment);
-        if (paid) ShowReward(segment);
-        else ShowUsed();
+        StartRoutine(ShowResult(segment, paid));
         Stick(segment);
         Character?.SetTrigger(Hype);
         Audio?.Play();
@@ -220,6 +222,14 @@ public sealed partial class RouletteLevel : Component
         if (Content is { } content) content.Transform.Position = content.Transform.Position with { X = 0f };
         currentPos = 0;
         DailyRoulette?.SetActive(false);
+    }
+
+    /// <summary>The result panel opens a moment after the hit, once the player has seen the ball land; the prize is already paid.</summary>
+    private IEnumerator ShowResult(RouletteSegment segment, bool paid)
+    {
+        yield return Wait.Seconds(ResultDelay);
+        if (paid) ShowReward(segment);
+        else ShowUsed();
     }
 
     private void ShowReward(RouletteSegment segment)
