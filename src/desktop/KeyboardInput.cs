@@ -16,7 +16,7 @@ internal sealed class KeyboardInput
         (Key.Backspace, KeyboardKey.Backspace), (Key.Delete, KeyboardKey.Delete), (Key.Left, KeyboardKey.Left),
         (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
         (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End), (Key.Tab, KeyboardKey.Tab),
-        (Key.D, KeyboardKey.D), (Key.Nine, KeyboardKey.Nine), (Key.X, KeyboardKey.X),
+        (Key.D, KeyboardKey.D), (Key.Nine, KeyboardKey.Nine), (Key.X, KeyboardKey.X), (Key.C, KeyboardKey.C),
     ];
 
     private readonly List<KeyboardKey> pressed = [];

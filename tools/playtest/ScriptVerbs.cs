@@ -41,6 +41,8 @@ internal static class ScriptVerbs
         new("quit", "", "ends the game its own way, as closing the window does; only restart or clock may follow", (r, _) => r.Quit()),
         new("restart", "", "starts the game anew from its first scene on the same data folder (ending it first if it runs)", (r, _) => r.Restart()),
         new("career-play", "N", "plays the next N levels of the classic career with good shots, from the map through the real scenes", (r, a) => CareerPlay(r, I(a[0]))),
+        new("shoot-level", "", "swipes good shots at the level in play until it ends, leaving its end (offer or result) on screen",
+            (r, _) => Console.WriteLine($"shots: {Career.ShotPlan.PlayToTheEnd(r.Driver, Career.ShotQuality.Good, 1)}")),
         new("wallet", "COINS DIAMONDS", "gives the player this much money, to reach a paid screen in a picture script", (r, a) => Wallet(F(a[0]), F(a[1]))),
         new("pref", "NAME FILE", "stands a prepared record (the text of the file) in the player's preferences, as a saved game would", (r, a) => Preference(a[0], a[1])),
         new("picture", "FILE", "saves what the window shows as a PNG (needs --window)", (r, a) => Picture(r, a[0])),

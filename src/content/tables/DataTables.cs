@@ -44,6 +44,7 @@ public static class DataTables
         .. Catalogue.CatalogueTables.All,
         .. Game.Career.Tables.CareerTables.All,
         .. Game.Career.Tournament.TournamentTables.All,
+        .. Game.Career.Challenges.ChallengeTables.All,
         .. Game.WorldCup.WorldCupTables.All,
     ];
 
@@ -94,6 +95,7 @@ public static class DataTables
         TableChecks.CheckReferences(reads, Localization.Languages,
             (key, language) => texts.TryGetValue(key, out var row) && row.TryGetValue(language, out var text) && text.Trim().Length > 0, faults);
         Game.Career.Tables.CareerTables.Check(reads, faults);
+        Game.Career.Challenges.ChallengeTables.Check(reads, faults);
         return faults;
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class AfterGameScript
     private const float CoinInterval = 0.05f;
     private const float HeartInterval = 0.2f;
     private const float AfterHearts = 0.9f;
+    private const float WheelMinSpeed = 30f;
+    private const float WheelMaxSpeed = 60f;
+    private const float WheelSeconds = 3f;
 
     /// <summary>Where each star sits along the bar, as a share of it.</summary>
     private static readonly float[] starStops = [0.19f, 0.5f, 0.81f];
@@ -29,6 +32,7 @@ public sealed partial class AfterGameScript
     private bool barDone;
     private int coinsInFlight;
     private bool livesTaken = true;
+    private bool wheelTurning;
 
     /// <summary>Fills the bar to the score, stopping at each threshold reached to light its star and open its chest.</summary>
     private IEnumerator AfterLevel()
@@ -60,6 +64,7 @@ public sealed partial class AfterGameScript
                     SetBar(BarFiller.FillAmount + FullBarPerSecond * GameTime.DeltaTime);
                     yield return null;
                 }
+                if (ShowWheel) SpinWheel();
                 break;
             }
             yield return null;
@@ -156,6 +161,23 @@ public sealed partial class AfterGameScript
         ShowButtonsWhenReady();
     }
 
+    /// <summary>The wheel comes in and turns from a start speed drawn between 30 and 60 degrees a frame; its own buttons take over until it leaves.</summary>
+    private void SpinWheel()
+    {
+        if (Wheel.OrNull() is not { } wheel) return;
+        wheelTurning = true;
+        wheel.Owner.SetActive(true);
+        wheel.GetComponent<UiAnimation>()?.Play();
+        var random = Platform.Core.Engine.Current.Random;
+        wheel.Spin(WheelMinSpeed + (WheelMaxSpeed - WheelMinSpeed) * random.NextSingle(), WheelSeconds);
+    }
+
+    private void WheelDone()
+    {
+        wheelTurning = false;
+        ShowButtonsWhenReady();
+    }
+
     private void Send(ResultFlight flight, int index, Action onArrive)
     {
         if (Fly is { } fly) fly(flight, index, onArrive);
@@ -163,12 +185,13 @@ public sealed partial class AfterGameScript
     }
 
     /// <summary>
-    /// The final buttons come up once the bar has filled, every chest's coins have landed and a
-    /// loss's lives are taken, so that leaving early can neither lose coins nor skip paying lives.
+    /// The final buttons come up once the bar has filled, every chest's coins have landed, a
+    /// loss's lives are taken and the bonus wheel has left, so that leaving early can neither lose
+    /// coins nor skip paying lives.
     /// </summary>
     private void ShowButtonsWhenReady()
     {
-        if (!barDone || !livesTaken || coinsInFlight > 0 || ButtonsShown) return;
+        if (!barDone || !livesTaken || coinsInFlight > 0 || wheelTurning || ButtonsShown) return;
         ButtonsShown = true;
         PlaceButtons?.Invoke(Stars);
         foreach (var slot in ResultButtons.Shown(Stars))

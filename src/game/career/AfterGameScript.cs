@@ -2,6 +2,7 @@ using System.Collections;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
+using Trundel.Game.Economy;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Audio;
@@ -70,14 +71,14 @@ public sealed partial class AfterGameScript : Component
 
     public Sprite? StarOn { get; set; }
 
-    /// <summary>The bonus wheel; none yet, so it is never offered.</summary>
-    public SceneObject? Wheel { get; set; }
+    /// <summary>The bonus wheel, spun after the bar reaches the third star of a level that had fewer before.</summary>
+    public BonusWheel? Wheel { get; set; }
 
     /// <summary>Home, retry, collect, and double by video: each an object with a button.</summary>
     public SceneObject?[] FinalButtons { get; set; } = new SceneObject?[4];
 
-    /// <summary>Starts the rewarded video that doubles the coins; without one the double button is not shown.</summary>
-    public Action? DoubleVideo { get; set; }
+    /// <summary>Asks for the rewarded video that doubles the coins (false when refused); without one the double button is not shown.</summary>
+    public Func<bool>? DoubleVideo { get; set; }
 
     /// <summary>How a coin or a heart flies; without it each lands at once.</summary>
     public FlyItem? Fly { get; set; }
@@ -123,7 +124,12 @@ public sealed partial class AfterGameScript : Component
         Write(LivesCostText, Cost);
         WriteCoins(TotalReceivedCoins);
         ShowWheel = Wheel.Exists() && !AlreadyThreeStars();
-        Wheel?.SetActive(ShowWheel);
+        // The wheel shows as it starts to turn, once the bar has reached the third star.
+        if (Wheel.OrNull() is { } wheel)
+        {
+            wheel.Owner.SetActive(false);
+            wheel.Done += WheelDone;
+        }
         foreach (var button in FinalButtons) button?.SetActive(false);
         if (Stars != 0) SetTitle(WinTitle);
         else
@@ -254,7 +260,7 @@ public sealed partial class AfterGameScript : Component
     {
         if (loading || doubled || DoubleVideo is null) return;
         SetButtonsClickable(false);
-        DoubleVideo();
+        if (!DoubleVideo()) SetButtonsClickable(true);
     }
 
     /// <summary>Binds the final buttons to their actions: home, retry, collect and home, double.</summary>

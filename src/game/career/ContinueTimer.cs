@@ -65,19 +65,25 @@ public sealed class ContinueTimer : Component
     /// <summary>What declining leads to: the result window.</summary>
     public Action? Declined { get; set; }
 
+    /// <summary>In a challenge: what the purchase buys, the last shot again, in place of more shots.</summary>
+    public Action? ChallengeRetry { get; set; }
+
+    /// <summary>The level number the price follows; the level run's unless a scene gives its own.</summary>
+    public Func<int> PriceLevel { get; set; } = () => LevelManager.LevelInt;
+
     /// <summary>The price at a level: half the level times its fifth plus two, times the purchases so far plus one.</summary>
     public static int Price(int level, int tries) => (int)(tries * 0.5f * (level * (level / 5 + 2)));
 
     protected override void OnEnable()
     {
         answered = false;
-        DiamondCost = Price(LevelManager.LevelInt, CurrentTries);
+        DiamondCost = Price(PriceLevel(), CurrentTries);
         if (CostText is not null) CostText.Text = DiamondCost.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         SetLeft(1f);
         RefreshBuyButton();
         if (shownBefore) return;
         shownBefore = true;
-        if (RewText is not null) RewText.Text = LevelManager.Timer ? $"+{ExtraSeconds}" : $"+{ExtraShots}";
+        if (RewText is not null) RewText.Text = ChallengeRetry is not null ? "+1" : LevelManager.Timer ? $"+{ExtraSeconds}" : $"+{ExtraShots}";
         if (!LevelManager.Timer && RewIcon is not null && ShoeSprite is not null) RewIcon.Sprite = ShoeSprite;
     }
 
@@ -103,6 +109,15 @@ public sealed class ContinueTimer : Component
             return;
         }
         answered = true;
+        if (LevelManager.LevelGameMode == GameMode.Challenge && ChallengeRetry is { } retry)
+        {
+            // A retry of the shot does not raise the price of the next one.
+            saver.Diamonds -= DiamondCost;
+            saver.SaveData();
+            Hide();
+            retry();
+            return;
+        }
         LevelManager.CurrShoots += LevelManager.Timer ? ExtraSeconds : ExtraShots;
         saver.Diamonds -= DiamondCost;
         saver.SaveData();

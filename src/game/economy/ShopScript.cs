@@ -1,4 +1,5 @@
 using Trundel.Game.Core.Save;
+using Trundel.Game.Economy.Collect;
 using Trundel.Game.Shell.Ads;
 using Trundel.Game.Shell.Analytics;
 using Trundel.Game.Shell.Home;
@@ -6,13 +7,14 @@ using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
+using Trundel.Platform.Ui;
 
 namespace Trundel.Game.Economy;
 
 /// <summary>
 /// The diamond shop: lives, coins and fireballs for diamonds, opened at one of its sections and
 /// closed by its own button or the top bar's Home button. A purchase changes the player state and
-/// saves at once; the flights the screen then plays only show it.
+/// saves at once; the bursts that then fly between the offer and the top bar only show it.
 /// </summary>
 public sealed class ShopScript : Component, IModeScreen
 {
@@ -31,8 +33,8 @@ public sealed class ShopScript : Component, IModeScreen
 
     public SceneObject? FullLivesWindow { get; set; }
 
-    /// <summary>Plays a purchase's flights: the goods from the offer to the top bar, the diamonds from the top bar to the offer.</summary>
-    public Action<ShopPack>? ShowPurchase { get; set; }
+    /// <summary>Each offer's button by pack name: where its goods fly from and its diamonds fly to.</summary>
+    public Dictionary<string, UiRect> OfferOrigins { get; } = [];
 
     /// <summary>Slides the shop's list to a section.</summary>
     public Action<int>? ScrollToSection { get; set; }
@@ -107,9 +109,23 @@ public sealed class ShopScript : Component, IModeScreen
         }
         if (pack.Product is { } product) Report(saver, product);
         saver.SaveData();
-        ShowPurchase?.Invoke(pack);
+        ShowPurchase(pack);
         TopBarControl.UpdateTopBar(true);
         return true;
+    }
+
+    /// <summary>The goods burst from the offer to the top bar and the diamonds from the top bar to the offer; decoration only.</summary>
+    private void ShowPurchase(ShopPack pack)
+    {
+        if (!OfferOrigins.TryGetValue(pack.Name, out var origin)) return;
+        var goods = pack.Kind switch
+        {
+            ShopOfferKind.Lives => CollectBurst.Hearts,
+            ShopOfferKind.Fireballs => CollectBurst.Fireballs,
+            _ => CollectBurst.Coins,
+        };
+        goods?.PlayFrom(false, origin, false);
+        CollectBurst.Diamonds?.PlayTo(true, origin, false);
     }
 
     private void Report(DataSaver saver, string product)

@@ -5,14 +5,16 @@ using Trundel.Game.Shell.Dialogs;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
+using Trundel.Platform.Time;
 using Trundel.Platform.Ui;
 
 namespace Trundel.Game.Economy;
 
 /// <summary>
 /// Rewarded videos and their grants: a button names a reason, a watched video grants it once,
-/// saves and tells others through <see cref="OnRewardedWatched"/>. One video runs at a time, and
-/// each request keeps its own reason.
+/// saves and tells others through <see cref="OnRewardedWatched"/>. One video runs at a time; each
+/// request keeps its own reason, and an answer that comes after the ads layer's limit, or to a
+/// request given up for a newer one, pays nothing.
 /// </summary>
 public sealed class VideoAds : Component
 {
@@ -32,8 +34,13 @@ public sealed class VideoAds : Component
     public const int DiamondsPerLevel = 2;
     public const int LevelsBeforeDiamondsGrow = 5;
 
+    private const int NoRequest = 0;
+
     private static readonly RunEvent<Action> rewardedWatched = new();
-    private static readonly RunLocal<bool> waiting = new();
+
+    private int requests;
+    private int awaited = NoRequest;
+    private double askedAt;
 
     /// <summary>A reward was granted (a video, or lives that came back), after the save.</summary>
     public static event Action OnRewardedWatched { add => rewardedWatched.Add(value); remove => rewardedWatched.Remove(value); }
@@ -68,8 +75,10 @@ public sealed class VideoAds : Component
     /// <summary>Shows a grant arriving (the reason and the amount); decoration only.</summary>
     public Action<int, int>? ShowGrant { get; set; }
 
-    /// <summary>A video is under way; further presses wait for its answer.</summary>
-    public bool IsWaiting { get; private set; }
+    /// <summary>A video is under way and younger than the limit; further presses wait for its answer.</summary>
+    public bool IsWaiting => awaited != NoRequest && !Expired;
+
+    private bool Expired => GameTime.RealTimeSinceStartup - askedAt > AdsManager.MaxRequestSeconds;
 
     /// <summary>The diamonds a progress video pays: 216 past the first stage, else twice the completed levels from the sixth on, else 10.</summary>
     public static int ProgressDiamonds(DataSaver saver) =>
@@ -77,28 +86,45 @@ public sealed class VideoAds : Component
         : saver.CompletedLevels > LevelsBeforeDiamondsGrow ? DiamondsPerLevel * saver.CompletedLevels
         : FirstStageDiamonds;
 
-    public void StartMyVideoAd(int reason)
+    /// <summary>
+    /// Asks for a video for a reason; false when another is still under way, so that the caller
+    /// can give back what it held for this one. A request older than the limit is given up first.
+    /// </summary>
+    public bool StartMyVideoAd(int reason)
     {
-        if (IsWaiting) return;
+        if (IsWaiting) return false;
         if (AdsManager.Instance is not { } ads)
         {
             // No video can play: the offer's buttons take clicks again, as after an unwatched one.
             Log.Error(MissingReference);
+            awaited = NoRequest;
             NotWatched();
-            return;
+            return true;
         }
-        IsWaiting = true;
+        var request = ++requests;
+        awaited = request;
+        askedAt = GameTime.RealTimeSinceStartup;
         SetCovers(true);
-        ads.ShowRewarded(() => Granted(reason), NotWatched);
+        ads.ShowRewarded(() => Answered(request, reason, watched: true), () => Answered(request, reason, watched: false));
+        return true;
     }
 
     public void ShowInterstitial() => AdsManager.Instance?.ShowInterstitial(() => { });
 
     internal static void RaiseRewardedWatched() => rewardedWatched.Raise?.Invoke();
 
+    private void Answered(int request, int reason, bool watched)
+    {
+        // The answer of a request given up for a newer one leaves the newer one alone.
+        if (request != awaited) return;
+        var late = Expired;
+        awaited = NoRequest;
+        if (watched && !late) Granted(reason);
+        else NotWatched();
+    }
+
     private void Granted(int reason)
     {
-        IsWaiting = false;
         if (DataSaver.Instance is { } saver)
         {
             Grant(saver, reason);
@@ -156,7 +182,6 @@ public sealed class VideoAds : Component
 
     private void NotWatched()
     {
-        IsWaiting = false;
         SetCovers(false);
         foreach (var button in EndGameButtons)
             if (button.Exists()) button.Interactable = true;
@@ -177,57 +202,5 @@ public sealed class VideoAds : Component
     private static void Close(AnimationCloser? popUp)
     {
         if (popUp.Exists()) popUp!.CloseWindow();
-    }
-
-    /// <summary>A video asked for through the static request has not yet been answered.</summary>
-    public static bool Waiting => waiting.Value;
-
-    /// <summary>
-    /// Shows a rewarded video for a reason. Watched to the end, <paramref name="grant"/> runs once
-    /// and the player state is saved; otherwise <paramref name="notWatched"/> restores the screen.
-    /// While one request is unanswered a second is refused (false), so that a double click can
-    /// neither pay twice nor hand back the buttons of a video still playing.
-    /// </summary>
-    public static bool StartMyVideoAd(VideoReason reason, Action grant, Action notWatched)
-    {
-        ArgumentNullException.ThrowIfNull(grant);
-        ArgumentNullException.ThrowIfNull(notWatched);
-        if (waiting.Value) return false;
-        if (AdsManager.Instance is not { } ads)
-        {
-            notWatched();
-            return false;
-        }
-        waiting.Value = true;
-        var answered = false;
-        ads.ShowRewarded(
-            () =>
-            {
-                if (answered) return;
-                answered = true;
-                waiting.Value = false;
-                grant();
-                GrantedVideo(reason);
-            },
-            () =>
-            {
-                if (answered) return;
-                answered = true;
-                waiting.Value = false;
-                notWatched();
-            });
-        return true;
-    }
-
-    private static void GrantedVideo(VideoReason reason)
-    {
-        if (DataSaver.Instance is { } saver)
-        {
-            var scene = Engine.Current.Scenes.ActiveScene?.Name ?? "";
-            AnalyticsEvents.VideoWatched((int)reason, saver.CompletedLevels, scene, saver.PurchasesDone);
-            TopBarControl.UpdateTopBar(true);
-            saver.SaveData();
-        }
-        RaiseRewardedWatched();
     }
 }

@@ -100,6 +100,29 @@ public sealed class Wall : Component
         Stand(at, angle >= 0f ? Spacing : -Spacing);
     }
 
+    /// <summary>
+    /// A wall set where a designed shot puts it: the defenders side by side through the centre,
+    /// along the line that the turn gives, facing back the way the turn's forward points from.
+    /// </summary>
+    public void StandAt(Vector3 centre, Quaternion turn, int count)
+    {
+        if (TutorialRunning()) return;
+        isWall = true;
+        PickDefenders(count);
+        var along = Vector3.Transform(Vector3.UnitX, turn);
+        var facing = turn * Rotations.Euler(0f, 180f, 0f);
+        var start = centre - along * (Spacing * (Bodies.Count - 1) / 2f);
+        var random = Engine.Current.Random;
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            var body = Bodies[i];
+            body.Transform.Position = (start + along * (Spacing * i)) with { Y = 0f };
+            body.Transform.Rotation = facing;
+            body.SetActive(true);
+            body.GetComponentInChildren<Animator>()?.SetFloat("Blend", random.Next(Poses));
+        }
+    }
+
     private void PickDefenders(int count)
     {
         BodiesEditor.AddRange(Bodies);

@@ -50,10 +50,16 @@ internal static class CareerGame
         game.Until(() => Trundel.Game.Gameplay.Level.LevelManager.GameDone, "the level's end", 30f).Wait(0.5f);
         if (Shown(game, "ContinueOffer")) game.Tap("ContinueNo");
         var result = game.Engine.Scenes.FindObject("ResultWindow")!.GetComponent<Trundel.Game.Career.AfterGameScript>()!;
+        // A first three stars spin the bonus wheel, whose own button leads on to the result's.
+        game.Until(() => result.ButtonsShown || WheelCollectable(game), "the result's buttons", 30f);
+        if (!result.ButtonsShown) game.Tap("WheelCollect");
         game.Until(() => result.ButtonsShown, "the result's buttons", 30f).Wait(0.5f);
         game.Tap(Shown(game, "ResultCollect") ? "ResultCollect" : "ResultHome");
         game.Until(() => game.Driver.SceneName == SceneNames.Home || Shown(game, "HouseAd"), "Home", 20f);
         if (Shown(game, "HouseAd")) game.Wait(0.5f).Tap("AdCard");
         game.UntilScene(SceneNames.Home, 20f).Wait(0.5f);
     }
+
+    private static bool WheelCollectable(TestGame game) =>
+        game.Engine.Scenes.FindObject("WheelCollect") is { ActiveInHierarchy: true } obj && obj.GetComponent<Trundel.Platform.Ui.Button>() is { CanClick: true };
 }

@@ -26,9 +26,9 @@ internal static class LevelEndGame
     /// <summary>Starts at Home and enters a level of the player's first stage.</summary>
     /// <param name="fromStart">Starts from the start scene, so that the game's ads run as they would for a player.</param>
     public static TestGame Enter(DebugLevels.Entry entry, int levelNumber, Action<DataSaver>? prepare = null, Action<LevelData>? carry = null,
-        bool fromStart = false)
+        bool fromStart = false, int seed = 1)
     {
-        var game = fromStart ? TestGame.AtHome() : TestGame.Start(SceneNames.Home);
+        var game = fromStart ? TestGame.AtHome(seed: seed) : TestGame.Start(SceneNames.Home, seed);
         game.Frames(2);
         var saver = DataSaver.Instance!;
         saver.CurrentStage = 0;

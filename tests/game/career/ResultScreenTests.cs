@@ -40,16 +40,17 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
-    public void The_third_star_ends_the_level_at_once_and_leaves_only_collecting_all_three_chests()
+    public void The_third_star_of_a_level_already_at_three_ends_it_at_once_without_the_wheel_and_leaves_only_collecting_all_three_chests()
     {
-        using var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: 1,
-            carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 50, 100));
+        using var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: 1, saver => saver.PassedLevelsStars = [[0, 3]],
+            d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 50, 100));
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         var result = Result(game);
         Assert.False(LevelEndGame.Shown(game, "ContinueOffer"));
         game.Until(() => result.ButtonsShown, "the final buttons");
         Assert.Equal("300", result.TotalCoinsAmountText!.Text);
         Assert.Equal([false, false, true, true], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
+        Assert.False(LevelEndGame.Shown(game, "ResultWheel"));
         game.Tap("ResultCollect").UntilScene(SceneNames.Home);
         Assert.Equal([0, 3], DataSaver.Instance!.PassedLevelsStars[0]);
     }

@@ -121,6 +121,9 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
     {
         if (Shown("ContinueOffer")) driver.Wait(0.5f).Tap("ContinueNo");
         var result = Platform.Core.Engine.Current.Scenes.FindObject("ResultWindow")?.GetComponent<AfterGameScript>();
+        // A first three stars spin the bonus wheel, whose own button leads on to the result's.
+        driver.Until(() => result?.ButtonsShown == true || Clickable("WheelCollect"), "the result's buttons", MaxWait);
+        if (result?.ButtonsShown != true) driver.Wait(0.3f).Tap("WheelCollect");
         driver.Until(() => result?.ButtonsShown == true, "the result's buttons", MaxWait).Wait(0.5f);
         driver.Tap(Shown("ResultCollect") ? "ResultCollect" : "ResultHome");
         driver.Until(() => driver.SceneName == HomeScene || Shown(AdName), "Home", MaxWait);

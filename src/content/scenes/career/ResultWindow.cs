@@ -1,8 +1,10 @@
 using System.Numerics;
 using Trundel.Content.Sounds;
+using Trundel.Content.Scenes.Wheel;
 using Trundel.Content.Widgets;
 using Trundel.Game.Career;
 using Trundel.Game.Economy;
+using Trundel.Game.Economy.Collect;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Audio;
@@ -22,6 +24,7 @@ namespace Trundel.Content.Scenes.Career;
 internal static class ResultWindow
 {
     public const string Name = "ResultWindow";
+    public const string VideoCoverName = "VideoCover";
     private const float PanelWidth = 480f;
     private const float PanelHeight = 530f;
     private const float PanelTop = 215f;
@@ -29,7 +32,8 @@ internal static class ResultWindow
     private const float ChestGap = 132f;
     private const float ButtonWidth = 184f;
     private const float ButtonsTop = 432f;
-    private const float CollectFlights = 8;
+    /// <summary>How fast a chest's coin or a lost heart homes, in world units per second.</summary>
+    private const float ItemSpeed = 45f;
     private const float PairX = 120f;
     private const float LossGrey = 0.5f;
     private static readonly Color unlit = new(0.55f, 0.62f, 0.8f, 0.75f);
@@ -58,7 +62,11 @@ internal static class ResultWindow
         foreach (var button in (SceneObject[])[.. inPanel, twice]) AddPop(button);
         Ui.Adopt(panel, title, stars, bar, chests, total, lives, home, retry, collect);
         var wallet = WalletStrip.Build(out var strip);
-        Ui.Adopt(root, Ui.Dimmer(), trophy, panel, twice, wallet);
+        var video = root.AddComponent<VideoAds>();
+        var wheel = BonusWheelView.Build(root, strip.DiamondTarget, video, out var doubleOffer, out var respinOffer);
+        // Nothing on the screen takes a click while a video is under way.
+        var cover = Ui.Picture(VideoCoverName, null, Color.Clear, blocks: true).Fill().Hidden();
+        Ui.Adopt(root, Ui.Dimmer(), trophy, panel, twice, wheel.Owner, wallet, doubleOffer, respinOffer, cover);
         AddWindowClips(root);
 
         var script = root.AddComponent<AfterGameScript>();
@@ -70,12 +78,12 @@ internal static class ResultWindow
         (script.StarOn, script.ChestOn) = (Icons.Star, CareerIcons.OpenChest);
         script.BarFiller = barFill;
         script.FinalButtons = [home, retry, collect, twice];
-        script.DoubleVideo = () =>
-        {
-            // A refused request gives the buttons back at once; an unwatched video does when it closes.
-            if (!VideoAds.StartMyVideoAd(VideoReason.CoinsDouble, script.DoCollectx2, () => script.SetButtonsClickable(true)))
-                script.SetButtonsClickable(true);
-        };
+        script.Wheel = wheel;
+        // An unwatched video gives the final buttons back as it closes; a refused request at once.
+        script.DoubleVideo = () => video.StartMyVideoAd(VideoAds.DoubleCoinsReason);
+        video.DoubleCoins = script.DoCollectx2;
+        video.Covers = [cover];
+        video.EndGameButtons = [.. script.FinalButtons.Select(b => b!.GetComponent<Platform.Ui.Button>()!)];
         script.BindButtons();
         var coinsWon = total.GetComponentInChildren<Image>();
         var livesLost = lives.GetComponentInChildren<Image>(includeInactive: true);
@@ -84,13 +92,13 @@ internal static class ResultWindow
             var (sprite, from, to) = flight == ResultFlight.ChestCoin
                 ? (Icons.Coin, index < chestImages.Length ? chestImages[index] : null, coinsWon)
                 : (Icons.Heart, livesLost, strip.HeartTarget);
-            if (from is not null && to is not null) RewardFlight.Fly(root, sprite, from.Rect.Center, to.Rect.Center, 1, arrive);
+            if (from is not null && to is not null)
+                FlyingIcon.Spawn(CollectBursts.IconTemplate(sprite), root, from.Rect, to.Rect, FlightStyle.Target, arrive).Speed = ItemSpeed;
             else arrive();
         };
-        script.CollectAnimation = () =>
-        {
-            if (strip.CoinTarget is { } target) RewardFlight.Fly(root, Icons.Coin, totalLabel.Rect.Center, target.Center, (int)CollectFlights);
-        };
+        CollectBursts.Build(new CollectBursts.Counters(CollectBursts.Counter(strip.Values[1]), CollectBursts.Counter(strip.Values[2]),
+            CollectBursts.Counter(strip.Values[0]), null));
+        script.CollectAnimation = () => CollectBurst.Coins?.PlayFrom(false, totalLabel.Rect, false);
         var (cup, background) = (trophy.GetComponent<Image>()!, panel.GetComponent<Image>()!);
         script.ShowLoss = () =>
         {

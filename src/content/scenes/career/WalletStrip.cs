@@ -24,6 +24,9 @@ internal sealed class WalletStrip : Component
     /// <summary>The coin counter, where collected coins fly.</summary>
     public UiRect? CoinTarget { get; set; }
 
+    /// <summary>The diamond counter, where the bonus wheel's diamonds fly.</summary>
+    public UiRect? DiamondTarget { get; set; }
+
     /// <summary>The lives counter, where a loss's hearts fly.</summary>
     public Image? HeartTarget { get; set; }
 
@@ -39,6 +42,7 @@ internal sealed class WalletStrip : Component
         strip = row.AddComponent<WalletStrip>();
         strip.Values = [heartsValue, coinsValue, diamondsValue];
         strip.CoinTarget = coins.Rect();
+        strip.DiamondTarget = diamonds.Rect();
         strip.HeartTarget = hearts.GetComponentInChildren<Image>(includeInactive: true);
         return row;
     }

@@ -64,7 +64,8 @@ public sealed class HomeScene : SceneDefinition
             wheel.HiddenWhileOpen = [menu.Owner];
             navigation.WheelButton = menu.Owner.Child(HomeModes.DailyWheel)?.GetComponent<Platform.Ui.Button>();
         }
-        TopBarView.Build(navigation.DoAction, shop is null ? null : () => shop.GoToVerticalPosition(Game.Economy.ShopScript.DiamondsSection));
+        var bar = TopBarView.Build(navigation.DoAction, shop is null ? null : () => shop.GoToVerticalPosition(Game.Economy.ShopScript.DiamondsSection));
+        Widgets.CollectBursts.ForTopBar(bar);
         Settings.SettingsWindow.AddOpener();
         ExitWindow.Build();
         CrossPromotionView.Build();

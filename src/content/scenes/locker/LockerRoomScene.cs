@@ -64,6 +64,7 @@ public sealed class LockerRoomScene : SceneDefinition
         // The game's top bar, with its button back to Home.
         var bar = TopBarView.Build(() => Home.HomeMenu.Go(SceneNames.Home));
         var top = bar.Owner;
+        CollectBursts.ForTopBar(bar);
         var noCoins = Short("NoCoins");
         var noDiamonds = Short("NoDiamonds");
         var canvas = Ui.Canvas("LockerCanvas", 0, nameRow, swatches, tabs, list, bottom, noCoins, noDiamonds);
@@ -98,10 +99,7 @@ public sealed class LockerRoomScene : SceneDefinition
         panels.Player = stage.Dresser;
         panels.Tabs = [.. Tabs.Select(t => tabs.Transform.Find(t)!.Owner.GetComponent<Button>()!)];
         buy.GetComponent<Button>()!.Clicked += panels.Buy;
-        var flourish = canvas.AddComponent<PurchaseFlourish>();
-        flourish.CoinCounter = top.Transform.FindDeep(TopBarView.CoinsName)!.Owner.Rect();
-        flourish.DiamondCounter = top.Transform.FindDeep(TopBarView.DiamondsName)!.Owner.Rect();
-        panels.Flourish = flourish;
+        panels.Flourish = canvas.AddComponent<PurchaseFlourish>();
 
         var shareButton = canvas.AddComponent<OutfitShare>();
         shareButton.ToDeactivate.AddRange([nameRow, swatches, tabs, list, bottom, top]);

@@ -1,5 +1,4 @@
-using System.Numerics;
-using Trundel.Content.Widgets;
+using Trundel.Game.Economy.Collect;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Tweening;
@@ -7,26 +6,20 @@ using Trundel.Platform.Ui.Tweening;
 namespace Trundel.Content.Scenes.Locker;
 
 /// <summary>
-/// What a purchase looks like: the coins or diamonds fly from the wallet to the bought cell, which
-/// swells as they land and settles with its tick.
+/// What a purchase looks like: the coins or diamonds burst from the wallet to the bought cell,
+/// which swells as they land and settles with its tick.
 /// </summary>
 internal sealed class PurchaseFlourish : Component
 {
-    /// <summary>Icons that fly for a purchase, whatever its price.</summary>
-    private const int Icons = 6;
     private const float Swell = 1.18f;
     private const float SwellSeconds = 0.12f;
 
-    public UiRect? CoinCounter { get; set; }
-
-    public UiRect? DiamondCounter { get; set; }
-
-    /// <summary>Flies the currency to a cell and pops it.</summary>
+    /// <summary>Bursts the currency to a cell and pops it as it lands.</summary>
     public void Play(UiRect cell, bool diamonds)
     {
-        var from = (diamonds ? DiamondCounter : CoinCounter)?.Center ?? Vector2.Zero;
-        var icon = diamonds ? Widgets.Icons.Diamond : Widgets.Icons.Coin;
-        RewardFlight.Fly(Owner, icon, from, cell.Center, Icons, onDone: () => Pop(cell));
+        if ((diamonds ? CollectBurst.Diamonds : CollectBurst.Coins) is not { } burst) return;
+        burst.PlayTo(true, cell, false);
+        Invoke(() => Pop(cell), 1f / burst.Speed);
     }
 
     private static void Pop(UiRect cell)

@@ -30,7 +30,7 @@ internal static class RouletteArt
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
-        WheelArt.PaintDisc(canvas, new SKSize(Side, Side), prizes.Count);
+        WheelArt.PaintDisc(canvas, new SKSize(Side, Side), WheelArt.Colours(prizes.Count));
         var r = Side / 2f - 2;
         using var typeface = ArtFonts.TitleTypeface();
         using var font = new SKFont(typeface, r * AmountShare);

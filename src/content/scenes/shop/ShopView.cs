@@ -3,6 +3,7 @@ using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Widgets;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
+using Trundel.Game.Economy.Collect;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -15,13 +16,12 @@ namespace Trundel.Content.Scenes.Shop;
 /// <summary>
 /// The diamond shop over Home: a window under the top bar with a list that scrolls through its
 /// four sections, lives, coins, diamonds (a video that pays them) and fireballs, each offer on a
-/// tile with its price button. Purchases fly to and from the top bar's counters.
+/// tile with its price button. Purchases burst to and from the top bar's counters.
 /// </summary>
 public static class ShopView
 {
     public const string Name = "ShopScreen";
     public const string CanvasName = "Shop Canvas";
-    public const string FlightsName = "Shop Flights";
     public const string CloseName = "ShopClose";
     public const string VideoName = "ShopVideo";
     public const string VideoDiamondsName = "VideoDiamonds";
@@ -43,8 +43,6 @@ public static class ShopView
     private const float PriceHeight = 56f;
     private const float OfferIcon = 70f;
     private const float SlideSeconds = 1f;
-    private const int GoodsFlights = 8;
-    private const int DiamondFlights = 6;
 
     private static readonly string[] sectionKeys = ["Shop.Lives", "Shop.Coins", "Shop.Diamonds", "Shop.Fireballs"];
 
@@ -52,18 +50,15 @@ public static class ShopView
     {
         _ = homeCanvas;
         var canvas = Ui.Canvas(CanvasName, SortOrder);
-        var flights = Ui.Group(FlightsName).Fill();
-        Ui.Adopt(Ui.Canvas(FlightsName, TopBarView.SortOrder + 10), flights);
         var root = Ui.Group(Name).Fill();
         var shop = root.AddComponent<ShopScript>();
         var video = root.AddComponent<VideoAds>();
-        var prices = new Dictionary<string, SceneObject>();
 
         SceneObject Offer(ShopPack pack)
         {
             var button = Ui.PriceButton(pack.Name, Icons.Diamond, out var price, () => shop.Buy(pack.Name), ButtonTone.Go, PriceWidth, PriceHeight);
             price.Text = CountFormat.Write(pack.Price);
-            prices[pack.Name] = button;
+            shop.OfferOrigins[pack.Name] = button.Rect();
             return button;
         }
 
@@ -105,24 +100,7 @@ public static class ShopView
                 scroll.Offset = new Vector2(0, start.Y + (target - start.Y) * t);
             }).SetUnscaled();
         };
-        shop.ShowPurchase = pack =>
-        {
-            if (TopBarControl.Instance is not { } bar || !prices.TryGetValue(pack.Name, out var button)) return;
-            var at = button.Rect().Center;
-            var (icon, counter, count) = pack.Kind switch
-            {
-                ShopOfferKind.Lives => (Icons.Heart, bar.LivesText, GoodsFlights / 2),
-                ShopOfferKind.Fireballs => (Icons.Fireball, bar.FireballsText, GoodsFlights / 2),
-                _ => (Icons.Coin, bar.CoinsText, GoodsFlights),
-            };
-            if (bar.DiamondsText is { } spent) RewardFlight.Fly(flights, Icons.Diamond, spent.Rect.Center, at, DiamondFlights);
-            if (counter is not null) RewardFlight.Fly(flights, icon, at, counter.Rect.Center, count);
-        };
-        video.ShowGrant = (_, _) =>
-        {
-            if (TopBarControl.Instance?.DiamondsText is { } counter)
-                RewardFlight.Fly(flights, Icons.Diamond, videoButton.Rect().Center, counter.Rect.Center, DiamondFlights);
-        };
+        video.ShowGrant = (_, _) => CollectBurst.Diamonds?.PlayFrom(false, videoButton.Rect(), false);
         root.SetActive(false);
         return shop;
     }

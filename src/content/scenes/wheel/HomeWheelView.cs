@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Widgets;
 using Trundel.Game.Economy;
+using Trundel.Game.Economy.Collect;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -38,14 +39,11 @@ public static class HomeWheelView
     private const float PrizeIcon = 46f;
     private const float SegmentSize = 90f;
     private const float RingShare = 0.3f;
-    private const int Flights = 8;
 
     public static HomeWheel Build(SceneObject homeCanvas)
     {
         _ = homeCanvas;
         var canvas = Ui.Canvas(CanvasName, SortOrder);
-        var flights = Ui.Group("Wheel Flights").Fill();
-        Ui.Adopt(Ui.Canvas("Wheel Flights", TopBarView.SortOrder + 10), flights);
         var root = Ui.Group(Name).Fill();
         var wheel = root.AddComponent<HomeWheel>();
         var prizes = HomeWheel.Prizes;
@@ -85,18 +83,14 @@ public static class HomeWheelView
         wheel.Audio = root.AddComponent<Platform.Audio.AudioSource>();
         wheel.StartSound = Sound(Sounds.SoundNames.WheelTick);
         wheel.EndSound = Sound(Sounds.SoundNames.Fanfare);
-        wheel.ShowPrize = prize =>
+        var prizeSpot = Ui.Group("PrizeSpot").At(Place.Top, 0, DiscTop + PointerHeight * 0.55f, PrizeIcon, PrizeIcon);
+        Ui.Adopt(panel, prizeSpot);
+        wheel.ShowPrize = prize => CollectBurst.For(prize.Kind switch
         {
-            if (TopBarControl.Instance is not { } bar) return;
-            var (icon, counter) = Look(prize.Kind);
-            var target = prize.Kind switch
-            {
-                WheelPrizeKind.Lives => bar.LivesText,
-                WheelPrizeKind.Diamonds => bar.DiamondsText,
-                _ => bar.CoinsText,
-            };
-            if (target is not null) RewardFlight.Fly(flights, icon, pointer.Rect().Center + new Vector2(0, PointerHeight), target.Rect.Center, counter);
-        };
+            WheelPrizeKind.Lives => BurstInstance.Hearts,
+            WheelPrizeKind.Diamonds => BurstInstance.Diamonds,
+            _ => BurstInstance.Coins,
+        })?.PlayFrom(false, prizeSpot.Rect(), false);
         root.SetActive(false);
         return wheel;
     }
@@ -104,7 +98,7 @@ public static class HomeWheelView
     /// <summary>A segment's prize: its icon nearer the rim and its amount under it, placed by the ring.</summary>
     private static SceneObject Segment(WheelPrize prize)
     {
-        var (icon, _) = Look(prize.Kind);
+        var icon = Look(prize.Kind);
         var group = Ui.Group("Segment" + prize.Segment).At(Place.Middle, 0, 0, SegmentSize, SegmentSize);
         group.Rect().Pivot = Place.Middle;
         var iconObj = Ui.Icon(icon, PrizeIcon).At(Place.Top, 0, 0);
@@ -113,11 +107,11 @@ public static class HomeWheelView
         return Ui.Adopt(group, iconObj, amount);
     }
 
-    private static (Sprite Icon, int Flights) Look(WheelPrizeKind kind) => kind switch
+    private static Sprite Look(WheelPrizeKind kind) => kind switch
     {
-        WheelPrizeKind.Lives => (Icons.Heart, Flights / 2),
-        WheelPrizeKind.Diamonds => (Icons.Diamond, Flights / 2),
-        _ => (Icons.Coin, Flights),
+        WheelPrizeKind.Lives => Icons.Heart,
+        WheelPrizeKind.Diamonds => Icons.Diamond,
+        _ => Icons.Coin,
     };
 
     private static Platform.Audio.AudioClip? Sound(string name) =>

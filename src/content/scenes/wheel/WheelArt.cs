@@ -8,7 +8,7 @@ namespace Trundel.Content.Scenes.Wheel;
 internal static class WheelArt
 {
     private const float RimShare = 0.085f;
-    private const int Studs = 20;
+    public const int Studs = 20;
 
     private static readonly string[][] segmentColours =
     [
@@ -20,11 +20,19 @@ internal static class WheelArt
     ];
 
     /// <summary>A disc of <paramref name="segments"/> segments, segment i centred i steps clockwise from the top.</summary>
-    public static Sprite Disc(int segments) => Sprite.Sized($"Wheel.Disc.{segments}", (c, s) => PaintDisc(c, s, segments));
+    public static Sprite Disc(int segments) => Disc($"Wheel.Disc.{segments}", Colours(segments));
 
-    /// <summary>Paints the disc of <see cref="Disc"/> into a canvas of the given size.</summary>
-    public static void PaintDisc(SKCanvas c, SKSize s, int segments)
+    /// <summary>The colour pairs of a disc of <paramref name="segments"/> segments, repeating round it.</summary>
+    public static string[][] Colours(int segments) =>
+        [.. Enumerable.Range(0, segments).Select(i => segmentColours[i % segmentColours.Length])];
+
+    /// <summary>A disc of one segment for each pair of colours (light, dark), segment i centred i steps clockwise from the top.</summary>
+    public static Sprite Disc(string name, string[][] colours) => Sprite.Sized(name, (c, s) => PaintDisc(c, s, colours));
+
+    /// <summary>Paints a disc of <see cref="Disc(string, string[][])"/> into a canvas of the given size.</summary>
+    public static void PaintDisc(SKCanvas c, SKSize s, string[][] colours)
     {
+        var segments = colours.Length;
         var r = MathF.Min(s.Width, s.Height) / 2 - 2;
         var centre = new SKPoint(s.Width / 2, s.Height / 2);
         var inner = r * (1 - RimShare);
@@ -39,12 +47,12 @@ internal static class WheelArt
         var oval = new SKRect(centre.X - inner, centre.Y - inner, centre.X + inner, centre.Y + inner);
         for (var i = 0; i < segments; i++)
         {
-            var colours = segmentColours[i % segmentColours.Length];
+            var pair = colours[i];
             using var wedge = new SKPathBuilder();
             wedge.MoveTo(centre);
             wedge.ArcTo(oval, -90 + sweep * i - sweep / 2, sweep, false);
             wedge.Close();
-            using var paint = Radial(centre, inner, Sk(colours[0]), Sk(colours[1]));
+            using var paint = Radial(centre, inner, Sk(pair[0]), Sk(pair[1]));
             c.DrawPath(wedge, paint);
             using var line = Stroke(new SKColor(255, 240, 200, 220), 2.5f);
             c.DrawPath(wedge, line);

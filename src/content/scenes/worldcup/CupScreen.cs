@@ -1,6 +1,7 @@
 using System.Collections;
 using Trundel.Game.Shell.Home;
 using Trundel.Content.Widgets;
+using Trundel.Game.Economy.Collect;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
@@ -22,9 +23,9 @@ internal sealed class CupScreen : Component, IModeScreen
     public const string CanvasName = "CupScreen";
     public const int SortOrder = 30;
     private const float ChestOpenSeconds = 1.2f;
-    private const int PrizeFlights = 8;
 
     private int shownGroup;
+    private int shownPart;
     private bool bracketShown;
     private bool playing;
 
@@ -62,9 +63,6 @@ internal sealed class CupScreen : Component, IModeScreen
 
     /// <summary>Finds the mode menu the screen goes back to (none when Home has no menu); it is made after the screen.</summary>
     public Func<MainMenuSelect?>? Menu { get; set; }
-
-    /// <summary>Where the prize flies: the top bar's coins.</summary>
-    public Func<UiRect?>? PrizeTarget { get; set; }
 
     private static CupSession Session => CupSession.Current;
 
@@ -249,6 +247,7 @@ internal sealed class CupScreen : Component, IModeScreen
 
     private void ShowPart(int part)
     {
+        shownPart = part;
         Champion.PartIcon.Sprite = PartSprite(part);
         Champion.Amount.Text = NumberCounter.Format(ChampionReward.PendingAmount(Record));
     }
@@ -272,10 +271,14 @@ internal sealed class CupScreen : Component, IModeScreen
     {
         Champion.Chest.Play(ChampionWindow.OpenChestClip);
         yield return Wait.Seconds(ChestOpenSeconds);
-        var sprite = Champion.PartIcon.Sprite!;
+        var paid = shownPart;
         var next = CupFlow.PayRewardPart();
-        if (PrizeTarget?.Invoke() is { } target)
-            RewardFlight.Fly(Owner, sprite, Champion.PartIcon.Rect.Center, target.Center, PrizeFlights);
+        CollectBurst.For(paid switch
+        {
+            ChampionReward.Hearts => BurstInstance.Hearts,
+            ChampionReward.Fireballs => BurstInstance.Fireballs,
+            _ => BurstInstance.Coins,
+        })?.PlayFrom(false, Champion.PartIcon.Rect, false);
         if (next is { } part)
         {
             ShowPart(part);

@@ -70,7 +70,6 @@ internal static class CupScreenBuilder
         (screen.NewCup, screen.Qualified, screen.Eliminated, screen.LeaveQuestion) = (newCup, qualified, eliminated, leave);
         screen.Teams = choice;
         screen.Menu = () => homeCanvas.GetComponentInChildren<MainMenuSelect>(includeInactive: true);
-        screen.PrizeTarget = () => Platform.Core.Engine.Current.Scenes.FindObject(TopBarView.CoinsName)?.Rect();
         choice.Cup = screen;
         canvas.SetActive(false);
         new SceneObject("CupReturn").AddComponent<CupReturn>().Screen = screen;

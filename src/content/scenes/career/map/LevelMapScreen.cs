@@ -8,6 +8,7 @@ using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Home;
 using Trundel.Game.Core.Texts;
+using Trundel.Game.Economy.Collect;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -25,7 +26,9 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     public const string StagesName = "MapStages";
     public const string MissionsName = "MapMissions";
     public const string TrainingName = "Training";
-    private const float BottomButtonWidth = 160f;
+    public const string ChallengesName = "Challenges";
+    private const float BottomButtonWidth = 120f;
+    private const float BottomButtonGap = 8f;
     private const float ScrollTop = 136f;
     private const float ScrollBottom = 96f;
     private const int DotsBetween = 3;
@@ -77,7 +80,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         details.ScrollMemory = memory;
         map.Details = details;
         var flights = Ui.Group("Flights").Fill();
-        var missions = MissionsWindow.Build(tables, flights, () => Counter(CoinsCounter), null, out var missionList);
+        var missions = MissionsWindow.Build(tables, flights, () => CollectBurst.Coins?.Destination, null, out var missionList);
         var travels = TravelsWindow.Build(tables);
         var gifts = GiftRewardWindow.Build();
         var sequence = root.AddComponent<HomeEntrySequence>();
@@ -91,16 +94,19 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         foreach (var gift in map.Gifts)
         {
             gift.Window = gifts;
-            gift.FlyDiamonds = () => RewardFlight.Fly(flights, Icons.Diamond, new Vector2(270, 480), Counter(DiamondsCounter), 8);
+            gift.FlyDiamonds = () => CollectBurst.Diamonds?.Play(false, false);
         }
-        chest.ShowPrize = prize => RewardFlight.Fly(flights, prize.Diamonds > 0 ? Icons.Diamond : prize.Fireballs > 0 ? Icons.Fireball : Icons.Coin,
-            new Vector2(100, 72), Counter(prize.Diamonds > 0 ? DiamondsCounter : prize.Fireballs > 0 ? FireballsCounter : CoinsCounter), 8);
+        chest.ShowPrize = prize =>
+            (prize.Diamonds > 0 ? CollectBurst.Diamonds : prize.Fireballs > 0 ? CollectBurst.Fireballs : CollectBurst.Coins)?.PlayFrom(false, chestPanel.Rect(), false);
         var closeMissions = missions.Child("Panel/" + MissionsWindow.CloseName)!.GetComponent<Platform.Ui.Button>()!;
         closeMissions.Clicked += sequence.CloseBotWindow;
-        var bottom = BottomBar(() => travels.GetComponent<Popup>()!.Open(), () => MissionsWindow.Open(missions, missionList));
+        var challengesButton = Ui.Button(ChallengesName, "Map.Challenges", ButtonTone.Gold, null, BottomButtonWidth, 62);
+        var challenges = Challenges.ChallengeListWindow.Build(challengesButton, out var challengeList);
+        challengesButton.GetComponent<Platform.Ui.Button>()!.Clicked += challengeList.Open;
+        var bottom = BottomBar(() => travels.GetComponent<Popup>()!.Open(), () => MissionsWindow.Open(missions, missionList), challengesButton);
         sequence.OpenRating = () => Shell.RatingWindow.Open() is not null;
         Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, bottom);
-        Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, gifts.Owner, noLives, flights);
+        Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, gifts.Owner, noLives, challenges, flights);
         travels.GoToStage = () => GoHome();
         screen.OpenTravels = () => travels.GetComponent<Popup>()!.Open();
         map.ShowClassicScreen = screen.ShowClassicScreen;
@@ -119,9 +125,6 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     }
 
     private const int MapSortOrder = 4;
-    private const string CoinsCounter = "CoinsCounter";
-    private const string DiamondsCounter = "DiamondsCounter";
-    private const string FireballsCounter = "FireballsCounter";
 
     public LevelDetails? Details { get; private set; }
 
@@ -158,10 +161,6 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         };
         navigation.ActivateClassicMode();
     }
-
-    /// <summary>Where a counter of the top bar sits, for rewards to fly to.</summary>
-    private static Vector2 Counter(string name) =>
-        Platform.Core.Engine.Current.Scenes.FindObject(name)?.GetComponent<UiRect>()?.Center ?? new Vector2(270, 40);
 
     protected override void OnEnable()
     {
@@ -310,16 +309,17 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         return shade;
     }
 
-    private static SceneObject BottomBar(Action stages, Action missions)
+    private static SceneObject BottomBar(Action stages, Action missions, SceneObject challenges)
     {
         var bar = Ui.Picture("MapBottom", MapArt.BottomBand, Color.White, blocks: true).At(Widgets.Place.Bottom, 0, 0, 540, ScrollBottom);
         bar.Rect().Pivot = new Vector2(0.5f, 1);
         var training = Ui.Button(TrainingName, "Map.Training", ButtonTone.Go, null, BottomButtonWidth, 62);
         var practice = training.AddComponent<Game.Career.TrainingScript>();
         training.GetComponent<Platform.Ui.Button>()!.Clicked += practice.SendData;
-        var row = Ui.Row(12f,
+        var row = Ui.Row(BottomButtonGap,
             Ui.Button(StagesName, "Map.Stages", ButtonTone.Sky, stages, BottomButtonWidth, 62),
             training,
+            challenges,
             Ui.Button(MissionsName, "Map.Missions", ButtonTone.Sky, missions, BottomButtonWidth, 62)).At(Widgets.Place.Middle, 0, -4);
         return Ui.Adopt(bar, row);
     }

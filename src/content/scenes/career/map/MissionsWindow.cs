@@ -4,6 +4,7 @@ using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
+using Trundel.Game.Economy.Collect;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Animation;
@@ -22,7 +23,10 @@ internal static class MissionsWindow
     private const float RowWidth = 420f;
     private const float RowHeight = 122f;
 
-    public static SceneObject Build(CareerTables tables, SceneObject flightLayer, Func<System.Numerics.Vector2> wallet, Action? onClosed, out MissionList list)
+    /// <summary>How fast a reward's coin homes on the wallet, in world units per second.</summary>
+    private const float CoinSpeed = 70f;
+
+    public static SceneObject Build(CareerTables tables, SceneObject flightLayer, Func<UiRect?> wallet, Action? onClosed, out MissionList list)
     {
         var blocker = Ui.Picture("MissionsBusy", null, new Platform.Rendering.Color(0, 0, 0, 0.01f), blocks: true).Fill().Hidden();
         var entries = new List<MissionEntry>();
@@ -49,7 +53,7 @@ internal static class MissionsWindow
         list.InitializeAll();
     }
 
-    private static SceneObject Row(MissionRow mission, SceneObject blocker, SceneObject flightLayer, Func<System.Numerics.Vector2> wallet, List<MissionEntry> entries)
+    private static SceneObject Row(MissionRow mission, SceneObject blocker, SceneObject flightLayer, Func<UiRect?> wallet, List<MissionEntry> entries)
     {
         var title = Ui.Label("MissionTitle", TextStyles.Title with { Size = 22, Align = TextAlign.Left }, out var titleLabel, text: "").At(Place.TopLeft, 16, 10, 250, 28);
         var details = Ui.Label("MissionDetails", TextStyles.Small with { Align = TextAlign.Left, Wrap = true }, out var detailsLabel, text: "").At(Place.TopLeft, 16, 40, 270, 40);
@@ -89,7 +93,11 @@ internal static class MissionsWindow
         entry.Face = group;
         entry.Blocker = rowBlocker;
         entry.InputBlocker = blocker;
-        entry.FlyCoin = landed => RewardFlight.Fly(flightLayer, Icons.Coin, coin.Rect().Center, wallet(), 1, onDone: landed);
+        entry.FlyCoin = landed =>
+        {
+            if (wallet() is { } target) FlyingIcon.Spawn(CollectBursts.IconTemplate(Icons.Coin), flightLayer, coin.Rect(), target, FlightStyle.Target, landed).Speed = CoinSpeed;
+            else landed?.Invoke();
+        };
         entries.Add(entry);
         return row;
     }

@@ -1,0 +1,36 @@
+namespace Trundel.Game.Economy;
+
+/// <summary>The wheel's quarters by the disc's angle, and its prizes by the level.</summary>
+public sealed partial class BonusWheel
+{
+    public const int SmallReward = 1;
+    public const int EmptyLeftReward = 2;
+    public const int BigReward = 3;
+    public const int EmptyRightReward = 4;
+    public const float FullTurn = 360f;
+
+    /// <summary>Up to this level the prizes are 2 and 4 diamonds, past it 3 and 6.</summary>
+    public const int LastLevelOfSmallerPrizes = 50;
+
+    private const float QuarterEdge = 45f;
+    private const int SmallPrizeEarly = 2;
+    private const int BigPrizeEarly = 4;
+    private const int SmallPrizeLate = 3;
+    private const int BigPrizeLate = 6;
+
+    /// <summary>
+    /// The quarter under the pointer at a disc angle (0 to 360): the small prize from 315 to 45
+    /// and the big one from 135 to 225, both edges included; the empty quarters in between.
+    /// </summary>
+    public static int RewardAt(float angle) => angle switch
+    {
+        >= FullTurn - QuarterEdge or <= QuarterEdge => SmallReward,
+        < 3 * QuarterEdge => EmptyRightReward,
+        <= 5 * QuarterEdge => BigReward,
+        _ => EmptyLeftReward,
+    };
+
+    /// <summary>The small and the big prize in diamonds for a level.</summary>
+    public static (int Small, int Big) PrizesFor(int level) =>
+        level <= LastLevelOfSmallerPrizes ? (SmallPrizeEarly, BigPrizeEarly) : (SmallPrizeLate, BigPrizeLate);
+}
