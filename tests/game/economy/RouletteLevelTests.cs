@@ -156,6 +156,15 @@ public sealed class RouletteLevelTests
     }
 
     [Theory]
+    [InlineData("25", 25)]
+    [InlineData("1,500", 1500)]
+    [InlineData("", null)]
+    [InlineData("x2", null)]
+    [InlineData("-5", null)]
+    public void A_segment_pays_the_whole_number_its_label_shows_and_nothing_for_any_other_label(string label, int? amount) =>
+        Assert.Equal(amount, new RouletteSegment { Label = label }.Amount);
+
+    [Theory]
     [InlineData(2, RouletteLevel.StepLeft)]
     [InlineData(-2, RouletteLevel.StepRight)]
     public void The_host_steps_back_towards_the_centre_from_either_end(int position, string step)

@@ -56,7 +56,7 @@ internal static class RouletteArt
     }
 
     /// <summary>The amount as a segment shows it.</summary>
-    public static string Label(RoulettePrize prize) => prize.Amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string Label(RoulettePrize prize) => Game.Shell.TopBar.CountFormat.Write(prize.Amount);
 
     public static Sprite Icon(RouletteCurrency currency) => currency switch
     {

@@ -237,7 +237,7 @@ public sealed partial class RouletteLevel : Component
         if (RewardImage is { } image) image.Sprite = segment.Icon;
         if (RewardAmount is { } amount)
         {
-            amount.Text = "+" + segment.Label;
+            amount.Text = "+" + (segment.Amount is { } a ? CountFormat.Write(a) : segment.Label);
             amount.Owner.SetActive(true);
         }
         DailyShotUsed?.SetActive(false);

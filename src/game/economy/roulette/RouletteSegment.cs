@@ -16,7 +16,7 @@ public sealed class RouletteSegment : Component
 
     public RouletteCurrency CurrencyReward { get; set; }
 
-    /// <summary>The amount as the segment's label shows it.</summary>
+    /// <summary>The amount as the segment's label shows it, thousands separated by commas.</summary>
     public string Label { get; set; } = "";
 
     /// <summary>The prize's icon, shown in the result panel.</summary>
@@ -26,7 +26,7 @@ public sealed class RouletteSegment : Component
     public MeshRenderer? Renderer { get; set; }
 
     /// <summary>The amount the label shows, or null when the label is not a whole number (the segment cannot pay).</summary>
-    public int? Amount => int.TryParse(Label, NumberStyles.None, CultureInfo.InvariantCulture, out var amount) ? amount : null;
+    public int? Amount => int.TryParse(Label, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var amount) ? amount : null;
 
     protected override void OnContactEnter(Contact contact)
     {
