@@ -41,6 +41,8 @@ internal static class ScriptVerbs
         new("quit", "", "ends the game its own way, as closing the window does; only restart or clock may follow", (r, _) => r.Quit()),
         new("restart", "", "starts the game anew from its first scene on the same data folder (ending it first if it runs)", (r, _) => r.Restart()),
         new("career-play", "N", "plays the next N levels of the classic career with good shots, from the map through the real scenes", (r, a) => CareerPlay(r, I(a[0]))),
+        new("shoot-at", "X Y", "waits for the ball to be ready, then swipes the mouse so that the kick flies through the point (X, Y) of the goal mouth",
+            (r, a) => ShootAt(r, new Vector3(F(a[0]), F(a[1]), 0f))),
         new("shoot-level", "", "swipes good shots at the level in play until it ends, leaving its end (offer or result) on screen",
             (r, _) => Console.WriteLine($"shots: {Career.ShotPlan.PlayToTheEnd(r.Driver, Career.ShotQuality.Good, 1)}")),
         new("wallet", "COINS DIAMONDS", "gives the player this much money, to reach a paid screen in a picture script", (r, a) => Wallet(F(a[0]), F(a[1]))),
@@ -82,6 +84,14 @@ internal static class ScriptVerbs
             var (level, stars) = journey.PlayOne();
             Console.WriteLine($"level {level}: {stars} stars");
         }
+    }
+
+    private static void ShootAt(ScriptRun run, Vector3 target)
+    {
+        run.Driver.Until(() => Trundel.Game.Gameplay.Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready to kick", TapWaitSeconds);
+        run.Driver.Wait(0.3f);
+        var swipe = Career.ShotPlan.Swipe(target) ?? throw new ScriptFailure($"no swipe sends the ball through ({target.X}, {target.Y})");
+        run.Driver.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
     }
 
     private static void Wallet(float coins, float diamonds)

@@ -19,7 +19,7 @@ public static class CollectBursts
     public const string LayerName = "Burst Layer";
     public const string OriginName = "Burst Origin";
     public const int SortOrder = 520;
-    public const float IconSize = 40f;
+    public const float IconSize = 44f;
 
     /// <summary>The counters of a scene's wallet that the bursts fly to, any of which may be missing.</summary>
     public readonly record struct Counters(UiRect? Coins, UiRect? Diamonds, UiRect? Hearts, UiRect? Fireballs);
@@ -29,10 +29,10 @@ public static class CollectBursts
 
     private static readonly Kind[] kinds =
     [
-        new(BurstInstance.Coins, Icons.Coin, 10, 7f, 1.15f, 1.7f, SoundNames.Coin),
-        new(BurstInstance.Diamonds, Icons.Diamond, 8, 6f, 1.2f, 1.6f, SoundNames.Coin),
-        new(BurstInstance.Hearts, Icons.Heart, 5, 5f, 1.3f, 1.5f, SoundNames.Heart),
-        new(BurstInstance.Fireballs, Icons.Fireball, 5, 5f, 1.3f, 1.5f, SoundNames.Coin),
+        new(BurstInstance.Coins, Icons.Coin, 12, 12f, 1.1f, 1.8f, SoundNames.Coin),
+        new(BurstInstance.Diamonds, Icons.Diamond, 10, 10f, 1.15f, 1.7f, SoundNames.Coin),
+        new(BurstInstance.Hearts, Icons.Heart, 6, 8f, 1.25f, 1.5f, SoundNames.Heart),
+        new(BurstInstance.Fireballs, Icons.Fireball, 6, 8f, 1.25f, 1.5f, SoundNames.Coin),
     ];
 
     /// <summary>Builds the four bursts for the counters of the scene's top bar.</summary>

@@ -71,6 +71,9 @@ public sealed partial class BonusWheel : Component
 
     public SceneObject? RespinMark { get; set; }
 
+    /// <summary>A line in the buttons' place while the wheel turns.</summary>
+    public SceneObject? SpinNote { get; set; }
+
     public Label? SmallPrizeText { get; set; }
 
     public Label? BigPrizeText { get; set; }
@@ -123,6 +126,7 @@ public sealed partial class BonusWheel : Component
         Prepare();
         IsSpinning = true;
         canClick = false;
+        SpinNote?.SetActive(true);
         StartRoutine(Spinning(startSpeed, duration));
     }
 
@@ -202,6 +206,7 @@ public sealed partial class BonusWheel : Component
             yield return null;
         }
         IsSpinning = false;
+        SpinNote?.SetActive(false);
         ShowResult(RewardAt(Angle));
     }
 

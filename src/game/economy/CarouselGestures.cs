@@ -20,6 +20,8 @@ public sealed class CarouselGestures : Component, IDraggable
     private Vector2 beginDragPos;
     private double gestureStartTime;
     private long lastMoveFrame = -1;
+    private Vector2 pressPos;
+    private double pressTime;
 
     /// <summary>The shop's list, scrolled up and down.</summary>
     public ScrollView? Scroll { get; set; }
@@ -49,10 +51,11 @@ public sealed class CarouselGestures : Component, IDraggable
 
     protected override void OnStart() => MinDiff = ThresholdFor(Engine.Current.Input.ViewSize.X);
 
+    /// <summary>The gesture began with the press, a little before the pointer moved far enough to count as a drag.</summary>
     public void OnDragStart(Vector2 canvasPoint)
     {
-        gestureStartTime = GameTime.Now;
-        beginDragPos = Pointer;
+        gestureStartTime = pressTime;
+        beginDragPos = pressPos;
         Dragging = true;
         LastDiff = 0f;
     }
@@ -63,8 +66,8 @@ public sealed class CarouselGestures : Component, IDraggable
         var current = Pointer;
         if (MathF.Abs(current.Y - beginDragPos.Y) > MinDiff && Scroll is not null)
         {
-            // The view's pixels run up; the list's offset runs down its content.
-            var offset = Scroll.Offset.Y - (current.Y - beginDragPos.Y) * Speed;
+            // A finger going up (the view's pixels run up) lifts the content: the list scrolls on down.
+            var offset = Scroll.Offset.Y + (current.Y - beginDragPos.Y) * Speed;
             Scroll.Offset = new Vector2(Scroll.Offset.X, offset < 0f ? 0f : offset);
         }
         LastDiff = current.X - beginDragPos.X;
@@ -85,6 +88,11 @@ public sealed class CarouselGestures : Component, IDraggable
 
     protected override void OnLateFrame()
     {
+        if (Engine.Current.Input.PointerPressed)
+        {
+            pressPos = Pointer;
+            pressTime = GameTime.Now;
+        }
         // A frame the finger held still counts as no movement, as a frame-to-frame gesture reads it.
         if (Dragging && lastMoveFrame != GameTime.FrameCount) LastDiff = 0f;
     }

@@ -73,8 +73,12 @@ public sealed class ShopScript : Component, IModeScreen
         if (closed % 2 == 1) AdsManager.Instance?.ShowInterstitial(() => { });
     }
 
-    /// <summary>Buys the offer of that name; a press within the lock of the last purchase, or a name the shop lacks, buys nothing.</summary>
-    public bool Buy(string name)
+    /// <summary>
+    /// Buys the offer of that name, its goods bursting from <paramref name="origin"/> (else from
+    /// the offer's own button); a press within the lock of the last purchase, or a name the shop
+    /// lacks, buys nothing.
+    /// </summary>
+    public bool Buy(string name, UiRect? origin = null)
     {
         if (GameTime.RealTimeSinceStartup < lockedUntil) return false;
         if (Packs.FirstOrDefault(p => p.Name == name) is not { } pack)
@@ -109,15 +113,15 @@ public sealed class ShopScript : Component, IModeScreen
         }
         if (pack.Product is { } product) Report(saver, product);
         saver.SaveData();
-        ShowPurchase(pack);
+        ShowPurchase(pack, origin);
         TopBarControl.UpdateTopBar(true);
         return true;
     }
 
     /// <summary>The goods burst from the offer to the top bar and the diamonds from the top bar to the offer; decoration only.</summary>
-    private void ShowPurchase(ShopPack pack)
+    private void ShowPurchase(ShopPack pack, UiRect? from)
     {
-        if (!OfferOrigins.TryGetValue(pack.Name, out var origin)) return;
+        if ((from ?? OfferOrigins.GetValueOrDefault(pack.Name)) is not { } origin) return;
         var goods = pack.Kind switch
         {
             ShopOfferKind.Lives => CollectBurst.Hearts,

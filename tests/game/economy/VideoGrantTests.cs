@@ -10,9 +10,9 @@ namespace Trundel.Tests.Game.Economy;
 /// <summary>Rewarded videos watched to their end through the house ads, from the shop on Home.</summary>
 public sealed class VideoGrantTests
 {
-    private static (TestGame Game, VideoAds Video) ShopOpen()
+    private static (TestGame Game, VideoAds Video) ShopOpen(string opener = "Shop")
     {
-        var game = TestGame.AtHome().Wait(1f).Tap("Shop").UntilShown(ShopView.Name).Wait(1.2f);
+        var game = TestGame.AtHome().Wait(1f).Tap(opener).UntilShown(ShopView.Name).Wait(1.2f);
         return (game, game.Engine.Scenes.FindObject(ShopView.Name)!.GetComponent<VideoAds>()!);
     }
 
@@ -71,7 +71,8 @@ public sealed class VideoGrantTests
     [Fact]
     public void The_shop_offers_a_video_for_diamonds_by_progress_and_the_button_pays_them()
     {
-        var (game, _) = ShopOpen();
+        // The top bar's diamonds open the shop at its diamonds section.
+        var (game, _) = ShopOpen("DiamondsCounter");
         using var __ = game;
         var saver = DataSaver.Instance!;
         Assert.Equal("+10", game.Text(ShopView.VideoDiamondsName));

@@ -14,7 +14,7 @@ internal static class ChallengeListWindow
     public const string RowsName = "ChallengeRows";
     public const string CloseName = "ChallengeListClose";
     private const float RowWidth = 420f;
-    private const float RowHeight = 112f;
+    private const float RowHeight = 116f;
     private const float ListHeight = 560f;
     private static readonly ButtonTone[] badgeTones = [ButtonTone.Sky, ButtonTone.Go, ButtonTone.Gold, ButtonTone.Violet, ButtonTone.Red];
 
@@ -30,7 +30,7 @@ internal static class ChallengeListWindow
         SceneObject window = null!;
         var close = Ui.Button(CloseName, "Missions.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 240, 60);
         window = Ui.Window(Name, "Challenge.Title",
-            Ui.Text("Challenge.Text", TextStyles.Small, "ChallengeListText").Sized(410, 44),
+            Ui.Text("Challenge.Text", TextStyles.Small, "ChallengeListText").Sized(410, 40),
             Ui.ScrollList(RowsName, RowWidth + 10, ListHeight, out _, rows),
             close);
         list.ShowWindow = () => window.GetComponent<Popup>()!.Open();
@@ -46,13 +46,13 @@ internal static class ChallengeListWindow
         var title = Ui.Label("ChallengeName", TextStyles.Title with { Size = 22, Align = TextAlign.Left }, out var titleLabel, text: "")
             .At(Place.TopLeft, 88, 8, 200, 28);
         var objectives = Ui.Label("ChallengeObjectives", TextStyles.Small with { Align = TextAlign.Left, Wrap = true }, out var objectivesLabel, text: "")
-            .At(Place.TopLeft, 88, 38, 210, 66);
+            .At(Place.TopLeft, 88, 40, 228, 68);
         var shots = Ui.Label("ChallengeShots", TextStyles.Small with { Size = 15, Fill = TextStyles.Gold }, out var shotsLabel, text: "")
             .At(Place.TopLeft, 14, 80, 62, 22);
-        var marks = Marks(challenge).At(Place.TopRight, -122, 14);
+        var marks = Marks(challenge).At(Place.TopRight, -14, 12);
         ChallengeLevelSetter setter = null!;
-        var play = Ui.Button(ChallengeListWindow.ButtonName(challenge.LevelNumber), "LevelDetails.Play", ButtonTone.Go, () => setter.LoadLevel(), 104, 54, Icons.Play)
-            .At(Place.TopRight, -12, 48);
+        var play = Ui.Button(ChallengeListWindow.ButtonName(challenge.LevelNumber), "LevelDetails.Play", ButtonTone.Go, () => setter.LoadLevel(), 92, 54)
+            .At(Place.TopRight, -12, 50);
         play.Rect().Pivot = new System.Numerics.Vector2(1, 0);
         setter = play.AddComponent<ChallengeLevelSetter>();
         setter.Definition = challenge;

@@ -109,7 +109,7 @@ internal static class ChallengeScreen
         var result = Ui.Label("ChallengeResult", TextStyles.Title with { Size = 36, Fill = TextStyles.Gold }, out var resultLabel, text: "")
             .At(Place.Top, 0, 74, EndPanelWidth - 40, 56);
         var mark = Ui.Icon(ChallengeIcons.Corners, 76, "ChallengeEndMark").At(Place.Top, 0, 138);
-        var home = Ui.Button("ChallengeHome", "Challenge.Back", ButtonTone.Sky, ui.LoadHome, 200, 64, Icons.Back).At(Place.Top, -PairX, 220).Hidden();
+        var home = Ui.Button("ChallengeHome", "Challenge.Back", ButtonTone.Sky, ui.LoadHome, 200, 64).At(Place.Top, -PairX, 220).Hidden();
         var repeat = Ui.Button("ChallengeRepeat", "AfterGame.Retry", ButtonTone.Go, ui.Repeat, 200, 64).At(Place.Top, PairX, 220).Hidden();
         var next = Ui.Button("ChallengeContinue", "Challenge.Continue", ButtonTone.Go, ui.LoadHome, 240, 64).At(Place.Top, 0, 220).Hidden();
         Ui.Adopt(panel, band, result, mark, home, repeat, next);
@@ -122,14 +122,15 @@ internal static class ChallengeScreen
         ui.LoseBandSprite = ButtonSkin.Face(ButtonTone.Off);
         var lip = band.Child("Lip")!.GetComponent<Image>()!;
         var cupImage = cup.GetComponent<Image>()!;
-        var (won, lost) = (resultLabel.Style, resultLabel.Style with { Fill = Color.White });
+        var markImage = mark.GetComponent<Image>()!;
+        var lost = resultLabel.Style with { Fill = Color.White };
         ui.ShowLoss = () =>
         {
             lip.Sprite = ButtonSkin.Lip(ButtonTone.Off);
             cupImage.Sprite = CareerIcons.GreyCup;
+            markImage.Color = new Color(0.55f, 0.6f, 0.72f, 0.8f);
             resultLabel.Style = lost;
         };
-        _ = won;
         root.SetActive(false);
         return root;
     }

@@ -25,11 +25,12 @@ internal static class DebugPanel
     private const float Gap = 10f;
 
     /// <summary>Builds the panel; its opener shows while the mode menu does.</summary>
-    public static void Build(SceneObject menu)
+    public static void Build(SceneObject menu, Game.Career.Map.LevelDetails? details = null)
     {
         var canvas = Ui.Canvas("Debug Canvas", SortOrder);
         SceneObject levels = null!;
         SceneObject ads = null!;
+        var older = OlderLevelsWindow.Build(details);
         var opener = Ui.Button(OpenerName, "Home.Debug", ButtonTone.Violet, () => levels.GetComponent<Popup>()!.Open(), 150, 46)
             .At(Place.TopRight, -26, 334);
         opener.Rect().Pivot = new Vector2(1, 0);
@@ -39,7 +40,8 @@ internal static class DebugPanel
             grid,
             Ui.Row(12f,
                 Ui.Button("Testing", "Home.Testing", ButtonTone.Violet, () => canvas.GetComponent<SceneButton>()!.LoadSceneName(SceneNames.Testing), 200, 54),
-                Ui.Button("AdsPanel", "Home.Debug.Ads", ButtonTone.Gold, () => levels.GetComponent<Popup>()!.Close(() => ads.GetComponent<Popup>()!.Open()), 200, 54)));
+                Ui.Button("AdsPanel", "Home.Debug.Ads", ButtonTone.Gold, () => levels.GetComponent<Popup>()!.Close(() => ads.GetComponent<Popup>()!.Open()), 200, 54)),
+            Ui.Button("OlderLevels", "Home.Debug.OlderLevels", ButtonTone.Sky, () => levels.GetComponent<Popup>()!.Close(() => older.GetComponent<Popup>()!.Open()), 300, 54));
         Ui.AddCloseButton(levels);
         var panel = new SceneObject("AdsTestPanel").AddComponent<AdsTestPanel>();
         ads = Ui.Window(AdsWindowName, "Home.Debug.Ads",
@@ -54,7 +56,7 @@ internal static class DebugPanel
                 AdsButton("BannerShow", panel.BannerShow),
                 AdsButton("BannerHide", panel.BannerHide)));
         Ui.AddCloseButton(ads);
-        Ui.Adopt(canvas, opener, levels, ads);
+        Ui.Adopt(canvas, opener, levels, ads, older);
         canvas.AddComponent<SceneButton>();
         var mirror = canvas.AddComponent<ActiveIfActive>();
         (mirror.Item, mirror.Reference) = (opener, menu);

@@ -69,6 +69,6 @@ public sealed class HomeScene : SceneDefinition
         Settings.SettingsWindow.AddOpener();
         ExitWindow.Build();
         CrossPromotionView.Build();
-        if (Platform.Core.Debug.IsOn) DebugPanel.Build(menu.Owner);
+        if (Platform.Core.Debug.IsOn) DebugPanel.Build(menu.Owner, (screens.GetValueOrDefault(HomeModes.Classic) as Career.Map.LevelMapScreen)?.Details);
     }
 }

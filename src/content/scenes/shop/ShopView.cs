@@ -16,7 +16,7 @@ namespace Trundel.Content.Scenes.Shop;
 /// <summary>
 /// The diamond shop over Home: a window under the top bar with a list that scrolls through its
 /// four sections, lives, coins, diamonds (a video that pays them) and fireballs, each offer on a
-/// tile with its price button. Purchases burst to and from the top bar's counters.
+/// tile with its price button, under a carousel of featured offers. Purchases burst to and from the top bar's counters.
 /// </summary>
 public static class ShopView
 {
@@ -32,9 +32,10 @@ public static class ShopView
     private const float WindowTop = 112f;
     private const float WindowWidth = 512f;
     private const float WindowHeight = 830f;
-    private const float ListTop = 52f;
+    private const float CarouselTop = 46f;
+    private const float ListTop = CarouselTop + ShopCarouselView.Height + 8f;
     private const float ListWidth = 476f;
-    private const float ListHeight = 756f;
+    private const float ListHeight = WindowHeight - ListTop - 22f;
     private const float TileWidth = 228f;
     private const float TileHeight = 196f;
     private const float WideTileHeight = 116f;
@@ -74,11 +75,13 @@ public static class ShopView
         var list = Ui.ScrollList("ShopList", ListWidth, ListHeight, out var scroll,
             headers[0], lives, headers[1], coins, headers[2], diamonds, headers[3], fireballs, Ui.Space(12));
         list.At(Place.Top, 0, ListTop);
+        var carousel = ShopCarouselView.Build(shop, video, out _, out var gestures).At(Place.Top, 0, CarouselTop);
+        gestures.Scroll = scroll;
         var panel = Ui.Picture("Panel", Panels.Window, Platform.Rendering.Color.White, blocks: true).At(Place.Top, 0, WindowTop, WindowWidth, WindowHeight);
         var ribbon = Ui.Ribbon("Title", "Modo.Shop", ButtonTone.Gold, WindowWidth - 120, 58).At(Place.Top, 0, -24);
         var close = Ui.IconButton(CloseName, Icons.Close, ButtonTone.Red, shop.CloseScrollShop, 50f).At(Place.TopRight, -6, -18);
         close.Rect().Pivot = new Vector2(1f, 0f);
-        Ui.Adopt(panel, list, ribbon, close);
+        Ui.Adopt(panel, carousel, list, ribbon, close);
         Ui.Adopt(root, Ui.Dimmer(0.7f), panel);
 
         var noDiamonds = Notice(NoDiamondsName, "Shop.NoDiamonds.Title", "Shop.NoDiamonds", "Pause.Ok");

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Trundel.Content.Widgets;
 using Trundel.Game.Economy;
+using Trundel.Game.Economy.Collect;
 using Trundel.Game.Shell.Dialogs;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Rendering;
@@ -48,11 +49,14 @@ public static class BonusWheelView
     private const float ButtonWidth = 212f;
     private const float ButtonHeight = 64f;
     private const float ButtonsTop = 400f;
-    private const float ButtonGap = 116f;
+    private const float ButtonGap = 20f;
     private const float InSeconds = 0.35f;
     private const float OutSeconds = 0.3f;
     private const int Bulbs = 20;
-    private const float Jitter = 22f;
+    private const float DiamondSpeed = 45f;
+
+    /// <summary>A flying diamond's size before it shrinks toward the counter's.</summary>
+    private const float FlyingDiamondSize = 60f;
 
     private static readonly string[][] quarterColours =
     [
@@ -85,19 +89,22 @@ public static class BonusWheelView
         quarters.Radius = DiscSize * RingShare;
         var pointer = Ui.Picture("Pointer", WheelArt.Pointer, Color.White).At(Place.Top, 0, DiscTop - PointerHeight * 0.45f, PointerWidth, PointerHeight);
 
-        var offer = Ui.Button(OfferName, "Wheel.Respin", ButtonTone.Violet, wheel.RespinOrDouble, ButtonWidth, ButtonHeight, Icons.Video)
-            .At(Place.Top, -ButtonGap, 0);
+        var offer = Ui.Button(OfferName, "Wheel.Respin", ButtonTone.Violet, wheel.RespinOrDouble, ButtonWidth, ButtonHeight, Icons.Video);
         var respinMark = offer.Child("Caption")!;
         var doubleMark = Ui.Label("WheelDoubleMark", TextStyles.ButtonText with { Size = 26 }, out _, key: "AfterGame.Double");
         doubleMark.Fill(22 + (ButtonHeight - ButtonSkin.LipHeight(ButtonHeight)) * 0.72f, 4, 14, 4 + ButtonSkin.LipHeight(ButtonHeight));
         Ui.Adopt(offer, doubleMark);
-        var collect = Ui.Button(CollectName, BonusWheel.CollectKey, ButtonTone.Go, wheel.Collect, ButtonWidth, ButtonHeight).At(Place.Top, ButtonGap, 0);
-        var buttons = Ui.Group(ButtonsName, offer, collect).At(Place.Top, 0, ButtonsTop, PanelWidth, ButtonHeight);
+        var collect = Ui.Button(CollectName, BonusWheel.CollectKey, ButtonTone.Go, wheel.Collect, ButtonWidth, ButtonHeight);
+        // A row, so that the main button stands in the middle once the offer is gone.
+        var buttons = Ui.Row(ButtonGap, offer, collect).Named(ButtonsName).At(Place.Top, 0, ButtonsTop);
+        buttons.Rect().Pivot = new Vector2(0.5f, 0f);
         buttons.AddComponent<CanvasGroup>();
         AddButtonClips(buttons);
         buttons.SetActive(false);
 
-        Ui.Adopt(panel, bulbs, disc, ring, pointer, ribbon, buttons);
+        var note = Ui.Label("WheelGoodLuck", TextStyles.Title with { Size = 28, Fill = TextStyles.Gold }, out _, key: "Wheel.GoodLuck")
+            .At(Place.Top, 0, ButtonsTop + 10, PanelWidth - 60, 44).Hidden();
+        Ui.Adopt(panel, bulbs, disc, ring, pointer, ribbon, note, buttons);
         Ui.Adopt(root, Ui.Dimmer(0.3f), panel);
         AddClips(root);
 
@@ -105,13 +112,14 @@ public static class BonusWheelView
         wheel.MainButton = collect.GetComponent<ButtonWidget>();
         wheel.MainCaption = collect.Child("Caption")!.GetComponent<Label>();
         (wheel.DoubleMark, wheel.RespinMark) = (doubleMark, respinMark);
-        (wheel.SmallPrizeText, wheel.BigPrizeText) = (smallLabel, bigLabel);
+        (wheel.SmallPrizeText, wheel.BigPrizeText, wheel.SpinNote) = (smallLabel, bigLabel, note);
         wheel.Pegs = WheelArt.Studs;
         AddSounds(root, wheel);
 
-        doubleOffer = Offer(DoubleOfferName, "Wheel.DoubleTitle", "Wheel.DoubleText", DoubleVideoName, Icons.Diamond,
+        var twice = Ui.Label("WheelTwice", TextStyles.Title with { Size = 50, Fill = TextStyles.Gold }, out _, text: "×2").Sized(90, 70);
+        doubleOffer = Offer(DoubleOfferName, "Wheel.DoubleTitle", "Wheel.DoubleText", DoubleVideoName, Ui.Row(6f, Ui.Icon(Icons.Diamond, 84f), twice),
             () => video.StartMyVideoAd(VideoAds.DoublePrizeReason));
-        respinOffer = Offer(RespinOfferName, "Wheel.RespinTitle", "Wheel.RespinText", RespinVideoName, WheelIcon,
+        respinOffer = Offer(RespinOfferName, "Wheel.RespinTitle", "Wheel.RespinText", RespinVideoName, Ui.Row(10f, Ui.Icon(WheelIcon, 88f), Ui.Icon(Icons.Video, 56f)),
             () => video.StartMyVideoAd(VideoAds.RespinReason));
         (wheel.DoubleOffer, wheel.RespinOffer) = (doubleOffer, respinOffer);
         video.DoublePrize = wheel.DoCollectx2;
@@ -119,13 +127,11 @@ public static class BonusWheelView
         video.DoublePrizePopUp = doubleOffer.GetComponent<AnimationCloser>();
         video.RespinPopUp = respinOffer.GetComponent<AnimationCloser>();
 
-        var flown = 0;
+        var diamond = CollectBursts.IconTemplate(Icons.Diamond, FlyingDiamondSize);
         wheel.FlyDiamond = (isBig, land) =>
         {
-            var from = (isBig ? bigLabel : smallLabel).Rect.Center;
-            var n = flown++;
-            var jitter = new Vector2((n * 37 % 41 / 40f - 0.5f) * Jitter, (n * 23 % 31 / 30f - 0.5f) * Jitter);
-            if (diamondTarget is { } target) RewardFlight.Fly(flights, Icons.Diamond, from + jitter, target.Center, 1, land);
+            if (diamondTarget is { } target)
+                FlyingIcon.Spawn(diamond, flights, (isBig ? bigLabel : smallLabel).Rect, target, FlightStyle.Diamond, land).Speed = DiamondSpeed;
             else land();
         };
         root.SetActive(false);
@@ -154,9 +160,8 @@ public static class BonusWheelView
     }
 
     /// <summary>A video offer's window: its picture, a line, the violet video button and a way out.</summary>
-    private static SceneObject Offer(string name, string title, string text, string videoName, Sprite icon, Func<bool> watch)
+    private static SceneObject Offer(string name, string title, string text, string videoName, SceneObject picture, Func<bool> watch)
     {
-        var picture = Ui.Row(6f, Ui.Icon(icon, 84f), Ui.Icon(Icons.Video, 56f));
         var line = Ui.Text(text, TextStyles.Body with { Size = 22 }).Sized(400, 64);
         var button = Ui.Button(videoName, "Wheel.Watch", ButtonTone.Violet, () => watch(), 250, 66, Icons.Video);
         var window = Ui.Window(name, title, picture, line, button);

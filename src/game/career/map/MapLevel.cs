@@ -5,7 +5,8 @@ namespace Trundel.Game.Career.Map;
 /// <summary>A level as the map holds it: its table row, the requirements the last build computed, and its button's state.</summary>
 public sealed class MapLevel(LevelRow row)
 {
-    public LevelRow Row { get; } = row;
+    /// <summary>The level's row of the table; an older level button may write its own definition over it.</summary>
+    public LevelRow Row { get; set; } = row;
 
     public int Number => Row.Level;
 

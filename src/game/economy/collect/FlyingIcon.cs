@@ -122,6 +122,8 @@ public sealed class FlyingIcon : Component
         if (Reached) Fade();
         else if (!burstDone) BurstStep(dt);
         else if (Target.OrNull() is { } target) Home(target, dt);
+        // A target gone with its screen: the icon ends where it is, so that nothing waits on it for ever.
+        else Arrive();
         Apply();
     }
 

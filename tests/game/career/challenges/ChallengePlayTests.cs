@@ -69,6 +69,22 @@ public sealed class ChallengePlayTests
     }
 
     [Fact]
+    public void The_lists_rows_read_in_the_players_language_and_a_double_click_on_one_plays_it_once()
+    {
+        using var game = ChallengeGame.OnTheList();
+        game.Tap("ChallengeListClose").UntilHidden(ChallengeGame.ListWindow);
+        DataSaver.Instance!.GameLanguage = "Spanish";
+        game.Tap(ChallengeGame.ListButton).UntilShown(ChallengeGame.ListWindow).Wait(0.5f);
+        Assert.Contains("Marca 2 goles por la escuadra (cualquiera)", game.Driver.VisibleTexts());
+        var loads = 0;
+        game.Engine.Scenes.Loaded += scene => loads += scene.Name == SceneNames.Challenge ? 1 : 0;
+        ChallengeGame.DoubleTap(game, "Challenge1");
+        game.UntilScene(SceneNames.Challenge, 20f).Wait(2f);
+        Assert.Equal(1, loads);
+        Assert.Equal(0, ChallengeLevelSettings.Instance.LevelNumber);
+    }
+
+    [Fact]
     public void Each_of_the_twelve_is_played_from_the_list_at_its_own_first_spot_and_its_way_back_reopens_the_list()
     {
         using var game = ChallengeGame.OnTheList();

@@ -76,4 +76,18 @@ public sealed class FlyingIconTests
         Assert.True(icon.BurstDone);
         Assert.Equal(target.Owner.Parent, icon.Owner.Parent);
     }
+
+    [Fact]
+    public void An_icon_whose_target_goes_away_ends_where_it_is_and_still_calls_back_once()
+    {
+        using var game = Start(out var layer, out var from, out var target);
+        var arrivals = 0;
+        var icon = FlyingIcon.Spawn(CollectBursts.IconTemplate(Icons.Coin), layer, from, target, FlightStyle.Coin, () => arrivals++);
+        game.Frames(2);
+        SceneObject.Destroy(target.Owner);
+        game.Wait(0.2f);
+        Assert.Equal((true, 1), (icon.Reached, arrivals));
+        game.Wait(FlyingIcon.SecondsAfterArrival);
+        Assert.True(icon.Owner.IsDestroyed);
+    }
 }

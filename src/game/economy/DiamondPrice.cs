@@ -1,0 +1,16 @@
+using System.Globalization;
+using Trundel.Game.Core.Save;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Game.Economy;
+
+/// <summary>The label that shows how many diamonds one rewarded video pays, written once as its object comes up.</summary>
+public sealed class DiamondPrice : Component
+{
+    protected override void OnCreate()
+    {
+        if (GetComponent<Label>() is { } label && DataSaver.Instance is { } saver)
+            label.Text = VideoAds.ProgressDiamonds(saver).ToString(CultureInfo.InvariantCulture);
+    }
+}
