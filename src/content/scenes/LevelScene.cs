@@ -28,6 +28,7 @@ public sealed class LevelScene : SceneDefinition
         FireballButton.Build(ball, level);
         var tutorial = Tutorial.TutorialView.Build(level, ball, keeper.Owner, match.GetComponentInChildren<Wall>()!, match);
         Tutorial.TutorialView.BindLevelBar(tutorial, hud);
+        Roulette.RouletteStage.Build(match, level, ball);
         var kicker = Footballers.Kicker(match, FootballerLook.Striker);
         CatalogueDresser.DressAsPlayer(kicker, ball.Owner.Transform.FindDeep("Ball Mesh")?.Owner.GetComponent<Platform.Rendering.MeshRenderer>(),
             ball.Owner.GetComponent<Platform.Rendering.TrailRenderer>());

@@ -40,6 +40,7 @@ public static class DataTables
         WorldCupOnlineHome.CupTable,
         EconomyTables.ShopPacks,
         EconomyTables.HomeWheel,
+        EconomyTables.RouletteLevel,
         .. Catalogue.CatalogueTables.All,
         .. Game.Career.Tables.CareerTables.All,
         .. Game.Career.Tournament.TournamentTables.All,

@@ -10,4 +10,7 @@ public static class EconomyTables
 
     /// <summary>The Home wheel's segments, clockwise from the pointer.</summary>
     public static readonly Table<WheelPrize> HomeWheel = new("economy/home-wheel.csv");
+
+    /// <summary>The roulette level's segments, clockwise from the top of its disc.</summary>
+    public static readonly Table<Roulette.RoulettePrize> RouletteLevel = new("economy/roulette-level.csv");
 }

@@ -74,6 +74,8 @@ public partial class Shoot
             Log.Warning($"Refused ball spot ({x}, {z}); keeping ({BallPositionX}, {BallPositionZ})");
             (x, z) = (BallPositionX, BallPositionZ);
         }
+        // The roulette takes back a ball stuck on it before the ball is placed again.
+        if (LevelManager.Wheel) Game.Economy.Roulette.RouletteLevel.Instance?.EndTurn();
         ConsumeSuperShot();
         if (!LevelManager.Tournament && LevelManager.LevelGameMode is not (GameMode.BoxTakeDown or GameMode.Challenge) && !IsTutorial)
             SuperShot?.SetActive(true);

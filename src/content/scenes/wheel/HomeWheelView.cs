@@ -26,6 +26,7 @@ public static class HomeWheelView
     public const string ComeBackName = "WheelComeBack";
     public const string LightsName = "WheelLights";
     public const string PrizeName = "WheelPrize";
+    public const string RouletteLevelName = "RouletteLevel";
     public const int SortOrder = TopBarView.SortOrder - 10;
 
     private const float WindowTop = 112f;
@@ -65,9 +66,13 @@ public static class HomeWheelView
         var back = Ui.IconButton(BackName, Icons.Close, ButtonTone.Red, wheel.Hide, 50f).At(Place.TopRight, -6, -18);
         back.Rect().Pivot = new Vector2(1f, 0f);
 
+        var roulette = root.AddComponent<Game.Economy.Roulette.RouletteHome>();
+        var level = Ui.Button(RouletteLevelName, "Wheel.Level", ButtonTone.Violet, roulette.LoadLevelRoulette, 250, 54, Icons.Ball)
+            .At(Place.Bottom, 0, -8, 250, 54);
+        level.Rect().Pivot = new Vector2(0.5f, 1f);
         var panel = Ui.Picture("Panel", Panels.Window, Platform.Rendering.Color.White, blocks: true).At(Place.Top, 0, WindowTop, WindowWidth, WindowHeight);
         var ribbon = Ui.Ribbon("Title", "Modo.DailyWheel", ButtonTone.Gold, WindowWidth - 120, 58).At(Place.Top, 0, -24);
-        Ui.Adopt(panel, lights, disc, ring, pointer, comeBack, free, ribbon, back);
+        Ui.Adopt(panel, lights, disc, ring, pointer, comeBack, free, level, ribbon, back);
         Ui.Adopt(root, Ui.Dimmer(0.7f), panel);
         Ui.Adopt(canvas, root);
 

@@ -20,11 +20,17 @@ internal static class WheelArt
     ];
 
     /// <summary>A disc of <paramref name="segments"/> segments, segment i centred i steps clockwise from the top.</summary>
-    public static Sprite Disc(int segments) =>
-        Disc($"Wheel.Disc.{segments}", [.. Enumerable.Range(0, segments).Select(i => segmentColours[i % segmentColours.Length])]);
+    public static Sprite Disc(int segments) => Disc($"Wheel.Disc.{segments}", Colours(segments));
+
+    /// <summary>The colour pairs of a disc of <paramref name="segments"/> segments, repeating round it.</summary>
+    public static string[][] Colours(int segments) =>
+        [.. Enumerable.Range(0, segments).Select(i => segmentColours[i % segmentColours.Length])];
 
     /// <summary>A disc of one segment for each pair of colours (light, dark), segment i centred i steps clockwise from the top.</summary>
-    public static Sprite Disc(string name, string[][] colours) => Sprite.Sized(name, (c, s) =>
+    public static Sprite Disc(string name, string[][] colours) => Sprite.Sized(name, (c, s) => PaintDisc(c, s, colours));
+
+    /// <summary>Paints a disc of <see cref="Disc(string, string[][])"/> into a canvas of the given size.</summary>
+    public static void PaintDisc(SKCanvas c, SKSize s, string[][] colours)
     {
         var segments = colours.Length;
         var r = MathF.Min(s.Width, s.Height) / 2 - 2;
@@ -68,7 +74,7 @@ internal static class WheelArt
         c.DrawCircle(centre, r * 0.14f, hubEdge);
         using var edge = Stroke(Ink, 3f);
         c.DrawCircle(centre, r, edge);
-    });
+    }
 
     /// <summary>The pointer: a red drop with a gold edge, pointing down at the disc.</summary>
     public static readonly Sprite Pointer = Sprite.Sized("Wheel.Pointer", (c, s) =>

@@ -1,0 +1,174 @@
+using System.Numerics;
+using Trundel.Content;
+using Trundel.Content.Scenes.Wheel;
+using Trundel.Game.Core.Save;
+using Trundel.Game.Economy;
+using Trundel.Game.Economy.Roulette;
+using Trundel.Game.Gameplay;
+using Trundel.Playtest.Career;
+using Trundel.Platform.Storage;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Economy;
+
+/// <summary>The roulette level, reached from the daily wheel and shot at with the mouse on the trusted clock.</summary>
+public sealed class RouletteLevelTests
+{
+    private const double Day = 24 * 3600;
+    private const int MostShots = 10;
+
+    /// <summary>Segments of the table: five lives, and 500 coins at the top.</summary>
+    private const int LivesSegment = 7;
+    private const int CoinsSegment = 0;
+
+    private readonly record struct Wallet(float Hearts, float Coins, float Diamonds, float Fireballs)
+    {
+        public static Wallet Of(DataSaver s) => new(s.Hearts, s.Coins, s.Diamonds, s.SuperShots);
+
+        public Wallet Plus(RoulettePrize p) => p.Currency switch
+        {
+            RouletteCurrency.Hearts => this with { Hearts = Hearts + p.Amount },
+            RouletteCurrency.Coins => this with { Coins = Coins + p.Amount },
+            RouletteCurrency.Diamonds => this with { Diamonds = Diamonds + p.Amount },
+            _ => this with { Fireballs = Fireballs + p.Amount },
+        };
+    }
+
+    private static TestGame InRoulette(TestGame game) =>
+        game.Tap("DailyWheel").UntilShown(HomeWheelView.Name).Wait(0.5f).Tap(HomeWheelView.RouletteLevelName)
+            .UntilScene(SceneNames.Level, 20f).Until(() => RouletteLevel.Instance is { Enabled: true }, "the roulette level", 10f).Wait(1f);
+
+    /// <summary>Kicks at a segment of the wheel until a shot touches one; every miss leaves the wallet and the day as they were.</summary>
+    private static void ShootUntilHit(TestGame game, int aim)
+    {
+        var level = RouletteLevel.Instance!;
+        var before = (Wallet.Of(DataSaver.Instance!), DailyShot.LastDay());
+        for (var shot = 0; shot < MostShots; shot++)
+        {
+            game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+            // Right after a sidestep the host stands still for two seconds at least: time for the ball to get there.
+            var host = level.Character!;
+            game.Until(() => host.CurrentState is RouletteLevel.StepLeft or RouletteLevel.StepRight, "a sidestep", 20f)
+                .Until(() => host.CurrentState == RouletteLevel.IdleState && host.NextState is null, "the host standing", 5f);
+            var segment = level.Content!.Transform.FindDeep("Segment" + aim)!;
+            var swipe = ShotPlan.Swipe(segment.TransformPoint(new Vector3(0f, 0.8f, 0f))) ?? throw new InvalidOperationException("no swipe reaches the wheel");
+            game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
+            game.Until(() => !level.FirstHit || !(Shoot.Share?.IsShoot() ?? false), "a hit or the next turn", 10f);
+            if (!level.FirstHit) return;
+            Assert.Equal(before, (Wallet.Of(DataSaver.Instance!), DailyShot.LastDay()));
+        }
+        throw new InvalidOperationException($"no shot of {MostShots} hit the wheel");
+    }
+
+    private static int PrizeReports() =>
+        Trundel.Platform.Analytics.AnalyticsLog.Read().Count(e => e.GetProperty("event").GetString() == "RuletinNormal");
+
+    /// <summary>The one row of the table that turns one wallet into the other.</summary>
+    private static RoulettePrize PrizeBetween(Wallet before, Wallet after) =>
+        Assert.Single(EconomyTables.RouletteLevel.Rows, p => before.Plus(p) == after);
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+
+    [Fact]
+    public void A_hit_pays_its_segment_once_a_day_and_a_program_killed_while_the_icons_fly_keeps_it()
+    {
+        using var game = InRoulette(TestGame.AtHome().Wait(1f));
+        var saver = DataSaver.Instance!;
+        var before = Wallet.Of(saver);
+        ShootUntilHit(game, LivesSegment);
+        var paid = Wallet.Of(saver);
+        Assert.Equal(RouletteCurrency.Hearts, PrizeBetween(before, paid).Currency);
+        Assert.Equal(DailyShot.Today(), DailyShot.LastDay());
+        Assert.Equal((int)saver.Hearts, saver.Energy.GetEnergy());
+        Assert.Equal(1, PrizeReports());
+
+        // The program dies the moment the icons take off: what is on disk then is the whole prize and the day.
+        var killed = game.DataFolder + "-killed";
+        CopyFolder(game.DataFolder, killed);
+        using (var after = TestGame.Start(dataFolder: killed))
+        {
+            after.UntilScene(SceneNames.Home, 30f).Wait(1f);
+            Assert.Equal(paid, Wallet.Of(DataSaver.Instance!));
+            InRoulette(after);
+            Assert.True(after.Driver.IsShown("RouletteUsed"));
+            Assert.False(after.Driver.IsShown("RouletteAmount"));
+        }
+
+        game.Wait(RouletteLevel.ResultDelay + 0.2f);
+        Assert.True(game.Driver.IsShown("RouletteAmount"));
+
+        // Were the panel ever out of the way, a second hit the same day would still pay nothing.
+        game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "the next turn", 10f);
+        RouletteLevel.Instance!.RewardPanel!.SetActive(false);
+        ShootUntilHit(game, CoinsSegment);
+        Assert.Equal(paid, Wallet.Of(saver));
+        Assert.Equal(1, PrizeReports());
+        game.Wait(RouletteLevel.ResultDelay + 0.2f);
+        Assert.True(game.Driver.IsShown("RouletteUsed"));
+
+        // A day later on the trusted clock the shot is there again and pays.
+        game.Host.AdvanceRealTime(Day);
+        game.Tap("HomeButton").Until(() => game.Driver.SceneName == SceneNames.Home || game.Driver.IsShown("AdCard"), "Home", 20f);
+        if (game.Driver.IsShown("AdCard")) game.Tap("AdCard");
+        game.UntilScene(SceneNames.Home, 20f).Wait(1f);
+        InRoulette(game);
+        Assert.True(game.Driver.IsShown("RouletteCaption"));
+        Assert.False(game.Driver.IsShown("RoulettePrize"));
+        ShootUntilHit(game, CoinsSegment);
+        Assert.NotEqual(paid, Wallet.Of(saver));
+        PrizeBetween(paid, Wallet.Of(saver));
+        Assert.Equal(DailyShot.Today(), DailyShot.LastDay());
+    }
+
+    [Fact]
+    public void A_shot_wide_of_the_wheel_gets_a_wagging_finger_and_keeps_the_days_shot()
+    {
+        using var game = InRoulette(TestGame.AtHome().Wait(1f));
+        var before = Wallet.Of(DataSaver.Instance!);
+        var host = RouletteLevel.Instance!.Character!;
+        game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+        var wide = RouletteLevel.Instance.Content!.Transform.Position + new Vector3(-6.5f, 1.2f, 0f);
+        var swipe = ShotPlan.Swipe(wide) ?? throw new InvalidOperationException("no swipe goes wide");
+        game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
+        game.Until(() => host.CurrentState == RouletteLevel.NoFinger, "the wagging finger", 5f);
+        game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "the next turn", 10f);
+        Assert.Equal(before, Wallet.Of(DataSaver.Instance!));
+        Assert.Equal(DailyShot.NoDay, DailyShot.LastDay());
+        Assert.True(game.Driver.IsShown("RouletteCaption"));
+        Assert.False(game.Driver.IsShown("RoulettePrize"));
+    }
+
+    [Theory]
+    [InlineData("2026-12-31T12:00:00", "2025-12-31T08:00:00", true)]
+    [InlineData("2027-01-01T00:00:00", "2026-12-31T23:59:59", false)]
+    [InlineData("2026-06-02T00:00:01", "2026-06-02T00:00:00", true)]
+    public void Only_the_day_of_the_year_of_the_trusted_UTC_clock_is_kept(string now, string hit, bool used)
+    {
+        var at = DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
+        using var game = TestGame.Start(Trundel.Content.SceneNames.Init, prepare: engine =>
+            ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = at - DateTime.UtcNow);
+        Preferences.SetInt(DailyShot.KeyDayDailyShot, DateTime.Parse(hit, System.Globalization.CultureInfo.InvariantCulture).DayOfYear);
+        Assert.Equal(used, DailyShot.IsUsedToday());
+    }
+
+    [Theory]
+    [InlineData("25", 25)]
+    [InlineData("1,500", 1500)]
+    [InlineData("", null)]
+    [InlineData("x2", null)]
+    [InlineData("-5", null)]
+    public void A_segment_pays_the_whole_number_its_label_shows_and_nothing_for_any_other_label(string label, int? amount) =>
+        Assert.Equal(amount, new RouletteSegment { Label = label }.Amount);
+
+    [Theory]
+    [InlineData(2, RouletteLevel.StepLeft)]
+    [InlineData(-2, RouletteLevel.StepRight)]
+    public void The_host_steps_back_towards_the_centre_from_either_end(int position, string step)
+    {
+        for (var seed = 0; seed < 8; seed++) Assert.Equal(step, RouletteLevel.NextStep(position, new Random(seed)));
+    }
+}
