@@ -94,7 +94,8 @@ public sealed class TopBarControl : Component
     public void Show(Label? text, long target, bool anim)
     {
         if (text is null) return;
-        if (!anim || CountFormat.Read(text.Text) is not { } start)
+        // A hidden bar (the shop's own over a level, while the shop is closed) jumps: it runs no counts.
+        if (!anim || !IsActiveAndEnabled || CountFormat.Read(text.Text) is not { } start)
         {
             text.Text = CountFormat.Write(target);
             return;
