@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Widgets;
+using Trundel.Game.Economy.Collect;
 using Trundel.Game.Economy.Roulette;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Scenes;
@@ -107,9 +108,15 @@ internal static class RouletteScreen
             RouletteCurrency.Fireballs => bar.FireballsText,
             _ => bar.CoinsText,
         };
-        if (target is null || segment.Icon is not { } icon) return;
+        if (CollectBursts.Counter(target) is not { } counter || segment.Icon is not { } icon) return;
+        if (flights.GetComponentInParent<Canvas>() is not { } canvas) return;
+        // The icons start on the segment, a point of the 3D wheel with no widget of its own.
+        var origin = Ui.Group("Prize Origin").At(Place.TopLeft, from.X, from.Y, 1f, 1f);
+        origin.Transform.SetParent(flights.Transform, keepWorld: false);
+        var start = canvas.ToWorld(from);
+        var template = CollectBursts.IconTemplate(icon);
         var count = segment.CurrencyReward == RouletteCurrency.Coins ? CoinFlights : OtherFlights;
-        RewardFlight.Fly(flights, icon, from, target.Rect.Center, count);
+        for (var i = 0; i < count; i++) FlyingIcon.Spawn(template, flights, origin.Rect(), counter, FlightStyle.Target).PlaceAt(start);
     }
 
     /// <summary>Soft gold rays round a glow, turning slowly behind a prize.</summary>
