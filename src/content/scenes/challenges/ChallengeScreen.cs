@@ -41,7 +41,7 @@ internal static class ChallengeScreen
         Ui.Adopt(canvas, bar, goals);
         if (Platform.Core.Debug.IsOn) Ui.Adopt(canvas, ExportButton(canvas));
 
-        var offer = ContinueWindow.Build();
+        var offer = ContinueWindow.Build(Shop.ShopView.BuildOverLevel(withBursts: true));
         offer.ChallengeRetry = ui.BuyShoot;
         offer.Declined = ui.ShowLevelFailed;
         offer.PriceLevel = manager.GetChallengeLevel;
