@@ -27,6 +27,7 @@ public sealed class Engine : IDisposable
         current = this;
         {
             Statics = new RunStatics();
+            Services = new Services();
             Time = new GameClock(() => host.RealTime);
             Random = new Random(host.Seed);
             Lifecycle = new Lifecycle(this);
@@ -49,6 +50,9 @@ public sealed class Engine : IDisposable
     public IHost Host { get; }
 
     public RunStatics Statics { get; }
+
+    /// <summary>The game's services, one of each type (see <see cref="Core.Services"/>).</summary>
+    public Services Services { get; }
 
     public GameClock Time { get; }
 

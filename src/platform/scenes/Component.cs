@@ -20,6 +20,9 @@ public abstract class Component
 
     public string Name => Owner.Name;
 
+    /// <summary>The services of the game this component runs in.</summary>
+    protected Services Services => Owner.Engine.Services;
+
     public bool IsDestroyed { get; internal set; }
 
     internal bool Created { get; set; }
