@@ -20,6 +20,8 @@ public sealed class InitController : Component
 
     private bool leaving;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     protected override void OnEnable() => DataSaver.OnPreviousLoginFound += OnPreviousLoginFound;
 
     protected override void OnDisable() => DataSaver.OnPreviousLoginFound -= OnPreviousLoginFound;
@@ -35,7 +37,7 @@ public sealed class InitController : Component
         saver.SetDataLoaded();
         var next = Preferences.GetInt(ConsentKey) == 0 && Engine.Current.Scenes.Exists(ConsentScene) ? ConsentScene : HomeScene;
         if (!Engine.Current.Scenes.Exists(next)) Log.Info($"There is no scene '{next}' to go on to yet");
-        else if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(next, false);
+        else if (Loader is { } loader) loader.LoadMyLevel(next, false);
         else Engine.Current.Scenes.LoadAsync(next);
     }
 }

@@ -19,11 +19,13 @@ public static class CupFlow
     /// <summary>Shots per side in a knock-out match (a group match has five).</summary>
     public const int KnockoutShots = 5;
 
-    private static CupSession Session => CupSession.Current;
+    private static CupSession Session => Engine.Current.Services.Get<CupSession>();
 
     private static CupRecord Record => Session.Record;
 
     private static Random Random => Engine.Current.Random;
+
+    private static TopBarControl? TopBar => Engine.Current.Services.Find<TopBarControl>();
 
     public static int ShotsFor(CupRound round) => round == CupRound.Groups ? CupSession.GroupShots : KnockoutShots;
 
@@ -172,7 +174,7 @@ public static class CupFlow
         Preferences.Save();
         saver.Diamonds -= EntryFee;
         saver.SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         return true;
     }
 
@@ -185,7 +187,7 @@ public static class CupFlow
         Record.OwnedTeams.Add(team);
         saver.SaveData();
         Session.SaveRecord();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         SendTeam(WorldCupNames.TeamBoughtParameter, team);
         return true;
     }
@@ -217,7 +219,7 @@ public static class CupFlow
                 case ChampionReward.Fireballs: saver.SuperShots += amount; break;
             }
             saver.SaveData();
-            TopBarControl.UpdateTopBar(true);
+            TopBar?.UpdateTopBar(true);
         }
         Record.PendingRewardPart += 1;
         Session.SaveRecord();

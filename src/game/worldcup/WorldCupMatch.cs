@@ -66,13 +66,18 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     /// <summary>Raised as the turn passes to a side.</summary>
     public event Action<MatchSide>? TurnStarted;
 
-    private static CupSession Session => CupSession.Current;
+    private CupSession Session => Services.Get<CupSession>();
 
     public TeamDefinition PlayerTeam => Session.Team(Session.Record.PlayerTeam);
 
     public TeamDefinition RivalTeam => Session.Team(Session.Rival);
 
     public bool IsComputerTurn => Turn == MatchSide.Computer;
+
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     public bool IsEnded() => Outcome != MatchOutcome.Playing;
 
@@ -242,7 +247,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (PlayerPoints, RivalPoints);
         CupSession.DeleteResume();
-        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(WorldCupNames.HomeScene));
+        if (Ads is { } ads) ads.ShowInterstitial(() => Load(WorldCupNames.HomeScene));
         else Load(WorldCupNames.HomeScene);
     }
 
@@ -257,7 +262,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         saver.Diamonds -= RetryPrice;
         CupSession.DeleteResume();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         AnalyticsLog.Send(WorldCupNames.RetryEvent, AnalyticsParameter.Of(WorldCupNames.RetryRoundParameter, Stage),
             AnalyticsParameter.Of(WorldCupNames.RetryPriceParameter, RetryPrice));
         Load(WorldCupNames.MatchScene);
@@ -274,10 +279,10 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         Load(WorldCupNames.HomeScene);
     }
 
-    private static void Load(string scene)
+    private void Load(string scene)
     {
         Platform.Time.GameTime.Scale = 1f;
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
+        if (Loader is { } loader) loader.LoadMyLevel(scene, true);
         else Engine.Current.Scenes.LoadAsync(scene);
     }
 }

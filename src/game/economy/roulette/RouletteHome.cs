@@ -23,6 +23,8 @@ public sealed class RouletteHome : Component
 
     private bool loading;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     /// <summary>The button's click: fills the carrier and loads the level, saving first; a second press does nothing.</summary>
     public void LoadLevelRoulette()
     {
@@ -30,7 +32,7 @@ public sealed class RouletteHome : Component
         loading = true;
         Fill(Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>() ?? LevelData.Create(_ => { }));
         StarChest.PreviousStars = 3;
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(LevelScene, true);
+        if (Loader is { } loader) loader.LoadMyLevel(LevelScene, true);
         else Engine.Current.Scenes.LoadAsync(LevelScene);
     }
 
