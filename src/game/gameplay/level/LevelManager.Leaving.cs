@@ -2,6 +2,7 @@ using System.Collections;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Ads;
 using Trundel.Game.Shell.Analytics;
@@ -16,8 +17,6 @@ namespace Trundel.Game.Gameplay.Level;
 /// <summary>The level run's ways out: pause, retry, exit, and the return to Home with the result stored.</summary>
 public sealed partial class LevelManager
 {
-    public const string HomeScene = "Home";
-    public const string LevelScene = "Level1";
     private const float LeaveDelay = 0.5f;
 
     private bool pauseButtonHit;
@@ -35,7 +34,7 @@ public sealed partial class LevelManager
         startedLoad = true;
         if (TrophyInt <= 0)
         {
-            StartRoutine(LoadAfter(HomeScene, LeaveDelay));
+            StartRoutine(LoadAfter(SceneNames.Home, LeaveDelay));
             return;
         }
         PauseScreen?.SetActive(false);
@@ -108,7 +107,7 @@ public sealed partial class LevelManager
             TakeCost(saver);
         }
         pauseButtonHit = true;
-        StartRoutine(LoadAfter(LevelScene, LeaveDelay));
+        StartRoutine(LoadAfter(SceneNames.Level, LeaveDelay));
     }
 
     /// <summary>Leaves the level from the pause window, which costs its lives.</summary>
@@ -133,8 +132,8 @@ public sealed partial class LevelManager
     /// <summary>An interstitial between the level and Home; Home loads once it has been answered, shown or not.</summary>
     private void HomeAfterInterstitial()
     {
-        if (Ads is { } ads) ads.ShowInterstitial(() => Load(HomeScene));
-        else Load(HomeScene);
+        if (Ads is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
+        else Load(SceneNames.Home);
     }
 
     /// <summary>Shows or hides the pause window; the game stands still behind it, except online.</summary>
