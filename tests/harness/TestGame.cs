@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 
@@ -34,6 +35,9 @@ public sealed class TestGame : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>The game's service of a type; fails when it has none.</summary>
+    public T Service<T>() where T : class => Engine.Services.Get<T>();
+
     /// <summary>Starts the game in a scene (the normal first scene when none is named).</summary>
     public static TestGame Start(string? scene = null, int seed = 1, Action<Engine>? prepare = null, string? dataFolder = null) =>
         new(scene ?? GameContent.FirstScene, seed, prepare, dataFolder);
@@ -46,7 +50,7 @@ public sealed class TestGame : IDisposable
     {
         var game = Start(SceneNames.Init, seed, engine =>
         {
-            Trundel.Platform.Storage.Preferences.SetInt(Trundel.Game.Shell.Dialogs.ConsentScreen.ConsentKey, 1);
+            Trundel.Platform.Storage.Preferences.SetInt(PreferenceKeys.Consent, 1);
             prepare?.Invoke(engine);
         });
         return game.UntilScene(SceneNames.Home);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Wheel;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
 using Trundel.Game.Economy.Roulette;
@@ -149,9 +150,9 @@ public sealed class RouletteLevelTests
     public void Only_the_day_of_the_year_of_the_trusted_UTC_clock_is_kept(string now, string hit, bool used)
     {
         var at = DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
-        using var game = TestGame.Start(Trundel.Content.SceneNames.Init, prepare: engine =>
+        using var game = TestGame.Start(SceneNames.Init, prepare: engine =>
             ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = at - DateTime.UtcNow);
-        Preferences.SetInt(DailyShot.KeyDayDailyShot, DateTime.Parse(hit, System.Globalization.CultureInfo.InvariantCulture).DayOfYear);
+        Preferences.SetInt(PreferenceKeys.DailyShotDay, DateTime.Parse(hit, System.Globalization.CultureInfo.InvariantCulture).DayOfYear);
         Assert.Equal(used, DailyShot.IsUsedToday());
     }
 

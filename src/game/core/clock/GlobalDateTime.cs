@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Time;
 
@@ -10,12 +11,6 @@ namespace Trundel.Game.Core.Clock;
 /// </summary>
 public static class GlobalDateTime
 {
-    /// <summary>Names the host of the network time server; none set means the device clock.</summary>
-    public const string TimeServerSetting = "time-server";
-
-    /// <summary>Names the port of the network time server.</summary>
-    public const string TimePortSetting = "time-port";
-
     public const int DefaultTimePort = 123;
 
     public const int MillisecondInASecond = 1000;
@@ -43,7 +38,7 @@ public static class GlobalDateTime
     public static double NtpTime()
     {
         var settings = Engine.Current.Host.Settings;
-        var host = settings.Get(TimeServerSetting);
+        var host = settings.Get(SettingNames.TimeServer);
         if (string.IsNullOrWhiteSpace(host))
         {
             Log.Info("No time server is set; using the device clock");
@@ -51,7 +46,7 @@ public static class GlobalDateTime
         }
         try
         {
-            return NtpQuery.Ask(host.Trim(), settings.GetInt(TimePortSetting, DefaultTimePort), QueryLimit);
+            return NtpQuery.Ask(host.Trim(), settings.GetInt(SettingNames.TimePort, DefaultTimePort), QueryLimit);
         }
         catch (Exception e)
         {
