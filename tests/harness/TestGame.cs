@@ -120,11 +120,11 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Quits the game and starts it again on the same data folder, as a player would.</summary>
-    public TestGame Restart(string? scene = null, int seed = 1)
+    public TestGame Restart(string? scene = null, int seed = 1, Action<Engine>? prepare = null)
     {
         keepData = true;
         Dispose();
-        return Start(scene, seed, dataFolder: DataFolder);
+        return Start(scene, seed, prepare, DataFolder);
     }
 
     private bool keepData;
