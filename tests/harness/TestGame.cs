@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 
@@ -46,7 +47,7 @@ public sealed class TestGame : IDisposable
     {
         var game = Start(SceneNames.Init, seed, engine =>
         {
-            Trundel.Platform.Storage.Preferences.SetInt(Trundel.Game.Shell.Dialogs.ConsentScreen.ConsentKey, 1);
+            Trundel.Platform.Storage.Preferences.SetInt(PreferenceKeys.Consent, 1);
             prepare?.Invoke(engine);
         });
         return game.UntilScene(SceneNames.Home);

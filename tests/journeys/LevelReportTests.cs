@@ -3,6 +3,7 @@ using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Analytics;
 using Trundel.Tests.Game.Career;

@@ -1,6 +1,8 @@
 using System.Collections;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Shell.Ads;
+using Trundel.Game.Shell.Analytics;
 using Trundel.Game.Shell.Home;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Analytics;
@@ -78,7 +80,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
 
     protected override void OnCreate()
     {
-        Preferences.SetInt(WorldCupNames.FeePaidKey, 0);
+        Preferences.SetInt(PreferenceKeys.CupFeePaid, 0);
         Session.GameOpen = true;
         MainMenuSelect.LastModePlayedWasWorldCup = true;
         LevelManager.PlayingWorldCup = true;
@@ -242,8 +244,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (PlayerPoints, RivalPoints);
         CupSession.DeleteResume();
-        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(WorldCupNames.HomeScene));
-        else Load(WorldCupNames.HomeScene);
+        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
+        else Load(SceneNames.Home);
     }
 
     /// <summary>
@@ -258,9 +260,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         saver.Diamonds -= RetryPrice;
         CupSession.DeleteResume();
         TopBarControl.UpdateTopBar(true);
-        AnalyticsLog.Send(WorldCupNames.RetryEvent, AnalyticsParameter.Of(WorldCupNames.RetryRoundParameter, Stage),
-            AnalyticsParameter.Of(WorldCupNames.RetryPriceParameter, RetryPrice));
-        Load(WorldCupNames.MatchScene);
+        AnalyticsEvents.WorldCupRetried(Stage, RetryPrice);
+        Load(SceneNames.WorldCupMatch);
         return true;
     }
 
@@ -271,7 +272,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (0, AbandonedRivalPoints);
         CupSession.DeleteResume();
-        Load(WorldCupNames.HomeScene);
+        Load(SceneNames.Home);
     }
 
     private static void Load(string scene)

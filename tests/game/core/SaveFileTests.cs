@@ -1,6 +1,7 @@
 using System.Formats.Nrbf;
 using Trundel.Content;
 using Trundel.Content.Widgets;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Texts;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Clock;
@@ -237,7 +238,7 @@ public sealed class SaveFileTests
         var folder = Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(folder, SaveName));
         using var game = TestGame.Start(SceneNames.Init, dataFolder: folder,
-            prepare: _ => Trundel.Platform.Storage.Preferences.SetString(DataSaver.CurrentLanguageKey, "Spanish"));
+            prepare: _ => Trundel.Platform.Storage.Preferences.SetString(PreferenceKeys.Language, "Spanish"));
         var notice = game.Engine.Scenes.Find<SaveNoticeView>()!;
         var state = DataSaver.Instance!;
 

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Trundel.Content;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Tests.Harness;
@@ -118,7 +119,7 @@ public sealed class TrustedClockTests
 
     private static TestGame StartWithTimeServer(int port) => TestGame.Start(SceneNames.Init, prepare: engine =>
     {
-        engine.Host.Settings.Set(GlobalDateTime.TimeServerSetting, "127.0.0.1").Set(GlobalDateTime.TimePortSetting, port.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        engine.Host.Settings.Set(SettingNames.TimeServer, "127.0.0.1").Set(SettingNames.TimePort, port.ToString(System.Globalization.CultureInfo.InvariantCulture));
         ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = deviceTime - DateTime.UtcNow;
     });
 

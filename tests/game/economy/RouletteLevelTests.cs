@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Wheel;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
 using Trundel.Game.Economy.Roulette;
@@ -153,9 +154,9 @@ public sealed class RouletteLevelTests
     public void The_daily_shot_is_kept_by_the_trusted_UTC_date_and_a_day_ahead_counts_as_today(string now, int stored, bool used, int after)
     {
         var at = DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
-        using var game = TestGame.Start(Trundel.Content.SceneNames.Init, prepare: engine =>
+        using var game = TestGame.Start(SceneNames.Init, prepare: engine =>
             ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = at - DateTime.UtcNow);
-        Preferences.SetInt(DailyShot.KeyDayDailyShot, stored);
+        Preferences.SetInt(PreferenceKeys.DailyShotDay, stored);
         Assert.Equal(used, DailyShot.IsUsedToday());
         Assert.Equal(after, DailyShot.LastDay());
     }

@@ -1,4 +1,5 @@
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.WorldCup;
 using Trundel.Game.Core.Save;
 
@@ -48,9 +49,9 @@ public sealed class GroupMatchTests
     public void A_resume_record_left_by_another_match_is_dropped()
     {
         using var game = CupGame.AtHome(diamonds: 60);
-        CupJson.Save(WorldCupNames.MatchResumeKey, new MatchResumeRecord { PlayerPoints = 400, PlayerShots = 2, RivalShots = 2, Rival = 7, Match = "RoundOf16/4/5/7" });
+        CupJson.Save(PreferenceKeys.MatchResume, new MatchResumeRecord { PlayerPoints = 400, PlayerShots = 2, RivalShots = 2, Rival = 7, Match = "RoundOf16/4/5/7" });
         game.StartCup();
-        CupJson.Save(WorldCupNames.MatchResumeKey, new MatchResumeRecord { PlayerPoints = 400, PlayerShots = 2, RivalShots = 2, Rival = 7, Match = "RoundOf16/4/5/7" });
+        CupJson.Save(PreferenceKeys.MatchResume, new MatchResumeRecord { PlayerPoints = 400, PlayerShots = 2, RivalShots = 2, Rival = 7, Match = "RoundOf16/4/5/7" });
         game.EnterMatch();
         var match = CupGame.Match;
         Assert.Equal((0, 5, 5), (match.PlayerPoints, match.PlayerShots, match.RivalShots));

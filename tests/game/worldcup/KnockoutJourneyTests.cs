@@ -1,4 +1,5 @@
 using Trundel.Content.Scenes.WorldCup;
+using Trundel.Game.Core.Names;
 using Trundel.Game.WorldCup;
 using Trundel.Game.Core.Save;
 
@@ -56,7 +57,7 @@ public sealed class KnockoutJourneyTests
         Assert.Equal(before.Coins + 1500, saver.Coins);
         game = game.Restart();
         using var _ = game;
-        game.UntilScene(Trundel.Content.SceneNames.Home, 20f).Wait(1f);
+        game.UntilScene(SceneNames.Home, 20f).Wait(1f);
         saver = DataSaver.Instance!;
         Assert.Equal(before.Coins + 1500, saver.Coins);
         Assert.Equal("3", game.Tap("WorldCup").Wait(0.6f).Text(ChampionWindow.AmountName));

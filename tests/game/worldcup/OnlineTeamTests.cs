@@ -1,4 +1,5 @@
 using Trundel.Content.Scenes.WorldCup;
+using Trundel.Game.Core.Names;
 using Trundel.Game.WorldCup;
 
 namespace Trundel.Tests.Game.WorldCup;
@@ -22,6 +23,6 @@ public sealed class OnlineTeamTests
         Assert.Equal([2], chosen);
         Assert.Equal(2, CupSession.Current.Record.OnlineTeam);
         Assert.False(CupSession.Current.Record.Running);
-        Assert.Equal(2, CupJson.Load<CupRecord>(WorldCupNames.CupRecordKey)!.OnlineTeam);
+        Assert.Equal(2, CupJson.Load<CupRecord>(PreferenceKeys.CupRecord)!.OnlineTeam);
     }
 }

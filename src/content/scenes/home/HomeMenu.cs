@@ -1,4 +1,5 @@
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 

@@ -1,4 +1,5 @@
 using Trundel.Content.Widgets;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Path;
 using Trundel.Game.Gameplay.Tuning;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Home;
 using Trundel.Content.Widgets;
 using Trundel.Game.Economy.Collect;
@@ -197,8 +198,8 @@ internal sealed class CupScreen : Component, IModeScreen
                 playing = true;
                 Play.Busy = true;
                 StadiumInfo.Find()?.Fill(Session.Stadium, Session.Date);
-                if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(WorldCupNames.MatchScene, true);
-                else Engine.Current.Scenes.LoadAsync(WorldCupNames.MatchScene);
+                if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.WorldCupMatch, true);
+                else Engine.Current.Scenes.LoadAsync(SceneNames.WorldCupMatch);
                 break;
         }
     }

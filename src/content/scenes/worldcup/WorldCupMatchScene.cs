@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content.Art;
 using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Rendering;
@@ -23,7 +24,7 @@ public sealed class WorldCupMatchScene : SceneDefinition
         new(2.7f, 1.9f, 0.2f), new(-1.2f, 1.2f, 0.2f), new(1.2f, 1.2f, 0.2f),
     ];
 
-    public override string Name => WorldCupNames.MatchScene;
+    public override string Name => SceneNames.WorldCupMatch;
 
     public override void Build()
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
@@ -20,7 +21,6 @@ public sealed class LevelDetails : Component
     public const string ModePrefix = "LevelDetails.Mode";
     public const string TournamentKey = "LevelDetails.Tournament";
     public const string LevelKey = "LevelDetails.Level";
-    public const string LevelScene = "Level1";
 
     private bool started;
 
@@ -181,8 +181,8 @@ public sealed class LevelDetails : Component
     private static IEnumerator LoadNextFrame()
     {
         yield return null;
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(LevelScene, true);
-        else Engine.Current.Scenes.LoadAsync(LevelScene);
+        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
+        else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }
 
     /// <summary>The close button; nothing once Play has started.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Storage;
 using Trundel.Platform.Time;
@@ -14,15 +15,6 @@ namespace Trundel.Game.Core.Clock;
 /// </summary>
 public static class GlobalDateTime
 {
-    /// <summary>Names the host of the network time server; none set means the device clock.</summary>
-    public const string TimeServerSetting = "time-server";
-
-    /// <summary>Names the port of the network time server.</summary>
-    public const string TimePortSetting = "time-port";
-
-    /// <summary>The preference that keeps the latest trusted time the game has seen, as a round-trip date text.</summary>
-    public const string LatestTimeSeenKey = "LatestTimeSeen";
-
     public const int DefaultTimePort = 123;
 
     public const int MillisecondInASecond = 1000;
@@ -83,7 +75,7 @@ public static class GlobalDateTime
 
     /// <summary>The latest trusted time an earlier reading of this player's game saw, if any.</summary>
     public static DateTime? LatestTimeSeen() =>
-        DateTime.TryParse(Preferences.GetString(LatestTimeSeenKey), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var seen) ? seen : null;
+        DateTime.TryParse(Preferences.GetString(PreferenceKeys.LatestTimeSeen), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var seen) ? seen : null;
 
     /// <summary>
     /// Whether a server's time can be believed: not before the game existed, and not further ahead
@@ -112,7 +104,7 @@ public static class GlobalDateTime
     private static double? ServerSeconds()
     {
         var settings = Engine.Current.Host.Settings;
-        var host = settings.Get(TimeServerSetting);
+        var host = settings.Get(SettingNames.TimeServer);
         if (string.IsNullOrWhiteSpace(host))
         {
             Log.Info("No time server is set; using the device clock");
@@ -120,7 +112,7 @@ public static class GlobalDateTime
         }
         try
         {
-            var seconds = NtpQuery.Ask(host.Trim(), settings.GetInt(TimePortSetting, DefaultTimePort), QueryLimit);
+            var seconds = NtpQuery.Ask(host.Trim(), settings.GetInt(SettingNames.TimePort, DefaultTimePort), QueryLimit);
             var told = SecondsToDataTime(seconds);
             if (!IsPlausible(told, SecondsToDataTime(LocalTimeUtc()), LatestTimeSeen()))
                 throw new InvalidDataException($"a time of {told:u} is implausible against the device clock and the latest time seen");
@@ -139,7 +131,7 @@ public static class GlobalDateTime
         latestKept.Value ??= LatestTimeSeen() ?? DateTime.MinValue;
         if ((now - latestKept.Value.Value).Duration() < KeepEvery) return;
         latestKept.Value = now;
-        Preferences.SetString(LatestTimeSeenKey, now.ToString("o", CultureInfo.InvariantCulture));
+        Preferences.SetString(PreferenceKeys.LatestTimeSeen, now.ToString("o", CultureInfo.InvariantCulture));
         Preferences.Save();
     }
 

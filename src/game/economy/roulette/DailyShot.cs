@@ -1,5 +1,6 @@
 using System.Globalization;
 using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Storage;
 
@@ -12,8 +13,6 @@ namespace Trundel.Game.Economy.Roulette;
 /// </summary>
 public static class DailyShot
 {
-    public const string KeyDayDailyShot = "DayDailyShot";
-
     /// <summary>The stored day when the daily shot has never hit.</summary>
     public const int NoDay = -1;
 
@@ -26,7 +25,7 @@ public static class DailyShot
     public static int DateKey(DateTime date) => int.Parse(date.ToString("yyyyMMdd", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
     /// <summary>The day the daily shot last hit, or <see cref="NoDay"/>.</summary>
-    public static int LastDay() => Preferences.GetInt(KeyDayDailyShot, NoDay);
+    public static int LastDay() => Preferences.GetInt(PreferenceKeys.DailyShotDay, NoDay);
 
     /// <summary>
     /// Today's shot has already hit and been paid. A day of the year stored by an older version
@@ -48,7 +47,7 @@ public static class DailyShot
     /// <summary>Writes the day of a paid hit and stores it before returning, so that a program killed next still knows it.</summary>
     public static void MarkUsed(int day)
     {
-        Preferences.SetInt(KeyDayDailyShot, day);
+        Preferences.SetInt(PreferenceKeys.DailyShotDay, day);
         Engine.Current.Preferences.Save();
     }
 }

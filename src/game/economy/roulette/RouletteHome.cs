@@ -1,6 +1,7 @@
 using Trundel.Game.Career;
 using Trundel.Game.Career.Chests;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
@@ -12,8 +13,6 @@ namespace Trundel.Game.Economy.Roulette;
 /// </summary>
 public sealed class RouletteHome : Component
 {
-    public const string LevelScene = "Level1";
-
     /// <summary>The carrier's mode: the box mode's scene, without its pyramid.</summary>
     public const int RouletteMode = 5;
 
@@ -30,8 +29,8 @@ public sealed class RouletteHome : Component
         loading = true;
         Fill(Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>() ?? LevelData.Create(_ => { }));
         StarChest.PreviousStars = 3;
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(LevelScene, true);
-        else Engine.Current.Scenes.LoadAsync(LevelScene);
+        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
+        else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }
 
     /// <summary>Every field but the best score, which stays the last level's.</summary>

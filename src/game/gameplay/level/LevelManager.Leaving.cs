@@ -2,6 +2,7 @@ using System.Collections;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Ads;
 using Trundel.Game.Shell.Analytics;
@@ -16,8 +17,6 @@ namespace Trundel.Game.Gameplay.Level;
 /// <summary>The level run's ways out: pause, retry, exit, and the return to Home with the result stored.</summary>
 public sealed partial class LevelManager
 {
-    public const string HomeScene = "Home";
-    public const string LevelScene = "Level1";
     private const float LeaveDelay = 0.5f;
 
     private bool pauseButtonHit;
@@ -30,7 +29,7 @@ public sealed partial class LevelManager
         startedLoad = true;
         if (TrophyInt <= 0)
         {
-            StartRoutine(LoadAfter(HomeScene, LeaveDelay));
+            StartRoutine(LoadAfter(SceneNames.Home, LeaveDelay));
             return;
         }
         PauseScreen?.SetActive(false);
@@ -103,7 +102,7 @@ public sealed partial class LevelManager
             TakeCost(saver);
         }
         pauseButtonHit = true;
-        StartRoutine(LoadAfter(LevelScene, LeaveDelay));
+        StartRoutine(LoadAfter(SceneNames.Level, LeaveDelay));
     }
 
     /// <summary>Leaves the level from the pause window, which costs its lives.</summary>
@@ -128,8 +127,8 @@ public sealed partial class LevelManager
     /// <summary>An interstitial between the level and Home; Home loads once it has been answered, shown or not.</summary>
     private static void HomeAfterInterstitial()
     {
-        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(HomeScene));
-        else Load(HomeScene);
+        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
+        else Load(SceneNames.Home);
     }
 
     /// <summary>Shows or hides the pause window; the game stands still behind it, except online.</summary>

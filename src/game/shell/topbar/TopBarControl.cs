@@ -1,5 +1,6 @@
 using System.Collections;
 using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
@@ -22,9 +23,9 @@ public sealed class TopBarControl : Component
     public const float FadeSeconds = 0.5f;
     private const float TickSeconds = 1f;
 
-    private static readonly string[] mainMenuScenes = ["Home", "Home + ChallengeMode", "LevelMundialOnline"];
-    private static readonly string[] classicScenes = ["Level1"];
-    private static readonly string[] refreshedScenes = ["Level1", "LevelMundial"];
+    private static readonly string[] mainMenuScenes = [SceneNames.Home, SceneNames.HomeAfterChallenge, SceneNames.OnlineMatch];
+    private static readonly string[] classicScenes = [SceneNames.Level];
+    private static readonly string[] refreshedScenes = [SceneNames.Level, SceneNames.WorldCupMatch];
 
     private static readonly RunLocal<TopBarControl?> instance = new();
     private double lastEnergyCheckTime;

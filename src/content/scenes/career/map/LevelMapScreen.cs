@@ -5,6 +5,7 @@ using Trundel.Game.Career.Map;
 using Trundel.Game.Career.Missions;
 using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Home;
 using Trundel.Game.Core.Texts;
