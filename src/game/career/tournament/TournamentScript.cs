@@ -18,6 +18,10 @@ namespace Trundel.Game.Career.Tournament;
 /// </summary>
 public sealed class TournamentScript : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const string QuarterKey = "Tournament.Quarter";
     public const string SemifinalsKey = "Tournament.Semifinals";
     public const string FinalKey = "Tournament.Final";
@@ -87,7 +91,7 @@ public sealed class TournamentScript : Component
 
     protected override void OnStart()
     {
-        if (!LevelManager.Tournament)
+        if (!Run.Tournament)
         {
             Owner.SetActive(false);
             return;
@@ -183,7 +187,7 @@ public sealed class TournamentScript : Component
     {
         if (Collected || Bracket is not { PlayerWonCup: true }) return;
         Collected = true;
-        var level = LevelManager.Instance;
+        var level = Run.Level;
         level?.WinTournament(CupStars);
         if (DataSaver.Instance is { } saver)
         {
@@ -192,11 +196,11 @@ public sealed class TournamentScript : Component
             else saver.SaveData();
         }
         TopBarControl.UpdateTopBar(true);
-        RunAfter.Schedule(this, () => LevelManager.Instance?.LoadHome(), HomeDelay);
+        RunAfter.Schedule(this, () => Run.Level?.LoadHome(), HomeDelay);
     }
 
     /// <summary>Leaves a lost tournament for Home.</summary>
-    public void LeaveLost() => LevelManager.Instance?.LoadHome();
+    public void LeaveLost() => Run.Level?.LoadHome();
 
     private void Refresh()
     {

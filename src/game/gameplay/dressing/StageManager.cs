@@ -14,6 +14,10 @@ namespace Trundel.Game.Gameplay.Dressing;
 /// </summary>
 public sealed class StageManager : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     /// <summary>The scene of an online match, where the set follows the online cup.</summary>
     public const string OnlineMatchScene = "LevelMundialOnline";
 
@@ -58,7 +62,7 @@ public sealed class StageManager : Component
         if (Stages.Length == 0) return;
         var online = Owner.Scene?.Name == OnlineMatchScene;
         var v = online ? OnlineCup() : Engine.Current.Random.Next(0, Stages.Length);
-        CurrStage = Math.Clamp(ChooseStage(v, LevelManager.Wheel), 0, Stages.Length - 1);
+        CurrStage = Math.Clamp(ChooseStage(v, Run.Wheel), 0, Stages.Length - 1);
         DressStadium();
     }
 
