@@ -18,11 +18,6 @@ public sealed class ChallengeLevelManager : Component
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
-    public const string SceneName = "ChallengeLevel";
-
-    /// <summary>The scene of Home with the challenges' list open, where a challenge goes back to.</summary>
-    public const string HomeSceneName = "Home + ChallengeMode";
-
     /// <summary>Seconds from a judged shot to the next phase.</summary>
     public const float NextPhaseDelay = 1f;
 

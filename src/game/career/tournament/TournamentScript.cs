@@ -89,6 +89,8 @@ public sealed class TournamentScript : Component
 
     public bool Collected { get; private set; }
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     protected override void OnStart()
     {
         if (!Run.Tournament)
@@ -148,7 +150,7 @@ public sealed class TournamentScript : Component
         {
             Bracket.Phase();
             RewardWindow?.SetActive(true);
-            TopBarControl.UpdateTopBar(true);
+            TopBar?.UpdateTopBar(true);
         }
         else
         {
@@ -195,7 +197,7 @@ public sealed class TournamentScript : Component
             if (level is not null) level.StoreStarsNow();
             else saver.SaveData();
         }
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         RunAfter.Schedule(this, () => Run.Level?.LoadHome(), HomeDelay);
     }
 

@@ -115,10 +115,9 @@ public sealed partial class RouletteLevel : Component
     /// <summary>The current shot has not yet touched a segment.</summary>
     public bool FirstHit => firstHit;
 
-    protected override void OnCreate()
-    {
-        instance.Value = this;
-    }
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
+    protected override void OnCreate() => instance.Value = this;
 
     protected override void OnDestroy()
     {
@@ -136,7 +135,7 @@ public sealed partial class RouletteLevel : Component
         }
         Content?.SetActive(true);
         foreach (var obj in Overlay) obj.SetActive(true);
-        TopBarControl.UpdateTopBar(false);
+        TopBar?.UpdateTopBar(false);
         foreach (var obj in ToDeactivate) obj.SetActive(false);
         if (Gradient is { } gradient) gradient.Size = gradient.Size with { Y = gradient.Size.Y / 2 };
         if (RetryButton is { } retry) retry.Interactable = false;
@@ -185,7 +184,7 @@ public sealed partial class RouletteLevel : Component
             return false;
         }
         var today = DailyShot.Today();
-        if (DailyShot.LastDay() == today) return false;
+        if (DailyShot.IsUsedToday()) return false;
         switch (segment.CurrencyReward)
         {
             case RouletteCurrency.Hearts:
@@ -206,7 +205,7 @@ public sealed partial class RouletteLevel : Component
         saver.SaveData();
         DailyShot.MarkUsed(today);
         AnalyticsLog.Send(AnalyticsEvents.FreeWheel);
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         ShowPrize?.Invoke(segment);
         return true;
     }
