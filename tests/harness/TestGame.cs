@@ -35,6 +35,9 @@ public sealed class TestGame : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>The game's service of a type; fails when it has none.</summary>
+    public T Service<T>() where T : class => Engine.Services.Get<T>();
+
     /// <summary>Starts the game in a scene (the normal first scene when none is named).</summary>
     public static TestGame Start(string? scene = null, int seed = 1, Action<Engine>? prepare = null, string? dataFolder = null) =>
         new(scene ?? GameContent.FirstScene, seed, prepare, dataFolder);

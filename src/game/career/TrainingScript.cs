@@ -30,13 +30,15 @@ public sealed class TrainingScript : Component
 
     private bool sent;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     /// <summary>The button's click: a fresh training carrier, then the level. Acts once.</summary>
     public void SendData()
     {
         if (sent) return;
         sent = true;
         Carry();
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }
 

@@ -17,6 +17,8 @@ public sealed class InitController : Component
 {
     private bool leaving;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     protected override void OnEnable() => DataSaver.OnPreviousLoginFound += OnPreviousLoginFound;
 
     protected override void OnDisable() => DataSaver.OnPreviousLoginFound -= OnPreviousLoginFound;
@@ -32,7 +34,7 @@ public sealed class InitController : Component
         saver.SetDataLoaded();
         var next = Preferences.GetInt(PreferenceKeys.Consent) == 0 && Engine.Current.Scenes.Exists(SceneNames.Consent) ? SceneNames.Consent : SceneNames.Home;
         if (!Engine.Current.Scenes.Exists(next)) Log.Info($"There is no scene '{next}' to go on to yet");
-        else if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(next, false);
+        else if (Loader is { } loader) loader.LoadMyLevel(next, false);
         else Engine.Current.Scenes.LoadAsync(next);
     }
 }

@@ -21,11 +21,13 @@ public static class CupFlow
     /// <summary>Shots per side in a knock-out match (a group match has five).</summary>
     public const int KnockoutShots = 5;
 
-    private static CupSession Session => CupSession.Current;
+    private static CupSession Session => Engine.Current.Services.Get<CupSession>();
 
     private static CupRecord Record => Session.Record;
 
     private static Random Random => Engine.Current.Random;
+
+    private static TopBarControl? TopBar => Engine.Current.Services.Find<TopBarControl>();
 
     public static int ShotsFor(CupRound round) => round == CupRound.Groups ? CupSession.GroupShots : KnockoutShots;
 
@@ -170,7 +172,7 @@ public static class CupFlow
         Preferences.Save();
         saver.Diamonds -= EntryFee;
         saver.SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         return true;
     }
 
@@ -183,7 +185,7 @@ public static class CupFlow
         Record.OwnedTeams.Add(team);
         saver.SaveData();
         Session.SaveRecord();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         SendTeam(TeamChoice.Bought, team);
         return true;
     }
@@ -215,7 +217,7 @@ public static class CupFlow
                 case ChampionReward.Fireballs: saver.SuperShots += amount; break;
             }
             saver.SaveData();
-            TopBarControl.UpdateTopBar(true);
+            TopBar?.UpdateTopBar(true);
         }
         Record.PendingRewardPart += 1;
         Session.SaveRecord();

@@ -16,9 +16,6 @@ public sealed class CupSession
     private readonly GameManager owner;
     private WorldCupTables? tables;
 
-    /// <summary>The run's session, held by the World Cup's state holder.</summary>
-    public static CupSession Current => (GameManager.Instance ?? throw new InvalidOperationException("The World Cup's state holder is gone")).Cup;
-
     public WorldCupTables Tables => tables ??= WorldCupTables.Load();
 
     /// <summary>The kits a player may wear instead of their team's.</summary>

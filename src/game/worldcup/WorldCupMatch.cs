@@ -68,13 +68,18 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     /// <summary>Raised as the turn passes to a side.</summary>
     public event Action<MatchSide>? TurnStarted;
 
-    private static CupSession Session => CupSession.Current;
+    private CupSession Session => Services.Get<CupSession>();
 
     public TeamDefinition PlayerTeam => Session.Team(Session.Record.PlayerTeam);
 
     public TeamDefinition RivalTeam => Session.Team(Session.Rival);
 
     public bool IsComputerTurn => Turn == MatchSide.Computer;
+
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     public bool IsEnded() => Outcome != MatchOutcome.Playing;
 
@@ -244,7 +249,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (PlayerPoints, RivalPoints);
         CupSession.DeleteResume();
-        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
+        if (Ads is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
         else Load(SceneNames.Home);
     }
 
@@ -259,7 +264,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         saver.Diamonds -= RetryPrice;
         CupSession.DeleteResume();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         AnalyticsEvents.WorldCupRetried(Stage, RetryPrice);
         Load(SceneNames.WorldCupMatch);
         return true;
@@ -275,10 +280,10 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         Load(SceneNames.Home);
     }
 
-    private static void Load(string scene)
+    private void Load(string scene)
     {
         Platform.Time.GameTime.Scale = 1f;
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
+        if (Loader is { } loader) loader.LoadMyLevel(scene, true);
         else Engine.Current.Scenes.LoadAsync(scene);
     }
 }

@@ -18,7 +18,7 @@ public sealed class DeveloperKeyTests
     {
         using var game = TestGame.AtHome(prepare: e => e.Host.Settings.Set(Trundel.Platform.Core.Debug.Setting, debug));
         game.Wait(0.5f);
-        _ = GameManager.Instance;
+        _ = game.Engine.Services.Get<GameManager>();
         Preferences.SetString(PreferenceKeys.CupRecord, "{}");
         var before = DataSaver.Instance!.Coins;
         game.Engine.Input.QueueKey(Key.Nine, true);

@@ -64,7 +64,7 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
         for (var frame = 0; frame < deadline; frame++)
         {
             if (driver.SceneName == SceneNames.Level) return;
-            if (LevelLoader.Instance?.IsLoading == true)
+            if (Platform.Core.Engine.Current.Services.Find<LevelLoader>()?.IsLoading == true)
             {
                 driver.Frames(1);
                 continue;
@@ -135,7 +135,7 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
 
     private void ReopenCareer()
     {
-        driver.Until(() => LevelLoader.Instance?.IsLoading != true && Clickable(CareerButton), "Home's mode menu", MaxWait);
+        driver.Until(() => Platform.Core.Engine.Current.Services.Find<LevelLoader>()?.IsLoading != true && Clickable(CareerButton), "Home's mode menu", MaxWait);
         driver.Tap(CareerButton);
     }
 

@@ -20,6 +20,8 @@ internal static class TestingPanels
     private const float ToolWidth = 150f;
     private const float ToolHeight = 50f;
 
+    private static Game.Core.Loading.LevelLoader? Loader => Engine.Current.Services.Find<Game.Core.Loading.LevelLoader>();
+
     public static void Build(Parts parts)
     {
         Home.SceneTexts.Ensure();
@@ -109,7 +111,7 @@ internal static class TestingPanels
 
     private static void GoHome()
     {
-        if (Game.Core.Loading.LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Home);
     }
 }

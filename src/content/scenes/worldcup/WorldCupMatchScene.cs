@@ -29,7 +29,7 @@ public sealed class WorldCupMatchScene : SceneDefinition
     public override void Build()
     {
         Home.SceneTexts.Ensure();
-        var session = CupSession.Current;
+        var session = Platform.Core.Engine.Current.Services.Get<CupSession>();
         session.PremiumKits = new LockerPremiumKits();
         var stage = MatchStage.Build(Math.Abs(session.Stadium) % StadiumSets.All.Length);
         var (match, ball) = (stage.Match, stage.Ball);

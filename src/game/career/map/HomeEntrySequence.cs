@@ -58,6 +58,8 @@ public sealed class HomeEntrySequence : Component
     /// </summary>
     public bool ChestLeads { get; set; }
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     protected override void OnEnable() => CheckLifeVideo();
 
     /// <summary>The free-life video is offered exactly while lives are recharging.</summary>
@@ -75,7 +77,7 @@ public sealed class HomeEntrySequence : Component
         if (stage <= 0 && passed == 0)
         {
             Map.SendData(1);
-            LevelLoader.Instance?.LoadMyLevel(SceneNames.Level, true);
+            Loader?.LoadMyLevel(SceneNames.Level, true);
             TutorialHidden?.SetActive(false);
             TutorialBlocker?.SetActive(true);
             yield break;

@@ -97,6 +97,8 @@ public sealed class LevelDetails : Component
     /// <summary>Plays the window's closing and then hides it.</summary>
     public Action<Action>? CloseAnimation { get; set; }
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     protected override void OnEnable()
     {
         if (LevelsRect is not null) LevelsRect.Enabled = false;
@@ -178,10 +180,10 @@ public sealed class LevelDetails : Component
         else NoLivesPanel?.SetActive(true);
     }
 
-    private static IEnumerator LoadNextFrame()
+    private IEnumerator LoadNextFrame()
     {
         yield return null;
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }
 

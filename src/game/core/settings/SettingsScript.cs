@@ -50,6 +50,8 @@ public sealed class SettingsScript : Component
     /// <summary>The app's version as the window shows it.</summary>
     public static string AppVersion => typeof(SettingsScript).Assembly.GetName().Version is { } v ? $"{v.Major}.{v.Minor}" : "1.0";
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     protected override void OnEnable()
     {
         if (Engine.Current.Scenes.ActiveScene?.Name != SceneNames.Home) return;
@@ -94,7 +96,7 @@ public sealed class SettingsScript : Component
 
     public void OnGPGSLog(bool connected)
     {
-        LevelLoader.Instance?.HideWaitingScreen();
+        Loader?.HideWaitingScreen();
         GpgsButtonImg?.SetWithoutNotify(connected);
     }
 

@@ -22,6 +22,8 @@ public sealed class RouletteHome : Component
 
     private bool loading;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     /// <summary>The button's click: fills the carrier and loads the level, saving first; a second press does nothing.</summary>
     public void LoadLevelRoulette()
     {
@@ -29,7 +31,7 @@ public sealed class RouletteHome : Component
         loading = true;
         Fill(Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>() ?? LevelData.Create(_ => { }));
         StarChest.PreviousStars = 3;
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }
 

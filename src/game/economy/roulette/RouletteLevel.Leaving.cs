@@ -23,20 +23,23 @@ public sealed partial class RouletteLevel
 
     private bool leaving;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
     /// <summary>The exit: an interstitial, then Home, saving first. Acts once.</summary>
     public void OnExitButton()
     {
         if (leaving) return;
         leaving = true;
-        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(GoHome);
+        if (Ads is { } ads) ads.ShowInterstitial(GoHome);
         else GoHome();
     }
 
-    private static void GoHome()
+    private void GoHome()
     {
         // Home must not take the roulette's carrier for the next level's.
         if (Engine.Current.Scenes.FindObject(LevelData.ObjectName) is { } carrier) SceneObject.Destroy(carrier);
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
         else
         {
             DataSaver.Instance?.SaveData();

@@ -22,6 +22,11 @@ public sealed partial class LevelManager
     private bool pauseButtonHit;
     private bool startedLoad;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     /// <summary>Ends the level and goes Home, storing the stars when there are any.</summary>
     public void LoadHome()
     {
@@ -121,13 +126,13 @@ public sealed partial class LevelManager
     {
         saver.AddLives(-Cost);
         saver.SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
     }
 
     /// <summary>An interstitial between the level and Home; Home loads once it has been answered, shown or not.</summary>
-    private static void HomeAfterInterstitial()
+    private void HomeAfterInterstitial()
     {
-        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
+        if (Ads is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
         else Load(SceneNames.Home);
     }
 
@@ -164,9 +169,9 @@ public sealed partial class LevelManager
         Load(scene);
     }
 
-    private static void Load(string scene)
+    private void Load(string scene)
     {
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
+        if (Loader is { } loader) loader.LoadMyLevel(scene, true);
         else
         {
             DataSaver.Instance?.SaveData();

@@ -42,12 +42,15 @@ public sealed class MainMenuSelect : Component
 
     private CanvasGroup? Group => GetComponent<CanvasGroup>();
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     public void ClassicMode()
     {
         HomeButtonAction.CurrentState = ScreenState.Classic;
         if (Group is { } group) group.Interactable = false;
-        if (GameManager.Instance is { } cup) cup.GameOpen = true;
-        TopBarControl.Instance?.ClassicModeTopBar();
+        if (Services.Find<GameManager>() is { } cup) cup.GameOpen = true;
+        TopBar?.ClassicModeTopBar();
         Player?.SetActive(false);
         Background?.SetActive(false);
         ClassicScreen?.Show();
@@ -79,7 +82,7 @@ public sealed class MainMenuSelect : Component
     public void ReloadGame()
     {
         if (DataSaver.Instance is { } saver) saver.NeedReconnect = true;
-        LevelLoader.Instance?.LoadMyLevel(SceneNames.Init, true);
+        Loader?.LoadMyLevel(SceneNames.Init, true);
     }
 
     /// <summary>Starts the menu afresh: its routines stop and its enable steps run again.</summary>
