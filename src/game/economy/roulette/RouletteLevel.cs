@@ -181,7 +181,7 @@ public sealed partial class RouletteLevel : Component
             return false;
         }
         var today = DailyShot.Today();
-        if (DailyShot.LastDay() == today) return false;
+        if (DailyShot.IsUsedToday()) return false;
         switch (segment.CurrencyReward)
         {
             case RouletteCurrency.Hearts:
