@@ -1,7 +1,8 @@
 using Microsoft.CodeAnalysis.CSharp;
 using Trundel.NamesCheck;
 
-// Checks the names declared in the code under src/, tools/ and tests/ (or the folder given):
+// Checks the names declared in the code under src/, tools/ and tests/ (or the folder given), with
+// the system's English word list and the code's own words:
 // words written as one, names that say nothing, one name spelt two ways and GetX() => X beside X.
 // Prints one line a finding and exits 1 when there is any.
 var root = Path.GetFullPath(args.Length > 0 ? args[0] : ".");
@@ -13,7 +14,14 @@ var files = new[] { "src", "tools", "tests" }
     .Order(StringComparer.Ordinal)
     .ToList();
 
+const string Dictionary = "/usr/share/dict/words";
+if (!File.Exists(Dictionary))
+{
+    Console.Error.WriteLine($"names check: there is no word list at {Dictionary} (Debian's wamerican has one)");
+    return 2;
+}
 var vocabulary = new Vocabulary();
+vocabulary.AddAccepted(File.ReadLines(Dictionary).Where(w => w.All(char.IsAsciiLetterLower)));
 vocabulary.AddAccepted(File.ReadLines(Path.Combine(AppContext.BaseDirectory, "words.txt")).Where(l => l.Length > 0 && l[0] != '#'));
 var declarations = new List<Declaration>();
 var findings = new List<string>();

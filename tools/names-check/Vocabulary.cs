@@ -5,9 +5,9 @@ using Microsoft.CodeAnalysis.CSharp;
 namespace Trundel.NamesCheck;
 
 /// <summary>
-/// The words the code is written in: the lower-case words of its comments (their prose, not the
-/// names they quote), the words of names declared in two or more different names, and the words
-/// this check accepts on its own (<c>words.txt</c>).
+/// The words the code is written in: an English word list, the lower-case words of the code's
+/// comments (their prose, not the names they quote), the words of two or more different names,
+/// and the words this check accepts on its own (<c>words.txt</c>).
 /// </summary>
 internal sealed partial class Vocabulary
 {
