@@ -29,6 +29,9 @@ public sealed class TestGame : IDisposable
 
     public Engine Engine => game.Engine;
 
+    /// <summary>The level in play (the state the level's parts share).</summary>
+    public Trundel.Game.Gameplay.Level.LevelRun Run => Trundel.Game.Gameplay.Level.LevelRun.Of(Engine.Services);
+
     public HeadlessHost Host => game.Host;
 
     public GameDriver Driver { get; }
@@ -124,18 +127,32 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Quits the game and starts it again on the same data folder, as a player would.</summary>
-    public TestGame Restart(string? scene = null, int seed = 1)
+    public TestGame Restart(string? scene = null, int seed = 1, Action<Engine>? prepare = null)
     {
         keepData = true;
         Dispose();
-        return Start(scene, seed, dataFolder: DataFolder);
+        return Start(scene, seed, prepare, DataFolder);
+    }
+
+    /// <summary>
+    /// Kills the game, with no quit and no last save, and starts it again on the same data folder:
+    /// only what had reached the disk is found.
+    /// </summary>
+    public TestGame Kill(string? scene = null, int seed = 1, Action<Engine>? prepare = null)
+    {
+        killed = true;
+        keepData = true;
+        Dispose();
+        return Start(scene, seed, prepare, DataFolder);
     }
 
     private bool keepData;
+    private bool killed;
 
     public void Dispose()
     {
-        game.Dispose();
+        if (killed) game.Kill();
+        else game.Dispose();
         if (keepData) return;
         try
         {

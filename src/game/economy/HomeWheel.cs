@@ -68,7 +68,18 @@ public sealed class HomeWheel : Component, IModeScreen
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     /// <summary>A free spin is due a whole day or more after the last one on the trusted clock (a new player's is the minimum date).</summary>
-    public static bool IsDue(DataSaver saver) => (GlobalDateTime.GetOnlineDateTime() - saver.GetLastWheel()).TotalDays >= 1;
+    public static bool IsDue(DataSaver saver) => (GlobalDateTime.GetOnlineDateTime() - LastSpin(saver)).TotalDays >= 1;
+
+    /// <summary>
+    /// The last free spin. One stamped ahead of the trusted now (by a clock that once ran ahead)
+    /// is moved back to now for good, so the wheel is never held for more than a day.
+    /// </summary>
+    public static DateTime LastSpin(DataSaver saver)
+    {
+        var last = GlobalDateTime.NotAfterNow(saver.GetLastWheel());
+        saver.SetLastWheel(last);
+        return last;
+    }
 
     /// <summary>The segment a disc stopped at <paramref name="angle"/> pays, and the angle it settles at.</summary>
     public static int SegmentAt(float angle, int count, out float settle)

@@ -118,7 +118,11 @@ public sealed class ShopScript : Component, IModeScreen
     /// </summary>
     public bool Buy(string name, UiRect? origin = null)
     {
-        if (GameTime.RealTimeSinceStartup < lockedUntil) return false;
+        if (GameTime.RealTimeSinceStartup < lockedUntil)
+        {
+            SaveNotice.Tell(SaveNotice.PurchaseBusyKey);
+            return false;
+        }
         if (Packs.FirstOrDefault(p => p.Name == name) is not { } pack)
         {
             Log.Error(PackError);

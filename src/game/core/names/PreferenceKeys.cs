@@ -21,7 +21,7 @@ public static class PreferenceKeys
     /// <summary>1 once the entry fee of the coming World Cup is paid.</summary>
     public const string CupFeePaid = "MundialPagado";
 
-    /// <summary>The day of the year of the roulette level's last paid shot.</summary>
+    /// <summary>The date (yyyymmdd) of the roulette level's last paid shot; older versions kept the day of the year.</summary>
     public const string DailyShotDay = "DayDailyShot";
 
     /// <summary>The headgear bought and worn, as JSON text.</summary>
@@ -37,6 +37,9 @@ public static class PreferenceKeys
     public const string LastGiftCollected = "LastGiftCollected";
 
     public const string SessionNumber = "SessionNumber";
+
+    /// <summary>The latest trusted time the game has seen, as a round-trip date text.</summary>
+    public const string LatestTimeSeen = "LatestTimeSeen";
 
     /// <summary>The first day played, as the binary form of its date.</summary>
     public const string FirstDay = "FirstDay";

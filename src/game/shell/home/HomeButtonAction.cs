@@ -1,5 +1,5 @@
-using Trundel.Game.Core.Clock;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Economy;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
@@ -126,7 +126,7 @@ public sealed class HomeButtonAction : Component
     private void OfferFreeWheel()
     {
         if (DataSaver.Instance is not { } saver || !saver.InternetAvailable) return;
-        if ((GlobalDateTime.GetOnlineDateTime() - saver.GetLastWheel()).TotalDays < 1) return;
+        if (!HomeWheel.IsDue(saver)) return;
         Log.Info(FreeWheelLogLine);
         WheelButton?.Click();
     }
