@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Match;
 using Trundel.Content.Widgets;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Core;

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Core;

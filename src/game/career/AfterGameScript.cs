@@ -105,6 +105,8 @@ public sealed partial class AfterGameScript : Component
     /// <summary>The final buttons have been laid out and can be used.</summary>
     public bool ButtonsShown { get; private set; }
 
+    private Shell.TopBar.TopBarControl? TopBar => Services.Find<Shell.TopBar.TopBarControl>();
+
     /// <summary>Shows the window and replays the run; a second call does nothing.</summary>
     public void Open()
     {
@@ -210,7 +212,7 @@ public sealed partial class AfterGameScript : Component
         if (Prize <= 0 || DataSaver.Instance is not { } saver) return;
         saver.Coins += doubled ? 2 * Prize : Prize;
         saver.SaveData();
-        Shell.TopBar.TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
     }
 
     private void Leave(bool home)

@@ -119,6 +119,8 @@ public sealed partial class BonusWheel : Component
     /// <summary>The prize has reached the wallet.</summary>
     public bool Credited => credited;
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     /// <summary>Turns the wheel from a start speed in degrees per frame down to rest over the seconds; a second call while it turns does nothing.</summary>
     public void Spin(float startSpeed, float duration)
     {
@@ -266,7 +268,7 @@ public sealed partial class BonusWheel : Component
         credited = true;
         saver.Diamonds += diamonds;
         saver.SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
     }
 
     private IEnumerator Leave()

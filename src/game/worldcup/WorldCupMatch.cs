@@ -1,6 +1,8 @@
 using System.Collections;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Shell.Ads;
+using Trundel.Game.Shell.Analytics;
 using Trundel.Game.Shell.Home;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Analytics;
@@ -66,7 +68,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     /// <summary>Raised as the turn passes to a side.</summary>
     public event Action<MatchSide>? TurnStarted;
 
-    private static CupSession Session => CupSession.Current;
+    private CupSession Session => Services.Get<CupSession>();
 
     public TeamDefinition PlayerTeam => Session.Team(Session.Record.PlayerTeam);
 
@@ -74,11 +76,16 @@ public sealed class WorldCupMatch : Component, IMatchTurns
 
     public bool IsComputerTurn => Turn == MatchSide.Computer;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     public bool IsEnded() => Outcome != MatchOutcome.Playing;
 
     protected override void OnCreate()
     {
-        Preferences.SetInt(WorldCupNames.FeePaidKey, 0);
+        Preferences.SetInt(PreferenceKeys.CupFeePaid, 0);
         Session.GameOpen = true;
         MainMenuSelect.LastModePlayedWasWorldCup = true;
         LevelManager.PlayingWorldCup = true;
@@ -242,8 +249,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (PlayerPoints, RivalPoints);
         CupSession.DeleteResume();
-        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(WorldCupNames.HomeScene));
-        else Load(WorldCupNames.HomeScene);
+        if (Ads is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
+        else Load(SceneNames.Home);
     }
 
     /// <summary>
@@ -257,10 +264,9 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         saver.Diamonds -= RetryPrice;
         CupSession.DeleteResume();
-        TopBarControl.UpdateTopBar(true);
-        AnalyticsLog.Send(WorldCupNames.RetryEvent, AnalyticsParameter.Of(WorldCupNames.RetryRoundParameter, Stage),
-            AnalyticsParameter.Of(WorldCupNames.RetryPriceParameter, RetryPrice));
-        Load(WorldCupNames.MatchScene);
+        TopBar?.UpdateTopBar(true);
+        AnalyticsEvents.WorldCupRetried(Stage, RetryPrice);
+        Load(SceneNames.WorldCupMatch);
         return true;
     }
 
@@ -271,13 +277,13 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (0, AbandonedRivalPoints);
         CupSession.DeleteResume();
-        Load(WorldCupNames.HomeScene);
+        Load(SceneNames.Home);
     }
 
-    private static void Load(string scene)
+    private void Load(string scene)
     {
         Platform.Time.GameTime.Scale = 1f;
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
+        if (Loader is { } loader) loader.LoadMyLevel(scene, true);
         else Engine.Current.Scenes.LoadAsync(scene);
     }
 }

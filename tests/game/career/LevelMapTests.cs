@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Content;
 using Trundel.Content.Widgets;

@@ -1,5 +1,6 @@
 using Trundel.Content;
 using Trundel.Game.Career;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Tests.Harness;

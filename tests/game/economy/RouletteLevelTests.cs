@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Wheel;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
 using Trundel.Game.Economy.Roulette;
@@ -143,16 +144,21 @@ public sealed class RouletteLevelTests
     }
 
     [Theory]
-    [InlineData("2026-12-31T12:00:00", "2025-12-31T08:00:00", true)]
-    [InlineData("2027-01-01T00:00:00", "2026-12-31T23:59:59", false)]
-    [InlineData("2026-06-02T00:00:01", "2026-06-02T00:00:00", true)]
-    public void Only_the_day_of_the_year_of_the_trusted_UTC_clock_is_kept(string now, string hit, bool used)
+    // now on the trusted clock, the stored day, whether today's shot is used, the day stored after
+    [InlineData("2026-12-31T12:00:00", 20251231, false, 20251231)]
+    [InlineData("2027-01-01T00:00:00", 20261231, false, 20261231)]
+    [InlineData("2026-06-02T00:00:01", 20260602, true, 20260602)]
+    [InlineData("2026-06-02T10:00:00", 153, true, 153)]
+    [InlineData("2026-06-03T10:00:00", 153, false, 153)]
+    [InlineData("2026-06-02T10:00:00", 20270101, true, 20260602)]
+    public void The_daily_shot_is_kept_by_the_trusted_UTC_date_and_a_day_ahead_counts_as_today(string now, int stored, bool used, int after)
     {
         var at = DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
-        using var game = TestGame.Start(Trundel.Content.SceneNames.Init, prepare: engine =>
+        using var game = TestGame.Start(SceneNames.Init, prepare: engine =>
             ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = at - DateTime.UtcNow);
-        Preferences.SetInt(DailyShot.KeyDayDailyShot, DateTime.Parse(hit, System.Globalization.CultureInfo.InvariantCulture).DayOfYear);
+        Preferences.SetInt(PreferenceKeys.DailyShotDay, stored);
         Assert.Equal(used, DailyShot.IsUsedToday());
+        Assert.Equal(after, DailyShot.LastDay());
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Trundel.Content;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;

@@ -44,6 +44,8 @@ internal sealed class LockerPanels : Component
     /// <summary>The tab shown: 0 to 6 the parts, 7 headgear, 8 premium kits, 9 victory dances.</summary>
     public int Tab => tab;
 
+    private Game.Shell.TopBar.TopBarControl? TopBar => Services.Find<Game.Shell.TopBar.TopBarControl>();
+
     protected override void OnEnable() => CustomizationManager.OnItemBought += Bought;
 
     protected override void OnDisable() => CustomizationManager.OnItemBought -= Bought;
@@ -56,7 +58,7 @@ internal sealed class LockerPanels : Component
 
     protected override void OnStart()
     {
-        Game.Shell.TopBar.TopBarControl.UpdateTopBar(false);
+        TopBar?.UpdateTopBar(false);
         for (var i = 0; i < Tabs.Length; i++)
         {
             var index = i;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Widgets;
 using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Locker;
 using Trundel.Platform.Scenes;
@@ -17,8 +18,6 @@ namespace Trundel.Content.Scenes.Locker;
 /// </summary>
 public sealed class LockerRoomScene : SceneDefinition
 {
-    public const string SceneName = "LockerRoom";
-
     /// <summary>The categories' buttons, in order: the seven parts, then the headgear, the premium kits and the victory dances.</summary>
     public static readonly string[] Tabs = ["Outfits", "Boots", "Balls", "Skins", "Hair", "Beards", "Dances", "Headgear", "PremiumKits", "VictoryDances"];
 
@@ -28,7 +27,7 @@ public sealed class LockerRoomScene : SceneDefinition
     private const float ListTop = 704f;
     private const float ListHeight = 176f;
 
-    public override string Name => SceneName;
+    public override string Name => SceneNames.LockerRoom;
 
     public override void Build()
     {

@@ -15,11 +15,6 @@ namespace Trundel.Game.Career.Challenges;
 /// </summary>
 public sealed class ChallengeLevelManager : Component
 {
-    public const string SceneName = "ChallengeLevel";
-
-    /// <summary>The scene of Home with the challenges' list open, where a challenge goes back to.</summary>
-    public const string HomeSceneName = "Home + ChallengeMode";
-
     /// <summary>Seconds from a judged shot to the next phase.</summary>
     public const float NextPhaseDelay = 1f;
 

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
@@ -16,6 +17,6 @@ public sealed class ChallengeLevelSetter : Component
         if (settings.LoadStarted) return;
         settings.SetLevel(Definition);
         settings.LoadStarted = true;
-        Engine.Current.Scenes.LoadAsync(ChallengeLevelManager.SceneName);
+        Engine.Current.Scenes.LoadAsync(SceneNames.Challenge);
     }
 }

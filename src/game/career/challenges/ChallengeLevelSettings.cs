@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Core;
@@ -78,7 +79,7 @@ public sealed class ChallengeLevelSettings : Component
     {
         CurrentPhase = 0;
         LoadStarted = false;
-        if (scene.Name != ChallengeLevelManager.SceneName) return;
+        if (scene.Name != SceneNames.Challenge) return;
         Engine.Current.Scenes.FindObject(CanvasName)?.GetComponent<ChallengeLevelUI>()?.CreateObjectives(Objectives);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
@@ -117,10 +118,10 @@ public sealed class ChallengeLevelUI : Component
     }
 
     /// <summary>Back to Home, on the challenges' list.</summary>
-    public void LoadHome() => Leave(ChallengeLevelManager.HomeSceneName);
+    public void LoadHome() => Leave(SceneNames.HomeAfterChallenge);
 
     /// <summary>The same challenge again from its first shot.</summary>
-    public void Repeat() => Leave(ChallengeLevelManager.SceneName);
+    public void Repeat() => Leave(SceneNames.Challenge);
 
     private void Leave(string scene)
     {

@@ -85,6 +85,8 @@ public sealed class TournamentScript : Component
 
     public bool Collected { get; private set; }
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     protected override void OnStart()
     {
         if (!LevelManager.Tournament)
@@ -144,7 +146,7 @@ public sealed class TournamentScript : Component
         {
             Bracket.Phase();
             RewardWindow?.SetActive(true);
-            TopBarControl.UpdateTopBar(true);
+            TopBar?.UpdateTopBar(true);
         }
         else
         {
@@ -191,7 +193,7 @@ public sealed class TournamentScript : Component
             if (level is not null) level.StoreStarsNow();
             else saver.SaveData();
         }
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         RunAfter.Schedule(this, () => LevelManager.Instance?.LoadHome(), HomeDelay);
     }
 

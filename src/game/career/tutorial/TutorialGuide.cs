@@ -78,7 +78,7 @@ public sealed class TutorialGuide : Component
         if (!firstPhaseStarted)
         {
             firstPhaseStarted = true;
-            if (GameManager.Instance is { } cup) cup.GameOpen = false;
+            if (Services.Find<GameManager>() is { } cup) cup.GameOpen = false;
             oldTutorial = GetComponent<TutorialScript>();
             levelManager = LevelManager.Instance;
             initialSuperShoots = (int)(DataSaver.Instance?.SuperShots ?? 0f);

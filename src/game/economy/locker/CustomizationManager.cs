@@ -86,6 +86,8 @@ public sealed partial class CustomizationManager : Component
 
     public static event Action<int> OnItemBought { add => itemBought.Add(value); remove => itemBought.Remove(value); }
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     protected override void OnEnable()
     {
         Record ??= DataSaver.Instance?.PlayerCustomization;
@@ -203,7 +205,7 @@ public sealed partial class CustomizationManager : Component
         else saver.Coins -= item.Price;
         Record.AddItemOwned(item);
         saver.SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         SelectedItem = null;
         BuyPanel?.SetActive(false);
         Log.Info($"Bought {item.Part} {item.Id} for {item.Price} {(item.PaidWithHardCurrency ? "diamonds" : "coins")}");

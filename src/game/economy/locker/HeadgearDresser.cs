@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Resources;
@@ -14,7 +15,6 @@ namespace Trundel.Game.Economy.Locker;
 /// </summary>
 public sealed class HeadgearDresser : Component
 {
-    public const string PreferenceKey = "Pelos";
     public const string Folder = "Rewards/";
 
     /// <summary>How much darker than its swatch an ordinary headgear is tinted.</summary>
@@ -104,7 +104,7 @@ public sealed class HeadgearDresser : Component
 
     public static void SaveHeadgear()
     {
-        Preferences.SetString(PreferenceKey, JsonSerializer.Serialize(Current));
+        Preferences.SetString(PreferenceKeys.Headgear, JsonSerializer.Serialize(Current));
         Preferences.Save();
     }
 
@@ -117,7 +117,7 @@ public sealed class HeadgearDresser : Component
 
     private static HeadgearChoice Load()
     {
-        var text = Preferences.GetString(PreferenceKey);
+        var text = Preferences.GetString(PreferenceKeys.Headgear);
         if (text.Length == 0) return new HeadgearChoice();
         try
         {

@@ -112,6 +112,8 @@ public sealed partial class RouletteLevel : Component
     /// <summary>The current shot has not yet touched a segment.</summary>
     public bool FirstHit => firstHit;
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     protected override void OnCreate() => instance.Value = this;
 
     protected override void OnDestroy()
@@ -130,7 +132,7 @@ public sealed partial class RouletteLevel : Component
         }
         Content?.SetActive(true);
         foreach (var obj in Overlay) obj.SetActive(true);
-        TopBarControl.UpdateTopBar(false);
+        TopBar?.UpdateTopBar(false);
         foreach (var obj in ToDeactivate) obj.SetActive(false);
         if (Gradient is { } gradient) gradient.Size = gradient.Size with { Y = gradient.Size.Y / 2 };
         if (RetryButton is { } retry) retry.Interactable = false;
@@ -179,7 +181,7 @@ public sealed partial class RouletteLevel : Component
             return false;
         }
         var today = DailyShot.Today();
-        if (DailyShot.LastDay() == today) return false;
+        if (DailyShot.IsUsedToday()) return false;
         switch (segment.CurrencyReward)
         {
             case RouletteCurrency.Hearts:
@@ -200,7 +202,7 @@ public sealed partial class RouletteLevel : Component
         saver.SaveData();
         DailyShot.MarkUsed(today);
         AnalyticsLog.Send(AnalyticsEvents.FreeWheel);
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         ShowPrize?.Invoke(segment);
         return true;
     }

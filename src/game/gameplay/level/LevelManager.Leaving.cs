@@ -2,6 +2,7 @@ using System.Collections;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Ads;
 using Trundel.Game.Shell.Analytics;
@@ -16,12 +17,15 @@ namespace Trundel.Game.Gameplay.Level;
 /// <summary>The level run's ways out: pause, retry, exit, and the return to Home with the result stored.</summary>
 public sealed partial class LevelManager
 {
-    public const string HomeScene = "Home";
-    public const string LevelScene = "Level1";
     private const float LeaveDelay = 0.5f;
 
     private bool pauseButtonHit;
     private bool startedLoad;
+
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     /// <summary>Ends the level and goes Home, storing the stars when there are any.</summary>
     public void LoadHome()
@@ -30,7 +34,7 @@ public sealed partial class LevelManager
         startedLoad = true;
         if (TrophyInt <= 0)
         {
-            StartRoutine(LoadAfter(HomeScene, LeaveDelay));
+            StartRoutine(LoadAfter(SceneNames.Home, LeaveDelay));
             return;
         }
         PauseScreen?.SetActive(false);
@@ -103,7 +107,7 @@ public sealed partial class LevelManager
             TakeCost(saver);
         }
         pauseButtonHit = true;
-        StartRoutine(LoadAfter(LevelScene, LeaveDelay));
+        StartRoutine(LoadAfter(SceneNames.Level, LeaveDelay));
     }
 
     /// <summary>Leaves the level from the pause window, which costs its lives.</summary>
@@ -122,14 +126,14 @@ public sealed partial class LevelManager
     {
         saver.AddLives(-Cost);
         saver.SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
     }
 
     /// <summary>An interstitial between the level and Home; Home loads once it has been answered, shown or not.</summary>
-    private static void HomeAfterInterstitial()
+    private void HomeAfterInterstitial()
     {
-        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(HomeScene));
-        else Load(HomeScene);
+        if (Ads is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
+        else Load(SceneNames.Home);
     }
 
     /// <summary>Shows or hides the pause window; the game stands still behind it, except online.</summary>
@@ -165,9 +169,9 @@ public sealed partial class LevelManager
         Load(scene);
     }
 
-    private static void Load(string scene)
+    private void Load(string scene)
     {
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
+        if (Loader is { } loader) loader.LoadMyLevel(scene, true);
         else
         {
             DataSaver.Instance?.SaveData();

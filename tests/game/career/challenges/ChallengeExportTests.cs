@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Xml.Linq;
 using Trundel.Content;
 using Trundel.Game.Career.Challenges;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Core;
 using Trundel.Tests.Harness;

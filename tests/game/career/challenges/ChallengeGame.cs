@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Career.Challenges;
 
+using Trundel.Game.Core.Names;
 using Trundel.Playtest.Career;
 using Trundel.Tests.Harness;
 

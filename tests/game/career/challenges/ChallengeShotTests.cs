@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Career.Challenges;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Tests.Harness;
 

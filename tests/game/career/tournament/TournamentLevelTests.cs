@@ -2,6 +2,7 @@ using Trundel.Content;
 using Trundel.Content.Scenes.Career;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Career.Tournament;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Core;

@@ -4,6 +4,7 @@ using Trundel.Content.Scenes.Tutorial;
 using Trundel.Content.Scenes.Wheel;
 using Trundel.Game.Career;
 using Trundel.Game.Career.Tutorial;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
@@ -161,7 +162,7 @@ public sealed class TutorialTests
         LevelEndGame.DoubleClick(game, "ResultCollect");
         Assert.Equal(130f, saver.Coins);
         Assert.Equal([0, 3], saver.PassedLevelsStars[0]);
-        game.UntilScene(Trundel.Content.SceneNames.Home);
+        game.UntilScene(SceneNames.Home);
         Assert.Equal(130f, saver.Coins);
     }
 }

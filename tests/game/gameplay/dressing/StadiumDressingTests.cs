@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Dressing;
 using Trundel.Game.Gameplay.Level;
@@ -30,8 +31,8 @@ public sealed class StadiumDressingTests
     {
         using var game = TestGame.Empty();
         WorldCupOnlineHome.CurrentCup = cup;
-        game.Engine.Scenes.Register(StageManager.OnlineMatchScene, () => new OnlineMatch());
-        game.Engine.Scenes.Load(StageManager.OnlineMatchScene);
+        game.Engine.Scenes.Register(SceneNames.OnlineMatch, () => new OnlineMatch());
+        game.Engine.Scenes.Load(SceneNames.OnlineMatch);
         game.Frames(2);
         Assert.Equal(expected, game.Engine.Scenes.Find<StageManager>()!.CurrStage);
     }
@@ -156,7 +157,7 @@ public sealed class StadiumDressingTests
     /// <summary>A stand-in for the online match scene: only its name and a stadium of four sets.</summary>
     private sealed class OnlineMatch : SceneDefinition
     {
-        public override string Name => StageManager.OnlineMatchScene;
+        public override string Name => SceneNames.OnlineMatch;
 
         public override void Build() => StadiumWithSets(4, out _);
     }
