@@ -98,7 +98,7 @@ internal static class ScriptVerbs
     {
         if (Trundel.Game.Core.Save.DataSaver.Instance is not { } saver) throw new ScriptFailure("no player state to give money to");
         (saver.Coins, saver.Diamonds) = (coins, diamonds);
-        Trundel.Game.Shell.TopBar.TopBarControl.UpdateTopBar(false);
+        Trundel.Platform.Core.Engine.Current.Services.Find<Trundel.Game.Shell.TopBar.TopBarControl>()?.UpdateTopBar(false);
     }
 
     private static void Preference(string key, string file) => Trundel.Platform.Storage.Preferences.SetString(key, File.ReadAllText(file));

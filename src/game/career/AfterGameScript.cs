@@ -23,6 +23,10 @@ namespace Trundel.Game.Career;
 /// </summary>
 public sealed partial class AfterGameScript : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const string WinTitle = "AfterGame.Title";
     public const string LoseTitle = "AfterGameLose.Title";
     public const string LevelTitle = "AfterGame.Level";
@@ -105,6 +109,8 @@ public sealed partial class AfterGameScript : Component
     /// <summary>The final buttons have been laid out and can be used.</summary>
     public bool ButtonsShown { get; private set; }
 
+    private Shell.TopBar.TopBarControl? TopBar => Services.Find<Shell.TopBar.TopBarControl>();
+
     /// <summary>Shows the window and replays the run; a second call does nothing.</summary>
     public void Open()
     {
@@ -153,13 +159,13 @@ public sealed partial class AfterGameScript : Component
 
     private int Cost => LvlManager.OrNull()?.Cost ?? 0;
 
-    private static bool AlreadyThreeStars()
+    private bool AlreadyThreeStars()
     {
         if (DataSaver.Instance is not { } saver) return false;
         var stage = saver.CurrentStage;
         if (stage < 0 || stage >= saver.PassedLevelsStars.Count) return false;
         var stars = saver.PassedLevelsStars[stage];
-        var level = LevelManager.LevelInt;
+        var level = Run.LevelInt;
         return level >= 0 && level < stars.Count && stars[level] >= 3;
     }
 
@@ -210,7 +216,7 @@ public sealed partial class AfterGameScript : Component
         if (Prize <= 0 || DataSaver.Instance is not { } saver) return;
         saver.Coins += doubled ? 2 * Prize : Prize;
         saver.SaveData();
-        Shell.TopBar.TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
     }
 
     private void Leave(bool home)
@@ -284,8 +290,8 @@ public sealed partial class AfterGameScript : Component
     private void SetTitle(string key)
     {
         if (LevelCompletedText is null) return;
-        if (LevelManager.LevelInt == TrainingScript.TrainingLevel) key = TrainingTitle;
-        var level = LevelManager.LevelInt.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Run.LevelInt == TrainingScript.TrainingLevel) key = TrainingTitle;
+        var level = Run.LevelInt.ToString(System.Globalization.CultureInfo.InvariantCulture);
         LevelCompletedText.Text = Localization.Get(key).Replace("XXX", level, StringComparison.Ordinal);
     }
 

@@ -20,6 +20,10 @@ namespace Trundel.Game.Economy;
 /// </summary>
 public sealed partial class BonusWheel : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const string CollectKey = "Button.Collect";
     public const string CloseKey = "Button.Close";
     public const string ButtonsOutClip = "RuletaMultiButtonsOut";
@@ -119,6 +123,8 @@ public sealed partial class BonusWheel : Component
     /// <summary>The prize has reached the wallet.</summary>
     public bool Credited => credited;
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     /// <summary>Turns the wheel from a start speed in degrees per frame down to rest over the seconds; a second call while it turns does nothing.</summary>
     public void Spin(float startSpeed, float duration)
     {
@@ -185,7 +191,7 @@ public sealed partial class BonusWheel : Component
     {
         if (prepared) return;
         prepared = true;
-        (SmallPrize, BigPrize) = PrizesFor(LevelManager.LevelInt);
+        (SmallPrize, BigPrize) = PrizesFor(Run.LevelInt);
         ShowPrizes();
     }
 
@@ -266,7 +272,7 @@ public sealed partial class BonusWheel : Component
         credited = true;
         saver.Diamonds += diamonds;
         saver.SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
     }
 
     private IEnumerator Leave()

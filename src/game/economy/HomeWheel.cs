@@ -65,8 +65,21 @@ public sealed class HomeWheel : Component, IModeScreen
 
     public static IReadOnlyList<WheelPrize> Prizes => EconomyTables.HomeWheel.Rows;
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     /// <summary>A free spin is due a whole day or more after the last one on the trusted clock (a new player's is the minimum date).</summary>
-    public static bool IsDue(DataSaver saver) => (GlobalDateTime.GetOnlineDateTime() - saver.GetLastWheel()).TotalDays >= 1;
+    public static bool IsDue(DataSaver saver) => (GlobalDateTime.GetOnlineDateTime() - LastSpin(saver)).TotalDays >= 1;
+
+    /// <summary>
+    /// The last free spin. One stamped ahead of the trusted now (by a clock that once ran ahead)
+    /// is moved back to now for good, so the wheel is never held for more than a day.
+    /// </summary>
+    public static DateTime LastSpin(DataSaver saver)
+    {
+        var last = GlobalDateTime.NotAfterNow(saver.GetLastWheel());
+        saver.SetLastWheel(last);
+        return last;
+    }
 
     /// <summary>The segment a disc stopped at <paramref name="angle"/> pays, and the angle it settles at.</summary>
     public static int SegmentAt(float angle, int count, out float settle)
@@ -107,7 +120,7 @@ public sealed class HomeWheel : Component, IModeScreen
 
     protected override void OnEnable()
     {
-        TopBarControl.Instance?.ClassicModeTopBar();
+        TopBar?.ClassicModeTopBar();
         ShowFreePanel(DataSaver.Instance is { } saver && IsDue(saver));
         foreach (var obj in HiddenWhileOpen) obj.SetActive(false);
         SetAngle(Angle);
@@ -118,7 +131,7 @@ public sealed class HomeWheel : Component, IModeScreen
         // A spin cut short by leaving pays nothing and leaves the free spin due.
         IsSpinning = false;
         SetButtons(true);
-        TopBarControl.Instance?.MainMenuTopbar();
+        TopBar?.MainMenuTopbar();
         foreach (var obj in HiddenWhileOpen)
             if (obj.Exists()) obj.SetActive(true);
         WinLights?.SetActive(false);
@@ -177,7 +190,7 @@ public sealed class HomeWheel : Component, IModeScreen
         saver.SetLastWheel(GlobalDateTime.GetOnlineDateTime());
         saver.SaveData();
         ShowPrize?.Invoke(prize);
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
     }
 
     private void ShowFreePanel(bool due)

@@ -80,6 +80,10 @@ public sealed class VideoAds : Component
 
     private bool Expired => GameTime.RealTimeSinceStartup - askedAt > AdsManager.MaxRequestSeconds;
 
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     /// <summary>The diamonds a progress video pays: 216 past the first stage, else twice the completed levels from the sixth on, else 10.</summary>
     public static int ProgressDiamonds(DataSaver saver) =>
         saver.CurrentStage != 0 ? LaterStageDiamonds
@@ -93,7 +97,7 @@ public sealed class VideoAds : Component
     public bool StartMyVideoAd(int reason)
     {
         if (IsWaiting) return false;
-        if (AdsManager.Instance is not { } ads)
+        if (Ads is not { } ads)
         {
             // No video can play: the offer's buttons take clicks again, as after an unwatched one.
             Log.Error(MissingReference);
@@ -109,7 +113,7 @@ public sealed class VideoAds : Component
         return true;
     }
 
-    public void ShowInterstitial() => AdsManager.Instance?.ShowInterstitial(() => { });
+    public void ShowInterstitial() => Ads?.ShowInterstitial(() => { });
 
     internal static void RaiseRewardedWatched() => rewardedWatched.Raise?.Invoke();
 
@@ -129,7 +133,7 @@ public sealed class VideoAds : Component
         {
             Grant(saver, reason);
             AnalyticsEvents.VideoWatched(reason, saver.CompletedLevels, Engine.Current.Scenes.ActiveScene?.Name ?? "", saver.PurchasesDone);
-            TopBarControl.UpdateTopBar(true);
+            TopBar?.UpdateTopBar(true);
             saver.SaveData();
         }
         SetCovers(false);

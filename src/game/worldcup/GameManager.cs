@@ -1,4 +1,5 @@
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Input;
@@ -34,7 +35,7 @@ public sealed class GameManager : Singleton<GameManager>
     {
         if (!Debug.IsOn) return;
         var input = Engine.Current.Input;
-        if (input.IsHeld(Key.D)) Preferences.DeleteKey(WorldCupNames.CupRecordKey);
+        if (input.IsHeld(Key.D)) Preferences.DeleteKey(PreferenceKeys.CupRecord);
         if (input.IsHeld(Key.Nine) && DataSaver.Instance is { } saver) saver.Coins += DeveloperCoins;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Career.Tables;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 
 namespace Trundel.Tests.Game.Career;

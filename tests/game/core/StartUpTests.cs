@@ -1,5 +1,6 @@
 using Trundel.Content;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Storage;
 using Trundel.Tests.Harness;
@@ -19,14 +20,14 @@ public sealed class StartUpTests
         Assert.Equal((0f, 0f, 10f, 10f, 5f), (state.Coins, state.Diamonds, state.Hearts, state.MaxHearts, state.SuperShots));
         Assert.Equal(10, state.Energy.GetEnergy());
         Assert.True(state.IsFreshInstall);
-        Assert.Equal(1, Preferences.GetInt(DataSaver.SessionNumberKey));
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.SessionNumber));
         Assert.Equal(0, state.DaysPlaying);
         Assert.Equal("English", state.GameLanguage);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "guardado.plix")));
 
         game.UntilScene(SceneNames.Consent).Tap(Trundel.Content.Scenes.ConsentScene.AcceptName).UntilScene(SceneNames.Home).Frames(1);
         Assert.Same(state, Assert.Single(game.Engine.Scenes.FindAll<DataSaver>()));
-        Assert.Equal(1, Preferences.GetInt(DataSaver.SessionNumberKey));
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.SessionNumber));
     }
 
     [Fact]
@@ -50,6 +51,6 @@ public sealed class StartUpTests
         Assert.Equal((1234f, 56f, 7f, 10f, 2f), (back.Coins, back.Diamonds, back.Hearts, back.MaxHearts, back.SuperShots));
         Assert.Equal(7, back.Energy.GetEnergy());
         Assert.Equal([0, 3, 2], back.PassedLevelsStars[0]);
-        Assert.Equal(2, Preferences.GetInt(DataSaver.SessionNumberKey));
+        Assert.Equal(2, Preferences.GetInt(PreferenceKeys.SessionNumber));
     }
 }

@@ -5,6 +5,7 @@ using Trundel.Content;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Clock;
 using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Hosting;
 using Trundel.Platform.Scenes;
@@ -53,8 +54,8 @@ public sealed class StateHolderTests
         var found = new List<int>();
         using var game = TestGame.Start(SceneNames.Init, prepare: engine =>
         {
-            engine.Host.Settings.Set(DataSaver.InternetCheckSetting, page.Address);
-            if (socialAccountLogged is { } v) engine.Preferences.SetInt(DataSaver.SocialAccountLoggedKey, v);
+            engine.Host.Settings.Set(SettingNames.InternetCheck, page.Address);
+            if (socialAccountLogged is { } v) engine.Preferences.SetInt(PreferenceKeys.SocialAccountSignedIn, v);
             DataSaver.OnPreviousLoginFound += found.Add;
         });
         // The page answers on another thread; the check must have its answer before its time runs out.
@@ -79,7 +80,7 @@ public sealed class StateHolderTests
         Assert.False(later.Exists());
         Assert.Same(live, DataSaver.Instance);
         Assert.False(live.NeedReconnect);
-        Assert.Equal(1, Preferences.GetInt(DataSaver.SessionNumberKey));
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.SessionNumber));
     }
 
     [Theory]
@@ -91,10 +92,10 @@ public sealed class StateHolderTests
         using var game = TestGame.Start(SceneNames.Init, prepare: engine =>
         {
             ((HeadlessHost)engine.Host).Language = device;
-            if (stored is not null) engine.Preferences.SetString(DataSaver.CurrentLanguageKey, stored);
+            if (stored is not null) engine.Preferences.SetString(PreferenceKeys.Language, stored);
         });
         Assert.Equal(expected, DataSaver.Instance!.GameLanguage);
-        Assert.Equal(expected, Preferences.GetString(DataSaver.CurrentLanguageKey));
+        Assert.Equal(expected, Preferences.GetString(PreferenceKeys.Language));
     }
 
     [Fact]

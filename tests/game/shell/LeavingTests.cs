@@ -1,4 +1,5 @@
 using Trundel.Content.Scenes.Shell;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Home;
 using Trundel.Platform.Input;
@@ -40,7 +41,7 @@ public sealed class LeavingTests
         else game.Engine.Quit();
         Assert.True(game.Engine.Quitting);
 
-        using var again = game.Restart(Trundel.Content.SceneNames.Init);
+        using var again = game.Restart(SceneNames.Init);
         again.Until(() => DataSaver.Instance?.IsDataLoaded() == true, "the state");
         Assert.Equal(4321f, DataSaver.Instance!.Coins);
     }

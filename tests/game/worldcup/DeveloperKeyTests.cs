@@ -1,4 +1,5 @@
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Input;
@@ -17,8 +18,8 @@ public sealed class DeveloperKeyTests
     {
         using var game = TestGame.AtHome(prepare: e => e.Host.Settings.Set(Trundel.Platform.Core.Debug.Setting, debug));
         game.Wait(0.5f);
-        _ = GameManager.Instance;
-        Preferences.SetString(WorldCupNames.CupRecordKey, "{}");
+        _ = game.Engine.Services.Get<GameManager>();
+        Preferences.SetString(PreferenceKeys.CupRecord, "{}");
         var before = DataSaver.Instance!.Coins;
         game.Engine.Input.QueueKey(Key.Nine, true);
         game.Engine.Input.QueueKey(Key.D, true);
@@ -26,7 +27,7 @@ public sealed class DeveloperKeyTests
         game.Engine.Input.QueueKey(Key.Nine, false);
         game.Engine.Input.QueueKey(Key.D, false);
         game.Frames(2);
-        Assert.Equal(recordKept, Preferences.HasKey(WorldCupNames.CupRecordKey));
+        Assert.Equal(recordKept, Preferences.HasKey(PreferenceKeys.CupRecord));
         Assert.Equal(before + coins, DataSaver.Instance!.Coins);
     }
 }

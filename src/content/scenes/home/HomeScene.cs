@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content.Scenes.Shell;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Home;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;

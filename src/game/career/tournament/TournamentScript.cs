@@ -18,6 +18,10 @@ namespace Trundel.Game.Career.Tournament;
 /// </summary>
 public sealed class TournamentScript : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const string QuarterKey = "Tournament.Quarter";
     public const string SemifinalsKey = "Tournament.Semifinals";
     public const string FinalKey = "Tournament.Final";
@@ -85,9 +89,11 @@ public sealed class TournamentScript : Component
 
     public bool Collected { get; private set; }
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     protected override void OnStart()
     {
-        if (!LevelManager.Tournament)
+        if (!Run.Tournament)
         {
             Owner.SetActive(false);
             return;
@@ -144,7 +150,7 @@ public sealed class TournamentScript : Component
         {
             Bracket.Phase();
             RewardWindow?.SetActive(true);
-            TopBarControl.UpdateTopBar(true);
+            TopBar?.UpdateTopBar(true);
         }
         else
         {
@@ -183,7 +189,7 @@ public sealed class TournamentScript : Component
     {
         if (Collected || Bracket is not { PlayerWonCup: true }) return;
         Collected = true;
-        var level = LevelManager.Instance;
+        var level = Run.Level;
         level?.WinTournament(CupStars);
         if (DataSaver.Instance is { } saver)
         {
@@ -191,12 +197,12 @@ public sealed class TournamentScript : Component
             if (level is not null) level.StoreStarsNow();
             else saver.SaveData();
         }
-        TopBarControl.UpdateTopBar(true);
-        RunAfter.Schedule(this, () => LevelManager.Instance?.LoadHome(), HomeDelay);
+        TopBar?.UpdateTopBar(true);
+        RunAfter.Schedule(this, () => Run.Level?.LoadHome(), HomeDelay);
     }
 
     /// <summary>Leaves a lost tournament for Home.</summary>
-    public void LeaveLost() => LevelManager.Instance?.LoadHome();
+    public void LeaveLost() => Run.Level?.LoadHome();
 
     private void Refresh()
     {

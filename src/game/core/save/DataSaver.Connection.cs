@@ -1,4 +1,5 @@
 using System.Collections;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Storage;
 using Trundel.Platform.Time;
@@ -8,9 +9,6 @@ namespace Trundel.Game.Core.Save;
 
 public sealed partial class DataSaver
 {
-    /// <summary>Names the address that answers when the internet is reachable; none set means offline.</summary>
-    public const string InternetCheckSetting = "internet-check";
-
     /// <summary>The longest the check waits, in real seconds.</summary>
     public const float InternetCheckLimit = 3f;
 
@@ -31,7 +29,7 @@ public sealed partial class DataSaver
         var started = GameTime.RealTimeSinceStartup;
         bool? answer = null;
         // The answer comes back on the frame loop, a frame later at the soonest, so the scene's listeners are awake.
-        PendingCheck = InternetCheck.Start(Platform.Core.Engine.Current.Host.Settings.Get(InternetCheckSetting), requestLimit, ok => answer = ok);
+        PendingCheck = InternetCheck.Start(Platform.Core.Engine.Current.Host.Settings.Get(SettingNames.InternetCheck), requestLimit, ok => answer = ok);
         yield return Wait.Until(() => answer is not null || GameTime.RealTimeSinceStartup - started >= InternetCheckLimit);
         if (answer != true)
         {
@@ -55,7 +53,7 @@ public sealed partial class DataSaver
 
     private void OnCheckConnection(bool v)
     {
-        var found = v ? (Preferences.HasKey(SocialAccountLoggedKey) ? Preferences.GetInt(SocialAccountLoggedKey) : NoPreviousLogin) : Offline;
+        var found = v ? (Preferences.HasKey(PreferenceKeys.SocialAccountSignedIn) ? Preferences.GetInt(PreferenceKeys.SocialAccountSignedIn) : NoPreviousLogin) : Offline;
         previousLoginFound.Raise?.Invoke(found);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Economy;
 using Trundel.Game.Online;
 using Trundel.Platform.Core;
@@ -19,11 +20,6 @@ namespace Trundel.Game.Core.Save;
 /// </summary>
 public sealed partial class DataSaver : Component
 {
-    public const string SessionNumberKey = "SessionNumber";
-    public const string FirstDayKey = "FirstDay";
-    public const string CurrentLanguageKey = "CurrentLanguage";
-    public const string SocialAccountLoggedKey = "FacebookLogged";
-
     /// <summary>The result of the internet check when it failed.</summary>
     public const int Offline = -2;
 
@@ -236,10 +232,10 @@ public sealed partial class DataSaver : Component
 
     private void CountSession()
     {
-        SessionNumber = Preferences.GetInt(SessionNumberKey) + 1;
-        Preferences.SetInt(SessionNumberKey, SessionNumber);
-        if (!Preferences.HasKey(FirstDayKey) || !TryReadFirstDay(out _))
-            Preferences.SetString(FirstDayKey, DeviceClock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
+        SessionNumber = Preferences.GetInt(PreferenceKeys.SessionNumber) + 1;
+        Preferences.SetInt(PreferenceKeys.SessionNumber, SessionNumber);
+        if (!Preferences.HasKey(PreferenceKeys.FirstDay) || !TryReadFirstDay(out _))
+            Preferences.SetString(PreferenceKeys.FirstDay, DeviceClock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
         TryReadFirstDay(out var firstDay);
         DaysPlaying = (int)(DeviceClock.Now - firstDay).TotalDays;
     }
@@ -247,7 +243,7 @@ public sealed partial class DataSaver : Component
     private static bool TryReadFirstDay(out DateTime firstDay)
     {
         firstDay = DeviceClock.Now;
-        if (!long.TryParse(Preferences.GetString(FirstDayKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var binary)) return false;
+        if (!long.TryParse(Preferences.GetString(PreferenceKeys.FirstDay), NumberStyles.Integer, CultureInfo.InvariantCulture, out var binary)) return false;
         try
         {
             firstDay = DateTime.FromBinary(binary);
@@ -261,14 +257,14 @@ public sealed partial class DataSaver : Component
 
     private void PickLanguage()
     {
-        if (Preferences.HasKey(CurrentLanguageKey))
+        if (Preferences.HasKey(PreferenceKeys.Language))
         {
-            GameLanguage = Preferences.GetString(CurrentLanguageKey);
+            GameLanguage = Preferences.GetString(PreferenceKeys.Language);
             return;
         }
         var device = Engine.Current.Host.Language;
         GameLanguage = SupportedLanguages.Contains(device) ? device : SupportedLanguages[0];
-        Preferences.SetString(CurrentLanguageKey, GameLanguage);
+        Preferences.SetString(PreferenceKeys.Language, GameLanguage);
     }
 
     private void ApplyTestingPreset()

@@ -1,5 +1,5 @@
-using Trundel.Game.Core.Clock;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Economy;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
@@ -19,11 +19,8 @@ public sealed class HomeButtonAction : Component
     public const string FreeWheelLogLine = "free";
 
     private static readonly RunLocal<ScreenState> currentState = new();
-    private static readonly RunLocal<HomeButtonAction?> instance = new();
 
     public static ScreenState CurrentState { get => currentState.Value; set => currentState.Value = value; }
-
-    public static HomeButtonAction? Instance => instance.Value.OrNull();
 
     /// <summary>Leaves the online cup's screen, as its own back button does.</summary>
     public Action? BackFromOnline { get; set; }
@@ -56,7 +53,9 @@ public sealed class HomeButtonAction : Component
 
     public SceneObject[] LockerRoom { get; set; } = [];
 
-    private static bool GameOpen => GameManager.Instance is { } cup && cup.GameOpen;
+    private bool GameOpen => Services.Find<GameManager>() is { } cup && cup.GameOpen;
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     /// <summary>The on-screen Home button: back to the mode menu from wherever the player is.</summary>
     public void DoAction()
@@ -77,7 +76,7 @@ public sealed class HomeButtonAction : Component
                 LockerRoomChain?.Chain(LockerRoomOutClip);
                 break;
             case ScreenState.Shop:
-                TopBarControl.Instance?.MainMenuTopbar();
+                TopBar?.MainMenuTopbar();
                 Shop?.SetActive(false);
                 break;
         }
@@ -90,25 +89,25 @@ public sealed class HomeButtonAction : Component
     {
         Show(MainMenu, ClassicMode, LockerRoom);
         foreach (var obj in MainMenu) obj.GetComponent<MainMenuSelect>()?.ShowAgain();
-        TopBarControl.Instance?.MainMenuTopbar();
+        TopBar?.MainMenuTopbar();
     }
 
     public void ActivateClassicMode()
     {
         Show(ClassicMode, MainMenu, LockerRoom);
-        TopBarControl.Instance?.ClassicModeTopBar();
+        TopBar?.ClassicModeTopBar();
     }
 
     public void ActivateLockerRoom()
     {
         Show(LockerRoom, MainMenu, ClassicMode);
-        TopBarControl.Instance?.MainMenuTopbar();
+        TopBar?.MainMenuTopbar();
     }
 
     protected override void OnCreate()
     {
         CurrentState = GameOpen ? ScreenState.Classic : ScreenState.Home;
-        instance.Value = this;
+        Services.Register(this);
     }
 
     protected override void OnStart()
@@ -119,7 +118,7 @@ public sealed class HomeButtonAction : Component
             return;
         }
         ActivateMainMenu();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         OfferFreeWheel();
     }
 
@@ -127,7 +126,7 @@ public sealed class HomeButtonAction : Component
     private void OfferFreeWheel()
     {
         if (DataSaver.Instance is not { } saver || !saver.InternetAvailable) return;
-        if ((GlobalDateTime.GetOnlineDateTime() - saver.GetLastWheel()).TotalDays < 1) return;
+        if (!HomeWheel.IsDue(saver)) return;
         Log.Info(FreeWheelLogLine);
         WheelButton?.Click();
     }

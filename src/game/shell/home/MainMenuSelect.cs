@@ -1,5 +1,6 @@
 using System.Collections;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Game.WorldCup;
@@ -15,9 +16,6 @@ namespace Trundel.Game.Shell.Home;
 /// <summary>The mode menu of Home: the classic career, the World Cup and the online cup.</summary>
 public sealed class MainMenuSelect : Component
 {
-    public const string WorldCupMatchDataKey = "DataTemp";
-    public const string StartScene = "InitScene";
-
     /// <summary>Opacity lost per second while the menu fades out (about two thirds of a second).</summary>
     public const float FadeRate = 1.5f;
     public const float BackFromWorldCupSeconds = 0.5f;
@@ -44,12 +42,15 @@ public sealed class MainMenuSelect : Component
 
     private CanvasGroup? Group => GetComponent<CanvasGroup>();
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     public void ClassicMode()
     {
         HomeButtonAction.CurrentState = ScreenState.Classic;
         if (Group is { } group) group.Interactable = false;
-        if (GameManager.Instance is { } cup) cup.GameOpen = true;
-        TopBarControl.Instance?.ClassicModeTopBar();
+        if (Services.Find<GameManager>() is { } cup) cup.GameOpen = true;
+        TopBar?.ClassicModeTopBar();
         Player?.SetActive(false);
         Background?.SetActive(false);
         ClassicScreen?.Show();
@@ -81,7 +82,7 @@ public sealed class MainMenuSelect : Component
     public void ReloadGame()
     {
         if (DataSaver.Instance is { } saver) saver.NeedReconnect = true;
-        LevelLoader.Instance?.LoadMyLevel(StartScene, true);
+        Loader?.LoadMyLevel(SceneNames.Init, true);
     }
 
     /// <summary>Starts the menu afresh: its routines stop and its enable steps run again.</summary>
@@ -95,7 +96,7 @@ public sealed class MainMenuSelect : Component
     protected override void OnCreate()
     {
         if (!LastModePlayedWasWorldCup) return;
-        Preferences.DeleteKey(WorldCupMatchDataKey);
+        Preferences.DeleteKey(PreferenceKeys.MatchResume);
         LastModePlayedWasWorldCup = false;
     }
 
