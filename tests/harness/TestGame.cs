@@ -29,6 +29,9 @@ public sealed class TestGame : IDisposable
 
     public Engine Engine => game.Engine;
 
+    /// <summary>The level in play (the state the level's parts share).</summary>
+    public Trundel.Game.Gameplay.Level.LevelRun Run => Trundel.Game.Gameplay.Level.LevelRun.Of(Engine.Services);
+
     public HeadlessHost Host => game.Host;
 
     public GameDriver Driver { get; }

@@ -23,6 +23,10 @@ namespace Trundel.Game.Career;
 /// </summary>
 public sealed partial class AfterGameScript : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const string WinTitle = "AfterGame.Title";
     public const string LoseTitle = "AfterGameLose.Title";
     public const string LevelTitle = "AfterGame.Level";
@@ -155,13 +159,13 @@ public sealed partial class AfterGameScript : Component
 
     private int Cost => LvlManager.OrNull()?.Cost ?? 0;
 
-    private static bool AlreadyThreeStars()
+    private bool AlreadyThreeStars()
     {
         if (DataSaver.Instance is not { } saver) return false;
         var stage = saver.CurrentStage;
         if (stage < 0 || stage >= saver.PassedLevelsStars.Count) return false;
         var stars = saver.PassedLevelsStars[stage];
-        var level = LevelManager.LevelInt;
+        var level = Run.LevelInt;
         return level >= 0 && level < stars.Count && stars[level] >= 3;
     }
 
@@ -286,8 +290,8 @@ public sealed partial class AfterGameScript : Component
     private void SetTitle(string key)
     {
         if (LevelCompletedText is null) return;
-        if (LevelManager.LevelInt == TrainingScript.TrainingLevel) key = TrainingTitle;
-        var level = LevelManager.LevelInt.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Run.LevelInt == TrainingScript.TrainingLevel) key = TrainingTitle;
+        var level = Run.LevelInt.ToString(System.Globalization.CultureInfo.InvariantCulture);
         LevelCompletedText.Text = Localization.Get(key).Replace("XXX", level, StringComparison.Ordinal);
     }
 

@@ -20,6 +20,10 @@ namespace Trundel.Game.Economy;
 /// </summary>
 public sealed partial class BonusWheel : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const string CollectKey = "Button.Collect";
     public const string CloseKey = "Button.Close";
     public const string ButtonsOutClip = "RuletaMultiButtonsOut";
@@ -187,7 +191,7 @@ public sealed partial class BonusWheel : Component
     {
         if (prepared) return;
         prepared = true;
-        (SmallPrize, BigPrize) = PrizesFor(LevelManager.LevelInt);
+        (SmallPrize, BigPrize) = PrizesFor(Run.LevelInt);
         ShowPrizes();
     }
 

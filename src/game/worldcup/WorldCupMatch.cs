@@ -25,6 +25,9 @@ namespace Trundel.Game.WorldCup;
 /// </summary>
 public sealed class WorldCupMatch : Component, IMatchTurns
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     public const float ComputerKickDelay = 0.5f;
 
     /// <summary>The rival's points a match left from the pause window counts for, so that it is lost.</summary>
@@ -88,9 +91,9 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         Preferences.SetInt(PreferenceKeys.CupFeePaid, 0);
         Session.GameOpen = true;
         MainMenuSelect.LastModePlayedWasWorldCup = true;
-        LevelManager.PlayingWorldCup = true;
-        LevelManager.GameDone = false;
-        LevelManager.TotalGoals = 0;
+        Run.PlayingWorldCup = true;
+        Run.GameDone = false;
+        Run.TotalGoals = 0;
         if (!TryResume())
         {
             PlayerShots = Session.Shots;
@@ -149,8 +152,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     /// <summary>A goal's points go to the side that shot it.</summary>
     private void OnFinishShoot(bool isGoal, Area area)
     {
-        var gained = LevelManager.TotalGoals - lastScore;
-        lastScore = LevelManager.TotalGoals;
+        var gained = Run.TotalGoals - lastScore;
+        lastScore = Run.TotalGoals;
         if (gained <= 0 || IsEnded()) return;
         if (Turn == MatchSide.Player) PlayerPoints += gained;
         else RivalPoints += gained;

@@ -21,7 +21,7 @@ public sealed class LevelMapTests
     {
         using var game = CareerGame.AtHome();
         game.Tap("Classic").UntilScene(SceneNames.Level, 10f);
-        Assert.Equal(1, LevelManager.LevelInt);
+        Assert.Equal(1, game.Run.LevelInt);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class LevelMapTests
 
         DataSaver.Instance!.Hearts = 1;
         game.Tap("LevelPlay").UntilScene(SceneNames.Level, 10f);
-        Assert.Equal(2, LevelManager.LevelInt);
+        Assert.Equal(2, game.Run.LevelInt);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class ResultScreenTests
             carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 100, 1000));
         var saver = DataSaver.Instance!;
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
-        Assert.Equal(2, LevelManager.Instance!.TrophyInt);
+        Assert.Equal(2, game.Run.Level!.TrophyInt);
         game.Tap("ContinueNo");
         var result = Result(game);
         game.Until(() => result.ButtonsShown, "the final buttons");
@@ -134,7 +134,7 @@ public sealed class ResultScreenTests
         var result = Result(game);
         game.Until(() => result.ButtonsShown, "the final buttons");
         LevelEndGame.DoubleClick(game, "ResultRetry");
-        game.Until(() => LevelManager.Instance is { } run && run != result.LvlManager, "the level again");
+        game.Until(() => game.Run.Level is { } run && run != result.LvlManager, "the level again");
         game.Wait(1f);
         Assert.Equal(150f, DataSaver.Instance!.Coins);
         Assert.Equal(8f, DataSaver.Instance.Hearts);
@@ -173,7 +173,7 @@ public sealed class ResultScreenTests
         Assert.Equal("Level 3 failed", result.LevelCompletedText!.Text);
         Assert.Equal([true, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect" }.Select(b => LevelEndGame.Shown(game, b)));
         game.Tap("ResultRetry");
-        game.Until(() => LevelManager.Instance is { TrophyInt: 0 } run && run != result.LvlManager, "the level again");
+        game.Until(() => game.Run.Level is { TrophyInt: 0 } run && run != result.LvlManager, "the level again");
         Assert.Equal(7f, saver.Hearts);
         Assert.Equal(0f, saver.Coins);
         Assert.Equal([0, 3, 3], saver.PassedLevelsStars[0]);

@@ -22,9 +22,9 @@ public sealed class TestPanelTests
         Assert.Equal(100, panel.CurrPoints);
         panel.RemovePoints();
         Assert.Equal(50, panel.CurrPoints);
-        LevelManager.TotalGoals = 0;
+        game.Run.TotalGoals = 0;
         panel.Goal();
-        Assert.Equal(50, LevelManager.TotalGoals);
+        Assert.Equal(50, game.Run.TotalGoals);
     }
 
     [Theory]

@@ -20,9 +20,9 @@ public sealed class GroupMatchTests
         Assert.Equal((0, 0), (match.PlayerShots, match.RivalShots));
         Assert.Equal($"{match.PlayerPoints} - {match.RivalPoints}", game.Text("MatchScore"));
         // Behind the end window a swipe kicks nothing and counts nothing.
-        var final = (match.PlayerPoints, match.RivalPoints, Trundel.Game.Gameplay.Level.LevelManager.TotalGoals);
+        var final = (match.PlayerPoints, match.RivalPoints, game.Run.TotalGoals);
         game.Swipe(CupGame.Shot.From, CupGame.Shot.To, CupGame.Shot.Seconds).Wait(3f);
-        Assert.Equal(final, (match.PlayerPoints, match.RivalPoints, Trundel.Game.Gameplay.Level.LevelManager.TotalGoals));
+        Assert.Equal(final, (match.PlayerPoints, match.RivalPoints, game.Run.TotalGoals));
         game.ContinueFromMatch();
         var record = game.Service<CupSession>().Record;
         Assert.Equal(2, record.Matchday);

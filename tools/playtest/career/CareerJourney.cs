@@ -19,6 +19,9 @@ namespace Trundel.Playtest.Career;
 /// </summary>
 public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
 {
+    /// <summary>The level in play in the game being driven.</summary>
+    private static LevelRun Run => LevelRun.Of(Platform.Core.Engine.Current.Services);
+
     private const float MaxWait = 30f;
     private const int IdleFrames = 240;
 
@@ -39,11 +42,11 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
     public (int Level, int Stars) PlayOne()
     {
         if (driver.SceneName == SceneNames.Home) AnswerHome();
-        driver.Until(() => driver.SceneName == SceneNames.Level && LevelManager.Instance is not null, "the level", MaxWait).Wait(0.5f);
-        var level = LevelManager.LevelInt;
+        driver.Until(() => driver.SceneName == SceneNames.Level && Run.Level is not null, "the level", MaxWait).Wait(0.5f);
+        var level = Run.LevelInt;
         if (TutorialRun.Running) TutorialRun.Play(driver);
         ShotPlan.PlayToTheEnd(driver, quality, ++seed);
-        var stars = LevelManager.Instance?.TrophyInt ?? 0;
+        var stars = Run.Level?.TrophyInt ?? 0;
         Finish();
         return (level, stars);
     }

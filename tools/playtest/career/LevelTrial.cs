@@ -11,6 +11,9 @@ namespace Trundel.Playtest.Career;
 /// <summary>One level of the career's table played headless from its carrier, as a new player (skill level 0) meets it.</summary>
 public static class LevelTrial
 {
+    /// <summary>The level in play in the game being driven.</summary>
+    private static LevelRun Run => LevelRun.Of(Platform.Core.Engine.Current.Services);
+
     /// <summary>Loads the level in the driver's engine, shoots it to its end and returns its score and stars.</summary>
     public static (int Score, int Stars) Play(GameDriver driver, CareerTables tables, int number, ShotQuality quality, int seed)
     {
@@ -24,6 +27,6 @@ public static class LevelTrial
         driver.Wait(0.5f);
         if (TutorialRun.Running) TutorialRun.Play(driver);
         ShotPlan.PlayToTheEnd(driver, quality, seed);
-        return (LevelManager.TotalGoals, LevelManager.Instance?.TrophyInt ?? 0);
+        return (Run.TotalGoals, Run.Level?.TrophyInt ?? 0);
     }
 }

@@ -13,6 +13,10 @@ namespace Trundel.Content.Scenes.Hud;
 /// <summary>Keeps the match bar in step with the level run: the count, the score, the bar and the stars.</summary>
 internal sealed class LevelHudView : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public LevelManager? Level { get; set; }
 
     public Label? Shots { get; set; }
@@ -50,17 +54,17 @@ internal sealed class LevelHudView : Component
         if (!Level.Exists()) return;
         // The tutorial's level has no end of shots to count.
         var counted = Level.Tutorial is not { Tutorial: true };
-        ShotsIcon?.SetActive(counted && !LevelManager.Timer);
-        TimerIcon?.SetActive(counted && LevelManager.Timer);
+        ShotsIcon?.SetActive(counted && !Run.Timer);
+        TimerIcon?.SetActive(counted && Run.Timer);
         Shots?.Owner.SetActive(counted);
         if (Level.LastCurrShots != shownShots && Shots is not null)
         {
             shownShots = Level.LastCurrShots;
             Shots.Text = Math.Max(0, shownShots).ToString(CultureInfo.InvariantCulture);
         }
-        if (LevelManager.TotalGoals != shownScore && ScoreText is not null)
+        if (Run.TotalGoals != shownScore && ScoreText is not null)
         {
-            shownScore = LevelManager.TotalGoals;
+            shownScore = Run.TotalGoals;
             ScoreText.Text = shownScore.ToString(CultureInfo.InvariantCulture);
         }
         if (BarFill is not null) BarFill.FillAmount = Level.BarFill;

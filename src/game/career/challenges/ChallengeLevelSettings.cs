@@ -13,6 +13,9 @@ namespace Trundel.Game.Career.Challenges;
 /// </summary>
 public sealed class ChallengeLevelSettings : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     public const string ObjectName = "ChallengeLevelSettings";
 
     /// <summary>The object of the challenge scene that holds its screen.</summary>
@@ -101,7 +104,7 @@ public sealed class ChallengeLevelSettings : Component
         })];
         CurrencyToEarn = 0;
         Objectives = [.. set.Objectives.Select(o => new ChallengeObjective(o))];
-        LevelManager.LevelGameMode = GameMode.Challenge;
+        Run.LevelGameMode = GameMode.Challenge;
     }
 
     public void ResetChallenge()

@@ -1,3 +1,4 @@
+using Trundel.Game.Gameplay.Level;
 using System.Globalization;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
@@ -13,6 +14,10 @@ namespace Trundel.Game.Career.Missions;
 /// </summary>
 public sealed class MissionCounter : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     private bool completed;
 
     public Label? Text { get; set; }
@@ -34,7 +39,7 @@ public sealed class MissionCounter : Component
         // Past the last mission there is nothing to count.
         var requirement = mission >= 1 && mission < saver.MissionReqs.Length - 1 ? saver.MissionReqs[mission] : 0;
         // The cup's matches count no missions of the career.
-        if (Gameplay.Level.LevelManager.Instance is { IsWorldCup: true } or { IsMultiplayer: true }) requirement = 0;
+        if (Run.Level is { IsWorldCup: true } or { IsMultiplayer: true }) requirement = 0;
         Owner.SetActive(requirement > 0);
         if (requirement <= 0) return;
         var count = saver.CurrMissionCounter;

@@ -18,6 +18,10 @@ namespace Trundel.Game.Career.Tournament;
 /// </summary>
 public sealed class TournamentScript : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const string QuarterKey = "Tournament.Quarter";
     public const string SemifinalsKey = "Tournament.Semifinals";
     public const string FinalKey = "Tournament.Final";
@@ -89,7 +93,7 @@ public sealed class TournamentScript : Component
 
     protected override void OnStart()
     {
-        if (!LevelManager.Tournament)
+        if (!Run.Tournament)
         {
             Owner.SetActive(false);
             return;
@@ -185,7 +189,7 @@ public sealed class TournamentScript : Component
     {
         if (Collected || Bracket is not { PlayerWonCup: true }) return;
         Collected = true;
-        var level = LevelManager.Instance;
+        var level = Run.Level;
         level?.WinTournament(CupStars);
         if (DataSaver.Instance is { } saver)
         {
@@ -194,11 +198,11 @@ public sealed class TournamentScript : Component
             else saver.SaveData();
         }
         TopBar?.UpdateTopBar(true);
-        RunAfter.Schedule(this, () => LevelManager.Instance?.LoadHome(), HomeDelay);
+        RunAfter.Schedule(this, () => Run.Level?.LoadHome(), HomeDelay);
     }
 
     /// <summary>Leaves a lost tournament for Home.</summary>
-    public void LeaveLost() => LevelManager.Instance?.LoadHome();
+    public void LeaveLost() => Run.Level?.LoadHome();
 
     private void Refresh()
     {

@@ -20,6 +20,10 @@ namespace Trundel.Game.Career.Tutorial;
 /// </summary>
 public sealed class TutorialGuide : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     /// <summary>The score that ends the tutorial, against the thresholds below: three stars.</summary>
     public const int EndScore = 300;
 
@@ -80,7 +84,7 @@ public sealed class TutorialGuide : Component
             firstPhaseStarted = true;
             if (Services.Find<GameManager>() is { } cup) cup.GameOpen = false;
             oldTutorial = GetComponent<TutorialScript>();
-            levelManager = LevelManager.Instance;
+            levelManager = Run.Level;
             initialSuperShoots = (int)(DataSaver.Instance?.SuperShots ?? 0f);
             if (ExplanationText is not null) ExplanationText.Key = null;
             Enabled = true;
@@ -127,7 +131,7 @@ public sealed class TutorialGuide : Component
             Enabled = false;
             return;
         }
-        var ball = LevelManager.GameDone ? null : Shoot.Share;
+        var ball = Run.GameDone ? null : Shoot.Share;
         if (ball is not null)
         {
             if (Explaining) { if (ball.TouchEnabled) ball.DisableTouch(); }
@@ -149,11 +153,11 @@ public sealed class TutorialGuide : Component
     /// </summary>
     private void FireballStep(Shoot? ball)
     {
-        var armed = LevelManager.SuperShoot;
+        var armed = Run.SuperShoot;
         if (oldTutorial!.SuperShoot is { } button)
         {
             // Offered while the turn waits for its kick, as in any level; the kick takes it away.
-            button.SetActive(!LevelManager.Shooting);
+            button.SetActive(!Run.Shooting);
             if (button.GetComponent<Button>() is { } click) click.Interactable = !armed;
         }
         if (DataSaver.Instance is { } saver && saver.SuperShots < initialSuperShoots) saver.SuperShots += 1;
@@ -168,7 +172,7 @@ public sealed class TutorialGuide : Component
     private void CheckObjective(TutorialObjective objective)
     {
         if (changingPhase) return;
-        var score = LevelManager.TotalGoals;
+        var score = Run.TotalGoals;
         switch (objective)
         {
             case TutorialObjective.Goal:
@@ -179,7 +183,7 @@ public sealed class TutorialGuide : Component
                 else previousPoints = score;
                 break;
             case TutorialObjective.Fireball when score != previousPoints:
-                if (LevelManager.SuperShoot) StartRoutine(NextPhase());
+                if (Run.SuperShoot) StartRoutine(NextPhase());
                 else previousPoints = score;
                 break;
         }
@@ -194,7 +198,7 @@ public sealed class TutorialGuide : Component
             yield break;
         }
         changingPhase = true;
-        LevelManager.TotalGoals = 0;
+        Run.TotalGoals = 0;
         previousPoints = 0;
         Shoot.Share?.DisableTouch();
         yield return Wait.Seconds(NextPhaseDelay);
@@ -210,7 +214,7 @@ public sealed class TutorialGuide : Component
         SkipTutorialButton?.SetActive(false);
         oldTutorial?.HideFinger();
         oldTutorial?.SuperShoot?.SetActive(false);
-        LevelManager.TotalGoals = EndScore;
+        Run.TotalGoals = EndScore;
         levelManager.OrNull()?.SetStarRequirements(EndStar1, EndStar2, EndStar3);
     }
 

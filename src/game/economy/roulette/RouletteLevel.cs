@@ -24,6 +24,9 @@ namespace Trundel.Game.Economy.Roulette;
 /// </summary>
 public sealed partial class RouletteLevel : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     public const string StepLeft = "PasoIzq";
     public const string StepRight = "PasoDer";
     public const string Here = "Aqui";
@@ -123,7 +126,7 @@ public sealed partial class RouletteLevel : Component
 
     protected override void OnStart()
     {
-        if (!LevelManager.Wheel)
+        if (!Run.Wheel)
         {
             Content?.SetActive(false);
             foreach (var obj in Overlay) obj.SetActive(false);

@@ -15,6 +15,9 @@ namespace Trundel.Game.Gameplay.Dressing;
 /// </summary>
 public sealed class StageManager : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     /// <summary>The set a roulette level always plays in.</summary>
     public const int RouletteStage = 1;
 
@@ -56,7 +59,7 @@ public sealed class StageManager : Component
         if (Stages.Length == 0) return;
         var online = Owner.Scene?.Name == SceneNames.OnlineMatch;
         var v = online ? OnlineCup() : Engine.Current.Random.Next(0, Stages.Length);
-        CurrStage = Math.Clamp(ChooseStage(v, LevelManager.Wheel), 0, Stages.Length - 1);
+        CurrStage = Math.Clamp(ChooseStage(v, Run.Wheel), 0, Stages.Length - 1);
         DressStadium();
     }
 

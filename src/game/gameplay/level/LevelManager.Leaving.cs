@@ -39,10 +39,10 @@ public sealed partial class LevelManager
         }
         PauseScreen?.SetActive(false);
         // Training (level 0) counts for nothing: no stars stored, none for the star chest.
-        if (LevelInt > 0 && DataSaver.Instance is { } saver)
+        if (Run.LevelInt > 0 && DataSaver.Instance is { } saver)
         {
             Career.Chests.StarChest.CurrentStars = TrophyInt;
-            AnalyticsEvents.LevelDone(LevelInt, TrophyInt, saver.LevelAttempts, saver.SessionNumber, saver.DaysPlaying);
+            AnalyticsEvents.LevelDone(Run.LevelInt, TrophyInt, saver.LevelAttempts, saver.SessionNumber, saver.DaysPlaying);
             StoreResult(saver, retry: false);
             saver.SaveData();
         }
@@ -54,9 +54,9 @@ public sealed partial class LevelManager
     /// <summary>A tournament level is won with the cup: its stars are set and the level takes no more turns' ends.</summary>
     public void WinTournament(int stars)
     {
-        if (!Tournament) return;
+        if (!Run.Tournament) return;
         TrophyInt = Math.Clamp(stars, 0, StarCount);
-        GameDone = true;
+        Run.GameDone = true;
     }
 
     /// <summary>
@@ -79,12 +79,12 @@ public sealed partial class LevelManager
         var stage = saver.CurrentStage;
         if (stage < 0 || stage >= saver.PassedLevelsStars.Count) return;
         var stars = saver.PassedLevelsStars[stage];
-        var passedBefore = LevelInt < stars.Count;
+        var passedBefore = Run.LevelInt < stars.Count;
         if (retry && !passedBefore) return;
-        var changed = retry ? StarRecord.RaiseOnRetry(stars, LevelInt, TrophyInt) : StarRecord.Store(stars, LevelInt, TrophyInt);
-        if (changed) levelSystemUpdated.Raise?.Invoke();
+        var changed = retry ? StarRecord.RaiseOnRetry(stars, Run.LevelInt, TrophyInt) : StarRecord.Store(stars, Run.LevelInt, TrophyInt);
+        if (changed) StarsStored?.Invoke();
         if (stage < saver.PassedLevelsSkillLevel.Count)
-            StarRecord.StoreSkill(saver.PassedLevelsSkillLevel[stage], LevelInt, saver.SkillLevel);
+            StarRecord.StoreSkill(saver.PassedLevelsSkillLevel[stage], Run.LevelInt, saver.SkillLevel);
     }
 
     /// <summary>Plays the level again: from the pause window it needs twice the cost in lives and takes the cost.</summary>
@@ -139,9 +139,9 @@ public sealed partial class LevelManager
     /// <summary>Shows or hides the pause window; the game stands still behind it, except online.</summary>
     public void PauseGame()
     {
-        Paused = !Paused;
-        PauseScreen?.SetActive(Paused);
-        if (!IsOnlineRun) GameTime.Scale = Paused ? 0f : 1f;
+        Run.Paused = !Run.Paused;
+        PauseScreen?.SetActive(Run.Paused);
+        if (!Run.IsOnlineRun) GameTime.Scale = Run.Paused ? 0f : 1f;
     }
 
     /// <summary>Shakes the third star's threshold (its text's parent plays its animation).</summary>
@@ -153,7 +153,7 @@ public sealed partial class LevelManager
     {
         if (FireballParticles is { } particles)
         {
-            if (SuperShoot) particles.Play();
+            if (Run.SuperShoot) particles.Play();
             else particles.Stop();
         }
     }

@@ -62,7 +62,7 @@ public sealed class ChallengePlayTests
         Assert.Equal("+1", game.Text("ContinueReward"));
         ChallengeGame.DoubleTap(game, "ContinueBuy");
         Assert.Equal(3f, DataSaver.Instance!.Diamonds);
-        game.Until(() => ChallengeLevelSettings.Instance.CurrentPhase == 2 && !LevelManager.GameDone, "the last shot again", 5f);
+        game.Until(() => ChallengeLevelSettings.Instance.CurrentPhase == 2 && !game.Run.GameDone, "the last shot again", 5f);
         Assert.Equal("1/2", game.Text("ChallengeProgress"));
         ChallengeGame.Shoot(game, ChallengeGame.RightCorner);
         game.UntilShown(ChallengeScreenNames.End, 5f);

@@ -53,7 +53,7 @@ public sealed class StadiumDressingTests
     public void Dressing_a_set_gives_the_crowd_its_frames_the_smoke_its_colours_and_the_keeper_his_kit()
     {
         using var game = TestGame.Empty();
-        LevelManager.Wheel = true;
+        game.Run.Wheel = true;
         var stages = StadiumWithSets(4, out var crowd);
         game.Frames(1);
         Assert.Equal(1, stages.CurrStage);
@@ -69,7 +69,7 @@ public sealed class StadiumDressingTests
     public void Only_the_dressed_set_has_its_pictures_painted_and_each_only_once()
     {
         using var game = TestGame.Empty();
-        LevelManager.Wheel = true;
+        game.Run.Wheel = true;
         var painted = new List<int>();
         var stages = StadiumWithSets(4, out var crowd);
         stages.Stages = [.. Enumerable.Range(0, 4).Select(i => new StageManager.StageValues
