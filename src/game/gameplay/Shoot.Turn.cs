@@ -75,7 +75,7 @@ public partial class Shoot
             (x, z) = (BallPositionX, BallPositionZ);
         }
         // The roulette takes back a ball stuck on it before the ball is placed again.
-        if (Run.Wheel) Game.Economy.Roulette.RouletteLevel.Instance?.EndTurn();
+        if (Run.Wheel) Services.Find<Game.Economy.Roulette.RouletteLevel>()?.EndTurn();
         ConsumeSuperShot();
         if (!Run.Tournament && Run.LevelGameMode is not (GameMode.BoxTakeDown or GameMode.Challenge) && !IsTutorial)
             SuperShot?.SetActive(true);

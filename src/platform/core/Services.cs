@@ -23,6 +23,14 @@ public sealed class Services
     /// </summary>
     public void Provide<T>(Func<T?> provider) where T : class => providers[typeof(T)] = provider;
 
+    /// <summary>Registers the service of type <typeparamref name="T"/> that <paramref name="make"/> makes the first time it is asked for.</summary>
+    public void RegisterLazily<T>(Func<T> make) where T : class => Provide(() =>
+    {
+        var made = make();
+        Register(made);
+        return made;
+    });
+
     /// <summary>The service of type <typeparamref name="T"/>; throws when the game has none.</summary>
     public T Get<T>() where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered with this game");

@@ -43,17 +43,17 @@ public sealed class PremiumAndHeadgearTests
         using var game = TestGame.Start(SceneNames.LockerRoom, prepare: e =>
             e.Preferences.SetString(PreferenceKeys.Headgear, "{\"PeloName\":\"../../etc/passwd\",\"Color\":{\"r\":1,\"g\":1,\"b\":1,\"a\":1},\"UseColor\":true}"));
         game.UntilScene(SceneNames.LockerRoom).Frames(5);
-        var head = HeadgearDresser.Instance!.PlayersHeadEnd[0];
+        var head = game.Service<HeadgearDresser>().PlayersHeadEnd[0];
         Assert.Equal(0, head.ChildCount);
         game.Tap("Headgear").Tap("Item2");
-        Assert.Equal(("Cap", 1), (HeadgearDresser.Current.Name, head.ChildCount));
+        Assert.Equal(("Cap", 1), (game.Service<WornHeadgear>().Choice.Name, head.ChildCount));
         game.Tap("White");
         Assert.Equal(0.7f, head.GetChild(0).Owner.GetComponent<Trundel.Platform.Rendering.MeshRenderer>()!.Material!.Color.R, 3);
         game.Tap("Item6");
         Assert.True(game.Engine.Scenes.FindObject("RewardNotice")!.ActiveSelf);
-        Assert.Equal("Cap", HeadgearDresser.Current.Name);
+        Assert.Equal("Cap", game.Service<WornHeadgear>().Choice.Name);
         game.Tap("Item1");
-        Assert.Equal(("", 0), (HeadgearDresser.Current.Name, head.ChildCount));
+        Assert.Equal(("", 0), (game.Service<WornHeadgear>().Choice.Name, head.ChildCount));
         Assert.Contains("\"PeloName\":\"\"", Preferences.GetString(PreferenceKeys.Headgear), StringComparison.Ordinal);
     }
 }

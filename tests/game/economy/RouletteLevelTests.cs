@@ -37,12 +37,12 @@ public sealed class RouletteLevelTests
 
     private static TestGame InRoulette(TestGame game) =>
         game.Tap("DailyWheel").UntilShown(HomeWheelView.Name).Wait(0.5f).Tap(HomeWheelView.RouletteLevelName)
-            .UntilScene(SceneNames.Level, 20f).Until(() => RouletteLevel.Instance is { Enabled: true }, "the roulette level", 10f).Wait(1f);
+            .UntilScene(SceneNames.Level, 20f).Until(() => game.Engine.Services.Find<RouletteLevel>() is { Enabled: true }, "the roulette level", 10f).Wait(1f);
 
     /// <summary>Kicks at a segment of the wheel until a shot touches one; every miss leaves the wallet and the day as they were.</summary>
     private static void ShootUntilHit(TestGame game, int aim)
     {
-        var level = RouletteLevel.Instance!;
+        var level = game.Service<RouletteLevel>();
         var before = (Wallet.Of(DataSaver.Instance!), DailyShot.LastDay());
         for (var shot = 0; shot < MostShots; shot++)
         {
@@ -104,7 +104,7 @@ public sealed class RouletteLevelTests
 
         // Were the panel ever out of the way, a second hit the same day would still pay nothing.
         game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "the next turn", 10f);
-        RouletteLevel.Instance!.RewardPanel!.SetActive(false);
+        game.Service<RouletteLevel>().RewardPanel!.SetActive(false);
         ShootUntilHit(game, CoinsSegment);
         Assert.Equal(paid, Wallet.Of(saver));
         Assert.Equal(1, PrizeReports());
@@ -130,9 +130,9 @@ public sealed class RouletteLevelTests
     {
         using var game = InRoulette(TestGame.AtHome().Wait(1f));
         var before = Wallet.Of(DataSaver.Instance!);
-        var host = RouletteLevel.Instance!.Character!;
+        var host = game.Service<RouletteLevel>().Character!;
         game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
-        var wide = RouletteLevel.Instance.Content!.Transform.Position + new Vector3(-6.5f, 1.2f, 0f);
+        var wide = game.Service<RouletteLevel>().Content!.Transform.Position + new Vector3(-6.5f, 1.2f, 0f);
         var swipe = ShotPlan.Swipe(wide) ?? throw new InvalidOperationException("no swipe goes wide");
         game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
         game.Until(() => host.CurrentState == RouletteLevel.NoFinger, "the wagging finger", 5f);

@@ -22,6 +22,9 @@ public sealed class LockerRoomScene : SceneDefinition
     public static readonly string[] Tabs = ["Outfits", "Boots", "Balls", "Skins", "Hair", "Beards", "Dances", "Headgear", "PremiumKits", "VictoryDances"];
 
     public const float CellSize = 82f;
+
+    /// <summary>The hair and beard colours that the room dresses by number.</summary>
+    private static readonly Platform.Rendering.Color[] presetColours = [.. new[] { "#000000", "#FFEB04", "#FF0000", "#FF00FF", "#FFFFFF", "#8D5E09" }.Select(Platform.Rendering.Color.Hex)];
     private const int Columns = 6;
     private const float CellSpacing = 6f;
     private const float ListTop = 704f;
@@ -70,6 +73,7 @@ public sealed class LockerRoomScene : SceneDefinition
 
         var room = canvas.AddComponent<CustomizationManager>();
         room.Catalogue = Game.Economy.Locker.CharacterDresser.Catalogue;
+        room.PresetColours = presetColours;
         room.Model = stage.Dresser;
         room.ContentParent = partGrid;
         room.MakeCell = (item, parent) => ItemCell.Make(item, parent);

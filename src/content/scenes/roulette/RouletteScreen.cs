@@ -118,7 +118,7 @@ internal static class RouletteScreen
         var start = canvas.ToWorld(from);
         var template = CollectBursts.IconTemplate(icon);
         var count = segment.CurrencyReward == RouletteCurrency.Coins ? CoinFlights : OtherFlights;
-        for (var i = 0; i < count; i++) FlyingIcon.Spawn(template, flights, origin.Rect(), counter, FlightStyle.Target).PlaceAt(start);
+        for (var i = 0; i < count; i++) FlyingIcon.Spawn(template, flights, origin.Rect(), counter, FlightStyles.Target).PlaceAt(start);
     }
 
     /// <summary>Soft gold rays round a glow, turning slowly behind a prize.</summary>

@@ -41,7 +41,7 @@ public sealed class ChallengeLevelManager : Component
     /// <summary>Goals of this visit.</summary>
     public int CurrentGoals { get; private set; }
 
-    private static ChallengeLevelSettings Settings => ChallengeLevelSettings.Instance;
+    private ChallengeLevelSettings Settings => Services.Get<ChallengeLevelSettings>();
 
     protected override void OnCreate()
     {

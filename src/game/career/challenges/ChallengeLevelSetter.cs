@@ -9,11 +9,13 @@ public sealed class ChallengeLevelSetter : Component
 {
     public ChallengeDefinition? Definition { get; set; }
 
+    private ChallengeLevelSettings Settings => Services.Get<ChallengeLevelSettings>();
+
     /// <summary>The button's click; a second click, here or on another row, while the scene loads does nothing.</summary>
     public void LoadLevel()
     {
         if (Definition is null) return;
-        var settings = ChallengeLevelSettings.Instance;
+        var settings = Settings;
         if (settings.LoadStarted) return;
         settings.SetLevel(Definition);
         settings.LoadStarted = true;

@@ -1,6 +1,7 @@
 using System.Collections;
 using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Audio;
@@ -79,15 +80,36 @@ public sealed partial class LevelMap : Component
 
     public int NextGiftIndex { get; private set; }
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     protected override void OnEnable()
     {
         GiftsDiscovered = false;
+        if (DataSaver.Instance is { } player && tables is not null) SetMissions(player);
         if (DataSaver.Instance is not { } saver || !(saver.NeedLevelUpdate || saver.IsDataLoaded())) return;
         StartRoutine(UpdateAllTheThings());
         LevelsLoaded = true;
     }
 
     protected override void OnStart() => ShowClassicScreen?.Invoke();
+
+    /// <summary>The missions' requirements come from the table; a new career starts at the first mission.</summary>
+    private void SetMissions(DataSaver saver)
+    {
+        saver.MissionReqs = Tables.MissionRequirements();
+        if (saver.CurrMission < 1) saver.CurrMission = 1;
+    }
+
+    /// <summary>Back to Home, saving first, as a stage chosen in the travels window asks.</summary>
+    public void GoHome()
+    {
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
+        else
+        {
+            DataSaver.Instance?.SaveData();
+            Engine.Current.Scenes.LoadAsync(SceneNames.Home);
+        }
+    }
 
     /// <summary>The build, in two steps a frame apart.</summary>
     public IEnumerator UpdateAllTheThings()

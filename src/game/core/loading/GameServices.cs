@@ -1,4 +1,6 @@
+using Trundel.Game.Career.Challenges;
 using Trundel.Game.Core.Settings;
+using Trundel.Game.Economy.Locker;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
 
@@ -8,7 +10,7 @@ namespace Trundel.Game.Core.Loading;
 /// What a new game's services hold from its start. The start scene's loader and ads register
 /// themselves as they are made; the World Cup's state and the audio manager are found or made from
 /// their templates the first time a component asks for them, and the cup's session is the one the
-/// World Cup's state holds.
+/// World Cup's state holds; the worn headgear and the challenge's settings are made when first asked for.
 /// </summary>
 public static class GameServices
 {
@@ -17,5 +19,7 @@ public static class GameServices
         Singleton<GameManager>.Provide(engine);
         Singleton<AudioManager>.Provide(engine);
         engine.Services.Provide(() => engine.Services.Find<GameManager>()?.Cup);
+        engine.Services.RegisterLazily(() => new WornHeadgear(engine.Services));
+        engine.Services.RegisterLazily(ChallengeLevelSettings.Make);
     }
 }

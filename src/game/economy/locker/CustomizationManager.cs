@@ -28,9 +28,6 @@ public sealed partial class CustomizationManager : Component
 
     public const string IdleTrigger = "Idle";
 
-    /// <summary>The preset hair and beard colours, on a scale of 255; any other number is white.</summary>
-    private static readonly (int R, int G, int B)[] presets = [(0, 0, 0), (255, 235, 4), (255, 0, 0), (255, 0, 255), (255, 255, 255), (141, 94, 9)];
-
     private static readonly RunEvent<Action<int, int>> itemSelected = new();
     private static readonly RunEvent<Action<int>> itemEquipped = new();
     private static readonly RunEvent<Action<int>> itemBought = new();
@@ -38,6 +35,9 @@ public sealed partial class CustomizationManager : Component
     private readonly List<ShopItem> cells = [];
     private CustomizationPackage shown = new();
     private bool dataInitialized;
+
+    /// <summary>The hair and beard colours chosen by number; any other number is white.</summary>
+    public IReadOnlyList<Color> PresetColours { get; set; } = [];
 
     public CustomizationItemList? Catalogue { get; set; }
 
@@ -256,6 +256,5 @@ public sealed partial class CustomizationManager : Component
         }
     }
 
-    private static Color Preset(int number) =>
-        number >= 0 && number < presets.Length ? new Color(presets[number].R / 255f, presets[number].G / 255f, presets[number].B / 255f) : Color.White;
+    private Color Preset(int number) => number >= 0 && number < PresetColours.Count ? PresetColours[number] : Color.White;
 }

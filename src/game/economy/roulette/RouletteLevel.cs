@@ -52,15 +52,10 @@ public sealed partial class RouletteLevel : Component
     /// <summary>Seconds between a hit and its result panel, shorter than the wait for the next turn.</summary>
     public const float ResultDelay = 1.2f;
 
-    private static readonly RunLocal<RouletteLevel?> instance = new();
-
     private Transform? ballParent;
     private bool ballHadGravity = true;
     private bool firstHit = true;
     private int currentPos;
-
-    /// <summary>The scene's roulette level, or null when there is none.</summary>
-    public static RouletteLevel? Instance => instance.Value.OrNull();
 
     /// <summary>The moving roulette and its character, shown only in the roulette level.</summary>
     public SceneObject? Content { get; set; }
@@ -117,12 +112,10 @@ public sealed partial class RouletteLevel : Component
 
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
-    protected override void OnCreate() => instance.Value = this;
+    /// <summary>The level's shot asks for the scene's roulette at every turn.</summary>
+    protected override void OnCreate() => Services.Register(this);
 
-    protected override void OnDestroy()
-    {
-        if (instance.Value == this) instance.Value = null;
-    }
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnStart()
     {

@@ -48,7 +48,6 @@ internal sealed class LevelMapScreen : Component, IModeScreen
 
     public CareerTables Tables { get; private set; } = null!;
 
-    private LevelLoader? Loader => Services.Find<LevelLoader>();
     private HomeButtonAction? Navigation => Services.Find<HomeButtonAction>();
 
     /// <summary>Builds the screen, hidden, with its windows above it in the canvas given.</summary>
@@ -111,7 +110,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         sequence.OpenRating = () => Shell.RatingWindow.Open() is not null;
         Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, bottom);
         Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, gifts.Owner, noLives, challenges, flights);
-        travels.GoToStage = screen.GoHome;
+        travels.GoToStage = map.GoHome;
         screen.OpenTravels = () => travels.GetComponent<Popup>()!.Open();
         map.ShowClassicScreen = screen.ShowClassicScreen;
         screen.Details = details;
@@ -170,12 +169,6 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     {
         ClassicScreen.IsOpen = true;
         ClassicScreen.WasOpened = true;
-        if (DataSaver.Instance is { } saver)
-        {
-            saver.MissionReqs = Tables.MissionRequirements();
-            // A new career starts at the first mission.
-            if (saver.CurrMission < 1) saver.CurrMission = 1;
-        }
         Map.Built += AfterBuild;
     }
 
@@ -209,16 +202,6 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         var stage = Math.Clamp(saver.CurrentStage, 0, saver.PassedLevelsStars.Count - 1);
         var next = Math.Clamp(saver.PassedLevelsStars[stage].Count, 1, Tables.Levels.Count);
         return MapLayout.Level(next, Tables.Levels.Count).Y;
-    }
-
-    private void GoHome()
-    {
-        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
-        else
-        {
-            DataSaver.Instance?.SaveData();
-            Platform.Core.Engine.Current.Scenes.LoadAsync(SceneNames.Home);
-        }
     }
 
     private static SceneObject Scroller(SceneObject content, int levels, out ScrollView view)
