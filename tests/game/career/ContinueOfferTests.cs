@@ -75,7 +75,7 @@ public sealed class ContinueOfferTests
         var before = game.Run.CurrShoots;
         game.Tap("ContinueBuy").Wait(0.5f);
         Assert.Equal(bought ? 0f : diamonds, DataSaver.Instance!.Diamonds);
-        Assert.Equal(before + (bought ? ContinueTimer.ExtraShots : 0), game.Run.CurrShoots, 0.5f);
+        Assert.Equal(before + (bought ? ContinueTimer.Offer.ExtraShots : 0), game.Run.CurrShoots, 0.5f);
         Assert.Equal(!bought, game.Run.GameDone);
         Assert.Equal(!bought, LevelEndGame.Shown(game, Trundel.Content.Scenes.Shop.ShopView.Name));
         if (bought) game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
@@ -95,12 +95,12 @@ public sealed class ContinueOfferTests
         using var game = PlayedOut(timed: false, diamonds: 20);
         Buy(game);
         var kicks = DataSaver.Instance!.TotalShoots;
-        for (var i = 0; i < ContinueTimer.ExtraShots; i++)
+        for (var i = 0; i < ContinueTimer.Offer.ExtraShots; i++)
         {
             Assert.False(LevelEndGame.Shown(game, "ContinueOffer"), $"the offer before kick {i + 1}");
             LevelEndGame.Kick(game, LevelEndGame.Miss);
         }
-        Assert.Equal(kicks + ContinueTimer.ExtraShots, DataSaver.Instance.TotalShoots);
+        Assert.Equal(kicks + ContinueTimer.Offer.ExtraShots, DataSaver.Instance.TotalShoots);
         game.Until(() => LevelEndGame.Shown(game, "ContinueOffer"), "the offer again");
     }
 
