@@ -136,7 +136,7 @@ public static class ShopView
                 scroll.Offset = new Vector2(0, start.Y + (target - start.Y) * t);
             }).SetUnscaled();
         };
-        video.ShowGrant = (_, _) => CollectBurst.Diamonds?.PlayBetween(false, videoButton.Rect(), shop.Counters.GetValueOrDefault(BurstInstance.Diamonds), false);
+        video.ShowGrant = (_, _) => Platform.Core.Engine.Current.Services.Get<SceneBursts>().Diamonds?.PlayBetween(false, videoButton.Rect(), shop.Counters.GetValueOrDefault(BurstInstance.Diamonds), false);
         root.SetActive(false);
         return shop;
     }

@@ -85,7 +85,7 @@ public static class HomeWheelView
         wheel.EndSound = Sound(Sounds.SoundNames.Fanfare);
         var prizeSpot = Ui.Group("PrizeSpot").At(Place.Top, 0, DiscTop + PointerHeight * 0.55f, PrizeIcon, PrizeIcon);
         Ui.Adopt(panel, prizeSpot);
-        wheel.ShowPrize = prize => CollectBurst.For(prize.Kind switch
+        wheel.ShowPrize = prize => Platform.Core.Engine.Current.Services.Get<SceneBursts>().For(prize.Kind switch
         {
             WheelPrizeKind.Lives => BurstInstance.Hearts,
             WheelPrizeKind.Diamonds => BurstInstance.Diamonds,
