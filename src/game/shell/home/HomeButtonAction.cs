@@ -15,7 +15,6 @@ namespace Trundel.Game.Shell.Home;
 /// </summary>
 public sealed class HomeButtonAction : Component
 {
-    public const string LockerRoomOutClip = "VestuarioOut";
     public const string FreeWheelLogLine = "free";
 
     /// <summary>Which screen of Home the player is on.</summary>
@@ -74,7 +73,7 @@ public sealed class HomeButtonAction : Component
                 LevelDetails?.SetActive(false);
                 break;
             case ScreenState.LockerRoom:
-                LockerRoomChain?.Chain(LockerRoomOutClip);
+                LockerRoomChain?.Chain(AnimationChain.LockerRoomOutClip);
                 break;
             case ScreenState.Shop:
                 TopBar?.MainMenuTopbar();
