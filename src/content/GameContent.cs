@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 
 namespace Trundel.Content;
@@ -15,6 +16,8 @@ public static class GameContent
     public static void Install(Engine engine)
     {
         Tables.DataTables.Load();
+        PlayerServices.Register(engine);
+        engine.Services.Get<PlayerSession>().MissionReqs = Game.Career.Tables.CareerTables.Loaded().MissionRequirements();
         SceneCatalog.Register(engine);
         ResourceCatalogue.Register(engine);
     }

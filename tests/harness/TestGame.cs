@@ -1,5 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
+using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 
@@ -33,6 +35,17 @@ public sealed class TestGame : IDisposable
     public GameDriver Driver { get; }
 
     public string DataFolder { get; }
+
+    /// <summary>The player's record of this game.</summary>
+    public PlayerRecord Record => Engine.Services.Get<PlayerRecord>();
+
+    public PlayerStore Store => Engine.Services.Get<PlayerStore>();
+
+    public PlayerSession Session => Engine.Services.Get<PlayerSession>();
+
+    public ConnectionState Connection => Engine.Services.Get<ConnectionState>();
+
+    public PlayerLives Lives => Engine.Services.Get<PlayerLives>();
 
     /// <summary>Starts the game in a scene (the normal first scene when none is named).</summary>
     public static TestGame Start(string? scene = null, int seed = 1, Action<Engine>? prepare = null, string? dataFolder = null) =>

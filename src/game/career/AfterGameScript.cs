@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using System.Collections;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Save;
@@ -31,6 +32,10 @@ public sealed partial class AfterGameScript : Component
     public const string TrainingTitle = "Map.Training";
 
     private const float CountDownSeconds = 1f;
+
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+    private PlayerLives Lives => Services.Get<PlayerLives>();
 
     private bool started;
     private bool opened;
@@ -153,12 +158,11 @@ public sealed partial class AfterGameScript : Component
 
     private int Cost => LvlManager.OrNull()?.Cost ?? 0;
 
-    private static bool AlreadyThreeStars()
+    private bool AlreadyThreeStars()
     {
-        if (DataSaver.Instance is not { } saver) return false;
-        var stage = saver.CurrentStage;
-        if (stage < 0 || stage >= saver.PassedLevelsStars.Count) return false;
-        var stars = saver.PassedLevelsStars[stage];
+        var stage = Record.CurrentStage;
+        if (stage < 0 || stage >= Record.PassedLevelsStars.Count) return false;
+        var stars = Record.PassedLevelsStars[stage];
         var level = LevelManager.LevelInt;
         return level >= 0 && level < stars.Count && stars[level] >= 3;
     }
@@ -207,9 +211,9 @@ public sealed partial class AfterGameScript : Component
     {
         if (credited) return;
         credited = true;
-        if (Prize <= 0 || DataSaver.Instance is not { } saver) return;
-        saver.Coins += doubled ? 2 * Prize : Prize;
-        saver.SaveData();
+        if (Prize <= 0) return;
+        Record.Coins += doubled ? 2 * Prize : Prize;
+        Store.SaveData();
         Shell.TopBar.TopBarControl.UpdateTopBar(true);
     }
 

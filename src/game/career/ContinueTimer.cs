@@ -24,6 +24,9 @@ public sealed class ContinueTimer : Component
     /// <summary>What is left of the bar when the offer declines itself.</summary>
     private const float EmptyShare = 0.002f;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     private bool shownBefore;
     private bool answered;
 
@@ -103,8 +106,8 @@ public sealed class ContinueTimer : Component
     /// <summary>The buy button: more shots or seconds for diamonds, or the diamond shop when they are short.</summary>
     public void OhTheyClickedYes()
     {
-        if (answered || DataSaver.Instance is not { } saver) return;
-        if (saver.Diamonds < DiamondCost)
+        if (answered) return;
+        if (Record.Diamonds < DiamondCost)
         {
             if (TopBarDiamondButton is null) return;
             TopBarDiamondButton.Click();
@@ -115,15 +118,15 @@ public sealed class ContinueTimer : Component
         if (LevelManager.LevelGameMode == GameMode.Challenge && ChallengeRetry is { } retry)
         {
             // A retry of the shot does not raise the price of the next one.
-            saver.Diamonds -= DiamondCost;
-            saver.SaveData();
+            Record.Diamonds -= DiamondCost;
+            Store.SaveData();
             Hide();
             retry();
             return;
         }
         LevelManager.CurrShoots += LevelManager.Timer ? ExtraSeconds : ExtraShots;
-        saver.Diamonds -= DiamondCost;
-        saver.SaveData();
+        Record.Diamonds -= DiamondCost;
+        Store.SaveData();
         LevelManager.GameDone = false;
         Shoot.Share?.ResumeTurn();
         SetLeft(1f);
@@ -147,7 +150,7 @@ public sealed class ContinueTimer : Component
     private void RefreshBuyButton()
     {
         if (BuyButton is null) return;
-        var diamonds = DataSaver.Instance?.Diamonds ?? 0f;
+        var diamonds = Record.Diamonds;
         BuyButton.Interactable = TopBarDiamondButton is not null || diamonds >= DiamondCost;
     }
 

@@ -38,6 +38,9 @@ public sealed partial class BonusWheel : Component
 
     private const float MinTickGap = 0.045f;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     private bool prepared;
     private bool canClick;
     private bool canRespin = true;
@@ -262,10 +265,10 @@ public sealed partial class BonusWheel : Component
     /// <summary>The prize into the wallet and saved at once, so that leaving or quitting while it flies loses nothing.</summary>
     private void Credit(int diamonds)
     {
-        if (credited || diamonds <= 0 || DataSaver.Instance is not { } saver) return;
+        if (credited || diamonds <= 0) return;
         credited = true;
-        saver.Diamonds += diamonds;
-        saver.SaveData();
+        Record.Diamonds += diamonds;
+        Store.SaveData();
         TopBarControl.UpdateTopBar(true);
     }
 

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using System.Collections;
 using Trundel.Game.Core.Clock;
 using Trundel.Game.Core.Save;
@@ -29,6 +30,10 @@ public sealed class HomeWheel : Component, IModeScreen
     public const float SettleRate = 4f;
     public const float CelebrationSeconds = 1.6f;
     public const int WholeShares = 100;
+
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+    private PlayerLives Lives => Services.Get<PlayerLives>();
 
     /// <summary>The disc; its angle turns it anticlockwise, as the pointer reads it.</summary>
     public UiRect? Disc { get; set; }
@@ -66,7 +71,7 @@ public sealed class HomeWheel : Component, IModeScreen
     public static IReadOnlyList<WheelPrize> Prizes => EconomyTables.HomeWheel.Rows;
 
     /// <summary>A free spin is due a whole day or more after the last one on the trusted clock (a new player's is the minimum date).</summary>
-    public static bool IsDue(DataSaver saver) => (GlobalDateTime.GetOnlineDateTime() - saver.GetLastWheel()).TotalDays >= 1;
+    public static bool IsDue(PlayerRecord record) => (GlobalDateTime.GetOnlineDateTime() - record.LastWheelSpin).TotalDays >= 1;
 
     /// <summary>The segment a disc stopped at <paramref name="angle"/> pays, and the angle it settles at.</summary>
     public static int SegmentAt(float angle, int count, out float settle)
@@ -92,7 +97,7 @@ public sealed class HomeWheel : Component, IModeScreen
     /// <summary>The free spin; nothing unless one is due and none runs.</summary>
     public void SpinIt()
     {
-        if (IsSpinning || DataSaver.Instance is not { } saver || !IsDue(saver)) return;
+        if (IsSpinning || !IsDue(Record)) return;
         IsSpinning = true;
         SetButtons(false);
         if (Audio is { } audio && StartSound is { } start) audio.PlayOneShot(start);
@@ -108,7 +113,7 @@ public sealed class HomeWheel : Component, IModeScreen
     protected override void OnEnable()
     {
         TopBarControl.Instance?.ClassicModeTopBar();
-        ShowFreePanel(DataSaver.Instance is { } saver && IsDue(saver));
+        ShowFreePanel(IsDue(Record));
         foreach (var obj in HiddenWhileOpen) obj.SetActive(false);
         SetAngle(Angle);
     }
@@ -161,21 +166,20 @@ public sealed class HomeWheel : Component, IModeScreen
 
     private void Pay(WheelPrize prize)
     {
-        if (DataSaver.Instance is not { } saver) return;
         switch (prize.Kind)
         {
             case WheelPrizeKind.Coins:
-                saver.Coins += prize.Amount;
+                Record.Coins += prize.Amount;
                 break;
             case WheelPrizeKind.Lives:
-                saver.AddLives(prize.Amount);
+                Lives.AddLives(prize.Amount);
                 break;
             case WheelPrizeKind.Diamonds:
-                saver.Diamonds += prize.Amount;
+                Record.Diamonds += prize.Amount;
                 break;
         }
-        saver.SetLastWheel(GlobalDateTime.GetOnlineDateTime());
-        saver.SaveData();
+        Record.LastWheelSpin = GlobalDateTime.GetOnlineDateTime();
+        Store.SaveData();
         ShowPrize?.Invoke(prize);
         TopBarControl.UpdateTopBar(true);
     }

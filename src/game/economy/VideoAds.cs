@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Ads;
 using Trundel.Game.Shell.Analytics;
@@ -37,6 +38,11 @@ public sealed class VideoAds : Component
     private const int NoRequest = 0;
 
     private static readonly RunEvent<Action> rewardedWatched = new();
+
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+    private PlayerLives Lives => Services.Get<PlayerLives>();
 
     private int requests;
     private int awaited = NoRequest;
@@ -81,9 +87,9 @@ public sealed class VideoAds : Component
     private bool Expired => GameTime.RealTimeSinceStartup - askedAt > AdsManager.MaxRequestSeconds;
 
     /// <summary>The diamonds a progress video pays: 216 past the first stage, else twice the completed levels from the sixth on, else 10.</summary>
-    public static int ProgressDiamonds(DataSaver saver) =>
-        saver.CurrentStage != 0 ? LaterStageDiamonds
-        : saver.CompletedLevels > LevelsBeforeDiamondsGrow ? DiamondsPerLevel * saver.CompletedLevels
+    public static int ProgressDiamonds(PlayerRecord record, PlayerSession session) =>
+        record.CurrentStage != 0 ? LaterStageDiamonds
+        : session.CompletedLevels > LevelsBeforeDiamondsGrow ? DiamondsPerLevel * session.CompletedLevels
         : FirstStageDiamonds;
 
     /// <summary>
@@ -123,30 +129,31 @@ public sealed class VideoAds : Component
         else NotWatched();
     }
 
+    /// <summary>The diamonds one progress video pays the player now.</summary>
+    public int ProgressDiamonds() => ProgressDiamonds(Record, Session);
+
     private void Granted(int reason)
     {
-        if (DataSaver.Instance is { } saver)
-        {
-            Grant(saver, reason);
-            AnalyticsEvents.VideoWatched(reason, saver.CompletedLevels, Engine.Current.Scenes.ActiveScene?.Name ?? "", saver.PurchasesDone);
-            TopBarControl.UpdateTopBar(true);
-            saver.SaveData();
-        }
+        var saver = Record;
+        Grant(saver, reason);
+        AnalyticsEvents.VideoWatched(reason, Session.CompletedLevels, Engine.Current.Scenes.ActiveScene?.Name ?? "", saver.PurchasesDone);
+        TopBarControl.UpdateTopBar(true);
+        Store.SaveData();
         SetCovers(false);
         RaiseRewardedWatched();
     }
 
-    private void Grant(DataSaver saver, int reason)
+    private void Grant(PlayerRecord saver, int reason)
     {
         switch (reason)
         {
             case LifeReason:
-                saver.AddLives(1);
+                Lives.AddLives(1);
                 ShowGrant?.Invoke(reason, 1);
                 Close(LivesPopUp);
                 break;
             case ProgressDiamondsReason:
-                var diamonds = ProgressDiamonds(saver);
+                var diamonds = ProgressDiamonds(saver, Session);
                 saver.Diamonds += diamonds;
                 ShowGrant?.Invoke(reason, diamonds);
                 Close(DiamondsPopUp);

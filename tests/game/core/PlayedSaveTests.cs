@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Core.Save;
 using Trundel.Tests.Harness;
@@ -23,13 +24,12 @@ public sealed class PlayedSaveTests
         var written = File.ReadAllBytes(Path.Combine(fixture, SaveFile.FileName));
 
         using var game = TestGame.Start(SceneNames.Init, dataFolder: folder);
-        var state = DataSaver.Instance!;
-        Assert.False(state.IsFreshInstall);
-        Assert.Equal([0, 3, 3, 3, 3, 3, 3, 3], state.PassedLevelsStars[0]);
-        Assert.Equal(("KANE", 9), (state.PlayerCustomization.CharacterName, state.PlayerCustomization.CharacterNumber));
+        Assert.False(game.Store.IsFreshInstall);
+        Assert.Equal([0, 3, 3, 3, 3, 3, 3, 3], game.Record.PassedLevelsStars[0]);
+        Assert.Equal(("KANE", 9), (game.Record.PlayerCustomization.CharacterName, game.Record.PlayerCustomization.CharacterNumber));
         Assert.Empty(Directory.GetFiles(folder, SaveFile.FileName + ".*" + SaveFile.DamagedSuffix));
 
-        state.SaveData();
+        game.Store.SaveData();
         Assert.Equal(written, File.ReadAllBytes(Path.Combine(folder, SaveFile.FileName)));
     }
 }

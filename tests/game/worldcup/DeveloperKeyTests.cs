@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Core.Save;
 using Trundel.Game.WorldCup;
@@ -19,7 +20,7 @@ public sealed class DeveloperKeyTests
         game.Wait(0.5f);
         _ = GameManager.Instance;
         Preferences.SetString(WorldCupNames.CupRecordKey, "{}");
-        var before = DataSaver.Instance!.Coins;
+        var before = game.Record.Coins;
         game.Engine.Input.QueueKey(Key.Nine, true);
         game.Engine.Input.QueueKey(Key.D, true);
         game.Frames(3);
@@ -27,6 +28,6 @@ public sealed class DeveloperKeyTests
         game.Engine.Input.QueueKey(Key.D, false);
         game.Frames(2);
         Assert.Equal(recordKept, Preferences.HasKey(WorldCupNames.CupRecordKey));
-        Assert.Equal(before + coins, DataSaver.Instance!.Coins);
+        Assert.Equal(before + coins, game.Record.Coins);
     }
 }

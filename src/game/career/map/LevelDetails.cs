@@ -22,6 +22,9 @@ public sealed class LevelDetails : Component
     public const string LevelKey = "LevelDetails.Level";
     public const string LevelScene = "Level1";
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     private bool started;
 
     public int SelectedGameMode { get; private set; }
@@ -132,8 +135,7 @@ public sealed class LevelDetails : Component
 
     private void ShowTournament()
     {
-        var saver = DataSaver.Instance;
-        var won = saver is not null && saver.CompletedLevels >= LevelInt;
+        var won = Session.CompletedLevels >= LevelInt;
         if (TournamentLayout is { } layout)
         {
             Child(layout, 0)?.SetActive(!won);
@@ -146,7 +148,7 @@ public sealed class LevelDetails : Component
             Write(CostText, Number(Cost));
         }
         NormalLayout?.SetActive(false);
-        var stage = saver?.CurrentStage ?? 0;
+        var stage = Record.CurrentStage;
         if (StageFlag is not null && stage >= 0 && stage < StageFlags.Length) StageFlag.Sprite = StageFlags[stage];
     }
 
@@ -170,7 +172,7 @@ public sealed class LevelDetails : Component
     {
         if (started) return;
         ScrollMemory?.SaveLastPos();
-        if (DataSaver.Instance is { } saver && saver.Hearts >= Cost)
+        if (Record.Hearts >= Cost)
         {
             started = true;
             StartRoutine(LoadNextFrame());

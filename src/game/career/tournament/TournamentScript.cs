@@ -28,6 +28,9 @@ public sealed class TournamentScript : Component
     public const int CupStars = 3;
     private const float HomeDelay = 2f;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     /// <summary>The bracket's lines: the eight quarter-finalists, the four semi-finalists, the two finalists.</summary>
     public Label[][] Lines { get; set; } = [[], [], []];
 
@@ -185,12 +188,9 @@ public sealed class TournamentScript : Component
         Collected = true;
         var level = LevelManager.Instance;
         level?.WinTournament(CupStars);
-        if (DataSaver.Instance is { } saver)
-        {
-            saver.Coins += Reward;
-            if (level is not null) level.StoreStarsNow();
-            else saver.SaveData();
-        }
+        Record.Coins += Reward;
+        if (level is not null) level.StoreStarsNow();
+        else Store.SaveData();
         TopBarControl.UpdateTopBar(true);
         RunAfter.Schedule(this, () => LevelManager.Instance?.LoadHome(), HomeDelay);
     }

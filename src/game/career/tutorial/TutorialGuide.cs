@@ -38,6 +38,9 @@ public sealed class TutorialGuide : Component
     public const float NextPhaseDelay = 0.6f;
     private static readonly Color greyed = new(0.5f, 0.5f, 0.5f, 1f);
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     private TutorialScript? oldTutorial;
     private LevelManager? levelManager;
     private int initialSuperShoots = -1;
@@ -81,13 +84,13 @@ public sealed class TutorialGuide : Component
             if (GameManager.Instance is { } cup) cup.GameOpen = false;
             oldTutorial = GetComponent<TutorialScript>();
             levelManager = LevelManager.Instance;
-            initialSuperShoots = (int)(DataSaver.Instance?.SuperShots ?? 0f);
+            initialSuperShoots = (int)(Record.SuperShots);
             if (ExplanationText is not null) ExplanationText.Key = null;
             Enabled = true;
         }
         if (oldTutorial is null || Phase is not { } phase) return;
         SkipTutorialButton?.SetActive(oldTutorial.CurrentPhase > 0);
-        if (!phase.HasButtons && (DataSaver.Instance?.CompletedLevels ?? 0) == 0)
+        if (!phase.HasButtons && (Session.CompletedLevels) == 0)
             foreach (var image in ButtonsImage) image.Color = greyed;
         if (levelManager.Exists())
         {
@@ -156,7 +159,7 @@ public sealed class TutorialGuide : Component
             button.SetActive(!LevelManager.Shooting);
             if (button.GetComponent<Button>() is { } click) click.Interactable = !armed;
         }
-        if (DataSaver.Instance is { } saver && saver.SuperShots < initialSuperShoots) saver.SuperShots += 1;
+        if (Record.SuperShots < initialSuperShoots) Record.SuperShots += 1;
         if (!armed && !oldTutorial.FingerPlaying && !Explaining && !changingPhase) oldTutorial.ShowFinger(Phase!.Hand);
         else if ((armed && (oldTutorial.FingerPlaying || Explaining)) || (!armed && Explaining))
             oldTutorial.HideFinger();

@@ -22,6 +22,8 @@ public sealed class LevelLoader : Component
 
     private static readonly RunLocal<LevelLoader?> instance = new();
 
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     /// <summary>The loading screen; its canvas group's opacity is what the fade drives.</summary>
     public SceneObject? LoadingScreen { get; set; }
 
@@ -69,7 +71,7 @@ public sealed class LevelLoader : Component
         if (loadingScene)
         {
             // The scene change is dropped, but the change the caller wanted saved must not be lost.
-            if (saveOnLoad) DataSaver.Instance?.SaveData();
+            if (saveOnLoad) Store.SaveData();
             return;
         }
         LoadDone = false;
@@ -119,7 +121,7 @@ public sealed class LevelLoader : Component
 
     private IEnumerator LevelCoroutine(string loadthislevel, bool saveOnLoad)
     {
-        if (saveOnLoad) DataSaver.Instance?.SaveData();
+        if (saveOnLoad) Store.SaveData();
         GameTime.Scale = 1f;
         yield return Wait.Seconds(DelayBeforeLoad);
         var scenes = Engine.Current.Scenes;

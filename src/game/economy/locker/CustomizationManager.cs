@@ -28,6 +28,9 @@ public sealed partial class CustomizationManager : Component
 
     public const string IdleTrigger = "Idle";
 
+    private PlayerRecord PlayerRecord => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     /// <summary>The preset hair and beard colours, on a scale of 255; any other number is white.</summary>
     private static readonly (int R, int G, int B)[] presets = [(0, 0, 0), (255, 235, 4), (255, 0, 0), (255, 0, 255), (255, 255, 255), (141, 94, 9)];
 
@@ -88,7 +91,7 @@ public sealed partial class CustomizationManager : Component
 
     protected override void OnEnable()
     {
-        Record ??= DataSaver.Instance?.PlayerCustomization;
+        Record ??= PlayerRecord.PlayerCustomization;
         if (!dataInitialized)
         {
             dataInitialized = true;
@@ -111,7 +114,7 @@ public sealed partial class CustomizationManager : Component
         if (Record is null) return;
         ResetPlayerAnimation();
         DrawCurrentPlayer();
-        DataSaver.Instance?.SaveData();
+        Store.SaveData();
     }
 
     /// <summary>Shows the aspect (0), gear (1) or dances (any other value) and their first part.</summary>
@@ -190,19 +193,19 @@ public sealed partial class CustomizationManager : Component
     /// <summary>Buys the item last tapped: once, for its price, and wears it.</summary>
     public void BuyItem()
     {
-        if (Purchasing || SelectedItem is not { } item || Record is null || DataSaver.Instance is not { } saver) return;
+        if (Purchasing || SelectedItem is not { } item || Record is null) return;
         if (IsOwned(item) || item.Seasonal) return;
-        var balance = item.PaidWithHardCurrency ? saver.Diamonds : saver.Coins;
+        var balance = item.PaidWithHardCurrency ? PlayerRecord.Diamonds : PlayerRecord.Coins;
         if (item.Price > balance)
         {
             (item.PaidWithHardCurrency ? NoDiamondsWindow : NoCoinsWindow)?.SetActive(true);
             return;
         }
         Purchasing = true;
-        if (item.PaidWithHardCurrency) saver.Diamonds -= item.Price;
-        else saver.Coins -= item.Price;
+        if (item.PaidWithHardCurrency) PlayerRecord.Diamonds -= item.Price;
+        else PlayerRecord.Coins -= item.Price;
         Record.AddItemOwned(item);
-        saver.SaveData();
+        Store.SaveData();
         TopBarControl.UpdateTopBar(true);
         SelectedItem = null;
         BuyPanel?.SetActive(false);

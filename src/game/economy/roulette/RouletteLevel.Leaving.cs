@@ -33,14 +33,14 @@ public sealed partial class RouletteLevel
         else GoHome();
     }
 
-    private static void GoHome()
+    private void GoHome()
     {
         // Home must not take the roulette's carrier for the next level's.
         if (Engine.Current.Scenes.FindObject(LevelData.ObjectName) is { } carrier) SceneObject.Destroy(carrier);
         if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(HomeScene, true);
         else
         {
-            DataSaver.Instance?.SaveData();
+            Store.SaveData();
             Engine.Current.Scenes.LoadAsync(HomeScene);
         }
     }

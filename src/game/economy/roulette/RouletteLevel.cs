@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using System.Collections;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
@@ -50,6 +51,10 @@ public sealed partial class RouletteLevel : Component
     public const float ResultDelay = 1.2f;
 
     private static readonly RunLocal<RouletteLevel?> instance = new();
+
+    private PlayerLives Lives => Services.Get<PlayerLives>();
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
 
     private Transform? ballParent;
     private bool ballHadGravity = true;
@@ -172,7 +177,6 @@ public sealed partial class RouletteLevel : Component
     /// </summary>
     private bool Pay(RouletteSegment segment)
     {
-        if (DataSaver.Instance is not { } saver) return false;
         if (segment.Amount is not { } amount)
         {
             Log.Warning($"The roulette segment '{segment.Owner.Name}' shows no whole amount ('{segment.Label}') and pays nothing");
@@ -183,21 +187,21 @@ public sealed partial class RouletteLevel : Component
         switch (segment.CurrencyReward)
         {
             case RouletteCurrency.Hearts:
-                saver.AddLives(amount);
+                Lives.AddLives(amount);
                 break;
             case RouletteCurrency.Coins:
-                saver.Coins += amount;
+                Record.Coins += amount;
                 break;
             case RouletteCurrency.Diamonds:
-                saver.Diamonds += amount;
+                Record.Diamonds += amount;
                 break;
             case RouletteCurrency.Fireballs:
-                saver.SuperShots += amount;
+                Record.SuperShots += amount;
                 break;
         }
         // The prize is on disk before the day is: a program killed between the two keeps the
         // prize and at worst offers today's shot once more, never loses what was paid.
-        saver.SaveData();
+        Store.SaveData();
         DailyShot.MarkUsed(today);
         AnalyticsLog.Send(AnalyticsEvents.FreeWheel);
         TopBarControl.UpdateTopBar(true);

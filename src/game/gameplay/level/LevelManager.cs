@@ -24,6 +24,8 @@ public sealed partial class LevelManager : Component
     private const int TournamentRequirement = 99999;
     private const int StarCount = 3;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
     private bool firstTurnCounted;
 
     /// <summary>Goalkeeper level of the level.</summary>
@@ -118,7 +120,7 @@ public sealed partial class LevelManager : Component
 
     private void StartTutorial()
     {
-        var stage = DataSaver.Instance?.CurrentStage ?? 0;
+        var stage = Record.CurrentStage;
         if (Tutorial.Exists() && Career.Tutorial.TutorialScript.Applies(LevelInt, stage, Testing, Wheel))
             Tutorial.EnableTutorial(LevelInt - 1);
     }

@@ -12,6 +12,8 @@ public sealed class DebugScript : Component
 {
     private static readonly int[] steps = [0, 25, 50, 100];
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
     /// <summary>The points of the next test goal: 0, 25, 50 or 100.</summary>
     public int CurrPoints { get; private set; }
 
@@ -32,7 +34,8 @@ public sealed class DebugScript : Component
     public void Goal()
     {
         LevelManager.TotalGoals += (int)(LevelManager.Multiplier * CurrPoints * (CircleScript.Multiplier + 1));
-        if (DataSaver.Instance is not { } saver || saver.LastGoalPoints.Count == 0) return;
+        var saver = Record;
+        if (saver.LastGoalPoints.Count == 0) return;
         saver.LastGoalPoints.Add(Math.Max(0, Array.IndexOf(steps, CurrPoints)));
         saver.LastGoalPoints.RemoveAt(0);
     }

@@ -16,6 +16,9 @@ public sealed class AttentionMark : Component
     public const int FewestLevels = 6;
     public const float Delay = 1f;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     /// <summary>Coins at least, and completed levels below the bound.</summary>
     private static readonly (int Coins, int LevelsBelow)[] rows =
         [(1000, 12), (1500, 30), (2000, 50), (3000, 70), (4000, 90), (5000, 108)];
@@ -43,7 +46,7 @@ public sealed class AttentionMark : Component
     private IEnumerator Decide()
     {
         yield return Wait.Seconds(Delay);
-        if (DataSaver.Instance is not { } saver || !Holds(saver.Coins, saver.CompletedLevels)) yield break;
+        if (!Holds(Record.Coins, Session.CompletedLevels)) yield break;
         if (GetComponent<Image>() is { } image) image.Enabled = true;
         yield return Wait.Seconds(Delay);
         Animation?.Play();

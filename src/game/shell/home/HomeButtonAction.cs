@@ -25,6 +25,9 @@ public sealed class HomeButtonAction : Component
 
     public static HomeButtonAction? Instance => instance.Value.OrNull();
 
+    private ConnectionState Connection => Services.Get<ConnectionState>();
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
     /// <summary>Leaves the online cup's screen, as its own back button does.</summary>
     public Action? BackFromOnline { get; set; }
 
@@ -126,8 +129,8 @@ public sealed class HomeButtonAction : Component
     /// <summary>The free daily wheel opens by itself once a whole day has passed since the last one, when online.</summary>
     private void OfferFreeWheel()
     {
-        if (DataSaver.Instance is not { } saver || !saver.InternetAvailable) return;
-        if ((GlobalDateTime.GetOnlineDateTime() - saver.GetLastWheel()).TotalDays < 1) return;
+        if (!Connection.InternetAvailable) return;
+        if ((GlobalDateTime.GetOnlineDateTime() - Record.LastWheelSpin).TotalDays < 1) return;
         Log.Info(FreeWheelLogLine);
         WheelButton?.Click();
     }

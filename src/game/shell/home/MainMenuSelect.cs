@@ -44,6 +44,8 @@ public sealed class MainMenuSelect : Component
 
     private CanvasGroup? Group => GetComponent<CanvasGroup>();
 
+    private ConnectionState Connection => Services.Get<ConnectionState>();
+
     public void ClassicMode()
     {
         HomeButtonAction.CurrentState = ScreenState.Classic;
@@ -80,7 +82,7 @@ public sealed class MainMenuSelect : Component
     /// <summary>Starts the game again through the start scene, saving first; the start scene checks the connection and logs in again.</summary>
     public void ReloadGame()
     {
-        if (DataSaver.Instance is { } saver) saver.NeedReconnect = true;
+        Connection.NeedReconnect = true;
         LevelLoader.Instance?.LoadMyLevel(StartScene, true);
     }
 

@@ -27,6 +27,9 @@ public sealed class TopBarControl : Component
     private static readonly string[] refreshedScenes = ["Level1", "LevelMundial"];
 
     private static readonly RunLocal<TopBarControl?> instance = new();
+
+    private static PlayerRecord Record => Engine.Current.Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
     private double lastEnergyCheckTime;
 
     public static TopBarControl? Instance => instance.Value.OrNull();
@@ -51,12 +54,13 @@ public sealed class TopBarControl : Component
 
     public CanvasGroup? Group { get; set; }
 
-    private static EnergyManager? Energy => DataSaver.Instance?.Energy;
+    private static EnergyManager? Energy => Record.Energy;
 
     /// <summary>Shows the player state on the scene's top bar, counting to each change when <paramref name="anim"/> is set; nothing without a top bar.</summary>
     public static void UpdateTopBar(bool anim)
     {
-        if (Instance is not { } bar || DataSaver.Instance is not { } saver) return;
+        if (Instance is not { } bar) return;
+        var saver = Record;
         bar.Show(bar.LivesText, (long)saver.Hearts, anim);
         bar.Show(bar.CoinsText, (long)saver.Coins, anim);
         bar.Show(bar.DiamondsText, (long)saver.Diamonds, anim);
@@ -130,7 +134,7 @@ public sealed class TopBarControl : Component
 
     protected override void OnFrame()
     {
-        if (Energy is not { } energy || !energy.IsRecharging() || DataSaver.Instance?.IsDataLoaded() != true) return;
+        if (Energy is not { } energy || !energy.IsRecharging() || Session.IsDataLoaded() != true) return;
         var now = GameTime.RealTimeSinceStartup;
         if (now - lastEnergyCheckTime < TickSeconds) return;
         lastEnergyCheckTime = now;
@@ -140,7 +144,8 @@ public sealed class TopBarControl : Component
     private void OnEnergyChanged(int quantity, int time)
     {
         _ = time;
-        if (Energy is not { } energy || DataSaver.Instance is not { } saver) return;
+        if (Energy is not { } energy) return;
+        var saver = Record;
         if (LivesText is { } lives) lives.Text = energy.GetEnergy().ToString(System.Globalization.CultureInfo.InvariantCulture);
         var arriving = quantity - (int)saver.Hearts;
         if (arriving > 0) StartRoutine(RefreshTimeAfter(arriving));
@@ -154,7 +159,8 @@ public sealed class TopBarControl : Component
 
     private void UpdateTimeText()
     {
-        if (RechargeTimeText is not { } timer || DataSaver.Instance is not { } saver) return;
+        if (RechargeTimeText is not { } timer) return;
+        var saver = Record;
         // The full-lives text is shown by its key, so it follows a change of language at once.
         if (saver.Hearts < saver.MaxHearts && Energy is { } energy) timer.Text = LivesTimerText.Format(energy.GetTimeToRecharge());
         else timer.Key = FullLivesKey;

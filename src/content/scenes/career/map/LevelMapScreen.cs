@@ -37,6 +37,10 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     private static readonly Color chalk = new(1f, 1f, 1f, 0.55f);
     private static readonly Color dot = new(1f, 1f, 1f, 0.8f);
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     private bool chestChecked;
 
     public LevelMap Map { get; private set; } = null!;
@@ -66,7 +70,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         Pitch(content, tables.Levels.Count);
         Path(content, tables.Levels.Count);
         foreach (var gift in map.Gifts) Place(content, GiftNode.Build(gift), GiftSpot(gift.RewardLevel, tables.Levels.Count));
-        var gate = NextStageGate(tables, map, () => screen.OpenTravels?.Invoke());
+        var gate = NextStageGate(tables, map, () => screen.OpenTravels?.Invoke(), Platform.Core.Engine.Current.Services);
         Place(content, gate, new Vector2(MapLayout.Width / 2, MapLayout.TopRoom / 2));
         foreach (var level in map.Levels)
             Place(content, LevelNode.Build(map, level.Number, level.Row.Mode == Game.Career.MapGameMode.Tournament), MapLayout.Level(level.Number, tables.Levels.Count));
@@ -107,7 +111,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         sequence.OpenRating = () => Shell.RatingWindow.Open() is not null;
         Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, bottom);
         Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, gifts.Owner, noLives, challenges, flights);
-        travels.GoToStage = () => GoHome();
+        travels.GoToStage = screen.GoHome;
         screen.OpenTravels = () => travels.GetComponent<Popup>()!.Open();
         map.ShowClassicScreen = screen.ShowClassicScreen;
         screen.Details = details;
@@ -166,12 +170,9 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     {
         ClassicScreen.IsOpen = true;
         ClassicScreen.WasOpened = true;
-        if (DataSaver.Instance is { } saver)
-        {
-            saver.MissionReqs = Tables.MissionRequirements();
-            // A new career starts at the first mission.
-            if (saver.CurrMission < 1) saver.CurrMission = 1;
-        }
+        Session.MissionReqs = Tables.MissionRequirements();
+        // A new career starts at the first mission.
+        if (Record.CurrMission < 1) Record.CurrMission = 1;
         Map.Built += AfterBuild;
     }
 
@@ -201,18 +202,18 @@ internal sealed class LevelMapScreen : Component, IModeScreen
 
     private float NextLevelY()
     {
-        if (DataSaver.Instance is not { } saver || saver.PassedLevelsStars.Count == 0) return 0f;
-        var stage = Math.Clamp(saver.CurrentStage, 0, saver.PassedLevelsStars.Count - 1);
-        var next = Math.Clamp(saver.PassedLevelsStars[stage].Count, 1, Tables.Levels.Count);
+        if (Record.PassedLevelsStars.Count == 0) return 0f;
+        var stage = Math.Clamp(Record.CurrentStage, 0, Record.PassedLevelsStars.Count - 1);
+        var next = Math.Clamp(Record.PassedLevelsStars[stage].Count, 1, Tables.Levels.Count);
         return MapLayout.Level(next, Tables.Levels.Count).Y;
     }
 
-    private static void GoHome()
+    private void GoHome()
     {
         if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
         else
         {
-            DataSaver.Instance?.SaveData();
+            Store.SaveData();
             Platform.Core.Engine.Current.Scenes.LoadAsync(SceneNames.Home);
         }
     }
@@ -262,8 +263,10 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     }
 
     /// <summary>The next-stage button at the top of the path: locked, with the stars it asks, until the stage's stars reach them.</summary>
-    private static SceneObject NextStageGate(CareerTables tables, LevelMap map, Action open)
+    private static SceneObject NextStageGate(CareerTables tables, LevelMap map, Action open, Platform.Core.Services services)
     {
+        var record = services.Get<PlayerRecord>();
+        var session = services.Get<PlayerSession>();
         var button = Ui.Button(NextStageName, "Map.NextStage", ButtonTone.Gold, open, 260, 64, Icons.Trophy);
         var lockIcon = Ui.Icon(Icons.Lock, 40, "NextStageLock").At(Widgets.Place.TopRight, -4, -10);
         var count = Ui.Label("NextStageStars", TextStyles.Number with { Size = 20 }, out var countLabel, text: "")
@@ -272,17 +275,16 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         var widget = button.GetComponent<Platform.Ui.Button>()!;
         map.Built += () =>
         {
-            if (DataSaver.Instance is not { } saver) return;
-            var stage = Math.Clamp(saver.CurrentStage, 0, tables.Stages.Count - 1);
+            var stage = Math.Clamp(record.CurrentStage, 0, tables.Stages.Count - 1);
             var gateStars = tables.Stages[stage].GateStars;
             button.SetActive(gateStars > 0);
             var gate = new Game.Career.Stages.StarGate(gateStars);
-            var open = gate.IsOpen(saver);
+            var open = gate.IsOpen(session);
             widget.Interactable = open;
             widget.Tone = open ? ButtonTone.Gold : ButtonTone.Off;
             lockIcon.SetActive(!open);
             count.SetActive(!open);
-            countLabel.Text = gate.Text(saver);
+            countLabel.Text = gate.Text(session);
         };
         return button;
     }
