@@ -1,4 +1,4 @@
-using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 
 namespace Trundel.Content;
@@ -12,13 +12,12 @@ public static class GameContent
     /// <summary>The names of the game's scenes, in the order they are registered.</summary>
     public static IReadOnlyList<string> Scenes => SceneCatalog.Names;
 
-    /// <summary>Loads the game's data tables (once per process) and registers the scenes and resources; a damaged table throws a <see cref="Game.Core.Tables.TableException"/>.</summary>
+    /// <summary>Loads the game's data tables (once per process), registers the scenes and resources and fills the game's services; a damaged table throws a <see cref="Game.Core.Tables.TableException"/>.</summary>
     public static void Install(Engine engine)
     {
         Tables.DataTables.Load();
-        PlayerServices.Register(engine);
-        engine.Services.Get<PlayerSession>().MissionReqs = Game.Career.Tables.CareerTables.Loaded().MissionRequirements();
         SceneCatalog.Register(engine);
         ResourceCatalogue.Register(engine);
+        Game.Core.Loading.GameServices.Install(engine);
     }
 }

@@ -50,7 +50,7 @@ internal static class DesktopProgram
 
     internal static Settings MakeSettings(GameOptions options)
     {
-        var settings = new Settings().FromEnvironment(SettingNames.All.Select(s => s.Name).Append(Debug.Setting));
+        var settings = new Settings().FromEnvironment(SettingList.All.Select(s => s.Name).Append(Debug.Setting));
         foreach (var (name, value) in options.Settings) settings.Set(name, value);
         return settings;
     }

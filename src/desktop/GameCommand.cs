@@ -19,7 +19,7 @@ internal static class GameCommand
         var headless = new Option<bool>("--headless") { Description = "Run without a window" };
         var debug = new Option<bool>("--debug") { Description = "Show the developer panels and keys" };
         var root = new RootCommand("Trundel: an arcade football shooting game") { dataDir, profile, seed, scene, headless, debug };
-        var settingOptions = SettingNames.All
+        var settingOptions = SettingList.All
             .Select(s => (s.Name, Option: new Option<string?>("--" + s.Name) { Description = s.Description }))
             .ToList();
         foreach (var (_, option) in settingOptions) root.Options.Add(option);

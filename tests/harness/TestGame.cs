@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
@@ -30,6 +31,9 @@ public sealed class TestGame : IDisposable
 
     public Engine Engine => game.Engine;
 
+    /// <summary>The level in play (the state the level's parts share).</summary>
+    public Trundel.Game.Gameplay.Level.LevelRun Run => Trundel.Game.Gameplay.Level.LevelRun.Of(Engine.Services);
+
     public HeadlessHost Host => game.Host;
 
     public GameDriver Driver { get; }
@@ -47,6 +51,9 @@ public sealed class TestGame : IDisposable
 
     public PlayerLives Lives => Engine.Services.Get<PlayerLives>();
 
+    /// <summary>The game's service of a type; fails when it has none.</summary>
+    public T Service<T>() where T : class => Engine.Services.Get<T>();
+
     /// <summary>Starts the game in a scene (the normal first scene when none is named).</summary>
     public static TestGame Start(string? scene = null, int seed = 1, Action<Engine>? prepare = null, string? dataFolder = null) =>
         new(scene ?? GameContent.FirstScene, seed, prepare, dataFolder);
@@ -59,7 +66,7 @@ public sealed class TestGame : IDisposable
     {
         var game = Start(SceneNames.Init, seed, engine =>
         {
-            Trundel.Platform.Storage.Preferences.SetInt(Trundel.Game.Shell.Dialogs.ConsentScreen.ConsentKey, 1);
+            Trundel.Platform.Storage.Preferences.SetInt(PreferenceKeys.Consent, 1);
             prepare?.Invoke(engine);
         });
         return game.UntilScene(SceneNames.Home);
@@ -133,18 +140,32 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Quits the game and starts it again on the same data folder, as a player would.</summary>
-    public TestGame Restart(string? scene = null, int seed = 1)
+    public TestGame Restart(string? scene = null, int seed = 1, Action<Engine>? prepare = null)
     {
         keepData = true;
         Dispose();
-        return Start(scene, seed, dataFolder: DataFolder);
+        return Start(scene, seed, prepare, DataFolder);
+    }
+
+    /// <summary>
+    /// Kills the game, with no quit and no last save, and starts it again on the same data folder:
+    /// only what had reached the disk is found.
+    /// </summary>
+    public TestGame Kill(string? scene = null, int seed = 1, Action<Engine>? prepare = null)
+    {
+        killed = true;
+        keepData = true;
+        Dispose();
+        return Start(scene, seed, prepare, DataFolder);
     }
 
     private bool keepData;
+    private bool killed;
 
     public void Dispose()
     {
-        game.Dispose();
+        if (killed) game.Kill();
+        else game.Dispose();
         if (keepData) return;
         try
         {

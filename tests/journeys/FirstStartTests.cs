@@ -1,6 +1,7 @@
 using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Scenes;
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Dialogs;
 using Trundel.Platform.Storage;
 using Trundel.Tests.Harness;
@@ -15,7 +16,7 @@ public sealed class FirstStartTests
         var game = TestGame.Start();
         game.UntilScene(SceneNames.Consent).Tap(ConsentScene.AcceptName).UntilScene(SceneNames.Home).Wait(1.2f);
 
-        Assert.Equal(1, Preferences.GetInt(ConsentScreen.ConsentKey));
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.Consent));
         Assert.Equal(("10", "0", "0", "5"),
             (game.Text(TopBarView.LivesName), game.Text(TopBarView.CoinsName), game.Text(TopBarView.DiamondsName), game.Text(TopBarView.FireballsName)));
         Assert.Equal("Full", game.Text(TopBarView.LivesTimerName));

@@ -4,6 +4,7 @@ using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Analytics;
 using Trundel.Tests.Game.Career;
@@ -22,7 +23,7 @@ public sealed class LevelReportTests
         (saver.CurrentStage, saver.PassedLevelsStars, saver.PassedLevelsSkillLevel) = (0, [[0, 3, 3]], [[0, 0, 0]]);
         var carrier = DebugLevels.Carry(new("Two penalties", 1, 2), levelNumber: 3);
         (carrier.BronzeReq, carrier.SilverReq, carrier.GoldReq) = (20, 100, 1000);
-        LevelLoader.Instance!.LoadMyLevel(SceneNames.Level, true);
+        game.Service<LevelLoader>().LoadMyLevel(SceneNames.Level, true);
         game.UntilScene(SceneNames.Level).Wait(1f);
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         game.Tap("ContinueNo").Driver.Tap("ResultCollect", 20f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Match;
 using Trundel.Content.Widgets;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Core;
@@ -43,7 +44,7 @@ public sealed class ReplayTests
             game.UntilShown(FireballButton.Name, NextTurnSeconds);
             var ball = ShootAI.ShareAI!.Transform.Position;
             var keeper = GoalKeeper.Share!.Transform.Position;
-            trace.Add(FormattableString.Invariant($"{flying.X:F5} {flying.Y:F5} {flying.Z:F5} {LevelManager.TotalGoals} {ball.X:F5} {ball.Y:F5} {ball.Z:F5} {keeper.X:F5} {keeper.Z:F5}"));
+            trace.Add(FormattableString.Invariant($"{flying.X:F5} {flying.Y:F5} {flying.Z:F5} {game.Run.TotalGoals} {ball.X:F5} {ball.Y:F5} {ball.Z:F5} {keeper.X:F5} {keeper.Z:F5}"));
         }
         return string.Join(" | ", trace);
     }

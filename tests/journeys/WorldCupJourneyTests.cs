@@ -12,7 +12,7 @@ public sealed class WorldCupJourneyTests
     {
         using var game = CupGame.AtHome(diamonds: 60);
         game.StartCup("America", team: 16);
-        var record = CupSession.Current.Record;
+        var record = game.Service<CupSession>().Record;
         Assert.Equal(4, GroupStage.PlayerGroup(record));
         for (var matchday = 1; matchday <= GroupStage.Matchdays; matchday++)
         {
@@ -22,7 +22,7 @@ public sealed class WorldCupJourneyTests
             game.PlayOut();
             var outcome = CupGame.Match.Outcome;
             game.ContinueFromMatch();
-            record = CupSession.Current.Record;
+            record = game.Service<CupSession>().Record;
             Assert.All(record.AllGroupTeams(), t => Assert.Equal(matchday, t.Played));
         }
         Assert.NotNull(game.Text("QualifiedText"));
@@ -40,7 +40,7 @@ public sealed class WorldCupJourneyTests
             game.PlayOut();
             Assert.Equal(MatchOutcome.Won, CupGame.Match.Outcome);
             game.ContinueFromMatch();
-            record = CupSession.Current.Record;
+            record = game.Service<CupSession>().Record;
         }
         Assert.Contains(16, record.FinalTeams);
         Assert.NotNull(game.Text("ChampionText"));

@@ -19,4 +19,15 @@ public sealed class AnalyticsLogTests
         Assert.Equal(Enumerable.Range(100 - events.Count, events.Count), events.Select(e => e.GetProperty("parameters").GetProperty("Number").GetInt32()));
         Assert.Equal("a \"quoted\" name", events[0].GetProperty("parameters").GetProperty("Name").GetString());
     }
+
+    [Fact]
+    public void The_file_is_plain_json_lines_from_its_first_byte()
+    {
+        using var game = TestGame.Empty();
+        AnalyticsLog.Send("Step", AnalyticsParameter.Of("Number", 1));
+
+        var bytes = File.ReadAllBytes(AnalyticsLog.FilePath);
+        Assert.Equal((byte)'{', bytes[0]);
+        Assert.Equal(1, System.Text.Json.JsonDocument.Parse(bytes.AsMemory(0, Array.IndexOf(bytes, (byte)'\n'))).RootElement.GetProperty("parameters").GetProperty("Number").GetInt32());
+    }
 }

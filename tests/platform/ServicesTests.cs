@@ -24,4 +24,28 @@ public sealed class ServicesTests
         var missing = Assert.Throws<InvalidOperationException>(() => services.Get<Store>());
         Assert.Contains("Store", missing.Message);
     }
+
+    [Fact]
+    public void A_provider_is_asked_only_while_none_is_registered_and_a_registered_one_swaps_it()
+    {
+        var services = new Services();
+        var asked = 0;
+        var provided = new Store("provided");
+        services.Provide(() =>
+        {
+            asked++;
+            services.Register(provided);
+            return provided;
+        });
+        Assert.Same(provided, services.Get<Store>());
+        Assert.Same(provided, services.Find<Store>());
+        Assert.Equal(1, asked);
+
+        var swapped = new Store("swapped");
+        services.Register(swapped);
+        Assert.Same(swapped, services.Get<Store>());
+        services.Unregister(swapped);
+        Assert.Same(provided, services.Get<Store>());
+        Assert.Equal(2, asked);
+    }
 }

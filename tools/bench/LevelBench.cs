@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Core;
@@ -16,6 +17,9 @@ namespace Trundel.Bench;
 /// </summary>
 public static class LevelBench
 {
+    /// <summary>The level in play in the game being driven.</summary>
+    private static LevelRun Run => LevelRun.Of(Trundel.Platform.Core.Engine.Current.Services);
+
     private const int Shots = 10;
     private const float MaxSeconds = 120f;
 
@@ -42,7 +46,7 @@ public static class LevelBench
         var kicks = 0;
         Shoot.EventShoot += () => kicks++;
         var deadline = MaxSeconds / GameClock.FrameStep;
-        for (var frame = 0; frame < deadline && !LevelManager.GameDone; frame++)
+        for (var frame = 0; frame < deadline && !Run.GameDone; frame++)
         {
             if (Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot())
             {

@@ -1,5 +1,6 @@
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 

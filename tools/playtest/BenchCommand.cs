@@ -4,6 +4,7 @@ using System.Numerics;
 using Trundel.Bench;
 using Trundel.Content;
 using Trundel.Desktop;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 using Trundel.Platform.Rendering;

@@ -4,6 +4,7 @@ using System.Numerics;
 using Raylib_cs;
 using Trundel.Content;
 using Trundel.Desktop;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Dialogs;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
@@ -82,7 +83,7 @@ internal static class MemoryProbe
         window.Open(960);
         var driver = new GameDriver(engine, window.Loop);
         // A player who has been here before: the consent was given at the first start.
-        engine.Preferences.SetInt(ConsentScreen.ConsentKey, 1);
+        engine.Preferences.SetInt(PreferenceKeys.Consent, 1);
         engine.Scenes.Load(GameContent.FirstScene);
         driver.UntilScene(SceneNames.Home, 60f);
         engine.Scenes.Load(SceneNames.Level);

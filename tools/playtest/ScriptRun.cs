@@ -1,4 +1,5 @@
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Hosting;
 
 namespace Trundel.Playtest;

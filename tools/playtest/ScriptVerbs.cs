@@ -100,7 +100,7 @@ internal static class ScriptVerbs
     {
         var saver = Engine.Current.Services.Get<PlayerRecord>();
         (saver.Coins, saver.Diamonds) = (coins, diamonds);
-        Trundel.Game.Shell.TopBar.TopBarControl.UpdateTopBar(false);
+        Trundel.Platform.Core.Engine.Current.Services.Find<Trundel.Game.Shell.TopBar.TopBarControl>()?.UpdateTopBar(false);
     }
 
     private static void Preference(string key, string file) => Trundel.Platform.Storage.Preferences.SetString(key, File.ReadAllText(file));

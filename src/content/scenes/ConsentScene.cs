@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Art;
 using Trundel.Content.Widgets;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Dialogs;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;

@@ -1,5 +1,6 @@
 using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Online;
 using Trundel.Game.Shell.Ads;

@@ -3,6 +3,7 @@ using Trundel.Content.Catalogue;
 using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Career;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Scenes;

@@ -39,7 +39,7 @@ public sealed partial class AfterGameScript
     private IEnumerator AfterLevel()
     {
         if (LvlManager.OrNull() is not { } run) yield break;
-        var score = (float)Gameplay.Level.LevelManager.TotalGoals;
+        var score = (float)Run.TotalGoals;
         float[] needs = [run.Req1, run.Req2, run.Req3];
         int[] rewards = [run.Rew1, run.Rew2, run.Rew3];
         var barSound = GetComponent<Platform.Audio.AudioSource>();

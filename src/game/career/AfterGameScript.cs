@@ -24,6 +24,14 @@ namespace Trundel.Game.Career;
 /// </summary>
 public sealed partial class AfterGameScript : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+    private PlayerLives Lives => Services.Get<PlayerLives>();
+
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const string WinTitle = "AfterGame.Title";
     public const string LoseTitle = "AfterGameLose.Title";
     public const string LevelTitle = "AfterGame.Level";
@@ -32,10 +40,6 @@ public sealed partial class AfterGameScript : Component
     public const string TrainingTitle = "Map.Training";
 
     private const float CountDownSeconds = 1f;
-
-    private PlayerRecord Record => Services.Get<PlayerRecord>();
-    private PlayerStore Store => Services.Get<PlayerStore>();
-    private PlayerLives Lives => Services.Get<PlayerLives>();
 
     private bool started;
     private bool opened;
@@ -110,6 +114,8 @@ public sealed partial class AfterGameScript : Component
     /// <summary>The final buttons have been laid out and can be used.</summary>
     public bool ButtonsShown { get; private set; }
 
+    private Shell.TopBar.TopBarControl? TopBar => Services.Find<Shell.TopBar.TopBarControl>();
+
     /// <summary>Shows the window and replays the run; a second call does nothing.</summary>
     public void Open()
     {
@@ -163,7 +169,7 @@ public sealed partial class AfterGameScript : Component
         var stage = Record.CurrentStage;
         if (stage < 0 || stage >= Record.PassedLevelsStars.Count) return false;
         var stars = Record.PassedLevelsStars[stage];
-        var level = LevelManager.LevelInt;
+        var level = Run.LevelInt;
         return level >= 0 && level < stars.Count && stars[level] >= 3;
     }
 
@@ -214,7 +220,7 @@ public sealed partial class AfterGameScript : Component
         if (Prize <= 0) return;
         Record.Coins += doubled ? 2 * Prize : Prize;
         Store.SaveData();
-        Shell.TopBar.TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
     }
 
     private void Leave(bool home)
@@ -288,8 +294,8 @@ public sealed partial class AfterGameScript : Component
     private void SetTitle(string key)
     {
         if (LevelCompletedText is null) return;
-        if (LevelManager.LevelInt == TrainingScript.TrainingLevel) key = TrainingTitle;
-        var level = LevelManager.LevelInt.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Run.LevelInt == TrainingScript.TrainingLevel) key = TrainingTitle;
+        var level = Run.LevelInt.ToString(System.Globalization.CultureInfo.InvariantCulture);
         LevelCompletedText.Text = Localization.Get(key).Replace("XXX", level, StringComparison.Ordinal);
     }
 

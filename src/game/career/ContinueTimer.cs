@@ -15,6 +15,13 @@ namespace Trundel.Game.Career;
 /// </summary>
 public sealed class ContinueTimer : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const int ExtraShots = 3;
     public const int ExtraSeconds = 15;
 
@@ -23,9 +30,6 @@ public sealed class ContinueTimer : Component
 
     /// <summary>What is left of the bar when the offer declines itself.</summary>
     private const float EmptyShare = 0.002f;
-
-    private PlayerRecord Record => Services.Get<PlayerRecord>();
-    private PlayerStore Store => Services.Get<PlayerStore>();
 
     private bool shownBefore;
     private bool answered;
@@ -75,7 +79,7 @@ public sealed class ContinueTimer : Component
     public Action? ChallengeRetry { get; set; }
 
     /// <summary>The level number the price follows; the level run's unless a scene gives its own.</summary>
-    public Func<int> PriceLevel { get; set; } = () => LevelManager.LevelInt;
+    public Func<int>? PriceLevel { get; set; }
 
     /// <summary>The price at a level: half the level times its fifth plus two, times the purchases so far plus one.</summary>
     public static int Price(int level, int tries) => (int)(tries * 0.5f * (level * (level / 5 + 2)));
@@ -83,14 +87,14 @@ public sealed class ContinueTimer : Component
     protected override void OnEnable()
     {
         answered = false;
-        DiamondCost = Price(PriceLevel(), CurrentTries);
+        DiamondCost = Price(PriceLevel?.Invoke() ?? Run.LevelInt, CurrentTries);
         if (CostText is not null) CostText.Text = DiamondCost.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         SetLeft(1f);
         RefreshBuyButton();
         if (shownBefore) return;
         shownBefore = true;
-        if (RewText is not null) RewText.Text = ChallengeRetry is not null ? "+1" : LevelManager.Timer ? $"+{ExtraSeconds}" : $"+{ExtraShots}";
-        if (!LevelManager.Timer && RewIcon is not null && ShoeSprite is not null) RewIcon.Sprite = ShoeSprite;
+        if (RewText is not null) RewText.Text = ChallengeRetry is not null ? "+1" : Run.Timer ? $"+{ExtraSeconds}" : $"+{ExtraShots}";
+        if (!Run.Timer && RewIcon is not null && ShoeSprite is not null) RewIcon.Sprite = ShoeSprite;
     }
 
     protected override void OnFrame()
@@ -115,7 +119,7 @@ public sealed class ContinueTimer : Component
             return;
         }
         answered = true;
-        if (LevelManager.LevelGameMode == GameMode.Challenge && ChallengeRetry is { } retry)
+        if (Run.LevelGameMode == GameMode.Challenge && ChallengeRetry is { } retry)
         {
             // A retry of the shot does not raise the price of the next one.
             Record.Diamonds -= DiamondCost;
@@ -124,10 +128,10 @@ public sealed class ContinueTimer : Component
             retry();
             return;
         }
-        LevelManager.CurrShoots += LevelManager.Timer ? ExtraSeconds : ExtraShots;
+        Run.CurrShoots += Run.Timer ? ExtraSeconds : ExtraShots;
         Record.Diamonds -= DiamondCost;
         Store.SaveData();
-        LevelManager.GameDone = false;
+        Run.GameDone = false;
         Shoot.Share?.ResumeTurn();
         SetLeft(1f);
         CurrentTries += 1;

@@ -1,4 +1,5 @@
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
@@ -13,8 +14,6 @@ public sealed class TrainingScript : Component
 {
     /// <summary>The level number of training: no stage list has a level 0, so nothing is stored for it.</summary>
     public const int TrainingLevel = 0;
-
-    public const string LevelScene = "Level1";
 
     public int SelectedGameMode { get; set; }
 
@@ -31,14 +30,16 @@ public sealed class TrainingScript : Component
 
     private bool sent;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     /// <summary>The button's click: a fresh training carrier, then the level. Acts once.</summary>
     public void SendData()
     {
         if (sent) return;
         sent = true;
         Carry();
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(LevelScene, true);
-        else Engine.Current.Scenes.LoadAsync(LevelScene);
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
+        else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }
 
     /// <summary>Replaces any carrier left by a level chosen before with the training's own, every field set.</summary>

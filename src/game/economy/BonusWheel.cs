@@ -20,6 +20,13 @@ namespace Trundel.Game.Economy;
 /// </summary>
 public sealed partial class BonusWheel : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const string CollectKey = "Button.Collect";
     public const string CloseKey = "Button.Close";
     public const string ButtonsOutClip = "RuletaMultiButtonsOut";
@@ -37,9 +44,6 @@ public sealed partial class BonusWheel : Component
     public const int OneByOneUpTo = 20;
 
     private const float MinTickGap = 0.045f;
-
-    private PlayerRecord Record => Services.Get<PlayerRecord>();
-    private PlayerStore Store => Services.Get<PlayerStore>();
 
     private bool prepared;
     private bool canClick;
@@ -122,6 +126,8 @@ public sealed partial class BonusWheel : Component
     /// <summary>The prize has reached the wallet.</summary>
     public bool Credited => credited;
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     /// <summary>Turns the wheel from a start speed in degrees per frame down to rest over the seconds; a second call while it turns does nothing.</summary>
     public void Spin(float startSpeed, float duration)
     {
@@ -188,7 +194,7 @@ public sealed partial class BonusWheel : Component
     {
         if (prepared) return;
         prepared = true;
-        (SmallPrize, BigPrize) = PrizesFor(LevelManager.LevelInt);
+        (SmallPrize, BigPrize) = PrizesFor(Run.LevelInt);
         ShowPrizes();
     }
 
@@ -269,7 +275,7 @@ public sealed partial class BonusWheel : Component
         credited = true;
         Record.Diamonds += diamonds;
         Store.SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
     }
 
     private IEnumerator Leave()

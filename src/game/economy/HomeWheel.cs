@@ -31,9 +31,10 @@ public sealed class HomeWheel : Component, IModeScreen
     public const float CelebrationSeconds = 1.6f;
     public const int WholeShares = 100;
 
+    private PlayerLives Lives => Services.Get<PlayerLives>();
     private PlayerRecord Record => Services.Get<PlayerRecord>();
     private PlayerStore Store => Services.Get<PlayerStore>();
-    private PlayerLives Lives => Services.Get<PlayerLives>();
+
 
     /// <summary>The disc; its angle turns it anticlockwise, as the pointer reads it.</summary>
     public UiRect? Disc { get; set; }
@@ -70,8 +71,21 @@ public sealed class HomeWheel : Component, IModeScreen
 
     public static IReadOnlyList<WheelPrize> Prizes => EconomyTables.HomeWheel.Rows;
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     /// <summary>A free spin is due a whole day or more after the last one on the trusted clock (a new player's is the minimum date).</summary>
-    public static bool IsDue(PlayerRecord record) => (GlobalDateTime.GetOnlineDateTime() - record.LastWheelSpin).TotalDays >= 1;
+    public static bool IsDue(PlayerRecord saver) => (GlobalDateTime.GetOnlineDateTime() - LastSpin(saver)).TotalDays >= 1;
+
+    /// <summary>
+    /// The last free spin. One stamped ahead of the trusted now (by a clock that once ran ahead)
+    /// is moved back to now for good, so the wheel is never held for more than a day.
+    /// </summary>
+    public static DateTime LastSpin(PlayerRecord saver)
+    {
+        var last = GlobalDateTime.NotAfterNow(saver.LastWheelSpin);
+        saver.LastWheelSpin = last;
+        return last;
+    }
 
     /// <summary>The segment a disc stopped at <paramref name="angle"/> pays, and the angle it settles at.</summary>
     public static int SegmentAt(float angle, int count, out float settle)
@@ -112,7 +126,7 @@ public sealed class HomeWheel : Component, IModeScreen
 
     protected override void OnEnable()
     {
-        TopBarControl.Instance?.ClassicModeTopBar();
+        TopBar?.ClassicModeTopBar();
         ShowFreePanel(IsDue(Record));
         foreach (var obj in HiddenWhileOpen) obj.SetActive(false);
         SetAngle(Angle);
@@ -123,7 +137,7 @@ public sealed class HomeWheel : Component, IModeScreen
         // A spin cut short by leaving pays nothing and leaves the free spin due.
         IsSpinning = false;
         SetButtons(true);
-        TopBarControl.Instance?.MainMenuTopbar();
+        TopBar?.MainMenuTopbar();
         foreach (var obj in HiddenWhileOpen)
             if (obj.Exists()) obj.SetActive(true);
         WinLights?.SetActive(false);
@@ -166,22 +180,23 @@ public sealed class HomeWheel : Component, IModeScreen
 
     private void Pay(WheelPrize prize)
     {
+        var saver = Record;
         switch (prize.Kind)
         {
             case WheelPrizeKind.Coins:
-                Record.Coins += prize.Amount;
+                saver.Coins += prize.Amount;
                 break;
             case WheelPrizeKind.Lives:
                 Lives.AddLives(prize.Amount);
                 break;
             case WheelPrizeKind.Diamonds:
-                Record.Diamonds += prize.Amount;
+                saver.Diamonds += prize.Amount;
                 break;
         }
-        Record.LastWheelSpin = GlobalDateTime.GetOnlineDateTime();
+        saver.LastWheelSpin = GlobalDateTime.GetOnlineDateTime();
         Store.SaveData();
         ShowPrize?.Invoke(prize);
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
     }
 
     private void ShowFreePanel(bool due)

@@ -64,6 +64,9 @@ public sealed class ShopScript : Component, IModeScreen
 
     public static IReadOnlyList<ShopPack> Packs => EconomyTables.ShopPacks.Rows;
 
+    private AdsManager? Ads => Services.Find<AdsManager>();
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     public void Show() => GoToVerticalPosition(CoinsSection);
 
     public void Hide() => CloseScrollShop();
@@ -78,7 +81,7 @@ public sealed class ShopScript : Component, IModeScreen
     protected override void OnEnable()
     {
         foreach (var obj in ShownWhileOpen) obj.SetActive(true);
-        TopBarControl.UpdateTopBar(false);
+        TopBar?.UpdateTopBar(false);
         if (Shoot.Share is not { TouchEnabled: true } shot) return;
         shot.TouchEnabled = false;
         lockedShot = shot;
@@ -98,7 +101,7 @@ public sealed class ShopScript : Component, IModeScreen
     public void GoToVerticalPosition(int section)
     {
         HomeButtonAction.CurrentState = ScreenState.Shop;
-        TopBarControl.Instance?.ClassicModeTopBar();
+        TopBar?.ClassicModeTopBar();
         if (!Owner.ActiveInHierarchy) Owner.SetActive(true);
         ScrollToSection?.Invoke(section);
     }
@@ -108,9 +111,9 @@ public sealed class ShopScript : Component, IModeScreen
         if (!Owner.ActiveSelf) return;
         Owner.SetActive(false);
         if (HomeButtonAction.CurrentState == ScreenState.Shop) HomeButtonAction.CurrentState = ScreenState.Home;
-        TopBarControl.Instance?.MainMenuTopbar();
+        TopBar?.MainMenuTopbar();
         var closed = TimesClosed++;
-        if (closed % 2 == 1) AdsManager.Instance?.ShowInterstitial(() => { });
+        if (closed % 2 == 1) Ads?.ShowInterstitial(() => { });
     }
 
     /// <summary>
@@ -120,7 +123,11 @@ public sealed class ShopScript : Component, IModeScreen
     /// </summary>
     public bool Buy(string name, UiRect? origin = null)
     {
-        if (GameTime.RealTimeSinceStartup < lockedUntil) return false;
+        if (GameTime.RealTimeSinceStartup < lockedUntil)
+        {
+            SaveNotice.Tell(SaveNotice.PurchaseBusyKey);
+            return false;
+        }
         if (Packs.FirstOrDefault(p => p.Name == name) is not { } pack)
         {
             Log.Error(PackError);
@@ -154,7 +161,7 @@ public sealed class ShopScript : Component, IModeScreen
         if (pack.Product is { } product) Report(saver, product);
         Store.SaveData();
         ShowPurchase(pack, origin);
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         return true;
     }
 

@@ -39,10 +39,11 @@ public sealed class VideoAds : Component
 
     private static readonly RunEvent<Action> rewardedWatched = new();
 
-    private PlayerRecord Record => Services.Get<PlayerRecord>();
-    private PlayerStore Store => Services.Get<PlayerStore>();
-    private PlayerSession Session => Services.Get<PlayerSession>();
     private PlayerLives Lives => Services.Get<PlayerLives>();
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
 
     private int requests;
     private int awaited = NoRequest;
@@ -86,6 +87,10 @@ public sealed class VideoAds : Component
 
     private bool Expired => GameTime.RealTimeSinceStartup - askedAt > AdsManager.MaxRequestSeconds;
 
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     /// <summary>The diamonds a progress video pays: 216 past the first stage, else twice the completed levels from the sixth on, else 10.</summary>
     public static int ProgressDiamonds(PlayerRecord record, PlayerSession session) =>
         record.CurrentStage != 0 ? LaterStageDiamonds
@@ -99,7 +104,7 @@ public sealed class VideoAds : Component
     public bool StartMyVideoAd(int reason)
     {
         if (IsWaiting) return false;
-        if (AdsManager.Instance is not { } ads)
+        if (Ads is not { } ads)
         {
             // No video can play: the offer's buttons take clicks again, as after an unwatched one.
             Log.Error(MissingReference);
@@ -115,7 +120,7 @@ public sealed class VideoAds : Component
         return true;
     }
 
-    public void ShowInterstitial() => AdsManager.Instance?.ShowInterstitial(() => { });
+    public void ShowInterstitial() => Ads?.ShowInterstitial(() => { });
 
     internal static void RaiseRewardedWatched() => rewardedWatched.Raise?.Invoke();
 
@@ -134,10 +139,9 @@ public sealed class VideoAds : Component
 
     private void Granted(int reason)
     {
-        var saver = Record;
-        Grant(saver, reason);
-        AnalyticsEvents.VideoWatched(reason, Session.CompletedLevels, Engine.Current.Scenes.ActiveScene?.Name ?? "", saver.PurchasesDone);
-        TopBarControl.UpdateTopBar(true);
+        Grant(Record, reason);
+        AnalyticsEvents.VideoWatched(reason, Session.CompletedLevels, Engine.Current.Scenes.ActiveScene?.Name ?? "", Record.PurchasesDone);
+        TopBar?.UpdateTopBar(true);
         Store.SaveData();
         SetCovers(false);
         RaiseRewardedWatched();

@@ -16,6 +16,9 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed class CameraManager : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     public const float PenaltyFov = 43f;
     public const float GlideTime = 3f;
 
@@ -58,7 +61,10 @@ public sealed class CameraManager : Component
     private bool isCameraMoving;
     private Routine? tweenCamera;
 
-    protected override void OnCreate() => current.Value = this;
+    protected override void OnCreate()
+    {
+        current.Value = this;
+    }
 
     protected override void OnStart() => UpdateCameraFOV();
 
@@ -69,7 +75,7 @@ public sealed class CameraManager : Component
     public void UpdateCameraFOV()
     {
         IsPortrait = Screen.Height > Screen.Width;
-        var fov = !IsPortrait ? FovLandscape : LevelManager.LevelGameMode == GameMode.Penalty ? PenaltyFov : FovPortrait;
+        var fov = !IsPortrait ? FovLandscape : Run.LevelGameMode == GameMode.Penalty ? PenaltyFov : FovPortrait;
         foreach (var camera in new[] { MainCamera, CameraBack?.GetComponent<Camera>() })
             if (camera is not null) camera.FieldOfView = fov;
         CurrentFov = fov;
@@ -128,7 +134,7 @@ public sealed class CameraManager : Component
         if (CameraMain.GetComponent<SmoothLookAt>() is { } look) look.Target = ball.Transform;
         var b = ball.Transform.Position;
         tweenCamera = StartRoutine(Glide(new Vector3(TestXZ * b.X, TestY, TestXZ * b.Z)));
-        CurrentFov = LevelManager.LevelGameMode == GameMode.Penalty ? PenaltyFov : FovPortrait;
+        CurrentFov = Run.LevelGameMode == GameMode.Penalty ? PenaltyFov : FovPortrait;
     }
 
     /// <summary>A linear glide of the camera over three seconds of game time, so slow motion slows it too.</summary>

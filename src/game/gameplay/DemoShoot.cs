@@ -8,6 +8,9 @@ namespace Trundel.Game.Gameplay;
 /// <summary>The scene's turn reset: puts ball, slow motion, keeper, judge, wall and camera back for the next turn.</summary>
 public sealed class DemoShoot : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     private static readonly RunLocal<DemoShoot?> current = new();
 
     public static DemoShoot? Share => current.Value.OrNull();
@@ -27,7 +30,10 @@ public sealed class DemoShoot : Component
         }
     }
 
-    protected override void OnCreate() => current.Value = this;
+    protected override void OnCreate()
+    {
+        current.Value = this;
+    }
 
     public void Reset(bool shouldRandomNewPos)
     {
@@ -36,7 +42,7 @@ public sealed class DemoShoot : Component
         else ball.Reset(ball.BallPositionX, ball.BallPositionZ);
         SlowMotion.Share?.Reset();
         GameTime.Scale = 1f;
-        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown)
+        if (Run.LevelGameMode != GameMode.BoxTakeDown)
         {
             GoalKeeperHorizontalFly.Share?.Reset();
             GoalKeeper.Share?.Reset();

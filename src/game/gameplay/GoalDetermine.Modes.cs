@@ -14,21 +14,21 @@ public sealed partial class GoalDetermine
     /// <summary>Scores a goal of a mode whose points do not come from the goal's area.</summary>
     private Area ScoreSpecialMode()
     {
-        if (LevelManager.LevelGameMode == GameMode.Target) ScoreBoard();
-        else if (LevelManager.LevelGameMode == GameMode.GoalSpot) ScoreSteelWall();
+        if (Run.LevelGameMode == GameMode.Target) ScoreBoard();
+        else if (Run.LevelGameMode == GameMode.GoalSpot) ScoreSteelWall();
         return Area.Normal;
     }
 
     /// <summary>A goal through the board scores its ring; one beside the board scores nothing.</summary>
     private void ScoreBoard()
     {
-        var ring = LevelManager.Instance?.MyTargetScript?.RingAt(posCur) ?? -1;
+        var ring = Run.Level?.MyTargetScript?.RingAt(posCur) ?? -1;
         if (ring < 0) return;
-        var points = (int)(LevelManager.Multiplier * ModeTables.BoardRings.Rows[ring].Points * (CircleScript.Multiplier + 1));
-        LevelManager.TotalGoals += points;
+        var points = (int)(Run.Multiplier * ModeTables.BoardRings.Rows[ring].Points * (CircleScript.Multiplier + 1));
+        Run.TotalGoals += points;
         if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = points.ToString(CultureInfo.InvariantCulture);
         ShowBoardPoints(ring);
-        if (ring == 0 && !LevelManager.PlayingWorldCup && !LevelManager.IsOnlineRun) LevelCounters.CountMission(CentreMission);
+        if (ring == 0 && !Run.PlayingWorldCup && !Run.IsOnlineRun) LevelCounters.CountMission(CentreMission);
     }
 
     private void ShowBoardPoints(int ring)
@@ -41,10 +41,10 @@ public sealed partial class GoalDetermine
 
     private void ScoreSteelWall()
     {
-        var points = (int)(LevelManager.Multiplier * ModeTables.PointsOf(ModeHit.SteelWall));
+        var points = (int)(Run.Multiplier * ModeTables.PointsOf(ModeHit.SteelWall));
         if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
         SetGoalSuccessIcon(Area.Normal, ball.Position);
-        LevelManager.TotalGoals += points;
-        if (!LevelManager.PlayingWorldCup && !LevelManager.IsOnlineRun) LevelCounters.CountMission(SteelWallMission);
+        Run.TotalGoals += points;
+        if (!Run.PlayingWorldCup && !Run.IsOnlineRun) LevelCounters.CountMission(SteelWallMission);
     }
 }

@@ -35,10 +35,10 @@ public sealed partial class GoalDetermine
     {
         var area = AreaOf(posCur);
         GoalArea = area;
-        if (area != Area.Normal || LevelManager.PointsOrGoals)
+        if (area != Area.Normal || Run.PointsOrGoals)
         {
-            var points = (int)(LevelManager.Multiplier * BasePoints(area) * (CircleScript.Multiplier + 1));
-            LevelManager.TotalGoals += points;
+            var points = (int)(Run.Multiplier * BasePoints(area) * (CircleScript.Multiplier + 1));
+            Run.TotalGoals += points;
             if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
         }
         if (Effects.TryGetValue(area, out var effect)) effect.SetActive(true);

@@ -14,6 +14,9 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed partial class GoalDetermine : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     private const float OutOfPlayTime = 1f;
     private const float StallTime = 1f;
     private const float DeadBallTime = 0.5f;
@@ -100,7 +103,7 @@ public sealed partial class GoalDetermine : Component
     internal void EventShoot()
     {
         // A ball nudged after the level is over is no shot of the level.
-        if (LevelManager.GameDone) return;
+        if (Run.GameDone) return;
         count1 = count2 = count3 = 0f;
         goalCheck = true;
         posCur = posPrev = kickSpot = ball.Position;
@@ -180,7 +183,7 @@ public sealed partial class GoalDetermine : Component
         CameraShake.ShakeCamera(ShakeTime);
         MyStreak += 1;
         var reported = IsSpecialMode ? ScoreSpecialMode() : ScoreArea();
-        ShotCounters.CountGoal(MyStreak, GoalArea, LevelManager.PlayingWorldCup || LevelManager.IsOnlineRun, ShotDistance());
+        ShotCounters.CountGoal(MyStreak, GoalArea, Run.PlayingWorldCup || Run.IsOnlineRun, ShotDistance());
         eventFinishShoot.Raise?.Invoke(true, reported);
     }
 
@@ -191,7 +194,7 @@ public sealed partial class GoalDetermine : Component
     /// </summary>
     private int ShotDistance() => Dressing.BallDistance.WholeMetres(new Vector2(kickSpot.X, kickSpot.Z).Length());
 
-    private static bool IsSpecialMode => LevelManager.LevelGameMode is GameMode.Target or GameMode.Post or GameMode.GoalSpot;
+    private bool IsSpecialMode => Run.LevelGameMode is GameMode.Target or GameMode.Post or GameMode.GoalSpot;
 
     /// <summary>Books the turn into the ring of the last ten shots and gets ready for the next one.</summary>
     public void Reset()
@@ -214,8 +217,8 @@ public sealed partial class GoalDetermine : Component
         }
         ContactPointWithPole = contactPoint;
         PoleArea = poleArea;
-        if (LevelManager.LevelGameMode != GameMode.Post) return;
-        var m = LevelManager.Multiplier;
-        LevelManager.TotalGoals += (int)(m * ModeTables.PointsOf(poleArea == Area.Top ? ModeHit.Crossbar : ModeHit.Post));
+        if (Run.LevelGameMode != GameMode.Post) return;
+        var m = Run.Multiplier;
+        Run.TotalGoals += (int)(m * ModeTables.PointsOf(poleArea == Area.Top ? ModeHit.Crossbar : ModeHit.Post));
     }
 }

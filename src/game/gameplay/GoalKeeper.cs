@@ -13,6 +13,9 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed partial class GoalKeeper : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     public const string Idle = "idle";
     public const string MoveLeft = "move left";
     public const string MoveRight = "move right";
@@ -90,7 +93,10 @@ public sealed partial class GoalKeeper : Component
 
     public Transform Ball => ball ?? Transform;
 
-    protected override void OnCreate() => current.Value = this;
+    protected override void OnCreate()
+    {
+        current.Value = this;
+    }
 
     protected override void OnStart()
     {
@@ -182,7 +188,7 @@ public sealed partial class GoalKeeper : Component
 
     private float HeightFor(float targetY, float ballY)
     {
-        if (LevelManager.LevelGameMode == GameMode.Penalty) return targetY > 1.8f ? 1f : targetY < 1f ? 0f : 0.5f;
+        if (Run.LevelGameMode == GameMode.Penalty) return targetY > 1.8f ? 1f : targetY < 1f ? 0f : 0.5f;
         if (targetY == TargetTop || ballY > MaxHeight) return 1f;
         if (ballY < MinHeight) return 0f;
         return (ballY - MinHeight) / (MaxHeight - MinHeight);

@@ -9,6 +9,10 @@ namespace Trundel.Game.Gameplay;
 /// <summary>A goal post or the crossbar: rings when the ball hits it and tells the judge.</summary>
 public sealed class Pole : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public Area MyPole { get; set; } = Area.Left;
 
     public SceneObject? MyGlow { get; set; }
@@ -20,7 +24,7 @@ public sealed class Pole : Component
 
     protected override void OnStart()
     {
-        if (LevelManager.LevelGameMode != GameMode.Post) return;
+        if (Run.LevelGameMode != GameMode.Post) return;
         MyGlow?.SetActive(true);
         Txt?.Owner.SetActive(true);
     }
@@ -30,13 +34,13 @@ public sealed class Pole : Component
         if (contact.OtherTag != "Ball") return;
         PoleSource?.Play();
         GoalDetermine.Share?.HitPole(MyPole, contact.Point);
-        if (LevelManager.LevelGameMode == GameMode.Post && Txt is not null)
+        if (Run.LevelGameMode == GameMode.Post && Txt is not null)
         {
-            var points = (int)(LevelManager.Multiplier * (MyPole == Area.Top ? 100 : 50));
+            var points = (int)(Run.Multiplier * (MyPole == Area.Top ? 100 : 50));
             Txt.Text = points.ToString(CultureInfo.InvariantCulture);
             Txt.Show(contact.Point);
         }
         SoundManager.Share?.PlaySoundSFX(SoundName.BallHitBar);
-        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown && GoalKeeper.Share is { } keeper) keeper.IsTouchedTheBall = 0;
+        if (Run.LevelGameMode != GameMode.BoxTakeDown && GoalKeeper.Share is { } keeper) keeper.IsTouchedTheBall = 0;
     }
 }

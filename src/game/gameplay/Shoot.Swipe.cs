@@ -41,7 +41,7 @@ public partial class Shoot
 
     private void Sample(Vector3 pos)
     {
-        if (Vector3.DistanceSquared(pos, curPos) < 1e-10f || LevelManager.GameDone || !BallInControl) return;
+        if (Vector3.DistanceSquared(pos, curPos) < 1e-10f || Run.GameDone || !BallInControl) return;
         prePos = curPos;
         curPos = pos;
         if (!ShotTaken) TryKick(pos);
@@ -75,8 +75,8 @@ public partial class Shoot
         ShotTaken = true;
         ShotCounters.CountShot();
         GetComponent<Platform.Audio.AudioSource>()?.Play();
-        LevelManager.Shooting = true;
-        if (LevelManager.LevelGameMode != GameMode.Challenge) SuperShot?.SetActive(false);
+        Run.Shooting = true;
+        if (Run.LevelGameMode != GameMode.Challenge) SuperShot?.SetActive(false);
         Ball.Velocity = BallParent.TransformDirection(new Vector3(ZVelocity * side, rise * FactorUp, ZVelocity));
         Ball.AngularVelocity = new Vector3(0f, ZVelocity * side, 0f);
         Log.Info(FormattableString.Invariant($"Kicked the ball at {Ball.Velocity.Length():0.0} m/s"));
@@ -85,7 +85,7 @@ public partial class Shoot
 
     private void AfterTouch()
     {
-        if (LevelManager.GameDone) return;
+        if (Run.GameDone) return;
         if (Transform.Position.Z >= -BallControlLimit)
         {
             BallInControl = false;

@@ -75,11 +75,11 @@ public partial class Shoot
             (x, z) = (BallPositionX, BallPositionZ);
         }
         // The roulette takes back a ball stuck on it before the ball is placed again.
-        if (LevelManager.Wheel) Game.Economy.Roulette.RouletteLevel.Instance?.EndTurn();
+        if (Run.Wheel) Services.Find<Game.Economy.Roulette.RouletteLevel>()?.EndTurn();
         ConsumeSuperShot();
-        if (!LevelManager.Tournament && LevelManager.LevelGameMode is not (GameMode.BoxTakeDown or GameMode.Challenge) && !IsTutorial)
+        if (!Run.Tournament && Run.LevelGameMode is not (GameMode.BoxTakeDown or GameMode.Challenge) && !IsTutorial)
             SuperShot?.SetActive(true);
-        if (!LevelManager.Timer) LevelManager.CurrShoots -= 1;
+        if (!Run.Timer) Run.CurrShoots -= 1;
         RestartTrail();
         BallPositionX = x;
         eventChangeBallX.Raise?.Invoke(x);
@@ -98,14 +98,14 @@ public partial class Shoot
             }
         }
         PlaceBall(x, z);
-        LevelManager.Shouldreset = true;
+        Run.Shouldreset = true;
         if (BallTarget is not null) BallTarget.Position = BallTarget.Position with { X = 0f };
         SetSpeedFromDistance();
         // A turn prepared while the last one's run-up or camera approach still runs starts them afresh.
         StopRoutine(runUp);
         StopRoutine(cameraApproach);
         runUp = StartRoutine(RunUp(z));
-        if (LevelManager.GameDone) EndForGood();
+        if (Run.GameDone) EndForGood();
         else
         {
             RestoreTouch();
@@ -135,7 +135,7 @@ public partial class Shoot
     /// </summary>
     public void ResumeTurn()
     {
-        if (LevelManager.GameDone || ShotTaken) return;
+        if (Run.GameDone || ShotTaken) return;
         ShotRunning = true;
         RestoreTouch();
     }
@@ -147,11 +147,11 @@ public partial class Shoot
         TouchEnabled = true;
     }
 
-    private static void ConsumeSuperShot()
+    private void ConsumeSuperShot()
     {
-        if (!LevelManager.SuperShoot) return;
-        LevelManager.Multiplier = 1f;
-        LevelManager.SuperShoot = false;
+        if (!Run.SuperShoot) return;
+        Run.Multiplier = 1f;
+        Run.SuperShoot = false;
     }
 
     private void RestartTrail()
@@ -189,9 +189,9 @@ public partial class Shoot
     private Vector3 FinalSpot(float x, float z)
     {
         if (IsTutorial && TutorialPosition is not null) return TutorialPosition();
-        if (LevelManager.LevelGameMode == GameMode.Penalty) return new Vector3(0f, BallRestHeight, PenaltySpotZ);
-        if (LevelManager.Wheel) return new Vector3(x, BallRestHeight, RouletteScale * z);
-        var scale = LevelManager.LevelGameMode == GameMode.BoxTakeDown ? BoxScale : 1f;
+        if (Run.LevelGameMode == GameMode.Penalty) return new Vector3(0f, BallRestHeight, PenaltySpotZ);
+        if (Run.Wheel) return new Vector3(x, BallRestHeight, RouletteScale * z);
+        var scale = Run.LevelGameMode == GameMode.BoxTakeDown ? BoxScale : 1f;
         return new Vector3(x, BallRestHeight, z * scale);
     }
 
@@ -207,15 +207,11 @@ public partial class Shoot
     }
 
     /// <summary>The run-up follows the spot's depth as given (before any mode's scaling).</summary>
-    public static int RunUpFor(float z)
-    {
-        var penalty = LevelManager.LevelGameMode == GameMode.Penalty;
-        return GameplayTables.RunUps.Rows.First(r => r.Penalty == penalty && (penalty || r.NearerThan is not { } depth || z > -depth)).RunUp;
-    }
+    public static int RunUpFor(float z, bool penalty) => GameplayTables.RunUps.Rows.First(r => r.Penalty == penalty && (penalty || r.NearerThan is not { } depth || z > -depth)).RunUp;
 
     private IEnumerator RunUp(float z)
     {
-        var shot = RunUpFor(z);
+        var shot = RunUpFor(z, Run.LevelGameMode == GameMode.Penalty);
         PlayerAnimator?.SetFloat("Tiro", shot);
         yield return PlayerPosReset(shot);
         PlayerAnimator?.SetBool("Shoot", false);
@@ -247,7 +243,7 @@ public partial class Shoot
             firstShoot = false;
         }
         kicker.Position = kicker.Position with { Y = PlayerY };
-        var yaw = kicker.EulerAngles.Y + (LevelManager.LevelGameMode == GameMode.Penalty ? PenaltyKickerYaw : 0f);
+        var yaw = kicker.EulerAngles.Y + (Run.LevelGameMode == GameMode.Penalty ? PenaltyKickerYaw : 0f);
         kicker.SetParent(null, keepWorld: true);
         kicker.Rotation = Rotations.Euler(0f, yaw, 0f);
         StartWorldPos = kicker.Position;

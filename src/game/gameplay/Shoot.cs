@@ -17,6 +17,9 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public partial class Shoot : Component
 {
+    /// <summary>The level in play.</summary>
+    protected LevelRun Run => field ??= LevelRun.Of(Services);
+
     public const float PhysicsStep = 0.008f;
     public const float LongestFrame = 0.2f;
     private const float ReferenceHeight = 960f;
@@ -174,7 +177,7 @@ public partial class Shoot : Component
         if (TutorialRunning is { } running) IsTutorial = running();
         Reset();
         CameraManager.Share?.Reset();
-        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown) GoalKeeper.Share?.Reset();
+        if (Run.LevelGameMode != GameMode.BoxTakeDown) GoalKeeper.Share?.Reset();
         BallControlLimit = 0f;
         eventChangeBallLimit.Raise?.Invoke(0f);
     }
@@ -192,7 +195,7 @@ public partial class Shoot : Component
 
     protected override void OnFrame()
     {
-        if (LevelManager.GameDone && ShotRunning && !ShotTaken) EndForGood();
+        if (Run.GameDone && ShotRunning && !ShotTaken) EndForGood();
         SwipeStep();
         if (Screen.Height != ScreenHeight)
         {
@@ -203,7 +206,7 @@ public partial class Shoot : Component
 
     private void SwipeStep()
     {
-        if (LevelManager.PlayingWorldCup && WorldCupTurns is { IsComputerTurn: true }) return;
+        if (Run.PlayingWorldCup && WorldCupTurns is { IsComputerTurn: true }) return;
         if (!ShotRunning) return;
         // A touch that went down on a button (pause, fireball) is the button's, not a swipe.
         if (TouchEnabled && !IsInTutorial && !Engine.Current.Ui.PointerOverUi)
@@ -264,9 +267,9 @@ public partial class Shoot : Component
     /// <summary>The fireball button: arms or disarms a super shot, paid in fireballs when the player has them.</summary>
     public void EnableSuperShoot()
     {
-        if (!ShotCounters.TrySpendSuperShot(LevelManager.SuperShoot)) return;
-        LevelManager.SuperShoot = !LevelManager.SuperShoot;
-        LevelManager.Multiplier = LevelManager.SuperShoot ? SuperShotMultiplier : 1f;
+        if (!ShotCounters.TrySpendSuperShot(Run.SuperShoot)) return;
+        Run.SuperShoot = !Run.SuperShoot;
+        Run.Multiplier = Run.SuperShoot ? SuperShotMultiplier : 1f;
     }
 
     private Platform.Animation.Animator? PlayerAnimator =>

@@ -96,7 +96,7 @@ public partial class ShootAI : Shoot
     public override void Reset(float x, float z)
     {
         EndComputerShot();
-        base.Reset(x, LevelManager.LevelGameMode == GameMode.BoxTakeDown ? -30f : z);
+        base.Reset(x, Run.LevelGameMode == GameMode.BoxTakeDown ? -30f : z);
         Ball.IsKinematic = false;
         gkControlled = false;
         EndComputerShot();

@@ -8,6 +8,9 @@ namespace Trundel.Game.Gameplay;
 /// <summary>Slows the game to a tenth as a shot comes close to goal: every fourth shot, or every fireball.</summary>
 public sealed class SlowMotion : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     private static readonly RunLocal<SlowMotion?> current = new();
 
     public static SlowMotion? Share => current.Value.OrNull();
@@ -45,7 +48,7 @@ public sealed class SlowMotion : Component
     internal void EventShootStart()
     {
         count += 1;
-        Mode = LevelManager.SuperShoot ? "Always" : "Sometimes";
+        Mode = Run.SuperShoot ? "Always" : "Sometimes";
         if (SlowMotionAfterCount == 0)
         {
             count = 0;
@@ -66,7 +69,7 @@ public sealed class SlowMotion : Component
     protected override void OnPhysicsStep()
     {
         GameTime.Scale = 1f;
-        if (Active && !SlowMotionActive && LevelManager.LevelGameMode != GameMode.BoxTakeDown && !isOnlineRun
+        if (Active && !SlowMotionActive && Run.LevelGameMode != GameMode.BoxTakeDown && !isOnlineRun
             && GoalKeeper.Share is { } keeper
             && System.Numerics.Vector3.Distance(keeper.Ball.Position, Transform.Position) < SlowMotionRange)
         {
@@ -75,7 +78,7 @@ public sealed class SlowMotion : Component
         }
         if (!SlowMotionActive || slowMotionTimeCount >= SlowMotionTime) return;
         slowMotionTimeCount += GameTime.FixedStep / SlowMotionTimeScale;
-        GameTime.Scale = LevelManager.GameDone ? 1f : SlowMotionTimeScale;
+        GameTime.Scale = Run.GameDone ? 1f : SlowMotionTimeScale;
     }
 
     public void Pause()

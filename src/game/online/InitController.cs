@@ -1,5 +1,6 @@
 using Trundel.Game.Core;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
@@ -14,15 +15,13 @@ namespace Trundel.Game.Online;
 /// </summary>
 public sealed class InitController : Component
 {
-    public const string ConsentKey = "GDPR";
-    public const string ConsentScene = "GDPR";
-    public const string HomeScene = "Home";
-
     private ConnectionState Connection => Services.Get<ConnectionState>();
     private PlayerSession Session => Services.Get<PlayerSession>();
     private PlayerStore Store => Services.Get<PlayerStore>();
 
     private bool leaving;
+
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
 
     protected override void OnEnable() => Connection.PreviousLoginFound += OnPreviousLoginFound;
 
@@ -37,9 +36,9 @@ public sealed class InitController : Component
         Session.NeedLevelUpdate = true;
         Store.SaveData();
         Session.SetDataLoaded();
-        var next = Preferences.GetInt(ConsentKey) == 0 && Engine.Current.Scenes.Exists(ConsentScene) ? ConsentScene : HomeScene;
+        var next = Preferences.GetInt(PreferenceKeys.Consent) == 0 && Engine.Current.Scenes.Exists(SceneNames.Consent) ? SceneNames.Consent : SceneNames.Home;
         if (!Engine.Current.Scenes.Exists(next)) Log.Info($"There is no scene '{next}' to go on to yet");
-        else if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(next, false);
+        else if (Loader is { } loader) loader.LoadMyLevel(next, false);
         else Engine.Current.Scenes.LoadAsync(next);
     }
 }

@@ -1,4 +1,6 @@
 using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Names;
+using Trundel.Game.Shell.Analytics;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Analytics;
 using Trundel.Platform.Core;
@@ -20,15 +22,17 @@ public static class CupFlow
     /// <summary>Shots per side in a knock-out match (a group match has five).</summary>
     public const int KnockoutShots = 5;
 
-    private static CupSession Session => CupSession.Current;
+    private static CupSession Session => Engine.Current.Services.Get<CupSession>();
 
     private static CupRecord Record => Session.Record;
 
     private static Random Random => Engine.Current.Random;
 
+    private static TopBarControl? TopBar => Engine.Current.Services.Find<TopBarControl>();
+
     public static int ShotsFor(CupRound round) => round == CupRound.Groups ? CupSession.GroupShots : KnockoutShots;
 
-    public static bool FeePaid => Preferences.GetInt(WorldCupNames.FeePaidKey) == 1;
+    public static bool FeePaid => Preferences.GetInt(PreferenceKeys.CupFeePaid) == 1;
 
     /// <summary>
     /// Opens the screen: reads the cup record and, when a match was launched from it, records its
@@ -69,7 +73,7 @@ public static class CupFlow
                 if (result.Won)
                 {
                     ChampionReward.NextPart(Record, Random);
-                    SendRound("Winner");
+                    AnalyticsEvents.WorldCupEnded("Winner");
                     return CupNews.Champion;
                 }
                 Record.Running = false;
@@ -82,15 +86,11 @@ public static class CupFlow
     private static CupNews Eliminated(string stage)
     {
         Record.Running = false;
-        SendRound(stage);
+        AnalyticsEvents.WorldCupEnded(stage);
         return CupNews.Eliminated;
     }
 
-    /// <summary>The "WorldCup" event: the round the player went out in, or "Winner".</summary>
-    private static void SendRound(string stage) => AnalyticsLog.Send(WorldCupNames.CupEvent, AnalyticsParameter.Of(WorldCupNames.RoundParameter, stage));
-
-    private static void SendTeam(string parameter, int team) =>
-        AnalyticsLog.Send(WorldCupNames.TeamEvent, AnalyticsParameter.Of(parameter, Session.Team(team).NameKey));
+    private static void SendTeam(TeamChoice choice, int team) => AnalyticsEvents.TeamChosen(choice, Session.Team(team).NameKey);
 
     /// <summary>Starts a new cup with an owned team; the groups come from the draw made as the team choice opened.</summary>
     public static void Start(int team)
@@ -105,7 +105,7 @@ public static class CupFlow
         // A resume record of an earlier cup must never carry its score into this one.
         CupSession.DeleteResume();
         Session.SaveRecord();
-        SendTeam(WorldCupNames.TeamPlayedParameter, team);
+        SendTeam(TeamChoice.Played, team);
     }
 
     /// <summary>Closes the cup: statistics back to zero, no round, not running; the owned teams stay.</summary>
@@ -169,11 +169,11 @@ public static class CupFlow
     {
         if (FeePaid) return true;
         if (Engine.Current.Services.Get<PlayerRecord>().Diamonds < EntryFee) return false;
-        Preferences.SetInt(WorldCupNames.FeePaidKey, 1);
+        Preferences.SetInt(PreferenceKeys.CupFeePaid, 1);
         Preferences.Save();
         Engine.Current.Services.Get<PlayerRecord>().Diamonds -= EntryFee;
         Engine.Current.Services.Get<PlayerStore>().SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         return true;
     }
 
@@ -186,8 +186,8 @@ public static class CupFlow
         Record.OwnedTeams.Add(team);
         Engine.Current.Services.Get<PlayerStore>().SaveData();
         Session.SaveRecord();
-        TopBarControl.UpdateTopBar(true);
-        SendTeam(WorldCupNames.TeamBoughtParameter, team);
+        TopBar?.UpdateTopBar(true);
+        SendTeam(TeamChoice.Bought, team);
         return true;
     }
 
@@ -197,7 +197,7 @@ public static class CupFlow
         if (!Record.OwnedTeams.Contains(team)) return false;
         Record.OnlineTeam = team;
         Session.SaveRecord();
-        SendTeam(WorldCupNames.OnlineTeamParameter, team);
+        SendTeam(TeamChoice.OnlinePlayed, team);
         return true;
     }
 
@@ -209,14 +209,16 @@ public static class CupFlow
     {
         if (ChampionReward.NextPart(Record, Random) is not { } part) return null;
         var amount = ChampionReward.PendingAmount(Record);
-        switch (part)
         {
-            case ChampionReward.Coins: Engine.Current.Services.Get<PlayerRecord>().Coins += amount; break;
-            case ChampionReward.Hearts: Engine.Current.Services.Get<PlayerLives>().AddLives(amount); break;
-            case ChampionReward.Fireballs: Engine.Current.Services.Get<PlayerRecord>().SuperShots += amount; break;
+            switch (part)
+            {
+                case ChampionReward.Coins: Engine.Current.Services.Get<PlayerRecord>().Coins += amount; break;
+                case ChampionReward.Hearts: Engine.Current.Services.Get<PlayerLives>().AddLives(amount); break;
+                case ChampionReward.Fireballs: Engine.Current.Services.Get<PlayerRecord>().SuperShots += amount; break;
+            }
+            Engine.Current.Services.Get<PlayerStore>().SaveData();
+            TopBar?.UpdateTopBar(true);
         }
-        Engine.Current.Services.Get<PlayerStore>().SaveData();
-        TopBarControl.UpdateTopBar(true);
         Record.PendingRewardPart += 1;
         Session.SaveRecord();
         if (ChampionReward.NextPart(Record, Random) is { } next) return next;

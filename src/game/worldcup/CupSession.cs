@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Storage;
 
@@ -14,9 +15,6 @@ public sealed class CupSession
 
     private readonly GameManager owner;
     private WorldCupTables? tables;
-
-    /// <summary>The run's session, held by the World Cup's state holder.</summary>
-    public static CupSession Current => (GameManager.Instance ?? throw new InvalidOperationException("The World Cup's state holder is gone")).Cup;
 
     public WorldCupTables Tables => tables ??= WorldCupTables.Load();
 
@@ -68,23 +66,23 @@ public sealed class CupSession
             Record.SetGroup(g, [.. Enumerable.Range(CupRecord.GroupSize * g, CupRecord.GroupSize).Select(k => Tables.Teams[k].Entry())]);
     }
 
-    public void SaveRecord() => CupJson.Save(WorldCupNames.CupRecordKey, Record);
+    public void SaveRecord() => CupJson.Save(PreferenceKeys.CupRecord, Record);
 
-    public static bool HasStoredRecord => Preferences.HasKey(WorldCupNames.CupRecordKey);
+    public static bool HasStoredRecord => Preferences.HasKey(PreferenceKeys.CupRecord);
 
     /// <summary>Reads the stored cup record; without one (or with an unreadable one) a fresh record keeps the owned teams of a new player.</summary>
-    public void LoadRecord() => Record = CupJson.Load<CupRecord>(WorldCupNames.CupRecordKey) ?? FirstRecord();
+    public void LoadRecord() => Record = CupJson.Load<CupRecord>(PreferenceKeys.CupRecord) ?? FirstRecord();
 
-    public void SaveResume() => CupJson.Save(WorldCupNames.MatchResumeKey, Resume);
+    public void SaveResume() => CupJson.Save(PreferenceKeys.MatchResume, Resume);
 
-    public void LoadResume() => Resume = CupJson.Load<MatchResumeRecord>(WorldCupNames.MatchResumeKey) ?? new MatchResumeRecord();
+    public void LoadResume() => Resume = CupJson.Load<MatchResumeRecord>(PreferenceKeys.MatchResume) ?? new MatchResumeRecord();
 
-    public static bool HasStoredResume => Preferences.HasKey(WorldCupNames.MatchResumeKey);
+    public static bool HasStoredResume => Preferences.HasKey(PreferenceKeys.MatchResume);
 
     public static void DeleteResume()
     {
         if (!HasStoredResume) return;
-        Preferences.DeleteKey(WorldCupNames.MatchResumeKey);
+        Preferences.DeleteKey(PreferenceKeys.MatchResume);
         Preferences.Save();
     }
 

@@ -1,4 +1,5 @@
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Input;
@@ -16,6 +17,7 @@ public sealed class GameManager : Singleton<GameManager>
     public const int DeveloperCoins = 1000;
 
     private PlayerRecord Record => Services.Get<PlayerRecord>();
+
 
     /// <summary>A World Cup match has ended and the cup screen has not shown its result yet.</summary>
     public bool AfterMatch;
@@ -36,7 +38,7 @@ public sealed class GameManager : Singleton<GameManager>
     {
         if (!Debug.IsOn) return;
         var input = Engine.Current.Input;
-        if (input.IsHeld(Key.D)) Preferences.DeleteKey(WorldCupNames.CupRecordKey);
+        if (input.IsHeld(Key.D)) Preferences.DeleteKey(PreferenceKeys.CupRecord);
         if (input.IsHeld(Key.Nine) && Record is { } saver) saver.Coins += DeveloperCoins;
     }
 }

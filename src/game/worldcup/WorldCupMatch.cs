@@ -1,6 +1,8 @@
 using System.Collections;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Shell.Ads;
+using Trundel.Game.Shell.Analytics;
 using Trundel.Game.Shell.Home;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Analytics;
@@ -23,6 +25,9 @@ namespace Trundel.Game.WorldCup;
 /// </summary>
 public sealed class WorldCupMatch : Component, IMatchTurns
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     public const float ComputerKickDelay = 0.5f;
 
     /// <summary>The rival's points a match left from the pause window counts for, so that it is lost.</summary>
@@ -68,7 +73,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     /// <summary>Raised as the turn passes to a side.</summary>
     public event Action<MatchSide>? TurnStarted;
 
-    private static CupSession Session => CupSession.Current;
+    private CupSession Session => Services.Get<CupSession>();
 
     public TeamDefinition PlayerTeam => Session.Team(Session.Record.PlayerTeam);
 
@@ -76,16 +81,21 @@ public sealed class WorldCupMatch : Component, IMatchTurns
 
     public bool IsComputerTurn => Turn == MatchSide.Computer;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     public bool IsEnded() => Outcome != MatchOutcome.Playing;
 
     protected override void OnCreate()
     {
-        Preferences.SetInt(WorldCupNames.FeePaidKey, 0);
+        Preferences.SetInt(PreferenceKeys.CupFeePaid, 0);
         Session.GameOpen = true;
         MainMenuSelect.LastModePlayedWasWorldCup = true;
-        LevelManager.PlayingWorldCup = true;
-        LevelManager.GameDone = false;
-        LevelManager.TotalGoals = 0;
+        Run.PlayingWorldCup = true;
+        Run.GameDone = false;
+        Run.TotalGoals = 0;
         if (!TryResume())
         {
             PlayerShots = Session.Shots;
@@ -144,8 +154,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     /// <summary>A goal's points go to the side that shot it.</summary>
     private void OnFinishShoot(bool isGoal, Area area)
     {
-        var gained = LevelManager.TotalGoals - lastScore;
-        lastScore = LevelManager.TotalGoals;
+        var gained = Run.TotalGoals - lastScore;
+        lastScore = Run.TotalGoals;
         if (gained <= 0 || IsEnded()) return;
         if (Turn == MatchSide.Player) PlayerPoints += gained;
         else RivalPoints += gained;
@@ -244,8 +254,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (PlayerPoints, RivalPoints);
         CupSession.DeleteResume();
-        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(WorldCupNames.HomeScene));
-        else Load(WorldCupNames.HomeScene);
+        if (Ads is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
+        else Load(SceneNames.Home);
     }
 
     /// <summary>
@@ -260,10 +270,9 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         saver.Diamonds -= RetryPrice;
         CupSession.DeleteResume();
-        TopBarControl.UpdateTopBar(true);
-        AnalyticsLog.Send(WorldCupNames.RetryEvent, AnalyticsParameter.Of(WorldCupNames.RetryRoundParameter, Stage),
-            AnalyticsParameter.Of(WorldCupNames.RetryPriceParameter, RetryPrice));
-        Load(WorldCupNames.MatchScene);
+        TopBar?.UpdateTopBar(true);
+        AnalyticsEvents.WorldCupRetried(Stage, RetryPrice);
+        Load(SceneNames.WorldCupMatch);
         return true;
     }
 
@@ -274,13 +283,13 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (0, AbandonedRivalPoints);
         CupSession.DeleteResume();
-        Load(WorldCupNames.HomeScene);
+        Load(SceneNames.Home);
     }
 
-    private static void Load(string scene)
+    private void Load(string scene)
     {
         Platform.Time.GameTime.Scale = 1f;
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
+        if (Loader is { } loader) loader.LoadMyLevel(scene, true);
         else Engine.Current.Scenes.LoadAsync(scene);
     }
 }

@@ -16,6 +16,9 @@ public static class AnalyticsLog
 
     private static readonly RunLocal<long> capOverride = new();
 
+    /// <summary>UTF-8 without a byte-order mark, which readers of JSON lines refuse at the start of a file.</summary>
+    private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     public static string FilePath => Path.Combine(Engine.Current.Host.DataFolder, FileName);
 
     /// <summary>The size at which the file is halved; the default unless a test sets a smaller one.</summary>
@@ -30,7 +33,7 @@ public static class AnalyticsLog
             var path = FilePath;
             var length = File.Exists(path) ? new FileInfo(path).Length : 0;
             if (length + Encoding.UTF8.GetByteCount(line) + 1 > Cap) DropOlderHalf(path);
-            File.AppendAllText(path, line + "\n", Encoding.UTF8);
+            File.AppendAllText(path, line + "\n", utf8);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -43,6 +43,13 @@ public sealed class HeadlessGame : IDisposable
         return condition();
     }
 
+    /// <summary>Ends the game as a kill would: no quit and no last save, and no background write that had not begun.</summary>
+    public void Kill()
+    {
+        Engine.Preferences.StopWriting();
+        Engine.Dispose();
+    }
+
     public void Dispose()
     {
         Engine.Quit();

@@ -19,6 +19,7 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, JsonElement> values = new(StringComparer.Ordinal);
     private readonly object writeGate = new();
     private bool dirty;
+    private bool stopped;
     private long snapshots;
     private long written;
     private Task pending = Task.CompletedTask;
@@ -81,11 +82,20 @@ public sealed class PreferenceStore
         dirty = true;
     }
 
+    /// <summary>
+    /// Writes nothing more, as when the program is killed: a write under way finishes, those
+    /// started in the background and not yet begun never happen.
+    /// </summary>
+    internal void StopWriting()
+    {
+        lock (writeGate) stopped = true;
+    }
+
     private void Write(string json, long number)
     {
         lock (writeGate)
         {
-            if (number <= written) return;
+            if (stopped || number <= written) return;
             written = number;
             try
             {

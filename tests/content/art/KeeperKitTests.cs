@@ -1,6 +1,7 @@
 using Trundel.Content;
 using Trundel.Content.Art;
 using Trundel.Content.Models.Footballer;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Rendering;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Clips;
 using Trundel.Content.Models;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Animation;
 using Trundel.Tests.Game.Gameplay;

@@ -57,6 +57,9 @@ public sealed class DataTableLintTests
         { "set with no such kit", "stadium/sets.json", t => t.Replace("\"Kit\": \"Lime\"", "\"Kit\": \"Mauve\"", StringComparison.Ordinal), 3, "Kit" },
         { "colour that is no colour", "stadium/kits.csv", t => t.Replace("Pink,#FF3FA4", "Pink,#FF3FAZ", StringComparison.Ordinal), 5, "Shirt" },
         { "wrong item in a nested list", "modes/board-paths.json", t => t.Replace("[0, 1.5, 0]", "[0, 1.5]", StringComparison.Ordinal), 3, "Points" },
+        { "header only", "economy/home-wheel.csv", t => t[..(t.IndexOf('\n', StringComparison.Ordinal) + 1)], 0, "-" },
+        { "missing row the game asks for", "economy/shop-packs.csv", t => t.Replace("RefillLives,Lives,25,0,\n", "", StringComparison.Ordinal), 0, "Name" },
+        { "renamed row the game asks for", "economy/shop-packs.csv", t => t.Replace("Pack6,", "Pack7,", StringComparison.Ordinal), 0, "Name" },
     };
 
     [Theory]

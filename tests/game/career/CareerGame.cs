@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
 using Trundel.Playtest.Career;
@@ -41,13 +42,13 @@ internal static class CareerGame
         game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
         var swipe = ShotPlan.Swipe(target) ?? throw new InvalidOperationException("no swipe reaches the target");
         game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
-        game.Until(() => !(Shoot.Share?.IsShoot() ?? false) || Trundel.Game.Gameplay.Level.LevelManager.GameDone, "the next turn", 10f).Frames(2);
+        game.Until(() => !(Shoot.Share?.IsShoot() ?? false) || game.Run.GameDone, "the next turn", 10f).Frames(2);
     }
 
     /// <summary>Declines the continue offer when it shows, collects the result and waits for Home.</summary>
     public static void FinishLevel(TestGame game)
     {
-        game.Until(() => Trundel.Game.Gameplay.Level.LevelManager.GameDone, "the level's end", 30f).Wait(0.5f);
+        game.Until(() => game.Run.GameDone, "the level's end", 30f).Wait(0.5f);
         if (Shown(game, "ContinueOffer")) game.Tap("ContinueNo");
         var result = game.Engine.Scenes.FindObject("ResultWindow")!.GetComponent<Trundel.Game.Career.AfterGameScript>()!;
         // A first three stars spin the bonus wheel, whose own button leads on to the result's.

@@ -35,7 +35,7 @@ public sealed class ContinueOfferTests
     {
         var game = LevelEndGame.Enter(new("One penalty", 1, 1, Timed: timed), levelNumber: 5, saver => saver.Diamonds = diamonds);
         // Against the clock the offer comes when the time is up, with no kick needed.
-        if (timed) game.Until(() => LevelManager.CurrShoots <= 0f, "the clock run out");
+        if (timed) game.Until(() => game.Run.CurrShoots <= 0f, "the clock run out");
         else LevelEndGame.Kick(game, LevelEndGame.Miss);
         game.Until(() => LevelEndGame.Shown(game, "ContinueOffer"), "the offer");
         game.Until(() => game.Engine.Ui.FindTappable("ContinueNo") is not null, "the offer's buttons");
@@ -54,13 +54,13 @@ public sealed class ContinueOfferTests
         var offer = Offer(game);
         Assert.Equal(shown, offer.RewText!.Text);
         Assert.Equal("7", offer.CostText!.Text);
-        var before = LevelManager.CurrShoots;
+        var before = game.Run.CurrShoots;
         var buy = game.Engine.Ui.FindTappable("ContinueBuy")!.Value;
         var at = new Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2);
         game.Driver.TapAt(at).TapAt(at);
         Assert.Equal(13f, game.Record.Diamonds);
-        Assert.Equal(before + added, LevelManager.CurrShoots, 0.5f);
-        Assert.False(LevelManager.GameDone);
+        Assert.Equal(before + added, game.Run.CurrShoots, 0.5f);
+        Assert.False(game.Run.GameDone);
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
         Assert.False(LevelEndGame.Shown(game, "ResultWindow"));
     }
@@ -73,11 +73,11 @@ public sealed class ContinueOfferTests
         using var game = PlayedOut(timed: false, diamonds);
         var offer = Offer(game);
         Assert.Equal("7", offer.CostText!.Text);
-        var before = LevelManager.CurrShoots;
+        var before = game.Run.CurrShoots;
         game.Tap("ContinueBuy").Wait(0.5f);
         Assert.Equal(bought ? 0f : diamonds, game.Record.Diamonds);
-        Assert.Equal(before + (bought ? ContinueTimer.ExtraShots : 0), LevelManager.CurrShoots, 0.5f);
-        Assert.Equal(!bought, LevelManager.GameDone);
+        Assert.Equal(before + (bought ? ContinueTimer.ExtraShots : 0), game.Run.CurrShoots, 0.5f);
+        Assert.Equal(!bought, game.Run.GameDone);
         Assert.Equal(!bought, LevelEndGame.Shown(game, Trundel.Content.Scenes.Shop.ShopView.Name));
         if (bought) game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
         else Assert.True(LevelEndGame.Shown(game, "ContinueOffer"));
@@ -113,7 +113,7 @@ public sealed class ContinueOfferTests
         var kicks = game.Record.TotalShoots;
         LevelEndGame.Kick(game, LevelEndGame.Miss);
         Assert.Equal(kicks + 1, game.Record.TotalShoots);
-        Assert.True(LevelManager.CurrShoots > 0f);
+        Assert.True(game.Run.CurrShoots > 0f);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class ContinueOfferTests
         Assert.True(LevelEndGame.Shown(game, "ResultWindow"));
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
         Assert.Equal(6f, game.Record.Diamonds);
-        Assert.Equal(0f, LevelManager.CurrShoots);
+        Assert.Equal(0f, game.Run.CurrShoots);
     }
 
     [Theory]

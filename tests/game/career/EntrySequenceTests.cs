@@ -1,5 +1,6 @@
 using Trundel.Platform.Core;
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 
 namespace Trundel.Tests.Game.Career;

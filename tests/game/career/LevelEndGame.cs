@@ -4,6 +4,7 @@ using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
@@ -53,7 +54,7 @@ internal static class LevelEndGame
         var ball = ShootAI.ShareAI!;
         game.Until(() => ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f);
         game.Wait(0.3f).Swipe(swipe.From, swipe.To, swipe.Seconds);
-        game.Until(() => !ball.IsShoot() || LevelManager.GameDone, "the next turn", 10f);
+        game.Until(() => !ball.IsShoot() || game.Run.GameDone, "the next turn", 10f);
         game.Frames(2);
     }
 

@@ -1,4 +1,5 @@
 using Trundel.Platform.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Content;
 using Trundel.Content.Widgets;
@@ -21,7 +22,7 @@ public sealed class LevelMapTests
     {
         using var game = CareerGame.AtHome();
         game.Tap("Classic").UntilScene(SceneNames.Level, 10f);
-        Assert.Equal(1, LevelManager.LevelInt);
+        Assert.Equal(1, game.Run.LevelInt);
     }
 
     [Fact]
@@ -47,7 +48,7 @@ public sealed class LevelMapTests
 
         game.Record.Hearts = 1;
         game.Tap("LevelPlay").UntilScene(SceneNames.Level, 10f);
-        Assert.Equal(2, LevelManager.LevelInt);
+        Assert.Equal(2, game.Run.LevelInt);
     }
 
     [Fact]

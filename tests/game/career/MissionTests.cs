@@ -2,6 +2,7 @@ using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Career.Tables;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 
 namespace Trundel.Tests.Game.Career;

@@ -4,6 +4,7 @@ using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
@@ -26,7 +27,7 @@ public sealed class ResultScreenTests
         using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial,
             carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 100, 1000));
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
-        Assert.Equal(2, LevelManager.Instance!.TrophyInt);
+        Assert.Equal(2, game.Run.Level!.TrophyInt);
         game.Tap("ContinueNo");
         var result = Result(game);
         game.Until(() => result.ButtonsShown, "the final buttons");
@@ -134,7 +135,7 @@ public sealed class ResultScreenTests
         var result = Result(game);
         game.Until(() => result.ButtonsShown, "the final buttons");
         LevelEndGame.DoubleClick(game, "ResultRetry");
-        game.Until(() => LevelManager.Instance is { } run && run != result.LvlManager, "the level again");
+        game.Until(() => game.Run.Level is { } run && run != result.LvlManager, "the level again");
         game.Wait(1f);
         Assert.Equal(150f, game.Record.Coins);
         Assert.Equal(8f, game.Record.Hearts);
@@ -172,7 +173,7 @@ public sealed class ResultScreenTests
         Assert.Equal("Level 3 failed", result.LevelCompletedText!.Text);
         Assert.Equal([true, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect" }.Select(b => LevelEndGame.Shown(game, b)));
         game.Tap("ResultRetry");
-        game.Until(() => LevelManager.Instance is { TrophyInt: 0 } run && run != result.LvlManager, "the level again");
+        game.Until(() => game.Run.Level is { TrophyInt: 0 } run && run != result.LvlManager, "the level again");
         Assert.Equal(7f, game.Record.Hearts);
         Assert.Equal(0f, game.Record.Coins);
         Assert.Equal([0, 3, 3], game.Record.PassedLevelsStars[0]);

@@ -1,6 +1,7 @@
 using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Career;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Tests.Harness;
@@ -20,14 +21,14 @@ public sealed class TrainingTests
         Assert.Equal(3, chosen.LevelInt);
         game.Tap("LevelDetailsClose").Wait(0.5f).Tap("Training");
         game.UntilScene(SceneNames.Level).Wait(1f);
-        var run = LevelManager.Instance!;
-        Assert.Equal((0, 0), (LevelManager.LevelInt, run.Cost));
+        var run = game.Run.Level!;
+        Assert.Equal((0, 0), (game.Run.LevelInt, run.Cost));
         Assert.Equal((0, 0, 0), (run.Rew1, run.Rew2, run.Rew3));
         var (coins, hearts) = (saver.Coins, saver.Hearts);
         // Two goals into the top corners, over any wall, and misses for the rest: a star or two of training, short of three.
         CareerGame.ShootAt(game, new System.Numerics.Vector3(-3f, 2f, 0f));
         CareerGame.ShootAt(game, new System.Numerics.Vector3(3f, 2f, 0f));
-        while (!LevelManager.GameDone) LevelEndGame.Kick(game, LevelEndGame.Miss);
+        while (!game.Run.GameDone) LevelEndGame.Kick(game, LevelEndGame.Miss);
         Assert.InRange(run.TrophyInt, 1, 2);
         Assert.False(LevelEndGame.Shown(game, "ResultDouble"));
         CareerGame.FinishLevel(game);

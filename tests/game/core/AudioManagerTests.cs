@@ -15,7 +15,7 @@ public sealed class AudioManagerTests
         var game = TestGame.Empty();
         TestScene.Register(game.Engine, "One");
         game.Engine.Scenes.Load("One");
-        manager = AudioManager.Instance!;
+        manager = game.Engine.Services.Get<AudioManager>();
         return game;
     }
 

@@ -1,6 +1,7 @@
 using Trundel.Content;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Time;
@@ -127,7 +128,7 @@ public sealed class LevelLoaderTests
         game.Until(() => !loader.IsLoading, "the load to end");
         game.Frames(1);
         Assert.True(loader.Exists());
-        Assert.Same(loader, LevelLoader.Instance);
+        Assert.Same(loader, game.Service<LevelLoader>());
         Assert.Single(game.Engine.Scenes.FindAll<LevelLoader>());
 
         loader.LoadMyLevel("Home", false);
@@ -156,7 +157,7 @@ public sealed class LevelLoaderTests
         game.Until(() => !loader.IsLoading, "the load to end");
         Assert.Equal("Level1", Scene(game));
         // The new scene's own loader gave way to the one kept across the load.
-        Assert.Same(loader, LevelLoader.Instance);
+        Assert.Same(loader, game.Service<LevelLoader>());
         loader.LoadMyLevel("Home", false);
         Assert.True(loader.IsLoading);
         game.Until(() => !loader.IsLoading, "the second load to end");
@@ -168,13 +169,13 @@ public sealed class LevelLoaderTests
     {
         using var game = TestGame.Start();
         game.UntilScene(SceneNames.Init);
-        var loader = LevelLoader.Instance!;
+        var loader = game.Service<LevelLoader>();
         Assert.True(loader.Owner.KeptAcrossLoads);
         Assert.False(loader.LoadingScreen!.ActiveSelf);
         loader.LoadMyLevel(SceneNames.Level, false);
         Assert.True(loader.LoadingScreen.ActiveSelf);
         game.UntilScene(SceneNames.Level).Until(() => !loader.IsLoading, "the fade");
-        Assert.Same(loader, LevelLoader.Instance);
+        Assert.Same(loader, game.Service<LevelLoader>());
         Assert.False(loader.LoadingScreen.ActiveSelf);
     }
 }

@@ -3,6 +3,7 @@ using Trundel.Content;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Clock;
 using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Tests.Harness;
 

@@ -1,5 +1,5 @@
 using Trundel.Platform.Core;
-using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Tests.Harness;
 

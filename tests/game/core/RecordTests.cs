@@ -2,6 +2,7 @@ using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
 using Trundel.Tests.Harness;

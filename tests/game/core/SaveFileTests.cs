@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using System.Formats.Nrbf;
 using Trundel.Content;
 using Trundel.Content.Widgets;
@@ -170,14 +171,14 @@ public sealed class SaveFileTests
     public static TheoryData<string, double, int, bool> FutureDates => new()
     {
         // case, hours ahead of the clock, seconds to the next life at the start, a copy kept aside
-        { "an hour ahead", 1, 900 + 3600, false },
-        { "just within a whole recharge", 2.4, 900 + (int)(2.4 * 3600), false },
+        { "an hour ahead", 1, 900, false },
+        { "just within a whole recharge", 2.4, 900, false },
         { "a clock that once ran a century ahead", 100 * 365.25 * 24, 900, true },
     };
 
     [Theory]
     [MemberData(nameof(FutureDates))]
-    public void A_recharge_date_ahead_holds_the_next_life_back_but_never_for_more_than_a_whole_recharge(string when, double hours, int toNext, bool keptAside)
+    public void A_recharge_date_ahead_of_the_trusted_clock_counts_from_now(string when, double hours, int toNext, bool keptAside)
     {
         var saved = Sample();
         saved.Hearts = 3;
@@ -242,7 +243,7 @@ public sealed class SaveFileTests
         var folder = Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(folder, SaveName));
         using var game = TestGame.Start(SceneNames.Init, dataFolder: folder,
-            prepare: _ => Trundel.Platform.Storage.Preferences.SetString(PlayerSession.CurrentLanguageKey, "Spanish"));
+            prepare: _ => Trundel.Platform.Storage.Preferences.SetString(PreferenceKeys.Language, "Spanish"));
         var notice = game.Engine.Scenes.Find<SaveNoticeView>()!;
         var state = game.Engine.Services.Get<PlayerRecord>();
         var store = game.Engine.Services.Get<PlayerStore>();

@@ -2,6 +2,7 @@ using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Settings;
 using Trundel.Game.Core.Texts;
@@ -28,7 +29,7 @@ public sealed class SettingsTests
         game.Tap("Language").Wait(0.5f).Tap("Language.Spanish").Wait(0.5f);
 
         Assert.Equal("Spanish", game.Session.GameLanguage);
-        Assert.Equal("Spanish", Preferences.GetString(PlayerSession.CurrentLanguageKey));
+        Assert.Equal("Spanish", Preferences.GetString(PreferenceKeys.Language));
         Assert.Equal("Sonidos", selfLocalizing.Text);
         Assert.Equal("Música", game.Text("Settings.Music"));
         Assert.True(game.Engine.Scenes.FindObject(SettingsWindow.WindowName) is { ActiveInHierarchy: true });
@@ -63,8 +64,8 @@ public sealed class SettingsTests
     [Fact]
     public void The_web_pages_open_only_when_their_address_is_a_web_page()
     {
-        using var game = AtHome(engine => engine.Host.Settings.Set(SettingsScript.PrivacyPageSetting, "https://example.org/privacy")
-            .Set(SettingsScript.MoreGamesPageSetting, "file:///etc/passwd"));
+        using var game = AtHome(engine => engine.Host.Settings.Set(SettingNames.PrivacyPage, "https://example.org/privacy")
+            .Set(SettingNames.MoreGamesPage, "file:///etc/passwd"));
         SettingsWindow.Open();
         game.Wait(0.5f).Tap("Privacy").Tap("MoreGames");
         Assert.Equal([new Uri("https://example.org/privacy")], game.Host.OpenedPages);

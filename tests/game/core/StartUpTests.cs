@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Content;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Storage;
@@ -18,7 +19,7 @@ public sealed class StartUpTests
         Assert.Equal((0f, 0f, 10f, 10f, 5f), (state.Coins, state.Diamonds, state.Hearts, state.MaxHearts, state.SuperShots));
         Assert.Equal(10, state.Energy.GetEnergy());
         Assert.True(game.Store.IsFreshInstall);
-        Assert.Equal(1, Preferences.GetInt(PlayerSession.SessionNumberKey));
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.SessionNumber));
         Assert.Equal(0, game.Session.DaysPlaying);
         Assert.Equal("English", game.Session.GameLanguage);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "guardado.plix")));
@@ -26,7 +27,7 @@ public sealed class StartUpTests
         var holder = Assert.Single(game.Engine.Scenes.FindAll<PlayerStateHolder>());
         game.UntilScene(SceneNames.Consent).Tap(Trundel.Content.Scenes.ConsentScene.AcceptName).UntilScene(SceneNames.Home).Frames(1);
         Assert.Same(holder, Assert.Single(game.Engine.Scenes.FindAll<PlayerStateHolder>()));
-        Assert.Equal(1, Preferences.GetInt(PlayerSession.SessionNumberKey));
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.SessionNumber));
     }
 
     [Fact]
@@ -50,6 +51,6 @@ public sealed class StartUpTests
         Assert.Equal((1234f, 56f, 7f, 10f, 2f), (loaded.Coins, loaded.Diamonds, loaded.Hearts, loaded.MaxHearts, loaded.SuperShots));
         Assert.Equal(7, loaded.Energy.GetEnergy());
         Assert.Equal([0, 3, 2], loaded.PassedLevelsStars[0]);
-        Assert.Equal(2, Preferences.GetInt(PlayerSession.SessionNumberKey));
+        Assert.Equal(2, Preferences.GetInt(PreferenceKeys.SessionNumber));
     }
 }

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using System.Net;
 using System.Net.Sockets;
@@ -54,8 +55,8 @@ public sealed class StateHolderTests
         var found = new List<int>();
         using var game = TestGame.Start(SceneNames.Init, prepare: engine =>
         {
-            engine.Host.Settings.Set(ConnectionState.InternetCheckSetting, page.Address);
-            if (socialAccountLogged is { } v) engine.Preferences.SetInt(ConnectionState.SocialAccountLoggedKey, v);
+            engine.Host.Settings.Set(SettingNames.InternetCheck, page.Address);
+            if (socialAccountLogged is { } v) engine.Preferences.SetInt(PreferenceKeys.SocialAccountSignedIn, v);
             engine.Services.Get<ConnectionState>().PreviousLoginFound += found.Add;
         });
         // The page answers on another thread; the check must have its answer before its time runs out.
@@ -80,7 +81,7 @@ public sealed class StateHolderTests
         Assert.False(later.Exists());
         Assert.Single(game.Engine.Scenes.FindAll<PlayerStateHolder>());
         Assert.False(live.NeedReconnect);
-        Assert.Equal(1, Preferences.GetInt(PlayerSession.SessionNumberKey));
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.SessionNumber));
     }
 
     [Theory]
@@ -92,10 +93,10 @@ public sealed class StateHolderTests
         using var game = TestGame.Start(SceneNames.Init, prepare: engine =>
         {
             ((HeadlessHost)engine.Host).Language = device;
-            if (stored is not null) engine.Preferences.SetString(PlayerSession.CurrentLanguageKey, stored);
+            if (stored is not null) engine.Preferences.SetString(PreferenceKeys.Language, stored);
         });
         Assert.Equal(expected, game.Session.GameLanguage);
-        Assert.Equal(expected, Preferences.GetString(PlayerSession.CurrentLanguageKey));
+        Assert.Equal(expected, Preferences.GetString(PreferenceKeys.Language));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Trundel.Content;
 using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;

@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using Trundel.Content;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Tests.Harness;
@@ -15,9 +16,9 @@ public sealed class TrustedClockTests
     /// <summary>Bytes 40 to 47 of a reply that stand for 2024-01-01 00:00:00.500 UTC.</summary>
     private static readonly byte[] newYear2024 = [0xE9, 0x3C, 0x7F, 0x00, 0x80, 0x00, 0x00, 0x00];
     private static readonly DateTime serverTime = new(2024, 1, 1, 0, 0, 0, 500);
-    private static readonly DateTime deviceTime = new(2000, 6, 1, 12, 0, 0);
+    private static readonly DateTime deviceTime = new(2023, 12, 31, 21, 0, 0);
 
-    public enum Reply { Good, Short, KissOfDeath, ZeroTime, OtherRequest, ClientMode, Nothing }
+    public enum Reply { Good, Short, KissOfDeath, ZeroTime, OtherRequest, ClientMode, Nothing, EraBitCleared }
 
     [Theory]
     [InlineData(Reply.Good, true)]
@@ -27,6 +28,7 @@ public sealed class TrustedClockTests
     [InlineData(Reply.OtherRequest, false)]
     [InlineData(Reply.ClientMode, false)]
     [InlineData(Reply.Nothing, false)]
+    [InlineData(Reply.EraBitCleared, false)]
     public void Only_a_sound_answer_to_our_own_request_sets_the_clock(Reply reply, bool believed)
     {
         using var server = new TimeServer(reply);
@@ -56,6 +58,45 @@ public sealed class TrustedClockTests
         Assert.Equal(1, server.Requests);
     }
 
+    [Theory]
+    // the server's time, the device clock and the latest time seen, in days from the server's
+    [InlineData(0, 0, null, true)]
+    [InlineData(0, 365, 365.0, true)]
+    [InlineData(0, -3000, null, false)]
+    [InlineData(0, -3000, -1.0, true)]
+    [InlineData(0, -31, -40.0, false)]
+    public void A_server_time_far_ahead_of_both_the_device_clock_and_the_latest_time_seen_is_refused(int server, int device, double? seen, bool plausible)
+    {
+        var at = new DateTime(2026, 3, 1);
+        Assert.Equal(plausible, GlobalDateTime.IsPlausible(at.AddDays(server), at.AddDays(device), seen is { } days ? at.AddDays(days) : null));
+    }
+
+    [Fact]
+    public void Without_a_time_server_a_clock_wound_back_counts_from_the_latest_time_seen()
+    {
+        var game = TestGame.Start(SceneNames.Init, prepare: engine => ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = deviceTime - DateTime.UtcNow);
+        var seen = GlobalDateTime.GetOnlineDateTime();
+        game.Host.AdvanceRealTime(120);
+        seen = GlobalDateTime.GetOnlineDateTime();
+
+        using var again = game.Restart(SceneNames.Init, prepare: engine => ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = deviceTime.AddDays(-3) - DateTime.UtcNow);
+
+        Assert.InRange(GlobalDateTime.GetOnlineDateTime(), seen, seen.AddMinutes(1));
+        Assert.Contains(again.Host.LogLines, l => l.Contains("behind the latest time seen", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_spin_stamped_a_year_ahead_holds_the_wheel_for_a_day_at_most()
+    {
+        using var game = TestGame.Start(SceneNames.Init);
+        var state = game.Record;
+        state.LastWheelSpin = GlobalDateTime.GetOnlineDateTime().AddDays(365);
+
+        Assert.False(Trundel.Game.Economy.HomeWheel.IsDue(state));
+        game.Host.AdvanceRealTime(24 * 3600 + 1);
+        Assert.True(Trundel.Game.Economy.HomeWheel.IsDue(state));
+    }
+
     public static TheoryData<byte[], DateTime> Timestamps => new()
     {
         { newYear2024, serverTime },
@@ -78,7 +119,7 @@ public sealed class TrustedClockTests
 
     private static TestGame StartWithTimeServer(int port) => TestGame.Start(SceneNames.Init, prepare: engine =>
     {
-        engine.Host.Settings.Set(GlobalDateTime.TimeServerSetting, "127.0.0.1").Set(GlobalDateTime.TimePortSetting, port.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        engine.Host.Settings.Set(SettingNames.TimeServer, "127.0.0.1").Set(SettingNames.TimePort, port.ToString(System.Globalization.CultureInfo.InvariantCulture));
         ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = deviceTime - DateTime.UtcNow;
     });
 
@@ -131,6 +172,8 @@ public sealed class TrustedClockTests
             request.AsSpan(40, 8).CopyTo(answer.AsSpan(24));
             if (reply == Reply.OtherRequest) answer[31] ^= 0xFF;
             if (reply != Reply.ZeroTime) newYear2024.CopyTo(answer, 40);
+            // One bit lost reads as a date in the 2090s.
+            if (reply == Reply.EraBitCleared) answer[40] &= 0x7F;
             return reply == Reply.Short ? answer[..47] : answer;
         }
 

@@ -4,6 +4,7 @@ using Trundel.Content.Scenes.Career;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Scenes.Wheel;
 using Trundel.Game.Career;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
 using Trundel.Platform.Analytics;
@@ -98,7 +99,7 @@ public sealed class BonusWheelTests
         if (killed)
         {
             Assert.NotNull(game.Engine.Scenes.FindObject("Icon.Diamond Flying"));
-            using var again = game.Restart(Trundel.Content.SceneNames.Home).Frames(2);
+            using var again = game.Restart(SceneNames.Home).Frames(2);
             Assert.Equal(expected, game.Record.Diamonds);
             return;
         }

@@ -5,6 +5,7 @@ using Trundel.Content.Scenes.Home;
 using Trundel.Content.Scenes.Locker;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Locker;
 using Trundel.Tests.Harness;
@@ -31,7 +32,7 @@ public sealed class LockerRoomTests
         // Online, Home greets a player whose free spin is due with the daily wheel.
         if (game.Driver.IsShown(Trundel.Content.Scenes.Wheel.HomeWheelView.Name))
             game.Tap(Trundel.Content.Scenes.Wheel.HomeWheelView.BackName).UntilHidden(Trundel.Content.Scenes.Wheel.HomeWheelView.Name);
-        game.Tap(HomeModes.LockerRoom).UntilScene(LockerRoomScene.SceneName).Frames(5);
+        game.Tap(HomeModes.LockerRoom).UntilScene(SceneNames.LockerRoom).Frames(5);
         game.Record.Coins = coins;
         game.Record.Diamonds = diamonds;
         return game;

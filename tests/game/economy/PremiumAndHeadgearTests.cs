@@ -1,6 +1,7 @@
 using Trundel.Platform.Core;
 using Trundel.Content.Scenes.Locker;
 using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Locker;
 using Trundel.Platform.Storage;
@@ -14,8 +15,8 @@ public sealed class PremiumAndHeadgearTests
     [Fact]
     public void A_premium_kit_is_bought_once_for_its_diamonds_and_remembered_in_its_preference()
     {
-        using var game = TestGame.Start(LockerRoomScene.SceneName);
-        game.UntilScene(LockerRoomScene.SceneName).Frames(5);
+        using var game = TestGame.Start(SceneNames.LockerRoom);
+        game.UntilScene(SceneNames.LockerRoom).Frames(5);
         var saver = game.Record;
         saver.Diamonds = 2999f;
         Assert.Equal((true, 0), (PremiumItems.Kits.Owns(0), PremiumItems.Kits.Selected));
@@ -28,7 +29,7 @@ public sealed class PremiumAndHeadgearTests
         var at = new System.Numerics.Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2);
         game.Driver.TapAt(at).TapAt(at);
         Assert.Equal(0f, saver.Diamonds);
-        Assert.Equal("{\"idsUnlocked\":[0,2],\"idSelected\":2}", Preferences.GetString(PremiumItems.PremiumKitsKey));
+        Assert.Equal("{\"idsUnlocked\":[0,2],\"idSelected\":2}", Preferences.GetString(PreferenceKeys.PremiumKits));
         Assert.False(PremiumItems.Kits.Purchase(2, game.Store));
         Assert.Null(game.Engine.Ui.FindTappable("ItemBuy"));
         // Closed and opened again, the owned kit is chosen at a tap and never offered.
@@ -40,20 +41,20 @@ public sealed class PremiumAndHeadgearTests
     [Fact]
     public void Only_a_headgear_of_the_table_is_worn_and_a_locked_reward_shows_its_notice()
     {
-        using var game = TestGame.Start(LockerRoomScene.SceneName, prepare: e =>
-            e.Preferences.SetString(HeadgearDresser.PreferenceKey, "{\"PeloName\":\"../../etc/passwd\",\"Color\":{\"r\":1,\"g\":1,\"b\":1,\"a\":1},\"UseColor\":true}"));
-        game.UntilScene(LockerRoomScene.SceneName).Frames(5);
-        var head = HeadgearDresser.Instance!.PlayersHeadEnd[0];
+        using var game = TestGame.Start(SceneNames.LockerRoom, prepare: e =>
+            e.Preferences.SetString(PreferenceKeys.Headgear, "{\"PeloName\":\"../../etc/passwd\",\"Color\":{\"r\":1,\"g\":1,\"b\":1,\"a\":1},\"UseColor\":true}"));
+        game.UntilScene(SceneNames.LockerRoom).Frames(5);
+        var head = game.Service<HeadgearDresser>().PlayersHeadEnd[0];
         Assert.Equal(0, head.ChildCount);
         game.Tap("Headgear").Tap("Item2");
-        Assert.Equal(("Cap", 1), (HeadgearDresser.Current.Name, head.ChildCount));
+        Assert.Equal(("Cap", 1), (game.Service<WornHeadgear>().Choice.Name, head.ChildCount));
         game.Tap("White");
         Assert.Equal(0.7f, head.GetChild(0).Owner.GetComponent<Trundel.Platform.Rendering.MeshRenderer>()!.Material!.Color.R, 3);
         game.Tap("Item6");
         Assert.True(game.Engine.Scenes.FindObject("RewardNotice")!.ActiveSelf);
-        Assert.Equal("Cap", HeadgearDresser.Current.Name);
+        Assert.Equal("Cap", game.Service<WornHeadgear>().Choice.Name);
         game.Tap("Item1");
-        Assert.Equal(("", 0), (HeadgearDresser.Current.Name, head.ChildCount));
-        Assert.Contains("\"PeloName\":\"\"", Preferences.GetString(HeadgearDresser.PreferenceKey), StringComparison.Ordinal);
+        Assert.Equal(("", 0), (game.Service<WornHeadgear>().Choice.Name, head.ChildCount));
+        Assert.Contains("\"PeloName\":\"\"", Preferences.GetString(PreferenceKeys.Headgear), StringComparison.Ordinal);
     }
 }

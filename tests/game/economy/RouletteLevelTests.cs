@@ -2,6 +2,7 @@ using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Wheel;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
 using Trundel.Game.Economy.Roulette;
@@ -37,12 +38,12 @@ public sealed class RouletteLevelTests
 
     private static TestGame InRoulette(TestGame game) =>
         game.Tap("DailyWheel").UntilShown(HomeWheelView.Name).Wait(0.5f).Tap(HomeWheelView.RouletteLevelName)
-            .UntilScene(SceneNames.Level, 20f).Until(() => RouletteLevel.Instance is { Enabled: true }, "the roulette level", 10f).Wait(1f);
+            .UntilScene(SceneNames.Level, 20f).Until(() => game.Engine.Services.Find<RouletteLevel>() is { Enabled: true }, "the roulette level", 10f).Wait(1f);
 
     /// <summary>Kicks at a segment of the wheel until a shot touches one; every miss leaves the wallet and the day as they were.</summary>
     private static void ShootUntilHit(TestGame game, int aim)
     {
-        var level = RouletteLevel.Instance!;
+        var level = game.Service<RouletteLevel>();
         var before = (Wallet.Of(game.Record), DailyShot.LastDay());
         for (var shot = 0; shot < MostShots; shot++)
         {
@@ -104,7 +105,7 @@ public sealed class RouletteLevelTests
 
         // Were the panel ever out of the way, a second hit the same day would still pay nothing.
         game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "the next turn", 10f);
-        RouletteLevel.Instance!.RewardPanel!.SetActive(false);
+        game.Service<RouletteLevel>().RewardPanel!.SetActive(false);
         ShootUntilHit(game, CoinsSegment);
         Assert.Equal(paid, Wallet.Of(saver));
         Assert.Equal(1, PrizeReports());
@@ -130,9 +131,9 @@ public sealed class RouletteLevelTests
     {
         using var game = InRoulette(TestGame.AtHome().Wait(1f));
         var before = Wallet.Of(game.Record);
-        var host = RouletteLevel.Instance!.Character!;
+        var host = game.Service<RouletteLevel>().Character!;
         game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
-        var wide = RouletteLevel.Instance.Content!.Transform.Position + new Vector3(-6.5f, 1.2f, 0f);
+        var wide = game.Service<RouletteLevel>().Content!.Transform.Position + new Vector3(-6.5f, 1.2f, 0f);
         var swipe = ShotPlan.Swipe(wide) ?? throw new InvalidOperationException("no swipe goes wide");
         game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
         game.Until(() => host.CurrentState == RouletteLevel.NoFinger, "the wagging finger", 5f);
@@ -144,16 +145,21 @@ public sealed class RouletteLevelTests
     }
 
     [Theory]
-    [InlineData("2026-12-31T12:00:00", "2025-12-31T08:00:00", true)]
-    [InlineData("2027-01-01T00:00:00", "2026-12-31T23:59:59", false)]
-    [InlineData("2026-06-02T00:00:01", "2026-06-02T00:00:00", true)]
-    public void Only_the_day_of_the_year_of_the_trusted_UTC_clock_is_kept(string now, string hit, bool used)
+    // now on the trusted clock, the stored day, whether today's shot is used, the day stored after
+    [InlineData("2026-12-31T12:00:00", 20251231, false, 20251231)]
+    [InlineData("2027-01-01T00:00:00", 20261231, false, 20261231)]
+    [InlineData("2026-06-02T00:00:01", 20260602, true, 20260602)]
+    [InlineData("2026-06-02T10:00:00", 153, true, 153)]
+    [InlineData("2026-06-03T10:00:00", 153, false, 153)]
+    [InlineData("2026-06-02T10:00:00", 20270101, true, 20260602)]
+    public void The_daily_shot_is_kept_by_the_trusted_UTC_date_and_a_day_ahead_counts_as_today(string now, int stored, bool used, int after)
     {
         var at = DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
-        using var game = TestGame.Start(Trundel.Content.SceneNames.Init, prepare: engine =>
+        using var game = TestGame.Start(SceneNames.Init, prepare: engine =>
             ((Trundel.Platform.Hosting.HeadlessHost)engine.Host).ClockShift = at - DateTime.UtcNow);
-        Preferences.SetInt(DailyShot.KeyDayDailyShot, DateTime.Parse(hit, System.Globalization.CultureInfo.InvariantCulture).DayOfYear);
+        Preferences.SetInt(PreferenceKeys.DailyShotDay, stored);
         Assert.Equal(used, DailyShot.IsUsedToday());
+        Assert.Equal(after, DailyShot.LastDay());
     }
 
     [Theory]

@@ -56,12 +56,12 @@ public sealed class ShopOverLevelTests
         Assert.True(LevelEndGame.Shown(game, "ContinueOffer"));
         game.Tap(ShopView.CloseName).UntilHidden(ShopView.Name);
         Assert.False(LevelEndGame.Shown(game, TopBarView.Name));
-        var shots = LevelManager.CurrShoots;
+        var shots = game.Run.CurrShoots;
         var buy = Centre(game, "ContinueBuy");
         game.Driver.TapAt(buy).TapAt(buy);
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
         Assert.Equal(9f, game.Record.Diamonds);
-        Assert.Equal(shots + ContinueTimer.ExtraShots, LevelManager.CurrShoots, 0.5f);
+        Assert.Equal(shots + ContinueTimer.ExtraShots, game.Run.CurrShoots, 0.5f);
         var kicks = game.Record.TotalShoots;
         LevelEndGame.Kick(game, LevelEndGame.Miss);
         Assert.Equal(kicks + 1, game.Record.TotalShoots);

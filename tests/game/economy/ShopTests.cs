@@ -24,26 +24,28 @@ public sealed class ShopTests
 
     public static TheoryData<string, float, float, float, string> Packs => new()
     {
-        // pack, diamonds held, diamonds left, coins given, product reported
-        { "Pack1", 300, 50, 20000, "C1" },
-        { "Pack2", 610, 0, 55000, "C2" },
-        { "Pack3", 2500, 0, 280000, "C3" },
-        { "Pack4", 7001, 1, 900000, "C4" },
+        // pack, diamonds held (enough for two), diamonds left after one, coins given, product reported
+        { "Pack1", 550, 300, 20000, "C1" },
+        { "Pack2", 1220, 610, 55000, "C2" },
+        { "Pack3", 5000, 2500, 280000, "C3" },
+        { "Pack4", 14001, 7001, 900000, "C4" },
     };
 
     [Theory]
     [MemberData(nameof(Packs))]
-    public void A_coin_pack_bought_with_a_double_click_pays_once_is_saved_at_once_and_reports_its_product(
+    public void A_coin_pack_bought_with_a_double_click_pays_once_tells_of_the_second_press_and_is_saved_at_once(
         string pack, float diamonds, float left, float coins, string product)
     {
         using var game = ShopOpen(diamonds);
         var before = game.Record.Coins;
-        game.Tap(pack).Tap(pack).Wait(2f);
+        game.Tap(pack).Tap(pack);
+        Assert.Equal(SaveNotice.PurchaseBusyKey, game.Engine.Scenes.Find<Trundel.Content.Widgets.SaveNoticeView>()!.ShownKey);
+        game.Wait(2f);
         Assert.Equal((left, before + coins), (game.Record.Diamonds, game.Record.Coins));
         Assert.Equal([product], Products());
 
-        // Quitting at once, before anything else saves, keeps the purchase.
-        using var again = game.Restart();
+        // Killed at once, before anything else saves, the game keeps the purchase.
+        using var again = game.Kill();
         again.UntilScene("Home");
         Assert.Equal((left, before + coins), (game.Record.Diamonds, game.Record.Coins));
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content.Scenes.Locker;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Economy.Locker;
 using Trundel.Tests.Harness;
 
@@ -10,8 +11,8 @@ public sealed class TurntableAndShareTests
 {
     private static TestGame Locker()
     {
-        var game = TestGame.Start(LockerRoomScene.SceneName);
-        return game.UntilScene(LockerRoomScene.SceneName).Frames(5);
+        var game = TestGame.Start(SceneNames.LockerRoom);
+        return game.UntilScene(SceneNames.LockerRoom).Frames(5);
     }
 
     private static float Heading(ModelTurntable table)

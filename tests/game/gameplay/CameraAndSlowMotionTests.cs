@@ -53,7 +53,7 @@ public sealed class CameraAndSlowMotionTests
             armed.Add(slow.Active);
         }
         Assert.Equal([false, false, false, true, false, false, false, true], armed);
-        LevelManager.SuperShoot = true;
+        game.Run.SuperShoot = true;
         slow.EventShootStart();
         Assert.True(slow.Active);
     }

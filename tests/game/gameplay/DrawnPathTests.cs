@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Path;
 using Trundel.Tests.Harness;

@@ -13,15 +13,15 @@ public sealed class FireballTests
     {
         using var game = LevelGame.Start();
         game.Tap("SuperShot");
-        Assert.True(LevelManager.SuperShoot);
-        Assert.Equal(3f, LevelManager.Multiplier);
+        Assert.True(game.Run.SuperShoot);
+        Assert.Equal(3f, game.Run.Multiplier);
         game.Frames(1);
         Assert.True(LevelGame.Ball.Transform.Find("Ball Fire")!.Owner.ActiveSelf);
 
         DemoShoot.Share!.Reset(false);
         game.Frames(1);
-        Assert.False(LevelManager.SuperShoot);
-        Assert.Equal(1f, LevelManager.Multiplier);
+        Assert.False(game.Run.SuperShoot);
+        Assert.Equal(1f, game.Run.Multiplier);
         Assert.False(LevelGame.Ball.Transform.Find("Ball Fire")!.Owner.ActiveSelf);
     }
 
@@ -33,7 +33,7 @@ public sealed class FireballTests
         using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: LevelEndGame.PastTheTutorial, player => player.SuperShots = owned);
         var player = game.Record;
         game.Tap("SuperShot");
-        Assert.Equal(armed, LevelManager.SuperShoot);
+        Assert.Equal(armed, game.Run.SuperShoot);
         Assert.Equal(0f, player.SuperShots);
         Assert.Equal(armed ? 1 : 0, player.SuperShotsDone);
     }

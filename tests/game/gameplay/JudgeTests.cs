@@ -38,7 +38,7 @@ public sealed class JudgeTests
         using var game = LevelGame.Start();
         var result = GoalAt(game, new Vector3(x, y, 0.3f));
         Assert.Equal((true, area), result);
-        Assert.Equal(points, LevelManager.TotalGoals);
+        Assert.Equal(points, game.Run.TotalGoals);
         Assert.Equal($"+{points}", LevelGame.Judge.PrefabGoalSuccess!.Text);
     }
 
@@ -46,15 +46,15 @@ public sealed class JudgeTests
     public void A_fireball_triples_the_points_and_a_goals_level_scores_no_plain_goal()
     {
         using var game = LevelGame.Start();
-        LevelManager.Multiplier = 3f;
+        game.Run.Multiplier = 3f;
         GoalAt(game, new Vector3(3.4f, 2.2f, 0.3f));
-        Assert.Equal(300, LevelManager.TotalGoals);
+        Assert.Equal(300, game.Run.TotalGoals);
 
         LevelGame.Judge.Reset();
-        LevelManager.Multiplier = 1f;
-        LevelManager.PointsOrGoals = false;
+        game.Run.Multiplier = 1f;
+        game.Run.PointsOrGoals = false;
         GoalAt(game, new Vector3(0f, 1f, 0.3f));
-        Assert.Equal(300, LevelManager.TotalGoals);
+        Assert.Equal(300, game.Run.TotalGoals);
     }
 
     [Fact]
@@ -122,15 +122,15 @@ public sealed class JudgeTests
     public void In_the_post_mode_the_bar_scores_100_and_a_post_50_while_the_shot_is_judged()
     {
         using var game = LevelGame.Start();
-        LevelManager.LevelGameMode = GameMode.Post;
+        game.Run.LevelGameMode = GameMode.Post;
         var judge = LevelGame.Judge;
         judge.HitPole(Area.Top, Vector3.Zero);
-        Assert.Equal(0, LevelManager.TotalGoals);
+        Assert.Equal(0, game.Run.TotalGoals);
         Pin(new Vector3(0f, 1f, -5f));
         judge.EventShoot();
         judge.HitPole(Area.Top, Vector3.Zero);
         judge.HitPole(Area.Left, Vector3.Zero);
-        Assert.Equal(150, LevelManager.TotalGoals);
+        Assert.Equal(150, game.Run.TotalGoals);
         Assert.True(judge.IsJudging);
     }
 

@@ -1,4 +1,5 @@
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Tests.Harness;
 

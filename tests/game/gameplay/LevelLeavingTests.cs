@@ -1,6 +1,7 @@
 using Trundel.Content;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
@@ -43,8 +44,8 @@ public sealed class LevelLeavingTests
         saver.CurrentStage = 0;
         saver.PassedLevelsStars = [stage];
         saver.PassedLevelsSkillLevel = [[0]];
-        var run = LevelManager.Instance!;
-        LevelManager.TotalGoals = score;
+        var run = game.Run.Level!;
+        game.Run.TotalGoals = score;
         run.UpdateBar();
         return (game, saver, run);
     }
@@ -57,7 +58,7 @@ public sealed class LevelLeavingTests
         var (game, saver, run) = Start(10, [0, stored], score);
         using var _ = game;
         var updates = 0;
-        LevelManager.OnLevelSystemUpdated += () => updates++;
+        run.StarsStored += () => updates++;
         run.LoadHome();
         run.LoadHome();
         Assert.Equal(after, saver.PassedLevelsStars[0][1]);
@@ -83,7 +84,7 @@ public sealed class LevelLeavingTests
         var (game, saver, run) = Start(5, [0, 1], 300);
         using var _ = game;
         var updates = 0;
-        LevelManager.OnLevelSystemUpdated += () => updates++;
+        run.StarsStored += () => updates++;
         run.ReloadLevel(false);
         Assert.True(run.Carrusel!.ActiveSelf);
         Assert.Equal(5, saver.Hearts);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Dressing;
 using Trundel.Game.Gameplay.Level;
@@ -19,7 +20,7 @@ public sealed class LevelPlayTests
         using var game = TestGame.Empty();
         DebugLevels.Carry(new DebugLevels.Entry("Five", 0, 5));
         game.Engine.Scenes.Load(SceneNames.Level);
-        var level = LevelManager.Instance!;
+        var level = game.Run.Level!;
         var offer = new SceneObject("ContinueOffer");
         offer.SetActive(false);
         level.ContinueWindow = offer;
@@ -27,15 +28,15 @@ public sealed class LevelPlayTests
         var shown = new List<string?> { game.Text("ShotsLeft") };
         for (var kick = 0; kick < 5; kick++)
         {
-            Assert.False(LevelManager.GameDone);
+            Assert.False(game.Run.GameDone);
             game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "a turn ready", 10f);
             game.Wait(0.3f).Swipe(new Vector2(270f, 820f), new Vector2(285f, 420f), 0.2f);
-            game.Until(() => !LevelGame.Ball.IsShoot() || LevelManager.GameDone, "the next turn", 10f);
+            game.Until(() => !LevelGame.Ball.IsShoot() || game.Run.GameDone, "the next turn", 10f);
             game.Frames(2);
             shown.Add(game.Text("ShotsLeft"));
         }
         Assert.Equal(["5", "4", "3", "2", "1", "0"], shown);
-        Assert.True(LevelManager.GameDone);
+        Assert.True(game.Run.GameDone);
         Assert.True(offer.ActiveSelf);
         Assert.True(level.GetComponent<AudioSource>()!.IsPlaying);
     }

@@ -15,8 +15,9 @@ public sealed class LevelRunTests
 
         public void Prepare()
         {
-            if (!LevelManager.Timer) LevelManager.CurrShoots -= 1;
-            LevelManager.Shouldreset = true;
+            var run = LevelRun.Of(Services);
+            if (!run.Timer) run.CurrShoots -= 1;
+            run.Shouldreset = true;
         }
     }
 
@@ -39,10 +40,10 @@ public sealed class LevelRunTests
         public static int ResultOpened { get; set; }
     }
 
-    private static TestGame Play(Action<LevelData> fill, bool ballFirst = true, Action? before = null)
+    private static TestGame Play(Action<LevelData> fill, bool ballFirst = true, Action<LevelRun>? before = null)
     {
         var game = TestGame.Empty();
-        before?.Invoke();
+        before?.Invoke(game.Run);
         LevelScene.ResultOpened = 0;
         game.Engine.Scenes.Register("Test/Level", () => new LevelScene(fill, ballFirst));
         game.Engine.Scenes.Load("Test/Level");
@@ -72,16 +73,16 @@ public sealed class LevelRunTests
     public void A_level_of_n_shots_gives_n_turns_whichever_starts_first(bool ballFirst)
     {
         using var game = Play(FiveShots, ballFirst);
-        var shown = new List<int> { LevelManager.Instance!.LastCurrShots };
+        var shown = new List<int> { game.Run.Level!.LastCurrShots };
         for (var turn = 0; turn < 5; turn++)
         {
-            Assert.False(LevelManager.GameDone);
+            Assert.False(game.Run.GameDone);
             Ball(game).Prepare();
             game.Frames(1);
-            shown.Add(LevelManager.Instance.LastCurrShots);
+            shown.Add(game.Run.Level.LastCurrShots);
         }
         Assert.Equal([5, 4, 3, 2, 1, 0], shown);
-        Assert.True(LevelManager.GameDone);
+        Assert.True(game.Run.GameDone);
         Assert.True(Continue(game).ActiveSelf);
         Assert.Equal(0, LevelScene.ResultOpened);
     }
@@ -91,19 +92,19 @@ public sealed class LevelRunTests
     {
         using var game = Play(FiveShots);
         var lit = new List<int>();
-        LevelManager.Instance!.StarLit += lit.Add;
-        LevelManager.TotalGoals = 250;
-        LevelManager.Instance.UpdateBar();
+        game.Run.Level!.StarLit += lit.Add;
+        game.Run.TotalGoals = 250;
+        game.Run.Level.UpdateBar();
         Assert.Equal([0, 1], lit);
-        LevelManager.TotalGoals = 300;
-        LevelManager.Instance.UpdateBar();
+        game.Run.TotalGoals = 300;
+        game.Run.Level.UpdateBar();
         Assert.Equal(0, LevelScene.ResultOpened);
         Ball(game).Prepare();
         game.Frames(1);
         Assert.Equal(1, LevelScene.ResultOpened);
-        Assert.True(LevelManager.GameDone);
+        Assert.True(game.Run.GameDone);
         Assert.False(Continue(game).ActiveSelf);
-        Assert.Equal(3, LevelManager.Instance.TrophyInt);
+        Assert.Equal(3, game.Run.Level.TrophyInt);
     }
 
     [Theory]
@@ -117,14 +118,14 @@ public sealed class LevelRunTests
             d.IsTimer = true;
             d.MaxShots = 15;
         });
-        LevelManager.CurrShoots = left;
-        LevelManager.Paused = true;
+        game.Run.CurrShoots = left;
+        game.Run.Paused = true;
         game.Frames(3);
-        Assert.Equal(left, LevelManager.CurrShoots);
-        LevelManager.Paused = false;
+        Assert.Equal(left, game.Run.CurrShoots);
+        game.Run.Paused = false;
         Ball(game).Prepare();
         game.Frames(1);
-        Assert.Equal(ends, LevelManager.GameDone);
+        Assert.Equal(ends, game.Run.GameDone);
         Assert.Equal(ends, Continue(game).ActiveSelf);
     }
 
@@ -139,33 +140,33 @@ public sealed class LevelRunTests
             d.IsTimer = true;
             d.MaxShots = 15;
         });
-        LevelManager.Shooting = inFlight;
-        LevelManager.CurrShoots = 0.05f;
+        game.Run.Shooting = inFlight;
+        game.Run.CurrShoots = 0.05f;
         game.Frames(6);
-        Assert.Equal(0f, LevelManager.CurrShoots);
-        Assert.Equal(endsAtOnce, LevelManager.GameDone);
+        Assert.Equal(0f, game.Run.CurrShoots);
+        Assert.Equal(endsAtOnce, game.Run.GameDone);
         Assert.Equal(endsAtOnce, Continue(game).ActiveSelf);
     }
 
     [Fact]
     public void A_new_level_forgets_the_previous_levels_scoring_roulette_and_fireball()
     {
-        using var game = Play(d => FiveShots(d), before: () =>
+        using var game = Play(d => FiveShots(d), before: left =>
         {
-            LevelManager.PointsOrGoals = false;
-            LevelManager.Wheel = true;
-            LevelManager.SuperShoot = true;
+            left.PointsOrGoals = false;
+            left.Wheel = true;
+            left.SuperShoot = true;
         });
-        Assert.True(LevelManager.PointsOrGoals);
-        Assert.False(LevelManager.Wheel);
-        Assert.False(LevelManager.SuperShoot);
+        Assert.True(game.Run.PointsOrGoals);
+        Assert.False(game.Run.Wheel);
+        Assert.False(game.Run.SuperShoot);
     }
 
     [Fact]
     public void The_carrier_sets_the_run_with_its_crossed_star_fields()
     {
         using var game = Play(FiveShots);
-        var run = LevelManager.Instance!;
+        var run = game.Run.Level!;
         Assert.Equal((100, 200, 300), (run.Req1, run.Req2, run.Req3));
         Assert.Equal((10, 20, 30), (run.Rew1, run.Rew2, run.Rew3));
         Assert.Equal(2, run.Cost);
@@ -185,10 +186,10 @@ public sealed class LevelRunTests
             d.SelectedGameMode = mapMode;
             d.MovingTarget = mapMode == 8;
             d.IsWallKick = true;
-        }, before: () => LevelManager.LevelGameMode = GameMode.Circles);
-        var run = LevelManager.Instance!;
-        Assert.Equal(mode, LevelManager.LevelGameMode);
-        Assert.Equal(tournament, LevelManager.Tournament);
+        }, before: left => left.LevelGameMode = GameMode.Circles);
+        var run = game.Run.Level!;
+        Assert.Equal(mode, game.Run.LevelGameMode);
+        Assert.Equal(tournament, game.Run.Tournament);
         Assert.Equal(moving, run.MovingTargetScript);
         Assert.Equal(mode != GameMode.BoxTakeDown, run.IsWallKick);
         if (tournament) Assert.Equal((999, 99999), (run.MaxShoots, run.Req3));

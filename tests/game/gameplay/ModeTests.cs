@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Game.Gameplay.Modes;
@@ -44,18 +45,18 @@ public sealed class ModeTests
     public void A_goal_through_the_target_board_scores_its_ring(float fromCentre, int points)
     {
         using var game = Play("Target");
-        var board = LevelManager.Instance!.MyTargetScript!;
+        var board = game.Run.Level!.MyTargetScript!;
         Assert.True(board.Owner.ActiveInHierarchy);
         var centre = board.Transform.Position;
         GoalAt(game, new Vector3(centre.X + fromCentre, centre.Y, 0.4f));
-        Assert.Equal(points, LevelManager.TotalGoals);
+        Assert.Equal(points, game.Run.TotalGoals);
     }
 
     [Fact]
     public void A_moving_board_glides_between_turns()
     {
         using var game = Play("Moving target");
-        var board = LevelManager.Instance!.MyTargetScript!;
+        var board = game.Run.Level!.MyTargetScript!;
         var before = board.Transform.LocalPosition;
         game.Wait(0.5f);
         Assert.NotNull(board.Playing);
@@ -74,7 +75,7 @@ public sealed class ModeTests
     public void A_moving_board_moves_at_its_online_cup_s_speed_and_at_1_outside_the_four_cups()
     {
         using var game = Play("Moving target");
-        var board = LevelManager.Instance!.MyTargetScript!;
+        var board = game.Run.Level!.MyTargetScript!;
         (int Cup, float Speed)[] speeds = [(0, 1f), (1, 0.75f), (2, 1f), (3, 1.25f), (4, 1.5f), (5, 1f)];
         foreach (var (cup, speed) in speeds)
         {
@@ -88,7 +89,7 @@ public sealed class ModeTests
     public void A_moving_board_of_the_career_moves_at_speed_1_over_many_turns_without_an_error_or_a_warning()
     {
         using var game = Play("Moving target");
-        var board = LevelManager.Instance!.MyTargetScript!;
+        var board = game.Run.Level!.MyTargetScript!;
         for (var turn = 0; turn < 4; turn++)
         {
             DemoShoot.Share!.Reset(true);
@@ -102,13 +103,13 @@ public sealed class ModeTests
     public void The_steel_wall_stands_with_its_holes_and_a_goal_through_one_scores_100()
     {
         using var game = Play("Steel wall");
-        var wall = LevelManager.Instance!.GoalSpotObject!;
+        var wall = game.Run.Level!.GoalSpotObject!;
         var holes = (wall.ToDestroyA, wall.ToDestroyLineA) == (wall.ToDestroyB, wall.ToDestroyLineB) ? 1 : 2;
         Assert.Equal(3 * wall.Boxes - holes, wall.Transform.ChildCount);
         Assert.InRange(wall.ToDestroyA, 0, wall.Boxes - 1);
         Assert.False(GoalKeeper.Share!.Owner.ActiveInHierarchy);
         GoalAt(game, new Vector3(0f, 1f, 0.4f));
-        Assert.Equal(100, LevelManager.TotalGoals);
+        Assert.Equal(100, game.Run.TotalGoals);
     }
 
     /// <summary>The rings' places lie at most 1.8 m to the side of the camera's line of sight, which runs through the ball to the goal.</summary>
@@ -157,7 +158,7 @@ public sealed class ModeTests
         Assert.Equal(2, CircleScript.Multiplier);
         ball.Transform.Position = new Vector3(0f, 1f, 0.4f);
         game.Frames(3);
-        Assert.Equal(25 * 3, LevelManager.TotalGoals);
+        Assert.Equal(25 * 3, game.Run.TotalGoals);
     }
 
     [Fact]
@@ -167,13 +168,13 @@ public sealed class ModeTests
         var pyramid = game.Engine.Scenes.Find<BoxInstantiator>()!;
         game.Until(() => pyramid.Built, "the pyramid");
         game.Wait(1f);
-        Assert.Equal(0, LevelManager.TotalGoals);
+        Assert.Equal(0, game.Run.TotalGoals);
         var boxes = pyramid.Owner.GetComponentsInChildren<BoxScript>();
         Assert.Equal(10, boxes.Count);
         var top = boxes[^1];
         top.Transform.Position += new Vector3(4f, 0f, 0f);
         game.Wait(2.5f);
-        Assert.Equal(25, LevelManager.TotalGoals);
+        Assert.Equal(25, game.Run.TotalGoals);
         Assert.False(top.Exists());
     }
 
@@ -185,7 +186,7 @@ public sealed class ModeTests
         Kicked();
         judge.HitPole(Area.Top, new Vector3(0f, 2.44f, 0f));
         judge.HitPole(Area.Left, new Vector3(-3.66f, 1f, 0f));
-        Assert.Equal(150, LevelManager.TotalGoals);
+        Assert.Equal(150, game.Run.TotalGoals);
         Assert.False(GoalKeeper.Share!.Owner.ActiveInHierarchy);
     }
 
@@ -193,7 +194,7 @@ public sealed class ModeTests
     public void The_steel_wall_draws_its_holes_among_the_boxes_it_has()
     {
         using var game = Play("Steel wall");
-        var wall = LevelManager.Instance!.GoalSpotObject!;
+        var wall = game.Run.Level!.GoalSpotObject!;
         wall.Boxes = 4;
         for (var turn = 0; turn < 20; turn++)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Tuning;
 using Trundel.Tests.Harness;

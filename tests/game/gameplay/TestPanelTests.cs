@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Game.Gameplay.Tuning;
@@ -21,9 +22,9 @@ public sealed class TestPanelTests
         Assert.Equal(100, panel.CurrPoints);
         panel.RemovePoints();
         Assert.Equal(50, panel.CurrPoints);
-        LevelManager.TotalGoals = 0;
+        game.Run.TotalGoals = 0;
         panel.Goal();
-        Assert.Equal(50, LevelManager.TotalGoals);
+        Assert.Equal(50, game.Run.TotalGoals);
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public sealed class TurnSetUpTests
     public void A_penalty_aims_the_pivot_from_the_spot_it_really_stands_on()
     {
         using var game = LevelGame.Start();
-        LevelManager.LevelGameMode = GameMode.Penalty;
+        game.Run.LevelGameMode = GameMode.Penalty;
         var ball = LevelGame.Ball;
         ball.Reset(12f, -28f);
 
@@ -53,7 +53,7 @@ public sealed class TurnSetUpTests
     public void Scaled_spots_keep_the_spot_as_given_and_reset_without_scaling_twice()
     {
         using var game = LevelGame.Start();
-        LevelManager.Wheel = true;
+        game.Run.Wheel = true;
         var ball = LevelGame.Ball;
         ball.Reset(5f, -20f);
         ball.Reset(ball.BallPositionX, ball.BallPositionZ);
@@ -91,7 +91,7 @@ public sealed class TurnSetUpTests
     private static int RunUp(float z)
     {
         using var game = LevelGame.Start();
-        return Shoot.RunUpFor(z);
+        return Shoot.RunUpFor(z, penalty: false);
     }
 
     [Fact]
@@ -105,16 +105,16 @@ public sealed class TurnSetUpTests
     public void Each_prepared_turn_takes_one_shot()
     {
         using var game = LevelGame.Start();
-        var left = LevelManager.CurrShoots;
+        var left = game.Run.CurrShoots;
         LevelGame.Ball.Reset(0f, -20f);
-        Assert.Equal(left - 1, LevelManager.CurrShoots);
+        Assert.Equal(left - 1, game.Run.CurrShoots);
     }
 
     [Fact]
     public void Once_the_level_is_over_the_ball_stays_unarmed_and_the_judge_ignores_it()
     {
         using var game = LevelGame.Start();
-        LevelManager.GameDone = true;
+        game.Run.GameDone = true;
         var ball = LevelGame.Ball;
         ball.Reset(0f, -20f);
 
@@ -123,7 +123,7 @@ public sealed class TurnSetUpTests
         LevelGame.Judge.EventShoot();
         Assert.False(LevelGame.Judge.IsJudging);
 
-        LevelManager.GameDone = false;
+        game.Run.GameDone = false;
         ball.Reset(0f, -20f);
         Assert.True(ball.IsShooting());
         Assert.True(ball.TouchEnabled);

@@ -19,7 +19,7 @@ public sealed class AdsManagerTests
 
         public void Ask(bool rewarded)
         {
-            var ads = AdsManager.Instance!;
+            var ads = Trundel.Platform.Core.Engine.Current.Services.Get<AdsManager>();
             if (rewarded) ads.ShowRewarded(() => Complete++, () => Incomplete++);
             else ads.ShowInterstitial(() => Complete++);
         }
@@ -62,15 +62,15 @@ public sealed class AdsManagerTests
         game.Until(() => answers.Total > 0, "an answer", MathF.Min(within, 1f) + 0.1f).Wait(1f);
 
         Assert.Equal((complete ? 1 : 0, complete ? 0 : 1), (answers.Complete, answers.Incomplete));
-        Assert.False(LevelLoader.Instance!.WaitingScreen!.ActiveSelf);
-        Assert.False(AdsManager.Instance!.IsBusy);
+        Assert.False(game.Service<LevelLoader>().WaitingScreen!.ActiveSelf);
+        Assert.False(game.Service<AdsManager>().IsBusy);
     }
 
     [Fact]
     public void With_interstitials_off_a_request_is_answered_at_once_and_a_rewarded_video_still_plays()
     {
         using var game = Home();
-        AdsManager.Instance!.InterstitialsEnabled = false;
+        game.Service<AdsManager>().InterstitialsEnabled = false;
         var answers = new Answers();
         answers.Ask(rewarded: false);
         Assert.Equal(1, answers.Complete);
@@ -88,11 +88,11 @@ public sealed class AdsManagerTests
         answers.Ask(rewarded: false);
         game.Wait(1f);
         Assert.Equal(0, answers.Total);
-        Assert.True(LevelLoader.Instance!.WaitingScreen!.ActiveSelf);
+        Assert.True(game.Service<LevelLoader>().WaitingScreen!.ActiveSelf);
 
         game.Tap(HouseAdView.CatchName).Wait(1f);
         Assert.Equal(1, answers.Complete);
-        Assert.False(LevelLoader.Instance.WaitingScreen.ActiveSelf);
+        Assert.False(game.Service<LevelLoader>().WaitingScreen!.ActiveSelf);
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public sealed class AdsManagerTests
         game.Host.AdvanceRealTime(AdsManager.MaxRequestSeconds);
         game.Frames(3);
         Assert.Equal((0, 1), (stuck.Complete, stuck.Incomplete));
-        Assert.False(AdsManager.Instance!.IsBusy);
+        Assert.False(game.Service<AdsManager>().IsBusy);
 
         game.Tap(HouseAdView.CloseName).Wait(1f);
         var next = new Answers();

@@ -17,15 +17,15 @@ public sealed class BannerRoomTests
         var rect = menu.GetComponent<Trundel.Platform.Ui.UiRect>()!;
         var before = rect.Position;
 
-        AdsManager.Instance!.ShowBanner();
+        game.Service<AdsManager>().ShowBanner();
         game.Wait(1f);
-        Assert.True(AdsManager.Instance.IsBannerOnScreen);
+        Assert.True(game.Service<AdsManager>().IsBannerOnScreen);
         Assert.Equal(before.Y - HouseAdCard.Banner, rect.Position.Y, 0.01f);
         Assert.Equal(before.X, rect.Position.X);
 
-        AdsManager.Instance.HideBanner();
+        game.Service<AdsManager>().HideBanner();
         game.Frames(2);
-        Assert.False(AdsManager.Instance.IsBannerOnScreen);
+        Assert.False(game.Service<AdsManager>().IsBannerOnScreen);
         Assert.Equal(before, rect.Position);
     }
 }

@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using System.Net;
 using System.Text;
 using Trundel.Content.Scenes.Shell;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Promotion;
 using Trundel.Tests.Harness;
 
@@ -53,8 +54,8 @@ public sealed class CrossPromotionTests
                 .Replace("URL", server.Address, StringComparison.Ordinal)));
         server.Serve("/pic.png", "image/png", Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR4nGP4z8DwHwAFAAH/iZk9HQAAAABJRU5ErkJggg=="));
         using var game = TestGame.AtHome(engine => engine.Host.Settings
-            .Set(CrossPromotion.GamesSetting, server.Address + "/games.json")
-            .Set(CrossPromotion.StorePageSetting, "https://store.example/app?id="));
+            .Set(SettingNames.CrossPromotionGames, server.Address + "/games.json")
+            .Set(SettingNames.StorePage, "https://store.example/app?id="));
         // The downloads go over a real socket, so the wait for them is on the wall clock, not in game time.
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (game.Text(CrossPromotionView.GameName) != "GOAL RUSH" && clock.Elapsed < TimeSpan.FromSeconds(20)) game.Frames(1);

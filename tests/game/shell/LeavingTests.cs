@@ -1,5 +1,6 @@
 using Trundel.Platform.Core;
 using Trundel.Content.Scenes.Shell;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Home;
 using Trundel.Platform.Input;
@@ -41,7 +42,7 @@ public sealed class LeavingTests
         else game.Engine.Quit();
         Assert.True(game.Engine.Quitting);
 
-        using var again = game.Restart(Trundel.Content.SceneNames.Init);
+        using var again = game.Restart(SceneNames.Init);
         again.Until(() => game.Session.IsDataLoaded() == true, "the state");
         Assert.Equal(4321f, game.Record.Coins);
     }

@@ -1,4 +1,5 @@
 using Trundel.Content.Scenes.Shell;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Dialogs;
 using Trundel.Platform.Storage;
 using Trundel.Tests.Harness;
@@ -10,12 +11,12 @@ public sealed class RatingTests
     [Fact]
     public void Rating_opens_the_games_store_page_once_and_the_game_never_asks_again()
     {
-        using var game = TestGame.AtHome(engine => engine.Host.Settings.Set(RateUsScript.StorePageSetting, "https://store.example/app?id=")).Wait(1f);
+        using var game = TestGame.AtHome(engine => engine.Host.Settings.Set(SettingNames.StorePage, "https://store.example/app?id=")).Wait(1f);
         Assert.NotNull(RatingWindow.Open());
         game.Wait(0.5f).Tap(RatingWindow.YesName).Wait(0.5f);
 
         Assert.Equal([new Uri("https://store.example/app?id=trundel")], game.Host.OpenedPages);
-        Assert.Equal(1, Preferences.GetInt(RateUsScript.HasRatedKey));
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.HasRated));
         Assert.False(game.Engine.Scenes.FindObject(RatingWindow.CanvasName)!.Child(RatingWindow.Name)!.ActiveSelf);
         Assert.Null(RatingWindow.Open());
     }

@@ -38,7 +38,7 @@ public sealed class TopBarTests
         Assert.Equal(first - 3, Seconds(game.Text(TopBarView.LivesTimerName)));
 
         game.Lives.AddLives(1);
-        TopBarControl.UpdateTopBar(false);
+        game.Service<TopBarControl>().UpdateTopBar(false);
         Assert.Equal("Full", game.Text(TopBarView.LivesTimerName));
         Assert.Equal("10", game.Text(TopBarView.LivesName));
     }
@@ -48,11 +48,11 @@ public sealed class TopBarTests
     {
         using var game = TestGame.AtHome().Wait(1.2f);
         game.Record.Coins = 1200;
-        TopBarControl.UpdateTopBar(false);
+        game.Service<TopBarControl>().UpdateTopBar(false);
         Assert.Equal("1,200", game.Text(TopBarView.CoinsName));
 
         game.Record.Coins = 1500;
-        TopBarControl.UpdateTopBar(true);
+        game.Service<TopBarControl>().UpdateTopBar(true);
         game.Wait(0.5f);
         Assert.InRange(long.Parse(game.Text(TopBarView.CoinsName)!.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture), 1330, 1370);
         game.Wait(0.6f);

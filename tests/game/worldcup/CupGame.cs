@@ -4,6 +4,7 @@ using Trundel.Content;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Scenes.WorldCup;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.WorldCup;
 using Trundel.Tests.Harness;
 using Trundel.Game.Core.Save;
@@ -25,7 +26,7 @@ internal static class CupGame
         game.Wait(1f);
         var saver = game.Record;
         (saver.Diamonds, saver.Coins) = (diamonds, coins);
-        if (record is not null) CupJson.Save(WorldCupNames.CupRecordKey, record);
+        if (record is not null) CupJson.Save(PreferenceKeys.CupRecord, record);
         return game;
     }
 
@@ -100,5 +101,5 @@ internal static class CupGame
 
     /// <summary>From the cup screen into a match, settled on its first turn.</summary>
     public static TestGame EnterMatch(this TestGame game) =>
-        game.Tap("PlayMatch").UntilScene(WorldCupNames.MatchScene, 20f).Wait(1.5f);
+        game.Tap("PlayMatch").UntilScene(SceneNames.WorldCupMatch, 20f).Wait(1.5f);
 }

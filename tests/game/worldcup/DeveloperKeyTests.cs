@@ -1,5 +1,6 @@
 using Trundel.Platform.Core;
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Input;
@@ -18,8 +19,8 @@ public sealed class DeveloperKeyTests
     {
         using var game = TestGame.AtHome(prepare: e => e.Host.Settings.Set(Trundel.Platform.Core.Debug.Setting, debug));
         game.Wait(0.5f);
-        _ = GameManager.Instance;
-        Preferences.SetString(WorldCupNames.CupRecordKey, "{}");
+        _ = game.Engine.Services.Get<GameManager>();
+        Preferences.SetString(PreferenceKeys.CupRecord, "{}");
         var before = game.Record.Coins;
         game.Engine.Input.QueueKey(Key.Nine, true);
         game.Engine.Input.QueueKey(Key.D, true);
@@ -27,7 +28,7 @@ public sealed class DeveloperKeyTests
         game.Engine.Input.QueueKey(Key.Nine, false);
         game.Engine.Input.QueueKey(Key.D, false);
         game.Frames(2);
-        Assert.Equal(recordKept, Preferences.HasKey(WorldCupNames.CupRecordKey));
+        Assert.Equal(recordKept, Preferences.HasKey(PreferenceKeys.CupRecord));
         Assert.Equal(before + coins, game.Record.Coins);
     }
 }

@@ -1,5 +1,6 @@
 using Trundel.Platform.Core;
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.WorldCup;
 using Trundel.Game.Core.Save;
 
@@ -20,11 +21,11 @@ public sealed class GroupMatchTests
         Assert.Equal((0, 0), (match.PlayerShots, match.RivalShots));
         Assert.Equal($"{match.PlayerPoints} - {match.RivalPoints}", game.Text("MatchScore"));
         // Behind the end window a swipe kicks nothing and counts nothing.
-        var final = (match.PlayerPoints, match.RivalPoints, Trundel.Game.Gameplay.Level.LevelManager.TotalGoals);
+        var final = (match.PlayerPoints, match.RivalPoints, game.Run.TotalGoals);
         game.Swipe(CupGame.Shot.From, CupGame.Shot.To, CupGame.Shot.Seconds).Wait(3f);
-        Assert.Equal(final, (match.PlayerPoints, match.RivalPoints, Trundel.Game.Gameplay.Level.LevelManager.TotalGoals));
+        Assert.Equal(final, (match.PlayerPoints, match.RivalPoints, game.Run.TotalGoals));
         game.ContinueFromMatch();
-        var record = CupSession.Current.Record;
+        var record = game.Service<CupSession>().Record;
         Assert.Equal(2, record.Matchday);
         Assert.All(record.AllGroupTeams(), t => Assert.Equal(1, t.Played));
     }
@@ -49,13 +50,13 @@ public sealed class GroupMatchTests
     public void A_resume_record_left_by_another_match_is_dropped()
     {
         using var game = CupGame.AtHome(diamonds: 60);
-        CupJson.Save(WorldCupNames.MatchResumeKey, new MatchResumeRecord { PlayerPoints = 400, PlayerShots = 2, RivalShots = 2, Rival = 7, Match = "RoundOf16/4/5/7" });
+        CupJson.Save(PreferenceKeys.MatchResume, new MatchResumeRecord { PlayerPoints = 400, PlayerShots = 2, RivalShots = 2, Rival = 7, Match = "RoundOf16/4/5/7" });
         game.StartCup();
-        CupJson.Save(WorldCupNames.MatchResumeKey, new MatchResumeRecord { PlayerPoints = 400, PlayerShots = 2, RivalShots = 2, Rival = 7, Match = "RoundOf16/4/5/7" });
+        CupJson.Save(PreferenceKeys.MatchResume, new MatchResumeRecord { PlayerPoints = 400, PlayerShots = 2, RivalShots = 2, Rival = 7, Match = "RoundOf16/4/5/7" });
         game.EnterMatch();
         var match = CupGame.Match;
         Assert.Equal((0, 5, 5), (match.PlayerPoints, match.PlayerShots, match.RivalShots));
-        Assert.Equal(4, CupSession.Current.Rival);
+        Assert.Equal(4, game.Service<CupSession>().Rival);
     }
 
     [Fact]
@@ -69,10 +70,10 @@ public sealed class GroupMatchTests
         game.Wait(0.6f);
         var saver = game.Record;
         Assert.Equal((70f, 7000f), (saver.Diamonds, saver.Coins));
-        Assert.Contains(0, CupSession.Current.Record.OwnedTeams);
+        Assert.Contains(0, game.Service<CupSession>().Record.OwnedTeams);
         game.Tap("Team1").Wait(0.3f);
-        Assert.True(CupSession.Current.Record.Running);
-        Assert.Equal(0, CupSession.Current.Record.PlayerTeam);
+        Assert.True(game.Service<CupSession>().Record.Running);
+        Assert.Equal(0, game.Service<CupSession>().Record.PlayerTeam);
         Assert.Equal(7000f, saver.Coins);
     }
 

@@ -1,5 +1,6 @@
 using Trundel.Platform.Core;
 using Trundel.Content.Scenes.WorldCup;
+using Trundel.Game.Core.Names;
 using Trundel.Game.WorldCup;
 using Trundel.Game.Core.Save;
 
@@ -20,7 +21,7 @@ public sealed class KnockoutJourneyTests
         (CupRound Round, int Column, int Index)[] path = [(CupRound.RoundOf16, 0, 8), (CupRound.QuarterFinals, 1, 4), (CupRound.SemiFinals, 2, 2), (CupRound.Final, 3, 1)];
         foreach (var (round, column, index) in path)
         {
-            var record = CupSession.Current.Record;
+            var record = game.Service<CupSession>().Record;
             Assert.Equal(round, record.Round);
             Assert.Equal(5, record.Bracket(round)[index]);
             game.Tap("BracketButton").Wait(0.5f);
@@ -34,7 +35,7 @@ public sealed class KnockoutJourneyTests
             Assert.Equal(MatchOutcome.Won, CupGame.Match.Outcome);
             game.ContinueFromMatch();
         }
-        var cup = CupSession.Current.Record;
+        var cup = game.Service<CupSession>().Record;
         Assert.True(ChampionReward.IsPending(cup));
         var bundle = ChampionReward.Bundles[cup.PendingReward];
         while (game.Text("Collect") is not null && cup.Running)
@@ -57,14 +58,14 @@ public sealed class KnockoutJourneyTests
         Assert.Equal(before.Coins + 1500, saver.Coins);
         game = game.Restart();
         using var _ = game;
-        game.UntilScene(Trundel.Content.SceneNames.Home, 20f).Wait(1f);
+        game.UntilScene(SceneNames.Home, 20f).Wait(1f);
         saver = game.Record;
         Assert.Equal(before.Coins + 1500, saver.Coins);
         Assert.Equal("3", game.Tap("WorldCup").Wait(0.6f).Text(ChampionWindow.AmountName));
         game.Tap("Collect").Wait(2.2f).Tap("Collect").Wait(2.2f);
         Assert.Equal((before.Coins + 1500, before.Hearts + 3, before.SuperShots + 2), (saver.Coins, saver.Hearts, saver.SuperShots));
-        Assert.False(CupSession.Current.Record.Running);
-        Assert.Equal(CupRound.None, CupSession.Current.Record.Round);
+        Assert.False(game.Service<CupSession>().Record.Running);
+        Assert.Equal(CupRound.None, game.Service<CupSession>().Record.Round);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Trundel.Content.Scenes.WorldCup;
+using Trundel.Game.Core.Names;
 using Trundel.Game.WorldCup;
 
 namespace Trundel.Tests.Game.WorldCup;
@@ -14,14 +15,14 @@ public sealed class OnlineTeamTests
         game.Wait(0.3f);
         Assert.Null(game.Text("FeeNoticeText"));
         game.Tap("Africa").Wait(0.4f);
-        Assert.Null(CupSession.Current.Record.A);
+        Assert.Null(game.Service<CupSession>().Record.A);
         // A bought team is not chosen; pressing it afterwards asks for the confirmation.
         game.Tap("Team3").Wait(0.3f).Tap("TeamBuy").Wait(0.6f);
-        Assert.Equal(CupRecord.NoTeam, CupSession.Current.Record.OnlineTeam);
+        Assert.Equal(CupRecord.NoTeam, game.Service<CupSession>().Record.OnlineTeam);
         game.Tap("Team3").Wait(0.3f).Tap("OnlineAccept").Wait(0.5f);
         Assert.Equal([2], chosen);
-        Assert.Equal(2, CupSession.Current.Record.OnlineTeam);
-        Assert.False(CupSession.Current.Record.Running);
-        Assert.Equal(2, CupJson.Load<CupRecord>(WorldCupNames.CupRecordKey)!.OnlineTeam);
+        Assert.Equal(2, game.Service<CupSession>().Record.OnlineTeam);
+        Assert.False(game.Service<CupSession>().Record.Running);
+        Assert.Equal(2, CupJson.Load<CupRecord>(PreferenceKeys.CupRecord)!.OnlineTeam);
     }
 }

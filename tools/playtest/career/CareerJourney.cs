@@ -1,4 +1,5 @@
 using Trundel.Platform.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Game.Career;
 using Trundel.Game.Career.Chests;
@@ -19,14 +20,13 @@ namespace Trundel.Playtest.Career;
 /// </summary>
 public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
 {
-    public const string HomeScene = "Home";
-    public const string LevelScene = "Level1";
+    /// <summary>The level in play in the game being driven.</summary>
+    private static LevelRun Run => LevelRun.Of(Platform.Core.Engine.Current.Services);
+
     private const float MaxWait = 30f;
     private const int IdleFrames = 240;
 
     private int seed;
-
-    public const string ConsentScene = "GDPR";
     private const string AdName = "HouseAd";
     private const string AdCatcher = "AdCard";
     private const string CareerButton = "Classic";
@@ -34,20 +34,20 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
     /// <summary>From the start, accepts the consent when it is asked and taps the career button of Home's mode menu.</summary>
     public void OpenCareer()
     {
-        driver.Until(() => driver.SceneName is HomeScene or ConsentScene, "Home", MaxWait).Wait(0.5f);
-        if (driver.SceneName == ConsentScene) driver.Tap("ConsentAccept").Until(() => driver.SceneName == HomeScene, "Home", MaxWait).Wait(0.5f);
+        driver.Until(() => driver.SceneName is SceneNames.Home or SceneNames.Consent, SceneNames.Home, MaxWait).Wait(0.5f);
+        if (driver.SceneName == SceneNames.Consent) driver.Tap("ConsentAccept").Until(() => driver.SceneName == SceneNames.Home, SceneNames.Home, MaxWait).Wait(0.5f);
         driver.Tap(CareerButton);
     }
 
     /// <summary>Plays one level from the map (or the level that loads at once) and returns its number and stars.</summary>
     public (int Level, int Stars) PlayOne()
     {
-        if (driver.SceneName == HomeScene) AnswerHome();
-        driver.Until(() => driver.SceneName == LevelScene && LevelManager.Instance is not null, "the level", MaxWait).Wait(0.5f);
-        var level = LevelManager.LevelInt;
+        if (driver.SceneName == SceneNames.Home) AnswerHome();
+        driver.Until(() => driver.SceneName == SceneNames.Level && Run.Level is not null, "the level", MaxWait).Wait(0.5f);
+        var level = Run.LevelInt;
         if (TutorialRun.Running) TutorialRun.Play(driver);
         ShotPlan.PlayToTheEnd(driver, quality, ++seed);
-        var stars = LevelManager.Instance?.TrophyInt ?? 0;
+        var stars = Run.Level?.TrophyInt ?? 0;
         Finish();
         return (level, stars);
     }
@@ -67,8 +67,8 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
         var idle = 0;
         for (var frame = 0; frame < deadline; frame++)
         {
-            if (driver.SceneName == LevelScene) return;
-            if (LevelLoader.Instance?.IsLoading == true)
+            if (driver.SceneName == SceneNames.Level) return;
+            if (Platform.Core.Engine.Current.Services.Find<LevelLoader>()?.IsLoading == true)
             {
                 driver.Frames(1);
                 continue;
@@ -103,7 +103,7 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
                 }
                 if (!play) return;
                 driver.Wait(0.3f).Tap("LevelPlay");
-                driver.Until(() => driver.SceneName == LevelScene, "the level to load", MaxWait);
+                driver.Until(() => driver.SceneName == SceneNames.Level, "the level to load", MaxWait);
                 return;
             }
             if (++idle > IdleFrames && !play) return;
@@ -129,17 +129,17 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
         if (result?.ButtonsShown != true) driver.Wait(0.3f).Tap("WheelCollect");
         driver.Until(() => result?.ButtonsShown == true, "the result's buttons", MaxWait).Wait(0.5f);
         driver.Tap(Shown("ResultCollect") ? "ResultCollect" : "ResultHome");
-        driver.Until(() => driver.SceneName == HomeScene || Shown(AdName), "Home", MaxWait);
+        driver.Until(() => driver.SceneName == SceneNames.Home || Shown(AdName), SceneNames.Home, MaxWait);
         // The way Home may pass an advert, which closes at the first click.
         if (Shown(AdName)) driver.Wait(0.5f).Tap(AdCatcher);
-        driver.Until(() => driver.SceneName == HomeScene, "Home", MaxWait).Wait(0.5f);
+        driver.Until(() => driver.SceneName == SceneNames.Home, SceneNames.Home, MaxWait).Wait(0.5f);
         // The tutorial hands the player back to Home's mode menu: the career is one click away.
         if (Platform.Core.Engine.Current.Scenes.Find<Game.WorldCup.GameManager>() is { GameOpen: false }) ReopenCareer();
     }
 
     private void ReopenCareer()
     {
-        driver.Until(() => LevelLoader.Instance?.IsLoading != true && Clickable(CareerButton), "Home's mode menu", MaxWait);
+        driver.Until(() => Platform.Core.Engine.Current.Services.Find<LevelLoader>()?.IsLoading != true && Clickable(CareerButton), "Home's mode menu", MaxWait);
         driver.Tap(CareerButton);
     }
 

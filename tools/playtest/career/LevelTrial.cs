@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Game.Career;
 using Trundel.Game.Career.Map;
@@ -10,7 +11,8 @@ namespace Trundel.Playtest.Career;
 /// <summary>One level of the career's table played headless from its carrier, as a new player (skill level 0) meets it.</summary>
 public static class LevelTrial
 {
-    public const string LevelScene = "Level1";
+    /// <summary>The level in play in the game being driven.</summary>
+    private static LevelRun Run => LevelRun.Of(Platform.Core.Engine.Current.Services);
 
     /// <summary>Loads the level in the driver's engine, shoots it to its end and returns its score and stars.</summary>
     public static (int Score, int Stars) Play(GameDriver driver, CareerTables tables, int number, ShotQuality quality, int seed)
@@ -21,10 +23,10 @@ public static class LevelTrial
         level.Star2Requirement = StarRequirements.For(level.Row, settings, 1);
         level.Star3Requirement = StarRequirements.For(level.Row, settings, 2);
         LevelMap.Fill(LevelData.Create(_ => { }), level);
-        driver.Engine.Scenes.Load(LevelScene);
+        driver.Engine.Scenes.Load(SceneNames.Level);
         driver.Wait(0.5f);
         if (TutorialRun.Running) TutorialRun.Play(driver);
         ShotPlan.PlayToTheEnd(driver, quality, seed);
-        return (LevelManager.TotalGoals, LevelManager.Instance?.TrophyInt ?? 0);
+        return (Run.TotalGoals, Run.Level?.TrophyInt ?? 0);
     }
 }

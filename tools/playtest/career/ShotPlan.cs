@@ -17,6 +17,9 @@ namespace Trundel.Playtest.Career;
 /// </summary>
 public static class ShotPlan
 {
+    /// <summary>The level in play in the game being driven.</summary>
+    private static LevelRun Run => LevelRun.Of(Platform.Core.Engine.Current.Services);
+
     private const float Gravity = 9.81f;
     private const float BallDrag = 0.05f;
     private const float CanvasHeight = 960f;
@@ -43,18 +46,18 @@ public static class ShotPlan
         var random = new Random(seed);
         var shots = 0;
         var deadline = MaxSeconds / Platform.Time.GameClock.FrameStep;
-        for (var frame = 0; frame < deadline && !LevelManager.GameDone; frame++)
+        for (var frame = 0; frame < deadline && !Run.GameDone; frame++)
         {
             if (Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot())
             {
                 driver.Wait(0.25f);
-                if (LevelManager.GameDone) break;
+                if (Run.GameDone) break;
                 SampleBoard(driver);
                 var target = Target(quality, random);
                 if (Swipe(target) is { } swipe) driver.Swipe(swipe.From, swipe.To, Platform.Time.GameClock.FrameStep);
                 else driver.Swipe(new Vector2(270, 850), new Vector2(275, 600), 0.1f);
                 shots++;
-                driver.Until(() => !(Shoot.Share?.IsShoot() ?? false) || LevelManager.GameDone, "the next turn", 15f);
+                driver.Until(() => !(Shoot.Share?.IsShoot() ?? false) || Run.GameDone, "the next turn", 15f);
                 continue;
             }
             driver.Frames(1);
@@ -75,11 +78,11 @@ public static class ShotPlan
     private static Vector3 BestTarget(ShotQuality quality)
     {
         var scenes = Platform.Core.Engine.Current.Scenes;
-        switch (LevelManager.LevelGameMode)
+        switch (Run.LevelGameMode)
         {
             case GameMode.Post:
                 return new Vector3(0f, CrossbarHeight, 0f);
-            case GameMode.Target when LevelManager.Instance?.MyTargetScript is { } board:
+            case GameMode.Target when Run.Level?.MyTargetScript is { } board:
                 return BoardAtArrival(board);
             case GameMode.GoalSpot when scenes.Find<GoalSpotMode>() is { } wall:
                 return Hole(wall);
@@ -124,7 +127,7 @@ public static class ShotPlan
     private static void SampleBoard(GameDriver driver)
     {
         boardPhase = null;
-        if (LevelManager.Instance?.MyTargetScript is not { MovingTargetScript: true } board || board.Playing is not { } path) return;
+        if (Run.Level?.MyTargetScript is not { MovingTargetScript: true } board || board.Playing is not { } path) return;
         var before = board.Transform.LocalPosition;
         driver.Frames(1);
         var now = board.Transform.LocalPosition;

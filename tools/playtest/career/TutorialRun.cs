@@ -14,20 +14,23 @@ namespace Trundel.Playtest.Career;
 /// </summary>
 public static class TutorialRun
 {
+    /// <summary>The level in play in the game being driven.</summary>
+    private static LevelRun Run => LevelRun.Of(Platform.Core.Engine.Current.Services);
+
     private const float MaxSeconds = 60f;
     private static readonly Vector2 ball = new(270, 840);
     private static readonly Vector2 goalMiddle = new(270, 520);
 
     /// <summary>The tutorial runs in this level.</summary>
-    public static bool Running => LevelManager.Instance?.Tutorial is { Tutorial: true } && Guide is { Ended: false };
+    public static bool Running => Run.Level?.Tutorial is { Tutorial: true } && Guide is { Ended: false };
 
-    private static TutorialGuide? Guide => LevelManager.Instance?.Tutorial?.GetComponent<TutorialGuide>();
+    private static TutorialGuide? Guide => Run.Level?.Tutorial?.GetComponent<TutorialGuide>();
 
     /// <summary>Plays the tutorial to its end; the level then ends with three stars at its next turn.</summary>
     public static void Play(GameDriver driver)
     {
         var deadline = MaxSeconds / Platform.Time.GameClock.FrameStep;
-        for (var frame = 0; frame < deadline && Running && !LevelManager.GameDone; frame++)
+        for (var frame = 0; frame < deadline && Running && !Run.GameDone; frame++)
         {
             if (Shown(TutorialView.ExplanationName))
             {
@@ -42,12 +45,12 @@ public static class TutorialRun
             if (Shoot.Share is { } shot && shot.IsShooting() && !shot.IsShoot() && shot.TouchEnabled)
             {
                 driver.Swipe(ball, goalMiddle, 0.2f);
-                driver.Until(() => !(Shoot.Share?.IsShoot() ?? false) || LevelManager.GameDone, "the next turn", 15f);
+                driver.Until(() => !(Shoot.Share?.IsShoot() ?? false) || Run.GameDone, "the next turn", 15f);
                 continue;
             }
             driver.Frames(1);
         }
-        driver.Until(() => LevelManager.GameDone, "the tutorial's three stars", MaxSeconds);
+        driver.Until(() => Run.GameDone, "the tutorial's three stars", MaxSeconds);
     }
 
     private static bool Shown(string name) => Platform.Core.Engine.Current.Scenes.FindObject(name)?.ActiveInHierarchy == true;

@@ -93,7 +93,7 @@ internal static class ResultWindow
                 ? (Icons.Coin, index < chestImages.Length ? chestImages[index] : null, coinsWon)
                 : (Icons.Heart, livesLost, strip.HeartTarget);
             if (from is not null && to is not null)
-                FlyingIcon.Spawn(CollectBursts.IconTemplate(sprite), root, from.Rect, to.Rect, FlightStyle.Target, arrive).Speed = ItemSpeed;
+                FlyingIcon.Spawn(CollectBursts.IconTemplate(sprite), root, from.Rect, to.Rect, FlightStyles.Target, arrive).Speed = ItemSpeed;
             else arrive();
         };
         CollectBursts.Build(new CollectBursts.Counters(CollectBursts.Counter(strip.Values[1]), CollectBursts.Counter(strip.Values[2]),

@@ -2,6 +2,7 @@ using Trundel.Content.Catalogue;
 using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
 using Trundel.Game.Career.Challenges;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Scenes;
 

@@ -1,5 +1,6 @@
 using Trundel.Content.Scenes.Career.Map;
 using Trundel.Content.Scenes.Home;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Challenges;

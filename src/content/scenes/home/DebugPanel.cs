@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content.Widgets;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Ads;
 using Trundel.Game.Shell.Dialogs;
 using Trundel.Game.Shell.Effects;

@@ -1,4 +1,5 @@
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
@@ -7,6 +8,8 @@ namespace Trundel.Content.Scenes.Home;
 /// <summary>How the developer's buttons of Home start a debug level or open a scene.</summary>
 internal static class HomeMenu
 {
+    private static LevelLoader? Loader => Engine.Current.Services.Find<LevelLoader>();
+
     /// <summary>The entry's name in one word (a script taps it by that name).</summary>
     public static string ButtonName(DebugLevels.Entry entry) => entry.Name.Replace(" ", "", StringComparison.Ordinal);
 
@@ -19,7 +22,7 @@ internal static class HomeMenu
 
     public static void Go(string scene)
     {
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
+        if (Loader is { } loader) loader.LoadMyLevel(scene, true);
         else Engine.Current.Scenes.LoadAsync(scene);
     }
 }

@@ -1,6 +1,7 @@
 using Trundel.Game.Core.Save;
 using System.Numerics;
 using Trundel.Content.Scenes.Shell;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Home;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;

@@ -15,6 +15,10 @@ internal sealed class LevelHudView : Component
 {
     private PlayerSession Session => Services.Get<PlayerSession>();
 
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public LevelManager? Level { get; set; }
 
     public Label? Shots { get; set; }
@@ -52,23 +56,23 @@ internal sealed class LevelHudView : Component
         if (!Level.Exists()) return;
         // The tutorial's level has no end of shots to count.
         var counted = Level.Tutorial is not { Tutorial: true };
-        ShotsIcon?.SetActive(counted && !LevelManager.Timer);
-        TimerIcon?.SetActive(counted && LevelManager.Timer);
+        ShotsIcon?.SetActive(counted && !Run.Timer);
+        TimerIcon?.SetActive(counted && Run.Timer);
         Shots?.Owner.SetActive(counted);
         if (Level.LastCurrShots != shownShots && Shots is not null)
         {
             shownShots = Level.LastCurrShots;
             Shots.Text = Math.Max(0, shownShots).ToString(CultureInfo.InvariantCulture);
         }
-        if (LevelManager.TotalGoals != shownScore && ScoreText is not null)
+        if (Run.TotalGoals != shownScore && ScoreText is not null)
         {
-            shownScore = LevelManager.TotalGoals;
+            shownScore = Run.TotalGoals;
             ScoreText.Text = shownScore.ToString(CultureInfo.InvariantCulture);
         }
         if (BarFill is not null) BarFill.FillAmount = Level.BarFill;
         if (PauseCost is not null && PauseCost.Text.Length == 0)
         {
-            var language = Session.GameLanguage;
+            var language = Session.GameLanguage ?? Localization.English;
             var cost = Level.Cost.ToString(CultureInfo.InvariantCulture);
             var key = Level.Cost == 1 ? "Pause.CostOne" : "Pause.Cost";
             PauseCost.Text = Localization.GetString(language, key).Replace("XXX", cost, StringComparison.Ordinal);

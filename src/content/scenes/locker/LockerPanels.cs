@@ -47,6 +47,10 @@ internal sealed class LockerPanels : Component
     /// <summary>The tab shown: 0 to 6 the parts, 7 headgear, 8 premium kits, 9 victory dances.</summary>
     public int Tab => tab;
 
+    private WornHeadgear Headgear => Services.Get<WornHeadgear>();
+
+    private Game.Shell.TopBar.TopBarControl? TopBar => Services.Find<Game.Shell.TopBar.TopBarControl>();
+
     protected override void OnEnable() => CustomizationManager.OnItemBought += Bought;
 
     protected override void OnDisable() => CustomizationManager.OnItemBought -= Bought;
@@ -59,7 +63,7 @@ internal sealed class LockerPanels : Component
 
     protected override void OnStart()
     {
-        Game.Shell.TopBar.TopBarControl.UpdateTopBar(false);
+        TopBar?.UpdateTopBar(false);
         for (var i = 0; i < Tabs.Length; i++)
         {
             var index = i;
@@ -120,7 +124,7 @@ internal sealed class LockerPanels : Component
         {
             case HeadgearTab:
                 Add("Item1", ItemIcons.None, 0, () => WearHeadgear("", false));
-                var rows = CatalogueTables.Headgear.OrderByDescending(r => r.Reward && HeadgearDresser.OwnedRewards.Contains(r.Name)).ToList();
+                var rows = CatalogueTables.Headgear.OrderByDescending(r => r.Reward && Headgear.OwnedRewards.Contains(r.Name)).ToList();
                 for (var i = 0; i < rows.Count; i++)
                 {
                     var row = rows[i];
@@ -154,27 +158,27 @@ internal sealed class LockerPanels : Component
 
     private void WearHeadgear(string name, bool reward)
     {
-        if (reward && !HeadgearDresser.OwnedRewards.Contains(name))
+        if (reward && !Headgear.OwnedRewards.Contains(name))
         {
             RewardNotice?.SetActive(true);
             return;
         }
         RewardNotice?.SetActive(false);
-        if (name == HeadgearDresser.Current.Name) return;
-        HeadgearDresser.Wear(name, reward);
-        HeadgearDresser.SaveHeadgear();
+        if (name == Headgear.Choice.Name) return;
+        Headgear.Wear(name, reward);
+        Headgear.Save();
         MarkHeadgear();
         FillSwatches();
     }
 
     private void MarkHeadgear()
     {
-        var rows = CatalogueTables.Headgear.OrderByDescending(r => r.Reward && HeadgearDresser.OwnedRewards.Contains(r.Name)).ToList();
+        var rows = CatalogueTables.Headgear.OrderByDescending(r => r.Reward && Headgear.OwnedRewards.Contains(r.Name)).ToList();
         foreach (var (_, marker, frame, id) in extraCells)
         {
             var name = id == 0 ? "" : rows[id - 1].Name;
-            var locked = id > 0 && rows[id - 1].Reward && !HeadgearDresser.OwnedRewards.Contains(name);
-            var worn = name == HeadgearDresser.Current.Name;
+            var locked = id > 0 && rows[id - 1].Reward && !Headgear.OwnedRewards.Contains(name);
+            var worn = name == Headgear.Choice.Name;
             frame.SetActive(worn);
             marker.Sprite = worn ? Icons.Check : Icons.Lock;
             marker.Enabled = worn || locked;
@@ -250,14 +254,14 @@ internal sealed class LockerPanels : Component
             holder.SetActive(true);
             return;
         }
-        var headgear = HeadgearDresser.Current;
+        var headgear = Headgear.Choice;
         if (tab == HeadgearTab && headgear.UseColour && HeadgearDresser.IsKnown(headgear.Name))
         {
             foreach (var swatch in CatalogueTables.Swatches)
                 Locker.Swatches.Swatch(swatch.Name, swatch.Colour, headgear.Colour.Matches(swatch.Colour), () =>
                 {
-                    HeadgearDresser.Tint(swatch.Colour);
-                    HeadgearDresser.SaveHeadgear();
+                    Headgear.Tint(swatch.Colour);
+                    Headgear.Save();
                     FillSwatches();
                 }).Transform.SetParent(Swatches.Transform, keepWorld: false);
             holder.SetActive(true);

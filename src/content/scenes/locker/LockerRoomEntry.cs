@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Home;
 using Trundel.Platform.Scenes;
 
@@ -8,7 +9,7 @@ internal sealed class LockerRoomEntry : IModeScreen
 {
     public static IModeScreen Build(SceneObject canvas) => new LockerRoomEntry();
 
-    public void Show() => Home.HomeMenu.Go(LockerRoomScene.SceneName);
+    public void Show() => Home.HomeMenu.Go(SceneNames.LockerRoom);
 
     /// <summary>The locker room is a scene of its own: leaving it is its own back button.</summary>
     public void Hide() { }

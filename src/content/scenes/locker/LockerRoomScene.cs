@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Widgets;
 using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Locker;
 using Trundel.Platform.Scenes;
@@ -17,18 +18,19 @@ namespace Trundel.Content.Scenes.Locker;
 /// </summary>
 public sealed class LockerRoomScene : SceneDefinition
 {
-    public const string SceneName = "LockerRoom";
-
     /// <summary>The categories' buttons, in order: the seven parts, then the headgear, the premium kits and the victory dances.</summary>
     public static readonly string[] Tabs = ["Outfits", "Boots", "Balls", "Skins", "Hair", "Beards", "Dances", "Headgear", "PremiumKits", "VictoryDances"];
 
     public const float CellSize = 82f;
+
+    /// <summary>The hair and beard colours that the room dresses by number.</summary>
+    private static readonly Platform.Rendering.Color[] presetColours = [.. new[] { "#000000", "#FFEB04", "#FF0000", "#FF00FF", "#FFFFFF", "#8D5E09" }.Select(Platform.Rendering.Color.Hex)];
     private const int Columns = 6;
     private const float CellSpacing = 6f;
     private const float ListTop = 704f;
     private const float ListHeight = 176f;
 
-    public override string Name => SceneName;
+    public override string Name => SceneNames.LockerRoom;
 
     public override void Build()
     {
@@ -71,6 +73,7 @@ public sealed class LockerRoomScene : SceneDefinition
 
         var room = canvas.AddComponent<CustomizationManager>();
         room.Catalogue = Game.Economy.Locker.CharacterDresser.Catalogue;
+        room.PresetColours = presetColours;
         room.Model = stage.Dresser;
         room.ContentParent = partGrid;
         room.MakeCell = (item, parent) => ItemCell.Make(item, parent);

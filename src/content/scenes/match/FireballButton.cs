@@ -28,12 +28,15 @@ internal static class FireballButton
     private sealed class FireballFlames : Component
     {
         private SceneObject? flames;
+        /// <summary>The level in play.</summary>
+        private LevelRun Run => field ??= LevelRun.Of(Services);
+
 
         protected override void OnStart() => flames = Transform.Find("Ball Fire")?.Owner;
 
         protected override void OnLateFrame()
         {
-            if (flames is not null && flames.ActiveSelf != LevelManager.SuperShoot) flames.SetActive(LevelManager.SuperShoot);
+            if (flames is not null && flames.ActiveSelf != Run.SuperShoot) flames.SetActive(Run.SuperShoot);
         }
     }
 }

@@ -37,6 +37,8 @@ internal static class RouletteScreen
     private const float BurstTurnSeconds = 8f;
     private const int Rays = 14;
 
+    private static TopBarControl? TopBar => Platform.Core.Engine.Current.Services.Find<TopBarControl>();
+
     public static void Build(RouletteLevel level)
     {
         var bar = TopBarView.Build(level.OnExitButton);
@@ -99,7 +101,7 @@ internal static class RouletteScreen
     /// <summary>The prize's icons burst from the segment hit into their counter; the prize is already credited and saved.</summary>
     private static void Fly(SceneObject flights, RouletteSegment segment)
     {
-        if (TopBarControl.Instance is not { } bar || Platform.Rendering.Camera.Main is not { } camera) return;
+        if (TopBar is not { } bar || Platform.Rendering.Camera.Main is not { } camera) return;
         var from = Platform.Core.Engine.Current.Ui.WorldToCanvas(camera, segment.Transform.TransformPoint(new Vector3(0f, RouletteStage.Radius * 0.6f, 0f)));
         var target = segment.CurrencyReward switch
         {
@@ -116,7 +118,7 @@ internal static class RouletteScreen
         var start = canvas.ToWorld(from);
         var template = CollectBursts.IconTemplate(icon);
         var count = segment.CurrencyReward == RouletteCurrency.Coins ? CoinFlights : OtherFlights;
-        for (var i = 0; i < count; i++) FlyingIcon.Spawn(template, flights, origin.Rect(), counter, FlightStyle.Target).PlaceAt(start);
+        for (var i = 0; i < count; i++) FlyingIcon.Spawn(template, flights, origin.Rect(), counter, FlightStyles.Target).PlaceAt(start);
     }
 
     /// <summary>Soft gold rays round a glow, turning slowly behind a prize.</summary>

@@ -1,5 +1,6 @@
 using Trundel.Content.Widgets;
 using Trundel.Game.Core;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Settings;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
@@ -68,9 +69,9 @@ public static class SettingsWindow
         // service, and a page button only appears once its address is set.
         clubLine.SetActive(false);
         profileLine.SetActive(false);
-        pages.Child("Privacy")!.SetActive(HasPage(SettingsScript.PrivacyPageSetting));
-        pages.Child("MoreGames")!.SetActive(HasPage(SettingsScript.MoreGamesPageSetting));
-        pages.SetActive(HasPage(SettingsScript.PrivacyPageSetting) || HasPage(SettingsScript.MoreGamesPageSetting));
+        pages.Child("Privacy")!.SetActive(HasPage(SettingNames.PrivacyPage));
+        pages.Child("MoreGames")!.SetActive(HasPage(SettingNames.MoreGamesPage));
+        pages.SetActive(HasPage(SettingNames.PrivacyPage) || HasPage(SettingNames.MoreGamesPage));
         AddCloseButton(window);
         var languages = Ui.Window(LanguagesName, "Settings.ChooseLanguage",
             Ui.Grid(new System.Numerics.Vector2(200, 76), 2, 12f, [.. languageKeys.Select((key, i) => LanguageButton(key, () => script.SelectLanguage(i)))]));

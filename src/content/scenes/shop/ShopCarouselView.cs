@@ -36,9 +36,9 @@ public static class ShopCarouselView
     /// <summary>The featured offers, in page order: the goods, the card's light and rim, and the pack (none: the diamonds video).</summary>
     private static readonly (string Key, Sprite Icon, string Light, string Rim, string? Pack)[] pages =
     [
-        ("Shop.Coins", Icons.Coin, "#FFC93C", "#FFDD55", "Pack4"),
-        ("Shop.Fireballs", Icons.Fireball, "#FF6A3D", "#FF7480", "Pack6"),
-        ("Shop.Lives", Icons.Heart, "#FF5A7A", "#FF7480", "RefillLives"),
+        ("Shop.Coins", Icons.Coin, "#FFC93C", "#FFDD55", ShopPack.BiggestCoins),
+        ("Shop.Fireballs", Icons.Fireball, "#FF6A3D", "#FF7480", ShopPack.BiggestFireballs),
+        ("Shop.Lives", Icons.Heart, "#FF5A7A", "#FF7480", ShopPack.RefillLives),
         ("Shop.Diamonds", Icons.Diamond, "#9C7BFF", "#A981FF", null),
     ];
 

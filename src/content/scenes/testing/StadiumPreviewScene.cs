@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Art;
 using Trundel.Content.Models;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Input;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;

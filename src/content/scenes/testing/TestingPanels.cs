@@ -1,4 +1,5 @@
 using Trundel.Content.Widgets;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Path;
 using Trundel.Game.Gameplay.Tuning;
@@ -18,6 +19,8 @@ internal static class TestingPanels
 
     private const float ToolWidth = 150f;
     private const float ToolHeight = 50f;
+
+    private static Game.Core.Loading.LevelLoader? Loader => Engine.Current.Services.Find<Game.Core.Loading.LevelLoader>();
 
     public static void Build(Parts parts)
     {
@@ -108,7 +111,7 @@ internal static class TestingPanels
 
     private static void GoHome()
     {
-        if (Game.Core.Loading.LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Home);
     }
 }

@@ -1,6 +1,7 @@
 using Trundel.Content.Art;
 using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Game.Gameplay.Path;

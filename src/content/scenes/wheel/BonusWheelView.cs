@@ -131,7 +131,7 @@ public static class BonusWheelView
         wheel.FlyDiamond = (isBig, land) =>
         {
             if (diamondTarget is { } target)
-                FlyingIcon.Spawn(diamond, flights, (isBig ? bigLabel : smallLabel).Rect, target, FlightStyle.Diamond, land).Speed = DiamondSpeed;
+                FlyingIcon.Spawn(diamond, flights, (isBig ? bigLabel : smallLabel).Rect, target, FlightStyles.Diamond, land).Speed = DiamondSpeed;
             else land();
         };
         root.SetActive(false);

@@ -10,6 +10,6 @@ internal sealed class CupReturn : Component
 
     protected override void OnStart()
     {
-        if (CupSession.Current.AfterMatch) Screen.Show();
+        if (Services.Get<CupSession>().AfterMatch) Screen.Show();
     }
 }

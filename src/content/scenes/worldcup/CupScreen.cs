@@ -1,4 +1,5 @@
 using System.Collections;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Home;
 using Trundel.Content.Widgets;
 using Trundel.Game.Economy.Collect;
@@ -64,11 +65,13 @@ internal sealed class CupScreen : Component, IModeScreen
     /// <summary>Finds the mode menu the screen goes back to (none when Home has no menu); it is made after the screen.</summary>
     public Func<MainMenuSelect?>? Menu { get; set; }
 
-    private static CupSession Session => CupSession.Current;
+    private CupSession Session => Services.Get<CupSession>();
 
-    private static CupRecord Record => Session.Record;
+    private CupRecord Record => Session.Record;
 
     private static readonly RunLocal<CupScreen?> current = new();
+
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
 
     /// <summary>The cup screen of the scene, if it has one, shown or not.</summary>
     public static CupScreen? Find() => current.Value.OrNull();
@@ -197,8 +200,8 @@ internal sealed class CupScreen : Component, IModeScreen
                 playing = true;
                 Play.Busy = true;
                 StadiumInfo.Find()?.Fill(Session.Stadium, Session.Date);
-                if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(WorldCupNames.MatchScene, true);
-                else Engine.Current.Scenes.LoadAsync(WorldCupNames.MatchScene);
+                if (Loader is { } loader) loader.LoadMyLevel(SceneNames.WorldCupMatch, true);
+                else Engine.Current.Scenes.LoadAsync(SceneNames.WorldCupMatch);
                 break;
         }
     }

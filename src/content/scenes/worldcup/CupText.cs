@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Globalization;
 using Trundel.Game.WorldCup;
 using Trundel.Game.Core.Texts;
@@ -13,10 +14,12 @@ internal static class CupText
         "Month.July", "Month.August", "Month.September", "Month.October", "Month.November", "Month.December",
     ];
 
-    public static string Team(int key) => Localization.Get(CupSession.Current.Team(key).NameKey);
+    private static CupSession Session => Engine.Current.Services.Get<CupSession>();
+
+    public static string Team(int key) => Localization.Get(Session.Team(key).NameKey);
 
     public static string City(int stadium) =>
-        CupSession.Current.Tables.Stadiums.IsIndex(stadium) ? Localization.Get(CupSession.Current.Tables.Stadiums[stadium].CityKey) : "";
+        Session.Tables.Stadiums.IsIndex(stadium) ? Localization.Get(Session.Tables.Stadiums[stadium].CityKey) : "";
 
     /// <summary>A calendar date ("June 14, 2018") in the player's language; a text of another form is shown as it is.</summary>
     public static string Date(string date)

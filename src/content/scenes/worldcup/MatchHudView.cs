@@ -14,6 +14,10 @@ namespace Trundel.Content.Scenes.WorldCup;
 /// <summary>Keeps the cup match's screens in step with the match: score, shots left, the turn, the end windows.</summary>
 internal sealed class MatchHudView : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     private const float BannerSeconds = 1.3f;
     private static readonly Color spent = new(1f, 1f, 1f, 0.22f);
 
@@ -143,7 +147,7 @@ internal sealed class MatchHudView : Component
     {
         if (Match.IsEnded() && !paused) return;
         paused = !paused;
-        LevelManager.Paused = paused;
+        Run.Paused = paused;
         GameTime.Scale = paused ? 0f : 1f;
         if (paused) PauseWindow.GetComponent<Popup>()!.Open();
         else PauseWindow.GetComponent<Popup>()!.Close();

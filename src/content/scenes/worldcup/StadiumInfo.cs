@@ -53,7 +53,7 @@ internal sealed class StadiumInfo : Component
     /// <summary>Shows the stadium of an index 0 to 11 with the date; any other index leaves the part as it was.</summary>
     public void Fill(int stadium, string date)
     {
-        var stadiums = CupSession.Current.Tables.Stadiums;
+        var stadiums = Services.Get<CupSession>().Tables.Stadiums;
         Owner.SetActive(true);
         Title?.SetActive(false);
         seen = false;

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content.Widgets;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Scenes;
@@ -10,7 +11,9 @@ internal static class TeamBadge
 {
     /// <summary>A flag image of a team, changed later through its <see cref="Image"/>.</summary>
     public static SceneObject Flag(int key, float size, string name = "Flag") =>
-        Ui.Icon(TeamFlags.For(CupSession.Current.Team(key)), size, name);
+        Ui.Icon(TeamFlags.For(Session.Team(key)), size, name);
 
-    public static void Show(Image flag, int key) => flag.Sprite = TeamFlags.For(CupSession.Current.Team(key));
+    private static CupSession Session => Engine.Current.Services.Get<CupSession>();
+
+    public static void Show(Image flag, int key) => flag.Sprite = TeamFlags.For(Session.Team(key));
 }

@@ -65,7 +65,7 @@ internal sealed class TeamChoice : Component
     /// </summary>
     public Action<int>? OpenShop { get; set; }
 
-    private static CupSession Session => CupSession.Current;
+    private CupSession Session => Services.Get<CupSession>();
 
     /// <summary>Opens the continent choice behind the fee notice while the fee is unpaid, and makes the draw of a new cup.</summary>
     public void Show()

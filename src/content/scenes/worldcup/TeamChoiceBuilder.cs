@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content.Widgets;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Rendering;
@@ -17,6 +18,8 @@ internal static class TeamChoiceBuilder
         (Continent.America, "America", ButtonTone.Go),
         (Continent.Africa, "Africa", ButtonTone.Gold),
     ];
+
+    private static CupSession Session => Engine.Current.Services.Get<CupSession>();
 
     public static SceneObject Build(out TeamChoice choice)
     {
@@ -83,13 +86,13 @@ internal static class TeamChoiceBuilder
     {
         line.Key = null;
         line.Text = Localization.Get("Cup.Continent.Teams")
-            .Replace("XXX", CupText.Number(CupSession.Current.Tables.Teams.Of(continent).Count()), StringComparison.Ordinal);
+            .Replace("XXX", CupText.Number(Session.Tables.Teams.Of(continent).Count()), StringComparison.Ordinal);
     }
 
     /// <summary>A continent's button shows the flag of its team that a new player owns.</summary>
     private static Platform.Ui.Painting.Sprite ContinentFlag(Continent continent)
     {
-        var teams = CupSession.Current.Tables.Teams;
+        var teams = Session.Tables.Teams;
         var team = teams.Of(continent).FirstOrDefault(t => t.OwnedAtStart) ?? teams.Of(continent).First();
         return TeamFlags.For(team);
     }

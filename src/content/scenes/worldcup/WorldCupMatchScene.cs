@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content.Art;
 using Trundel.Content.Models.Footballer;
 using Trundel.Content.Scenes.Match;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Rendering;
@@ -23,12 +24,12 @@ public sealed class WorldCupMatchScene : SceneDefinition
         new(2.7f, 1.9f, 0.2f), new(-1.2f, 1.2f, 0.2f), new(1.2f, 1.2f, 0.2f),
     ];
 
-    public override string Name => WorldCupNames.MatchScene;
+    public override string Name => SceneNames.WorldCupMatch;
 
     public override void Build()
     {
         Home.SceneTexts.Ensure();
-        var session = CupSession.Current;
+        var session = Platform.Core.Engine.Current.Services.Get<CupSession>();
         session.PremiumKits = new LockerPremiumKits();
         var stage = MatchStage.Build(Math.Abs(session.Stadium) % StadiumSets.All.Length);
         var (match, ball) = (stage.Match, stage.Ball);

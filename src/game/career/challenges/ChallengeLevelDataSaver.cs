@@ -25,9 +25,11 @@ public sealed class ChallengeLevelDataSaver : Component
 
     public int GoalsNeeded { get; private set; }
 
+    private ChallengeLevelSettings Settings => Services.Get<ChallengeLevelSettings>();
+
     public static string FileName(int levelNumber) => $"Level{levelNumber}Data.xml";
 
-    protected override void OnStart() => LevelNumber = ChallengeLevelSettings.Instance.LevelNumber;
+    protected override void OnStart() => LevelNumber = Settings.LevelNumber;
 
     /// <summary>Exports the challenge; returns the file written, or null when it could not be written (and says why in the log).</summary>
     public string? Save(bool overwrite)
@@ -39,7 +41,7 @@ public sealed class ChallengeLevelDataSaver : Component
     public void CollectLevelData(bool overwrite)
     {
         if (!overwrite) OverwriteLevel = false;
-        var settings = ChallengeLevelSettings.Instance;
+        var settings = Settings;
         NumberOfPhases = settings.NumberOfPhases;
         GoalsNeeded = settings.GoalsNeeded;
         Objectives = settings.GetTotalObjectives();
@@ -61,7 +63,7 @@ public sealed class ChallengeLevelDataSaver : Component
     public string? SaveData()
     {
         var file = FileName(LevelNumber);
-        return WriteXMLData(Document(ChallengeLevelSettings.Instance).ToXml(), file) ? file : null;
+        return WriteXMLData(Document(Settings).ToXml(), file) ? file : null;
     }
 
     /// <summary>The challenge's document: its shots with ball, keeper, wall and requirements, then its objectives.</summary>

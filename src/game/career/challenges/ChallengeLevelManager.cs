@@ -15,10 +15,8 @@ namespace Trundel.Game.Career.Challenges;
 /// </summary>
 public sealed class ChallengeLevelManager : Component
 {
-    public const string SceneName = "ChallengeLevel";
-
-    /// <summary>The scene of Home with the challenges' list open, where a challenge goes back to.</summary>
-    public const string HomeSceneName = "Home + ChallengeMode";
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
 
     /// <summary>Seconds from a judged shot to the next phase.</summary>
     public const float NextPhaseDelay = 1f;
@@ -43,21 +41,21 @@ public sealed class ChallengeLevelManager : Component
     /// <summary>Goals of this visit.</summary>
     public int CurrentGoals { get; private set; }
 
-    private static ChallengeLevelSettings Settings => ChallengeLevelSettings.Instance;
+    private ChallengeLevelSettings Settings => Services.Get<ChallengeLevelSettings>();
 
     protected override void OnCreate()
     {
         Ui ??= GetComponent<ChallengeLevelUI>();
-        LevelManager.LevelGameMode = GameMode.Challenge;
-        LevelManager.Tournament = false;
-        LevelManager.Wheel = false;
-        LevelManager.Timer = false;
-        LevelManager.PointsOrGoals = true;
-        LevelManager.GameDone = false;
-        LevelManager.Paused = false;
-        LevelManager.SuperShoot = false;
-        LevelManager.Multiplier = 1f;
-        LevelManager.TotalGoals = 0;
+        Run.LevelGameMode = GameMode.Challenge;
+        Run.Tournament = false;
+        Run.Wheel = false;
+        Run.Timer = false;
+        Run.PointsOrGoals = true;
+        Run.GameDone = false;
+        Run.Paused = false;
+        Run.SuperShoot = false;
+        Run.Multiplier = 1f;
+        Run.TotalGoals = 0;
     }
 
     protected override void OnEnable() => GoalDetermine.EventFinishShoot += ShootFinished;
@@ -99,13 +97,13 @@ public sealed class ChallengeLevelManager : Component
         var settings = Settings;
         if (settings.IsLevelComplete())
         {
-            LevelManager.GameDone = true;
+            Run.GameDone = true;
             Shoot.Share?.EndForGood();
             Ui?.ShowLevelComplete();
         }
         else if (settings.CurrentPhase < settings.NumberOfPhases)
         {
-            LevelManager.GameDone = false;
+            Run.GameDone = false;
             if (!settings.GetGoalKeeper() && GoalKeeper.Exists())
             {
                 SceneObject.Destroy(GoalKeeper);
@@ -117,7 +115,7 @@ public sealed class ChallengeLevelManager : Component
         }
         else
         {
-            LevelManager.GameDone = true;
+            Run.GameDone = true;
             Ui?.ShowOneMoreTry();
         }
         Ui?.UpdateShoots();

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
@@ -8,14 +9,16 @@ public sealed class ChallengeLevelSetter : Component
 {
     public ChallengeDefinition? Definition { get; set; }
 
+    private ChallengeLevelSettings Settings => Services.Get<ChallengeLevelSettings>();
+
     /// <summary>The button's click; a second click, here or on another row, while the scene loads does nothing.</summary>
     public void LoadLevel()
     {
         if (Definition is null) return;
-        var settings = ChallengeLevelSettings.Instance;
+        var settings = Settings;
         if (settings.LoadStarted) return;
         settings.SetLevel(Definition);
         settings.LoadStarted = true;
-        Engine.Current.Scenes.LoadAsync(ChallengeLevelManager.SceneName);
+        Engine.Current.Scenes.LoadAsync(SceneNames.Challenge);
     }
 }

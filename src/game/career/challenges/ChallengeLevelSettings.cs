@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Core;
@@ -7,11 +8,14 @@ using Trundel.Platform.Scenes;
 namespace Trundel.Game.Career.Challenges;
 
 /// <summary>
-/// The challenge level being played, kept across scene loads: its set shots, its objectives and
+/// The challenge level being played, a service of the game kept across scene loads: its set shots, its objectives and
 /// the shot under way. The list's buttons copy a definition into it; the challenge scene plays it.
 /// </summary>
 public sealed class ChallengeLevelSettings : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     public const string ObjectName = "ChallengeLevelSettings";
 
     /// <summary>The object of the challenge scene that holds its screen.</summary>
@@ -19,15 +23,6 @@ public sealed class ChallengeLevelSettings : Component
 
     /// <summary>Where the wall of a shot without one waits, out of sight.</summary>
     public static readonly Vector3 NoWallPosition = new(0f, -20f, 0f);
-
-    private static readonly RunLocal<ChallengeLevelSettings?> instance = new();
-
-    /// <summary>The live settings, made on first use.</summary>
-    public static ChallengeLevelSettings Instance =>
-        instance.Value.OrNull() ?? new SceneObject(ObjectName).AddComponent<ChallengeLevelSettings>();
-
-    /// <summary>The settings when some already exist.</summary>
-    public static ChallengeLevelSettings? Current => instance.Value.OrNull();
 
     /// <summary>The challenge's number, counted from 0.</summary>
     public int LevelNumber { get; private set; }
@@ -53,14 +48,11 @@ public sealed class ChallengeLevelSettings : Component
     /// <summary>A challenge has been copied in.</summary>
     public bool IsSet => Phases.Count > 0;
 
+    /// <summary>The game's settings, made on the first request for them (and again after they were destroyed).</summary>
+    public static ChallengeLevelSettings Make() => new SceneObject(ObjectName).AddComponent<ChallengeLevelSettings>();
+
     protected override void OnCreate()
     {
-        if (instance.Value.OrNull() is { } live && live != this)
-        {
-            SceneObject.Destroy(Owner);
-            return;
-        }
-        instance.Value = this;
         Owner.KeepAcrossLoads();
         CurrentPhase = 0;
     }
@@ -69,16 +61,11 @@ public sealed class ChallengeLevelSettings : Component
 
     protected override void OnDisable() => Engine.Current.Scenes.Loaded -= SceneLoaded;
 
-    protected override void OnDestroy()
-    {
-        if (instance.Value == this) instance.Value = null;
-    }
-
     private void SceneLoaded(Scene scene)
     {
         CurrentPhase = 0;
         LoadStarted = false;
-        if (scene.Name != ChallengeLevelManager.SceneName) return;
+        if (scene.Name != SceneNames.Challenge) return;
         Engine.Current.Scenes.FindObject(CanvasName)?.GetComponent<ChallengeLevelUI>()?.CreateObjectives(Objectives);
     }
 
@@ -100,7 +87,7 @@ public sealed class ChallengeLevelSettings : Component
         })];
         CurrencyToEarn = 0;
         Objectives = [.. set.Objectives.Select(o => new ChallengeObjective(o))];
-        LevelManager.LevelGameMode = GameMode.Challenge;
+        Run.LevelGameMode = GameMode.Challenge;
     }
 
     public void ResetChallenge()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
@@ -55,18 +56,20 @@ public sealed class ChallengeLevelUI : Component
     /// <summary>The rest of the loss's look (the cup, the band's edge), beyond the band itself.</summary>
     public Action? ShowLoss { get; set; }
 
+    private ChallengeLevelSettings Settings => Services.Get<ChallengeLevelSettings>();
+
     protected override void OnCreate() => Lm ??= GetComponent<ChallengeLevelManager>();
 
     protected override void OnStart()
     {
-        if (TotalShoots is not null) TotalShoots.Text = Number(ChallengeLevelSettings.Instance.NumberOfPhases);
+        if (TotalShoots is not null) TotalShoots.Text = Number(Settings.NumberOfPhases);
         if (Title is not null && Lm is not null) Title.Text = NumberText(Lm.GetChallengeLevel());
     }
 
     /// <summary>The shots used so far.</summary>
     public void UpdateShoots()
     {
-        if (CurrentShoots is not null) CurrentShoots.Text = Number(ChallengeLevelSettings.Instance.CurrentPhase);
+        if (CurrentShoots is not null) CurrentShoots.Text = Number(Settings.CurrentPhase);
     }
 
     /// <summary>A row per objective, in order, each showing its objective and known to it.</summary>
@@ -112,15 +115,15 @@ public sealed class ChallengeLevelUI : Component
     /// <summary>The offer of one more shot was taken: the last shot is played again.</summary>
     public void BuyShoot()
     {
-        ChallengeLevelSettings.Instance.CurrentPhase -= 1;
+        Settings.CurrentPhase -= 1;
         Lm?.PreparePhase();
     }
 
     /// <summary>Back to Home, on the challenges' list.</summary>
-    public void LoadHome() => Leave(ChallengeLevelManager.HomeSceneName);
+    public void LoadHome() => Leave(SceneNames.HomeAfterChallenge);
 
     /// <summary>The same challenge again from its first shot.</summary>
-    public void Repeat() => Leave(ChallengeLevelManager.SceneName);
+    public void Repeat() => Leave(SceneNames.Challenge);
 
     private void Leave(string scene)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
@@ -26,7 +27,7 @@ public sealed class ChallengeList : Component
 
     protected override void OnStart()
     {
-        if (Engine.Current.Scenes.ActiveScene?.Name == ChallengeLevelManager.HomeSceneName) Open();
+        if (Engine.Current.Scenes.ActiveScene?.Name == SceneNames.HomeAfterChallenge) Open();
     }
 
     /// <summary>Opens the list with every row's objectives written afresh.</summary>

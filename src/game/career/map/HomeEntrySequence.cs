@@ -1,5 +1,6 @@
 using System.Collections;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Routines;
@@ -16,8 +17,6 @@ namespace Trundel.Game.Career.Map;
 /// </summary>
 public sealed class HomeEntrySequence : Component
 {
-    public const string HasRatedKey = "HasRated";
-    public const string FirstLevelScene = "Level1";
     private const float AfterMissions = 0.5f;
 
     private const int MapPhase = 0;
@@ -62,6 +61,8 @@ public sealed class HomeEntrySequence : Component
     /// </summary>
     public bool ChestLeads { get; set; }
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     protected override void OnEnable() => CheckLifeVideo();
 
     /// <summary>The free-life video is offered exactly while lives are recharging.</summary>
@@ -80,7 +81,7 @@ public sealed class HomeEntrySequence : Component
         if (stage <= 0 && passed == 0)
         {
             Map.SendData(1);
-            LevelLoader.Instance?.LoadMyLevel(FirstLevelScene, true);
+            Loader?.LoadMyLevel(SceneNames.Level, true);
             TutorialHidden?.SetActive(false);
             TutorialBlocker?.SetActive(true);
             yield break;
@@ -113,7 +114,7 @@ public sealed class HomeEntrySequence : Component
                 case GiftPhase when IsGift && Gift is not null:
                     Gift.StartWindow();
                     return;
-                case RatingPhase when IsGift && !Preferences.HasKey(HasRatedKey) && OpenRating is { } rating && rating():
+                case RatingPhase when IsGift && !Preferences.HasKey(PreferenceKeys.HasRated) && OpenRating is { } rating && rating():
                     return;
                 case NextLevelPhase:
                     if (Map is not null && NextLevel(Record) is { } next && next < Map.Length) Map.SendData(next);

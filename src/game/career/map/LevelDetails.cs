@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
@@ -20,7 +21,6 @@ public sealed class LevelDetails : Component
     public const string ModePrefix = "LevelDetails.Mode";
     public const string TournamentKey = "LevelDetails.Tournament";
     public const string LevelKey = "LevelDetails.Level";
-    public const string LevelScene = "Level1";
 
     private PlayerRecord Record => Services.Get<PlayerRecord>();
     private PlayerSession Session => Services.Get<PlayerSession>();
@@ -99,6 +99,8 @@ public sealed class LevelDetails : Component
 
     /// <summary>Plays the window's closing and then hides it.</summary>
     public Action<Action>? CloseAnimation { get; set; }
+
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
 
     protected override void OnEnable()
     {
@@ -180,11 +182,11 @@ public sealed class LevelDetails : Component
         else NoLivesPanel?.SetActive(true);
     }
 
-    private static IEnumerator LoadNextFrame()
+    private IEnumerator LoadNextFrame()
     {
         yield return null;
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(LevelScene, true);
-        else Engine.Current.Scenes.LoadAsync(LevelScene);
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
+        else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }
 
     /// <summary>The close button; nothing once Play has started.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Audio;
@@ -26,6 +27,7 @@ public sealed partial class LevelMap : Component
     private PlayerRecord Record => Services.Get<PlayerRecord>();
     private PlayerSession Session => Services.Get<PlayerSession>();
     private PlayerStore Store => Services.Get<PlayerStore>();
+
 
     private MapLevel[] levels = [];
     private CareerTables? tables;
@@ -83,9 +85,12 @@ public sealed partial class LevelMap : Component
 
     public int NextGiftIndex { get; private set; }
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     protected override void OnEnable()
     {
         GiftsDiscovered = false;
+        if (tables is not null) SetMissions();
         var saver = Record;
         if (!(Session.NeedLevelUpdate || Session.IsDataLoaded())) return;
         StartRoutine(UpdateAllTheThings());
@@ -93,6 +98,24 @@ public sealed partial class LevelMap : Component
     }
 
     protected override void OnStart() => ShowClassicScreen?.Invoke();
+
+    /// <summary>The missions' requirements come from the table; a new career starts at the first mission.</summary>
+    private void SetMissions()
+    {
+        Session.MissionReqs = Tables.MissionRequirements();
+        if (Record.CurrMission < 1) Record.CurrMission = 1;
+    }
+
+    /// <summary>Back to Home, saving first, as a stage chosen in the travels window asks.</summary>
+    public void GoHome()
+    {
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
+        else
+        {
+            Store.SaveData();
+            Engine.Current.Scenes.LoadAsync(SceneNames.Home);
+        }
+    }
 
     /// <summary>The build, in two steps a frame apart.</summary>
     public IEnumerator UpdateAllTheThings()

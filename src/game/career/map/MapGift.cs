@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
@@ -12,8 +13,6 @@ namespace Trundel.Game.Career.Map;
 /// </summary>
 public sealed class MapGift(GiftRow row, PlayerStore store, PlayerSession session)
 {
-    public const string LastGiftCollectedKey = "LastGiftCollected";
-
     public int RewardLevel { get; } = row.Level;
 
     public int Diamonds { get; } = row.Diamonds;
@@ -43,8 +42,8 @@ public sealed class MapGift(GiftRow row, PlayerStore store, PlayerSession sessio
         if (passed >= RewardLevel - 1 && stars.Count < RewardLevel) return;
         if (passed >= RewardLevel - 1 && stars[RewardLevel - 1] > 0)
         {
-            var collectable = Preferences.HasKey(LastGiftCollectedKey)
-                ? Preferences.GetInt(LastGiftCollectedKey) < RewardLevel
+            var collectable = Preferences.HasKey(PreferenceKeys.LastGiftCollected)
+                ? Preferences.GetInt(PreferenceKeys.LastGiftCollected) < RewardLevel
                 : RewardLevel == passed + 1;
             IsActive = collectable;
             State = collectable ? GiftState.Collectable : GiftState.Collected;
@@ -69,7 +68,7 @@ public sealed class MapGift(GiftRow row, PlayerStore store, PlayerSession sessio
         IsActive = false;
         Window?.Show(Diamonds, AskRating);
         store.Record.Diamonds += Diamonds;
-        Preferences.SetInt(LastGiftCollectedKey, RewardLevel);
+        Preferences.SetInt(PreferenceKeys.LastGiftCollected, RewardLevel);
         Preferences.Save();
         // The diamonds are saved with the gift, so that quitting at the window loses nothing.
         store.SaveData();

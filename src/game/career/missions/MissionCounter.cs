@@ -1,3 +1,4 @@
+using Trundel.Game.Gameplay.Level;
 using System.Globalization;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
@@ -15,6 +16,10 @@ public sealed class MissionCounter : Component
 {
     private PlayerRecord Record => Services.Get<PlayerRecord>();
     private PlayerSession Session => Services.Get<PlayerSession>();
+
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
 
     private bool completed;
 
@@ -37,7 +42,7 @@ public sealed class MissionCounter : Component
         // Past the last mission there is nothing to count.
         var requirement = mission >= 1 && mission < Session.MissionReqs.Length - 1 ? Session.MissionReqs[mission] : 0;
         // The cup's matches count no missions of the career.
-        if (Gameplay.Level.LevelManager.Instance is { IsWorldCup: true } or { IsMultiplayer: true }) requirement = 0;
+        if (Run.Level is { IsWorldCup: true } or { IsMultiplayer: true }) requirement = 0;
         Owner.SetActive(requirement > 0);
         if (requirement <= 0) return;
         var count = Record.CurrMissionCounter;

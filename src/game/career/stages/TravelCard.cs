@@ -14,7 +14,6 @@ public sealed class TravelCard(StageRow stage, int index)
 {
     public const int LevelsPerCup = 12;
     public const int StarsPerCup = 36;
-    public const string HomeScene = "Home";
 
     /// <summary>The stage's index among the cards (0 is the first stage).</summary>
     public int Index { get; } = index;

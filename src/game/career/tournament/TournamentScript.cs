@@ -18,6 +18,13 @@ namespace Trundel.Game.Career.Tournament;
 /// </summary>
 public sealed class TournamentScript : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const string QuarterKey = "Tournament.Quarter";
     public const string SemifinalsKey = "Tournament.Semifinals";
     public const string FinalKey = "Tournament.Final";
@@ -27,9 +34,6 @@ public sealed class TournamentScript : Component
     public const string VsKey = "Tournament.Vs";
     public const int CupStars = 3;
     private const float HomeDelay = 2f;
-
-    private PlayerRecord Record => Services.Get<PlayerRecord>();
-    private PlayerStore Store => Services.Get<PlayerStore>();
 
     /// <summary>The bracket's lines: the eight quarter-finalists, the four semi-finalists, the two finalists.</summary>
     public Label[][] Lines { get; set; } = [[], [], []];
@@ -88,9 +92,11 @@ public sealed class TournamentScript : Component
 
     public bool Collected { get; private set; }
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     protected override void OnStart()
     {
-        if (!LevelManager.Tournament)
+        if (!Run.Tournament)
         {
             Owner.SetActive(false);
             return;
@@ -147,7 +153,7 @@ public sealed class TournamentScript : Component
         {
             Bracket.Phase();
             RewardWindow?.SetActive(true);
-            TopBarControl.UpdateTopBar(true);
+            TopBar?.UpdateTopBar(true);
         }
         else
         {
@@ -186,17 +192,19 @@ public sealed class TournamentScript : Component
     {
         if (Collected || Bracket is not { PlayerWonCup: true }) return;
         Collected = true;
-        var level = LevelManager.Instance;
+        var level = Run.Level;
         level?.WinTournament(CupStars);
-        Record.Coins += Reward;
-        if (level is not null) level.StoreStarsNow();
-        else Store.SaveData();
-        TopBarControl.UpdateTopBar(true);
-        RunAfter.Schedule(this, () => LevelManager.Instance?.LoadHome(), HomeDelay);
+        {
+            Record.Coins += Reward;
+            if (level is not null) level.StoreStarsNow();
+            else Store.SaveData();
+        }
+        TopBar?.UpdateTopBar(true);
+        RunAfter.Schedule(this, () => Run.Level?.LoadHome(), HomeDelay);
     }
 
     /// <summary>Leaves a lost tournament for Home.</summary>
-    public void LeaveLost() => LevelManager.Instance?.LoadHome();
+    public void LeaveLost() => Run.Level?.LoadHome();
 
     private void Refresh()
     {

@@ -20,6 +20,13 @@ namespace Trundel.Game.Career.Tutorial;
 /// </summary>
 public sealed class TutorialGuide : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     /// <summary>The score that ends the tutorial, against the thresholds below: three stars.</summary>
     public const int EndScore = 300;
 
@@ -37,9 +44,6 @@ public sealed class TutorialGuide : Component
 
     public const float NextPhaseDelay = 0.6f;
     private static readonly Color greyed = new(0.5f, 0.5f, 0.5f, 1f);
-
-    private PlayerRecord Record => Services.Get<PlayerRecord>();
-    private PlayerSession Session => Services.Get<PlayerSession>();
 
     private TutorialScript? oldTutorial;
     private LevelManager? levelManager;
@@ -81,9 +85,9 @@ public sealed class TutorialGuide : Component
         if (!firstPhaseStarted)
         {
             firstPhaseStarted = true;
-            if (GameManager.Instance is { } cup) cup.GameOpen = false;
+            if (Services.Find<GameManager>() is { } cup) cup.GameOpen = false;
             oldTutorial = GetComponent<TutorialScript>();
-            levelManager = LevelManager.Instance;
+            levelManager = Run.Level;
             initialSuperShoots = (int)(Record.SuperShots);
             if (ExplanationText is not null) ExplanationText.Key = null;
             Enabled = true;
@@ -130,7 +134,7 @@ public sealed class TutorialGuide : Component
             Enabled = false;
             return;
         }
-        var ball = LevelManager.GameDone ? null : Shoot.Share;
+        var ball = Run.GameDone ? null : Shoot.Share;
         if (ball is not null)
         {
             if (Explaining) { if (ball.TouchEnabled) ball.DisableTouch(); }
@@ -152,11 +156,11 @@ public sealed class TutorialGuide : Component
     /// </summary>
     private void FireballStep(Shoot? ball)
     {
-        var armed = LevelManager.SuperShoot;
+        var armed = Run.SuperShoot;
         if (oldTutorial!.SuperShoot is { } button)
         {
             // Offered while the turn waits for its kick, as in any level; the kick takes it away.
-            button.SetActive(!LevelManager.Shooting);
+            button.SetActive(!Run.Shooting);
             if (button.GetComponent<Button>() is { } click) click.Interactable = !armed;
         }
         if (Record.SuperShots < initialSuperShoots) Record.SuperShots += 1;
@@ -171,7 +175,7 @@ public sealed class TutorialGuide : Component
     private void CheckObjective(TutorialObjective objective)
     {
         if (changingPhase) return;
-        var score = LevelManager.TotalGoals;
+        var score = Run.TotalGoals;
         switch (objective)
         {
             case TutorialObjective.Goal:
@@ -182,7 +186,7 @@ public sealed class TutorialGuide : Component
                 else previousPoints = score;
                 break;
             case TutorialObjective.Fireball when score != previousPoints:
-                if (LevelManager.SuperShoot) StartRoutine(NextPhase());
+                if (Run.SuperShoot) StartRoutine(NextPhase());
                 else previousPoints = score;
                 break;
         }
@@ -197,7 +201,7 @@ public sealed class TutorialGuide : Component
             yield break;
         }
         changingPhase = true;
-        LevelManager.TotalGoals = 0;
+        Run.TotalGoals = 0;
         previousPoints = 0;
         Shoot.Share?.DisableTouch();
         yield return Wait.Seconds(NextPhaseDelay);
@@ -213,7 +217,7 @@ public sealed class TutorialGuide : Component
         SkipTutorialButton?.SetActive(false);
         oldTutorial?.HideFinger();
         oldTutorial?.SuperShoot?.SetActive(false);
-        LevelManager.TotalGoals = EndScore;
+        Run.TotalGoals = EndScore;
         levelManager.OrNull()?.SetStarRequirements(EndStar1, EndStar2, EndStar3);
     }
 

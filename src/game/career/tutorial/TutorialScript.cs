@@ -16,6 +16,9 @@ namespace Trundel.Game.Career.Tutorial;
 /// </summary>
 public sealed class TutorialScript : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     /// <summary>The level the tutorial teaches.</summary>
     public const int TutorialLevel = 1;
 
@@ -61,7 +64,7 @@ public sealed class TutorialScript : Component
         var guide = GetComponent<TutorialGuide>();
         if (guide is not null)
         {
-            if (LevelManager.LevelInt != TutorialLevel) return;
+            if (Run.LevelInt != TutorialLevel) return;
             Phases = guide.Phases;
         }
         if (phase < 0 || phase >= Phases.Count) return;

@@ -128,7 +128,7 @@ public sealed class EnergyManager
 
     public void CheckForRecharges()
     {
-        ForgetFarFutureDate();
+        PullBackFutureDate();
         if (quantity >= maxQuantity)
         {
             UpdateTime();
@@ -155,16 +155,16 @@ public sealed class EnergyManager
     public int GetTimeToRecharge()
     {
         if (quantity >= maxQuantity) return RechargeTime;
-        ForgetFarFutureDate();
+        PullBackFutureDate();
         return (int)Math.Clamp(RechargeTime - ElapsedSeconds(), int.MinValue, int.MaxValue);
     }
 
-    /// <summary>A date a whole recharge or more ahead counts as now, so the next life comes one period from now.</summary>
-    private void ForgetFarFutureDate()
-    {
-        var now = GlobalDateTime.GetOnlineDateTime();
-        if (IsBeyondFullRecharge(rechargeDate, maxQuantity, now)) rechargeDate = now;
-    }
+    /// <summary>
+    /// A date ahead of the trusted now counts as now, so the next life comes one period from now:
+    /// only a clock that once ran ahead can have put it there, and counting from it would hold
+    /// lives back for as long as that clock was ahead.
+    /// </summary>
+    private void PullBackFutureDate() => rechargeDate = GlobalDateTime.NotAfterNow(rechargeDate);
 
     public void RechargeEnergy(int amount)
     {

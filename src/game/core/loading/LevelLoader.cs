@@ -20,9 +20,8 @@ public sealed class LevelLoader : Component
     /// <summary>The fade-out runs at this many full fades per second (about a third of a second).</summary>
     public const float FadeRate = 3f;
 
-    private static readonly RunLocal<LevelLoader?> instance = new();
-
     private PlayerStore Store => Services.Get<PlayerStore>();
+
 
     /// <summary>The loading screen; its canvas group's opacity is what the fade drives.</summary>
     public SceneObject? LoadingScreen { get; set; }
@@ -42,9 +41,6 @@ public sealed class LevelLoader : Component
     private double waitingScreenShowInitTime;
     private SceneLoad? currentLoad;
 
-    /// <summary>The live loader, kept across scene loads.</summary>
-    public static LevelLoader? Instance => instance.Value.OrNull();
-
     /// <summary>A load is under way; further requests are not followed.</summary>
     public bool IsLoading => loadingScene;
 
@@ -53,10 +49,10 @@ public sealed class LevelLoader : Component
 
     protected override void OnCreate()
     {
-        if (Instance is not { } live)
+        if (Services.Find<LevelLoader>() is not { } live)
         {
             loadingScene = false;
-            instance.Value = this;
+            Services.Register(this);
             Owner.KeepAcrossLoads();
             return;
         }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Storage;
@@ -13,11 +14,6 @@ namespace Trundel.Game.Core.Save;
 /// </summary>
 public sealed class ConnectionState(Engine engine)
 {
-    /// <summary>Names the address that answers when the internet is reachable; none set means offline.</summary>
-    public const string InternetCheckSetting = "internet-check";
-
-    public const string SocialAccountLoggedKey = "FacebookLogged";
-
     /// <summary>The result of the internet check when it failed.</summary>
     public const int Offline = -2;
 
@@ -58,7 +54,7 @@ public sealed class ConnectionState(Engine engine)
         var started = GameTime.RealTimeSinceStartup;
         bool? answer = null;
         // The answer comes back on the frame loop, a frame later at the soonest, so the scene's listeners are awake.
-        PendingCheck = InternetCheck.Start(engine.Host.Settings.Get(InternetCheckSetting), requestLimit, ok => answer = ok);
+        PendingCheck = InternetCheck.Start(engine.Host.Settings.Get(SettingNames.InternetCheck), requestLimit, ok => answer = ok);
         yield return Wait.Until(() => answer is not null || GameTime.RealTimeSinceStartup - started >= InternetCheckLimit);
         if (answer != true)
         {
@@ -73,7 +69,7 @@ public sealed class ConnectionState(Engine engine)
 
     private void Report(bool online)
     {
-        var found = online ? (Preferences.HasKey(SocialAccountLoggedKey) ? Preferences.GetInt(SocialAccountLoggedKey) : NoPreviousLogin) : Offline;
+        var found = online ? (Preferences.HasKey(PreferenceKeys.SocialAccountSignedIn) ? Preferences.GetInt(PreferenceKeys.SocialAccountSignedIn) : NoPreviousLogin) : Offline;
         PreviousLoginFound?.Invoke(found);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
 using Trundel.Platform.Storage;
@@ -13,10 +14,6 @@ namespace Trundel.Game.Core.Save;
 /// </summary>
 public sealed class PlayerSession
 {
-    public const string SessionNumberKey = "SessionNumber";
-    public const string FirstDayKey = "FirstDay";
-    public const string CurrentLanguageKey = "CurrentLanguage";
-
     /// <summary>Requirement of each mission, by mission number.</summary>
     public int[] MissionReqs = [];
 
@@ -53,10 +50,10 @@ public sealed class PlayerSession
     /// <summary>Counts this run and the whole days since the first one.</summary>
     public void CountSession()
     {
-        SessionNumber = Preferences.GetInt(SessionNumberKey) + 1;
-        Preferences.SetInt(SessionNumberKey, SessionNumber);
-        if (!Preferences.HasKey(FirstDayKey) || !TryReadFirstDay(out _))
-            Preferences.SetString(FirstDayKey, DeviceClock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
+        SessionNumber = Preferences.GetInt(PreferenceKeys.SessionNumber) + 1;
+        Preferences.SetInt(PreferenceKeys.SessionNumber, SessionNumber);
+        if (!Preferences.HasKey(PreferenceKeys.FirstDay) || !TryReadFirstDay(out _))
+            Preferences.SetString(PreferenceKeys.FirstDay, DeviceClock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
         TryReadFirstDay(out var firstDay);
         DaysPlaying = (int)(DeviceClock.Now - firstDay).TotalDays;
     }
@@ -65,19 +62,19 @@ public sealed class PlayerSession
     public void PickLanguage(string deviceLanguage)
     {
         HasLanguage = true;
-        if (Preferences.HasKey(CurrentLanguageKey))
+        if (Preferences.HasKey(PreferenceKeys.Language))
         {
-            GameLanguage = Preferences.GetString(CurrentLanguageKey);
+            GameLanguage = Preferences.GetString(PreferenceKeys.Language);
             return;
         }
         GameLanguage = SupportedLanguages.Contains(deviceLanguage) ? deviceLanguage : SupportedLanguages[0];
-        Preferences.SetString(CurrentLanguageKey, GameLanguage);
+        Preferences.SetString(PreferenceKeys.Language, GameLanguage);
     }
 
     private static bool TryReadFirstDay(out DateTime firstDay)
     {
         firstDay = DeviceClock.Now;
-        if (!long.TryParse(Preferences.GetString(FirstDayKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var binary)) return false;
+        if (!long.TryParse(Preferences.GetString(PreferenceKeys.FirstDay), NumberStyles.Integer, CultureInfo.InvariantCulture, out var binary)) return false;
         try
         {
             firstDay = DateTime.FromBinary(binary);

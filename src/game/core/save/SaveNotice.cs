@@ -3,14 +3,17 @@ using Trundel.Platform.Core;
 namespace Trundel.Game.Core.Save;
 
 /// <summary>
-/// What the player must be told about their saved progress: that it could not be saved, or that
-/// a damaged save was kept aside. A notice found before anything can show it (at start-up) waits
-/// until something does.
+/// What the player must be told about their saved progress and purchases: that it could not be
+/// saved, that a damaged save was kept aside, that a purchase could not be saved and so charged
+/// nothing, or that a press came while the last purchase was still arriving. A notice found before
+/// anything can show it (at start-up) waits until something does.
 /// </summary>
 public static class SaveNotice
 {
     public const string NotSavedKey = "Save.NotSaved";
     public const string KeptAsideKey = "Save.KeptAside";
+    public const string PurchaseNotSavedKey = "Save.PurchaseNotSaved";
+    public const string PurchaseBusyKey = "Save.PurchaseBusy";
 
     private static readonly RunLocal<string?> pending = new();
     private static readonly RunEvent<Action<string>> told = new();

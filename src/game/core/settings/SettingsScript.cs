@@ -1,4 +1,5 @@
 using System.Collections;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Device;
 using Trundel.Platform.Routines;
@@ -18,14 +19,6 @@ namespace Trundel.Game.Core.Settings;
 /// </summary>
 public sealed class SettingsScript : Component
 {
-    /// <summary>Names the address of the privacy policy page.</summary>
-    public const string PrivacyPageSetting = "privacy-page";
-
-    /// <summary>Names the address of the page of the maker's other games.</summary>
-    public const string MoreGamesPageSetting = "more-games-page";
-
-    public const string HomeScene = "Home";
-
     private PlayerRecord Record => Services.Get<PlayerRecord>();
     private PlayerSession Session => Services.Get<PlayerSession>();
     private PlayerStore Store => Services.Get<PlayerStore>();
@@ -61,9 +54,11 @@ public sealed class SettingsScript : Component
     /// <summary>The app's version as the window shows it.</summary>
     public static string AppVersion => typeof(SettingsScript).Assembly.GetName().Version is { } v ? $"{v.Major}.{v.Minor}" : "1.0";
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     protected override void OnEnable()
     {
-        if (Engine.Current.Scenes.ActiveScene?.Name != HomeScene) return;
+        if (Engine.Current.Scenes.ActiveScene?.Name != SceneNames.Home) return;
         if (VersionText is not null) VersionText.Text = "v" + AppVersion;
         if (Array.IndexOf(Localization.Languages.ToArray(), Session.GameLanguage) is var i and >= 0) ShowFlag(i);
         // The sign-in states come from the social and games-service managers, once they are part of the game.
@@ -80,7 +75,7 @@ public sealed class SettingsScript : Component
     public void SelectLanguage(int lang)
     {
         var name = lang is >= 1 and <= 5 ? ((Languages)lang).ToString() : nameof(Languages.English);
-        Preferences.SetString(PlayerSession.CurrentLanguageKey, name);
+        Preferences.SetString(PreferenceKeys.Language, name);
         if (name != Session.GameLanguage)
         {
             Session.GameLanguage = name;
@@ -97,15 +92,15 @@ public sealed class SettingsScript : Component
     /// <summary>Signs out of, or into, the player profile; until it exists the switch stays off.</summary>
     public void SwitchGPGSLog() => OnGPGSLog(false);
 
-    public void OnPrivacyPolicyClick() => OpenPage(PrivacyPageSetting);
+    public void OnPrivacyPolicyClick() => OpenPage(SettingNames.PrivacyPage);
 
-    public void OnMoreGamesClick() => OpenPage(MoreGamesPageSetting);
+    public void OnMoreGamesClick() => OpenPage(SettingNames.MoreGamesPage);
 
     public void OnSocialAccountLogin(bool connected) => SocialAccountButtonImage?.SetWithoutNotify(connected);
 
     public void OnGPGSLog(bool connected)
     {
-        LevelLoader.Instance?.HideWaitingScreen();
+        Loader?.HideWaitingScreen();
         GpgsButtonImg?.SetWithoutNotify(connected);
     }
 

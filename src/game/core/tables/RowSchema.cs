@@ -31,6 +31,7 @@ public sealed class RowSchema
         }
         Key = Columns.FirstOrDefault(c => c.IsKey);
         RowCount = type.GetCustomAttribute<RowCountAttribute>()?.Count;
+        RequiredRows = type.GetCustomAttribute<RequiredRowsAttribute>()?.Keys ?? [];
     }
 
     public Type Type { get; }
@@ -42,6 +43,9 @@ public sealed class RowSchema
 
     /// <summary>The number of rows the table must have, when the game reads each by its place.</summary>
     public int? RowCount { get; }
+
+    /// <summary>The keys of the rows the game asks for by name.</summary>
+    public IReadOnlyList<string> RequiredRows { get; }
 
     public static RowSchema For(Type type) => schemas.GetOrAdd(type, t => new RowSchema(t));
 

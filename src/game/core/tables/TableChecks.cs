@@ -26,11 +26,17 @@ public static class TableChecks
         return null;
     }
 
-    /// <summary>Faults of one table on its own: a row count not the one the game reads, a numbered column out of step, a rising one that falls, a value with no row, a key given twice.</summary>
+    /// <summary>
+    /// Faults of one table on its own: no rows at all, a row count not the one the game reads, a
+    /// row the game asks for by name missing, a numbered column out of step, a rising one that
+    /// falls, a value with no row, a key given twice.
+    /// </summary>
     public static void CheckRows(DataTable table, TableRead read, List<TableFault> faults)
     {
+        if (read.Rows.Count == 0) faults.Add(new TableFault(table.File, 0, "-", "the table has no rows"));
         if (table.Schema.RowCount is { } count && read.Rows.Count != count)
             faults.Add(new TableFault(table.File, 0, "-", $"{read.Rows.Count} rows where the table must have {count}"));
+        CheckRequiredRows(table, read, faults);
         foreach (var column in table.Schema.Columns)
         {
             if (column.Numbered is { } numbered)
@@ -50,6 +56,18 @@ public static class TableChecks
                 if (!seen.Add(column.ValueOf(read.Rows[i])))
                     faults.Add(new TableFault(table.File, read.RowNumbers[i], column.Name, $"'{column.ValueOf(read.Rows[i])}' names another row too"));
         }
+    }
+
+    private static void CheckRequiredRows(DataTable table, TableRead read, List<TableFault> faults)
+    {
+        if (table.Schema.RequiredRows.Count == 0) return;
+        if (table.Schema.Key is not { } key)
+        {
+            faults.Add(new TableFault(table.File, 0, "-", "the table names the rows it needs but has no key column"));
+            return;
+        }
+        foreach (var name in table.Schema.RequiredRows.Where(name => read.Rows.All(r => !Equals(key.ValueOf(r), name))))
+            faults.Add(new TableFault(table.File, 0, key.Name, $"no row '{name}', which the game asks for"));
     }
 
     /// <summary>

@@ -64,6 +64,8 @@ public sealed class CollectBurst : Component
 
     public static CollectBurst? Fireballs => For(BurstInstance.Fireballs);
 
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     /// <summary>The scene's shared burst of a kind; none when its object is gone with its scene.</summary>
     public static CollectBurst? For(BurstInstance kind) => shared.Value[(int)kind].OrNull();
 
@@ -135,7 +137,7 @@ public sealed class CollectBurst : Component
             allObjects.Add(copy);
         }
         if (sound) audioSource.OrNull()?.Play();
-        if (!sound) TopBarControl.Instance?.ShowTopBar();
+        if (!sound) TopBar?.ShowTopBar();
         var t = 0f;
         while (true)
         {

@@ -5,70 +5,11 @@ namespace Trundel.Game.Economy.Collect;
 /// <summary>
 /// How a kind of flying icon moves. Every kind bursts to a nearby point and then homes on its
 /// target; they differ in their speeds, the reach of the burst and how they grow and shrink.
-/// A rate is <c>PerSpeed × speed + Plus + PerBurstSpeed × burst speed</c>, per second.
+/// A rate is <c>PerSpeed × speed + Plus + PerBurstSpeed × burst speed</c>, per second. The
+/// kinds the screens send are the content's.
 /// </summary>
 public sealed record FlightStyle
 {
-    /// <summary>The icon the result screen and the missions send: speed varied by a factor, a burst to a point within its range.</summary>
-    public static readonly FlightStyle Target = new()
-    {
-        SpeedFactor = (0.7f, 1.3f),
-        Offset = (new Span(-1f, 0f), new Span(1f, 0f)),
-        OffsetY = (new Span(-1f, 0f), new Span(1f, 0f)),
-        BurstMove = new Rate(0f, 0f, 1f),
-        BurstScale = new Rate(0f, 0f, 1f),
-        BurstScaleGoal = 1.5f,
-        BurstScaleIsAbsolute = true,
-        HomingMove = new Rate(1f, 0f),
-        HomingScaleGoal = 0.2f,
-        HomingScaleBlend = true,
-        Straightens = true,
-        Growth = 1.05f,
-    };
-
-    /// <summary>A coin placed in a scene: no burst, straight to its target.</summary>
-    public static readonly FlightStyle Coin = new()
-    {
-        SpeedBonus = (4, 8),
-        Bursts = false,
-        HomingMove = new Rate(1f, 0f),
-        HomingScale = new Rate(1f, 0f),
-        HomingScaleGoal = 0.6f,
-        Growth = 1.1f,
-    };
-
-    /// <summary>A coin of a menu: a burst by whole units within its range, then a quick homing.</summary>
-    public static readonly FlightStyle MenuCoin = new()
-    {
-        SpeedBonus = (1, 8),
-        WholeOffsets = true,
-        Offset = (new Span(-1f, 0f), new Span(1f, -1f)),
-        OffsetY = (new Span(-1f, 0f), new Span(1f, -1f)),
-        BurstMove = new Rate(0.001f, 0f),
-        BurstScale = new Rate(0.001f, 0f),
-        BurstScaleGoal = 0.2f,
-        HomingMove = new Rate(1f, 30f),
-        HomingScale = new Rate(1f, -26f),
-        HomingScaleGoal = 0.2f,
-        Growth = 1.07f,
-    };
-
-    /// <summary>A diamond of the bonus wheel: a short burst by whole units, then homing; it sounds on arrival.</summary>
-    public static readonly FlightStyle Diamond = new()
-    {
-        SpeedBonus = (1, 2),
-        WholeOffsets = true,
-        Offset = (new Span(0f, -2f), new Span(0f, 1f)),
-        OffsetY = (new Span(0f, -5f), new Span(0f, 4f)),
-        BurstMove = new Rate(1f, -30f),
-        BurstScale = new Rate(1f, -14f),
-        BurstScaleGoal = 0.8f,
-        HomingMove = new Rate(1f, 30f),
-        HomingScale = new Rate(1f, -26f),
-        HomingScaleGoal = 0.5f,
-        Growth = 1.07f,
-    };
-
     /// <summary>The start speed is multiplied by a float drawn in this range.</summary>
     public (float Min, float Max) SpeedFactor { get; init; } = (1f, 1f);
 

@@ -54,7 +54,7 @@ public sealed class FlyingIcon : Component
     /// <summary>Grow after arrival, while fading.</summary>
     public bool GrowsAfterArrival { get; set; } = true;
 
-    public FlightStyle Style { get; set; } = FlightStyle.Target;
+    public FlightStyle Style { get; set; } = new();
 
     /// <summary>Played on arrival.</summary>
     public AudioSource? Audio { get; set; }
@@ -66,14 +66,14 @@ public sealed class FlyingIcon : Component
     public bool Reached { get; private set; }
 
     /// <summary>Makes an icon from a template under a layer, at a widget's centre, flying to a target.</summary>
-    public static FlyingIcon Spawn(Template template, SceneObject layer, UiRect from, UiRect target, FlightStyle? style = null, Action? arrived = null)
+    public static FlyingIcon Spawn(Template template, SceneObject layer, UiRect from, UiRect target, FlightStyle style, Action? arrived = null)
     {
         var obj = SceneObject.Instantiate(template, layer);
         var icon = obj.GetComponent<FlyingIcon>() ?? obj.AddComponent<FlyingIcon>();
         icon.Source = from;
         icon.Target = target;
         icon.Arrived = arrived;
-        if (style is not null) icon.Style = style;
+        icon.Style = style;
         icon.PlaceAt(CanvasPlaces.WorldCentre(from));
         return icon;
     }

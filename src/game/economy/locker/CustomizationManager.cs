@@ -28,19 +28,20 @@ public sealed partial class CustomizationManager : Component
 
     public const string IdleTrigger = "Idle";
 
-    private PlayerRecord PlayerRecord => Services.Get<PlayerRecord>();
-    private PlayerStore Store => Services.Get<PlayerStore>();
-
-    /// <summary>The preset hair and beard colours, on a scale of 255; any other number is white.</summary>
-    private static readonly (int R, int G, int B)[] presets = [(0, 0, 0), (255, 235, 4), (255, 0, 0), (255, 0, 255), (255, 255, 255), (141, 94, 9)];
-
     private static readonly RunEvent<Action<int, int>> itemSelected = new();
     private static readonly RunEvent<Action<int>> itemEquipped = new();
     private static readonly RunEvent<Action<int>> itemBought = new();
 
+    private PlayerRecord PlayerRecord => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
+
     private readonly List<ShopItem> cells = [];
     private CustomizationPackage shown = new();
     private bool dataInitialized;
+
+    /// <summary>The hair and beard colours chosen by number; any other number is white.</summary>
+    public IReadOnlyList<Color> PresetColours { get; set; } = [];
 
     public CustomizationItemList? Catalogue { get; set; }
 
@@ -88,6 +89,8 @@ public sealed partial class CustomizationManager : Component
     public static event Action<int> OnItemEquipped { add => itemEquipped.Add(value); remove => itemEquipped.Remove(value); }
 
     public static event Action<int> OnItemBought { add => itemBought.Add(value); remove => itemBought.Remove(value); }
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     protected override void OnEnable()
     {
@@ -206,7 +209,7 @@ public sealed partial class CustomizationManager : Component
         else PlayerRecord.Coins -= item.Price;
         Record.AddItemOwned(item);
         Store.SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         SelectedItem = null;
         BuyPanel?.SetActive(false);
         Log.Info($"Bought {item.Part} {item.Id} for {item.Price} {(item.PaidWithHardCurrency ? "diamonds" : "coins")}");
@@ -257,6 +260,5 @@ public sealed partial class CustomizationManager : Component
         }
     }
 
-    private static Color Preset(int number) =>
-        number >= 0 && number < presets.Length ? new Color(presets[number].R / 255f, presets[number].G / 255f, presets[number].B / 255f) : Color.White;
+    private Color Preset(int number) => number >= 0 && number < PresetColours.Count ? PresetColours[number] : Color.White;
 }

@@ -29,6 +29,8 @@ public sealed class DiamondShelf(string preferenceKey, int price, string purchas
     /// <summary>The chosen id, or 0 when the record names one that does not exist.</summary>
     public int Selected => Record.IdSelected >= 0 && Record.IdSelected < Count && Owns(Record.IdSelected) ? Record.IdSelected : 0;
 
+    private static TopBarControl? TopBar => Engine.Current.Services.Find<TopBarControl>();
+
     public bool Owns(int id) => Record.IdsUnlocked.Contains(id);
 
     /// <summary>Chooses an owned id and writes the record; false for one not owned.</summary>
@@ -49,7 +51,7 @@ public sealed class DiamondShelf(string preferenceKey, int price, string purchas
         Record.Save(PreferenceKey);
         store.Record.Diamonds -= Price;
         store.SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         AnalyticsEvents.Send(PurchaseEvent);
         return true;
     }

@@ -1,9 +1,7 @@
-using System.Text.Json;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Resources;
 using Trundel.Platform.Scenes;
-using Trundel.Platform.Storage;
 
 namespace Trundel.Game.Economy.Locker;
 
@@ -14,29 +12,17 @@ namespace Trundel.Game.Economy.Locker;
 /// </summary>
 public sealed class HeadgearDresser : Component
 {
-    public const string PreferenceKey = "Pelos";
     public const string Folder = "Rewards/";
 
     /// <summary>How much darker than its swatch an ordinary headgear is tinted.</summary>
     private const float TintShade = 0.3f;
 
-    private static readonly RunLocal<HeadgearChoice?> current = new();
-    private static readonly RunLocal<HeadgearDresser?> instance = new();
-    private static readonly RunLocal<List<string>> ownedRewards = new(() => []);
-
-    /// <summary>The worn headgear, loaded from the preference on first use.</summary>
-    public static HeadgearChoice Current => current.Value ??= Load();
-
-    public static HeadgearDresser? Instance => instance.Value.OrNull();
-
-    /// <summary>The season rewards the player has won (none until the online seasons give them).</summary>
-    public static List<string> OwnedRewards => ownedRewards.Value;
-
     public List<Transform> PlayersHeadEnd { get; } = [];
 
     public List<Transform> RivalsHeadEnd { get; } = [];
 
-    protected override void OnCreate() => instance.Value = this;
+    /// <summary>The scene's head is the one a change of the worn headgear redresses.</summary>
+    protected override void OnCreate() => Services.Register(this);
 
     protected override void OnStart() => InstantiateMyRewards();
 
@@ -47,7 +33,7 @@ public sealed class HeadgearDresser : Component
     public static bool IsKnown(string? name) =>
         !string.IsNullOrEmpty(name) && name.All(char.IsAsciiLetterOrDigit) && Engine.Current.Resources.Has(Folder + name);
 
-    public void InstantiateMyRewards() => InstantiateSpecificRewards(Current, false);
+    public void InstantiateMyRewards() => InstantiateSpecificRewards(Services.Get<WornHeadgear>().Choice, false);
 
     public void InstantiateSpecificRewards(HeadgearChoice reward, bool rival)
     {
@@ -86,49 +72,5 @@ public sealed class HeadgearDresser : Component
     {
         foreach (var anchor in rival ? RivalsHeadEnd : PlayersHeadEnd)
             for (var i = 0; i < anchor.ChildCount; i++) anchor.GetChild(i).Owner.SetActive(shown);
-    }
-
-    /// <summary>Wears a headgear (or none with ""), redressing the head at once.</summary>
-    public static void Wear(string name, bool reward)
-    {
-        Current.Name = IsKnown(name) ? name : "";
-        Current.UseColour = !reward;
-        Redress();
-    }
-
-    public static void Tint(Color colour)
-    {
-        Current.Colour = SwatchColour.From(colour);
-        Redress();
-    }
-
-    public static void SaveHeadgear()
-    {
-        Preferences.SetString(PreferenceKey, JsonSerializer.Serialize(Current));
-        Preferences.Save();
-    }
-
-    private static void Redress()
-    {
-        if (Instance is not { } dresser) return;
-        dresser.RemoveRewards(false);
-        dresser.InstantiateMyRewards();
-    }
-
-    private static HeadgearChoice Load()
-    {
-        var text = Preferences.GetString(PreferenceKey);
-        if (text.Length == 0) return new HeadgearChoice();
-        try
-        {
-            var loaded = JsonSerializer.Deserialize<HeadgearChoice>(text) ?? new HeadgearChoice();
-            loaded.Name ??= "";
-            loaded.Colour ??= new SwatchColour();
-            return loaded;
-        }
-        catch (JsonException)
-        {
-            return new HeadgearChoice();
-        }
     }
 }

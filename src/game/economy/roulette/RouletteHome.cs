@@ -1,6 +1,7 @@
 using Trundel.Game.Career;
 using Trundel.Game.Career.Chests;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
@@ -12,8 +13,6 @@ namespace Trundel.Game.Economy.Roulette;
 /// </summary>
 public sealed class RouletteHome : Component
 {
-    public const string LevelScene = "Level1";
-
     /// <summary>The carrier's mode: the box mode's scene, without its pyramid.</summary>
     public const int RouletteMode = 5;
 
@@ -23,6 +22,8 @@ public sealed class RouletteHome : Component
 
     private bool loading;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     /// <summary>The button's click: fills the carrier and loads the level, saving first; a second press does nothing.</summary>
     public void LoadLevelRoulette()
     {
@@ -30,8 +31,8 @@ public sealed class RouletteHome : Component
         loading = true;
         Fill(Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>() ?? LevelData.Create(_ => { }));
         StarChest.PreviousStars = 3;
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(LevelScene, true);
-        else Engine.Current.Scenes.LoadAsync(LevelScene);
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
+        else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }
 
     /// <summary>Every field but the best score, which stays the last level's.</summary>

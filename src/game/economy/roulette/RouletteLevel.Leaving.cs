@@ -1,6 +1,7 @@
 using System.Collections;
 using Trundel.Game.Career;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Ads;
 using Trundel.Platform.Core;
@@ -14,8 +15,6 @@ namespace Trundel.Game.Economy.Roulette;
 /// <summary>The hit segment's glow and the way back to Home.</summary>
 public sealed partial class RouletteLevel
 {
-    public const string HomeScene = "Home";
-
     /// <summary>How fast the glow rises and falls, colour units per second.</summary>
     public const float GlowRate = 5f;
 
@@ -24,12 +23,15 @@ public sealed partial class RouletteLevel
 
     private bool leaving;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
     /// <summary>The exit: an interstitial, then Home, saving first. Acts once.</summary>
     public void OnExitButton()
     {
         if (leaving) return;
         leaving = true;
-        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(GoHome);
+        if (Ads is { } ads) ads.ShowInterstitial(GoHome);
         else GoHome();
     }
 
@@ -37,11 +39,11 @@ public sealed partial class RouletteLevel
     {
         // Home must not take the roulette's carrier for the next level's.
         if (Engine.Current.Scenes.FindObject(LevelData.ObjectName) is { } carrier) SceneObject.Destroy(carrier);
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(HomeScene, true);
+        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
         else
         {
-            Store.SaveData();
-            Engine.Current.Scenes.LoadAsync(HomeScene);
+            Engine.Current.Services.Get<PlayerStore>().SaveData();
+            Engine.Current.Scenes.LoadAsync(SceneNames.Home);
         }
     }
 

@@ -25,6 +25,13 @@ namespace Trundel.Game.Economy.Roulette;
 /// </summary>
 public sealed partial class RouletteLevel : Component
 {
+    private PlayerLives Lives => Services.Get<PlayerLives>();
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     public const string StepLeft = "PasoIzq";
     public const string StepRight = "PasoDer";
     public const string Here = "Aqui";
@@ -50,19 +57,10 @@ public sealed partial class RouletteLevel : Component
     /// <summary>Seconds between a hit and its result panel, shorter than the wait for the next turn.</summary>
     public const float ResultDelay = 1.2f;
 
-    private static readonly RunLocal<RouletteLevel?> instance = new();
-
-    private PlayerLives Lives => Services.Get<PlayerLives>();
-    private PlayerRecord Record => Services.Get<PlayerRecord>();
-    private PlayerStore Store => Services.Get<PlayerStore>();
-
     private Transform? ballParent;
     private bool ballHadGravity = true;
     private bool firstHit = true;
     private int currentPos;
-
-    /// <summary>The scene's roulette level, or null when there is none.</summary>
-    public static RouletteLevel? Instance => instance.Value.OrNull();
 
     /// <summary>The moving roulette and its character, shown only in the roulette level.</summary>
     public SceneObject? Content { get; set; }
@@ -117,16 +115,16 @@ public sealed partial class RouletteLevel : Component
     /// <summary>The current shot has not yet touched a segment.</summary>
     public bool FirstHit => firstHit;
 
-    protected override void OnCreate() => instance.Value = this;
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
-    protected override void OnDestroy()
-    {
-        if (instance.Value == this) instance.Value = null;
-    }
+    /// <summary>The level's shot asks for the scene's roulette at every turn.</summary>
+    protected override void OnCreate() => Services.Register(this);
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnStart()
     {
-        if (!LevelManager.Wheel)
+        if (!Run.Wheel)
         {
             Content?.SetActive(false);
             foreach (var obj in Overlay) obj.SetActive(false);
@@ -135,7 +133,7 @@ public sealed partial class RouletteLevel : Component
         }
         Content?.SetActive(true);
         foreach (var obj in Overlay) obj.SetActive(true);
-        TopBarControl.UpdateTopBar(false);
+        TopBar?.UpdateTopBar(false);
         foreach (var obj in ToDeactivate) obj.SetActive(false);
         if (Gradient is { } gradient) gradient.Size = gradient.Size with { Y = gradient.Size.Y / 2 };
         if (RetryButton is { } retry) retry.Interactable = false;
@@ -183,7 +181,7 @@ public sealed partial class RouletteLevel : Component
             return false;
         }
         var today = DailyShot.Today();
-        if (DailyShot.LastDay() == today) return false;
+        if (DailyShot.IsUsedToday()) return false;
         switch (segment.CurrencyReward)
         {
             case RouletteCurrency.Hearts:
@@ -204,7 +202,7 @@ public sealed partial class RouletteLevel : Component
         Store.SaveData();
         DailyShot.MarkUsed(today);
         AnalyticsLog.Send(AnalyticsEvents.FreeWheel);
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         ShowPrize?.Invoke(segment);
         return true;
     }

@@ -12,6 +12,10 @@ namespace Trundel.Game.Gameplay.Dressing;
 /// </summary>
 public sealed class BallDistance : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     private static readonly RunLocal<int> distance = new();
 
     /// <summary>The distance of the current shot in whole metres.</summary>
@@ -34,7 +38,7 @@ public sealed class BallDistance : Component
     // routine and the level clears it in its own hook, so a look at one fixed moment could miss it.
     protected override void OnLateFrame()
     {
-        if (LevelManager.Shouldreset) Measure();
+        if (Run.Shouldreset) Measure();
     }
 
     private void Measure()

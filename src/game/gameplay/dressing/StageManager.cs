@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Online;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
@@ -14,8 +15,8 @@ namespace Trundel.Game.Gameplay.Dressing;
 /// </summary>
 public sealed class StageManager : Component
 {
-    /// <summary>The scene of an online match, where the set follows the online cup.</summary>
-    public const string OnlineMatchScene = "LevelMundialOnline";
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
 
     /// <summary>The set a roulette level always plays in.</summary>
     public const int RouletteStage = 1;
@@ -56,9 +57,9 @@ public sealed class StageManager : Component
     protected override void OnStart()
     {
         if (Stages.Length == 0) return;
-        var online = Owner.Scene?.Name == OnlineMatchScene;
+        var online = Owner.Scene?.Name == SceneNames.OnlineMatch;
         var v = online ? OnlineCup() : Engine.Current.Random.Next(0, Stages.Length);
-        CurrStage = Math.Clamp(ChooseStage(v, LevelManager.Wheel), 0, Stages.Length - 1);
+        CurrStage = Math.Clamp(ChooseStage(v, Run.Wheel), 0, Stages.Length - 1);
         DressStadium();
     }
 

@@ -3,6 +3,7 @@ using System.Collections;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Ads;
 using Trundel.Game.Shell.Analytics;
@@ -17,16 +18,20 @@ namespace Trundel.Game.Gameplay.Level;
 /// <summary>The level run's ways out: pause, retry, exit, and the return to Home with the result stored.</summary>
 public sealed partial class LevelManager
 {
-    public const string HomeScene = "Home";
-    public const string LevelScene = "Level1";
     private const float LeaveDelay = 0.5f;
 
     private PlayerLives Lives => Services.Get<PlayerLives>();
     private PlayerSession Session => Services.Get<PlayerSession>();
     private PlayerStore Store => Services.Get<PlayerStore>();
 
+
     private bool pauseButtonHit;
     private bool startedLoad;
+
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     /// <summary>Ends the level and goes Home, storing the stars when there are any.</summary>
     public void LoadHome()
@@ -35,16 +40,16 @@ public sealed partial class LevelManager
         startedLoad = true;
         if (TrophyInt <= 0)
         {
-            StartRoutine(LoadAfter(HomeScene, LeaveDelay));
+            StartRoutine(LoadAfter(SceneNames.Home, LeaveDelay));
             return;
         }
         PauseScreen?.SetActive(false);
         // Training (level 0) counts for nothing: no stars stored, none for the star chest.
         var saver = Record;
-        if (LevelInt > 0)
+        if (Run.LevelInt > 0)
         {
             Career.Chests.StarChest.CurrentStars = TrophyInt;
-            AnalyticsEvents.LevelDone(LevelInt, TrophyInt, Session.LevelAttempts, Session.SessionNumber, Session.DaysPlaying);
+            AnalyticsEvents.LevelDone(Run.LevelInt, TrophyInt, Session.LevelAttempts, Session.SessionNumber, Session.DaysPlaying);
             StoreResult(saver, retry: false);
             Store.SaveData();
         }
@@ -56,9 +61,9 @@ public sealed partial class LevelManager
     /// <summary>A tournament level is won with the cup: its stars are set and the level takes no more turns' ends.</summary>
     public void WinTournament(int stars)
     {
-        if (!Tournament) return;
+        if (!Run.Tournament) return;
         TrophyInt = Math.Clamp(stars, 0, StarCount);
-        GameDone = true;
+        Run.GameDone = true;
     }
 
     /// <summary>
@@ -82,12 +87,12 @@ public sealed partial class LevelManager
         var stage = saver.CurrentStage;
         if (stage < 0 || stage >= saver.PassedLevelsStars.Count) return;
         var stars = saver.PassedLevelsStars[stage];
-        var passedBefore = LevelInt < stars.Count;
+        var passedBefore = Run.LevelInt < stars.Count;
         if (retry && !passedBefore) return;
-        var changed = retry ? StarRecord.RaiseOnRetry(stars, LevelInt, TrophyInt) : StarRecord.Store(stars, LevelInt, TrophyInt);
-        if (changed) levelSystemUpdated.Raise?.Invoke();
+        var changed = retry ? StarRecord.RaiseOnRetry(stars, Run.LevelInt, TrophyInt) : StarRecord.Store(stars, Run.LevelInt, TrophyInt);
+        if (changed) StarsStored?.Invoke();
         if (stage < saver.PassedLevelsSkillLevel.Count)
-            StarRecord.StoreSkill(saver.PassedLevelsSkillLevel[stage], LevelInt, saver.SkillLevel);
+            StarRecord.StoreSkill(saver.PassedLevelsSkillLevel[stage], Run.LevelInt, saver.SkillLevel);
     }
 
     /// <summary>Plays the level again: from the pause window it needs twice the cost in lives and takes the cost.</summary>
@@ -110,7 +115,7 @@ public sealed partial class LevelManager
             TakeCost(saver);
         }
         pauseButtonHit = true;
-        StartRoutine(LoadAfter(LevelScene, LeaveDelay));
+        StartRoutine(LoadAfter(SceneNames.Level, LeaveDelay));
     }
 
     /// <summary>Leaves the level from the pause window, which costs its lives.</summary>
@@ -129,22 +134,22 @@ public sealed partial class LevelManager
     {
         Lives.AddLives(-Cost);
         Store.SaveData();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
     }
 
     /// <summary>An interstitial between the level and Home; Home loads once it has been answered, shown or not.</summary>
-    private static void HomeAfterInterstitial()
+    private void HomeAfterInterstitial()
     {
-        if (AdsManager.Instance is { } ads) ads.ShowInterstitial(() => Load(HomeScene));
-        else Load(HomeScene);
+        if (Ads is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
+        else Load(SceneNames.Home);
     }
 
     /// <summary>Shows or hides the pause window; the game stands still behind it, except online.</summary>
     public void PauseGame()
     {
-        Paused = !Paused;
-        PauseScreen?.SetActive(Paused);
-        if (!IsOnlineRun) GameTime.Scale = Paused ? 0f : 1f;
+        Run.Paused = !Run.Paused;
+        PauseScreen?.SetActive(Run.Paused);
+        if (!Run.IsOnlineRun) GameTime.Scale = Run.Paused ? 0f : 1f;
     }
 
     /// <summary>Shakes the third star's threshold (its text's parent plays its animation).</summary>
@@ -156,7 +161,7 @@ public sealed partial class LevelManager
     {
         if (FireballParticles is { } particles)
         {
-            if (SuperShoot) particles.Play();
+            if (Run.SuperShoot) particles.Play();
             else particles.Stop();
         }
     }
@@ -172,12 +177,12 @@ public sealed partial class LevelManager
         Load(scene);
     }
 
-    private static void Load(string scene)
+    private void Load(string scene)
     {
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(scene, true);
+        if (Loader is { } loader) loader.LoadMyLevel(scene, true);
         else
         {
-            Engine.Current.Services.Get<PlayerStore>().SaveData();
+            Store.SaveData();
             Engine.Current.Scenes.LoadAsync(scene);
         }
     }

@@ -26,6 +26,7 @@ public sealed partial class LevelManager : Component
 
     private PlayerRecord Record => Services.Get<PlayerRecord>();
 
+
     private bool firstTurnCounted;
 
     /// <summary>Goalkeeper level of the level.</summary>
@@ -101,28 +102,22 @@ public sealed partial class LevelManager : Component
 
     protected override void OnCreate()
     {
-        instance.Value = this;
-        Multiplier = 1f;
-        Paused = false;
-        PlayingWorldCup = IsWorldCup;
+        StartRun();
         CircleScript.Multiplier = 0;
-        TotalGoals = 0;
-        Tournament = false;
-        Shouldreset = false;
         ClearLeftovers();
         ReadLevelParameters();
-        if (LevelGameMode == GameMode.Target && MyTargetScript.Exists())
+        if (Run.LevelGameMode == GameMode.Target && MyTargetScript.Exists())
             MyTargetScript.Owner.Parent?.Parent?.SetActive(true);
-        if (LevelGameMode == GameMode.BoxTakeDown) IsWallKick = false;
-        if (Tournament) MaxShoots = TournamentShots;
+        if (Run.LevelGameMode == GameMode.BoxTakeDown) IsWallKick = false;
+        if (Run.Tournament) MaxShoots = TournamentShots;
         if (!IsWorldCup && !IsMultiplayer) StartTutorial();
     }
 
     private void StartTutorial()
     {
         var stage = Record.CurrentStage;
-        if (Tutorial.Exists() && Career.Tutorial.TutorialScript.Applies(LevelInt, stage, Testing, Wheel))
-            Tutorial.EnableTutorial(LevelInt - 1);
+        if (Tutorial.Exists() && Career.Tutorial.TutorialScript.Applies(Run.LevelInt, stage, Testing, Run.Wheel))
+            Tutorial.EnableTutorial(Run.LevelInt - 1);
     }
 
     /// <summary>Sets the three stars' thresholds (the tutorial holds them out of reach while it runs).</summary>
@@ -138,9 +133,9 @@ public sealed partial class LevelManager : Component
     /// </summary>
     private void ClearLeftovers()
     {
-        PointsOrGoals = true;
-        Wheel = false;
-        SuperShoot = false;
+        Run.PointsOrGoals = true;
+        Run.Wheel = false;
+        Run.SuperShoot = false;
         MovingTargetScript = false;
     }
 
@@ -156,7 +151,7 @@ public sealed partial class LevelManager : Component
         }
         if (IsWorldCup || IsMultiplayer)
         {
-            LevelGameMode = GameMode.FreeKick;
+            Run.LevelGameMode = GameMode.FreeKick;
             return;
         }
         if (carrier is not null) DataContainer = carrier;
@@ -167,26 +162,26 @@ public sealed partial class LevelManager : Component
     private void SetUp(LevelData data)
     {
         MovingTargetScript = data.MovingTarget;
-        LevelInt = data.LevelInt;
-        PointsOrGoals = data.IsPoints;
+        Run.LevelInt = data.LevelInt;
+        Run.PointsOrGoals = data.IsPoints;
         GKLevel = data.GKLevel;
-        if (LevelModes.FromMap(data.SelectedGameMode) is { } mode) LevelGameMode = mode;
-        if (data.SelectedGameMode == LevelModes.MapTournament) Tournament = true;
+        if (LevelModes.FromMap(data.SelectedGameMode) is { } mode) Run.LevelGameMode = mode;
+        if (data.SelectedGameMode == LevelModes.MapTournament) Run.Tournament = true;
         MaxShoots = data.MaxShots;
         Cost = data.Cost;
         (Req1, Req2, Req3) = (data.BronzeReq, data.SilverReq, data.GoldReq);
         (Rew1, Rew2, Rew3) = (data.GoldRew, data.SilverRew, data.BronzeRew);
-        Paused = false;
-        Timer = data.IsTimer;
-        if (Tournament)
+        Run.Paused = false;
+        Run.Timer = data.IsTimer;
+        if (Run.Tournament)
         {
-            Timer = false;
+            Run.Timer = false;
             MaxShoots = TournamentShots;
             Req1 = Req2 = Req3 = TournamentRequirement;
         }
         UpdateBar();
         IsWallKick = data.IsWallKick;
-        Wheel = data.Wheel;
+        Run.Wheel = data.Wheel;
     }
 
     protected override void OnStart() => StartRoutine(LevelStart());
@@ -201,23 +196,23 @@ public sealed partial class LevelManager : Component
     private IEnumerator LevelStart()
     {
         LevelCounters.CountAttempt();
-        GameDone = false;
-        CurrShoots = MaxShoots;
+        Run.GameDone = false;
+        Run.CurrShoots = MaxShoots;
         yield return Wait.Seconds(LevelStartDelay);
-        if (LevelGameMode != GameMode.BoxTakeDown && !PlayingWorldCup && !IsOnlineRun) GoalKeeperLevel.Share?.SetLevel(GKLevel);
+        if (Run.LevelGameMode != GameMode.BoxTakeDown && !Run.PlayingWorldCup && !Run.IsOnlineRun) GoalKeeperLevel.Share?.SetLevel(GKLevel);
     }
 
     protected override void OnFrame()
     {
-        if (Shouldreset) GameReset();
-        if (Timer && !GameDone && CurrShoots > 0f && !Paused)
+        if (Run.Shouldreset) GameReset();
+        if (Run.Timer && !Run.GameDone && Run.CurrShoots > 0f && !Run.Paused)
         {
-            CurrShoots = MathF.Max(0f, CurrShoots - GameTime.DeltaTime);
+            Run.CurrShoots = MathF.Max(0f, Run.CurrShoots - GameTime.DeltaTime);
             // Time ran out with the ball still on its spot: no turn reset is coming to end the
             // level, and a kick now would score after the whistle, so the level ends here.
-            if (CurrShoots <= 0f && !Shooting) EndIfOver();
+            if (Run.CurrShoots <= 0f && !Run.Shooting) EndIfOver();
         }
-        var shown = (int)CurrShoots;
+        var shown = (int)Run.CurrShoots;
         if (shown != LastCurrShots) LastCurrShots = shown;
     }
 
@@ -228,14 +223,14 @@ public sealed partial class LevelManager : Component
         CountFirstTurn();
         UpdateBar();
         MyTargetScript.OrNull()?.ResetPosOrAnim(false);
-        Shooting = false;
+        Run.Shooting = false;
         UpdateBar();
-        if (LevelInt == 0) IsWallKick = Engine.Current.Random.Next(2) == 1;
-        if (LevelGameMode == GameMode.BoxTakeDown) IsWallKick = false;
-        if (LevelGameMode == GameMode.GoalSpot) GoalSpotObject.OrNull()?.ResetWall();
-        if (IsWallKick && !PlayingWorldCup && !IsOnlineRun) PlaceWall();
+        if (Run.LevelInt == 0) IsWallKick = Engine.Current.Random.Next(2) == 1;
+        if (Run.LevelGameMode == GameMode.BoxTakeDown) IsWallKick = false;
+        if (Run.LevelGameMode == GameMode.GoalSpot) GoalSpotObject.OrNull()?.ResetWall();
+        if (IsWallKick && !Run.PlayingWorldCup && !Run.IsOnlineRun) PlaceWall();
         FireballParticles.OrNull()?.Stop();
-        Shouldreset = false;
+        Run.Shouldreset = false;
         EndIfOver();
     }
 
@@ -247,7 +242,7 @@ public sealed partial class LevelManager : Component
     {
         if (firstTurnCounted) return;
         firstTurnCounted = true;
-        if (!Timer) CurrShoots = MaxShoots;
+        if (!Run.Timer) Run.CurrShoots = MaxShoots;
     }
 
     private static void PlaceWall()
@@ -259,22 +254,22 @@ public sealed partial class LevelManager : Component
 
     private void EndIfOver()
     {
-        if (TrophyInt == StarCount && !IsOnlineRun && !GameDone)
+        if (TrophyInt == StarCount && !Run.IsOnlineRun && !Run.GameDone)
         {
             AfterGame2?.Invoke();
-            GameDone = true;
+            Run.GameDone = true;
         }
-        if (MathF.Round(CurrShoots, MidpointRounding.ToEven) > 0f) return;
-        if (GameDone || IsOnlineRun) return;
+        if (MathF.Round(Run.CurrShoots, MidpointRounding.ToEven) > 0f) return;
+        if (Run.GameDone || Run.IsOnlineRun) return;
         GetComponent<AudioSource>()?.Play();
         ContinueWindow?.SetActive(true);
-        GameDone = true;
+        Run.GameDone = true;
     }
 
     /// <summary>Refreshes the score, the bar and the stars from the level's score.</summary>
     public void UpdateBar()
     {
-        var g = TotalGoals;
+        var g = Run.TotalGoals;
         BarFill = ScoreBar.Fill(g, Req1, Req2, Req3);
         if (g >= Req1 && TrophyInt == 0) LightStar();
         if (g >= Req2 && TrophyInt == 1) LightStar();
@@ -289,6 +284,6 @@ public sealed partial class LevelManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance.Value == this) instance.Value = null;
+        if (Run.Level == this) Run.Level = null;
     }
 }

@@ -15,6 +15,10 @@ namespace Trundel.Game.Gameplay.Modes;
 /// </summary>
 public sealed class BoxInstantiator : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     private const float Spacing = 1.1f;
     private const float BaseHeight = 0.6f;
     private const float RowDelay = 0.05f;
@@ -35,7 +39,7 @@ public sealed class BoxInstantiator : Component
 
     protected override void OnStart()
     {
-        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown || LevelManager.Wheel) return;
+        if (Run.LevelGameMode != GameMode.BoxTakeDown || Run.Wheel) return;
         if (Positions.Length > 0) Transform.Position = Positions[Engine.Current.Random.Next(Positions.Length)];
         StartRoutine(Build());
     }

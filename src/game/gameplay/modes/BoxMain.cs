@@ -7,6 +7,10 @@ namespace Trundel.Game.Gameplay.Modes;
 /// <summary>Clears the pitch for the box pyramid, or hides the pyramid's set in any other mode.</summary>
 public sealed class BoxMain : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     private static readonly Vector3 outOfPlay = new(-333f, 0f, 0f);
     private static readonly Vector3 secondPlace = new(0f, -6.367555f, -58.9f);
 
@@ -18,7 +22,7 @@ public sealed class BoxMain : Component
 
     protected override void OnStart()
     {
-        if (LevelManager.LevelGameMode != GameMode.BoxTakeDown)
+        if (Run.LevelGameMode != GameMode.BoxTakeDown)
         {
             foreach (var child in Transform.Children.ToArray()) child.Owner.SetActive(false);
             return;

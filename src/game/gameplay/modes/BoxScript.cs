@@ -10,6 +10,10 @@ namespace Trundel.Game.Gameplay.Modes;
 /// </summary>
 public sealed class BoxScript : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public const string GroundTag = "Ground";
     private const float VanishDelay = 1f;
 
@@ -23,10 +27,10 @@ public sealed class BoxScript : Component
     {
         if (contact.OtherTag != GroundTag || GroundObject) return;
         Fell?.Invoke();
-        LevelManager.TotalGoals += ModeTables.PointsOf(ModeHit.Box);
+        Run.TotalGoals += ModeTables.PointsOf(ModeHit.Box);
         LevelCounters.CountMission(LevelCounters.BoxMission);
         GroundObject = true;
-        LevelManager.Instance?.UpdateBar();
+        Run.Level?.UpdateBar();
         SceneObject.Destroy(Owner, VanishDelay);
     }
 }

@@ -6,11 +6,15 @@ namespace Trundel.Game.Gameplay.Modes;
 /// <summary>Shows the score rings only in the rings mode (the online match switches them per phase).</summary>
 public sealed class CircleModeActivator : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public CircleScript[] Circles { get; set; } = [];
 
     protected override void OnStart()
     {
-        if (LevelManager.LevelGameMode != GameMode.Circles && !LevelManager.IsOnlineRun) DeactivateCircles();
+        if (Run.LevelGameMode != GameMode.Circles && !Run.IsOnlineRun) DeactivateCircles();
     }
 
     public void ActiveCircles()

@@ -15,6 +15,10 @@ namespace Trundel.Game.Gameplay.Modes;
 /// </summary>
 public sealed class GoalSpotMode : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     private const int Rows = 3;
     private const float BoxSize = 0.8f;
     private const float BoxDepth = 0.2f;
@@ -42,12 +46,12 @@ public sealed class GoalSpotMode : Component
     protected override void OnStart()
     {
         DrawHoles();
-        if (LevelManager.LevelGameMode == GameMode.GoalSpot)
+        if (Run.LevelGameMode == GameMode.GoalSpot)
         {
             building = StartRoutine(Build());
             GoalKeeper?.SetActive(false);
         }
-        else if (LevelManager.LevelGameMode == GameMode.Post) GoalKeeper?.SetActive(false);
+        else if (Run.LevelGameMode == GameMode.Post) GoalKeeper?.SetActive(false);
     }
 
     /// <summary>Rebuilds the wall with new holes; a build still under way is dropped first.</summary>
@@ -56,7 +60,7 @@ public sealed class GoalSpotMode : Component
         StopRoutine(building);
         foreach (var child in Transform.Children.ToArray()) SceneObject.Destroy(child.Owner);
         DrawHoles();
-        if (LevelManager.LevelGameMode == GameMode.GoalSpot) building = StartRoutine(Build());
+        if (Run.LevelGameMode == GameMode.GoalSpot) building = StartRoutine(Build());
     }
 
     /// <summary>Holes are drawn among the columns that exist, so each draw opens one.</summary>

@@ -6,13 +6,17 @@ namespace Trundel.Game.Gameplay.Modes;
 /// <summary>Shows the target board the first time its level is running in the board mode.</summary>
 public sealed class TargetActivator : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     public SceneObject? MyChild { get; set; }
 
     public bool Shown { get; private set; }
 
     protected override void OnFrame()
     {
-        if (Shown || LevelManager.LevelGameMode != GameMode.Target) return;
+        if (Shown || Run.LevelGameMode != GameMode.Target) return;
         MyChild?.SetActive(true);
         Shown = true;
     }

@@ -12,6 +12,9 @@ namespace Trundel.Game.Gameplay.Modes;
 /// </summary>
 public sealed class TargetScript : Component
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
     /// <summary>The normal case outside an online cup, said once per board.</summary>
     private const string NormalSpeedNote = "The moving target moves at its normal speed outside an online cup";
 
@@ -51,15 +54,15 @@ public sealed class TargetScript : Component
 
     protected override void OnCreate()
     {
-        if (LevelManager.IsOnlineRun) return;
-        MovingTargetScript = LevelManager.Instance?.MovingTargetScript ?? false;
+        if (Run.IsOnlineRun) return;
+        MovingTargetScript = Run.Level?.MovingTargetScript ?? false;
         Place();
     }
 
     /// <summary>Moves the board for a new turn; only when forced or a turn was just prepared.</summary>
     public void ResetPosOrAnim(bool force)
     {
-        if (force || LevelManager.Shouldreset) Place();
+        if (force || Run.Shouldreset) Place();
     }
 
     private void Place()

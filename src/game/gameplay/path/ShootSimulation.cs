@@ -19,6 +19,10 @@ namespace Trundel.Game.Gameplay.Path;
 /// </summary>
 public sealed partial class ShootSimulation : Component, IUiDrawSource
 {
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
     private const float FadeDelay = 0.5f;
     private const float DrawZoneShare = 2.5f;
     private const int TrailSpacingShare = 40;
@@ -84,7 +88,7 @@ public sealed partial class ShootSimulation : Component, IUiDrawSource
         foreach (var o in NoDrawIfActive)
             if (o.Exists() && o.ActiveInHierarchy) return false;
         var begin = TouchBegan ?? Shoot.Share?.LastMouseBeginPos ?? Vector3.Zero;
-        return begin.Y <= Screen.Height / DrawZoneShare && !LevelManager.Paused;
+        return begin.Y <= Screen.Height / DrawZoneShare && !Run.Paused;
     }
 
     public void ShouldDrawLine(bool draw) => DrawLine = draw;

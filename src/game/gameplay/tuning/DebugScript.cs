@@ -10,9 +10,13 @@ namespace Trundel.Game.Gameplay.Tuning;
 /// <summary>The points test panel: picks the points of a test goal and books one as the judge would.</summary>
 public sealed class DebugScript : Component
 {
-    private static readonly int[] steps = [0, 25, 50, 100];
-
     private PlayerRecord Record => Services.Get<PlayerRecord>();
+
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
+
+
+    private static readonly int[] steps = [0, 25, 50, 100];
 
     /// <summary>The points of the next test goal: 0, 25, 50 or 100.</summary>
     public int CurrPoints { get; private set; }
@@ -33,7 +37,7 @@ public sealed class DebugScript : Component
     /// <summary>Books a test goal of the chosen points into the score and the ring of the last ten shots.</summary>
     public void Goal()
     {
-        LevelManager.TotalGoals += (int)(LevelManager.Multiplier * CurrPoints * (CircleScript.Multiplier + 1));
+        Run.TotalGoals += (int)(Run.Multiplier * CurrPoints * (CircleScript.Multiplier + 1));
         var saver = Record;
         if (saver.LastGoalPoints.Count == 0) return;
         saver.LastGoalPoints.Add(Math.Max(0, Array.IndexOf(steps, CurrPoints)));

@@ -20,7 +20,6 @@ public sealed class AdsManager : Component
     public const float MaxInterstitialFetchSeconds = 10f;
     public const float MaxRewardedFetchSeconds = 30f;
 
-    private static readonly RunLocal<AdsManager?> instance = new();
     private static readonly RunEvent<Action> bannerShown = new();
     private static readonly RunEvent<Action> bannerHidden = new();
 
@@ -34,8 +33,6 @@ public sealed class AdsManager : Component
     private bool showBannerOnFetch;
     private AdRequest? running;
     private double waitFetchTime;
-
-    public static AdsManager? Instance => instance.Value.OrNull();
 
     public static event Action BannerShown { add => bannerShown.Add(value); remove => bannerShown.Remove(value); }
 
@@ -57,15 +54,17 @@ public sealed class AdsManager : Component
 
     private static double Now => GameTime.RealTimeSinceStartup;
 
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+
     protected override void OnCreate()
     {
-        if (Instance is { } live && live != this)
+        if (Services.Find<AdsManager>() is { } live && live != this)
         {
             SceneObject.Destroy(Owner);
             return;
         }
         running = null;
-        instance.Value = this;
+        Services.Register(this);
         Owner.KeepAcrossLoads();
         adapter = MakeAdapter();
         if (!InitializeNetworkOnAwake) return;
@@ -170,7 +169,7 @@ public sealed class AdsManager : Component
 
     private IEnumerator ShowInterstitialWithCallback(AdRequest request)
     {
-        LevelLoader.Instance?.ShowWaitingScreen();
+        Loader?.ShowWaitingScreen();
         if (!interstitialLoaded)
         {
             waitFetchTime = Now;
@@ -192,7 +191,7 @@ public sealed class AdsManager : Component
 
     private IEnumerator ShowRewardedWithCallback(AdRequest request)
     {
-        LevelLoader.Instance?.ShowWaitingScreen();
+        Loader?.ShowWaitingScreen();
         if (!rewardedLoaded)
         {
             waitFetchTime = Now;
@@ -214,7 +213,7 @@ public sealed class AdsManager : Component
     private void Finish(AdRequest request, bool complete)
     {
         var own = ReferenceEquals(running, request);
-        if (own) LevelLoader.Instance?.HideWaitingScreen();
+        if (own) Loader?.HideWaitingScreen();
         request.End(complete);
         // Cleared after the callback, and only when it is still this request's registration.
         if (own && ReferenceEquals(running, request)) running = null;
@@ -290,6 +289,6 @@ public sealed class AdsManager : Component
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance.Value, this)) instance.Value = null;
+        Services.Unregister(this);
     }
 }

@@ -6,21 +6,23 @@ namespace Trundel.Game.Shell.Ads;
 /// <summary>A developer panel that drives the ads manager by hand: network start, interstitials, rewarded videos and the banner.</summary>
 public sealed class AdsTestPanel : Component
 {
-    public void InitNetwork() => AdsManager.Instance?.InitNetwork();
+    private AdsManager? Ads => Services.Find<AdsManager>();
 
-    public void InterstitialFetch() => AdsManager.Instance?.FetchInterstitial();
+    public void InitNetwork() => Ads?.InitNetwork();
 
-    public void InterstitialShow() => AdsManager.Instance?.ShowInterstitial(OnAdFinished);
+    public void InterstitialFetch() => Ads?.FetchInterstitial();
 
-    public void RewardedFetch() => AdsManager.Instance?.FetchRewarded();
+    public void InterstitialShow() => Ads?.ShowInterstitial(OnAdFinished);
 
-    public void RewardedShow() => AdsManager.Instance?.ShowRewarded(OnRewardedComplete, OnRewardedIncomplete);
+    public void RewardedFetch() => Ads?.FetchRewarded();
 
-    public void BannerFetch() => AdsManager.Instance?.FetchBanner();
+    public void RewardedShow() => Ads?.ShowRewarded(OnRewardedComplete, OnRewardedIncomplete);
 
-    public void BannerShow() => AdsManager.Instance?.ShowBanner();
+    public void BannerFetch() => Ads?.FetchBanner();
 
-    public void BannerHide() => AdsManager.Instance?.HideBanner();
+    public void BannerShow() => Ads?.ShowBanner();
+
+    public void BannerHide() => Ads?.HideBanner();
 
     private static void OnAdFinished() => Log.Info("TESTUICONTROLLER: Ad Finished");
 

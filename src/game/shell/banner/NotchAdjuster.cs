@@ -54,10 +54,12 @@ public sealed class NotchAdjuster : Component
 
     public bool AlreadyAdjusted { get; private set; }
 
+    private AdsManager? Ads => Services.Find<AdsManager>();
+
     /// <summary>Applies the banner's room, when a banner is on screen.</summary>
     public void CheckOrientationChange()
     {
-        if (AdsManager.Instance is not { IsBannerOnScreen: true } ads || !IsBannerAdjuster) return;
+        if (Ads is not { IsBannerOnScreen: true } ads || !IsBannerAdjuster) return;
         if (AlreadyAdjusted && !NeedEnableReAdjust) return;
         AlreadyAdjusted = true;
         if (ScaleAdjust) SetScale(ScaleAmount);

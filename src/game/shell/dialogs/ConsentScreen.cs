@@ -1,4 +1,5 @@
 using System.Collections;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Device;
 using Trundel.Platform.Routines;
@@ -13,9 +14,6 @@ namespace Trundel.Game.Shell.Dialogs;
 /// </summary>
 public sealed class ConsentScreen : Component
 {
-    public const string ConsentKey = "GDPR";
-    public const string HomeScene = "Home";
-    public const string PrivacyPageSetting = "privacy-page";
     public const float PreloadDelay = 0.6f;
     public const float AcceptDelay = 0.5f;
 
@@ -24,23 +22,23 @@ public sealed class ConsentScreen : Component
     public void OnAcceptButton() => StartRoutine(Accept());
 
     /// <summary>Opens the privacy policy; the screen shows the link only when its address is set.</summary>
-    public void OnLinkButton() => WebPage.Open(Engine.Current.Host.Settings.Get(PrivacyPageSetting));
+    public void OnLinkButton() => WebPage.Open(Engine.Current.Host.Settings.Get(SettingNames.PrivacyPage));
 
-    public static bool HasPrivacyPage => Platform.Network.Download.IsWebAddress(Engine.Current.Host.Settings.Get(PrivacyPageSetting));
+    public static bool HasPrivacyPage => Platform.Network.Download.IsWebAddress(Engine.Current.Host.Settings.Get(SettingNames.PrivacyPage));
 
     protected override void OnStart() => Invoke(() =>
     {
         if (loading is not null) return;
-        loading = Engine.Current.Scenes.LoadAsync(HomeScene);
+        loading = Engine.Current.Scenes.LoadAsync(SceneNames.Home);
         loading.AllowActivation = false;
     }, PreloadDelay);
 
     private IEnumerator Accept()
     {
-        Preferences.SetInt(ConsentKey, 1);
+        Preferences.SetInt(PreferenceKeys.Consent, 1);
         Preferences.Save();
         yield return Wait.Seconds(AcceptDelay);
         if (loading is not null) loading.AllowActivation = true;
-        else loading = Engine.Current.Scenes.LoadAsync(HomeScene);
+        else loading = Engine.Current.Scenes.LoadAsync(SceneNames.Home);
     }
 }

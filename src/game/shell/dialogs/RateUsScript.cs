@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Device;
 using Trundel.Platform.Network;
@@ -9,21 +10,18 @@ namespace Trundel.Game.Shell.Dialogs;
 /// <summary>The rating request's "yes": the game's page in the store opens and the game never asks again.</summary>
 public sealed class RateUsScript : Component
 {
-    public const string HasRatedKey = "HasRated";
-    public const string StorePageSetting = "store-page";
-
     /// <summary>The game's own id in the store.</summary>
     public const string AppId = "trundel";
 
     /// <summary>The store's page of this game: the store page setting followed by the game's id.</summary>
-    public static string GameUrl => Engine.Current.Host.Settings.Get(StorePageSetting, "") + Uri.EscapeDataString(AppId);
+    public static string GameUrl => Engine.Current.Host.Settings.Get(SettingNames.StorePage, "") + Uri.EscapeDataString(AppId);
 
     /// <summary>The request is made only while the player has not rated and the store's page is known.</summary>
-    public static bool MayAsk => !Preferences.HasKey(HasRatedKey) && Download.IsWebAddress(Engine.Current.Host.Settings.Get(StorePageSetting));
+    public static bool MayAsk => !Preferences.HasKey(PreferenceKeys.HasRated) && Download.IsWebAddress(Engine.Current.Host.Settings.Get(SettingNames.StorePage));
 
     public void ClickedYes()
     {
         WebPage.Open(GameUrl);
-        Preferences.SetInt(HasRatedKey, 1);
+        Preferences.SetInt(PreferenceKeys.HasRated, 1);
     }
 }

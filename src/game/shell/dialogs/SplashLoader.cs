@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 
@@ -6,7 +7,7 @@ namespace Trundel.Game.Shell.Dialogs;
 /// <summary>Shows the splash for a set number of whole seconds, then loads the scene named in its settings.</summary>
 public sealed class SplashLoader : Component
 {
-    public string MainScene { get; set; } = "InitScene";
+    public string MainScene { get; set; } = SceneNames.Init;
 
     public int TimeToWait { get; set; } = 3;
 

@@ -35,6 +35,8 @@ public sealed class AnimationChain : Component
 
     private AnimationChain? NextLink => NextAnim?.GetComponent<AnimationChain>();
 
+    private HomeButtonAction? Navigation => Services.Find<HomeButtonAction>();
+
     /// <summary>Plays the named clip on the next link, replacing a step under way.</summary>
     public void Chain(string clip)
     {
@@ -98,8 +100,8 @@ public sealed class AnimationChain : Component
         }
         else NextLink?.PassTurn();
         while (next.IsPlaying) yield return null;
-        if (clip == LockerRoomInClip) HomeButtonAction.Instance?.ActivateLockerRoom();
-        else if (clip == LockerRoomOutClip) HomeButtonAction.Instance?.ActivateMainMenu();
+        if (clip == LockerRoomInClip) Navigation?.ActivateLockerRoom();
+        else if (clip == LockerRoomOutClip) Navigation?.ActivateMainMenu();
         step = null;
     }
 

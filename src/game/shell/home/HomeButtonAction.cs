@@ -1,5 +1,5 @@
-using Trundel.Game.Core.Clock;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Economy;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
@@ -19,14 +19,8 @@ public sealed class HomeButtonAction : Component
     public const string FreeWheelLogLine = "free";
 
     private static readonly RunLocal<ScreenState> currentState = new();
-    private static readonly RunLocal<HomeButtonAction?> instance = new();
 
     public static ScreenState CurrentState { get => currentState.Value; set => currentState.Value = value; }
-
-    public static HomeButtonAction? Instance => instance.Value.OrNull();
-
-    private ConnectionState Connection => Services.Get<ConnectionState>();
-    private PlayerRecord Record => Services.Get<PlayerRecord>();
 
     /// <summary>Leaves the online cup's screen, as its own back button does.</summary>
     public Action? BackFromOnline { get; set; }
@@ -55,11 +49,16 @@ public sealed class HomeButtonAction : Component
 
     public SceneObject[] MainMenu { get; set; } = [];
 
+    private ConnectionState Connection => Services.Get<ConnectionState>();
+
+
     public SceneObject[] ClassicMode { get; set; } = [];
 
     public SceneObject[] LockerRoom { get; set; } = [];
 
-    private static bool GameOpen => GameManager.Instance is { } cup && cup.GameOpen;
+    private bool GameOpen => Services.Find<GameManager>() is { } cup && cup.GameOpen;
+
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     /// <summary>The on-screen Home button: back to the mode menu from wherever the player is.</summary>
     public void DoAction()
@@ -80,7 +79,7 @@ public sealed class HomeButtonAction : Component
                 LockerRoomChain?.Chain(LockerRoomOutClip);
                 break;
             case ScreenState.Shop:
-                TopBarControl.Instance?.MainMenuTopbar();
+                TopBar?.MainMenuTopbar();
                 Shop?.SetActive(false);
                 break;
         }
@@ -93,25 +92,25 @@ public sealed class HomeButtonAction : Component
     {
         Show(MainMenu, ClassicMode, LockerRoom);
         foreach (var obj in MainMenu) obj.GetComponent<MainMenuSelect>()?.ShowAgain();
-        TopBarControl.Instance?.MainMenuTopbar();
+        TopBar?.MainMenuTopbar();
     }
 
     public void ActivateClassicMode()
     {
         Show(ClassicMode, MainMenu, LockerRoom);
-        TopBarControl.Instance?.ClassicModeTopBar();
+        TopBar?.ClassicModeTopBar();
     }
 
     public void ActivateLockerRoom()
     {
         Show(LockerRoom, MainMenu, ClassicMode);
-        TopBarControl.Instance?.MainMenuTopbar();
+        TopBar?.MainMenuTopbar();
     }
 
     protected override void OnCreate()
     {
         CurrentState = GameOpen ? ScreenState.Classic : ScreenState.Home;
-        instance.Value = this;
+        Services.Register(this);
     }
 
     protected override void OnStart()
@@ -122,7 +121,7 @@ public sealed class HomeButtonAction : Component
             return;
         }
         ActivateMainMenu();
-        TopBarControl.UpdateTopBar(true);
+        TopBar?.UpdateTopBar(true);
         OfferFreeWheel();
     }
 
@@ -130,7 +129,7 @@ public sealed class HomeButtonAction : Component
     private void OfferFreeWheel()
     {
         if (!Connection.InternetAvailable) return;
-        if ((GlobalDateTime.GetOnlineDateTime() - Record.LastWheelSpin).TotalDays < 1) return;
+        if (!HomeWheel.IsDue(Services.Get<PlayerRecord>())) return;
         Log.Info(FreeWheelLogLine);
         WheelButton?.Click();
     }

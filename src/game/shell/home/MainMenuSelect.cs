@@ -1,5 +1,6 @@
 using System.Collections;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Game.WorldCup;
@@ -15,9 +16,6 @@ namespace Trundel.Game.Shell.Home;
 /// <summary>The mode menu of Home: the classic career, the World Cup and the online cup.</summary>
 public sealed class MainMenuSelect : Component
 {
-    public const string WorldCupMatchDataKey = "DataTemp";
-    public const string StartScene = "InitScene";
-
     /// <summary>Opacity lost per second while the menu fades out (about two thirds of a second).</summary>
     public const float FadeRate = 1.5f;
     public const float BackFromWorldCupSeconds = 0.5f;
@@ -46,12 +44,16 @@ public sealed class MainMenuSelect : Component
 
     private ConnectionState Connection => Services.Get<ConnectionState>();
 
+
+    private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private TopBarControl? TopBar => Services.Find<TopBarControl>();
+
     public void ClassicMode()
     {
         HomeButtonAction.CurrentState = ScreenState.Classic;
         if (Group is { } group) group.Interactable = false;
-        if (GameManager.Instance is { } cup) cup.GameOpen = true;
-        TopBarControl.Instance?.ClassicModeTopBar();
+        if (Services.Find<GameManager>() is { } cup) cup.GameOpen = true;
+        TopBar?.ClassicModeTopBar();
         Player?.SetActive(false);
         Background?.SetActive(false);
         ClassicScreen?.Show();
@@ -83,7 +85,7 @@ public sealed class MainMenuSelect : Component
     public void ReloadGame()
     {
         Connection.NeedReconnect = true;
-        LevelLoader.Instance?.LoadMyLevel(StartScene, true);
+        Loader?.LoadMyLevel(SceneNames.Init, true);
     }
 
     /// <summary>Starts the menu afresh: its routines stop and its enable steps run again.</summary>
@@ -97,7 +99,7 @@ public sealed class MainMenuSelect : Component
     protected override void OnCreate()
     {
         if (!LastModePlayedWasWorldCup) return;
-        Preferences.DeleteKey(WorldCupMatchDataKey);
+        Preferences.DeleteKey(PreferenceKeys.MatchResume);
         LastModePlayedWasWorldCup = false;
     }
 

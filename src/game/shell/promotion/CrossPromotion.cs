@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Device;
 using Trundel.Platform.Network;
@@ -14,9 +15,6 @@ namespace Trundel.Game.Shell.Promotion;
 /// </summary>
 public sealed class CrossPromotion : Component
 {
-    public const string GamesSetting = "cross-promotion-games";
-    public const string ConstantsSetting = "cross-promotion-constants";
-    public const string StorePageSetting = "store-page";
     public const long MaxDocumentBytes = 256 * 1024;
     public const long MaxPictureBytes = 2 * 1024 * 1024;
 
@@ -50,7 +48,7 @@ public sealed class CrossPromotion : Component
 
     public void OpenPlatformStore()
     {
-        if (Settings.Get(StorePageSetting) is { } page) WebPage.Open(page + Uri.EscapeDataString(storeId) + Referrer);
+        if (Settings.Get(SettingNames.StorePage) is { } page) WebPage.Open(page + Uri.EscapeDataString(storeId) + Referrer);
     }
 
     public void CloseCrossPromotion()
@@ -62,15 +60,15 @@ public sealed class CrossPromotion : Component
 
     protected override void OnStart()
     {
-        if (offered.Value || !Download.IsWebAddress(Settings.Get(GamesSetting)))
+        if (offered.Value || !Download.IsWebAddress(Settings.Get(SettingNames.CrossPromotionGames)))
         {
             Finished = true;
             return;
         }
         offered.Value = true;
         Log.Info("Starting the cross-promotion");
-        if (Download.IsWebAddress(Settings.Get(ConstantsSetting)))
-            Download.Start(Settings.Get(ConstantsSetting), OnConstants, MaxDocumentBytes);
+        if (Download.IsWebAddress(Settings.Get(SettingNames.CrossPromotionConstants)))
+            Download.Start(Settings.Get(SettingNames.CrossPromotionConstants), OnConstants, MaxDocumentBytes);
         else LoadGames();
     }
 
@@ -82,7 +80,7 @@ public sealed class CrossPromotion : Component
         LoadGames();
     }
 
-    private void LoadGames() => Download.Start(Settings.Get(GamesSetting), OnGames, MaxDocumentBytes);
+    private void LoadGames() => Download.Start(Settings.Get(SettingNames.CrossPromotionGames), OnGames, MaxDocumentBytes);
 
     private void OnGames(DownloadResult result)
     {
@@ -128,7 +126,7 @@ public sealed class CrossPromotion : Component
         if (!this.Exists()) return;
         if (picture is not null && Picture is not null) Picture.Sprite = picture;
         if (GameName is not null) GameName.Text = name;
-        PlayButton?.SetActive(Download.IsWebAddress(Settings.Get(StorePageSetting)));
+        PlayButton?.SetActive(Download.IsWebAddress(Settings.Get(SettingNames.StorePage)));
         Panel?.SetActive(true);
     }
 }

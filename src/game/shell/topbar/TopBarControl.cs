@@ -1,5 +1,6 @@
 using System.Collections;
 using Trundel.Game.Core.Lives;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
@@ -22,17 +23,15 @@ public sealed class TopBarControl : Component
     public const float FadeSeconds = 0.5f;
     private const float TickSeconds = 1f;
 
-    private static readonly string[] mainMenuScenes = ["Home", "Home + ChallengeMode", "LevelMundialOnline"];
-    private static readonly string[] classicScenes = ["Level1"];
-    private static readonly string[] refreshedScenes = ["Level1", "LevelMundial"];
+    private static readonly string[] mainMenuScenes = [SceneNames.Home, SceneNames.HomeAfterChallenge, SceneNames.OnlineMatch];
+    private static readonly string[] classicScenes = [SceneNames.Level];
+    private static readonly string[] refreshedScenes = [SceneNames.Level, SceneNames.WorldCupMatch];
 
-    private static readonly RunLocal<TopBarControl?> instance = new();
-
-    private static PlayerRecord Record => Engine.Current.Services.Get<PlayerRecord>();
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
     private PlayerSession Session => Services.Get<PlayerSession>();
-    private double lastEnergyCheckTime;
 
-    public static TopBarControl? Instance => instance.Value.OrNull();
+
+    private double lastEnergyCheckTime;
 
     public Label? LivesText { get; set; }
 
@@ -54,18 +53,17 @@ public sealed class TopBarControl : Component
 
     public CanvasGroup? Group { get; set; }
 
-    private static EnergyManager? Energy => Record.Energy;
+    private EnergyManager Energy => Record.Energy;
 
-    /// <summary>Shows the player state on the scene's top bar, counting to each change when <paramref name="anim"/> is set; nothing without a top bar.</summary>
-    public static void UpdateTopBar(bool anim)
+    /// <summary>Shows the player state on the bar, counting to each change when <paramref name="anim"/> is set.</summary>
+    public void UpdateTopBar(bool anim)
     {
-        if (Instance is not { } bar) return;
         var saver = Record;
-        bar.Show(bar.LivesText, (long)saver.Hearts, anim);
-        bar.Show(bar.CoinsText, (long)saver.Coins, anim);
-        bar.Show(bar.DiamondsText, (long)saver.Diamonds, anim);
-        if (bar.FireballsText is { } fireballs) bar.Show(fireballs, (long)saver.SuperShots, anim);
-        bar.UpdateTimeText();
+        Show(LivesText, (long)saver.Hearts, anim);
+        Show(CoinsText, (long)saver.Coins, anim);
+        Show(DiamondsText, (long)saver.Diamonds, anim);
+        if (FireballsText is { } fireballs) Show(fireballs, (long)saver.SuperShots, anim);
+        UpdateTimeText();
     }
 
     /// <summary>Applies the lives that are due and shows the state, counting.</summary>
@@ -109,7 +107,7 @@ public sealed class TopBarControl : Component
 
     protected override void OnCreate()
     {
-        instance.Value = this;
+        Services.Register(this);
         var scene = Owner.Scene?.Name;
         if (mainMenuScenes.Contains(scene)) MainMenuTopbar();
         else if (classicScenes.Contains(scene)) ClassicModeTopBar();

@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Xml.Linq;
 using Trundel.Content;
 using Trundel.Game.Career.Challenges;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Core;
 using Trundel.Tests.Harness;
@@ -26,7 +27,7 @@ public sealed class ChallengeExportTests
     private static (TestGame Game, ChallengeLevelDataSaver Saver) Exporter()
     {
         var game = TestGame.Empty();
-        ChallengeLevelSettings.Instance.SetLevel(fixture);
+        game.Service<ChallengeLevelSettings>().SetLevel(fixture);
         var saver = new Trundel.Platform.Scenes.SceneObject("Exporter").AddComponent<ChallengeLevelDataSaver>();
         game.Frames(1);
         return (game, saver);

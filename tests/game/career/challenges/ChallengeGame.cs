@@ -2,6 +2,7 @@ using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Career.Challenges;
 
+using Trundel.Game.Core.Names;
 using Trundel.Playtest.Career;
 using Trundel.Tests.Harness;
 
@@ -54,10 +55,10 @@ internal static class ChallengeGame
     /// <summary>One kick at a point of the goal, then waits for the judge and the next phase.</summary>
     public static void Shoot(TestGame game, Vector3 target)
     {
-        var phase = ChallengeLevelSettings.Instance.CurrentPhase;
+        var phase = game.Service<ChallengeLevelSettings>().CurrentPhase;
         game.Until(() => Trundel.Game.Gameplay.Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
         var swipe = ShotPlan.Swipe(target) ?? throw new InvalidOperationException("no swipe reaches the target");
         game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
-        game.Until(() => ChallengeLevelSettings.Instance.CurrentPhase > phase, "the next phase", 15f).Frames(2);
+        game.Until(() => game.Service<ChallengeLevelSettings>().CurrentPhase > phase, "the next phase", 15f).Frames(2);
     }
 }

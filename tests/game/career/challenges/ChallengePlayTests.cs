@@ -1,6 +1,7 @@
 using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Career.Challenges;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
@@ -18,7 +19,7 @@ public sealed class ChallengePlayTests
     {
         using var game = ChallengeGame.OnTheList();
         ChallengeGame.Play(game, TwoCorners);
-        Assert.Equal((Area.AnyCorner, 2), (ChallengeLevelSettings.Instance.Objectives[0].Area, ChallengeLevelSettings.Instance.Objectives[0].TotalGoals));
+        Assert.Equal((Area.AnyCorner, 2), (game.Service<ChallengeLevelSettings>().Objectives[0].Area, game.Service<ChallengeLevelSettings>().Objectives[0].TotalGoals));
         ChallengeGame.Shoot(game, ChallengeGame.LeftCorner);
         Assert.Equal("1/2", game.Text("ChallengeProgress"));
         Assert.False(game.Driver.IsShown(ChallengeScreenNames.End));
@@ -62,7 +63,7 @@ public sealed class ChallengePlayTests
         Assert.Equal("+1", game.Text("ContinueReward"));
         ChallengeGame.DoubleTap(game, "ContinueBuy");
         Assert.Equal(3f, game.Record.Diamonds);
-        game.Until(() => ChallengeLevelSettings.Instance.CurrentPhase == 2 && !LevelManager.GameDone, "the last shot again", 5f);
+        game.Until(() => game.Service<ChallengeLevelSettings>().CurrentPhase == 2 && !game.Run.GameDone, "the last shot again", 5f);
         Assert.Equal("1/2", game.Text("ChallengeProgress"));
         ChallengeGame.Shoot(game, ChallengeGame.RightCorner);
         game.UntilShown(ChallengeScreenNames.End, 5f);
@@ -82,7 +83,7 @@ public sealed class ChallengePlayTests
         ChallengeGame.DoubleTap(game, "Challenge1");
         game.UntilScene(SceneNames.Challenge, 20f).Wait(2f);
         Assert.Equal(1, loads);
-        Assert.Equal(0, ChallengeLevelSettings.Instance.LevelNumber);
+        Assert.Equal(0, game.Service<ChallengeLevelSettings>().LevelNumber);
     }
 
     [Fact]
@@ -92,7 +93,7 @@ public sealed class ChallengePlayTests
         for (var n = 1; n <= ChallengeTables.Count; n++)
         {
             ChallengeGame.Play(game, n);
-            var settings = ChallengeLevelSettings.Instance;
+            var settings = game.Service<ChallengeLevelSettings>();
             var definition = ChallengeTables.Definition(n - 1);
             Assert.Equal(n - 1, settings.LevelNumber);
             Assert.Equal(definition.Phases.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Text("ChallengeShotsTotal"));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Career.Challenges;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Tests.Harness;
 
@@ -14,7 +15,7 @@ public sealed class ChallengeShotTests
     private static TestGame Playing(ChallengeDefinition challenge)
     {
         var game = TestGame.Empty();
-        ChallengeLevelSettings.Instance.SetLevel(challenge);
+        game.Service<ChallengeLevelSettings>().SetLevel(challenge);
         game.Engine.Scenes.Load(SceneNames.Challenge);
         return game.Until(() => game.Engine.Scenes.Find<ChallengeLevelManager>() is { PreparedPhase: >= 0 } || game.Driver.IsShown(ChallengeScreenNames.End),
             "the challenge to start", 5f).Wait(0.5f);

@@ -2,6 +2,7 @@ using Trundel.Content;
 using Trundel.Content.Scenes.Career;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Career.Tournament;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Platform.Core;
@@ -24,7 +25,7 @@ public sealed class TournamentLevelTests
         using var game = CareerGame.AtHome(saver => saver.PassedLevelsStars = [ElevenPassed()]);
         CareerGame.OpenToDetails(game).Tap("LevelPlay").UntilScene(SceneNames.Level, 10f).Wait(1f);
         Assert.True(CareerGame.Shown(game, BracketWindow.Name));
-        Assert.True(LevelManager.Tournament);
+        Assert.True(game.Run.Tournament);
         Assert.StartsWith("You vs ", game.Text(BracketWindow.PlayerName));
         Assert.Contains(game.Text(BracketWindow.PlayerName)![7..], TournamentTables.Teams.Rows.Select(r => r.Name));
     }

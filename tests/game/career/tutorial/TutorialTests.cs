@@ -5,6 +5,7 @@ using Trundel.Content.Scenes.Tutorial;
 using Trundel.Content.Scenes.Wheel;
 using Trundel.Game.Career;
 using Trundel.Game.Career.Tutorial;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Level;
@@ -26,9 +27,9 @@ public sealed class TutorialTests
         LevelEndGame.Enter(freeKicks, level, saver => saver.CurrentStage = stage,
             carry: d => (d.GoldRew, d.SilverRew, d.BronzeRew) = (30, 40, 60));
 
-    private static TutorialScript Script => LevelManager.Instance!.Tutorial!;
+    private static TutorialScript Script(TestGame game) => game.Run.Level!.Tutorial!;
 
-    private static TutorialGuide Guide => Script.GetComponent<TutorialGuide>()!;
+    private static TutorialGuide Guide(TestGame game) => Script(game).GetComponent<TutorialGuide>()!;
 
     private static bool Shown(TestGame game, string name) => LevelEndGame.Shown(game, name);
 
@@ -51,15 +52,15 @@ public sealed class TutorialTests
     public void Only_the_first_level_of_the_first_stage_teaches_and_then_without_an_end_or_a_star(int level, int stage, bool taught)
     {
         using var game = Enter(level, stage);
-        Assert.Equal(taught, Script.Tutorial);
+        Assert.Equal(taught, Script(game).Tutorial);
         Assert.Equal(taught, Shown(game, TutorialView.ExplanationName));
         Assert.False(Shown(game, TutorialView.SkipName));
         if (!taught) return;
         Assert.StartsWith("Press the mouse button on the ball, drag", game.Text("TutorialText"));
-        Assert.False(Script.GoalKeeper!.ActiveSelf);
-        Assert.Equal(TutorialGuide.EndlessShots, LevelManager.Instance!.MaxShoots);
-        Assert.Equal(TutorialGuide.Unreachable, LevelManager.Instance.Req1);
-        Assert.Equal(TutorialGuide.Unreachable, LevelManager.Instance.Req3);
+        Assert.False(Script(game).GoalKeeper!.ActiveSelf);
+        Assert.Equal(TutorialGuide.EndlessShots, game.Run.Level!.MaxShoots);
+        Assert.Equal(TutorialGuide.Unreachable, game.Run.Level.Req1);
+        Assert.Equal(TutorialGuide.Unreachable, game.Run.Level.Req3);
         Assert.True(OnSpot(0));
     }
 
@@ -75,11 +76,11 @@ public sealed class TutorialTests
         game.Tap(TutorialView.OkName).Wait(0.3f);
         Assert.False(Shown(game, TutorialView.ExplanationName));
         LevelEndGame.Kick(game, straight);
-        game.Until(() => Script.CurrentPhase == 1, "the second phase", 5f);
-        Assert.Equal(0, LevelManager.TotalGoals);
+        game.Until(() => Script(game).CurrentPhase == 1, "the second phase", 5f);
+        Assert.Equal(0, game.Run.TotalGoals);
         Assert.True(Shown(game, TutorialView.SkipName));
         Assert.True(Shown(game, TutorialView.ExplanationName));
-        Assert.True(Script.GoalKeeper!.ActiveSelf);
+        Assert.True(Script(game).GoalKeeper!.ActiveSelf);
         game.Until(() => OnSpot(1), "the second phase's spot", 5f);
         Assert.Equal(["step01", "step02"], Events().Where(e => e.StartsWith(AnalyticsEvents.TutorialStepPrefix, StringComparison.Ordinal)));
     }
@@ -91,7 +92,7 @@ public sealed class TutorialTests
         game.Tap(TutorialView.OkName).Wait(1f);
         Assert.False(Shown(game, TutorialView.ExplanationName));
         LevelEndGame.Kick(game, straight);
-        game.Until(() => Script.CurrentPhase == 1, "the second phase", 5f);
+        game.Until(() => Script(game).CurrentPhase == 1, "the second phase", 5f);
     }
 
     /// <summary>The score after each of a phase's shots, as the judge would leave it; only one shot worth 50 passes.</summary>
@@ -102,14 +103,14 @@ public sealed class TutorialTests
     public void A_fifty_points_phase_needs_one_shot_worth_fifty(bool passes, params int[] scores)
     {
         using var game = Enter();
-        Script.EnableTutorial(1);
+        Script(game).EnableTutorial(1);
         foreach (var score in scores)
         {
-            LevelManager.TotalGoals = score;
+            game.Run.TotalGoals = score;
             game.Frames(2);
         }
         game.Wait(TutorialGuide.NextPhaseDelay + 0.1f);
-        Assert.Equal(passes ? 2 : 1, Script.CurrentPhase);
+        Assert.Equal(passes ? 2 : 1, Script(game).CurrentPhase);
     }
 
     [Fact]
@@ -118,7 +119,7 @@ public sealed class TutorialTests
         using var game = Enter();
         var saver = game.Record;
         var owned = saver.SuperShots;
-        Script.EnableTutorial(3);
+        Script(game).EnableTutorial(3);
         game.Frames(2);
         Assert.True(Shown(game, "SuperShot"));
         saver.SuperShots = owned - 2;
@@ -127,19 +128,19 @@ public sealed class TutorialTests
         game.Frames(2);
         Assert.Equal(owned, saver.SuperShots);
 
-        LevelManager.TotalGoals = 25;
+        game.Run.TotalGoals = 25;
         game.Frames(2);
-        Assert.False(Guide.Ended);
+        Assert.False(Guide(game).Ended);
         game.Tap(TutorialView.OkName).Tap("SuperShot").Frames(1);
-        Assert.True(LevelManager.SuperShoot);
-        LevelManager.TotalGoals = 100;
+        Assert.True(game.Run.SuperShoot);
+        game.Run.TotalGoals = 100;
         game.Frames(2);
-        Assert.True(Guide.Ended);
-        Assert.Equal(TutorialGuide.EndScore, LevelManager.TotalGoals);
-        Assert.Equal((100, 150, 200), (LevelManager.Instance!.Req1, LevelManager.Instance.Req2, LevelManager.Instance.Req3));
+        Assert.True(Guide(game).Ended);
+        Assert.Equal(TutorialGuide.EndScore, game.Run.TotalGoals);
+        Assert.Equal((100, 150, 200), (game.Run.Level!.Req1, game.Run.Level.Req2, game.Run.Level.Req3));
         LevelEndGame.Kick(game, straight);
         game.Until(() => Shown(game, "ResultWindow"), "the result at the next turn", 10f);
-        Assert.Equal(3, LevelManager.Instance.TrophyInt);
+        Assert.Equal(3, game.Run.Level.TrophyInt);
     }
 
     [Fact]
@@ -147,9 +148,9 @@ public sealed class TutorialTests
     {
         using var game = Enter();
         var saver = game.Record;
-        Script.EnableTutorial(2);
+        Script(game).EnableTutorial(2);
         game.Frames(2).Tap(TutorialView.SkipName).Frames(1);
-        Assert.Equal(3, LevelManager.Instance!.TrophyInt);
+        Assert.Equal(3, game.Run.Level!.TrophyInt);
         Assert.Contains("skip_tutorial03", Events());
         var result = game.Engine.Scenes.FindObject("ResultWindow")!.GetComponent<AfterGameScript>()!;
         // A level's first three stars spin the bonus wheel, whose own collect comes first.
@@ -162,7 +163,7 @@ public sealed class TutorialTests
         LevelEndGame.DoubleClick(game, "ResultCollect");
         Assert.Equal(130f, saver.Coins);
         Assert.Equal([0, 3], saver.PassedLevelsStars[0]);
-        game.UntilScene(Trundel.Content.SceneNames.Home);
+        game.UntilScene(SceneNames.Home);
         Assert.Equal(130f, saver.Coins);
     }
 }

@@ -28,18 +28,18 @@ public sealed class FlyingIconTests
     public static TheoryData<string, float> Styles => new()
     {
         // style, the spawner's speed in world units per second
-        { nameof(FlightStyle.Target), 60f },
-        { nameof(FlightStyle.Coin), 60f },
-        { nameof(FlightStyle.MenuCoin), 30f },
-        { nameof(FlightStyle.Diamond), 10f },
+        { nameof(FlightStyles.Target), 60f },
+        { nameof(FlightStyles.Coin), 60f },
+        { nameof(FlightStyles.MenuCoin), 30f },
+        { nameof(FlightStyles.Diamond), 10f },
     };
 
     private static FlightStyle Named(string name) => name switch
     {
-        nameof(FlightStyle.Coin) => FlightStyle.Coin,
-        nameof(FlightStyle.MenuCoin) => FlightStyle.MenuCoin,
-        nameof(FlightStyle.Diamond) => FlightStyle.Diamond,
-        _ => FlightStyle.Target,
+        nameof(FlightStyles.Coin) => FlightStyles.Coin,
+        nameof(FlightStyles.MenuCoin) => FlightStyles.MenuCoin,
+        nameof(FlightStyles.Diamond) => FlightStyles.Diamond,
+        _ => FlightStyles.Target,
     };
 
     [Theory]
@@ -65,7 +65,7 @@ public sealed class FlyingIconTests
     public void A_slow_diamond_does_not_burst_and_waits_at_its_spawn_point_until_it_homes()
     {
         using var game = Start(out var layer, out var from, out var target);
-        var icon = FlyingIcon.Spawn(CollectBursts.IconTemplate(Icons.Diamond), layer, from, target, FlightStyle.Diamond);
+        var icon = FlyingIcon.Spawn(CollectBursts.IconTemplate(Icons.Diamond), layer, from, target, FlightStyles.Diamond);
         icon.Speed = 10f;
         game.Wait(0.4f);
         Assert.False(icon.BurstDone);
@@ -82,7 +82,7 @@ public sealed class FlyingIconTests
     {
         using var game = Start(out var layer, out var from, out var target);
         var arrivals = 0;
-        var icon = FlyingIcon.Spawn(CollectBursts.IconTemplate(Icons.Coin), layer, from, target, FlightStyle.Coin, () => arrivals++);
+        var icon = FlyingIcon.Spawn(CollectBursts.IconTemplate(Icons.Coin), layer, from, target, FlightStyles.Coin, () => arrivals++);
         game.Frames(2);
         SceneObject.Destroy(target.Owner);
         game.Wait(0.2f);

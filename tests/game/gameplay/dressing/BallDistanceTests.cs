@@ -18,7 +18,7 @@ public sealed class BallDistanceTests
     {
         using var game = TestGame.Empty();
         var readout = Readout(new Vector3(0, 0, -metres));
-        LevelManager.Shouldreset = true;
+        game.Run.Shouldreset = true;
         game.Frames(1);
         Assert.Equal(shown, readout.DistanceText!.Text);
         Assert.Equal(kept, BallDistance.Balldistance);
@@ -29,9 +29,9 @@ public sealed class BallDistanceTests
     {
         using var game = TestGame.Empty();
         var readout = Readout(new Vector3(3, 0, -20));
-        LevelManager.Shouldreset = true;
+        game.Run.Shouldreset = true;
         game.Frames(1);
-        LevelManager.Shouldreset = false;
+        game.Run.Shouldreset = false;
         readout.Ball!.Position = new Vector3(0, 2, -1);
         game.Frames(2);
         Assert.Equal("20m", readout.DistanceText!.Text);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Dressing;
 using Trundel.Game.Gameplay.Level;
@@ -30,8 +31,8 @@ public sealed class StadiumDressingTests
     {
         using var game = TestGame.Empty();
         WorldCupOnlineHome.CurrentCup = cup;
-        game.Engine.Scenes.Register(StageManager.OnlineMatchScene, () => new OnlineMatch());
-        game.Engine.Scenes.Load(StageManager.OnlineMatchScene);
+        game.Engine.Scenes.Register(SceneNames.OnlineMatch, () => new OnlineMatch());
+        game.Engine.Scenes.Load(SceneNames.OnlineMatch);
         game.Frames(2);
         Assert.Equal(expected, game.Engine.Scenes.Find<StageManager>()!.CurrStage);
     }
@@ -52,7 +53,7 @@ public sealed class StadiumDressingTests
     public void Dressing_a_set_gives_the_crowd_its_frames_the_smoke_its_colours_and_the_keeper_his_kit()
     {
         using var game = TestGame.Empty();
-        LevelManager.Wheel = true;
+        game.Run.Wheel = true;
         var stages = StadiumWithSets(4, out var crowd);
         game.Frames(1);
         Assert.Equal(1, stages.CurrStage);
@@ -68,7 +69,7 @@ public sealed class StadiumDressingTests
     public void Only_the_dressed_set_has_its_pictures_painted_and_each_only_once()
     {
         using var game = TestGame.Empty();
-        LevelManager.Wheel = true;
+        game.Run.Wheel = true;
         var painted = new List<int>();
         var stages = StadiumWithSets(4, out var crowd);
         stages.Stages = [.. Enumerable.Range(0, 4).Select(i => new StageManager.StageValues
@@ -156,7 +157,7 @@ public sealed class StadiumDressingTests
     /// <summary>A stand-in for the online match scene: only its name and a stadium of four sets.</summary>
     private sealed class OnlineMatch : SceneDefinition
     {
-        public override string Name => StageManager.OnlineMatchScene;
+        public override string Name => SceneNames.OnlineMatch;
 
         public override void Build() => StadiumWithSets(4, out _);
     }

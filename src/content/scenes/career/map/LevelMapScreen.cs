@@ -5,6 +5,7 @@ using Trundel.Game.Career.Map;
 using Trundel.Game.Career.Missions;
 using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Home;
 using Trundel.Game.Core.Texts;
@@ -38,8 +39,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     private static readonly Color dot = new(1f, 1f, 1f, 0.8f);
 
     private PlayerRecord Record => Services.Get<PlayerRecord>();
-    private PlayerSession Session => Services.Get<PlayerSession>();
-    private PlayerStore Store => Services.Get<PlayerStore>();
+
 
     private bool chestChecked;
 
@@ -50,6 +50,8 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     public StarChest Chest { get; private set; } = null!;
 
     public CareerTables Tables { get; private set; } = null!;
+
+    private HomeButtonAction? Navigation => Services.Find<HomeButtonAction>();
 
     /// <summary>Builds the screen, hidden, with its windows above it in the canvas given.</summary>
     public static LevelMapScreen Build(SceneObject canvas, CareerTables tables)
@@ -111,7 +113,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         sequence.OpenRating = () => Shell.RatingWindow.Open() is not null;
         Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, bottom);
         Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, gifts.Owner, noLives, challenges, flights);
-        travels.GoToStage = screen.GoHome;
+        travels.GoToStage = map.GoHome;
         screen.OpenTravels = () => travels.GetComponent<Popup>()!.Open();
         map.ShowClassicScreen = screen.ShowClassicScreen;
         screen.Details = details;
@@ -155,7 +157,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     /// <summary>Home shows the classic screen: the map in place of the mode menu, with the top bar's Home button.</summary>
     private void ShowClassicScreen()
     {
-        if (HomeButtonAction.Instance is not { } navigation) return;
+        if (Navigation is not { } navigation) return;
         if (!navigation.ClassicMode.Contains(Owner)) navigation.ClassicMode = [.. navigation.ClassicMode, Owner];
         navigation.LevelDetails = Details?.Owner;
         navigation.BackFromClassic = () =>
@@ -170,9 +172,6 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     {
         ClassicScreen.IsOpen = true;
         ClassicScreen.WasOpened = true;
-        Session.MissionReqs = Tables.MissionRequirements();
-        // A new career starts at the first mission.
-        if (Record.CurrMission < 1) Record.CurrMission = 1;
         Map.Built += AfterBuild;
     }
 
@@ -202,20 +201,11 @@ internal sealed class LevelMapScreen : Component, IModeScreen
 
     private float NextLevelY()
     {
-        if (Record.PassedLevelsStars.Count == 0) return 0f;
-        var stage = Math.Clamp(Record.CurrentStage, 0, Record.PassedLevelsStars.Count - 1);
-        var next = Math.Clamp(Record.PassedLevelsStars[stage].Count, 1, Tables.Levels.Count);
+        var saver = Record;
+        if (saver.PassedLevelsStars.Count == 0) return 0f;
+        var stage = Math.Clamp(saver.CurrentStage, 0, saver.PassedLevelsStars.Count - 1);
+        var next = Math.Clamp(saver.PassedLevelsStars[stage].Count, 1, Tables.Levels.Count);
         return MapLayout.Level(next, Tables.Levels.Count).Y;
-    }
-
-    private void GoHome()
-    {
-        if (LevelLoader.Instance is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
-        else
-        {
-            Store.SaveData();
-            Platform.Core.Engine.Current.Scenes.LoadAsync(SceneNames.Home);
-        }
     }
 
     private static SceneObject Scroller(SceneObject content, int levels, out ScrollView view)

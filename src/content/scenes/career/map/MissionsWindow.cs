@@ -96,7 +96,7 @@ internal static class MissionsWindow
         entry.InputBlocker = blocker;
         entry.FlyCoin = landed =>
         {
-            if (wallet() is { } target) FlyingIcon.Spawn(CollectBursts.IconTemplate(Icons.Coin), flightLayer, coin.Rect(), target, FlightStyle.Target, landed).Speed = CoinSpeed;
+            if (wallet() is { } target) FlyingIcon.Spawn(CollectBursts.IconTemplate(Icons.Coin), flightLayer, coin.Rect(), target, FlightStyles.Target, landed).Speed = CoinSpeed;
             else landed?.Invoke();
         };
         entries.Add(entry);

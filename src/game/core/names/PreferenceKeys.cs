@@ -1,0 +1,51 @@
+namespace Trundel.Game.Core.Names;
+
+/// <summary>
+/// The keys of the preferences file. They are stored on the player's machine, so each keeps its
+/// spelling as files already hold it.
+/// </summary>
+public static class PreferenceKeys
+{
+    /// <summary>1 once the player accepted the consent screen.</summary>
+    public const string Consent = "GDPR";
+
+    /// <summary>Set once the player answered the rating question.</summary>
+    public const string HasRated = "HasRated";
+
+    /// <summary>The World Cup's record, as JSON text.</summary>
+    public const string CupRecord = "DataMundial";
+
+    /// <summary>The resume record of the World Cup match being played, as JSON text.</summary>
+    public const string MatchResume = "DataTemp";
+
+    /// <summary>1 once the entry fee of the coming World Cup is paid.</summary>
+    public const string CupFeePaid = "MundialPagado";
+
+    /// <summary>The date (yyyymmdd) of the roulette level's last paid shot; older versions kept the day of the year.</summary>
+    public const string DailyShotDay = "DayDailyShot";
+
+    /// <summary>The headgear bought and worn, as JSON text.</summary>
+    public const string Headgear = "Pelos";
+
+    /// <summary>The premium kits bought for diamonds, as JSON text.</summary>
+    public const string PremiumKits = "Premium";
+
+    /// <summary>The victory dances bought for diamonds, as JSON text.</summary>
+    public const string VictoryDances = "VictoriasAnim";
+
+    /// <summary>The level of the last map gift collected.</summary>
+    public const string LastGiftCollected = "LastGiftCollected";
+
+    public const string SessionNumber = "SessionNumber";
+
+    /// <summary>The latest trusted time the game has seen, as a round-trip date text.</summary>
+    public const string LatestTimeSeen = "LatestTimeSeen";
+
+    /// <summary>The first day played, as the binary form of its date.</summary>
+    public const string FirstDay = "FirstDay";
+
+    public const string Language = "CurrentLanguage";
+
+    /// <summary>Whether the player was signed in to the social network last time.</summary>
+    public const string SocialAccountSignedIn = "FacebookLogged";
+}

@@ -1,0 +1,119 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Trundel.NamesCheck;
+
+/// <summary>Collects every name a source file declares: types, members, parameters and locals.</summary>
+internal sealed class DeclarationWalker(string file) : CSharpSyntaxWalker
+{
+    public List<Declaration> Found { get; } = [];
+
+    public override void VisitClassDeclaration(ClassDeclarationSyntax node) { AddType(node); base.VisitClassDeclaration(node); }
+
+    public override void VisitStructDeclaration(StructDeclarationSyntax node) { AddType(node); base.VisitStructDeclaration(node); }
+
+    public override void VisitRecordDeclaration(RecordDeclarationSyntax node) { AddType(node); base.VisitRecordDeclaration(node); }
+
+    public override void VisitInterfaceDeclaration(InterfaceDeclarationSyntax node) { AddType(node); base.VisitInterfaceDeclaration(node); }
+
+    public override void VisitEnumDeclaration(EnumDeclarationSyntax node) { AddType(node); base.VisitEnumDeclaration(node); }
+
+    public override void VisitDelegateDeclaration(DelegateDeclarationSyntax node)
+    {
+        Add(node.Identifier, DeclarationKind.Type);
+        base.VisitDelegateDeclaration(node);
+    }
+
+    public override void VisitEnumMemberDeclaration(EnumMemberDeclarationSyntax node)
+    {
+        Add(node.Identifier, DeclarationKind.Member);
+        base.VisitEnumMemberDeclaration(node);
+    }
+
+    public override void VisitMethodDeclaration(MethodDeclarationSyntax node)
+    {
+        if (node.ExplicitInterfaceSpecifier is null && !IsOverride(node.Modifiers) && !IsTest(node)) Add(node.Identifier, DeclarationKind.Member);
+        base.VisitMethodDeclaration(node);
+    }
+
+    public override void VisitPropertyDeclaration(PropertyDeclarationSyntax node)
+    {
+        if (node.ExplicitInterfaceSpecifier is null && !IsOverride(node.Modifiers)) Add(node.Identifier, DeclarationKind.Member);
+        base.VisitPropertyDeclaration(node);
+    }
+
+    public override void VisitEventDeclaration(EventDeclarationSyntax node)
+    {
+        Add(node.Identifier, DeclarationKind.Member);
+        base.VisitEventDeclaration(node);
+    }
+
+    public override void VisitVariableDeclarator(VariableDeclaratorSyntax node)
+    {
+        var member = node.Parent?.Parent is BaseFieldDeclarationSyntax;
+        Add(node.Identifier, member ? DeclarationKind.Member : DeclarationKind.Local);
+        base.VisitVariableDeclarator(node);
+    }
+
+    public override void VisitParameter(ParameterSyntax node)
+    {
+        // A lambda's parameters are as short-lived as locals, a primary constructor's are the type's
+        // members, and an override's follow the method it overrides.
+        switch (node.Parent, node.Parent?.Parent)
+        {
+            case (SimpleLambdaExpressionSyntax, _) or (_, LambdaExpressionSyntax or AnonymousMethodExpressionSyntax):
+                Add(node.Identifier, DeclarationKind.Local);
+                break;
+            case (_, TypeDeclarationSyntax):
+                Add(node.Identifier, DeclarationKind.Member);
+                break;
+            case (_, MethodDeclarationSyntax method) when IsOverride(method.Modifiers):
+                break;
+            default:
+                Add(node.Identifier, DeclarationKind.Parameter);
+                break;
+        }
+        base.VisitParameter(node);
+    }
+
+    public override void VisitLocalFunctionStatement(LocalFunctionStatementSyntax node)
+    {
+        Add(node.Identifier, DeclarationKind.Local);
+        base.VisitLocalFunctionStatement(node);
+    }
+
+    public override void VisitSingleVariableDesignation(SingleVariableDesignationSyntax node)
+    {
+        Add(node.Identifier, DeclarationKind.Local);
+        base.VisitSingleVariableDesignation(node);
+    }
+
+    public override void VisitForEachStatement(ForEachStatementSyntax node)
+    {
+        Add(node.Identifier, DeclarationKind.Local);
+        base.VisitForEachStatement(node);
+    }
+
+    public override void VisitCatchDeclaration(CatchDeclarationSyntax node)
+    {
+        if (node.Identifier.Text.Length > 0) Add(node.Identifier, DeclarationKind.Local);
+        base.VisitCatchDeclaration(node);
+    }
+
+    /// <summary>A test's name is the sentence it proves.</summary>
+    private static bool IsTest(MethodDeclarationSyntax method) =>
+        method.AttributeLists.SelectMany(l => l.Attributes).Any(a => a.Name.ToString() is "Fact" or "Theory");
+
+    private static bool IsOverride(SyntaxTokenList modifiers) => modifiers.Any(SyntaxKind.OverrideKeyword);
+
+    private void AddType(BaseTypeDeclarationSyntax node) => Add(node.Identifier, DeclarationKind.Type);
+
+    private void Add(SyntaxToken identifier, DeclarationKind kind)
+    {
+        var owner = identifier.Parent?.AncestorsAndSelf().OfType<BaseTypeDeclarationSyntax>()
+            .FirstOrDefault(t => t.Identifier != identifier)?.Identifier.Text ?? "";
+        var line = identifier.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
+        Found.Add(new Declaration(identifier.Text.TrimStart('@'), kind, file, line, owner));
+    }
+}
