@@ -1,3 +1,4 @@
+using Trundel.Game.Career.Tables;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
@@ -22,8 +23,6 @@ public sealed class ContinueTimer : Component
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
 
-    public const int ExtraShots = 3;
-    public const int ExtraSeconds = 15;
 
     /// <summary>Seconds of real time from a full bar to an empty one, whatever the frame rate or the game's speed.</summary>
     public const float CountdownSeconds = 8.33f;
@@ -82,7 +81,10 @@ public sealed class ContinueTimer : Component
     public Func<int>? PriceLevel { get; set; }
 
     /// <summary>The price at a level: half the level times its fifth plus two, times the purchases so far plus one.</summary>
-    public static int Price(int level, int tries) => (int)(tries * 0.5f * (level * (level / 5 + 2)));
+    public static int Price(int level, int tries) => Offer.Price(level, tries);
+
+    /// <summary>The shots or seconds the offer sells, and its price's numbers.</summary>
+    public static ContinueOffer Offer => CareerTables.ContinueOfferTable.Rows[0];
 
     protected override void OnEnable()
     {
@@ -93,7 +95,7 @@ public sealed class ContinueTimer : Component
         RefreshBuyButton();
         if (shownBefore) return;
         shownBefore = true;
-        if (RewText is not null) RewText.Text = ChallengeRetry is not null ? "+1" : Run.Timer ? $"+{ExtraSeconds}" : $"+{ExtraShots}";
+        if (RewText is not null) RewText.Text = ChallengeRetry is not null ? "+1" : Run.Timer ? $"+{Offer.ExtraSeconds}" : $"+{Offer.ExtraShots}";
         if (!Run.Timer && RewIcon is not null && ShoeSprite is not null) RewIcon.Sprite = ShoeSprite;
     }
 
@@ -128,7 +130,7 @@ public sealed class ContinueTimer : Component
             retry();
             return;
         }
-        Run.CurrShoots += Run.Timer ? ExtraSeconds : ExtraShots;
+        Run.CurrShoots += Run.Timer ? Offer.ExtraSeconds : Offer.ExtraShots;
         Record.Diamonds -= DiamondCost;
         Store.SaveData();
         Run.GameDone = false;

@@ -9,14 +9,7 @@ public sealed partial class BonusWheel
     public const int EmptyRightReward = 4;
     public const float FullTurn = 360f;
 
-    /// <summary>Up to this level the prizes are 2 and 4 diamonds, past it 3 and 6.</summary>
-    public const int LastLevelOfSmallerPrizes = 50;
-
     private const float QuarterEdge = 45f;
-    private const int SmallPrizeEarly = 2;
-    private const int BigPrizeEarly = 4;
-    private const int SmallPrizeLate = 3;
-    private const int BigPrizeLate = 6;
 
     /// <summary>
     /// The quarter under the pointer at a disc angle (0 to 360): the small prize from 315 to 45
@@ -30,7 +23,11 @@ public sealed partial class BonusWheel
         _ => EmptyLeftReward,
     };
 
-    /// <summary>The small and the big prize in diamonds for a level.</summary>
-    public static (int Small, int Big) PrizesFor(int level) =>
-        level <= LastLevelOfSmallerPrizes ? (SmallPrizeEarly, BigPrizeEarly) : (SmallPrizeLate, BigPrizeLate);
+    /// <summary>The small and the big prize in diamonds for a level: the last row that starts at or below it.</summary>
+    public static (int Small, int Big) PrizesFor(int level)
+    {
+        var rows = EconomyTables.BonusWheelPrizes.Rows;
+        var row = rows.LastOrDefault(r => r.FromLevel <= level) ?? rows[0];
+        return (row.SmallPrize, row.BigPrize);
+    }
 }

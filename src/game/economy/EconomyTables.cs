@@ -13,4 +13,13 @@ public static class EconomyTables
 
     /// <summary>The roulette level's segments, clockwise from the top of its disc.</summary>
     public static readonly Table<Roulette.RoulettePrize> RouletteLevel = new("economy/roulette-level.csv");
+
+    /// <summary>What the rewarded videos pay.</summary>
+    public static readonly Table<VideoGrants> VideoGrants = new("economy/video-grants.csv");
+
+    /// <summary>The prices of the premium kits and the victory dances.</summary>
+    public static readonly Table<PremiumPrices> PremiumPrices = new("economy/premium-prices.csv");
+
+    /// <summary>The bonus wheel's prizes by the level, from the first level up.</summary>
+    public static readonly Table<BonusWheelPrizes> BonusWheelPrizes = new("economy/bonus-wheel.csv");
 }

@@ -22,10 +22,6 @@ namespace Trundel.Game.Economy;
 public sealed class ShopScript : Component, IModeScreen
 {
     public const string PackError = "There is no shop pack of that name; nothing was bought";
-    public const int LivesSection = 0;
-    public const int CoinsSection = 1;
-    public const int DiamondsSection = 2;
-    public const int FireballsSection = 3;
 
     /// <summary>How long presses are ignored after a purchase: a double click buys once.</summary>
     public const float PurchaseLockSeconds = 1.2f;
@@ -54,7 +50,7 @@ public sealed class ShopScript : Component, IModeScreen
     public Dictionary<BurstInstance, UiRect> Counters { get; } = [];
 
     /// <summary>Slides the shop's list to a section.</summary>
-    public Action<int>? ScrollToSection { get; set; }
+    public Action<ShopSection>? ScrollToSection { get; set; }
 
     /// <summary>How often this shop was closed; every second close shows an interstitial.</summary>
     public int TimesClosed { get; private set; }
@@ -67,7 +63,7 @@ public sealed class ShopScript : Component, IModeScreen
     private AdsManager? Ads => Services.Find<AdsManager>();
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
-    public void Show() => GoToVerticalPosition(CoinsSection);
+    public void Show() => GoToVerticalPosition(ShopSection.Coins);
 
     public void Hide() => CloseScrollShop();
 
@@ -95,10 +91,10 @@ public sealed class ShopScript : Component, IModeScreen
     }
 
     /// <summary>
-    /// Opens the shop at a section (0 lives, 1 coins, 2 diamonds, any other fireballs). Nothing it
+    /// Opens the shop at a section. Nothing it
     /// sells needs the network, so it opens offline too.
     /// </summary>
-    public void GoToVerticalPosition(int section)
+    public void GoToVerticalPosition(ShopSection section)
     {
         HomeButtonAction.CurrentState = ScreenState.Shop;
         TopBar?.ClassicModeTopBar();

@@ -28,12 +28,6 @@ public sealed class VideoAds : Component
     public const int FireballReason = 5;
     public const int DiamondsReason = 6;
     public const int CoinsReason = 7;
-    public const int FixedDiamonds = 10;
-    public const int CoinsGrant = 500;
-    public const int LaterStageDiamonds = 216;
-    public const int FirstStageDiamonds = 10;
-    public const int DiamondsPerLevel = 2;
-    public const int LevelsBeforeDiamondsGrow = 5;
 
     private const int NoRequest = 0;
 
@@ -91,11 +85,13 @@ public sealed class VideoAds : Component
 
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
-    /// <summary>The diamonds a progress video pays: 216 past the first stage, else twice the completed levels from the sixth on, else 10.</summary>
+    private static VideoGrants Grants => EconomyTables.VideoGrants.Rows[0];
+
+    /// <summary>The diamonds a progress video pays: a fixed amount past the first stage, else so many a completed level past the first few, else the first amount.</summary>
     public static int ProgressDiamonds(PlayerRecord record, PlayerSession session) =>
-        record.CurrentStage != 0 ? LaterStageDiamonds
-        : session.CompletedLevels > LevelsBeforeDiamondsGrow ? DiamondsPerLevel * session.CompletedLevels
-        : FirstStageDiamonds;
+        record.CurrentStage != 0 ? Grants.LaterStageDiamonds
+        : session.CompletedLevels > Grants.LevelsBeforeDiamondsGrow ? Grants.DiamondsPerLevel * session.CompletedLevels
+        : Grants.FirstStageDiamonds;
 
     /// <summary>
     /// Asks for a video for a reason; false when another is still under way, so that the caller
@@ -152,8 +148,8 @@ public sealed class VideoAds : Component
         switch (reason)
         {
             case LifeReason:
-                Lives.AddLives(1);
-                ShowGrant?.Invoke(reason, 1);
+                Lives.AddLives(Grants.Lives);
+                ShowGrant?.Invoke(reason, Grants.Lives);
                 Close(LivesPopUp);
                 break;
             case ProgressDiamondsReason:
@@ -175,18 +171,18 @@ public sealed class VideoAds : Component
                 Close(DoubleCoinsPopUp);
                 break;
             case FireballReason:
-                saver.SuperShots += 1;
-                ShowGrant?.Invoke(reason, 1);
+                saver.SuperShots += Grants.Fireballs;
+                ShowGrant?.Invoke(reason, Grants.Fireballs);
                 Close(FireballPopUp);
                 break;
             case DiamondsReason:
-                saver.Diamonds += FixedDiamonds;
-                ShowGrant?.Invoke(reason, FixedDiamonds);
+                saver.Diamonds += Grants.Diamonds;
+                ShowGrant?.Invoke(reason, Grants.Diamonds);
                 Close(DiamondsPopUp);
                 break;
             case CoinsReason:
-                saver.Coins += CoinsGrant;
-                ShowGrant?.Invoke(reason, CoinsGrant);
+                saver.Coins += Grants.Coins;
+                ShowGrant?.Invoke(reason, Grants.Coins);
                 break;
         }
     }

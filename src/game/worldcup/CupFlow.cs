@@ -16,8 +16,9 @@ namespace Trundel.Game.WorldCup;
 /// </summary>
 public static class CupFlow
 {
-    public const int EntryFee = 50;
-    public const int TeamPrice = 5000;
+    public static int EntryFee => WorldCupTables.Prices.Rows[0].EntryFee;
+
+    public static int TeamPrice => WorldCupTables.Prices.Rows[0].TeamPrice;
 
     /// <summary>Shots per side in a knock-out match (a group match has five).</summary>
     public const int KnockoutShots = 5;

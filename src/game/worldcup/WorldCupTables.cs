@@ -11,7 +11,11 @@ public sealed record WorldCupTables(TeamTable Teams, StadiumTable Stadiums, CupC
 
     public static readonly Table<FixtureRow> FixtureRows = new(CupCalendar.FileName);
 
-    public static IReadOnlyList<DataTable> All { get; } = [TeamRows, StadiumRows, FixtureRows];
+    public static readonly Table<CupPrices> Prices = new("worldcup/prices.csv");
+
+    public static readonly Table<RetryPrice> RetryPrices = new("worldcup/retry-prices.csv");
+
+    public static IReadOnlyList<DataTable> All { get; } = [TeamRows, StadiumRows, FixtureRows, Prices, RetryPrices];
 
     /// <summary>The loaded tables.</summary>
     public static WorldCupTables Load() => new(new TeamTable(TeamRows.Rows), new StadiumTable(StadiumRows.Rows), new CupCalendar(FixtureRows.Rows));

@@ -105,4 +105,33 @@ public sealed class FootballerFigureTests
         game.Wait(0.5f);
         Assert.False(Detailed());
     }
+
+    [Theory]
+    [InlineData(0f, 2.5f, true)]
+    [InlineData(0.6f, -2.5f, false)]
+    public void The_eyes_blink_and_look_at_a_camera_in_front_but_never_turn_round_to_one_behind(float side, float ahead, bool seen)
+    {
+        using var game = Start();
+        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        camera.AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(side, 1.75f, ahead);
+        var root = Footballers.Kicker(null, FootballerLook.Striker);
+        var eyes = root.GetComponent<FootballerEyes>()!;
+        var eye = root.Transform.FindDeep(FootballerRig.EyeLeft)!;
+        var head = root.Transform.FindDeep(FootballerRig.Head)!;
+        var shut = 0f;
+        var nearest = 180f;
+        var widest = 0f;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Frames(1);
+            shut = MathF.Max(shut, eyes.Closure);
+            var toCamera = Vector3.Normalize(camera.Transform.Position - eye.Position);
+            nearest = MathF.Min(nearest, MathF.Acos(Math.Clamp(Vector3.Dot(eye.Forward, toCamera), -1f, 1f)) * 180f / MathF.PI);
+            widest = MathF.Max(widest, MathF.Acos(Math.Clamp(Vector3.Dot(eye.Forward, head.Forward), -1f, 1f)) * 180f / MathF.PI);
+        }
+        Assert.InRange(shut, 0.9f, 1f);
+        if (seen) Assert.InRange(nearest, 0f, 2f);
+        Assert.InRange(widest, 0f, 30f);
+    }
 }

@@ -13,23 +13,24 @@ namespace Trundel.Tests.Game.Career;
 /// <summary>The continue offer at the end of a level's shots or time.</summary>
 public sealed class ContinueOfferTests
 {
-    /// <summary>The designed prices: by level, the first, second and third offer in the same level.</summary>
-    private static readonly (int Level, int[] Offers)[] designedPrices =
-    [
-        (1, [1, 2, 3]),
-        (4, [4, 8, 12]),
-        (5, [7, 15, 22]),
-        (10, [20, 40, 60]),
-        (25, [87, 175, 262]),
-        (50, [300, 600, 900]),
-    ];
-
     [Fact]
     public void The_price_grows_with_the_level_and_with_each_purchase()
     {
-        foreach (var (level, offers) in designedPrices)
-            Assert.Equal(offers, offers.Select((_, i) => ContinueTimer.Price(level, i + 1)));
+        // The formula on a hand-made row: tries × 0.5 × level × (level / 5 + 2), in whole numbers.
+        var offer = new ContinueOffer(ExtraShots: 3, ExtraSeconds: 15, PriceShare: 0.5f, LevelsPerStep: 5, BaseSteps: 2);
+        Assert.Equal([1, 2, 3], Offers(offer.Price, 1));
+        Assert.Equal([7, 15, 22], Offers(offer.Price, 5));
+        Assert.Equal([300, 600, 900], Offers(offer.Price, 50));
+        // The shipped numbers: never cheaper for a later purchase or a later level.
+        for (var level = 1; level < 108; level++)
+        {
+            var offers = Offers(ContinueTimer.Price, level);
+            Assert.True(offers[0] >= 1 && offers[0] <= offers[1] && offers[1] <= offers[2], $"level {level}: {string.Join(", ", offers)}");
+            Assert.True(ContinueTimer.Price(level + 1, 1) >= offers[0], $"level {level + 1} is cheaper");
+        }
     }
+
+    private static int[] Offers(Func<int, int, int> price, int level) => [.. Enumerable.Range(1, 3).Select(tries => price(level, tries))];
 
     private static TestGame PlayedOut(bool timed, float diamonds)
     {
@@ -76,7 +77,7 @@ public sealed class ContinueOfferTests
         var before = game.Run.CurrShoots;
         game.Tap("ContinueBuy").Wait(0.5f);
         Assert.Equal(bought ? 0f : diamonds, game.Record.Diamonds);
-        Assert.Equal(before + (bought ? ContinueTimer.ExtraShots : 0), game.Run.CurrShoots, 0.5f);
+        Assert.Equal(before + (bought ? ContinueTimer.Offer.ExtraShots : 0), game.Run.CurrShoots, 0.5f);
         Assert.Equal(!bought, game.Run.GameDone);
         Assert.Equal(!bought, LevelEndGame.Shown(game, Trundel.Content.Scenes.Shop.ShopView.Name));
         if (bought) game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
@@ -96,12 +97,12 @@ public sealed class ContinueOfferTests
         using var game = PlayedOut(timed: false, diamonds: 20);
         Buy(game);
         var kicks = game.Record.TotalShoots;
-        for (var i = 0; i < ContinueTimer.ExtraShots; i++)
+        for (var i = 0; i < ContinueTimer.Offer.ExtraShots; i++)
         {
             Assert.False(LevelEndGame.Shown(game, "ContinueOffer"), $"the offer before kick {i + 1}");
             LevelEndGame.Kick(game, LevelEndGame.Miss);
         }
-        Assert.Equal(kicks + ContinueTimer.ExtraShots, game.Record.TotalShoots);
+        Assert.Equal(kicks + ContinueTimer.Offer.ExtraShots, game.Record.TotalShoots);
         game.Until(() => LevelEndGame.Shown(game, "ContinueOffer"), "the offer again");
     }
 

@@ -61,7 +61,7 @@ public sealed class ShopOverLevelTests
         game.Driver.TapAt(buy).TapAt(buy);
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
         Assert.Equal(9f, game.Record.Diamonds);
-        Assert.Equal(shots + ContinueTimer.ExtraShots, game.Run.CurrShoots, 0.5f);
+        Assert.Equal(shots + ContinueTimer.Offer.ExtraShots, game.Run.CurrShoots, 0.5f);
         var kicks = game.Record.TotalShoots;
         LevelEndGame.Kick(game, LevelEndGame.Miss);
         Assert.Equal(kicks + 1, game.Record.TotalShoots);
@@ -73,7 +73,7 @@ public sealed class ShopOverLevelTests
         using var game = LevelEndGame.Enter(new("Penalties", 1, 5), levelNumber: 5, saver => saver.Diamonds = 100);
         game.Until(() => Shoot.Share is { TouchEnabled: true }, "a ready ball");
         var kicks = game.Record.TotalShoots;
-        Shop(game).GoToVerticalPosition(ShopScript.FireballsSection);
+        Shop(game).GoToVerticalPosition(ShopSection.Fireballs);
         game.UntilShown(ShopView.Name).Wait(1.2f);
         Assert.False(Shoot.Share!.TouchEnabled);
         // A swipe over the shop kicks nothing; a purchase there, double-clicked, is made once.
@@ -109,12 +109,12 @@ public sealed class ShopOverLevelTests
     }
 
     [Theory]
-    [InlineData(49, 0, "PayFee", ShopScript.DiamondsSection)]
-    [InlineData(120, 4999, "TeamBuy", ShopScript.CoinsSection)]
-    public void The_team_choice_short_of_diamonds_or_coins_opens_the_shop_at_that_section_and_takes_nothing(int diamonds, int coins, string button, int section)
+    [InlineData(49, 0, "PayFee", ShopSection.Diamonds)]
+    [InlineData(120, 4999, "TeamBuy", ShopSection.Coins)]
+    public void The_team_choice_short_of_diamonds_or_coins_opens_the_shop_at_that_section_and_takes_nothing(int diamonds, int coins, string button, ShopSection section)
     {
         using var game = CupGame.AtHome(diamonds: diamonds, coins: coins);
-        var opened = new List<int>();
+        var opened = new List<ShopSection>();
         game.Tap("WorldCup").Tap("Europe").Wait(0.4f);
         var shop = Shop(game);
         var scroll = shop.ScrollToSection!;

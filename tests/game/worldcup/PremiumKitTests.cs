@@ -10,7 +10,7 @@ public sealed class PremiumKitTests
     [Fact]
     public void The_player_shoots_in_the_chosen_premium_kit_and_the_computer_in_its_team_colours()
     {
-        using var game = CupGame.AtHome(diamonds: 60 + PremiumItems.KitPrice);
+        using var game = CupGame.AtHome(diamonds: 60 + PremiumItems.Kits.Price);
         Assert.True(PremiumItems.Kits.Purchase(1, game.Store));
         Assert.True(PremiumItems.Kits.Choose(1));
         game.StartCup().EnterMatch();

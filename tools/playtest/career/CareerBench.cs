@@ -19,7 +19,7 @@ internal static class CareerBench
     private const int JourneyLevels = 11;
     private const int OnlineCup = 1;
 
-    private const int WorldCupFee = Game.WorldCup.CupFlow.EntryFee;
+    private static int WorldCupFee => Game.WorldCup.CupFlow.EntryFee;
 
     public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine running, string folder)
     {

@@ -17,7 +17,7 @@ internal static class FacePainter
     private const int EyeSize = 512;
 
     /// <summary>The iris's radius on the eye, as the sine of its angle from the front.</summary>
-    private const float IrisSize = 0.42f;
+    private const float IrisSize = 0.56f;
 
     /// <summary>The share of the skin texture's height the head takes; below it the skin is plain.</summary>
     public const float HeadShare = 0.9375f;
@@ -163,15 +163,15 @@ internal static class FacePainter
         var r = MathF.Sqrt(n.X * n.X + n.Y * n.Y) / IrisSize;
         if (n.Z < 0f) r = 2f;
         var white = new Color(0.95f, 0.94f, 0.92f);
-        var iris = Color.Lerp(new Color(0.42f, 0.27f, 0.14f), new Color(0.22f, 0.13f, 0.07f), Smooth((r - 0.3f) / 0.6f));
+        var iris = Color.Lerp(new Color(0.58f, 0.38f, 0.18f), new Color(0.26f, 0.15f, 0.07f), Smooth((r - 0.35f) / 0.6f));
         var a = MathF.Atan2(n.Y, n.X);
         iris *= 0.9f + 0.1f * MathF.Sin(a * 23f) * MathF.Sin(a * 7f + 1f);
         var c = Color.Lerp(iris, white, Smooth((r - 0.94f) / 0.08f));
         c = Color.Lerp(c, c * new Color(0.5f, 0.45f, 0.42f), Stroke(r - 0.95f, 0.06f));
-        c = Color.Lerp(new Color(0.04f, 0.03f, 0.03f), c, Smooth((r - 0.38f) / 0.06f));
+        c = Color.Lerp(new Color(0.04f, 0.03f, 0.03f), c, Smooth((r - 0.4f) / 0.06f));
         // The corners of the eye a little shaded, and a glint of the sky up and to one side of the pupil.
         c = Color.Lerp(c, c * new Color(0.82f, 0.76f, 0.76f), Smooth((MathF.Abs(n.X) - 0.6f) / 0.3f));
-        var glint = new Vector2(n.X + 0.1f, n.Y - 0.11f).Length() / 0.085f;
+        var glint = new Vector2(n.X + 0.13f, n.Y - 0.15f).Length() / 0.1f;
         return n.Z > 0f ? Color.Lerp(c, Color.White, 0.85f * (1f - Smooth(glint))) : c;
     }
 

@@ -20,7 +20,7 @@ public sealed class FootballerFigure : Component
     private const float DetailMargin = 0.75f;
 
     /// <summary>How far the light wraps round skin, and round cloth and hair (see <see cref="Trundel.Platform.Rendering.Material.SoftnessProperty"/>).</summary>
-    private const float SkinSoftness = 0.5f;
+    private const float SkinSoftness = 0.4f;
     private const float ClothSoftness = 0.22f;
 
     /// <summary>Frames between looks at the camera's distance.</summary>
@@ -39,6 +39,9 @@ public sealed class FootballerFigure : Component
     public FootballerLook Look { get; private set; } = FootballerLook.Striker;
 
     public IReadOnlyDictionary<BodyPiece, SkinnedMeshRenderer> Pieces => pieces;
+
+    /// <summary>Whether the figure is drawn in detail, near the camera, rather than as its coarse far body.</summary>
+    public bool Detailed => detailed;
 
     public SkinnedMeshRenderer Piece(BodyPiece piece) => pieces[piece];
 
@@ -207,7 +210,7 @@ public sealed class FootballerFigure : Component
             BodyPiece.Shorts => (Color.White, 0.3f, ClothPainter.ShortsIn(look.Shorts, look.Trim)),
             BodyPiece.Socks => (Color.White, 0.15f, ClothPainter.SocksIn(look.Socks, look.Trim)),
             BodyPiece.Boots => (Color.White, 0.7f, BootPainter.Texture(look)),
-            BodyPiece.Hair => (look.Hair, 0.18f, HairPainter.Texture),
+            BodyPiece.Hair => (look.Hair, 0.4f, HairPainter.Texture),
             // Stubble is short enough for the skin to show through: its mesh shades the skin's own colour,
             // fading at its edges, where strands would show a line.
             BodyPiece.Beard => look.BeardStyle == BeardStyle.Stubble ? (look.Skin, 0.1f, null) : (look.Beard ?? look.Hair, 0.1f, HairPainter.Texture),

@@ -22,10 +22,10 @@ internal static class FootballerModel
     public static SceneObject Create(SceneObject? parent, string name, FootballerLook look, bool visible = true)
     {
         var root = new SceneObject(name, parent);
-        var bones = new Transform[FootballerRig.Bones.Length];
+        var bones = new Transform[FootballerRig.AllBones.Length];
         for (var i = 0; i < bones.Length; i++)
         {
-            var (bone, boneParent, joint) = FootballerRig.Bones[i];
+            var (bone, boneParent, joint) = FootballerRig.AllBones[i];
             var owner = boneParent is null ? root : bones[FootballerRig.Index(boneParent)].Owner;
             var parentJoint = boneParent is null ? Vector3.Zero : FootballerRig.Joint(boneParent);
             var o = new SceneObject(bone, owner);
@@ -33,9 +33,10 @@ internal static class FootballerModel
             bones[i] = o.Transform;
         }
         var head = bones[FootballerRig.Index(FootballerRig.Head)].Owner;
-        Anchor(head, AnchorTop, new Vector3(0, 0.245f, 0.005f));
-        Anchor(head, AnchorFace, new Vector3(0, 0.13f, 0.12f));
-        Anchor(head, AnchorBack, new Vector3(0, 0.12f, -0.11f));
+        // The anchors grow with the head, so what is put on them (headgear) fits it as it was made to.
+        Anchor(head, AnchorTop, new Vector3(0, 0.245f, 0.005f) * HeadShape.Grow).Transform.LocalScale = new Vector3(HeadShape.Grow);
+        Anchor(head, AnchorFace, new Vector3(0, 0.13f, 0.12f) * HeadShape.Grow).Transform.LocalScale = new Vector3(HeadShape.Grow);
+        Anchor(head, AnchorBack, new Vector3(0, 0.12f, -0.11f) * HeadShape.Grow).Transform.LocalScale = new Vector3(HeadShape.Grow);
         Anchor(bones[FootballerRig.Index(FootballerRig.HandRight)].Owner, BallHold, BallHoldOffset);
         if (visible) Dress(root, bones, look);
         return root;
@@ -46,7 +47,7 @@ internal static class FootballerModel
         var body = new SceneObject(BodyName, root);
         var figure = root.AddComponent<FootballerFigure>();
         figure.Wear(look);
-        var bindPoses = FootballerRig.Bones.Select(b => Matrix4x4.CreateTranslation(-b.Joint)).ToArray();
+        var bindPoses = FootballerRig.AllBones.Select(b => Matrix4x4.CreateTranslation(-b.Joint)).ToArray();
         foreach (var piece in Enum.GetValues<BodyPiece>())
         {
             var o = new SceneObject(piece.ToString(), body);
@@ -64,7 +65,13 @@ internal static class FootballerModel
             figure.Attach(piece, renderer);
         }
         figure.Dress(look);
+        root.AddComponent<FootballerEyes>();
     }
 
-    private static void Anchor(SceneObject parent, string name, Vector3 at) => new SceneObject(name, parent).Transform.LocalPosition = at;
+    private static SceneObject Anchor(SceneObject parent, string name, Vector3 at)
+    {
+        var anchor = new SceneObject(name, parent);
+        anchor.Transform.LocalPosition = at;
+        return anchor;
+    }
 }

@@ -30,6 +30,10 @@ public static class FootballerRig
     public const string LowerLegRight = "LowerLeg.R";
     public const string FootRight = "Foot.R";
     public const string ToesRight = "Toes.R";
+    public const string EyeLeft = "Eye.L";
+    public const string EyeRight = "Eye.R";
+    public const string LidLeft = "Lid.L";
+    public const string LidRight = "Lid.R";
 
     /// <summary>Bones in parent-first order: name, parent (null for the hips) and joint position in the model.</summary>
     public static (string Name, string? Parent, Vector3 Joint)[] Bones { get; } =
@@ -57,9 +61,24 @@ public static class FootballerRig
         (ToesRight, FootRight, new(0.11f, 0.025f, 0.13f)),
     ];
 
-    public static int Index(string name) => Array.FindIndex(Bones, b => b.Name == name);
+    /// <summary>
+    /// The face's bones, which no clip moves: each eye turns about its centre and each upper lid
+    /// closes over it (see <see cref="FootballerEyes"/>). They follow <see cref="Bones"/> in a figure's bone list.
+    /// </summary>
+    public static (string Name, string? Parent, Vector3 Joint)[] FaceBones { get; } =
+    [
+        (EyeLeft, Head, HeadShape.EyeCentre(-1f)),
+        (EyeRight, Head, HeadShape.EyeCentre(1f)),
+        (LidLeft, Head, HeadShape.EyeCentre(-1f)),
+        (LidRight, Head, HeadShape.EyeCentre(1f)),
+    ];
 
-    public static Vector3 Joint(string name) => Bones[Index(name)].Joint;
+    /// <summary>A figure's whole bone list: the body's, then the face's.</summary>
+    public static (string Name, string? Parent, Vector3 Joint)[] AllBones { get; } = [.. Bones, .. FaceBones];
+
+    public static int Index(string name) => Array.FindIndex(AllBones, b => b.Name == name);
+
+    public static Vector3 Joint(string name) => AllBones[Index(name)].Joint;
 
     /// <summary>The mirror bone's name (left for right and back); the name itself for the middle.</summary>
     public static string Mirror(string name) =>

@@ -17,6 +17,9 @@ internal static class HairPainter
 
     private static readonly Lazy<Texture2D> texture = new(Paint);
 
+    /// <summary>How far down the head's wrap the band of sheen lies.</summary>
+    private const float SheenAt = 0.3f;
+
     public static Texture2D Texture => texture.Value;
 
     private static Texture2D Paint()
@@ -35,7 +38,9 @@ internal static class HairPainter
                     var along = u * count + 0.35f * MathF.Sin(v * 19f + count * 0.37f) + 0.2f * MathF.Sin(v * 47f + u * 13f);
                     strands += weight * Noise(along, count);
                 }
-                var k = 0.7f + 0.3f * strands;
+                // A band of sheen round the head where the key light meets the hair's curve, broken by the strands.
+                var sheen = MathF.Exp(-MathF.Pow((v - SheenAt) / 0.07f, 2f)) * (0.5f + 0.5f * strands);
+                var k = 0.66f + 0.3f * strands + 0.32f * sheen;
                 t.SetPixel(x, y, new Color(k, k, k));
             }
         });

@@ -40,10 +40,15 @@ internal static class HeadMeshes
             b.Ellipsoid(wing, new Vector3(0.0068f, 0.0057f, 0.0068f), Quaternion.Identity, head, 10, 8);
         }
         b.Soften(wings, SkinNormal, 0.35f);
-        // Upper lids: skin over the top of each eye.
-        foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
-            b.Ellipsoid(HeadShape.Surface(dir, -0.011f), new Vector3(0.0171f), Rotations.Euler(-8f, 0, 0), head, 14, 10,
+        // Upper lids: skin over the top of each eye, on bones of their own that close them over it.
+        foreach (var side in new[] { -1f, 1f })
+            b.Ellipsoid(HeadShape.Surface(side < 0 ? HeadShape.EyeLeft : HeadShape.EyeRight, -HeadShape.EyeSink), new Vector3(HeadShape.EyeRadius + LidGap),
+                Rotations.Euler(-8f, 0, 0), Binding.To(Index(side < 0 ? LidLeft : LidRight)), 16, 12,
                 paint: n => Color.Lerp(lashes, Color.White, Math.Clamp((n.Y - 0.36f) / 0.2f, 0f, 1f)), keep: n => n.Y > 0.5f);
+        // Lower lids: a thin rim of skin under each eye, so the white does not show all round it.
+        foreach (var side in new[] { -1f, 1f })
+            b.Ellipsoid(HeadShape.Surface(side < 0 ? HeadShape.EyeLeft : HeadShape.EyeRight, -HeadShape.EyeSink), new Vector3(HeadShape.EyeRadius + LidGap * 0.8f),
+                Rotations.Euler(-14f, 0, 0), head, 16, 12, keep: n => n.Y < -0.72f);
         var lips = b.Count;
         // Lips: a fuller lower lip, a thinner upper one, both thinning towards the corners of the mouth.
         b.Ellipsoid(HeadShape.Surface(new Vector3(0, -0.45f, 0.95f), -0.0026f), new Vector3(0.016f, 0.0043f, 0.0021f), Quaternion.Identity, head, 14, 8,
@@ -53,7 +58,18 @@ internal static class HeadMeshes
         b.Soften(lips, SkinNormal, 0.55f);
         // Every feature takes its colour from the head's painting where it stands.
         b.MapUvs(features, FacePainter.HeadUv);
-        return b.Build("Face");
+        return Grown(b.Build("Face"));
+    }
+
+    /// <summary>How far an upper lid stands off its eye.</summary>
+    private const float LidGap = 0.0012f;
+
+    /// <summary>A piece of the head, sculpted at its natural size, grown with the head (see <see cref="HeadShape.Grow"/>).</summary>
+    private static Mesh Grown(Mesh mesh)
+    {
+        for (var i = 0; i < mesh.VertexCount; i++) mesh.Vertices[i] = HeadShape.Grown(mesh.Vertices[i]);
+        mesh.MarkChanged();
+        return mesh;
     }
 
     /// <summary>
@@ -71,8 +87,10 @@ internal static class HeadMeshes
         var rings = profile.Select(r =>
         {
             var face = HeadShape.Surface(new Vector3(0, r.Y, 1f));
-            var depth = r.Out + 0.006f;
-            return new Ring(face + new Vector3(0, 0, r.Out - depth), r.W, depth, head) { FrontBulge = 0.04f, Exponent = 2f, CapOffset = new Vector3(0, -0.001f, -0.003f) };
+            // A nose a little bolder than life, so it models in the key light.
+            var (width, rise) = (r.W * 1.15f, r.Out * 1.3f);
+            var depth = rise + 0.006f;
+            return new Ring(face + new Vector3(0, 0, rise - depth), width, depth, head) { FrontBulge = 0.04f, Exponent = 2f, CapOffset = new Vector3(0, -0.001f, -0.003f) };
         }).ToList();
         b.Loft(rings, 16, false, true);
     }
@@ -124,12 +142,12 @@ internal static class HeadMeshes
     public static Mesh Eyes()
     {
         var b = new SkinBuilder();
-        foreach (var dir in new[] { HeadShape.EyeLeft, HeadShape.EyeRight })
+        foreach (var side in new[] { -1f, 1f })
         {
-            var centre = HeadShape.Surface(dir, -0.0118f);
-            b.Ellipsoid(centre, new Vector3(0.016f), Quaternion.Identity, Binding.To(Index(Head)), 14, 10);
+            var centre = HeadShape.Surface(side < 0 ? HeadShape.EyeLeft : HeadShape.EyeRight, -HeadShape.EyeSink);
+            b.Ellipsoid(centre, new Vector3(HeadShape.EyeRadius), Quaternion.Identity, Binding.To(Index(side < 0 ? EyeLeft : EyeRight)), 18, 14);
         }
-        return b.Build("Eyes");
+        return Grown(b.Build("Eyes"));
     }
 
     /// <summary>A hair style laid on the scalp, with the brows (which keep the hair's colour).</summary>
@@ -137,9 +155,9 @@ internal static class HeadMeshes
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 56, 40, null);
+        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 84, 50, null);
         foreach (var side in new[] { -1f, 1f }) Brow(b, side, head);
-        return b.Build($"Hair.{style}");
+        return Grown(b.Build($"Hair.{style}"));
     }
 
     public static Mesh Beard(BeardStyle style)
@@ -152,7 +170,7 @@ internal static class HeadMeshes
         if (style != BeardStyle.None) Shell(b, n => BeardThickness(style, n), Binding.To(Index(Head)), 56, 40, shade);
         var mesh = b.Build($"Beard.{style}");
         if (style == BeardStyle.Stubble) LieOnSkin(mesh);
-        return mesh;
+        return Grown(mesh);
     }
 
     private static Vector3 SkinNormal(Vector3 p) => HeadShape.Normal((p - HeadShape.Centre) / HeadShape.Radii);
@@ -252,9 +270,43 @@ internal static class HeadMeshes
         return Vector3.Normalize(Vector3.Lerp(bare, covered, lo));
     }
 
+    /// <summary>Where the hair grows from: the whorl on the crown, a little behind the top.</summary>
+    private static readonly Vector3 whorl = Vector3.Normalize(new Vector3(0.08f, 0.86f, -0.5f));
+
+    /// <summary>
+    /// The hair's locks: 0 in the groove between two, 1 along a lock's ridge. Locks fan out from the
+    /// whorl and wander a little as they go, so the light catches each one apart.
+    /// </summary>
+    private static float Lock(Vector3 n, int count)
+    {
+        var side = Vector3.Normalize(Vector3.Cross(whorl, Vector3.UnitZ));
+        var ahead = Vector3.Cross(side, whorl);
+        var flat = n - whorl * Vector3.Dot(n, whorl);
+        var away = 1f - Vector3.Dot(n, whorl);
+        var angle = MathF.Atan2(Vector3.Dot(flat, side), Vector3.Dot(flat, ahead)) + 0.35f * MathF.Sin(away * 5f);
+        var ridge = 0.5f + 0.5f * MathF.Cos(angle * count);
+        return MathF.Sqrt(ridge);
+    }
+
+    /// <summary>How much the locks shape a cut, and how many go round the head.</summary>
+    private static (float Depth, int Count) LockShape(HairStyle style) => style switch
+    {
+        HairStyle.Short => (0.45f, 15),
+        HairStyle.Quiff => (0.4f, 13),
+        HairStyle.SidePart => (0.45f, 14),
+        HairStyle.Long => (0.4f, 17),
+        HairStyle.Undercut => (0.45f, 11),
+        HairStyle.Mohawk => (0.35f, 40),
+        _ => (0f, 1),
+    };
+
     private static float HairThickness(HairStyle style, Vector3 n)
     {
+        var (depth, count) = LockShape(style);
+        var ridge = depth > 0f ? Lock(n, count) : 1f;
         var line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 0.6f * n.Z;
+        // The locks' tips reach over the hairline, so its edge is drawn in points rather than cut straight.
+        line -= depth * 0.16f * ridge * Smooth((n.Z + 0.2f) / 0.5f);
         if (style == HairStyle.Long) line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 1.1f * n.Z;
         if (style == HairStyle.Afro) line -= 0.08f;
         // The hairline draws back at the temples.
@@ -271,7 +323,9 @@ internal static class HeadMeshes
         if (cover <= 0f) return 0f;
         var edge = Smooth(cover / 0.3f);
         var top = MathF.Max(n.Y, 0f);
-        return style switch
+        // Away from the whorl the grooves between the locks sink in.
+        var shaped = 1f - depth * (1f - ridge) * Smooth((1f - Vector3.Dot(n, whorl)) / 0.35f);
+        return shaped * style switch
         {
             HairStyle.Buzz => 0.0035f * edge,
             HairStyle.Short => (0.011f + 0.014f * top) * edge,

@@ -14,6 +14,27 @@ internal static class HeadShape
     public static readonly Vector3 EyeLeft = Vector3.Normalize(new Vector3(-0.36f, 0.13f, 0.92f));
     public static readonly Vector3 EyeRight = Vector3.Normalize(new Vector3(0.36f, 0.13f, 0.92f));
 
+    /// <summary>
+    /// The head is sculpted at a natural size and then grown about the neck's joint: a head a little
+    /// large for the body reads better, near and far. Everything on it grows with it.
+    /// </summary>
+    public const float Grow = 1.17f;
+
+    /// <summary>The head's joint, which the growth keeps in place.</summary>
+    public static readonly Vector3 Pivot = new(0, 1.60f, 0);
+
+    /// <summary>The eyeball's radius as sculpted, before the head grows.</summary>
+    public const float EyeRadius = 0.0172f;
+
+    /// <summary>How far the eyeball's centre sits in from the surface in its direction.</summary>
+    public const float EyeSink = 0.0125f;
+
+    /// <summary>A point of the sculpted head where it lies once the head has grown.</summary>
+    public static Vector3 Grown(Vector3 p) => Pivot + (p - Pivot) * Grow;
+
+    /// <summary>The centre of an eye (side -1 the figure's left) on the grown head: where it turns and its lid closes.</summary>
+    public static Vector3 EyeCentre(float side) => Grown(Surface(side < 0 ? EyeLeft : EyeRight, -EyeSink));
+
     /// <summary>How far the surface lies along a unit direction, as a share of the ellipsoid's radius.</summary>
     public static float Scale(Vector3 n)
     {
@@ -25,7 +46,7 @@ internal static class HeadShape
             // The jaw narrows towards the chin, more at the sides than at the front, so the face
             // tapers from the cheekbones to a rounded chin instead of ending in a box.
             var down = -n.Y;
-            k *= 1f - 0.34f * down * down * (1f - 0.62f * front) - 0.08f * down * MathF.Abs(n.X) * front;
+            k *= 1f - 0.36f * down * down * (1f - 0.6f * front) - 0.1f * down * MathF.Abs(n.X) * front;
             // Behind the jaw the head gives way to the neck.
             k *= 1f - 0.1f * Smooth((down - 0.3f) / 0.5f) * back;
         }
@@ -34,16 +55,18 @@ internal static class HeadShape
         k -= Bump(n, new Vector3(0, 0.72f, 0.69f), 0.08f, 0.02f);
         k -= Bump(n, new Vector3(-0.86f, 0.3f, 0.4f), 0.04f, 0.018f) + Bump(n, new Vector3(0.86f, 0.3f, 0.4f), 0.04f, 0.018f);
         // The chin, with a soft cleft; the mouth stands a little forward of the cheeks.
-        k += Bump(n, new Vector3(0, -0.7f, 0.71f), 0.035f, 0.075f) - Bump(n, new Vector3(0, -0.7f, 0.71f), 0.004f, 0.008f);
-        k += Bump(n, new Vector3(0, -0.36f, 0.93f), 0.05f, 0.025f);
+        k += Bump(n, new Vector3(0, -0.7f, 0.71f), 0.035f, 0.09f) - Bump(n, new Vector3(0, -0.7f, 0.71f), 0.004f, 0.01f);
+        k += Bump(n, new Vector3(0, -0.36f, 0.93f), 0.05f, 0.014f);
         // Cheekbones under the outer corners of the eyes, hollows below them, the angles of the jaw under the ears.
-        k += Bump(n, new Vector3(-0.62f, -0.04f, 0.78f), 0.045f, 0.034f) + Bump(n, new Vector3(0.62f, -0.04f, 0.78f), 0.045f, 0.034f);
-        k -= Bump(n, new Vector3(-0.66f, -0.38f, 0.64f), 0.04f, 0.016f) + Bump(n, new Vector3(0.66f, -0.38f, 0.64f), 0.04f, 0.016f);
-        k += Bump(n, new Vector3(-0.78f, -0.55f, -0.05f), 0.03f, 0.02f) + Bump(n, new Vector3(0.78f, -0.55f, -0.05f), 0.03f, 0.02f);
+        k += Bump(n, new Vector3(-0.62f, -0.02f, 0.78f), 0.04f, 0.05f) + Bump(n, new Vector3(0.62f, -0.02f, 0.78f), 0.04f, 0.05f);
+        k -= Bump(n, new Vector3(-0.64f, -0.36f, 0.66f), 0.03f, 0.03f) + Bump(n, new Vector3(0.64f, -0.36f, 0.66f), 0.03f, 0.03f);
+        k += Bump(n, new Vector3(-0.76f, -0.58f, 0.05f), 0.03f, 0.04f) + Bump(n, new Vector3(0.76f, -0.58f, 0.05f), 0.03f, 0.04f);
+        // The jaw's line from its angle to the chin stands out over the throat.
+        k += Bump(n, new Vector3(-0.5f, -0.72f, 0.48f), 0.025f, 0.025f) + Bump(n, new Vector3(0.5f, -0.72f, 0.48f), 0.025f, 0.025f);
         // The brow ridge, strongest over the eyes.
-        k += Bump(n, new Vector3(0, 0.33f, 0.94f), 0.04f, 0.02f);
-        k += Bump(n, new Vector3(-0.36f, 0.3f, 0.88f), 0.015f, 0.018f) + Bump(n, new Vector3(0.36f, 0.3f, 0.88f), 0.015f, 0.018f);
-        k -= Bump(n, EyeLeft, 0.012f, 0.05f) + Bump(n, EyeRight, 0.012f, 0.05f);
+        k += Bump(n, new Vector3(0, 0.33f, 0.94f), 0.04f, 0.03f);
+        k += Bump(n, new Vector3(-0.36f, 0.31f, 0.88f), 0.015f, 0.03f) + Bump(n, new Vector3(0.36f, 0.31f, 0.88f), 0.015f, 0.03f);
+        k -= Bump(n, EyeLeft, 0.014f, 0.06f) + Bump(n, EyeRight, 0.014f, 0.06f);
         k -= Bump(n, Vector3.Normalize(new Vector3(0, -0.05f, 1f)), 0.02f, 0.02f) * 0.2f;
         return k;
     }

@@ -35,7 +35,7 @@ internal static class ChallengeScreen
         var manager = canvas.AddComponent<ChallengeLevelManager>();
         var ui = canvas.AddComponent<ChallengeLevelUI>();
         (manager.Barrier, manager.GoalKeeper, manager.GoalKeeperClone, manager.Ui) = (wall, keeper, keeperClone, ui);
-        ui.Lm = manager;
+        ui.Manager = manager;
         var bar = Bar(ui);
         var goals = Objectives(ui);
         Ui.Adopt(canvas, bar, goals);

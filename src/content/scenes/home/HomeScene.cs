@@ -2,6 +2,7 @@ using Trundel.Game.Core.Save;
 using System.Numerics;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Game.Core.Names;
+using Trundel.Game.Economy;
 using Trundel.Game.Shell.Home;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
@@ -67,7 +68,7 @@ public sealed class HomeScene : SceneDefinition
             wheel.HiddenWhileOpen = [menu.Owner];
             navigation.WheelButton = menu.Owner.Child(HomeModes.DailyWheel)?.GetComponent<Platform.Ui.Button>();
         }
-        var bar = TopBarView.Build(navigation.DoAction, shop is null ? null : () => shop.GoToVerticalPosition(Game.Economy.ShopScript.DiamondsSection));
+        var bar = TopBarView.Build(navigation.DoAction, shop is null ? null : () => shop.GoToVerticalPosition(ShopSection.Diamonds));
         Widgets.CollectBursts.ForTopBar(bar);
         Settings.SettingsWindow.AddOpener();
         ExitWindow.Build();

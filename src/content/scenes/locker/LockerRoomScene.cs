@@ -100,6 +100,7 @@ public sealed class LockerRoomScene : SceneDefinition
         panels.Swatches = swatchRow;
         panels.RewardNotice = notice;
         panels.Player = stage.Dresser;
+        stage.Framing.Panels = panels;
         panels.Tabs = [.. Tabs.Select(t => tabs.Transform.Find(t)!.Owner.GetComponent<Button>()!)];
         buy.GetComponent<Button>()!.Clicked += panels.Buy;
         panels.Flourish = canvas.AddComponent<PurchaseFlourish>();

@@ -19,25 +19,22 @@ namespace Trundel.Content.Scenes.Locker;
 /// </summary>
 internal static class LockerStage
 {
-    /// <summary>The camera far enough back for a long lens: the body fills half the view's height without bulging.</summary>
-    private static readonly Vector3 eye = new(0f, 1.05f, 6.4f);
-    private static readonly Vector3 target = new(0f, 0.36f, 0f);
-    private const float FieldOfView = 33f;
-
     private static readonly Vector3 ballAt = new(0.34f, BallModel.Radius, 0.3f);
 
     private static readonly Lazy<Texture2D> shadow = new(() => Painter.SoftSpot(128, 1.4f, "Locker Shadow"));
     private static readonly Lazy<Texture2D> floorGlow = new(() => Painter.SoftSpot(256, 1.0f, "Locker Floor"));
 
-    public sealed record Built(SceneObject Player, CatalogueDresser Dresser, ModelTurntable Turntable, Camera Camera, Transform Head);
+    public sealed record Built(SceneObject Player, CatalogueDresser Dresser, ModelTurntable Turntable, Camera Camera, Transform Head, LockerFraming Framing);
 
     public static Built Build()
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = eye;
-        camera.Transform.LookAt(target);
+        // A long lens from far enough back that the body does not bulge; the framing moves it for each category.
+        camera.Transform.Position = LockerFraming.Close.Eye;
+        camera.Transform.LookAt(LockerFraming.Close.Target);
         var cam = camera.AddComponent<Camera>();
-        cam.FieldOfView = FieldOfView;
+        cam.FieldOfView = LockerFraming.Close.FieldOfView;
+        var framing = camera.AddComponent<LockerFraming>();
         cam.Background = Color.Hex("#0E2250");
         Lights();
         LockerBackdrop.Build();
@@ -60,27 +57,29 @@ internal static class LockerStage
         var area = new SceneObject("Drag Area");
         area.Transform.Position = new Vector3(0, 1f, 0);
         var box = area.AddComponent<BoxCollider>();
-        box.Size = new Vector3(1.6f, 2.2f, 1.2f);
+        // About his shoulders and arms: in the close shot a wider box would take the whole view.
+        box.Size = new Vector3(0.72f, 2.2f, 0.6f);
         box.IsTrigger = true;
         var turntable = camera.AddComponent<ModelTurntable>();
         turntable.Model = turn.Transform;
         turntable.InputArea = box;
         var head = player.Transform.FindDeep(FootballerRig.Head)!;
         var top = head.Find("Anchor.Top")!;
-        return new Built(player, dresser, turntable, cam, top);
+        return new Built(player, dresser, turntable, cam, top, framing);
     }
 
     /// <summary>A warm key from the front and above, and a cool light behind that draws the figure's edge.</summary>
     private static void Lights()
     {
         var key = new SceneObject("Key Light");
-        key.Transform.Rotation = Rotations.Euler(34, 138, 0);
+        // From high and well to the side, so the brow, nose, cheeks and jaw model in light and shade.
+        key.Transform.Rotation = Rotations.Euler(28, 100, 0);
         var light = key.AddComponent<Light>();
-        light.Intensity = 1.2f;
+        light.Intensity = 1.35f;
         light.Color = new Color(1f, 0.96f, 0.9f);
         // The figure's shadow is the soft spot on the floor: the sun's map is too coarse to draw one this close.
         light.Shadows = false;
-        RenderSettings.Current.Ambient = new Color(0.4f, 0.45f, 0.6f);
+        RenderSettings.Current.Ambient = new Color(0.33f, 0.37f, 0.5f);
         RenderSettings.Current.RimColor = new Color(0.55f, 0.75f, 1f);
     }
 

@@ -65,7 +65,7 @@ public static class ShopView
     public static ShopScript BuildOverLevel(bool withBursts)
     {
         var shop = Build(overLevel: true);
-        var bar = TopBarView.Build(onDiamonds: () => shop.GoToVerticalPosition(ShopScript.DiamondsSection));
+        var bar = TopBarView.Build(onDiamonds: () => shop.GoToVerticalPosition(ShopSection.Diamonds));
         bar.Owner.SetActive(false);
         shop.ShownWhileOpen = [bar.Owner];
         if (withBursts) CollectBursts.ForTopBar(bar);
@@ -126,7 +126,7 @@ public static class ShopView
         shop.ScrollToSection = section =>
         {
             diamondsLabel.Text = "+" + CountFormat.Write(video.ProgressDiamonds());
-            var anchor = sections[Math.Clamp(section, 0, sections.Length - 1)].Rect();
+            var anchor = sections[Math.Clamp((int)section, 0, sections.Length - 1)].Rect();
             var start = scroll.Offset;
             Tweens.Cancel(root);
             // The anchor is read each frame: on the frame the shop opens its list is not laid out yet.

@@ -1,4 +1,5 @@
 using Trundel.Content.Widgets;
+using Trundel.Game.Economy;
 using Trundel.Game.Gameplay;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Rendering;
@@ -22,7 +23,7 @@ internal static class MatchHud
     {
         var view = new SceneObject("MatchHud").AddComponent<MatchHudView>();
         view.Match = match;
-        view.OpenDiamondShop = () => shop.GoToVerticalPosition(Game.Economy.ShopScript.DiamondsSection);
+        view.OpenDiamondShop = () => shop.GoToVerticalPosition(ShopSection.Diamonds);
         var board = ScoreBoard(view);
         var pause = Ui.IconButton("Pause", Icons.Pause, ButtonTone.Sky, view.TogglePause, 54).At(Place.TopRight, -16, 148);
         var banner = Ui.Ribbon("TurnBanner", "Match.YourTurn", ButtonTone.Sky, 300, 56).At(Place.Top, 0, 152);

@@ -1,4 +1,5 @@
 using Trundel.Content.Widgets;
+using Trundel.Game.Economy;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
@@ -63,7 +64,7 @@ internal sealed class TeamChoice : Component
     /// The shop's shortcuts: opens the diamond shop at a section (diamonds for the fee, coins for a
     /// team); without a shop the screen says what is missing.
     /// </summary>
-    public Action<int>? OpenShop { get; set; }
+    public Action<ShopSection>? OpenShop { get; set; }
 
     private CupSession Session => Services.Get<CupSession>();
 
@@ -120,7 +121,7 @@ internal sealed class TeamChoice : Component
         if (!CupFlow.PayFee())
         {
             PayButton.Interactable = true;
-            ShortOf(Game.Economy.ShopScript.DiamondsSection, "Cup.NoDiamonds");
+            ShortOf(ShopSection.Diamonds, "Cup.NoDiamonds");
             return;
         }
         FeeNotice.SetActive(false);
@@ -186,7 +187,7 @@ internal sealed class TeamChoice : Component
         if (!CupFlow.Buy(pendingTeam))
         {
             BuyButton.Interactable = true;
-            ShortOf(Game.Economy.ShopScript.CoinsSection, "Cup.NoCoins");
+            ShortOf(ShopSection.Coins, "Cup.NoCoins");
             return;
         }
         Purchase.GetComponent<Popup>()!.Close(() => ListTeams(continent));
@@ -219,7 +220,7 @@ internal sealed class TeamChoice : Component
     }
 
     /// <summary>Short of a currency: the shop at its section, the window asking stays open behind it.</summary>
-    private void ShortOf(int section, string key)
+    private void ShortOf(ShopSection section, string key)
     {
         if (OpenShop is { } open) open(section);
         else Tell(key);

@@ -24,10 +24,11 @@ public sealed class CareerTables
     public static readonly Table<StarChestRow> StarChestsTable = new("career/star-chests.csv");
     public static readonly Table<ChestPrizeRow> ChestPrizesTable = new("career/chest-prizes.csv");
     public static readonly Table<StageRow> StagesTable = new("career/stages.csv");
+    public static readonly Table<ContinueOffer> ContinueOfferTable = new("career/continue-offer.csv");
 
     /// <summary>The career's tables, for the game's registry of every table.</summary>
     public static IReadOnlyList<DataTable> All { get; } =
-        [LevelsTable, DifficultyTable, SkillTable, GiftsTable, MissionsTable, StarChestsTable, ChestPrizesTable, StagesTable];
+        [LevelsTable, DifficultyTable, SkillTable, GiftsTable, MissionsTable, StarChestsTable, ChestPrizesTable, StagesTable, ContinueOfferTable];
 
     public required IReadOnlyList<LevelRow> Levels { get; init; }
 

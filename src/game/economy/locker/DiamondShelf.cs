@@ -10,13 +10,13 @@ namespace Trundel.Game.Economy.Locker;
 /// matches and the victory dances. Its record is read from its preference on first use and kept
 /// for the run; a purchase takes the price once, and an owned id is never sold again.
 /// </summary>
-public sealed class DiamondShelf(string preferenceKey, int price, string purchaseEvent, int count)
+public sealed class DiamondShelf(string preferenceKey, Func<int> price, string purchaseEvent, int count)
 {
     private readonly RunLocal<DiamondPurchases?> record = new();
 
     public string PreferenceKey { get; } = preferenceKey;
 
-    public int Price { get; } = price;
+    public int Price => price();
 
     /// <summary>The analytics event a purchase sends.</summary>
     public string PurchaseEvent { get; } = purchaseEvent;

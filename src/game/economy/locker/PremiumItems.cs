@@ -1,4 +1,5 @@
 using Trundel.Game.Core.Names;
+using Trundel.Game.Economy;
 using Trundel.Game.Shell.Analytics;
 
 namespace Trundel.Game.Economy.Locker;
@@ -6,11 +7,8 @@ namespace Trundel.Game.Economy.Locker;
 /// <summary>The two kinds sold for diamonds beside the catalogue, with their stored names and prices.</summary>
 public static class PremiumItems
 {
-    public const int KitPrice = 3000;
-    public const int DancePrice = 1600;
-
     /// <summary>The premium kits: kit 0, the national side's own, and four more (the World Cup dresses the player in the chosen one).</summary>
-    public static DiamondShelf Kits { get; } = new(PreferenceKeys.PremiumKits, KitPrice, AnalyticsEvents.PremiumKitBought, 5);
+    public static DiamondShelf Kits { get; } = new(PreferenceKeys.PremiumKits, () => EconomyTables.PremiumPrices.Rows[0].Kit, AnalyticsEvents.PremiumKitBought, 5);
 
-    public static DiamondShelf VictoryDances { get; } = new(PreferenceKeys.VictoryDances, DancePrice, AnalyticsEvents.DanceBought, 4);
+    public static DiamondShelf VictoryDances { get; } = new(PreferenceKeys.VictoryDances, () => EconomyTables.PremiumPrices.Rows[0].VictoryDance, AnalyticsEvents.DanceBought, 4);
 }

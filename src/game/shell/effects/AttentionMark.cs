@@ -1,5 +1,6 @@
 using System.Collections;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Tables;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -20,14 +21,13 @@ public sealed class AttentionMark : Component
     private PlayerSession Session => Services.Get<PlayerSession>();
 
     /// <summary>Coins at least, and completed levels below the bound.</summary>
-    private static readonly (int Coins, int LevelsBelow)[] rows =
-        [(1000, 12), (1500, 30), (2000, 50), (3000, 70), (4000, 90), (5000, 108)];
+    public static readonly Table<AttentionThreshold> Thresholds = new("economy/attention-marks.csv");
 
     /// <summary>The animation that plays once the mark shows (the neighbour's).</summary>
     public UiAnimation? Animation { get; set; }
 
     public static bool Holds(float coins, int completedLevels) =>
-        completedLevels >= FewestLevels && rows.Any(r => coins >= r.Coins && completedLevels < r.LevelsBelow);
+        completedLevels >= FewestLevels && Thresholds.Rows.Any(r => coins >= r.Coins && completedLevels < r.LevelsBelow);
 
     public void StopAnim()
     {
