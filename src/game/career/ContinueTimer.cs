@@ -134,7 +134,7 @@ public sealed class ContinueTimer : Component
         Record.Diamonds -= DiamondCost;
         Store.SaveData();
         Run.GameDone = false;
-        Shoot.Share?.ResumeTurn();
+        Services.Find<Shoot>()?.ResumeTurn();
         SetLeft(1f);
         CurrentTries += 1;
         Hide();

@@ -49,7 +49,7 @@ public sealed partial class GoalKeeper
         IsTouchedTheBall = 0;
         if (!isShootEnd) eventBallHitGK.Raise?.Invoke();
         GoalKeeperSave(true);
-        ShootAI.ShareAI?.SetGKControl();
+        Services.Find<ShootAI>()?.SetGKControl();
     }
 
     public void GoalKeeperSave(bool hasBall) => Animator?.SetBool("hasBall", hasBall);

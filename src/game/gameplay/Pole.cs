@@ -33,14 +33,14 @@ public sealed class Pole : Component
     {
         if (contact.OtherTag != "Ball") return;
         PoleSource?.Play();
-        GoalDetermine.Share?.HitPole(MyPole, contact.Point);
+        Services.Find<GoalDetermine>()?.HitPole(MyPole, contact.Point);
         if (Run.LevelGameMode == GameMode.Post && Txt is not null)
         {
             var points = (int)(Run.Multiplier * (MyPole == Area.Top ? 100 : 50));
             Txt.Text = points.ToString(CultureInfo.InvariantCulture);
             Txt.Show(contact.Point);
         }
-        SoundManager.Share?.PlaySoundSFX(SoundName.BallHitBar);
-        if (Run.LevelGameMode != GameMode.BoxTakeDown && GoalKeeper.Share is { } keeper) keeper.IsTouchedTheBall = 0;
+        Services.Find<SoundManager>()?.PlaySoundSFX(SoundName.BallHitBar);
+        if (Run.LevelGameMode != GameMode.BoxTakeDown && Services.Find<GoalKeeper>() is { } keeper) keeper.IsTouchedTheBall = 0;
     }
 }

@@ -79,7 +79,7 @@ public sealed class ComputerShotTests
         using var game = LevelGame.Start();
         new SceneObject("Demo").AddComponent<DemoShootAI>();
         game.Frames(2);
-        DemoShoot.Share!.Reset(true);
+        game.Engine.Services.Find<DemoShoot>()!.Reset(true);
         game.Wait(1.4f);
         Assert.False(LevelGame.Ball.IsShoot() || LevelGame.Ball.IsShootByAI);
         game.Wait(0.2f);

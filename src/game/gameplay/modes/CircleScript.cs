@@ -74,20 +74,20 @@ public sealed class CircleScript : Component
     /// </summary>
     private IEnumerator Move()
     {
-        var spot = Shoot.Share?.Transform.Position;
+        var spot = Services.Find<Shoot>()?.Transform.Position;
         for (var i = 0; i < FramesBeforeMove; i++) yield return null;
         var camera = Camera.Main;
         if (!camera.Exists())
         {
             yield break;
         }
-        var (origin, rotation) = spot is { } s && CameraManager.Share is { } cameras
+        var (origin, rotation) = spot is { } s && Services.Find<CameraManager>() is { } cameras
             ? cameras.TurnPose(s)
             : (camera.Transform.Position, camera.Transform.Rotation);
         var pose = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(origin);
         if (Positions.Length > 0)
             Transform.Position = Vector3.Transform(Positions[Engine.Current.Random.Next(Positions.Length)], pose);
-        if (Shoot.Share?.Player is { } shooter) Transform.LookAt(shooter.Position);
+        if (Services.Find<Shoot>()?.Player is { } shooter) Transform.LookAt(shooter.Position);
         LastClip = MoveClip;
         Multiplier = 0;
     }

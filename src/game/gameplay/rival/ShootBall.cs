@@ -182,7 +182,7 @@ public sealed partial class ShootBall : Component
 
     private void Kick()
     {
-        Shoot.Share?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
+        Services.Find<Shoot>()?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
         GetComponent<AudioSource>()?.Play();
         Shoot.RaiseShoot();
         HasKicked = true;
