@@ -102,7 +102,7 @@ internal static class ChallengeScreen
         var root = Ui.Node(EndName).Fill();
         root.AddComponent<CanvasGroup>();
         var panel = Ui.Picture("Panel", Panels.Window, Color.White, blocks: true).At(Place.Top, 0, EndPanelTop, EndPanelWidth, EndPanelHeight);
-        var band = Ui.Ribbon("ChallengeBand", ChallengeLevelUI.LevelText, ButtonTone.Gold, EndPanelWidth - 50, 62).At(Place.Top, 0, -24);
+        var band = Ui.Ribbon("ChallengeBand", ChallengeList.NumberText, ButtonTone.Gold, EndPanelWidth - 50, 62).At(Place.Top, 0, -24);
         var bandText = band.Child("Text")!.GetComponent<Label>()!;
         bandText.Key = null;
         var cup = Ui.Icon(Icons.Trophy, 118, "ChallengeCup").At(Place.Top, 0, EndPanelTop - 112);

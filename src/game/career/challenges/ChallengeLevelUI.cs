@@ -16,7 +16,6 @@ public sealed class ChallengeLevelUI : Component
 {
     public const string WinText = "Challenge.Win";
     public const string LoseText = "Challenge.Lose";
-    public const string LevelText = "Challenge.Number";
 
     private bool leaving;
 
@@ -132,7 +131,7 @@ public sealed class ChallengeLevelUI : Component
         Engine.Current.Scenes.LoadAsync(scene);
     }
 
-    private static string NumberText(int challenge) => Localization.Get(LevelText).Replace("XXX", Number(challenge), StringComparison.Ordinal);
+    private static string NumberText(int challenge) => Localization.Get(ChallengeList.NumberText).Replace("XXX", Number(challenge), StringComparison.Ordinal);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

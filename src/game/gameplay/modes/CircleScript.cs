@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
 using Trundel.Platform.Physics;
@@ -16,7 +17,6 @@ namespace Trundel.Game.Gameplay.Modes;
 /// </summary>
 public sealed class CircleScript : Component
 {
-    public const string BallTag = "Ball";
     public const string PassClip = "CircleAnim2";
     public const string MoveClip = "CircleAnim3";
     private const int FramesBeforeMove = 4;
@@ -47,7 +47,7 @@ public sealed class CircleScript : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != BallTag) return;
+        if (other.Tag != Tags.Ball) return;
         LastClip = PassClip;
         var passed = Multiplier;
         Multiplier = passed + 1;
