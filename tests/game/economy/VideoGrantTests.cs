@@ -39,8 +39,9 @@ public sealed class VideoGrantTests
     {
         var (game, video) = ShopOpen();
         using var _ = game;
-        var before = (game.Record.Diamonds, game.Record.Coins, game.Record.SuperShots, game.Record.Hearts);
-        video.StartMyVideoAd(reason);
+        var saver = game.Record;
+        var before = (saver.Diamonds, saver.Coins, saver.SuperShots, saver.Hearts);
+        video.ShowVideo((VideoReason)reason);
         Watch(game);
         var expected = (before.Diamonds + diamonds, before.Coins + coins, before.SuperShots + fireballs, before.Hearts + lives);
         Assert.Equal(expected, (game.Record.Diamonds, game.Record.Coins, game.Record.SuperShots, game.Record.Hearts));
@@ -58,10 +59,11 @@ public sealed class VideoGrantTests
     {
         var (game, video) = ShopOpen();
         using var _ = game;
-        var (diamonds, coins) = (game.Record.Diamonds, game.Record.Coins);
-        video.StartMyVideoAd(VideoAds.DiamondsReason);
+        var saver = game.Record;
+        var (diamonds, coins) = (saver.Diamonds, saver.Coins);
+        video.ShowVideo(VideoReason.Diamonds);
         game.Wait(0.5f);
-        video.StartMyVideoAd(VideoAds.CoinsReason);
+        video.ShowVideo(VideoReason.Coins);
         Watch(game);
         Assert.Equal((diamonds + 10, coins), (game.Record.Diamonds, game.Record.Coins));
         Assert.False(video.IsWaiting);
