@@ -3,9 +3,12 @@ namespace Trundel.Desktop;
 /// <summary>Where the player's files live by each system's convention.</summary>
 internal static class DataFolders
 {
+    /// <summary>The folder all profiles share (the game server's database lives there).</summary>
+    public static string Root(string? dataDir) => dataDir ?? DefaultRoot();
+
     public static string For(string? dataDir, string? profile)
     {
-        var root = dataDir ?? DefaultRoot();
+        var root = Root(dataDir);
         return string.IsNullOrEmpty(profile) ? root : Path.Combine(root, "profiles", Sanitize(profile));
     }
 

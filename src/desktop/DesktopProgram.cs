@@ -1,4 +1,5 @@
 using Trundel.Content;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Tables;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
@@ -15,6 +16,7 @@ internal static class DesktopProgram
     {
         var folder = DataFolders.For(options.DataDir, options.Profile);
         var settings = MakeSettings(options);
+        using var server = StartServer(options, settings);
         if (options.Headless) return RunHeadless(options, folder, settings);
         if (!DisplayProbe.HasDisplay())
         {
@@ -45,6 +47,27 @@ internal static class DesktopProgram
         {
             host.Log(LogLevel.Error, e.Message);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// With no game server set and the network not switched off, the game's own server starts on
+    /// loopback (or the one another copy started is found) and becomes the setting.
+    /// </summary>
+    private static EmbeddedServer? StartServer(GameOptions options, Settings settings)
+    {
+        if (settings.Get(SettingNames.Server) is not null || Debug.IsSwitchOn(settings.Get(Platform.Network.Reachability.OfflineSetting))) return null;
+        try
+        {
+            var server = EmbeddedServer.StartOrFind(DataFolders.Root(options.DataDir)).GetAwaiter().GetResult();
+            settings.Set(SettingNames.Server, server.Address.ToString());
+            Console.Error.WriteLine($"The game server {(server.IsOwn ? "started" : "was found")} at {server.Address} in {server.StartTime.TotalMilliseconds:0} ms");
+            return server;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Console.Error.WriteLine("The game server could not start, so the game plays offline: " + e.Message);
+            return null;
         }
     }
 

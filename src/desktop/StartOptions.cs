@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 
 namespace Trundel.Desktop;
@@ -31,7 +32,7 @@ internal static class StartOptions
     /// <summary>The checked options, or the one line that says which one is bad.</summary>
     public static (GameOptions? Options, string? Error) Check(Typed typed, IReadOnlyCollection<string> scenes)
     {
-        var error = CheckFolder(typed.DataDir, typed.Profile) ?? CheckScene(typed.Scene, scenes) ?? CheckPorts(typed.Settings);
+        var error = CheckFolder(typed.DataDir, typed.Profile) ?? CheckScene(typed.Scene, scenes) ?? CheckPorts(typed.Settings) ?? CheckServer(typed.Settings);
         if (error is not null) return (null, error);
         if (!TryReadSeed(typed.Seed, out var seed, out error)) return (null, error);
         return (new GameOptions(typed.DataDir, typed.Profile, seed, typed.Scene, typed.Headless, typed.Settings), null);
@@ -81,6 +82,16 @@ internal static class StartOptions
             return $"{source} '{value}' is not a port; it accepts a whole number from {LowestPort} to {HighestPort}";
         }
         return null;
+    }
+
+    /// <summary>The game server's address: absolute http(s), plain http only to this machine, since its requests carry sign-ins.</summary>
+    private static string? CheckServer(IReadOnlyDictionary<string, string> settings)
+    {
+        var (value, source) = settings.TryGetValue(SettingNames.Server, out var typed)
+            ? (typed, "--" + SettingNames.Server)
+            : (Environment.GetEnvironmentVariable(Settings.VariableFor(SettingNames.Server)), Settings.VariableFor(SettingNames.Server));
+        if (value is null || Protocol.ServerAddress.Check(value, out var problem) is not null) return null;
+        return $"{source} '{value}' is refused; {problem}";
     }
 
     private static bool TryReadSeed(string? typed, out int seed, out string? error)

@@ -16,6 +16,8 @@ namespace Trundel.Server;
 /// </summary>
 public static class GameServer
 {
+    public static readonly TimeSpan ShutdownLimit = TimeSpan.FromSeconds(1);
+
     /// <summary>Builds the server; <paramref name="adjust"/> may change the host before it is built (a test server).</summary>
     public static WebApplication Build(ServerSettings settings, TimeProvider? clock = null, Action<WebApplicationBuilder>? adjust = null)
     {
@@ -29,6 +31,8 @@ public static class GameServer
             kestrel.Limits.MaxRequestBodySize = Limits.RequestBytes;
         });
         AddServices(builder.Services, settings, clock ?? TimeProvider.System);
+        // Pushed connections are closed at once on stopping: a quitting game never waits on them.
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownLimit);
         adjust?.Invoke(builder);
         var app = builder.Build();
         app.Use(PlainHttpGuard.Check);

@@ -17,10 +17,13 @@ public sealed class TestGame : IDisposable
     private readonly List<string> errors = [];
     private readonly HeadlessGame game;
 
-    private TestGame(string? scene, int seed, Action<Engine>? prepare, string? dataFolder)
+    private readonly Settings? settings;
+
+    private TestGame(string? scene, int seed, Action<Engine>? prepare, string? dataFolder, Settings? settings = null)
     {
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N"));
-        game = new HeadlessGame(new HeadlessHost(DataFolder, seed));
+        this.settings = settings;
+        game = new HeadlessGame(new HeadlessHost(DataFolder, seed, settings: settings));
         Engine.ErrorHandler = (e, context) => errors.Add($"{context}: {e}");
         GameContent.Install(Engine);
         prepare?.Invoke(Engine);
@@ -55,8 +58,8 @@ public sealed class TestGame : IDisposable
     public T Service<T>() where T : class => Engine.Services.Get<T>();
 
     /// <summary>Starts the game in a scene (the normal first scene when none is named).</summary>
-    public static TestGame Start(string? scene = null, int seed = 1, Action<Engine>? prepare = null, string? dataFolder = null) =>
-        new(scene ?? GameContent.FirstScene, seed, prepare, dataFolder);
+    public static TestGame Start(string? scene = null, int seed = 1, Action<Engine>? prepare = null, string? dataFolder = null, Settings? settings = null) =>
+        new(scene ?? GameContent.FirstScene, seed, prepare, dataFolder, settings);
 
     /// <summary>
     /// A player who has given consent, started from the start scene and waiting on Home. Their
@@ -144,7 +147,7 @@ public sealed class TestGame : IDisposable
     {
         keepData = true;
         Dispose();
-        return Start(scene, seed, prepare, DataFolder);
+        return Start(scene, seed, prepare, DataFolder, settings);
     }
 
     /// <summary>

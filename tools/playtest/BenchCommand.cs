@@ -23,6 +23,7 @@ internal static class BenchCommand
         var seconds = float.Parse(ScriptCommand.Value(args, "--window-seconds") ?? "8", CultureInfo.InvariantCulture);
         var folder = Path.Combine(Path.GetTempPath(), $"trundel-bench-{Environment.ProcessId}");
         foreach (var figure in Headless(folder)) Print(figure);
+        foreach (var figure in ServerBench.Measure(folder)) Print(figure);
         if (DisplayProbe.HasDisplay())
         {
             foreach (var figure in Memory(folder)) Print(figure);

@@ -30,6 +30,7 @@ internal static class ScriptCommand
         {
             var settings = new Dictionary<string, string?>();
             if (args.Contains("--debug")) settings[Trundel.Platform.Core.Debug.Setting] = "true";
+            if (Value(args, "--server") is { } server) settings[Trundel.Game.Core.Names.SettingNames.Server] = server;
             run = ScriptRun.Start(dataDir, seed, window, startsInScene ? steps[0].Args[0] : GameContent.FirstScene, output, settings);
         }
         catch (InvalidOperationException e)

@@ -2,7 +2,10 @@ using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
+using Trundel.Content.Widgets;
 using Trundel.Game.Online;
+using Trundel.Game.Online.Login;
+using Trundel.Game.Online.Social;
 using Trundel.Game.Shell.Ads;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
@@ -23,6 +26,14 @@ public sealed class InitScene : SceneDefinition
         LevelLoaderObject.Build();
         // Only the developer's ads panel asks for a banner; the game's own screens never do.
         new SceneObject(nameof(AdsManager)).AddComponent<AdsManager>().BannersEnabled = true;
-        new SceneObject("InitController").AddComponent<InitController>();
+        new SceneObject(nameof(BackendLogin)).AddComponent<BackendLogin>();
+        new SceneObject(nameof(SocialSignIn)).AddComponent<SocialSignIn>();
+        new SceneObject(nameof(GamesServiceSignIn)).AddComponent<GamesServiceSignIn>();
+        Login.ClubSignInView.Build(Platform.Core.Engine.Current);
+        Ui.Canvas("Title Canvas", 10,
+            Ui.Label("Name", TextStyles.Title with { Size = 72, OutlineWidth = 6f, ShadowOffset = 5f }, out _, text: "TRUNDEL").At(Place.Top, 0, 50, 520, 96));
+        var flow = new SceneObject("InitController");
+        flow.AddComponent<LoginSync>();
+        Login.LoginWindows.Build(flow);
     }
 }

@@ -143,8 +143,8 @@ public sealed class StateHolderTests
         Assert.Equal((900f, 9f, 23), (state.Coins, state.Hearts, state.PlayerCustomization.CharacterNumber));
         Assert.Equal(10, state.LastGoalPoints.Count);
         Assert.NotEqual(before, File.ReadAllBytes(file));
-        Assert.Equal(900f, game.Store.PlayData.Coins);
-        Assert.Equal(9, game.Store.PlayData.Energy.ToEnergyManager().GetEnergy());
+        Assert.Equal(900f, game.Store.PlayData.Copy.Coins);
+        Assert.Equal(9, game.Store.PlayData.Copy.Energy.Energy);
     }
 
     /// <summary>An always reachable page on loopback, served from a thread of its own so that a busy pool cannot slow it.</summary>

@@ -27,6 +27,9 @@ public static class SettingsWindow
     private const float RowHeight = 52f;
     private const float FlagButtonSize = 60f;
 
+    /// <summary>A sign-in's picture and its switch.</summary>
+    private const float PictureLineWidth = 146f;
+
     private static readonly string[] languageKeys =
         ["Language.English", "Language.Spanish", "Language.French", "Language.German", "Language.Portuguese", "Language.Italian"];
 
@@ -52,8 +55,10 @@ public static class SettingsWindow
     {
         var canvas = Ui.Canvas(CanvasName, SortOrder);
         SettingsScript script = null!;
-        var clubLine = Line("Settings.ClubAccount", Ui.Switch("ClubAccount", false, _ => script.SwitchSocialAccountLogin(), out var club, ButtonTone.Violet));
-        var profileLine = Line("Settings.Profile", Ui.Switch("Profile", false, _ => script.SwitchGPGSLog(), out var profile, ButtonTone.Violet));
+        var clubLine = Line("Settings.ClubAccount", Ui.Row(10f, Ui.Picture("ClubPicture", null, Color.White).Sized(44, 44),
+            Ui.Switch("ClubAccount", false, _ => script.SwitchSocialAccountLogin(), out var club, ButtonTone.Violet)).Sized(PictureLineWidth, RowHeight), PictureLineWidth);
+        var profileLine = Line("Settings.Profile", Ui.Row(10f, Ui.Picture("ProfilePicture", null, Color.White).Sized(44, 44),
+            Ui.Switch("Profile", false, _ => script.SwitchGPGSLog(), out var profile, ButtonTone.Violet)).Sized(PictureLineWidth, RowHeight), PictureLineWidth);
         var pages = Ui.Row(14f,
             Ui.Button("Privacy", "Settings.Privacy", ButtonTone.Sky, () => script.OnPrivacyPolicyClick(), width: 198, height: 56),
             Ui.Button("MoreGames", "Settings.MoreGames", ButtonTone.Sky, () => script.OnMoreGamesClick(), width: 198, height: 56));
@@ -65,10 +70,10 @@ public static class SettingsWindow
             profileLine,
             pages,
             Ui.Plain("Version", "", TextStyles.Small with { Fill = TextStyles.Muted }).Sized(RowWidth, 22));
-        // A control that could do nothing is not shown: the sign-ins come with the club account
-        // service, and a page button only appears once its address is set.
-        clubLine.SetActive(false);
-        profileLine.SetActive(false);
+        // A control that could do nothing is not shown: the club account needs the game server,
+        // and a page button only appears once its address is set.
+        clubLine.SetActive(Engine.Current.Services.Find<Game.Online.Social.SocialSignIn>() is not null && Engine.Current.Services.Find<Platform.Social.ISocialNetwork>() is not null);
+        profileLine.SetActive(Engine.Current.Services.Find<Game.Online.Social.GamesServiceSignIn>() is not null);
         pages.Child("Privacy")!.SetActive(HasPage(SettingNames.PrivacyPage));
         pages.Child("MoreGames")!.SetActive(HasPage(SettingNames.MoreGamesPage));
         pages.SetActive(HasPage(SettingNames.PrivacyPage) || HasPage(SettingNames.MoreGamesPage));
@@ -87,6 +92,8 @@ public static class SettingsWindow
         script.SoundsButton = sounds;
         script.SocialAccountButtonImage = club;
         script.GpgsButtonImg = profile;
+        script.SocialPicture = clubLine.GetComponentsInChildren<ImageWidget>(includeInactive: true).First(image => image.Owner.Name == "ClubPicture");
+        script.GamesServicePicture = profileLine.GetComponentsInChildren<ImageWidget>(includeInactive: true).First(image => image.Owner.Name == "ProfilePicture");
         script.LanguageImg = flag;
         script.VersionText = window.Child("Panel/Version")!.GetComponent<Label>();
         script.PauseWindow = window;
@@ -102,9 +109,9 @@ public static class SettingsWindow
         script.PauseWindow!.GetComponent<Popup>()!.Close(() => script.LanguagesWindow!.GetComponent<Popup>()!.Open());
 
     /// <summary>A caption on the left and its control on the right.</summary>
-    private static SceneObject Line(string key, SceneObject control)
+    private static SceneObject Line(string key, SceneObject control, float controlWidth = 92f)
     {
-        var row = Ui.Row(12f, Ui.Text(key, TextStyles.Body with { Size = 24, Align = Platform.Ui.Text.TextAlign.Left }).Sized(RowWidth - 104, RowHeight).Flex(), control);
+        var row = Ui.Row(12f, Ui.Text(key, TextStyles.Body with { Size = 24, Align = Platform.Ui.Text.TextAlign.Left }).Sized(RowWidth - controlWidth - 12, RowHeight).Flex(), control);
         row.Name = key;
         row.Rect().Size = new System.Numerics.Vector2(RowWidth, RowHeight);
         row.GetComponent<LayoutGroup>()!.FitContent = false;

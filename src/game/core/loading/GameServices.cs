@@ -31,5 +31,6 @@ public static class GameServices
         engine.Services.RegisterLazily(ChallengeLevelSettings.Make);
         engine.Services.RegisterLazily(() => new SceneBursts());
         engine.Services.RegisterLazily(() => new HomeState());
+        Online.Setup.OnlineServices.Install(engine);
     }
 }

@@ -54,7 +54,7 @@ public sealed class ConnectionState(Engine engine)
         var started = GameTime.RealTimeSinceStartup;
         bool? answer = null;
         // The answer comes back on the frame loop, a frame later at the soonest, so the scene's listeners are awake.
-        PendingCheck = InternetCheck.Start(engine.Host.Settings.Get(SettingNames.InternetCheck), requestLimit, ok => answer = ok);
+        PendingCheck = InternetCheck.Start(CheckAddress(), requestLimit, ok => answer = ok);
         yield return Wait.Until(() => answer is not null || GameTime.RealTimeSinceStartup - started >= InternetCheckLimit);
         if (answer != true)
         {
@@ -65,6 +65,14 @@ public sealed class ConnectionState(Engine engine)
         InternetAvailable = true;
         Report(true);
         NeedReconnect = false;
+    }
+
+    /// <summary>The internet check's address, else the game server's health address; none while the device is offline.</summary>
+    private string? CheckAddress()
+    {
+        if (!Platform.Network.Reachability.IsReachable) return null;
+        if (engine.Host.Settings.Get(SettingNames.InternetCheck) is { } address) return address;
+        return Online.Setup.OnlineServices.Address(engine) is { } server ? Protocol.ServerAddress.Health(server).ToString() : null;
     }
 
     private void Report(bool online)

@@ -34,6 +34,11 @@ public sealed class SettingsScript : Component
 
     public Toggle? GpgsButtonImg { get; set; }
 
+    /// <summary>The club account's picture beside its switch, and the player profile's beside its own.</summary>
+    public Image? SocialPicture { get; set; }
+
+    public Image? GamesServicePicture { get; set; }
+
     public Label? VersionText { get; set; }
 
     public Image? LanguageImg { get; set; }
@@ -56,14 +61,29 @@ public sealed class SettingsScript : Component
 
     private LevelLoader? Loader => Services.Find<LevelLoader>();
 
+    private Online.Social.SocialSignIn? Social => Services.Find<Online.Social.SocialSignIn>();
+
+    private Online.Social.GamesServiceSignIn? GamesService => Services.Find<Online.Social.GamesServiceSignIn>();
+
     protected override void OnEnable()
     {
+        Online.Social.SocialSignIn.OnSignIn += OnSocialAccountLogin;
+        Online.Social.SocialSignIn.OnPictureDownloaded += ShowPictures;
+        Online.Social.GamesServiceSignIn.OnSignIn += OnGPGSLog;
+        Online.Social.GamesServiceSignIn.OnPictureDownloaded += ShowPictures;
+        OnSocialAccountLogin(Social?.IsUserLogged ?? false);
+        OnGPGSLog(GamesService?.IsUserLogged ?? false);
         if (Engine.Current.Scenes.ActiveScene?.Name != SceneNames.Home) return;
         if (VersionText is not null) VersionText.Text = "v" + AppVersion;
         if (Array.IndexOf(Localization.Languages.ToArray(), Session.GameLanguage) is var i and >= 0) ShowFlag(i);
-        // The sign-in states come from the social and games-service managers, once they are part of the game.
-        OnSocialAccountLogin(false);
-        OnGPGSLog(false);
+    }
+
+    protected override void OnDisable()
+    {
+        Online.Social.SocialSignIn.OnSignIn -= OnSocialAccountLogin;
+        Online.Social.SocialSignIn.OnPictureDownloaded -= ShowPictures;
+        Online.Social.GamesServiceSignIn.OnSignIn -= OnGPGSLog;
+        Online.Social.GamesServiceSignIn.OnPictureDownloaded -= ShowPictures;
     }
 
     protected override void OnStart() => StartRoutine(ShowSwitches());
@@ -86,22 +106,59 @@ public sealed class SettingsScript : Component
         else PauseWindow?.SetActive(true);
     }
 
-    /// <summary>Signs out of, or opens the sign-in of, the club account; until it exists the switch stays off.</summary>
-    public void SwitchSocialAccountLogin() => OnSocialAccountLogin(false);
+    /// <summary>Signs out of the club account, or opens its sign-in; once signed in, the next start logs in with it.</summary>
+    public void SwitchSocialAccountLogin()
+    {
+        if (Social is not { } social) OnSocialAccountLogin(false);
+        else if (social.IsUserLogged) social.LogOut();
+        else
+        {
+            SocialAccountButtonImage?.SetWithoutNotify(false);
+            social.Login();
+        }
+    }
 
-    /// <summary>Signs out of, or into, the player profile; until it exists the switch stays off.</summary>
-    public void SwitchGPGSLog() => OnGPGSLog(false);
+    /// <summary>Signs out of, or into, the player profile.</summary>
+    public void SwitchGPGSLog()
+    {
+        if (GamesService is not { } service) OnGPGSLog(false);
+        else if (service.IsUserLogged) service.LogOut();
+        else
+        {
+            Loader?.ShowWaitingScreen();
+            service.Login();
+        }
+    }
 
     public void OnPrivacyPolicyClick() => OpenPage(SettingNames.PrivacyPage);
 
     public void OnMoreGamesClick() => OpenPage(SettingNames.MoreGamesPage);
 
-    public void OnSocialAccountLogin(bool connected) => SocialAccountButtonImage?.SetWithoutNotify(connected);
+    public void OnSocialAccountLogin(bool connected)
+    {
+        SocialAccountButtonImage?.SetWithoutNotify(connected);
+        if (connected) Preferences.SetInt(PreferenceKeys.SocialAccountSignedIn, 1);
+        ShowPictures();
+    }
 
     public void OnGPGSLog(bool connected)
     {
         Loader?.HideWaitingScreen();
         GpgsButtonImg?.SetWithoutNotify(connected);
+        ShowPictures();
+    }
+
+    private void ShowPictures()
+    {
+        Show(SocialPicture, Social?.GetProfilePicture());
+        Show(GamesServicePicture, GamesService is { IsUserLogged: true } service ? service.ProfilePicture : null);
+    }
+
+    private static void Show(Image? picture, Sprite? sprite)
+    {
+        if (picture is null) return;
+        picture.Sprite = sprite;
+        picture.Owner.SetActive(sprite is not null);
     }
 
     /// <summary>Every text of the loaded scenes shows itself again in the current language.</summary>

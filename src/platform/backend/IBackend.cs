@@ -1,0 +1,45 @@
+using Trundel.Protocol;
+
+namespace Trundel.Platform.Backend;
+
+/// <summary>
+/// The game's backend: accounts, the player's data, statistics and leaderboards. Every answer
+/// comes back once, on the frame loop, within a time limit; a call that needs a login throws
+/// <see cref="BackendRefusedException"/> before one has succeeded.
+/// </summary>
+public interface IBackend
+{
+    /// <summary>The server's address.</summary>
+    Uri Address { get; }
+
+    /// <summary>A login of this run has succeeded.</summary>
+    bool IsSignedIn { get; }
+
+    /// <summary>The server changed a key of the player's data (pushed while signed in).</summary>
+    event Action<string>? DataChanged;
+
+    /// <summary>Whether the server answers its health address within the limit.</summary>
+    void CheckHealth(TimeSpan limit, Action<bool> answer);
+
+    void LoginWithDevice(DeviceLoginRequest request, Action<BackendAnswer<LoginReply>> answer);
+
+    void LoginWithClub(ClubLoginRequest request, Action<BackendAnswer<LoginReply>> answer);
+
+    void ReadOwnData(IReadOnlyList<string> keys, Action<BackendAnswer<DataReply>> answer);
+
+    void ReadPlayerData(string playerId, IReadOnlyList<string> keys, Action<BackendAnswer<DataReply>> answer);
+
+    void UpdateOwnData(DataUpdateRequest request, Action<BackendAnswer<DataUpdateReply>> answer);
+
+    void RemoveOwnData(IReadOnlyList<string> keys, Action<BackendAnswer<OkReply>> answer);
+
+    void SetDisplayName(string name, Action<BackendAnswer<OkReply>> answer);
+
+    void SetAvatarUrl(string url, Action<BackendAnswer<OkReply>> answer);
+
+    void GetLeaderboard(LeaderboardRequest request, Action<BackendAnswer<LeaderboardReply>> answer);
+
+    void GetLeaderboardAround(LeaderboardAroundRequest request, Action<BackendAnswer<LeaderboardReply>> answer);
+
+    void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer);
+}

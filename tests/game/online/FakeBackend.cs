@@ -1,0 +1,53 @@
+using Trundel.Platform.Backend;
+using Trundel.Protocol;
+
+namespace Trundel.Tests.Game.Online;
+
+/// <summary>A backend that keeps each upload it is sent until the test answers it, for the order of answers that a network can give.</summary>
+public sealed class FakeBackend : IBackend
+{
+    public List<(DataUpdateRequest Request, Action<BackendAnswer<DataUpdateReply>> Answer)> Uploads { get; } = [];
+
+    public Uri Address { get; } = new("http://127.0.0.1:1/");
+
+    public bool IsSignedIn { get; set; } = true;
+
+#pragma warning disable CS0067 // nothing is pushed by the fake
+    public event Action<string>? DataChanged;
+#pragma warning restore CS0067
+
+    /// <summary>The uploads of the cloud copy only (the public record goes beside each).</summary>
+    public List<(DataUpdateRequest Request, Action<BackendAnswer<DataUpdateReply>> Answer)> Saves =>
+        [.. Uploads.Where(upload => upload.Request.Data.ContainsKey(DataKeys.Save))];
+
+    public void UpdateOwnData(DataUpdateRequest request, Action<BackendAnswer<DataUpdateReply>> answer)
+    {
+        if (!IsSignedIn) throw new BackendRefusedException("Not logged in");
+        Uploads.Add((request, answer));
+    }
+
+    public static void Stored((DataUpdateRequest Request, Action<BackendAnswer<DataUpdateReply>> Answer) upload, long revision) =>
+        upload.Answer(new BackendAnswer<DataUpdateReply>(new DataUpdateReply(upload.Request.Data.Keys.ToDictionary(key => key, _ => revision)), null));
+
+    public void CheckHealth(TimeSpan limit, Action<bool> answer) => answer(true);
+
+    public void LoginWithDevice(DeviceLoginRequest request, Action<BackendAnswer<LoginReply>> answer) => throw new NotSupportedException();
+
+    public void LoginWithClub(ClubLoginRequest request, Action<BackendAnswer<LoginReply>> answer) => throw new NotSupportedException();
+
+    public void ReadOwnData(IReadOnlyList<string> keys, Action<BackendAnswer<DataReply>> answer) => throw new NotSupportedException();
+
+    public void ReadPlayerData(string playerId, IReadOnlyList<string> keys, Action<BackendAnswer<DataReply>> answer) => throw new NotSupportedException();
+
+    public void RemoveOwnData(IReadOnlyList<string> keys, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
+
+    public void SetDisplayName(string name, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
+
+    public void SetAvatarUrl(string url, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
+
+    public void GetLeaderboard(LeaderboardRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => throw new NotSupportedException();
+
+    public void GetLeaderboardAround(LeaderboardAroundRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => throw new NotSupportedException();
+
+    public void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
+}

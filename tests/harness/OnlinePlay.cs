@@ -1,0 +1,39 @@
+using Trundel.Game.Core.Save;
+using Trundel.Platform.Backend;
+
+namespace Trundel.Tests.Harness;
+
+/// <summary>
+/// Playing against a real server on the manual clock: before each frame the game's requests
+/// are let finish, so an answer always arrives at the same point of the play whatever the
+/// machine's speed.
+/// </summary>
+public static class OnlinePlay
+{
+    private static readonly TimeSpan mostWait = TimeSpan.FromSeconds(15);
+
+    public static TestGame UntilOnline(this TestGame game, Func<bool> condition, string what, int maxFrames = 2000)
+    {
+        for (var frame = 0; frame < maxFrames; frame++)
+        {
+            Settle(game);
+            if (condition()) return game;
+            game.Frames(1);
+        }
+        throw new TimeoutException($"{what} did not happen within {maxFrames} frames");
+    }
+
+    public static TestGame UntilOnlineScene(this TestGame game, string scene) =>
+        game.UntilOnline(() => game.Engine.Scenes.ActiveScene?.Name == scene, $"the scene {scene}");
+
+    public static TestGame UntilOnlineShown(this TestGame game, string name) =>
+        game.UntilOnline(() => game.Driver.IsShown(name), $"{name} showing");
+
+    private static void Settle(TestGame game)
+    {
+        var calls = (game.Engine.Services.Find<IBackend>() as HttpBackend)?.Calls;
+        var check = game.Engine.Services.Find<ConnectionState>()?.PendingCheck;
+        if (!SpinWait.SpinUntil(() => (calls?.IsIdle ?? true) && (check?.IsCompleted ?? true), mostWait))
+            throw new TimeoutException("The game's requests to the server did not end");
+    }
+}
