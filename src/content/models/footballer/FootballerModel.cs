@@ -34,7 +34,7 @@ internal static class FootballerModel
         }
         var head = bones[FootballerRig.Index(FootballerRig.Head)].Owner;
         // The anchors grow with the head, so what is put on them (headgear) fits it as it was made to.
-        Anchor(head, AnchorTop, new Vector3(0, 0.245f, 0.005f) * HeadShape.Grow).Transform.LocalScale = new Vector3(HeadShape.Grow);
+        Anchor(head, AnchorTop, new Vector3(0, 0.222f, 0.005f) * HeadShape.Grow).Transform.LocalScale = new Vector3(HeadShape.Grow);
         Anchor(head, AnchorFace, new Vector3(0, 0.13f, 0.12f) * HeadShape.Grow).Transform.LocalScale = new Vector3(HeadShape.Grow);
         Anchor(head, AnchorBack, new Vector3(0, 0.12f, -0.11f) * HeadShape.Grow).Transform.LocalScale = new Vector3(HeadShape.Grow);
         Anchor(bones[FootballerRig.Index(FootballerRig.HandRight)].Owner, BallHold, BallHoldOffset);
