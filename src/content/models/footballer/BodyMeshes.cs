@@ -53,7 +53,8 @@ internal static class BodyMeshes
             // It narrows a little below the deltoid and follows the arm back, loose enough over the biceps.
             (float Y, float X, float W, float D, float Z)[] sleeve =
             [
-                (1.452f, 0.168f, 0.052f, 0.058f, -0.015f), (1.43f, 0.19f, 0.066f, 0.068f, -0.017f), (1.39f, 0.203f, 0.069f, 0.068f, -0.019f),
+                (1.474f, 0.165f, 0.024f, 0.03f, -0.014f), (1.466f, 0.172f, 0.042f, 0.048f, -0.015f), (1.45f, 0.183f, 0.057f, 0.061f, -0.016f),
+                (1.425f, 0.195f, 0.066f, 0.067f, -0.018f), (1.39f, 0.203f, 0.069f, 0.068f, -0.019f),
                 (1.34f, 0.206f, 0.065f, 0.067f, -0.022f), (1.29f, 0.208f, 0.061f, 0.066f, -0.025f), (1.275f, 0.208f, 0.0625f, 0.0675f, -0.026f),
                 (1.268f, 0.208f, 0.059f, 0.064f, -0.026f),
                 // The cuff turns up inside, onto the arm.
@@ -62,7 +63,7 @@ internal static class BodyMeshes
             // Loose enough over the deltoid and the biceps that the arm under it never shows through.
             var sleeveRings = sleeve.Select(r => new Ring(new Vector3(r.X * side, r.Y, r.Z), r.W + Room(r.Y), r.D + Room(r.Y),
                 r.Y > 1.42f ? Binding.Mix(shoulder, upper, 0.6f) : Binding.To(upper))
-            { Axis = new Vector3(0.12f * side, -1f, 0), CapOffset = new Vector3(-0.012f * side, 0.016f, 0) }).ToList();
+            { Axis = new Vector3(0.12f * side, -1f, 0), CapOffset = new Vector3(-0.006f * side, 0.004f, 0) }).ToList();
             b.Loft(sleeveRings, LimbAround + 4, true, false, new UvRect(side < 0 ? 0f : 0.5f, 0.74f, side < 0 ? 0.5f : 1f, 1f));
         }
         return b.Build("Shirt");
