@@ -162,7 +162,7 @@ internal static class BodyMeshes
             var at = new Vector3(0.105f * side + z * 0.06f * side + x, 0.004f, z);
             var binding = Binding.Mix(foot, toes, Math.Clamp((z - 0.08f) / 0.06f, 0f, 1f));
             Ring Ring(float y, float radius) => new(at with { Y = y }, radius, radius, binding) { Axis = -Vector3.UnitY };
-            b.Loft([Ring(0.004f, 0.0075f), Ring(-0.003f, 0.0065f), Ring(-0.006f, 0.005f)], 8, false, true);
+            b.Loft([Ring(0.004f, 0.0075f), Ring(-0.006f, 0.0052f)], 6, false, true);
         }
         b.Recolour(start, _ => studColour);
     }

@@ -145,7 +145,7 @@ internal static class HeadMeshes
         foreach (var side in new[] { -1f, 1f })
         {
             var centre = HeadShape.Surface(side < 0 ? HeadShape.EyeLeft : HeadShape.EyeRight, -HeadShape.EyeSink);
-            b.Ellipsoid(centre, new Vector3(HeadShape.EyeRadius), Quaternion.Identity, Binding.To(Index(side < 0 ? EyeLeft : EyeRight)), 18, 14);
+            b.Ellipsoid(centre, new Vector3(HeadShape.EyeRadius), Quaternion.Identity, Binding.To(Index(side < 0 ? EyeLeft : EyeRight)), 16, 12);
         }
         return Grown(b.Build("Eyes"));
     }
@@ -155,7 +155,7 @@ internal static class HeadMeshes
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 84, 50, null);
+        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 72, 46, null);
         foreach (var side in new[] { -1f, 1f }) Brow(b, side, head);
         return Grown(b.Build($"Hair.{style}"));
     }
