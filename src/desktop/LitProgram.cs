@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Trundel.Content.Art;
 using Trundel.Platform.Rendering;
 using RlMaterial = Raylib_cs.Material;
 using RlTexture = Raylib_cs.Texture2D;
@@ -14,8 +15,6 @@ namespace Trundel.Desktop;
 /// </summary>
 internal sealed unsafe class LitProgram : IDisposable
 {
-    private const string PitchLinesProperty = "_PitchLines";
-    private const string NoHazeProperty = "_NoHaze";
     private const string SoftnessProperty = Trundel.Platform.Rendering.Material.SoftnessProperty;
     private readonly Dictionary<string, int> locations = [];
     private readonly Shader shader;
@@ -58,8 +57,8 @@ internal sealed unsafe class LitProgram : IDisposable
         Set("uvScale", m.TextureScale);
         Set("uvOffset", m.TextureOffset);
         Set("unlit", m.Shader == ShaderKind.Lit ? 0f : 1f);
-        Set("pitchLines", m.GetFloat(PitchLinesProperty));
-        Set("noHaze", m.GetFloat(NoHazeProperty));
+        Set("pitchLines", m.GetFloat(Pitch.MarkingsProperty));
+        Set("noHaze", m.GetFloat(SkyDome.NoHazeProperty));
         Set("softness", m.GetFloat(SoftnessProperty));
         Set("shadowOn", shadowed ? 1f : 0f);
     }

@@ -40,10 +40,10 @@ public sealed class ReplayTests
         {
             game.Swipe(from, to, seconds);
             Assert.False(game.Driver.IsShown(FireballButton.Name), "the swipe took no shot");
-            var flying = ShootAI.ShareAI!.Transform.Position;
+            var flying = game.Engine.Services.Find<ShootAI>()!.Transform.Position;
             game.UntilShown(FireballButton.Name, NextTurnSeconds);
-            var ball = ShootAI.ShareAI!.Transform.Position;
-            var keeper = GoalKeeper.Share!.Transform.Position;
+            var ball = game.Engine.Services.Find<ShootAI>()!.Transform.Position;
+            var keeper = game.Engine.Services.Find<GoalKeeper>()!.Transform.Position;
             trace.Add(FormattableString.Invariant($"{flying.X:F5} {flying.Y:F5} {flying.Z:F5} {game.Run.TotalGoals} {ball.X:F5} {ball.Y:F5} {ball.Z:F5} {keeper.X:F5} {keeper.Z:F5}"));
         }
         return string.Join(" | ", trace);

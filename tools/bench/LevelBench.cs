@@ -48,7 +48,7 @@ public static class LevelBench
         var deadline = MaxSeconds / GameClock.FrameStep;
         for (var frame = 0; frame < deadline && !Run.GameDone; frame++)
         {
-            if (Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot())
+            if (driver.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot())
             {
                 driver.Wait(0.3f);
                 driver.Swipe(new Vector2(270f + 8f * (kicks % 5 - 2), 820f), new Vector2(285f, 420f), 0.2f);

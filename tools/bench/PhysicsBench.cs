@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 using Trundel.Platform.Physics;
@@ -59,7 +60,7 @@ public static class PhysicsBench
         var bodies = new List<Rigidbody>();
         for (var i = 0; i < 5; i++)
         {
-            var defender = new SceneObject("Defender") { Tag = "Player" };
+            var defender = new SceneObject("Defender") { Tag = Tags.Player };
             defender.Transform.Position = new Vector3(-1.2f + i * 0.6f, 0.9f, 9f);
             var body = defender.AddComponent<Rigidbody>();
             body.IsKinematic = true;
@@ -72,14 +73,14 @@ public static class PhysicsBench
         for (var row = 0; row < BoxRows; row++)
             for (var i = 0; i < BoxRows - row; i++)
             {
-                var box = new SceneObject("Box") { Tag = "Obstacle" };
+                var box = new SceneObject("Box") { Tag = Tags.Obstacle };
                 box.Transform.Position = new Vector3((i - (BoxRows - 1 - row) * 0.5f) * Side * 1.02f, Side * (row + 0.5f), 13f);
                 var body = box.AddComponent<Rigidbody>();
                 body.Mass = 2f;
                 box.AddComponent<BoxCollider>().Size = new Vector3(Side);
                 bodies.Add(body);
             }
-        var ball = new SceneObject("Ball") { Tag = "Ball" };
+        var ball = new SceneObject("Ball") { Tag = Tags.Ball };
         var ballBody = ball.AddComponent<Rigidbody>();
         ballBody.Mass = 0.45f;
         ball.AddComponent<SphereCollider>().Radius = 0.11f;

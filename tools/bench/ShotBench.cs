@@ -31,7 +31,7 @@ public static class ShotBench
             engine.Scenes.Load(SceneNames.Level);
             var driver = new GameDriver(engine, bench.Frame);
             driver.Wait(0.5f);
-            var ball = ShootAI.ShareAI!;
+            var ball = engine.Services.Find<ShootAI>()!;
             foreach (var distance in new[] { 16.5f, 22f, 30f })
             {
                 ball.Reset(0f, -distance);
@@ -45,7 +45,7 @@ public static class ShotBench
     {
         ball.BallPositionX = 0f;
         ball.BallPositionZ = -20f;
-        DemoShoot.Share!.Reset(false);
+        driver.Engine.Services.Find<DemoShoot>()!.Reset(false);
         driver.Wait(1.5f);
         float kicked = -1f, decided = -1f, next = -1f;
         Shoot.EventShoot += () => kicked = GameTime.Now;

@@ -88,7 +88,7 @@ internal static class ScriptVerbs
 
     private static void ShootAt(ScriptRun run, Vector3 target)
     {
-        run.Driver.Until(() => Trundel.Game.Gameplay.Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready to kick", TapWaitSeconds);
+        run.Driver.Until(() => run.Driver.Engine.Services.Find<Trundel.Game.Gameplay.Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready to kick", TapWaitSeconds);
         run.Driver.Wait(0.3f);
         var swipe = Career.ShotPlan.Swipe(target) ?? throw new ScriptFailure($"no swipe sends the ball through ({target.X}, {target.Y})");
         run.Driver.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);

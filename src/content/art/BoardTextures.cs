@@ -25,14 +25,17 @@ public static class BoardTextures
         [("TRUNDEL", "#6A36E8", "#FFFFFF"), ("TOP CORNER", "#FFFFFF", "#E0283C"), ("TRUNDEL", "#1C7FE0", "#FFDD55")],
     ];
 
-    private static readonly Lazy<Texture2D[]> all = new(() => [.. sheets.Select(Paint)]);
+    // A sheet is painted when it is first drawn: a match shows one.
+    private static readonly Lazy<Texture2D[]> all = new(() =>
+        [.. sheets.Select((adverts, index) => new Texture2D(Width, AdvertHeight * AdvertsPerTexture, t => Paint(t, adverts))
+            { Name = $"Boards {index}", Repeat = true, PaintedOnce = true })]);
 
     public static Texture2D[] All => all.Value;
 
     /// <summary>The words of every advert, sheet by sheet.</summary>
     public static IEnumerable<string> Adverts => sheets.SelectMany(sheet => sheet.Select(advert => advert.Text));
 
-    private static Texture2D Paint((string Text, string Back, string Ink)[] adverts, int index)
+    private static void Paint(Texture2D texture, (string Text, string Back, string Ink)[] adverts)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Width, AdvertHeight * AdvertsPerTexture, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
@@ -60,7 +63,6 @@ public static class BoardTextures
             using var edge = new SKPaint { Color = new SKColor(0, 0, 0, 90) };
             canvas.DrawRect(0, top, 6, AdvertHeight, edge);
         }
-        var texture = new Texture2D(bitmap.Width, bitmap.Height, bitmap.Bytes) { Name = $"Boards {index}", Repeat = true, PaintedOnce = true };
-        return texture;
+        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
     }
 }

@@ -38,10 +38,14 @@ public static class CrowdFrames
         var frames = new Texture2D[FrameCount];
         for (var f = 0; f < FrameCount; f++)
         {
-            var t = new Texture2D(SeatsAcross * CellWidth, RowsDown * CellHeight) { Name = $"Crowd {look.Name} {f}", Repeat = true, PaintedOnce = true };
-            for (var row = 0; row < RowsDown; row++)
-                for (var seat = 0; seat < SeatsAcross; seat++) PaintSeat(t, look, set, seat, row, f);
-            frames[f] = t;
+            var frame = f;
+            // Each frame is painted when it is first drawn: a scene dressed in one set never paints the others.
+            frames[f] = new Texture2D(SeatsAcross * CellWidth, RowsDown * CellHeight, t =>
+            {
+                for (var row = 0; row < RowsDown; row++)
+                    for (var seat = 0; seat < SeatsAcross; seat++) PaintSeat(t, look, set, seat, row, frame);
+            })
+            { Name = $"Crowd {look.Name} {f}", Repeat = true, PaintedOnce = true };
         }
         return frames;
     }

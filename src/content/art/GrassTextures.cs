@@ -5,6 +5,7 @@ namespace Trundel.Content.Art;
 /// <summary>
 /// The grass of the pitch: tiles of fine blades with two mown stripes, in a few cuts for the
 /// random grass of each match. One tile covers <see cref="TileMetres"/> square, stripes running across the pitch.
+/// A cut is painted when it is first drawn: a match shows one.
 /// </summary>
 public static class GrassTextures
 {
@@ -18,13 +19,13 @@ public static class GrassTextures
         ("Grass Sunny", Color.Hex("#4AA23A"), Color.Hex("#37862F"), 0.22f),
     ];
 
-    private static readonly Lazy<Texture2D[]> all = new(() => [.. cuts.Select(Paint)]);
+    private static readonly Lazy<Texture2D[]> all = new(() =>
+        [.. cuts.Select((cut, index) => new Texture2D(Size, Size, t => Paint(t, cut, index)) { Name = cut.Name, Repeat = true, PaintedOnce = true })]);
 
     public static Texture2D[] All => all.Value;
 
-    private static Texture2D Paint((string Name, Color Light, Color Dark, float Grain) cut, int index)
+    private static void Paint(Texture2D t, (string Name, Color Light, Color Dark, float Grain) cut, int index)
     {
-        var t = new Texture2D(Size, Size) { Name = cut.Name, Repeat = true, PaintedOnce = true };
         for (var y = 0; y < Size; y++)
         {
             // The stripe edge is a little ragged where the mower's line wandered.
@@ -45,6 +46,5 @@ public static class GrassTextures
                 t.SetPixel(x, y, c.WithAlpha(1));
             }
         }
-        return t;
     }
 }

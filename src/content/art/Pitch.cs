@@ -31,7 +31,7 @@ public static class Pitch
         var material = new Material { Name = "Grass", Texture = GrassTextures.All[0], Gloss = 0.08f };
         material.SetFloat(MarkingsProperty, 1f);
         renderer.Material = material;
-        pitch.AddComponent<RandomCesped>().Cespeds = GrassTextures.All;
+        pitch.AddComponent<RandomGrass>().Textures = GrassTextures.All;
         return pitch;
     }
 

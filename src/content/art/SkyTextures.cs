@@ -11,14 +11,15 @@ public static class SkyTextures
     private const int Width = 1024;
     private const int Height = 256;
 
+    // A sky is painted when it is first drawn: a scene dressed in one set never paints the others.
     private static readonly Lazy<Texture2D>[] skies =
-        [.. StadiumSets.All.Select((look, i) => new Lazy<Texture2D>(() => Paint(look, i)))];
+        [.. StadiumSets.All.Select((look, i) => new Lazy<Texture2D>(() =>
+            new Texture2D(Width, Height, t => Paint(t, look, i)) { Name = $"Sky {look.Name}", Repeat = true, PaintedOnce = true }))];
 
     public static Texture2D For(int set) => skies[Math.Clamp(set, 0, skies.Length - 1)].Value;
 
-    private static Texture2D Paint(StadiumLook look, int set)
+    private static void Paint(Texture2D t, StadiumLook look, int set)
     {
-        var t = new Texture2D(Width, Height) { Name = $"Sky {look.Name}", Repeat = true, PaintedOnce = true };
         var night = look.Floodlights >= 1f;
         for (var y = 0; y < Height; y++)
         {
@@ -42,6 +43,5 @@ public static class SkyTextures
                 t.SetPixel(x, y, c.WithAlpha(1));
             }
         }
-        return t;
     }
 }

@@ -9,7 +9,7 @@ namespace Trundel.Content.Art;
 /// <summary>
 /// Builds the stadium round the pitch: a closed bowl of two tiers of fans under a roof with
 /// floodlights, boards round the pitch, coloured smoke, the sky and the set's light.
-/// <para>Children of "Stadium" (names are stable): "Pitch" (with <see cref="RandomCesped"/>),
+/// <para>Children of "Stadium" (names are stable): "Pitch" (with <see cref="RandomGrass"/>),
 /// "Crowd" (with <see cref="CrowdAnimation"/>), "Stands", "Band", "Roof", "Boards" (with
 /// <see cref="AdvertAnimation"/>), "Floodlights", "Smoke" ("Green Smoke n", "Yellow Smoke n"),
 /// "Sky", "Sun" (the shadow-casting light). "Stadium" itself carries the <see cref="StageManager"/>,

@@ -1,3 +1,4 @@
+using Trundel.Game.Gameplay.Modes;
 using Trundel.Platform.Animation;
 
 namespace Trundel.Content.Clips;
@@ -11,9 +12,6 @@ public static class DefenderController
 {
     public const string Blend = "Blend";
     public const string Jump = "Jump";
-    public const string IdleVariant = "ParadoWich";
-    public const string JumpVariant = "SaltoWich";
-    public const string AnimSpeed = "AnimSpeed";
     public const string Idle = "Idle";
     public const string JumpState = "Jump";
 
@@ -26,15 +24,15 @@ public static class DefenderController
         var c = new AnimatorController("Defender")
             .Parameter(Blend, AnimatorParameterKind.Float)
             .Parameter(Jump, AnimatorParameterKind.Trigger)
-            .Parameter(IdleVariant, AnimatorParameterKind.Int)
-            .Parameter(JumpVariant, AnimatorParameterKind.Int)
-            .Parameter(AnimSpeed, AnimatorParameterKind.Float, 1f);
+            .Parameter(WallScript.IdleParameter, AnimatorParameterKind.Int)
+            .Parameter(WallScript.JumpParameter, AnimatorParameterKind.Int)
+            .Parameter(WallScript.SpeedParameter, AnimatorParameterKind.Float, 1f);
         var idle = c.State(Idle, Poses(WallClips.StandClip));
-        idle.SpeedParameter = AnimSpeed;
+        idle.SpeedParameter = WallScript.SpeedParameter;
         var jump = c.State(JumpState, Poses(WallClips.JumpClip));
-        jump.SpeedParameter = AnimSpeed;
+        jump.SpeedParameter = WallScript.SpeedParameter;
         idle.To(JumpState, 0.08f).When(Jump, AnimatorConditionMode.If);
-        idle.To(JumpState, 0.08f).When(JumpVariant, AnimatorConditionMode.Greater, 0.5f);
+        idle.To(JumpState, 0.08f).When(WallScript.JumpParameter, AnimatorConditionMode.Greater, 0.5f);
         jump.To(Idle, 0.2f).AfterExitTime(1f);
         return c;
     }
@@ -43,7 +41,7 @@ public static class DefenderController
     private static BlendTree Poses(Func<int, AnimationClip> clip)
     {
         var byBlend = new BlendTree(Blend);
-        var byVariant = new BlendTree(IdleVariant).Add(0f, byBlend);
+        var byVariant = new BlendTree(WallScript.IdleParameter).Add(0f, byBlend);
         for (var pose = 0; pose < WallClips.Poses; pose++)
         {
             byBlend.Add(pose - 0.01f, clip(pose)).Add(pose + 0.01f, clip(pose));

@@ -18,11 +18,6 @@ public static class KeeperController
     public const string HeightParameter = "height";
     public const string HasBall = "hasBall";
     public const string Move = "move";
-    public const string Idle = "idle";
-    public const string MoveLeft = "move left";
-    public const string MoveRight = "move right";
-    public const string Save = "save";
-    public const string SaveCenter = "save center";
     public const string SaveLand = "save land";
     public const string SaveHold = "save hold";
     public const string GetUp = "get up";
@@ -64,13 +59,13 @@ public static class KeeperController
     {
         var k = clips.Value;
         var c = Parameters(new AnimatorController($"Keeper {level}"));
-        var idle = c.State(Idle, KeeperClips.Idle);
-        var left = c.State(MoveLeft, KeeperClips.StepRight);
-        var right = c.State(MoveRight, KeeperClips.StepLeft);
+        var idle = c.State(GoalKeeper.Idle, KeeperClips.Idle);
+        var left = c.State(GoalKeeper.MoveLeft, KeeperClips.StepRight);
+        var right = c.State(GoalKeeper.MoveRight, KeeperClips.StepLeft);
         left.Speed = right.Speed = StepSpeed(level) / StepPace;
-        var save = c.State(Save, k.Save);
+        var save = c.State(GoalKeeper.Save, k.Save);
         save.Speed = DiveSpeed(level);
-        var centre = c.State(SaveCenter, k.Centre);
+        var centre = c.State(GoalKeeper.SaveCenter, k.Centre);
         centre.Speed = DiveSpeed(level);
         var land = c.State(SaveLand, k.Land);
         c.State(SaveHold, k.LandHolding);
@@ -83,10 +78,10 @@ public static class KeeperController
         save.To(SaveLand, 0.1f).AfterExitTime(1f).When(HasBall, AnimatorConditionMode.IfNot);
         land.To(SaveHold, 0.2f).When(HasBall, AnimatorConditionMode.If);
         land.To(GetUp, 0.25f).AfterExitTime(1.6f);
-        getUp.To(Idle, 0.2f).AfterExitTime(1f);
+        getUp.To(GoalKeeper.Idle, 0.2f).AfterExitTime(1f);
         centre.To(CenterHold, 0.12f).AfterExitTime(1f).When(HasBall, AnimatorConditionMode.If);
         centre.To(CenterRecover, 0.1f).AfterExitTime(1f).When(HasBall, AnimatorConditionMode.IfNot);
-        recover.To(Idle, 0.2f).AfterExitTime(1f);
+        recover.To(GoalKeeper.Idle, 0.2f).AfterExitTime(1f);
         return c;
     }
 
@@ -95,7 +90,7 @@ public static class KeeperController
     {
         var timing = new AnimationClip($"Keeper Timing {level}", TimingLength(level), loop: true);
         var c = Parameters(new AnimatorController($"Keeper Copy {level}"));
-        Steps(c.State(Idle, timing), c.State(MoveLeft, timing), c.State(MoveRight, timing));
+        Steps(c.State(GoalKeeper.Idle, timing), c.State(GoalKeeper.MoveLeft, timing), c.State(GoalKeeper.MoveRight, timing));
         return c;
     }
 
@@ -108,12 +103,12 @@ public static class KeeperController
 
     private static void Steps(AnimatorState idle, AnimatorState left, AnimatorState right)
     {
-        idle.To(MoveLeft, 0.12f).When(Move, AnimatorConditionMode.Equals, -1);
-        idle.To(MoveRight, 0.12f).When(Move, AnimatorConditionMode.Equals, 1);
-        left.To(Idle, 0.15f).When(Move, AnimatorConditionMode.Equals, 0);
-        left.To(MoveRight, 0.15f).When(Move, AnimatorConditionMode.Equals, 1);
-        right.To(Idle, 0.15f).When(Move, AnimatorConditionMode.Equals, 0);
-        right.To(MoveLeft, 0.15f).When(Move, AnimatorConditionMode.Equals, -1);
+        idle.To(GoalKeeper.MoveLeft, 0.12f).When(Move, AnimatorConditionMode.Equals, -1);
+        idle.To(GoalKeeper.MoveRight, 0.12f).When(Move, AnimatorConditionMode.Equals, 1);
+        left.To(GoalKeeper.Idle, 0.15f).When(Move, AnimatorConditionMode.Equals, 0);
+        left.To(GoalKeeper.MoveRight, 0.15f).When(Move, AnimatorConditionMode.Equals, 1);
+        right.To(GoalKeeper.Idle, 0.15f).When(Move, AnimatorConditionMode.Equals, 0);
+        right.To(GoalKeeper.MoveLeft, 0.15f).When(Move, AnimatorConditionMode.Equals, -1);
     }
 
     /// <summary>The blend trees, shared by every level.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Trundel.Content.Catalogue;
 using Trundel.Game.Core.Look;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Economy.Locker;
 using Trundel.Platform.Animation;
 
 namespace Trundel.Content.Clips;
@@ -13,7 +14,6 @@ namespace Trundel.Content.Clips;
 /// </summary>
 public static class LockerController
 {
-    public const string Idle = "Idle";
     public const string VictoryPrefix = "Victory";
 
     /// <summary>How long a dance takes to blend in from breathing, and back.</summary>
@@ -29,10 +29,10 @@ public static class LockerController
 
     private static AnimatorController Create()
     {
-        var c = new AnimatorController("Locker").Parameter(Idle, AnimatorParameterKind.Trigger);
-        c.State(Idle, KickerClips.Idle);
-        c.DefaultState = Idle;
-        c.FromAny(Idle, Blend).When(Idle, AnimatorConditionMode.If);
+        var c = new AnimatorController("Locker").Parameter(CustomizationManager.IdleTrigger, AnimatorParameterKind.Trigger);
+        c.State(CustomizationManager.IdleTrigger, KickerClips.Idle);
+        c.DefaultState = CustomizationManager.IdleTrigger;
+        c.FromAny(CustomizationManager.IdleTrigger, Blend).When(CustomizationManager.IdleTrigger, AnimatorConditionMode.If);
         foreach (var item in CatalogueLooks.Items(CustomizationPart.Dance)) Dance(c, DanceTrigger(item.Id), CatalogueLooks.Dance(item.Id));
         foreach (var row in CatalogueTables.VictoryDances) Dance(c, VictoryTrigger(row.Id), row.Move);
         return c;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Game.Gameplay.Modes;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Scenes;
 
@@ -15,8 +16,6 @@ namespace Trundel.Content.Clips;
 public static class PropControllers
 {
     public const string RingIdle = "Idle";
-    public const string RingPassed = "CircleAnim2";
-    public const string RingAppears = "CircleAnim3";
     public const string BoardRest = "AroInit";
     public const string PopUp = "Pop";
     public const string FadeEvent = "complete1";
@@ -38,9 +37,9 @@ public static class PropControllers
     {
         var c = new AnimatorController("Score ring");
         c.State(RingIdle, Keys("Ring rest", 1f, true, (0f, 1f, 0f)));
-        c.State(RingPassed, Keys(RingPassed, 0.6f, false, (0f, 1f, 0f), (0.1f, 1.35f, 40f), (0.3f, 0.92f, 120f), (0.6f, 1f, 180f)))
+        c.State(CircleScript.PassClip, Keys(CircleScript.PassClip, 0.6f, false, (0f, 1f, 0f), (0.1f, 1.35f, 40f), (0.3f, 0.92f, 120f), (0.6f, 1f, 180f)))
             .To(RingIdle, 0.05f).AfterExitTime(1f);
-        c.State(RingAppears, Keys(RingAppears, 0.45f, false, (0f, 0.05f, -90f), (0.25f, 1.12f, -10f), (0.45f, 1f, 0f)))
+        c.State(CircleScript.MoveClip, Keys(CircleScript.MoveClip, 0.45f, false, (0f, 0.05f, -90f), (0.25f, 1.12f, -10f), (0.45f, 1f, 0f)))
             .To(RingIdle, 0.05f).AfterExitTime(1f);
         return c;
     }

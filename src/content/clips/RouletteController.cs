@@ -1,3 +1,4 @@
+using Trundel.Game.Economy.Roulette;
 using Trundel.Platform.Animation;
 using static Trundel.Content.Models.Footballer.FootballerRig;
 
@@ -12,13 +13,6 @@ namespace Trundel.Content.Clips;
 /// </summary>
 public static class RouletteController
 {
-    public const string Idle = "Idle";
-    public const string StepLeft = "PasoIzq";
-    public const string StepRight = "PasoDer";
-    public const string Here = "Aqui";
-    public const string Hype = "Hype";
-    public const string NoFinger = "NoDedo";
-
     /// <summary>The seconds a sidestep clip lasts; with the blend in, about 1.2 m of travel.</summary>
     public const float StepSeconds = 0.25f;
 
@@ -39,21 +33,21 @@ public static class RouletteController
     private static AnimatorController Create()
     {
         var c = new AnimatorController("Roulette host");
-        c.State(Idle, ClipMaker.Loop("Host Idle", 2.8f, (0f, holding), (1.4f, breath)));
-        c.DefaultState = Idle;
+        c.State(RouletteLevel.IdleState, ClipMaker.Loop("Host Idle", 2.8f, (0f, holding), (1.4f, breath)));
+        c.DefaultState = RouletteLevel.IdleState;
         var right = StepClip();
-        OneShot(c, StepRight, right);
-        OneShot(c, StepLeft, ClipMaker.Mirror(right, "Host Step Left"));
-        OneShot(c, Here, PointClip());
-        OneShot(c, Hype, HypeClip());
-        OneShot(c, NoFinger, WagClip());
+        OneShot(c, RouletteLevel.StepRight, right);
+        OneShot(c, RouletteLevel.StepLeft, ClipMaker.Mirror(right, "Host Step Left"));
+        OneShot(c, RouletteLevel.Here, PointClip());
+        OneShot(c, RouletteLevel.Hype, HypeClip());
+        OneShot(c, RouletteLevel.NoFinger, WagClip());
         return c;
     }
 
     private static void OneShot(AnimatorController c, string name, AnimationClip clip)
     {
         c.Parameter(name, AnimatorParameterKind.Trigger);
-        c.State(name, clip).To(Idle, BlendOut).AfterExitTime(1f);
+        c.State(name, clip).To(RouletteLevel.IdleState, BlendOut).AfterExitTime(1f);
         c.FromAny(name, BlendIn).When(name, AnimatorConditionMode.If);
     }
 

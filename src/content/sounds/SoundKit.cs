@@ -57,9 +57,10 @@ internal static class SoundKit
     {
         foreach (var (name, clip) in clips) engine.Resources.Register(SoundNames.Path(name), () => clip.Value);
         AudioManagerTemplate.Register(engine);
-        // A crowd or a music loop takes about a second to make: in a window, make them all in the
-        // background from the start, so that no scene stalls on its first sound.
-        if (!engine.Host.IsHeadless) _ = warmUp.Value;
+        // A crowd or a music loop takes about a second to make: make them all in the background from
+        // the start, so that no scene stalls on its first sound. Headless too, where the voices still
+        // run their clips' lengths: a first goal would otherwise hold its frame for the roar.
+        _ = warmUp.Value;
     }
 
     private static Dictionary<string, Lazy<AudioClip>> Make(Dictionary<string, Func<Rendered>> recipes) =>

@@ -1,3 +1,4 @@
+using Trundel.Game.Shell.Dialogs;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -14,7 +15,6 @@ namespace Trundel.Content.Widgets;
 public sealed class Popup : Component
 {
     public const string OpenClip = "OpenAnim";
-    public const string CloseClip = "CloseAnim";
     public const float PopSeconds = 0.2f;
 
     private Action? afterClose;
@@ -29,7 +29,7 @@ public sealed class Popup : Component
         animation.Add(new UiClip(OpenClip, PopSeconds)
             .Alpha("", Ease.OutQuad, (0f, 0f), (PopSeconds * 0.6f, 1f))
             .Scale(panelPath, Ease.OutBack, (0f, 0.72f), (PopSeconds, 1f)));
-        animation.Add(new UiClip(CloseClip, PopSeconds)
+        animation.Add(new UiClip(AnimationCloser.CloseClip, PopSeconds)
             .Alpha("", Ease.InQuad, (0f, 1f), (PopSeconds, 0f))
             .Scale(panelPath, Ease.InBack, (0f, 1f), (PopSeconds, 0.75f)));
         animation.DefaultClip = OpenClip;
@@ -56,12 +56,12 @@ public sealed class Popup : Component
         IsClosing = true;
         afterClose = then;
         SetInteractable(false);
-        Animation.Play(CloseClip);
+        Animation.Play(AnimationCloser.CloseClip);
     }
 
     protected override void OnFrame()
     {
-        if (IsClosing && !Animation.IsPlayingClip(CloseClip)) Owner.SetActive(false);
+        if (IsClosing && !Animation.IsPlayingClip(AnimationCloser.CloseClip)) Owner.SetActive(false);
     }
 
     /// <summary>However the window was hidden (its close ended, or something hid it mid-close), the close is over.</summary>
@@ -79,5 +79,4 @@ public sealed class Popup : Component
     {
         if (GetComponent<CanvasGroup>() is { } group) group.Interactable = on;
     }
-
 }

@@ -131,7 +131,7 @@ public sealed class ContinueTimer : Component
         saver.Diamonds -= DiamondCost;
         saver.SaveData();
         Run.GameDone = false;
-        Shoot.Share?.ResumeTurn();
+        Services.Find<Shoot>()?.ResumeTurn();
         SetLeft(1f);
         CurrentTries += 1;
         Hide();

@@ -73,7 +73,7 @@ public sealed class ShopScript : Component, IModeScreen
     {
         foreach (var obj in ShownWhileOpen) obj.SetActive(true);
         TopBar?.UpdateTopBar(false);
-        if (Shoot.Share is not { TouchEnabled: true } shot) return;
+        if (Services.Find<Shoot>() is not { TouchEnabled: true } shot) return;
         shot.TouchEnabled = false;
         lockedShot = shot;
     }

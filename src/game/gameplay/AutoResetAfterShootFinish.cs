@@ -24,7 +24,7 @@ public sealed class AutoResetAfterShootFinish : Component
     protected override void OnStart() => RandomNewPos = true;
 
     private void OnFinishShoot(bool isGoal, Area area) =>
-        RunAfter.Schedule(Owner, () => DemoShoot.Share?.Reset(RandomNewPos), ResetAfter);
+        RunAfter.Schedule(Owner, () => Services.Find<DemoShoot>()?.Reset(RandomNewPos), ResetAfter);
 
     private void OnNewTurn() => RunAfter.RemoveTasks(Owner);
 }

@@ -11,10 +11,6 @@ public sealed class BallTarget : Component
     public const float MaxX = 5f;
     public const float MaxY = 3f;
 
-    private static readonly RunLocal<BallTarget?> current = new();
-
-    public static BallTarget? Share => current.Value.OrNull();
-
     /// <summary>The marker moved to the crossing point.</summary>
     public Transform Marker { get; set; } = null!;
 
@@ -27,11 +23,13 @@ public sealed class BallTarget : Component
     private Rigidbody ballRigidBody = null!;
     private bool isShoot;
 
-    protected override void OnCreate() => current.Value = this;
+    protected override void OnCreate() => Services.Register(this);
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnStart()
     {
-        var ball = Shoot.Share ?? throw new InvalidOperationException("The ball target needs the ball.");
+        var ball = Services.Find<Shoot>() ?? throw new InvalidOperationException("The ball target needs the ball.");
         this.ball = ball.Transform;
         ballRigidBody = ball.Ball;
     }

@@ -22,10 +22,7 @@ public sealed class CameraManager : Component
     public const float PenaltyFov = 43f;
     public const float GlideTime = 3f;
 
-    private static readonly RunLocal<CameraManager?> current = new();
     private static readonly RunEvent<Action> eventReset = new();
-
-    public static CameraManager? Share => current.Value.OrNull();
 
     public static event Action EventReset { add => eventReset.Add(value); remove => eventReset.Remove(value); }
 
@@ -63,8 +60,10 @@ public sealed class CameraManager : Component
 
     protected override void OnCreate()
     {
-        current.Value = this;
+        Services.Register(this);
     }
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnStart() => UpdateCameraFOV();
 
@@ -96,7 +95,7 @@ public sealed class CameraManager : Component
     /// <summary>Behind the ball on its line to the goal, at the set height, pitched down.</summary>
     public void ResetPosition()
     {
-        if (Shoot.Share is not { } ball) return;
+        if (Services.Find<Shoot>() is not { } ball) return;
         var b = ball.Ball.Position;
         var (position, rotation) = TurnPose(b);
         CameraMain.Transform.Position = position;
@@ -129,7 +128,7 @@ public sealed class CameraManager : Component
 
     public void MoveCameraWhenShoot()
     {
-        if (isCameraMoving || Shoot.Share is not { } ball) return;
+        if (isCameraMoving || Services.Find<Shoot>() is not { } ball) return;
         isCameraMoving = true;
         if (CameraMain.GetComponent<SmoothLookAt>() is { } look) look.Target = ball.Transform;
         var b = ball.Transform.Position;

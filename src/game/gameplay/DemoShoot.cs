@@ -11,10 +11,6 @@ public sealed class DemoShoot : Component
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
-    private static readonly RunLocal<DemoShoot?> current = new();
-
-    public static DemoShoot? Share => current.Value.OrNull();
-
     private bool isWallKick;
 
     /// <summary>The turns of this scene are free kicks with a wall.</summary>
@@ -24,36 +20,38 @@ public sealed class DemoShoot : Component
         set
         {
             isWallKick = value;
-            if (Wall.Share is not { } wall) return;
+            if (Services.Find<Wall>() is not { } wall) return;
             wall.IsWall = value;
-            if (value && Shoot.Share is { } ball) wall.SetWall(ball.Transform.Position);
+            if (value && Services.Find<Shoot>() is { } ball) wall.SetWall(ball.Transform.Position);
         }
     }
 
     protected override void OnCreate()
     {
-        current.Value = this;
+        Services.Register(this);
     }
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     public void Reset(bool shouldRandomNewPos)
     {
-        var ball = ShootAI.ShareAI ?? throw new InvalidOperationException("The turn reset needs the ball.");
+        var ball = Services.Find<ShootAI>() ?? throw new InvalidOperationException("The turn reset needs the ball.");
         if (shouldRandomNewPos) ball.Reset();
         else ball.Reset(ball.BallPositionX, ball.BallPositionZ);
-        SlowMotion.Share?.Reset();
+        Services.Find<SlowMotion>()?.Reset();
         GameTime.Scale = 1f;
         if (Run.LevelGameMode != GameMode.BoxTakeDown)
         {
-            GoalKeeperHorizontalFly.Share?.Reset();
-            GoalKeeper.Share?.Reset();
+            Services.Find<GoalKeeperHorizontalFly>()?.Reset();
+            Services.Find<GoalKeeper>()?.Reset();
         }
-        (GoalDetermine.Share ?? throw new InvalidOperationException("The turn reset needs the judge.")).Reset();
-        if (Wall.Share is { } wall)
+        (Services.Find<GoalDetermine>() ?? throw new InvalidOperationException("The turn reset needs the judge.")).Reset();
+        if (Services.Find<Wall>() is { } wall)
         {
             wall.IsWall = isWallKick;
             if (isWallKick) wall.SetWall(ball.Transform.Position);
         }
-        CameraManager.Share?.Reset();
+        Services.Find<CameraManager>()?.Reset();
     }
 
     public void OnClickNewTurnRandomPosition() => Reset(true);

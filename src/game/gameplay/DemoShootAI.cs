@@ -26,15 +26,15 @@ public sealed class DemoShootAI : Component
     private IEnumerator TakeOver()
     {
         yield return Wait.EndOfFrame;
-        if (GoalKeeperHorizontalFly.Share is { } fly) fly.IsAIControl = true;
-        if (ShootAI.ShareAI is { } ball) ball.WillBeShootByUser = false;
-        if (SwitchCamera.Share is { } cameras) cameras.IsFront = true;
+        if (Services.Find<GoalKeeperHorizontalFly>() is { } fly) fly.IsAIControl = true;
+        if (Services.Find<ShootAI>() is { } ball) ball.WillBeShootByUser = false;
+        if (Services.Find<SwitchCamera>() is { } cameras) cameras.IsFront = true;
     }
 
     private void OnNewTurn()
     {
         RunAfter.RemoveTasks(Owner);
-        computerShot ??= () => ShootAI.ShareAI?.Shoot();
+        computerShot ??= () => Services.Find<ShootAI>()?.Shoot();
         if (AutoShoot) RunAfter.Schedule(Owner, computerShot, ShootAfter);
     }
 }

@@ -23,10 +23,7 @@ public sealed partial class GoalDetermine : Component
     private const float FastSquared = 60f;
     private const float ShakeTime = 0.25f;
 
-    private static readonly RunLocal<GoalDetermine?> current = new();
     private static readonly RunEvent<Action<bool, Area>> eventFinishShoot = new();
-
-    public static GoalDetermine? Share => current.Value.OrNull();
 
     public static event Action<bool, Area> EventFinishShoot { add => eventFinishShoot.Add(value); remove => eventFinishShoot.Remove(value); }
 
@@ -86,13 +83,15 @@ public sealed partial class GoalDetermine : Component
 
     protected override void OnCreate()
     {
-        current.Value = this;
+        Services.Register(this);
         PrefabGoalSuccess?.Owner.SetActive(false);
     }
 
+    protected override void OnDestroy() => Services.Unregister(this);
+
     protected override void OnStart()
     {
-        ball = (Shoot.Share ?? throw new InvalidOperationException("The judge needs the ball.")).Transform;
+        ball = (Services.Find<Shoot>() ?? throw new InvalidOperationException("The judge needs the ball.")).Transform;
         GoalArea = Area.None;
     }
 
@@ -134,7 +133,7 @@ public sealed partial class GoalDetermine : Component
             return;
         }
         count2 = 0f;
-        var speed = Shoot.Share?.Ball.Velocity.LengthSquared() ?? 0f;
+        var speed = Services.Find<Shoot>()?.Ball.Velocity.LengthSquared() ?? 0f;
         var limit = speed >= 2f ? 10f : speed >= 0.3f ? 4f : 0f;
         var x = MathF.Abs(posCur.X);
         if (speed >= FastSquared && (x <= limit || x <= MathF.Abs(posPrev.X)))

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Physics;
 
@@ -45,11 +46,11 @@ public sealed partial class GoalKeeper
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.OtherTag != "Ball") return;
+        if (contact.OtherTag != Tags.Ball) return;
         IsTouchedTheBall = 0;
         if (!isShootEnd) eventBallHitGK.Raise?.Invoke();
         GoalKeeperSave(true);
-        ShootAI.ShareAI?.SetGKControl();
+        Services.Find<ShootAI>()?.SetGKControl();
     }
 
     public void GoalKeeperSave(bool hasBall) => Animator?.SetBool("hasBall", hasBall);

@@ -28,10 +28,7 @@ public sealed partial class GoalKeeper : Component
     private const float NoReachAbove = 2.5f;
     private const float TargetTop = 3f;
 
-    private static readonly RunLocal<GoalKeeper?> current = new();
     private static readonly RunEvent<Action> eventBallHitGK = new();
-
-    public static GoalKeeper? Share => current.Value.OrNull();
 
     public static event Action EventBallHitGK { add => eventBallHitGK.Add(value); remove => eventBallHitGK.Remove(value); }
 
@@ -95,8 +92,10 @@ public sealed partial class GoalKeeper : Component
 
     protected override void OnCreate()
     {
-        current.Value = this;
+        Services.Register(this);
     }
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnStart()
     {
@@ -108,11 +107,11 @@ public sealed partial class GoalKeeper : Component
     private void FindReferences()
     {
         if (this.ball is not null) return;
-        var ball = ShootAI.ShareAI ?? Shoot.Share ?? throw new InvalidOperationException("The keeper needs the ball.");
+        var ball = Services.Find<ShootAI>() ?? Services.Find<Shoot>() ?? throw new InvalidOperationException("The keeper needs the ball.");
         this.ball = ball.Transform;
         ballBody = ball.Ball;
-        ballTarget = BallTarget.Share?.Marker;
-        animatorSave = GoalKeeperClone.Share?.Animator;
+        ballTarget = Services.Find<BallTarget>()?.Marker;
+        animatorSave = Services.Find<GoalKeeperClone>()?.Animator;
     }
 
     protected override void OnEnable()
@@ -149,7 +148,7 @@ public sealed partial class GoalKeeper : Component
     /// <summary>Stands the keeper where the bisector of the posts' angle at the ball meets its depth.</summary>
     public void PlaceGK()
     {
-        if (GoalDetermine.Share is not { } judge) return;
+        if (Services.Find<GoalDetermine>() is not { } judge) return;
         FindReferences();
         Transform.Position = PlaceFor(ball!.Position, judge.PointLeft.Position, judge.PointRight.Position, GoalKeeperZ);
     }

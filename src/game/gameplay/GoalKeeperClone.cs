@@ -10,9 +10,6 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed class GoalKeeperClone : Component
 {
-    private static readonly RunLocal<GoalKeeperClone?> current = new();
-
-    public static GoalKeeperClone? Share => current.Value.OrNull();
 
     public Transform? PointLeft { get; set; }
 
@@ -29,9 +26,11 @@ public sealed class GoalKeeperClone : Component
 
     protected override void OnCreate()
     {
-        current.Value = this;
+        Services.Register(this);
         NearDistanceLeft = NearDistanceRight = DefaultReach;
     }
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnPhysicsStep()
     {

@@ -14,11 +14,8 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed class GoalKeeperHorizontalFly : Component
 {
-    private static readonly RunLocal<GoalKeeperHorizontalFly?> current = new();
     private static readonly RunEvent<Action<float>> eventChangeFlyDistance = new();
     private static readonly RunEvent<Action<bool>> eventChangeIsAIControl = new();
-
-    public static GoalKeeperHorizontalFly? Share => current.Value.OrNull();
 
     public static event Action<float> EventChangeFlyDistance { add => eventChangeFlyDistance.Add(value); remove => eventChangeFlyDistance.Remove(value); }
 
@@ -59,16 +56,18 @@ public sealed class GoalKeeperHorizontalFly : Component
         set
         {
             isAIControl = value;
-            if (GoalKeeperLevel.Share is { } levels) levels.SetLevel(value ? levels.PreviousLevel : GoalKeeperLevel.HumanLevel);
+            if (Services.Find<GoalKeeperLevel>() is { } levels) levels.SetLevel(value ? levels.PreviousLevel : GoalKeeperLevel.HumanLevel);
             eventChangeIsAIControl.Raise?.Invoke(value);
         }
     }
 
     protected override void OnCreate()
     {
-        current.Value = this;
+        Services.Register(this);
         isShoot = false;
     }
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnEnable()
     {
@@ -117,7 +116,7 @@ public sealed class GoalKeeperHorizontalFly : Component
     /// <summary>How far past its own reach the keeper slides, and whether a computer keeper steps first.</summary>
     private void CalculateFlyingDistance()
     {
-        if (BallTarget.Share?.Marker is not { } target || GoalKeeperClone.Share is not { } clone) return;
+        if (Services.Find<BallTarget>()?.Marker is not { } target || Services.Find<GoalKeeperClone>() is not { } clone) return;
         var kx = Transform.Position.X;
         var dx = target.Position.X - kx;
         sign = dx >= 0 ? 1 : -1;

@@ -10,10 +10,7 @@ public sealed class GoalKeeperLevel : Component
     /// <summary>The level of a keeper steered by the player, which the built-in table leaves out.</summary>
     public const int HumanLevel = 13;
 
-    private static readonly RunLocal<GoalKeeperLevel?> current = new();
     private static readonly RunEvent<Action<LevelGK, int>> eventChangeLevel = new();
-
-    public static GoalKeeperLevel? Share => current.Value.OrNull();
 
     public static event Action<LevelGK, int> EventChangeLevel { add => eventChangeLevel.Add(value); remove => eventChangeLevel.Remove(value); }
 
@@ -32,9 +29,11 @@ public sealed class GoalKeeperLevel : Component
 
     public int PreviousLevel { get; private set; }
 
-    protected override void OnCreate() => current.Value = this;
+    protected override void OnCreate() => Services.Register(this);
 
-    protected override void OnStart() => AnimatorClone ??= GoalKeeperClone.Share?.Animator;
+    protected override void OnDestroy() => Services.Unregister(this);
+
+    protected override void OnStart() => AnimatorClone ??= Services.Find<GoalKeeperClone>()?.Animator;
 
     public int GetMaxLevel() => Levels.Length - 1;
 
@@ -51,7 +50,7 @@ public sealed class GoalKeeperLevel : Component
         if (GetLevelGK(level) is not { } row) return null;
         if (Level != GetMaxLevel()) PreviousLevel = Level;
         Level = level;
-        GoalKeeperHorizontalFly.Share?.SetFlyDistance(row.FlyDistance);
+        Services.Find<GoalKeeperHorizontalFly>()?.SetFlyDistance(row.FlyDistance);
         if (Animator is not null && level < AnimatorControllers.Length) Animator.Controller = AnimatorControllers[level];
         if (AnimatorClone is not null && level < AnimatorControllerClones.Length) AnimatorClone.Controller = AnimatorControllerClones[level];
         eventChangeLevel.Raise?.Invoke(row, level);

@@ -10,17 +10,15 @@ public sealed class GoalKeeperRootMotion : Component
 {
     public const float BaseSpeed = 0.4f;
 
-    private static readonly RunLocal<GoalKeeperRootMotion?> current = new();
-
-    public static GoalKeeperRootMotion? Share => current.Value.OrNull();
-
     private Animator? animator;
 
     public LevelGK? LevelGK { get; private set; }
 
     public bool ShouldMove { get; set; } = true;
 
-    protected override void OnCreate() => current.Value = this;
+    protected override void OnCreate() => Services.Register(this);
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnEnable() => GoalKeeperLevel.EventChangeLevel += OnChangeLevel;
 

@@ -11,9 +11,9 @@ public sealed class NetTouch : Component
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.OtherTag != "Ball" || Shoot.Share is not { } ball) return;
+        if (contact.OtherTag != "Ball" || Services.Find<Shoot>() is not { } ball) return;
         // The speed of the last step, before the net took it.
         Net.OrNull()?.Hit(contact.Point, ball.BallVelocity);
-        SoundManager.Share?.PlaySoundSFX(SoundName.BallHitNet);
+        Services.Find<SoundManager>()?.PlaySoundSFX(SoundName.BallHitNet);
     }
 }

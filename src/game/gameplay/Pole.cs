@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
@@ -11,7 +12,6 @@ public sealed class Pole : Component
 {
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
-
 
     public Area MyPole { get; set; } = Area.Left;
 
@@ -31,16 +31,16 @@ public sealed class Pole : Component
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.OtherTag != "Ball") return;
+        if (contact.OtherTag != Tags.Ball) return;
         PoleSource?.Play();
-        GoalDetermine.Share?.HitPole(MyPole, contact.Point);
+        Services.Find<GoalDetermine>()?.HitPole(MyPole, contact.Point);
         if (Run.LevelGameMode == GameMode.Post && Txt is not null)
         {
             var points = (int)(Run.Multiplier * (MyPole == Area.Top ? 100 : 50));
             Txt.Text = points.ToString(CultureInfo.InvariantCulture);
             Txt.Show(contact.Point);
         }
-        SoundManager.Share?.PlaySoundSFX(SoundName.BallHitBar);
-        if (Run.LevelGameMode != GameMode.BoxTakeDown && GoalKeeper.Share is { } keeper) keeper.IsTouchedTheBall = 0;
+        Services.Find<SoundManager>()?.PlaySoundSFX(SoundName.BallHitBar);
+        if (Run.LevelGameMode != GameMode.BoxTakeDown && Services.Find<GoalKeeper>() is { } keeper) keeper.IsTouchedTheBall = 0;
     }
 }

@@ -92,7 +92,7 @@ public partial class Shoot
             WorldCupTurns.EndTurn();
             if (WorldCupTurns.IsEnded())
             {
-                if (CameraManager.Share is { } cameras) cameras.StopResetting = true;
+                if (Services.Find<CameraManager>() is { } cameras) cameras.StopResetting = true;
                 EndForGood();
                 return;
             }

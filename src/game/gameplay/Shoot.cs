@@ -36,7 +36,6 @@ public partial class Shoot : Component
     /// <summary>The widest sideways factor a kick may have (about 56 degrees off the pivot's forward axis).</summary>
     public const float MaxSideFactor = 1.5f;
 
-    private static readonly RunLocal<Shoot?> current = new();
     private static readonly RunEvent<Action> eventShoot = new();
     private static readonly RunEvent<Action> eventDidPrepareNewTurn = new();
     private static readonly RunEvent<Action<float>> eventChangeSpeedZ = new();
@@ -44,8 +43,6 @@ public partial class Shoot : Component
     private static readonly RunEvent<Action<float>> eventChangeBallZ = new();
     private static readonly RunEvent<Action<float>> eventChangeBallLimit = new();
     private static readonly RunEvent<Action<Contact>> eventOnCollisionEnter = new();
-
-    public static Shoot? Share => current.Value.OrNull();
 
     public static event Action EventShoot { add => eventShoot.Add(value); remove => eventShoot.Remove(value); }
 
@@ -151,7 +148,7 @@ public partial class Shoot : Component
 
     protected override void OnCreate()
     {
-        current.Value = this;
+        Services.Register(this);
         ShotRunning = true;
         Ball = GetComponent<Rigidbody>() ?? throw new InvalidOperationException("The ball needs a rigid body.");
         BallParent = Transform.Parent ?? throw new InvalidOperationException("The ball needs a pivot parent.");
@@ -165,19 +162,19 @@ public partial class Shoot : Component
     protected override void OnDisable()
     {
         GoalDetermine.EventFinishShoot -= GoalEvent;
-        if (current.Value == this) current.Value = null;
+        Services.Unregister(this);
     }
 
     protected override void OnStart()
     {
-        MainCam = CameraManager.Share?.MainCamera ?? Camera.Main;
+        MainCam = Services.Find<CameraManager>()?.MainCamera ?? Camera.Main;
         GameTime.MaxFrameTime = LongestFrame;
         GameTime.FixedStep = PhysicsStep;
         CalculateFactors();
         if (TutorialRunning is { } running) IsTutorial = running();
         Reset();
-        CameraManager.Share?.Reset();
-        if (Run.LevelGameMode != GameMode.BoxTakeDown) GoalKeeper.Share?.Reset();
+        Services.Find<CameraManager>()?.Reset();
+        if (Run.LevelGameMode != GameMode.BoxTakeDown) Services.Find<GoalKeeper>()?.Reset();
         BallControlLimit = 0f;
         eventChangeBallLimit.Raise?.Invoke(0f);
     }
@@ -200,7 +197,7 @@ public partial class Shoot : Component
         if (Screen.Height != ScreenHeight)
         {
             CalculateFactors();
-            CameraManager.Share?.Reset();
+            Services.Find<CameraManager>()?.Reset();
         }
     }
 

@@ -91,7 +91,7 @@ public partial class ShootAI
         SetCurveRoom(xEnd, ball.Z);
         var offset = CurveOffset(random, curveLevel);
         var middleZ = ball.Z >= MiddleNear ? ball.Z * 0.5f : ball.Z + MiddleAhead;
-        if (Wall.Share is { IsWall: false })
+        if (Services.Find<Wall>() is { IsWall: false })
         {
             yEnd = Uniform(random, LowestCrossing, HighestCrossing);
             yMid = Uniform(random, LowestCrossing, HighestMiddle);

@@ -15,10 +15,6 @@ public partial class ShootAI : Shoot
 {
     public const float HoldInHand = 1f;
 
-    private static readonly RunLocal<ShootAI?> currentAI = new();
-
-    public static ShootAI? ShareAI => currentAI.Value.OrNull();
-
     /// <summary>The player shoots; false leaves the ball to the computer.</summary>
     public bool WillBeShootByUser { get; set; } = true;
 
@@ -41,7 +37,13 @@ public partial class ShootAI : Shoot
     {
         gkControlled = false;
         base.OnCreate();
-        currentAI.Value = this;
+        Services.Register(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Services.Unregister(this);
     }
 
     protected override void OnFrame()
@@ -71,7 +73,7 @@ public partial class ShootAI : Shoot
         Ball.AngularVelocity = Vector3.Zero;
         Ball.IsKinematic = true;
         BallInControl = false;
-        GoalDetermine.Share?.EndWithCatch();
+        Services.Find<GoalDetermine>()?.EndWithCatch();
     }
 
     private void HoldBall()
@@ -80,7 +82,7 @@ public partial class ShootAI : Shoot
         if (GameTime.Now - initHandTime < HoldInHand) return;
         gkControlled = false;
         Ball.IsKinematic = false;
-        if (ResetTurnAfterCatch) DemoShoot.Share?.Reset(false);
+        if (ResetTurnAfterCatch) Services.Find<DemoShoot>()?.Reset(false);
     }
 
     /// <summary>The goal's keep-in net, lowered again at every random reset.</summary>

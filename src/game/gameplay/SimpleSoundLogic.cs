@@ -19,13 +19,13 @@ public sealed class SimpleSoundLogic : Component
         GoalDetermine.EventFinishShoot -= OnFinish;
     }
 
-    private static void OnShoot() => SoundManager.Share?.PlaySoundSFX(SoundName.Shoot);
+    private void OnShoot() => Services.Find<SoundManager>()?.PlaySoundSFX(SoundName.Shoot);
 
-    private static void OnKeeperTouch() => SoundManager.Share?.PlaySoundSFX(SoundName.GoalKeeperCatch);
+    private void OnKeeperTouch() => Services.Find<SoundManager>()?.PlaySoundSFX(SoundName.GoalKeeperCatch);
 
-    private static void OnFinish(bool isGoal, Area area)
+    private void OnFinish(bool isGoal, Area area)
     {
-        if (SoundManager.Share is not { } sounds) return;
+        if (Services.Find<SoundManager>() is not { } sounds) return;
         if (!isGoal)
         {
             sounds.PlaySoundSFX(SoundName.CrowdOut);

@@ -11,10 +11,6 @@ public sealed class SlowMotion : Component
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
-    private static readonly RunLocal<SlowMotion?> current = new();
-
-    public static SlowMotion? Share => current.Value.OrNull();
-
     public float SlowMotionRange { get; set; } = 3f;
 
     public float SlowMotionTimeScale { get; set; } = 0.1f;
@@ -36,10 +32,12 @@ public sealed class SlowMotion : Component
 
     protected override void OnCreate()
     {
-        current.Value = this;
+        Services.Register(this);
         Transform.Position = System.Numerics.Vector3.Zero;
         isOnlineRun = Engine.Current.Scenes.ActiveScene?.Name.EndsWith("Online", StringComparison.Ordinal) ?? false;
     }
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnEnable() => Shoot.EventShoot += EventShootStart;
 
@@ -70,7 +68,7 @@ public sealed class SlowMotion : Component
     {
         GameTime.Scale = 1f;
         if (Active && !SlowMotionActive && Run.LevelGameMode != GameMode.BoxTakeDown && !isOnlineRun
-            && GoalKeeper.Share is { } keeper
+            && Services.Find<GoalKeeper>() is { } keeper
             && System.Numerics.Vector3.Distance(keeper.Ball.Position, Transform.Position) < SlowMotionRange)
         {
             slowMotionTimeCount = 0f;

@@ -13,10 +13,7 @@ public sealed class SoundManager : Component
 {
     private const string NoSoundObject = "None";
 
-    private static readonly RunLocal<SoundManager?> current = new();
     private static readonly RunEvent<Action<bool, bool>> eventRecheckAllSound = new();
-
-    public static SoundManager? Share => current.Value.OrNull();
 
     public static event Action<bool, bool> EventRecheckAllSound { add => eventRecheckAllSound.Add(value); remove => eventRecheckAllSound.Remove(value); }
 
@@ -33,7 +30,9 @@ public sealed class SoundManager : Component
 
     public bool IsBGMusicOn { get => isBGMusicOn; set { isBGMusicOn = value; RecheckAllSound(); } }
 
-    protected override void OnCreate() => current.Value = this;
+    protected override void OnCreate() => Services.Register(this);
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     /// <summary>The loop the scene starts with (none by default).</summary>
     public SoundName Theme { get; set; } = SoundName.None;
@@ -138,7 +137,7 @@ public sealed class SoundManager : Component
         soundSFX.Clear();
     }
 
-    public void OnClickButton() => Share?.PlaySoundSFX(SoundName.Button);
+    public void OnClickButton() => Services.Find<SoundManager>()?.PlaySoundSFX(SoundName.Button);
 
     protected override void OnAppPause(bool paused)
     {

@@ -9,10 +9,6 @@ public sealed class SwitchCamera : Component
 {
     public const float SeeThroughAlpha = 0.4f;
 
-    private static readonly RunLocal<SwitchCamera?> current = new();
-
-    public static SwitchCamera? Share => current.Value.OrNull();
-
     public SceneObject? CameraFront { get; set; }
 
     public SceneObject? CameraBack { get; set; }
@@ -35,11 +31,13 @@ public sealed class SwitchCamera : Component
             if (KeeperMaterials.Length > 2 && KeeperMaterials[2] is { } third) third.Shader = value ? ShaderKind.Lit : ShaderKind.Transparent;
             foreach (var material in KeeperMaterials.Append(MatNetGoal))
                 if (material is not null) material.Color = material.Color.WithAlpha(value ? 1f : SeeThroughAlpha);
-            Wall.Share?.SetWallAlpha(value);
+            Services.Find<Wall>()?.SetWallAlpha(value);
         }
     }
 
-    protected override void OnCreate() => current.Value = this;
+    protected override void OnCreate() => Services.Register(this);
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     public void OnValueChangeFrontCamera(bool val) => IsFront = val;
 

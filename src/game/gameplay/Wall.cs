@@ -16,10 +16,6 @@ public sealed class Wall : Component
     public const float Spacing = 0.5f;
     private const int Poses = 7;
 
-    private static readonly RunLocal<Wall?> current = new();
-
-    public static Wall? Share => current.Value.OrNull();
-
     public Transform? BallTransform { get; set; }
 
     /// <summary>Defenders available to stand.</summary>
@@ -49,11 +45,13 @@ public sealed class Wall : Component
 
     protected override void OnCreate()
     {
-        current.Value = this;
+        Services.Register(this);
         isWall = false;
         if (TutorialRunning()) return;
         foreach (var body in Bodies.Concat(BodiesEditor)) body.SetActive(false);
     }
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnEnable() => Shoot.EventShoot += TriggerJump;
 

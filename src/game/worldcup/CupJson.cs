@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Storage;
 
@@ -10,8 +11,6 @@ namespace Trundel.Game.WorldCup;
 /// </summary>
 public static class CupJson
 {
-    public const string DamagedSuffix = ".damaged";
-
     private static readonly JsonSerializerOptions options = new() { WriteIndented = false };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, options);
@@ -41,7 +40,7 @@ public static class CupJson
         if (!Preferences.HasKey(key)) return null;
         var text = Preferences.GetString(key);
         if (Read<T>(text) is { } record) return record;
-        Preferences.SetString(key + DamagedSuffix, text);
+        Preferences.SetString(key + SaveFile.DamagedSuffix, text);
         Preferences.DeleteKey(key);
         Preferences.Save();
         return null;

@@ -168,7 +168,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         {
             RivalShots -= 1;
             Turn = MatchSide.Player;
-            GoalKeeperLevel.Share?.SetLevel(2 * RivalTeam.Strength);
+            Services.Find<GoalKeeperLevel>()?.SetLevel(2 * RivalTeam.Strength);
             if (PlayerShots <= 0) EndMatch();
             else StartPlayerTurn();
         }
@@ -176,7 +176,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         {
             PlayerShots -= 1;
             Turn = MatchSide.Computer;
-            GoalKeeperLevel.Share?.SetLevel(2 * PlayerTeam.Strength);
+            Services.Find<GoalKeeperLevel>()?.SetLevel(2 * PlayerTeam.Strength);
             if (RivalShots <= 0) EndMatch();
             else StartComputerTurn();
         }

@@ -244,14 +244,19 @@ public sealed class PhysicsWorld : IDisposable
         }
     }
 
-    private World CreateWorld() => new()
+    private World CreateWorld()
     {
-        SolveMode = SolveMode.Deterministic,
-        BroadPhaseFilter = index,
-        // Ours also lets both faces of a mesh collide: the net is met from inside the goal and from behind.
-        NarrowPhaseFilter = index,
-        Gravity = Gravity.ToJ(),
-    };
+        var created = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            BroadPhaseFilter = index,
+            // Ours also lets both faces of a mesh collide: the net is met from inside the goal and from behind.
+            NarrowPhaseFilter = index,
+            Gravity = Gravity.ToJ(),
+        };
+        PairTable.Fit(created);
+        return created;
+    }
 
     /// <summary>Puts a collider on its body, or on a static body of its own (always so for a trigger).</summary>
     private void Attach(Collider collider)

@@ -9,8 +9,23 @@ public sealed class Texture2D(int width, int height, byte[]? pixels = null)
     /// <summary>The small copy kept for reading colours once the pixels are released is this many times narrower and lower.</summary>
     public const int ReducedScale = 4;
 
+    private readonly Lock painting = new();
     private byte[]? pixels = pixels ?? new byte[width * height * 4];
     private byte[]? reduced;
+    private Action<Texture2D>? painter;
+    private bool painterRunning;
+
+    /// <summary>
+    /// A picture painted when its pixels are first asked for (by the renderer, as it is first
+    /// drawn): a scene may hold pictures it never shows, such as the other sets' skies, and those
+    /// cost neither the painting nor the memory.
+    /// </summary>
+    public Texture2D(int width, int height, Action<Texture2D> paint)
+        : this(width, height, [])
+    {
+        this.pixels = null;
+        painter = paint;
+    }
 
     public string Name { get; set; } = "Texture";
 
@@ -18,8 +33,15 @@ public sealed class Texture2D(int width, int height, byte[]? pixels = null)
 
     public int Height { get; } = height;
 
-    /// <summary>The pixels; gone once <see cref="ReleasePixels"/> has run.</summary>
-    public byte[] Pixels => pixels ?? throw new InvalidOperationException($"The pixels of texture '{Name}' were released once it was drawn");
+    /// <summary>The pixels, painted first if they are still to be; gone once <see cref="ReleasePixels"/> has run.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            PaintIfDue();
+            return pixels ?? throw new InvalidOperationException($"The pixels of texture '{Name}' were released once it was drawn");
+        }
+    }
 
     public bool Mipmaps { get; set; } = true;
 
@@ -34,7 +56,7 @@ public sealed class Texture2D(int width, int height, byte[]? pixels = null)
     /// </summary>
     public bool PaintedOnce { get; set; }
 
-    public bool HasPixels => pixels is not null;
+    public bool HasPixels => pixels is not null || Volatile.Read(ref painter) is not null;
 
     public int Version { get; private set; }
 
@@ -43,7 +65,8 @@ public sealed class Texture2D(int width, int height, byte[]? pixels = null)
     public void SetPixel(int x, int y, Color c)
     {
         var i = (y * Width + x) * 4;
-        var p = Pixels;
+        // A painter setting its picture's pixels finds them here without waiting on itself.
+        var p = pixels ?? Pixels;
         p[i] = (byte)Math.Clamp(c.R * c.A * 255f + 0.5f, 0, 255);
         p[i + 1] = (byte)Math.Clamp(c.G * c.A * 255f + 0.5f, 0, 255);
         p[i + 2] = (byte)Math.Clamp(c.B * c.A * 255f + 0.5f, 0, 255);
@@ -56,6 +79,7 @@ public sealed class Texture2D(int width, int height, byte[]? pixels = null)
     /// </summary>
     public (byte R, byte G, byte B, byte A) PixelAt(float u, float v)
     {
+        PaintIfDue();
         // Read once: another thread may release the pixels meanwhile, and the small copy is made first.
         var full = pixels;
         var (data, w, h) = full is not null ? (full, Width, Height) : (reduced!, ReducedWidth, ReducedHeight);
@@ -71,6 +95,7 @@ public sealed class Texture2D(int width, int height, byte[]? pixels = null)
     /// </summary>
     public void ReleasePixels()
     {
+        PaintIfDue();
         if (pixels is null) return;
         reduced = Reduce(pixels, Width, Height, ReducedWidth, ReducedHeight);
         pixels = null;
@@ -80,8 +105,33 @@ public sealed class Texture2D(int width, int height, byte[]? pixels = null)
     public void RestorePixels(byte[] restored)
     {
         if (restored.Length != Width * Height * 4) throw new ArgumentException($"Texture '{Name}' needs {Width * Height * 4} bytes, not {restored.Length}", nameof(restored));
+        Volatile.Write(ref painter, null);
         pixels = restored;
         reduced = null;
+    }
+
+    /// <summary>
+    /// Paints a picture made with a painter, once. Another thread asking meanwhile waits for the
+    /// finished picture; the painter itself, setting pixels, finds them at once.
+    /// </summary>
+    private void PaintIfDue()
+    {
+        if (Volatile.Read(ref painter) is null) return;
+        lock (painting)
+        {
+            if (painter is not { } paint || painterRunning) return;
+            painterRunning = true;
+            try
+            {
+                pixels = new byte[Width * Height * 4];
+                paint(this);
+            }
+            finally
+            {
+                painterRunning = false;
+                Volatile.Write(ref painter, null);
+            }
+        }
     }
 
     private int ReducedWidth => Math.Max(1, Width / ReducedScale);

@@ -3,6 +3,7 @@ using Trundel.Content.Catalogue;
 using Trundel.Content.Clips;
 using Trundel.Content.Models.Footballer;
 using Trundel.Game.Core.Look;
+using Trundel.Game.Economy.Locker;
 
 namespace Trundel.Tests.Content.Clips;
 
@@ -39,7 +40,7 @@ public sealed class DanceClipTests
         var controller = LockerController.Shared;
         var dances = CatalogueLooks.Items(CustomizationPart.Dance);
         foreach (var trigger in dances.Select(d => LockerController.DanceTrigger(d.Id))
-            .Concat(CatalogueTables.VictoryDances.Select(v => LockerController.VictoryTrigger(v.Id))).Append(LockerController.Idle))
+            .Concat(CatalogueTables.VictoryDances.Select(v => LockerController.VictoryTrigger(v.Id))).Append(CustomizationManager.IdleTrigger))
         {
             Assert.True(controller.Parameters.ContainsKey(trigger), trigger);
             Assert.NotNull(controller.Find(trigger));

@@ -136,27 +136,27 @@ public sealed class FootballerMotionTests
         var events = new List<string>();
         keeper.EventRaised += events.Add;
         game.Frames(2);
-        Assert.Equal(KeeperController.Idle, keeper.CurrentState);
+        Assert.Equal(GoalKeeper.Idle, keeper.CurrentState);
 
         keeper.SetInteger(KeeperController.Move, -1);
         game.Wait(0.3f);
-        Assert.Equal(KeeperController.MoveLeft, keeper.CurrentState);
+        Assert.Equal(GoalKeeper.MoveLeft, keeper.CurrentState);
         keeper.SetInteger(KeeperController.Move, 0);
         game.Wait(0.3f);
-        Assert.Equal(KeeperController.Idle, keeper.CurrentState);
+        Assert.Equal(GoalKeeper.Idle, keeper.CurrentState);
 
         keeper.SetFloat(KeeperController.Direction, 1f);
         keeper.SetFloat(KeeperController.Distance, 1f);
         keeper.SetFloat(KeeperController.HeightParameter, 1f);
-        keeper.Play(KeeperController.Save);
+        keeper.Play(GoalKeeper.Save);
         game.Wait(0.8f);
         Assert.Equal(KeeperController.SaveLand, keeper.CurrentState);
         var hand = keeper.Bone(HandLeft)!.Position;
         Assert.True(hand.X > 0.8f, $"a dive for direction 1 goes to +x, the hand is at {hand}");
-        game.Until(() => keeper.CurrentState == KeeperController.Idle, "back in goal", 5f);
+        game.Until(() => keeper.CurrentState == GoalKeeper.Idle, "back in goal", 5f);
         Assert.Contains(KeeperClips.BackOnFeetEvent, events);
 
-        keeper.Play(KeeperController.Save);
+        keeper.Play(GoalKeeper.Save);
         keeper.SetBool(KeeperController.HasBall, true);
         game.Wait(1f);
         Assert.Equal(KeeperController.SaveHold, keeper.CurrentState);
@@ -167,7 +167,7 @@ public sealed class FootballerMotionTests
     [InlineData(12, 3f)]
     public void A_side_step_keeps_the_planted_foot_still_on_the_turf_while_the_keeper_slides(int level, float moveSpeed)
     {
-        var step = KeeperController.ForLevel(level).Find(KeeperController.MoveLeft)!;
+        var step = KeeperController.ForLevel(level).Find(GoalKeeper.MoveLeft)!;
         Assert.Equal(moveSpeed * GoalKeeperRootMotion.BaseSpeed, step.Speed * KeeperClips.StepPace, 1e-4f);
         var clip = step.Clip!;
         float OnTurf(string foot, float t) => ClipPoses.Bone(clip, t, foot).Position.X + KeeperClips.StepPace * t;

@@ -20,13 +20,13 @@ public sealed class KickerStrideTests
         for (var turn = 0; turn < 2; turn++)
         {
             game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "a turn ready", 10f);
-            var kicker = Shoot.Share!.Player!;
+            var kicker = game.Engine.Services.Find<Shoot>()!.Player!;
             var animator = kicker.Owner.GetComponent<Animator>()!;
             game.Until(() => animator.CurrentState?.StartsWith("Ready", StringComparison.Ordinal) == true && !animator.IsInTransition, "the kicker poised", 5f);
             game.Wait(0.3f);
             var shot = animator.GetInteger(KickerController.Shot);
             var boot = kicker.Position + Vector3.Transform(KickerClips.BallAtContact(shot, BallModel.Radius), kicker.Rotation);
-            var ball = Shoot.Share.Transform.Position;
+            var ball = game.Engine.Services.Find<Shoot>()!.Transform.Position;
             Assert.True(Vector2.Distance(new(boot.X, boot.Z), new(ball.X, ball.Z)) < 0.03f, $"turn {turn}: the boot meets the ball at {boot}, the ball is at {ball}");
             game.Swipe(new Vector2(270f, 820f), new Vector2(285f, 420f), 0.2f);
             game.Until(() => !LevelGame.Ball.IsShoot(), "the next turn", 10f);

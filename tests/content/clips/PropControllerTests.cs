@@ -1,4 +1,5 @@
 using Trundel.Content.Clips;
+using Trundel.Game.Gameplay.Modes;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
@@ -23,8 +24,8 @@ public sealed class PropControllerTests
     }
 
     [Theory]
-    [InlineData(PropControllers.RingPassed)]
-    [InlineData(PropControllers.RingAppears)]
+    [InlineData(CircleScript.PassClip)]
+    [InlineData(CircleScript.MoveClip)]
     public void A_ring_plays_its_clip_on_itself_by_name_and_settles_back_to_rest(string clip)
     {
         using var game = Start();

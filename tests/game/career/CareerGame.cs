@@ -39,10 +39,10 @@ internal static class CareerGame
     /// <summary>One kick, aimed with the mouse at a point of the goal mouth, then the next turn.</summary>
     public static void ShootAt(TestGame game, Vector3 target)
     {
-        game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+        game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
         var swipe = ShotPlan.Swipe(target) ?? throw new InvalidOperationException("no swipe reaches the target");
         game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
-        game.Until(() => !(Shoot.Share?.IsShoot() ?? false) || game.Run.GameDone, "the next turn", 10f).Frames(2);
+        game.Until(() => !(game.Engine.Services.Find<Shoot>()?.IsShoot() ?? false) || game.Run.GameDone, "the next turn", 10f).Frames(2);
     }
 
     /// <summary>Declines the continue offer when it shows, collects the result and waits for Home.</summary>

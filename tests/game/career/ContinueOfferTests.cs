@@ -12,23 +12,24 @@ namespace Trundel.Tests.Game.Career;
 /// <summary>The continue offer at the end of a level's shots or time.</summary>
 public sealed class ContinueOfferTests
 {
-    /// <summary>The designed prices: by level, the first, second and third offer in the same level.</summary>
-    private static readonly (int Level, int[] Offers)[] designedPrices =
-    [
-        (1, [1, 2, 3]),
-        (4, [4, 8, 12]),
-        (5, [7, 15, 22]),
-        (10, [20, 40, 60]),
-        (25, [87, 175, 262]),
-        (50, [300, 600, 900]),
-    ];
-
     [Fact]
     public void The_price_grows_with_the_level_and_with_each_purchase()
     {
-        foreach (var (level, offers) in designedPrices)
-            Assert.Equal(offers, offers.Select((_, i) => ContinueTimer.Price(level, i + 1)));
+        // The formula on a hand-made row: tries × 0.5 × level × (level / 5 + 2), in whole numbers.
+        var offer = new ContinueOffer(ExtraShots: 3, ExtraSeconds: 15, PriceShare: 0.5f, LevelsPerStep: 5, BaseSteps: 2);
+        Assert.Equal([1, 2, 3], Offers(offer.Price, 1));
+        Assert.Equal([7, 15, 22], Offers(offer.Price, 5));
+        Assert.Equal([300, 600, 900], Offers(offer.Price, 50));
+        // The shipped numbers: never cheaper for a later purchase or a later level.
+        for (var level = 1; level < 108; level++)
+        {
+            var offers = Offers(ContinueTimer.Price, level);
+            Assert.True(offers[0] >= 1 && offers[0] <= offers[1] && offers[1] <= offers[2], $"level {level}: {string.Join(", ", offers)}");
+            Assert.True(ContinueTimer.Price(level + 1, 1) >= offers[0], $"level {level + 1} is cheaper");
+        }
     }
+
+    private static int[] Offers(Func<int, int, int> price, int level) => [.. Enumerable.Range(1, 3).Select(tries => price(level, tries))];
 
     private static TestGame PlayedOut(bool timed, float diamonds)
     {

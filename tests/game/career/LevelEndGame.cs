@@ -50,7 +50,7 @@ internal static class LevelEndGame
     /// <summary>Kicks once, from a ready ball, and waits for the next turn or the level's end.</summary>
     public static void Kick(TestGame game, (Vector2 From, Vector2 To, float Seconds) swipe)
     {
-        var ball = ShootAI.ShareAI!;
+        var ball = game.Engine.Services.Find<ShootAI>()!;
         game.Until(() => ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f);
         game.Wait(0.3f).Swipe(swipe.From, swipe.To, swipe.Seconds);
         game.Until(() => !ball.IsShoot() || game.Run.GameDone, "the next turn", 10f);

@@ -56,7 +56,7 @@ public sealed class SceneHelperTests
             new SceneObject("Main Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
             var target = new SceneObject("Target");
             target.Transform.Position = new Vector3(5, 0, 0);
-            new SceneObject("Aim").AddComponent<LookAtEditorCamera>().T = target.Transform;
+            new SceneObject("Aim").AddComponent<LookAtEditorCamera>().Target = target.Transform;
         });
         game.Engine.Scenes.Load("One");
         game.Frames(1);

@@ -46,7 +46,7 @@ public sealed class RouletteLevelTests
         var before = (Wallet.Of(DataSaver.Instance!), DailyShot.LastDay());
         for (var shot = 0; shot < MostShots; shot++)
         {
-            game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+            game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
             // Right after a sidestep the host stands still for two seconds at least: time for the ball to get there.
             var host = level.Character!;
             game.Until(() => host.CurrentState is RouletteLevel.StepLeft or RouletteLevel.StepRight, "a sidestep", 20f)
@@ -54,7 +54,7 @@ public sealed class RouletteLevelTests
             var segment = level.Content!.Transform.FindDeep("Segment" + aim)!;
             var swipe = ShotPlan.Swipe(segment.TransformPoint(new Vector3(0f, 0.8f, 0f))) ?? throw new InvalidOperationException("no swipe reaches the wheel");
             game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
-            game.Until(() => !level.FirstHit || !(Shoot.Share?.IsShoot() ?? false), "a hit or the next turn", 10f);
+            game.Until(() => !level.FirstHit || !(game.Engine.Services.Find<Shoot>()?.IsShoot() ?? false), "a hit or the next turn", 10f);
             if (!level.FirstHit) return;
             Assert.Equal(before, (Wallet.Of(DataSaver.Instance!), DailyShot.LastDay()));
         }
@@ -103,7 +103,7 @@ public sealed class RouletteLevelTests
         Assert.True(game.Driver.IsShown("RouletteAmount"));
 
         // Were the panel ever out of the way, a second hit the same day would still pay nothing.
-        game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "the next turn", 10f);
+        game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "the next turn", 10f);
         game.Service<RouletteLevel>().RewardPanel!.SetActive(false);
         ShootUntilHit(game, CoinsSegment);
         Assert.Equal(paid, Wallet.Of(saver));
@@ -131,12 +131,12 @@ public sealed class RouletteLevelTests
         using var game = InRoulette(TestGame.AtHome().Wait(1f));
         var before = Wallet.Of(DataSaver.Instance!);
         var host = game.Service<RouletteLevel>().Character!;
-        game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+        game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
         var wide = game.Service<RouletteLevel>().Content!.Transform.Position + new Vector3(-6.5f, 1.2f, 0f);
         var swipe = ShotPlan.Swipe(wide) ?? throw new InvalidOperationException("no swipe goes wide");
         game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
         game.Until(() => host.CurrentState == RouletteLevel.NoFinger, "the wagging finger", 5f);
-        game.Until(() => Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "the next turn", 10f);
+        game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "the next turn", 10f);
         Assert.Equal(before, Wallet.Of(DataSaver.Instance!));
         Assert.Equal(DailyShot.NoDay, DailyShot.LastDay());
         Assert.True(game.Driver.IsShown("RouletteCaption"));

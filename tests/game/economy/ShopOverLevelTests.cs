@@ -70,11 +70,11 @@ public sealed class ShopOverLevelTests
     public void The_shot_is_locked_while_the_shop_is_open_over_a_level_and_free_again_when_it_closes()
     {
         using var game = LevelEndGame.Enter(new("Penalties", 1, 5), levelNumber: 5, saver => saver.Diamonds = 100);
-        game.Until(() => Shoot.Share is { TouchEnabled: true }, "a ready ball");
+        game.Until(() => game.Engine.Services.Find<Shoot>() is { TouchEnabled: true }, "a ready ball");
         var kicks = DataSaver.Instance!.TotalShoots;
         Shop(game).GoToVerticalPosition(ShopSection.Fireballs);
         game.UntilShown(ShopView.Name).Wait(1.2f);
-        Assert.False(Shoot.Share!.TouchEnabled);
+        Assert.False(game.Engine.Services.Find<Shoot>()!.TouchEnabled);
         // A swipe over the shop kicks nothing; a purchase there, double-clicked, is made once.
         game.Swipe(LevelEndGame.Miss.From, LevelEndGame.Miss.To, LevelEndGame.Miss.Seconds).Wait(2f);
         Assert.Equal(kicks, DataSaver.Instance.TotalShoots);
@@ -85,7 +85,7 @@ public sealed class ShopOverLevelTests
         game.Wait(0.5f);
         Assert.Equal((100f - pack.Price, fireballs + pack.Amount), (DataSaver.Instance.Diamonds, DataSaver.Instance.SuperShots));
         game.Tap(ShopView.CloseName).UntilHidden(ShopView.Name);
-        Assert.True(Shoot.Share.TouchEnabled);
+        Assert.True(game.Engine.Services.Find<Shoot>()!.TouchEnabled);
         LevelEndGame.Kick(game, LevelEndGame.Miss);
         Assert.Equal(kicks + 1, DataSaver.Instance.TotalShoots);
     }

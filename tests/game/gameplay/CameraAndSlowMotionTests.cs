@@ -14,8 +14,8 @@ public sealed class CameraAndSlowMotionTests
     {
         using var game = LevelGame.Start();
         LevelGame.Ball.Reset(x, z);
-        CameraManager.Share!.Reset();
-        var camera = CameraManager.Share.CameraMain.Transform;
+        game.Engine.Services.Find<CameraManager>()!.Reset();
+        var camera = game.Engine.Services.Find<CameraManager>()!.CameraMain.Transform;
         Assert.Equal(cx, camera.Position.X, 2);
         Assert.Equal(2.5f, camera.Position.Y, 3);
         Assert.Equal(cz, camera.Position.Z, 2);
@@ -30,11 +30,11 @@ public sealed class CameraAndSlowMotionTests
         using var game = LevelGame.Start();
         LevelGame.Ball.BallPositionX = 5f;
         LevelGame.Ball.BallPositionZ = -20f;
-        DemoShoot.Share!.Reset(false);
+        game.Engine.Services.Find<DemoShoot>()!.Reset(false);
         LevelGame.Ball.Ball.IsKinematic = true;
         game.Wait(1.5f);
-        CameraManager.Share!.MoveCameraWhenShoot();
-        var camera = CameraManager.Share.CameraMain.Transform;
+        game.Engine.Services.Find<CameraManager>()!.MoveCameraWhenShoot();
+        var camera = game.Engine.Services.Find<CameraManager>()!.CameraMain.Transform;
         game.Wait(1.5f);
         Assert.True(Vector3.Distance(new Vector3(4f, 5f, -16f), camera.Position) > 1f);
         game.Wait(1.6f);
@@ -45,7 +45,7 @@ public sealed class CameraAndSlowMotionTests
     public void Every_fourth_shot_may_slow_down_and_every_fireball_does()
     {
         using var game = LevelGame.Start();
-        var slow = SlowMotion.Share!;
+        var slow = game.Engine.Services.Find<SlowMotion>()!;
         var armed = new List<bool>();
         for (var i = 0; i < 8; i++)
         {
@@ -62,7 +62,7 @@ public sealed class CameraAndSlowMotionTests
     public void A_close_ball_on_a_slow_shot_runs_at_a_tenth_until_the_turn_resets()
     {
         using var game = LevelGame.Start();
-        var slow = SlowMotion.Share!;
+        var slow = game.Engine.Services.Find<SlowMotion>()!;
         for (var i = 0; i < 4; i++) slow.EventShootStart();
         var ball = LevelGame.Ball;
         ball.Ball.IsKinematic = true;
@@ -70,7 +70,7 @@ public sealed class CameraAndSlowMotionTests
         game.Frames(3);
         Assert.True(slow.SlowMotionActive);
         Assert.Equal(0.1f, GameTime.Scale, 3);
-        DemoShoot.Share!.Reset(false);
+        game.Engine.Services.Find<DemoShoot>()!.Reset(false);
         Assert.Equal(1f, GameTime.Scale);
     }
 }

@@ -17,7 +17,7 @@ public sealed class FireballTests
         game.Frames(1);
         Assert.True(LevelGame.Ball.Transform.Find("Ball Fire")!.Owner.ActiveSelf);
 
-        DemoShoot.Share!.Reset(false);
+        game.Engine.Services.Find<DemoShoot>()!.Reset(false);
         game.Frames(1);
         Assert.False(game.Run.SuperShoot);
         Assert.Equal(1f, game.Run.Multiplier);

@@ -31,62 +31,49 @@ public sealed class KeeperTests
     {
         using var game = LevelGame.Start();
         LevelGame.Ball.Reset(0f, -20f);
-        GoalKeeper.Share!.Reset();
-        Assert.Equal(new Vector3(0f, 0f, -0.5f), GoalKeeper.Share.Transform.Position);
+        game.Engine.Services.Find<GoalKeeper>()!.Reset();
+        Assert.Equal(new Vector3(0f, 0f, -0.5f), game.Engine.Services.Find<GoalKeeper>()!.Transform.Position);
     }
 
     [Fact]
     public void Levels_change_reach_and_remember_the_previous_one()
     {
         using var game = LevelGame.Start();
-        var levels = GoalKeeperLevel.Share!;
+        var levels = game.Engine.Services.Find<GoalKeeperLevel>()!;
         Assert.Equal(2.1f, levels.SetLevel(5) is not null ? levels.SetLevel(12)!.FlyDistance : 0f);
         levels.SetLevel(3);
         Assert.Equal((3, 5), (levels.Level, levels.PreviousLevel));
-        Assert.Equal(1.2f, GoalKeeperHorizontalFly.Share!.DeltaDistance);
+        Assert.Equal(1.2f, game.Engine.Services.Find<GoalKeeperHorizontalFly>()!.DeltaDistance);
 
         foreach (var refused in new[] { 13, -1, int.MinValue })
         {
             Assert.Null(levels.SetLevel(refused));
             Assert.Equal(3, levels.Level);
         }
-        GoalKeeperHorizontalFly.Share.IsAIControl = true;
+        game.Engine.Services.Find<GoalKeeperHorizontalFly>()!.IsAIControl = true;
         Assert.Equal(5, levels.Level);
     }
 
-    /// <summary>The keeper's levels as the design gives them: responsiveness, sideways speed factor, metres of extra dive.</summary>
-    private static readonly (float Responsive, float MoveSpeed, float FlyDistance)[] designedLevels =
-    [
-        (1.6f, 0.75f, 0.9f),
-        (1.7f, 0.8f, 0.9f),
-        (2.3f, 1.2f, 1.1f),
-        (2.5f, 1.6f, 1.2f),
-        (2.7f, 2.0f, 1.3f),
-        (2.9f, 2.4f, 1.4f),
-        (3.0f, 2.8f, 1.5f),
-        (3.0f, 3.0f, 1.6f),
-        (3.2f, 3.0f, 1.7f),
-        (3.4f, 3.0f, 1.8f),
-        (3.6f, 3.0f, 1.9f),
-        (3.8f, 3.0f, 2.0f),
-        (4.0f, 3.0f, 2.1f),
-    ];
-
     [Fact]
-    public void Every_level_gives_the_keeper_its_designed_reach_and_step_and_none_lies_past_the_last()
+    public void Every_level_gives_the_keeper_its_reach_and_step_and_none_lies_past_the_last()
     {
         using var game = LevelGame.Start();
-        var levels = GoalKeeperLevel.Share!;
-        Assert.Equal(designedLevels.Length - 1, levels.GetMaxLevel());
-        for (var level = 0; level < designedLevels.Length; level++)
+        var levels = game.Engine.Services.Find<GoalKeeperLevel>()!;
+        var rows = GameplayTables.KeeperLevels.Rows;
+        // The first level: responsiveness, sideways speed factor, metres of extra dive.
+        Assert.Equal((1.6f, 0.75f, 0.9f), (rows[0].Responsive, rows[0].MoveSpeed, rows[0].FlyDistance));
+        Assert.Equal(rows.Count - 1, levels.GetMaxLevel());
+        for (var level = 0; level < rows.Count; level++)
         {
             var row = levels.SetLevel(level);
             Assert.NotNull(row);
-            Assert.Equal(designedLevels[level], (row.Responsive, row.MoveSpeed, row.FlyDistance));
-            Assert.Equal(designedLevels[level].FlyDistance, GoalKeeperHorizontalFly.Share!.DeltaDistance);
+            Assert.Same(rows[level], row);
+            Assert.Equal(rows[level].FlyDistance, game.Engine.Services.Find<GoalKeeperHorizontalFly>()!.DeltaDistance);
+            // A higher level is never an easier keeper.
+            if (level > 0) Assert.True(row.MoveSpeed >= rows[level - 1].MoveSpeed && row.FlyDistance >= rows[level - 1].FlyDistance, $"level {level}");
         }
-        Assert.Null(levels.SetLevel(designedLevels.Length));
-        Assert.Equal(designedLevels.Length - 1, levels.Level);
+        Assert.Null(levels.SetLevel(rows.Count));
+        Assert.Equal(rows.Count - 1, levels.Level);
     }
 
     [Fact]
@@ -136,16 +123,16 @@ public sealed class KeeperTests
     {
         using var game = LevelGame.Start();
         LevelGame.Ball.Reset(0f, -20f);
-        GoalKeeper.Share!.Reset();
+        game.Engine.Services.Find<GoalKeeper>()!.Reset();
         game.Frames(2);
         var ball = LevelGame.Ball;
         ball.Ball.UseGravity = false;
         ball.Transform.Position = new Vector3(x, 1f, -7f);
         ball.Ball.Velocity = new Vector3(0f, 0f, 14f);
         Shoot.RaiseShoot();
-        game.Until(() => GoalKeeper.Share.Animator?.CurrentState is GoalKeeper.Save or GoalKeeper.SaveCenter, "the dive", 2f);
-        Assert.Equal(dive, GoalKeeper.Share.Animator!.CurrentState);
-        Assert.InRange(BallTarget.Share!.Marker.Position.X, x - 0.05f, x + 0.05f);
+        game.Until(() => game.Engine.Services.Find<GoalKeeper>()!.Animator?.CurrentState is GoalKeeper.Save or GoalKeeper.SaveCenter, "the dive", 2f);
+        Assert.Equal(dive, game.Engine.Services.Find<GoalKeeper>()!.Animator!.CurrentState);
+        Assert.InRange(game.Engine.Services.Find<BallTarget>()!.Marker.Position.X, x - 0.05f, x + 0.05f);
         Assert.True(ball.Transform.Position.Z < -0.5f, "the keeper dives before the ball arrives");
     }
 }

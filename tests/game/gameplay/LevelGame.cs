@@ -15,7 +15,7 @@ internal static class LevelGame
         return game;
     }
 
-    public static ShootAI Ball => ShootAI.ShareAI ?? throw new InvalidOperationException("no ball");
+    public static ShootAI Ball => Trundel.Platform.Core.Engine.Current.Services.Find<ShootAI>() ?? throw new InvalidOperationException("no ball");
 
-    public static GoalDetermine Judge => GoalDetermine.Share ?? throw new InvalidOperationException("no judge");
+    public static GoalDetermine Judge => Trundel.Platform.Core.Engine.Current.Services.Find<GoalDetermine>() ?? throw new InvalidOperationException("no judge");
 }

@@ -92,7 +92,7 @@ public sealed class ModeTests
         var board = game.Run.Level!.MyTargetScript!;
         for (var turn = 0; turn < 4; turn++)
         {
-            DemoShoot.Share!.Reset(true);
+            game.Engine.Services.Find<DemoShoot>()!.Reset(true);
             game.Frames(3);
         }
         Assert.Equal(1f, board.Speed);
@@ -107,7 +107,7 @@ public sealed class ModeTests
         var holes = (wall.ToDestroyA, wall.ToDestroyLineA) == (wall.ToDestroyB, wall.ToDestroyLineB) ? 1 : 2;
         Assert.Equal(3 * wall.Boxes - holes, wall.Transform.ChildCount);
         Assert.InRange(wall.ToDestroyA, 0, wall.Boxes - 1);
-        Assert.False(GoalKeeper.Share!.Owner.ActiveInHierarchy);
+        Assert.False(game.Engine.Services.Find<GoalKeeper>()!.Owner.ActiveInHierarchy);
         GoalAt(game, new Vector3(0f, 1f, 0.4f));
         Assert.Equal(100, game.Run.TotalGoals);
     }
@@ -122,7 +122,7 @@ public sealed class ModeTests
         var rings = game.Engine.Scenes.FindAll<CircleScript>();
         for (var turn = 0; turn < 10; turn++)
         {
-            DemoShoot.Share!.Reset(true);
+            game.Engine.Services.Find<DemoShoot>()!.Reset(true);
             game.Frames(12);
             var ball = LevelGame.Ball.Transform.Position;
             var toGoal = Vector2.Normalize(new Vector2(-ball.X, -ball.Z));
@@ -187,7 +187,7 @@ public sealed class ModeTests
         judge.HitPole(Area.Top, new Vector3(0f, 2.44f, 0f));
         judge.HitPole(Area.Left, new Vector3(-3.66f, 1f, 0f));
         Assert.Equal(150, game.Run.TotalGoals);
-        Assert.False(GoalKeeper.Share!.Owner.ActiveInHierarchy);
+        Assert.False(game.Engine.Services.Find<GoalKeeper>()!.Owner.ActiveInHierarchy);
     }
 
     [Fact]

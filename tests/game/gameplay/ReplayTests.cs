@@ -14,8 +14,8 @@ public sealed class ReplayTests
     {
         using var game = TestGame.Start(SceneNames.Testing);
         game.Wait(1.5f);
-        var ball = ShootRecord.Share!;
-        var keeper = GoalKeeperRecord.Share!;
+        var ball = game.Engine.Services.Find<ShootRecord>()!;
+        var keeper = game.Engine.Services.Find<GoalKeeperRecord>()!;
         game.Swipe(new Vector2(270, 820), new Vector2(300, 420), 0.2f);
         game.Until(() => !ball.ShouldCapture && ball.BallRecordPosRot.Count > 0, "the recorded flight", 5f);
         game.Wait(3f);
@@ -30,12 +30,12 @@ public sealed class ReplayTests
         game.Engine.Scenes.Find<RecordDebug>()!.Replay();
         game.Until(() => ball.ShouldReplay, "the replay", 3f);
         var replayed = new List<Vector3> { LevelGame.Ball.Transform.Position };
-        var keeperReplayed = new List<Vector3> { GoalKeeper.Share!.Transform.Position };
+        var keeperReplayed = new List<Vector3> { game.Engine.Services.Find<GoalKeeper>()!.Transform.Position };
         while (ball.ShouldReplay)
         {
             game.Frames(1);
             replayed.Add(LevelGame.Ball.Transform.Position);
-            keeperReplayed.Add(GoalKeeper.Share.Transform.Position);
+            keeperReplayed.Add(game.Engine.Services.Find<GoalKeeper>()!.Transform.Position);
         }
         Assert.InRange(replayed.Count, flight.Count - 1, flight.Count + 1);
         for (var i = 0; i < Math.Min(flight.Count, replayed.Count) - 1; i++) Assert.True(Vector3.Distance(flight[i], replayed[i]) < 1e-3f, $"frame {i}");

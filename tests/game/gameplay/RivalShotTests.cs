@@ -87,7 +87,7 @@ public sealed class RivalShotTests
         var shot = ball.Owner.AddComponent<ShootBall>();
         shot.Targets = [aim.Transform];
         (shot.AiDifficulty, shot.IsFinal, shot.WaitToKickTime) = (1, true, 0.1f);
-        var keeper = GoalKeeper.Share!;
+        var keeper = game.Engine.Services.Find<GoalKeeper>()!;
         var before = keeper.Transform.Position;
         var results = new List<(bool, Area)>();
         GoalDetermine.EventFinishShoot += (goal, area) => results.Add((goal, area));

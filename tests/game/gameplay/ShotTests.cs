@@ -129,7 +129,7 @@ public sealed class ShotTests
         var game = LevelGame.Start();
         LevelGame.Ball.BallPositionX = 0f;
         LevelGame.Ball.BallPositionZ = -20f;
-        DemoShoot.Share!.Reset(false);
+        game.Engine.Services.Find<DemoShoot>()!.Reset(false);
         game.Wait(1.5f);
         return game;
     }

@@ -9,7 +9,7 @@ public sealed class SoundTests
     public void An_effect_is_one_reused_object_named_after_its_sound()
     {
         using var game = LevelGame.Start();
-        var sounds = SoundManager.Share!;
+        var sounds = game.Engine.Services.Find<SoundManager>()!;
         var first = sounds.PlaySoundSFX(SoundName.BallHitBar);
         Assert.Same(first, sounds.PlaySoundSFX(SoundName.BallHitBar));
         Assert.Equal("Ball_Hit_Bar", first.Name);
@@ -22,7 +22,7 @@ public sealed class SoundTests
     public void A_loop_replaces_the_previous_one()
     {
         using var game = LevelGame.Start();
-        var sounds = SoundManager.Share!;
+        var sounds = game.Engine.Services.Find<SoundManager>()!;
         Assert.Equal(SoundName.BackgroundCrowd, sounds.CurrentThemeSound);
         Assert.Null(sounds.PlaySoundBackGround(SoundName.BackgroundCrowd));
         Assert.NotNull(sounds.PlaySoundBackGround(SoundName.BackgroundMenu));
@@ -84,7 +84,7 @@ public sealed class SoundTests
     }
 
     private static List<string> Playing() =>
-        SoundManager.Share!.Owner.Transform.Children
+        Trundel.Platform.Core.Engine.Current.Services.Find<SoundManager>()!.Owner.Transform.Children
             .Where(c => c.Owner.GetComponent<Trundel.Platform.Audio.AudioSource>() is { IsPlaying: true })
             .Select(c => c.Owner.Name).ToList();
 }

@@ -33,7 +33,7 @@ public sealed class TestPanelTests
     public void The_touch_hub_raises_a_swipe_only_when_it_is_fast_enough(float pixels, float seconds, bool raised)
     {
         using var game = TestGame.Start(SceneNames.Testing);
-        var hub = EventTouch.Share();
+        var hub = EventTouch.In(game.Engine.Services);
         var swipes = new List<string>();
         hub.EventSwipeRight += _ => swipes.Add("right");
         hub.EventSwipeLeft += _ => swipes.Add("left");
@@ -51,6 +51,6 @@ public sealed class TestPanelTests
         using var game = TestGame.Start(SceneNames.Testing);
         game.Frames(2);
         game.Engine.Scenes.Find<GKDebug>()!.OnValueChangePredictFactor(t);
-        Assert.Equal(factor, GoalKeeper.Share!.PredictFactor);
+        Assert.Equal(factor, game.Engine.Services.Find<GoalKeeper>()!.PredictFactor);
     }
 }

@@ -40,7 +40,7 @@ public sealed class TestingSceneTests
         foreach (var goal in myGoals)
         {
             game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "the player's turn", 10f);
-            walls.Add(Wall.Share!.IsWall);
+            walls.Add(game.Engine.Services.Find<Wall>()!.IsWall);
             var kicks = duel.Count;
             PlayerKick(game, goal);
             game.Until(() => duel.Count == kicks + 2, "the computer's kick", 20f);
@@ -150,7 +150,7 @@ public sealed class TestingSceneTests
         Assert.Equal("", form.MessageKey);
         Assert.Equal(2f, ball.BallControlLimit);
         Assert.Equal(0.5f, ball.Ball.Mass);
-        Assert.Equal(1, GoalKeeperLevel.Share!.Level);
+        Assert.Equal(1, game.Engine.Services.Find<GoalKeeperLevel>()!.Level);
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class WallTests
     public void The_count_of_defenders_steps_down_every_ten_degrees_off_the_centre_line()
     {
         using var game = LevelGame.Start();
-        var wall = Wall.Share!;
+        var wall = game.Engine.Services.Find<Wall>()!;
         wall.IsWall = true;
         foreach (var (degrees, count) in countsByAngle)
         {
@@ -42,7 +42,7 @@ public sealed class WallTests
     public void The_wall_stands_on_the_line_to_the_near_post_eleven_metres_out(float x, float z, bool rightPost, int count)
     {
         using var game = LevelGame.Start();
-        var wall = Wall.Share!;
+        var wall = game.Engine.Services.Find<Wall>()!;
         wall.IsWall = true;
         var ball = new Vector3(x, 0.16f, z);
         wall.SetWall(ball);
@@ -66,7 +66,7 @@ public sealed class WallTests
     public void Without_a_wall_every_defender_is_hidden()
     {
         using var game = LevelGame.Start();
-        var wall = Wall.Share!;
+        var wall = game.Engine.Services.Find<Wall>()!;
         wall.IsWall = false;
         wall.SetWall(new Vector3(0f, 0f, -20f));
         Assert.All(wall.Bodies.Concat(wall.BodiesEditor), b => Assert.False(b.ActiveSelf));

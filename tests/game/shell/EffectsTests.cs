@@ -30,9 +30,9 @@ public sealed class EffectsTests
     {
         using var game = TestGame.Empty();
         var bar = Bar(out var slider, out var perfect);
-        bar.SetPosPrediccion(500, 250, 30, 80);
+        bar.PlaceZones(500, 250, 30, 80);
         slider.Value = value;
-        Assert.Equal(result, bar.GetResultado());
+        Assert.Equal(result, bar.ReadResult());
         // A bar 400 units long: the perfect zone is 2 × 30 of 500, plus its rounded ends of 5 each.
         Assert.Equal(400f / 500f * 60f + 10f, perfect.Size.X, 0.01f);
     }

@@ -48,7 +48,7 @@ public static class ShotPlan
         var deadline = MaxSeconds / Platform.Time.GameClock.FrameStep;
         for (var frame = 0; frame < deadline && !Run.GameDone; frame++)
         {
-            if (Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot())
+            if (Platform.Core.Engine.Current.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot())
             {
                 driver.Wait(0.25f);
                 if (Run.GameDone) break;
@@ -57,7 +57,7 @@ public static class ShotPlan
                 if (Swipe(target) is { } swipe) driver.Swipe(swipe.From, swipe.To, Platform.Time.GameClock.FrameStep);
                 else driver.Swipe(new Vector2(270, 850), new Vector2(275, 600), 0.1f);
                 shots++;
-                driver.Until(() => !(Shoot.Share?.IsShoot() ?? false) || Run.GameDone, "the next turn", 15f);
+                driver.Until(() => !(Platform.Core.Engine.Current.Services.Find<Shoot>()?.IsShoot() ?? false) || Run.GameDone, "the next turn", 15f);
                 continue;
             }
             driver.Frames(1);
@@ -98,7 +98,7 @@ public static class ShotPlan
     /// <summary>The top corner away from the keeper; a middling player goes for the side instead.</summary>
     private static Vector3 Corner(ShotQuality quality)
     {
-        var keeper = GoalKeeper.Share?.Transform.Position.X ?? 0f;
+        var keeper = Platform.Core.Engine.Current.Services.Find<GoalKeeper>()?.Transform.Position.X ?? 0f;
         var side = keeper > 0f ? -1f : 1f;
         return quality switch
         {
@@ -157,7 +157,7 @@ public static class ShotPlan
     {
         var rings = Platform.Core.Engine.Current.Scenes.FindAll<CircleScript>().Where(r => r.Owner.ActiveInHierarchy).ToList();
         if (rings.Count == 0) return null;
-        var ball = Shoot.Share!.Transform.Position;
+        var ball = Platform.Core.Engine.Current.Services.Find<Shoot>()!.Transform.Position;
         // The ring whose line from the ball runs nearest the goal's middle, so the ball goes on into the net.
         return rings.Select(r => r.Transform.Position).OrderBy(p => MathF.Abs(AtGoalLine(ball, p).X) + MathF.Abs(AtGoalLine(ball, p).Y - 1.2f)).First();
     }
@@ -172,7 +172,7 @@ public static class ShotPlan
 
     private static float FlightTime(Vector3 target)
     {
-        var shoot = Shoot.Share!;
+        var shoot = Platform.Core.Engine.Current.Services.Find<Shoot>()!;
         var local = shoot.BallParent.InverseTransformDirection(target - shoot.Transform.Position);
         return Time(local.Z, shoot.ZVelocity);
     }
@@ -186,7 +186,7 @@ public static class ShotPlan
     /// <summary>The canvas points of a one-frame swipe whose kick flies through the target, or null when none does.</summary>
     public static (Vector2 From, Vector2 To)? Swipe(Vector3 target)
     {
-        if (Shoot.Share is not { } shoot || (CameraManager.Share?.MainCamera ?? Camera.Main) is not { } camera) return null;
+        if (Platform.Core.Engine.Current.Services.Find<Shoot>() is not { } shoot || (Platform.Core.Engine.Current.Services.Find<CameraManager>()?.MainCamera ?? Camera.Main) is not { } camera) return null;
         var ball = shoot.Transform.Position;
         var local = shoot.BallParent.InverseTransformDirection(target - ball);
         if (local.Z < Shoot.MinAimAhead) return null;

@@ -42,10 +42,10 @@ public static class TutorialRun
                 driver.Wait(0.3f).Tap(TutorialView.SkipName);
                 break;
             }
-            if (Shoot.Share is { } shot && shot.IsShooting() && !shot.IsShoot() && shot.TouchEnabled)
+            if (Platform.Core.Engine.Current.Services.Find<Shoot>() is { } shot && shot.IsShooting() && !shot.IsShoot() && shot.TouchEnabled)
             {
                 driver.Swipe(ball, goalMiddle, 0.2f);
-                driver.Until(() => !(Shoot.Share?.IsShoot() ?? false) || Run.GameDone, "the next turn", 15f);
+                driver.Until(() => !(Platform.Core.Engine.Current.Services.Find<Shoot>()?.IsShoot() ?? false) || Run.GameDone, "the next turn", 15f);
                 continue;
             }
             driver.Frames(1);

@@ -1,3 +1,4 @@
+using Trundel.Game.Economy.Locker;
 using Trundel.Platform.Core;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
@@ -10,8 +11,6 @@ namespace Trundel.Content.Models.Headgear;
 /// </summary>
 internal static class HeadgearTemplates
 {
-    public const string Folder = "Rewards/";
-
     /// <summary>What an ordinary headgear shows before a swatch tints it.</summary>
     private static readonly Color plain = Color.Hex("#F2F2F4");
 
@@ -21,7 +20,7 @@ internal static class HeadgearTemplates
     public static void Register(Engine engine)
     {
         foreach (var row in Catalogue.CatalogueTables.Headgear)
-            engine.Resources.Register(Folder + row.Name, () => new Template(row.Name, o => Build(o, row.Style, row.Reward)));
+            engine.Resources.Register(HeadgearDresser.Folder + row.Name, () => new Template(row.Name, o => Build(o, row.Style, row.Reward)));
     }
 
     private static void Build(SceneObject o, HeadgearStyle style, bool reward)

@@ -35,7 +35,7 @@ internal static class ChallengeScreen
         var manager = canvas.AddComponent<ChallengeLevelManager>();
         var ui = canvas.AddComponent<ChallengeLevelUI>();
         (manager.Barrier, manager.GoalKeeper, manager.GoalKeeperClone, manager.Ui) = (wall, keeper, keeperClone, ui);
-        ui.Lm = manager;
+        ui.Manager = manager;
         var bar = Bar(ui);
         var goals = Objectives(ui);
         Ui.Adopt(canvas, bar, goals);
@@ -102,7 +102,7 @@ internal static class ChallengeScreen
         var root = Ui.Node(EndName).Fill();
         root.AddComponent<CanvasGroup>();
         var panel = Ui.Picture("Panel", Panels.Window, Color.White, blocks: true).At(Place.Top, 0, EndPanelTop, EndPanelWidth, EndPanelHeight);
-        var band = Ui.Ribbon("ChallengeBand", ChallengeLevelUI.LevelText, ButtonTone.Gold, EndPanelWidth - 50, 62).At(Place.Top, 0, -24);
+        var band = Ui.Ribbon("ChallengeBand", ChallengeList.NumberText, ButtonTone.Gold, EndPanelWidth - 50, 62).At(Place.Top, 0, -24);
         var bandText = band.Child("Text")!.GetComponent<Label>()!;
         bandText.Key = null;
         var cup = Ui.Icon(Icons.Trophy, 118, "ChallengeCup").At(Place.Top, 0, EndPanelTop - 112);

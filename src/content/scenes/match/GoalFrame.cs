@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Models;
 using Trundel.Content.Sounds;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Dressing;
 using Trundel.Platform.Audio;
@@ -33,7 +34,7 @@ internal static class GoalFrame
     private static Transform Post(SceneObject goal, string name, Area area)
     {
         var post = Child(goal, name);
-        post.Tag = "Pole";
+        post.Tag = Tags.Pole;
         var collider = post.AddComponent<CapsuleCollider>();
         collider.Radius = GoalModel.PostRadius;
         collider.Height = GoalModel.Height + 2 * GoalModel.PostRadius;
@@ -45,7 +46,7 @@ internal static class GoalFrame
     private static void Bar(SceneObject goal)
     {
         var bar = Child(goal, "Crossbar");
-        bar.Tag = "Pole";
+        bar.Tag = Tags.Pole;
         var collider = bar.AddComponent<CapsuleCollider>();
         collider.Radius = GoalModel.PostRadius;
         collider.Height = 2 * (GoalModel.HalfWidth + 2 * GoalModel.PostRadius);
@@ -81,7 +82,7 @@ internal static class GoalFrame
 
     private static void NetPanel(SceneObject goal, GoalNet? net, string name, Vector3 at, Vector3 size, float tilt)
     {
-        var panel = new SceneObject(name, goal) { Tag = "Net" };
+        var panel = new SceneObject(name, goal) { Tag = Tags.Net };
         panel.Transform.Position = at;
         panel.Transform.Rotation = Platform.Scenes.Rotations.Euler(tilt, 0f, 0f);
         var box = panel.AddComponent<BoxCollider>();

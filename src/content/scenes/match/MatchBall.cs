@@ -1,6 +1,7 @@
 using System.Numerics;
 using Trundel.Content.Models;
 using Trundel.Content.Sounds;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Resources;
 using Trundel.Platform.Audio;
@@ -19,7 +20,7 @@ internal static class MatchBall
     {
         var pivot = new SceneObject("BallPivot", parent);
         pivot.AddComponent<AudioSource>().Clip = Assets.Load<AudioClip>(SoundNames.Path(SoundNames.TurnStart));
-        var ball = new SceneObject("Ball", pivot) { Tag = "Ball" };
+        var ball = new SceneObject("Ball", pivot) { Tag = Tags.Ball };
         ball.Transform.Position = new Vector3(0f, 0.16f, -22f);
         var body = ball.AddComponent<Rigidbody>();
         body.Mass = 0.43f;

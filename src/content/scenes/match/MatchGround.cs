@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 
@@ -12,7 +13,7 @@ internal static class MatchGround
 
     public static void Build(SceneObject parent)
     {
-        var ground = new SceneObject("Ground", parent) { Tag = "Ground" };
+        var ground = new SceneObject("Ground", parent) { Tag = Tags.Ground };
         ground.Transform.Position = new Vector3(0f, -0.5f, -20f);
         var box = ground.AddComponent<BoxCollider>();
         box.Size = new Vector3(120f, 1f, 120f);

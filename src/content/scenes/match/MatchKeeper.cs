@@ -1,5 +1,6 @@
 using Trundel.Content.Clips;
 using Trundel.Content.Models.Footballer;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Physics;
@@ -27,7 +28,7 @@ internal static class MatchKeeper
 
         // Dark socks go with whichever kit the stadium's set gives the shirt.
         var root = Footballers.Keeper(parent, 0, FootballerLook.Keeper with { Socks = FootballerLook.Keeper.Shorts });
-        root.Tag = "Player";
+        root.Tag = Tags.Player;
         root.Transform.Position = new System.Numerics.Vector3(0f, 0f, -0.5f);
         var body = root.AddComponent<Rigidbody>();
         body.IsKinematic = true;
@@ -48,7 +49,7 @@ internal static class MatchKeeper
     private static void BodyPart(Animator animator, string bone, float radius)
     {
         if (animator.Bone(bone) is not { } at) return;
-        var part = new SceneObject($"Body {bone}", at.Owner) { Tag = "Player" };
+        var part = new SceneObject($"Body {bone}", at.Owner) { Tag = Tags.Player };
         part.AddComponent<SphereCollider>().Radius = radius;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Trundel.Content.Models.Footballer;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
@@ -30,7 +31,7 @@ internal static class MatchWall
     private static SceneObject Defender(SceneObject holder, int index)
     {
         var defender = Footballers.Defender(holder, FootballerLook.Defender with { Number = 2 + index }, $"Defender{index}");
-        defender.Tag = "Wall";
+        defender.Tag = Tags.Wall;
         var body = defender.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;

@@ -74,7 +74,7 @@ public static class ModeProps
         builder.Positions = ModeTables.PlacesOf(ModeProp.Pyramid);
         builder.Box = BoxTemplate("Box");
         builder.SteelMaterial = new Material { Color = Color.Hex("#7D8A96"), Gloss = 0.8f };
-        main.AddComponent<BoxMain>().ToDesactivate = [keeper];
+        main.AddComponent<BoxMain>().HiddenInBoxMode = [keeper];
     }
 
     private static Template BoxTemplate(string name) => new(name, box =>

@@ -82,7 +82,7 @@ public sealed class ChallengeLevelManager : Component
     private IEnumerator FirstPhase(int keeperLevel)
     {
         yield return Wait.Seconds(KeeperLevelDelay);
-        GoalKeeperLevel.Share?.SetLevel(keeperLevel);
+        Services.Find<GoalKeeperLevel>()?.SetLevel(keeperLevel);
         PreparePhase();
     }
 
@@ -98,7 +98,7 @@ public sealed class ChallengeLevelManager : Component
         if (settings.IsLevelComplete())
         {
             Run.GameDone = true;
-            Shoot.Share?.EndForGood();
+            Services.Find<Shoot>()?.EndForGood();
             Ui?.ShowLevelComplete();
         }
         else if (settings.CurrentPhase < settings.NumberOfPhases)
@@ -122,19 +122,19 @@ public sealed class ChallengeLevelManager : Component
     }
 
     /// <summary>A new turn at the phase's spot: the ball, slow motion, keeper, judge and camera all start it afresh.</summary>
-    private static void PlaceBall(ChallengeLevelSettings settings)
+    private void PlaceBall(ChallengeLevelSettings settings)
     {
-        if (ShootAI.ShareAI is not { } ball) return;
+        if (Services.Find<ShootAI>() is not { } ball) return;
         ball.BallPositionX = settings.GetBallCoordinatePosition(0);
         ball.BallPositionZ = settings.GetBallCoordinatePosition(2);
-        if (DemoShoot.Share is { } turns) turns.Reset(false);
+        if (Services.Find<DemoShoot>() is { } turns) turns.Reset(false);
         else ball.Reset(ball.BallPositionX, ball.BallPositionZ);
     }
 
     private void PlaceWall(ChallengeLevelSettings settings)
     {
         if (!Barrier.Exists()) return;
-        if (settings.HasWall(settings.CurrentPhase) && Shoot.Share is { } ball)
+        if (settings.HasWall(settings.CurrentPhase) && Services.Find<Shoot>() is { } ball)
             Barrier.StandAt(settings.GetBarrierPosition(), settings.GetBarrierRotation(), Wall.CountFor(Wall.AngleOf(ball.Transform.Position)));
         else Barrier.IsWall = false;
     }

@@ -16,7 +16,6 @@ public sealed class ChallengeLevelUI : Component
 {
     public const string WinText = "Challenge.Win";
     public const string LoseText = "Challenge.Lose";
-    public const string LevelText = "Challenge.Number";
 
     private bool leaving;
 
@@ -24,7 +23,7 @@ public sealed class ChallengeLevelUI : Component
 
     public Label? TotalShoots { get; set; }
 
-    public ChallengeLevelManager? Lm { get; set; }
+    public ChallengeLevelManager? Manager { get; set; }
 
     public SceneObject? ObjectivesParent { get; set; }
 
@@ -58,12 +57,12 @@ public sealed class ChallengeLevelUI : Component
 
     private ChallengeLevelSettings Settings => Services.Get<ChallengeLevelSettings>();
 
-    protected override void OnCreate() => Lm ??= GetComponent<ChallengeLevelManager>();
+    protected override void OnCreate() => Manager ??= GetComponent<ChallengeLevelManager>();
 
     protected override void OnStart()
     {
         if (TotalShoots is not null) TotalShoots.Text = Number(Settings.NumberOfPhases);
-        if (Title is not null && Lm is not null) Title.Text = NumberText(Lm.GetChallengeLevel());
+        if (Title is not null && Manager is not null) Title.Text = NumberText(Manager.GetChallengeLevel());
     }
 
     /// <summary>The shots used so far.</summary>
@@ -107,7 +106,7 @@ public sealed class ChallengeLevelUI : Component
 
     private void ShowEnd(string result)
     {
-        if (ChallengeLevel is not null && Lm is not null) ChallengeLevel.Text = NumberText(Lm.GetChallengeLevel());
+        if (ChallengeLevel is not null && Manager is not null) ChallengeLevel.Text = NumberText(Manager.GetChallengeLevel());
         if (ResultText is not null) ResultText.Text = Localization.Get(result);
         AfterLevel?.SetActive(true);
     }
@@ -116,7 +115,7 @@ public sealed class ChallengeLevelUI : Component
     public void BuyShoot()
     {
         Settings.CurrentPhase -= 1;
-        Lm?.PreparePhase();
+        Manager?.PreparePhase();
     }
 
     /// <summary>Back to Home, on the challenges' list.</summary>
@@ -132,7 +131,7 @@ public sealed class ChallengeLevelUI : Component
         Engine.Current.Scenes.LoadAsync(scene);
     }
 
-    private static string NumberText(int challenge) => Localization.Get(LevelText).Replace("XXX", Number(challenge), StringComparison.Ordinal);
+    private static string NumberText(int challenge) => Localization.Get(ChallengeList.NumberText).Replace("XXX", Number(challenge), StringComparison.Ordinal);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

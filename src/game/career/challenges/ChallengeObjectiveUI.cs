@@ -14,18 +14,18 @@ public sealed class ChallengeObjectiveUI : Component
     public Label? Progress { get; set; }
 
     /// <summary>The objective shown.</summary>
-    public ChallengeObjective? O { get; private set; }
+    public ChallengeObjective? Tracked { get; private set; }
 
     public void SetChallengeUI(ChallengeObjective o)
     {
-        O = o;
+        Tracked = o;
         Check?.SetActive(false);
         UpdateChallenge(o.IsDone);
     }
 
     public void UpdateChallenge(bool isDone)
     {
-        if (O is not { } o) return;
+        if (Tracked is not { } o) return;
         if (Objective is not null) Objective.Text = o.ToString();
         if (Progress is not null)
         {

@@ -131,7 +131,7 @@ public sealed class TutorialGuide : Component
             Enabled = false;
             return;
         }
-        var ball = Run.GameDone ? null : Shoot.Share;
+        var ball = Run.GameDone ? null : Services.Find<Shoot>();
         if (ball is not null)
         {
             if (Explaining) { if (ball.TouchEnabled) ball.DisableTouch(); }
@@ -200,7 +200,7 @@ public sealed class TutorialGuide : Component
         changingPhase = true;
         Run.TotalGoals = 0;
         previousPoints = 0;
-        Shoot.Share?.DisableTouch();
+        Services.Find<Shoot>()?.DisableTouch();
         yield return Wait.Seconds(NextPhaseDelay);
         changingPhase = false;
         oldTutorial.EnableTutorial(oldTutorial.CurrentPhase + 1);

@@ -9,12 +9,12 @@ public sealed class LookAtEditorCamera : Component
     public Camera? Cam { get; set; }
 
     /// <summary>The object to look at.</summary>
-    public Transform? T { get; set; }
+    public Transform? Target { get; set; }
 
     protected override void OnStart() => Cam = Camera.Main;
 
     protected override void OnFrame()
     {
-        if (T is not null && Cam.Exists()) Cam.Transform.LookAt(T.Position);
+        if (Target is not null && Cam.Exists()) Cam.Transform.LookAt(Target.Position);
     }
 }

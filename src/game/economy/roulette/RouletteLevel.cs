@@ -211,7 +211,7 @@ public sealed partial class RouletteLevel : Component
     {
         if (ballParent is null) return;
         firstHit = true;
-        if (Shoot.Share is { } shoot)
+        if (Services.Find<Shoot>() is { } shoot)
         {
             shoot.Transform.SetParent(ballParent, keepWorld: true);
             shoot.Ball.IsKinematic = true;
@@ -253,7 +253,7 @@ public sealed partial class RouletteLevel : Component
     /// <summary>The ball stays on the segment it hit, held there until the next turn.</summary>
     private void Stick(RouletteSegment segment)
     {
-        if (Shoot.Share is not { } shoot) return;
+        if (Services.Find<Shoot>() is not { } shoot) return;
         ballParent = shoot.Transform.Parent;
         ballHadGravity = shoot.Ball.UseGravity;
         shoot.Transform.SetParent(segment.Transform, keepWorld: true);

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 
@@ -8,7 +9,7 @@ public sealed class RouletteMissTrigger : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if ((other.AttachedBody?.Owner ?? other.Owner).Tag != RouletteSegment.BallTag) return;
+        if ((other.AttachedBody?.Owner ?? other.Owner).Tag != Tags.Ball) return;
         Owner.GetComponentInParent<RouletteLevel>()?.ShootFailed();
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
@@ -12,8 +13,6 @@ namespace Trundel.Game.Economy.Roulette;
 /// </summary>
 public sealed class RouletteSegment : Component
 {
-    public const string BallTag = "Ball";
-
     public RouletteCurrency CurrencyReward { get; set; }
 
     /// <summary>The amount as the segment's label shows it, thousands separated by commas.</summary>
@@ -30,7 +29,7 @@ public sealed class RouletteSegment : Component
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.OtherTag != BallTag) return;
+        if (contact.OtherTag != Tags.Ball) return;
         Owner.GetComponentInParent<RouletteLevel>()?.SegmentHit(this);
     }
 }

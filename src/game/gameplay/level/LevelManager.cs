@@ -196,7 +196,7 @@ public sealed partial class LevelManager : Component
         Run.GameDone = false;
         Run.CurrShoots = MaxShoots;
         yield return Wait.Seconds(LevelStartDelay);
-        if (Run.LevelGameMode != GameMode.BoxTakeDown && !Run.PlayingWorldCup && !Run.IsOnlineRun) GoalKeeperLevel.Share?.SetLevel(GKLevel);
+        if (Run.LevelGameMode != GameMode.BoxTakeDown && !Run.PlayingWorldCup && !Run.IsOnlineRun) Services.Find<GoalKeeperLevel>()?.SetLevel(GKLevel);
     }
 
     protected override void OnFrame()
@@ -242,9 +242,9 @@ public sealed partial class LevelManager : Component
         if (!Run.Timer) Run.CurrShoots = MaxShoots;
     }
 
-    private static void PlaceWall()
+    private void PlaceWall()
     {
-        if (Wall.Share is not { } wall || Shoot.Share is not { } ball) return;
+        if (Services.Find<Wall>() is not { } wall || Services.Find<Shoot>() is not { } ball) return;
         wall.IsWall = true;
         wall.SetWall(ball.Transform.Position);
     }

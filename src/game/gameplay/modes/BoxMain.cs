@@ -14,11 +14,11 @@ public sealed class BoxMain : Component
     private static readonly Vector3 outOfPlay = new(-333f, 0f, 0f);
     private static readonly Vector3 secondPlace = new(0f, -6.367555f, -58.9f);
 
-    public SceneObject[] ToDesactivate { get; set; } = [];
+    public SceneObject[] HiddenInBoxMode { get; set; } = [];
 
-    public SceneObject? ToMove { get; set; }
+    public SceneObject? MovedOutOfPlay { get; set; }
 
-    public SceneObject? Tomove2 { get; set; }
+    public SceneObject? MovedToSecondPlace { get; set; }
 
     protected override void OnStart()
     {
@@ -27,8 +27,8 @@ public sealed class BoxMain : Component
             foreach (var child in Transform.Children.ToArray()) child.Owner.SetActive(false);
             return;
         }
-        foreach (var o in ToDesactivate) o.SetActive(false);
-        if (ToMove is not null) ToMove.Transform.Position = outOfPlay;
-        if (Tomove2 is not null) Tomove2.Transform.LocalPosition = secondPlace;
+        foreach (var o in HiddenInBoxMode) o.SetActive(false);
+        if (MovedOutOfPlay is not null) MovedOutOfPlay.Transform.Position = outOfPlay;
+        if (MovedToSecondPlace is not null) MovedToSecondPlace.Transform.LocalPosition = secondPlace;
     }
 }

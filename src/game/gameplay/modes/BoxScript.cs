@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 using Trundel.Game.Gameplay.Level;
@@ -12,9 +13,6 @@ public sealed class BoxScript : Component
 {
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
-
-
-    public const string GroundTag = "Ground";
     private const float VanishDelay = 1f;
 
     /// <summary>The box does not score, or no longer scores.</summary>
@@ -25,7 +23,7 @@ public sealed class BoxScript : Component
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.OtherTag != GroundTag || GroundObject) return;
+        if (contact.OtherTag != Tags.Ground || GroundObject) return;
         Fell?.Invoke();
         Run.TotalGoals += ModeTables.PointsOf(ModeHit.Box);
         LevelCounters.CountMission(LevelCounters.BoxMission);

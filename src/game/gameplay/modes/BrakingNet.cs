@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 
@@ -6,7 +7,6 @@ namespace Trundel.Game.Gameplay.Modes;
 /// <summary>A side of the net that brakes the ball: half its speed going in, a third of it coming out.</summary>
 public sealed class BrakingNet : Component
 {
-    private const string BallTag = "Ball";
     private const float EnterFactor = 0.5f;
     private const float ExitDivisor = 3f;
 
@@ -27,14 +27,14 @@ public sealed class BrakingNet : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != BallTag) return;
+        if (other.Tag != Tags.Ball) return;
         SetGhosts(true);
         if (other.AttachedBody is { } ball) ball.Velocity *= EnterFactor;
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag != BallTag) return;
+        if (other.Tag != Tags.Ball) return;
         SetGhosts(false);
         if (other.AttachedBody is { } ball) ball.Velocity /= ExitDivisor;
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
 using Trundel.Platform.Physics;
@@ -16,7 +17,6 @@ namespace Trundel.Game.Gameplay.Modes;
 /// </summary>
 public sealed class CircleScript : Component
 {
-    public const string BallTag = "Ball";
     public const string PassClip = "CircleAnim2";
     public const string MoveClip = "CircleAnim3";
     private const int FramesBeforeMove = 4;
@@ -47,7 +47,7 @@ public sealed class CircleScript : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != BallTag) return;
+        if (other.Tag != Tags.Ball) return;
         LastClip = PassClip;
         var passed = Multiplier;
         Multiplier = passed + 1;
@@ -74,20 +74,20 @@ public sealed class CircleScript : Component
     /// </summary>
     private IEnumerator Move()
     {
-        var spot = Shoot.Share?.Transform.Position;
+        var spot = Services.Find<Shoot>()?.Transform.Position;
         for (var i = 0; i < FramesBeforeMove; i++) yield return null;
         var camera = Camera.Main;
         if (!camera.Exists())
         {
             yield break;
         }
-        var (origin, rotation) = spot is { } s && CameraManager.Share is { } cameras
+        var (origin, rotation) = spot is { } s && Services.Find<CameraManager>() is { } cameras
             ? cameras.TurnPose(s)
             : (camera.Transform.Position, camera.Transform.Rotation);
         var pose = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(origin);
         if (Positions.Length > 0)
             Transform.Position = Vector3.Transform(Positions[Engine.Current.Random.Next(Positions.Length)], pose);
-        if (Shoot.Share?.Player is { } shooter) Transform.LookAt(shooter.Position);
+        if (Services.Find<Shoot>()?.Player is { } shooter) Transform.LookAt(shooter.Position);
         LastClip = MoveClip;
         Multiplier = 0;
     }

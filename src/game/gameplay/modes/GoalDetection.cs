@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Scenes;
 
@@ -6,7 +7,6 @@ namespace Trundel.Game.Gameplay.Modes;
 /// <summary>A trigger inside the goal that raises the net's walls once the ball is in, so it stays in.</summary>
 public sealed class GoalDetection : Component
 {
-    private const string BallTag = "Ball";
     public SceneObject[] NetWalls { get; set; } = [];
 
     public int NumGoals { get; private set; }
@@ -15,7 +15,7 @@ public sealed class GoalDetection : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != BallTag) return;
+        if (other.Tag != Tags.Ball) return;
         NumGoals += 1;
         foreach (var wall in NetWalls) wall.SetActive(true);
     }

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
@@ -7,14 +8,11 @@ namespace Trundel.Game.Gameplay.Modes;
 /// <summary>Turns a knock-down box into steel: it stops the ball like the net, never scores, and barely moves.</summary>
 public static class SteelBox
 {
-    /// <summary>Steel stops the ball the way the net does.</summary>
-    public const string Tag = "Net";
-
     private const float Mass = 99999f;
 
     public static Rigidbody? Harden(SceneObject box, Material? steel)
     {
-        box.Tag = Tag;
+        box.Tag = Tags.Net;
         var body = box.GetComponent<Rigidbody>();
         if (body is not null) body.Mass = Mass;
         if (box.GetComponent<BoxScript>() is { } script) script.GroundObject = true;

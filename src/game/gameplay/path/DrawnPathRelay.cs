@@ -31,18 +31,18 @@ public sealed class DrawnPathRelay : Component
     protected override void OnEnable()
     {
         Shoot.EventDidPrepareNewTurn += NewTurn;
-        if (Shoot.Share is { } ball) ball.TouchEnabled = false;
+        if (Services.Find<Shoot>() is { } ball) ball.TouchEnabled = false;
     }
 
     protected override void OnDisable()
     {
         Shoot.EventDidPrepareNewTurn -= NewTurn;
-        if (Shoot.Share is { } ball) ball.TouchEnabled = true;
+        if (Services.Find<Shoot>() is { } ball) ball.TouchEnabled = true;
     }
 
     protected override void OnStart()
     {
-        if (Shoot.Share is { } ball) ball.TouchEnabled = false;
+        if (Services.Find<Shoot>() is { } ball) ball.TouchEnabled = false;
         StartRoutine(Relay());
     }
 
@@ -63,7 +63,7 @@ public sealed class DrawnPathRelay : Component
         while (true)
         {
             yield return Wait.RealSeconds(SampleEvery);
-            if (Simulation is not null && Shoot.Share is { } ball && ball.IsShooting()) Sample(Simulation, ball);
+            if (Simulation is not null && Services.Find<Shoot>() is { } ball && ball.IsShooting()) Sample(Simulation, ball);
         }
     }
 

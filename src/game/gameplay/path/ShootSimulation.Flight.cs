@@ -70,11 +70,11 @@ public sealed partial class ShootSimulation
         ball.UseGravity = false;
         ball.IsKinematic = true;
         flightVelocity = Vector3.Zero;
-        Shoot.Share?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
+        Services.Find<Shoot>()?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
         ball.GetComponent<AudioSource>()?.Play();
         Shoot.RaiseShoot();
         Step = 0f;
-        Speed = (Shoot.Share?.ZVelocity ?? 0f) * LookAheadShare;
+        Speed = (Services.Find<Shoot>()?.ZVelocity ?? 0f) * LookAheadShare;
         IsShot = true;
     }
 
@@ -93,7 +93,7 @@ public sealed partial class ShootSimulation
         ball.MovePosition(next);
         flightVelocity = (next - PrevPosition) / GameTime.FixedStep;
         ball.Velocity = flightVelocity;
-        if (next.Z > ReleaseZ || Shoot.Share is not { } shoot || !shoot.IsShooting()) FinishShot(next);
+        if (next.Z > ReleaseZ || Services.Find<Shoot>() is not { } shoot || !shoot.IsShooting()) FinishShot(next);
     }
 
     private Vector3 LookAhead(Vector3 ball)

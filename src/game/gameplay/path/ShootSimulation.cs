@@ -80,14 +80,14 @@ public sealed partial class ShootSimulation : Component, IUiDrawSource
 
     private int PointsMinSeparation => (int)Screen.Height / TrailSpacingShare;
 
-    protected override void OnStart() => ballRigidBody = Shoot.Share?.Ball;
+    protected override void OnStart() => ballRigidBody = Services.Find<Shoot>()?.Ball;
 
     /// <summary>Whether a drawing may be shown and launched now.</summary>
     public bool LocalShouldDrawLine()
     {
         foreach (var o in NoDrawIfActive)
             if (o.Exists() && o.ActiveInHierarchy) return false;
-        var begin = TouchBegan ?? Shoot.Share?.LastMouseBeginPos ?? Vector3.Zero;
+        var begin = TouchBegan ?? Services.Find<Shoot>()?.LastMouseBeginPos ?? Vector3.Zero;
         return begin.Y <= Screen.Height / DrawZoneShare && !Run.Paused;
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Trundel.Game.Core.Names;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
@@ -18,8 +19,6 @@ namespace Trundel.Game.Gameplay.Rival;
 /// </summary>
 public sealed partial class ShootBall : Component
 {
-    public const string GoalZoneTag = "GoalZone";
-    public const string KeeperTag = "GoalKeeper";
     private const float ReleaseShare = 0.25f;
     private const float KeeperBounce = 0.65f;
     private const float MinLift = 1f;
@@ -182,7 +181,7 @@ public sealed partial class ShootBall : Component
 
     private void Kick()
     {
-        Shoot.Share?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
+        Services.Find<Shoot>()?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
         GetComponent<AudioSource>()?.Play();
         Shoot.RaiseShoot();
         HasKicked = true;
@@ -192,7 +191,7 @@ public sealed partial class ShootBall : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != GoalZoneTag || rb is null) return;
+        if (other.Tag != Tags.GoalZone || rb is null) return;
         Release(rb);
         IsShot = false;
         EndFlight();
@@ -200,7 +199,7 @@ public sealed partial class ShootBall : Component
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.OtherTag != KeeperTag || rb is null) return;
+        if (contact.OtherTag != Tags.GoalKeeper || rb is null) return;
         IsShot = false;
         rb.UseGravity = true;
         rb.IsKinematic = false;

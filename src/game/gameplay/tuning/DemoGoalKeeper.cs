@@ -19,8 +19,8 @@ public sealed class DemoGoalKeeper : Component
     private IEnumerator TakeGoal()
     {
         yield return null;
-        if (GoalKeeperHorizontalFly.Share is { } keeper) keeper.IsAIControl = !ForceGKAtInit;
-        if (SwitchCamera.Share is { } cameras) cameras.IsFront = !ForceGKAtInit;
+        if (Services.Find<GoalKeeperHorizontalFly>() is { } keeper) keeper.IsAIControl = !ForceGKAtInit;
+        if (Services.Find<SwitchCamera>() is { } cameras) cameras.IsFront = !ForceGKAtInit;
     }
 
     protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += NewTurn;
@@ -29,6 +29,6 @@ public sealed class DemoGoalKeeper : Component
 
     private void NewTurn()
     {
-        if (AutoShoot) RunAfter.Schedule(this, () => ShootAI.ShareAI?.Shoot(), ShootAfter);
+        if (AutoShoot) RunAfter.Schedule(this, () => Services.Find<ShootAI>()?.Shoot(), ShootAfter);
     }
 }

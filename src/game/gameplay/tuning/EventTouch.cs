@@ -10,7 +10,6 @@ namespace Trundel.Game.Gameplay.Tuning;
 public sealed class EventTouch : Component
 {
     public const string ObjectName = "EventTouchSingleTon";
-    private static readonly RunLocal<EventTouch?> instance = new();
 
     public delegate void EventTouchDelegate(EventTouch touch);
 
@@ -49,10 +48,16 @@ public sealed class EventTouch : Component
 
     private bool multiTouch;
 
-    /// <summary>The hub of the run, made on first use.</summary>
-    public static EventTouch Share() => instance.Value.OrNull() ?? new SceneObject(ObjectName).AddComponent<EventTouch>();
+    /// <summary>The game's hub, made on first use.</summary>
+    public static EventTouch In(Services services) =>
+        services.Find<EventTouch>() ?? new SceneObject(ObjectName).AddComponent<EventTouch>();
 
-    protected override void OnCreate() => instance.Value ??= this;
+    protected override void OnCreate()
+    {
+        if (Services.Find<EventTouch>() is null) Services.Register(this);
+    }
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnFrame()
     {

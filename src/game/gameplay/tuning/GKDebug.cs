@@ -31,7 +31,7 @@ public sealed class GKDebug : Component
 
     protected override void OnDisable() => GoalKeeperLevel.EventChangeLevel -= ShowLevel;
 
-    private static int Rows => GoalKeeperLevel.Share?.Levels.Length ?? 1;
+    private int Rows => Services.Find<GoalKeeperLevel>()?.Levels.Length ?? 1;
 
     private void ShowLevel(LevelGK row, int level)
     {
@@ -44,13 +44,13 @@ public sealed class GKDebug : Component
     {
         PredictSlider = t;
         var factor = (int)(1 + PredictRange * Math.Clamp(t, 0f, 1f));
-        if (GoalKeeper.Share is { } keeper) keeper.PredictFactor = factor;
+        if (Services.Find<GoalKeeper>() is { } keeper) keeper.PredictFactor = factor;
         PredictLabel = factor.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void OnValueChangedLevelGK(float t)
     {
-        if (GoalKeeperLevel.Share is not { } levels) return;
+        if (Services.Find<GoalKeeperLevel>() is not { } levels) return;
         var level = (int)(Math.Clamp(t, 0f, 1f) * (Rows - 1));
         levels.SetLevel(level);
         LevelLabel = level.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -7,16 +7,15 @@ namespace Trundel.Game.Gameplay.Tuning;
 public sealed class GKHorizontalFlyDebug : Component
 {
     private const float FarthestFly = 4f;
-    private static readonly RunLocal<GKHorizontalFlyDebug?> current = new();
-
-    public static GKHorizontalFlyDebug? Share => current.Value.OrNull();
 
     public float SliderGKDeltaDistance { get; private set; }
 
     /// <summary>The keeper's move buttons show while the player keeps goal; the shot button otherwise.</summary>
     public bool KeeperButtonsShown { get; private set; }
 
-    protected override void OnCreate() => current.Value = this;
+    protected override void OnCreate() => Services.Register(this);
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnEnable()
     {
@@ -35,14 +34,14 @@ public sealed class GKHorizontalFlyDebug : Component
     private void ShowControl(bool isAI) => KeeperButtonsShown = !isAI;
 
     public void OnValueChangeGKDeltaDistance(float t) =>
-        GoalKeeperHorizontalFly.Share?.SetFlyDistance(FarthestFly * Math.Clamp(t, 0f, 1f));
+        Services.Find<GoalKeeperHorizontalFly>()?.SetFlyDistance(FarthestFly * Math.Clamp(t, 0f, 1f));
 
     public void OnToggleBeGoalKeeper(bool on)
     {
-        if (GoalKeeperHorizontalFly.Share is { } fly) fly.IsAIControl = !on;
+        if (Services.Find<GoalKeeperHorizontalFly>() is { } fly) fly.IsAIControl = !on;
     }
 
-    public void OnClickGKMoveLeft() => GoalKeeperHorizontalFly.Share?.MoveGKToLeft();
+    public void OnClickGKMoveLeft() => Services.Find<GoalKeeperHorizontalFly>()?.MoveGKToLeft();
 
-    public void OnClickGKMoveRight() => GoalKeeperHorizontalFly.Share?.MoveGKToRight();
+    public void OnClickGKMoveRight() => Services.Find<GoalKeeperHorizontalFly>()?.MoveGKToRight();
 }

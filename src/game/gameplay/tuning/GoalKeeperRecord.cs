@@ -14,9 +14,6 @@ namespace Trundel.Game.Gameplay.Tuning;
 /// </summary>
 public sealed class GoalKeeperRecord : Component
 {
-    private static readonly RunLocal<GoalKeeperRecord?> current = new();
-
-    public static GoalKeeperRecord? Share => current.Value.OrNull();
 
     public bool ShouldCapture { get; private set; }
 
@@ -39,12 +36,14 @@ public sealed class GoalKeeperRecord : Component
     private Animator? animatorGK;
     private Transform? transGK;
 
-    protected override void OnCreate() => current.Value = this;
+    protected override void OnCreate() => Services.Register(this);
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnStart()
     {
-        animatorGK = GoalKeeper.Share?.Animator;
-        transGK = GoalKeeper.Share?.Transform;
+        animatorGK = Services.Find<GoalKeeper>()?.Animator;
+        transGK = Services.Find<GoalKeeper>()?.Transform;
     }
 
     protected override void OnEnable()
@@ -116,11 +115,11 @@ public sealed class GoalKeeperRecord : Component
         if (wasReplaying && animatorGK is not null) StartRoutine(RestartAnimator(animatorGK));
     }
 
-    private static void SetKeeperBehaviour(bool on)
+    private void SetKeeperBehaviour(bool on)
     {
-        if (GoalKeeper.Share is { } keeper) keeper.Enabled = on;
-        if (GoalKeeperRootMotion.Share is { } motion) motion.ShouldMove = on;
-        if (GoalKeeperHorizontalFly.Share is { } fly) fly.Enabled = on;
+        if (Services.Find<GoalKeeper>() is { } keeper) keeper.Enabled = on;
+        if (Services.Find<GoalKeeperRootMotion>() is { } motion) motion.ShouldMove = on;
+        if (Services.Find<GoalKeeperHorizontalFly>() is { } fly) fly.Enabled = on;
     }
 
     /// <summary>Switches the animator off for a frame, which restarts its state machine.</summary>

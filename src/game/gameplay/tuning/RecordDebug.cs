@@ -21,10 +21,10 @@ public sealed class RecordDebug : Component
     /// </summary>
     public void Replay()
     {
-        if (ShootRecord.Share is not { BallRecordPosRot.Count: > 0 } ball || Shoot.Share is not { } shoot) return;
+        if (Services.Find<ShootRecord>() is not { BallRecordPosRot.Count: > 0 } ball || Services.Find<Shoot>() is not { } shoot) return;
         shoot.BallPositionX = ball.PosBallReplay.X;
         shoot.BallPositionZ = ball.PosBallReplay.Z;
-        DemoShoot.Share?.Reset(false);
+        Services.Find<DemoShoot>()?.Reset(false);
         IsReplaying = true;
         started = false;
         StopRoutine(starting);
@@ -34,16 +34,16 @@ public sealed class RecordDebug : Component
     private IEnumerator StartReplay()
     {
         yield return Wait.Seconds(ReplayDelay);
-        CameraManager.Share?.MoveCameraWhenShoot();
-        if (ShootRecord.Share is { } ball) ball.ShouldReplay = true;
-        GoalKeeperRecord.Share?.Replay();
+        Services.Find<CameraManager>()?.MoveCameraWhenShoot();
+        if (Services.Find<ShootRecord>() is { } ball) ball.ShouldReplay = true;
+        Services.Find<GoalKeeperRecord>()?.Replay();
         started = true;
     }
 
     protected override void OnFrame()
     {
         if (!IsReplaying || !started) return;
-        if (ShootRecord.Share is { ShouldReplay: true } || GoalKeeperRecord.Share is { ShouldReplay: true }) return;
+        if (Services.Find<ShootRecord>() is { ShouldReplay: true } || Services.Find<GoalKeeperRecord>() is { ShouldReplay: true }) return;
         IsReplaying = false;
     }
 
@@ -51,7 +51,7 @@ public sealed class RecordDebug : Component
     {
         StopRoutine(starting);
         IsReplaying = false;
-        if (ShootRecord.Share is { } ball) ball.ShouldReplay = false;
-        GoalKeeperRecord.Share?.StopReplay();
+        if (Services.Find<ShootRecord>() is { } ball) ball.ShouldReplay = false;
+        Services.Find<GoalKeeperRecord>()?.StopReplay();
     }
 }

@@ -16,30 +16,30 @@ public sealed class ShootAIDebug : Component
 
     private void ShowCurve(float v)
     {
-        if (ShootAI.ShareAI is { } ai && ai.MaxRight != ai.MaxLeft) CurveSlider = (v - ai.MaxLeft) / (ai.MaxRight - ai.MaxLeft);
+        if (Services.Find<ShootAI>() is { } ai && ai.MaxRight != ai.MaxLeft) CurveSlider = (v - ai.MaxLeft) / (ai.MaxRight - ai.MaxLeft);
         LabelCurve = v.ToString("0.0000", CultureInfo.InvariantCulture);
     }
 
     /// <summary>1 shoots to the right, 0 to the left, anything else to either side.</summary>
     public void OnValueChangedPopupShootDirection(int i)
     {
-        if (ShootAI.ShareAI is { } ai) ai.ShootDirection = i switch { 1 => Direction.Right, 0 => Direction.Left, _ => Direction.Both };
+        if (Services.Find<ShootAI>() is { } ai) ai.ShootDirection = i switch { 1 => Direction.Right, 0 => Direction.Left, _ => Direction.Both };
     }
 
     public void OnChangeCurveLevel(float v)
     {
-        if (ShootAI.ShareAI is { } ai) ai.CurveLevel = v;
+        if (Services.Find<ShootAI>() is { } ai) ai.CurveLevel = v;
     }
 
     public void OnChangeDifficulty(float v)
     {
-        if (ShootAI.ShareAI is { } ai) ai.Difficulty = v;
+        if (Services.Find<ShootAI>() is { } ai) ai.Difficulty = v;
     }
 
     public void OnChangeTestForceGkai(bool on)
     {
-        if (ShootAI.ShareAI is { } ai) ai.WillBeShootByUser = on;
+        if (Services.Find<ShootAI>() is { } ai) ai.WillBeShootByUser = on;
     }
 
-    public void OnClickShoot() => ShootAI.ShareAI?.Shoot();
+    public void OnClickShoot() => Services.Find<ShootAI>()?.Shoot();
 }

@@ -25,7 +25,7 @@ public sealed class ShootDebug : Component
     public void OnChangeSliderBallZ(float t)
     {
         SliderBallZ = t;
-        if (Shoot.Share is not { } ball) return;
+        if (Services.Find<Shoot>() is not { } ball) return;
         ball.BallPositionZ = t == 0f ? ZeroSpotZ : -MathF.Truncate(ball.DistanceMinZ + Math.Clamp(t, 0f, 1f) * (ball.DistanceMaxZ - ball.DistanceMinZ));
         LabelBallZ = Metres(-ball.BallPositionZ);
     }
@@ -33,7 +33,7 @@ public sealed class ShootDebug : Component
     public void OnChangeSliderBallX(float t)
     {
         SliderBallX = t;
-        if (Shoot.Share is not { } ball) return;
+        if (Services.Find<Shoot>() is not { } ball) return;
         ball.BallPositionX = MathF.Truncate(ball.DistanceMinX + Math.Clamp(t, 0f, 1f) * (ball.DistanceMaxX - ball.DistanceMinX));
         LabelBallX = Metres(ball.BallPositionX);
     }

@@ -10,9 +10,6 @@ namespace Trundel.Game.Gameplay.Tuning;
 /// </summary>
 public sealed class ShootRecord : Component
 {
-    private static readonly RunLocal<ShootRecord?> current = new();
-
-    public static ShootRecord? Share => current.Value.OrNull();
 
     public bool ShouldCapture { get; set; }
 
@@ -32,7 +29,9 @@ public sealed class ShootRecord : Component
 
     public int Index { get; private set; }
 
-    protected override void OnCreate() => current.Value = this;
+    protected override void OnCreate() => Services.Register(this);
+
+    protected override void OnDestroy() => Services.Unregister(this);
 
     protected override void OnEnable()
     {
@@ -48,7 +47,7 @@ public sealed class ShootRecord : Component
 
     private void OnShoot()
     {
-        if (Shoot.Share?.Ball is not { } ball) return;
+        if (Services.Find<Shoot>()?.Ball is not { } ball) return;
         PosBallReplay = ball.Position;
         BallRecordPosRot.Clear();
         BallRecordSpeed.Clear();
@@ -60,12 +59,12 @@ public sealed class ShootRecord : Component
         ShouldCapture = false;
         ShouldReplay = false;
         Index = 0;
-        BallNearLimit = -0.5f * (Shoot.Share?.BallControlLimit ?? 0f);
+        BallNearLimit = -0.5f * (Services.Find<Shoot>()?.BallControlLimit ?? 0f);
     }
 
     protected override void OnLateFrame()
     {
-        if (Shoot.Share?.Ball is not { } ball) return;
+        if (Services.Find<Shoot>()?.Ball is not { } ball) return;
         if (ShouldCapture) Capture(ball);
         if (ShouldReplay) ReplayFrame(ball);
     }

@@ -56,9 +56,9 @@ public sealed class SimpleMatchLogic : Component
 
     protected override void OnStart()
     {
-        if (ShootAI.ShareAI is { } ball) ball.ResetTurnAfterCatch = false;
+        if (Services.Find<ShootAI>() is { } ball) ball.ResetTurnAfterCatch = false;
         (CurveLevel, DifficultyShootLevel) = (CurveLevels[0], DifficultyShootLevels[0]);
-        GoalKeeperLevel.Share?.SetLevel(0);
+        Services.Find<GoalKeeperLevel>()?.SetLevel(0);
         OnChangeShootAILevel(0f);
         OnClickRestartGame();
     }
@@ -97,9 +97,9 @@ public sealed class SimpleMatchLogic : Component
         CountTurn = Count / 2 + 1;
         Reset();
         var playerShoots = Count % 2 == 0;
-        if (ShootAI.ShareAI is { } ai) ai.WillBeShootByUser = playerShoots;
-        if (GoalKeeperHorizontalFly.Share is { } keeper) keeper.IsAIControl = playerShoots;
-        if (SwitchCamera.Share is { } cameras) cameras.IsFront = playerShoots;
+        if (Services.Find<ShootAI>() is { } ai) ai.WillBeShootByUser = playerShoots;
+        if (Services.Find<GoalKeeperHorizontalFly>() is { } keeper) keeper.IsAIControl = playerShoots;
+        if (Services.Find<SwitchCamera>() is { } cameras) cameras.IsFront = playerShoots;
         if (!playerShoots) RunAfter.Schedule(this, DoShootAI, TurnDelay);
         Changed?.Invoke();
     }
@@ -125,25 +125,25 @@ public sealed class SimpleMatchLogic : Component
 
     private void Reset()
     {
-        if (Shoot.Share is { } ball)
+        if (Services.Find<Shoot>() is { } ball)
         {
             if (Count % 2 == 1) ball.Reset(ball.BallPositionX, ball.BallPositionZ);
             else ball.Reset();
         }
-        if (Wall.Share is { } wall)
+        if (Services.Find<Wall>() is { } wall)
         {
             wall.IsWall = Count / 2 % 2 == 1;
-            if (wall.IsWall && Shoot.Share is { } b) wall.SetWall(b.Ball.Position);
+            if (wall.IsWall && Services.Find<Shoot>() is { } b) wall.SetWall(b.Ball.Position);
         }
-        GoalKeeperHorizontalFly.Share?.Reset();
-        GoalKeeper.Share?.Reset();
-        GoalDetermine.Share?.Reset();
-        CameraManager.Share?.Reset();
-        SlowMotion.Share?.Reset();
+        Services.Find<GoalKeeperHorizontalFly>()?.Reset();
+        Services.Find<GoalKeeper>()?.Reset();
+        Services.Find<GoalDetermine>()?.Reset();
+        Services.Find<CameraManager>()?.Reset();
+        Services.Find<SlowMotion>()?.Reset();
         GameTime.Scale = 1f;
     }
 
-    private void DoShootAI() => ShootAI.ShareAI?.Shoot(Direction.Both, CurveLevel, DifficultyShootLevel);
+    private void DoShootAI() => Services.Find<ShootAI>()?.Shoot(Direction.Both, CurveLevel, DifficultyShootLevel);
 
     private void OnFinishShoot(bool isGoal, Area area)
     {

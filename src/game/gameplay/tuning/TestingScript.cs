@@ -45,13 +45,13 @@ public sealed class TestingScript : Component
 
     public void GetDefaults()
     {
-        var s = ShootScript ?? Shoot.Share;
+        var s = ShootScript ?? Services.Find<Shoot>();
         if (s is null) return;
         float[] read =
         [
             s.BallControlLimit, s.MinDistance, s.FactorUp, s.FactorDown, s.FactorLeftRight, s.FactorLeftRightMultiply,
             s.SpeedMin, s.SpeedMax, s.DistanceMinZ, s.DistanceMaxZ, s.DistanceMinX, s.DistanceMaxX,
-            Ball?.Mass ?? 1f, Ball?.Drag ?? 0f, (Gk ?? GoalKeeperLevel.Share)?.Level ?? 0,
+            Ball?.Mass ?? 1f, Ball?.Drag ?? 0f, (Gk ?? Services.Find<GoalKeeperLevel>())?.Level ?? 0,
         ];
         read.CopyTo(Values, 0);
     }
@@ -66,7 +66,7 @@ public sealed class TestingScript : Component
     public void ApplyValues()
     {
         if (!UpdateValues()) return;
-        var s = ShootScript ?? Shoot.Share;
+        var s = ShootScript ?? Services.Find<Shoot>();
         if (s is not null)
         {
             s.BallControlLimit = Values[0];
@@ -80,7 +80,7 @@ public sealed class TestingScript : Component
             (s.DistanceMinX, s.DistanceMaxX) = (Values[10], Values[11]);
             if (Ball is { } ball) (ball.Mass, ball.Drag) = (Values[12], Values[13]);
         }
-        (Gk ?? GoalKeeperLevel.Share)?.SetLevel((int)MathF.Truncate(Values[KeeperRow]));
+        (Gk ?? Services.Find<GoalKeeperLevel>())?.SetLevel((int)MathF.Truncate(Values[KeeperRow]));
     }
 
     /// <summary>Parses every field; on the first bad one names it in the form and keeps the old values.</summary>
@@ -99,7 +99,7 @@ public sealed class TestingScript : Component
         return true;
     }
 
-    private float MaxKeeperLevel => (Gk ?? GoalKeeperLevel.Share)?.GetMaxLevel() ?? float.MaxValue;
+    private float MaxKeeperLevel => (Gk ?? Services.Find<GoalKeeperLevel>())?.GetMaxLevel() ?? float.MaxValue;
 
     private bool Refuse(string key, int row)
     {
@@ -108,5 +108,5 @@ public sealed class TestingScript : Component
         return false;
     }
 
-    private Rigidbody? Ball => (ShootScript ?? Shoot.Share)?.Ball;
+    private Rigidbody? Ball => (ShootScript ?? Services.Find<Shoot>())?.Ball;
 }

@@ -9,7 +9,6 @@ namespace Trundel.Game.Shell.Dialogs;
 /// <summary>Closes a pop-up after a short clip, and hides other objects for as long as the pop-up is up.</summary>
 public sealed class ClosingPopUps : Component
 {
-    public const string CloseClip = "CloseAnim";
     public const float CloseSeconds = 0.2f;
 
     public bool DisableWhenEnabled { get; set; }
@@ -35,7 +34,7 @@ public sealed class ClosingPopUps : Component
 
     private IEnumerator Close()
     {
-        GetComponent<UiAnimation>()?.Play(CloseClip);
+        GetComponent<UiAnimation>()?.Play(AnimationCloser.CloseClip);
         for (var waited = 0f; waited < CloseSeconds; waited += GameTime.UnscaledDeltaTime) yield return null;
         Owner.SetActive(false);
     }

@@ -57,7 +57,7 @@ public sealed class ResultBar : Component
     public int GoodRadius { get; private set; }
 
     /// <summary>Lays the bar out for its zones and clears the last result's highlight.</summary>
-    public void SetPosPrediccion(int maxValue, int perfectValuePoint, int perfectZoneRadius, int goodZoneRadius)
+    public void PlaceZones(int maxValue, int perfectValuePoint, int perfectZoneRadius, int goodZoneRadius)
     {
         if (Slider is not null) Slider.Max = maxValue;
         var unit = (FillArea?.Size.X ?? 0f) / maxValue;
@@ -75,15 +75,15 @@ public sealed class ResultBar : Component
     }
 
     /// <summary>Perfect within the perfect radius of the point, good within the good radius, both inclusive.</summary>
-    public BarResult GetResultado()
+    public BarResult ReadResult()
     {
         var d = MathF.Abs((Slider?.Value ?? 0f) - PerfectPoint);
         return d <= PerfectRadius ? BarResult.Perfect : d <= GoodRadius ? BarResult.Good : BarResult.Fail;
     }
 
-    public void DoTheRightAnim() => DoTheAnim(GetResultado());
+    public void ShowResult() => Highlight(ReadResult());
 
-    public void DoTheAnim(BarResult result)
+    public void Highlight(BarResult result)
     {
         if (result == BarResult.Fail) return;
         var perfect = result == BarResult.Perfect;

@@ -15,7 +15,6 @@ namespace Trundel.Game.Shell.Home;
 /// </summary>
 public sealed class HomeButtonAction : Component
 {
-    public const string LockerRoomOutClip = "VestuarioOut";
     public const string FreeWheelLogLine = "free";
 
     private static readonly RunLocal<ScreenState> currentState = new();
@@ -73,7 +72,7 @@ public sealed class HomeButtonAction : Component
                 LevelDetails?.SetActive(false);
                 break;
             case ScreenState.LockerRoom:
-                LockerRoomChain?.Chain(LockerRoomOutClip);
+                LockerRoomChain?.Chain(AnimationChain.LockerRoomOutClip);
                 break;
             case ScreenState.Shop:
                 TopBar?.MainMenuTopbar();

@@ -40,7 +40,7 @@ internal static class ChallengeGame
         for (var i = 0; i < 20 && game.Engine.Ui.FindTappable(button) is null; i++)
             game.Driver.Wheel(new Vector2(270, 500), -1f);
         game.Wait(0.3f).Tap(button).UntilScene(SceneNames.Challenge, 20f);
-        return game.Until(() => Trundel.Game.Gameplay.Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot()
+        return game.Until(() => game.Engine.Services.Find<Trundel.Game.Gameplay.Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot()
             && game.Engine.Scenes.Find<ChallengeLevelManager>() is { PreparedPhase: 0 }, "the challenge's first shot", 10f);
     }
 
@@ -56,7 +56,7 @@ internal static class ChallengeGame
     public static void Shoot(TestGame game, Vector3 target)
     {
         var phase = game.Service<ChallengeLevelSettings>().CurrentPhase;
-        game.Until(() => Trundel.Game.Gameplay.Shoot.Share is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+        game.Until(() => game.Engine.Services.Find<Trundel.Game.Gameplay.Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
         var swipe = ShotPlan.Swipe(target) ?? throw new InvalidOperationException("no swipe reaches the target");
         game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
         game.Until(() => game.Service<ChallengeLevelSettings>().CurrentPhase > phase, "the next phase", 15f).Frames(2);

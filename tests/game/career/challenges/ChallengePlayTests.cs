@@ -96,7 +96,7 @@ public sealed class ChallengePlayTests
             var definition = ChallengeTables.Definition(n - 1);
             Assert.Equal(n - 1, settings.LevelNumber);
             Assert.Equal(definition.Phases.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Text("ChallengeShotsTotal"));
-            var ball = Shoot.Share!.Transform.Position;
+            var ball = game.Engine.Services.Find<Shoot>()!.Transform.Position;
             Assert.Equal(definition.Phases[0].BallPosition.X, ball.X, 0.01f);
             Assert.Equal(definition.Phases[0].BallPosition.Z, ball.Z, 0.01f);
             game.Tap("ChallengeExit").UntilScene(SceneNames.HomeAfterChallenge, 20f).UntilShown(ChallengeGame.ListWindow, 10f).Wait(0.5f);

@@ -31,19 +31,19 @@ public sealed class ChallengeShotTests
                 new ChallengePhaseDefinition(new Vector3(5f, 0f, -22f), default, default, GoalKeeper: true, Wall: false),
             ],
             [new ChallengeObjectiveDefinition(Area.AnyArea, 3, [])]));
-        var wall = Wall.Share!;
+        var wall = game.Engine.Services.Find<Wall>()!;
         // Straight in front of goal the wall is six men, side by side through the place the shot gives.
         Assert.Equal(6, wall.Bodies.Count(b => b.ActiveSelf));
         var centre = wall.Bodies.Aggregate(Vector3.Zero, (sum, b) => sum + b.Transform.Position) / wall.Bodies.Count;
         Assert.True(Vector3.Distance(wallAt, centre) < 0.01f, $"the wall stands at {centre}");
-        Assert.NotNull(GoalKeeper.Share);
+        Assert.NotNull(game.Engine.Services.Find<GoalKeeper>());
         ChallengeGame.Shoot(game, ChallengeGame.Wide);
         game.Wait(0.5f);
-        Assert.Null(GoalKeeper.Share);
+        Assert.Null(game.Engine.Services.Find<GoalKeeper>());
         Assert.DoesNotContain(wall.Bodies.Concat(wall.BodiesEditor), b => b.ActiveSelf);
         ChallengeGame.Shoot(game, ChallengeGame.Wide);
         game.Wait(0.5f);
-        Assert.Null(GoalKeeper.Share);
+        Assert.Null(game.Engine.Services.Find<GoalKeeper>());
     }
 
     [Fact]

@@ -36,9 +36,9 @@ public sealed class TutorialTests
         game.Engine.Scenes.FindObject(name) is { ActiveInHierarchy: true } obj && obj.GetComponent<Trundel.Platform.Ui.Button>() is { CanClick: true };
 
     /// <summary>The ball stands on the phase's spot (its height settles as it rests on the grass).</summary>
-    private static bool OnSpot(int phase)
+    private static bool OnSpot(TestGame game, int phase)
     {
-        var (at, spot) = (Shoot.Share!.Transform.Position, TutorialTables.Phases.Rows[phase].ShootingPosition);
+        var (at, spot) = (game.Engine.Services.Find<Shoot>()!.Transform.Position, TutorialTables.Phases.Rows[phase].ShootingPosition);
         return MathF.Abs(at.X - spot.X) < 0.01f && MathF.Abs(at.Z - spot.Z) < 0.01f;
     }
 
@@ -60,14 +60,14 @@ public sealed class TutorialTests
         Assert.Equal(TutorialGuide.EndlessShots, game.Run.Level!.MaxShoots);
         Assert.Equal(TutorialGuide.Unreachable, game.Run.Level.Req1);
         Assert.Equal(TutorialGuide.Unreachable, game.Run.Level.Req3);
-        Assert.True(OnSpot(0));
+        Assert.True(OnSpot(game, 0));
     }
 
     [Fact]
     public void Swipes_wait_for_the_explanation_and_a_goal_moves_on_to_the_next_phase_with_the_skip()
     {
         using var game = Enter();
-        var ball = ShootAI.ShareAI!;
+        var ball = game.Engine.Services.Find<ShootAI>()!;
         game.Until(() => ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
         game.Swipe(straight.From, straight.To, straight.Seconds).Wait(0.5f);
         Assert.False(ball.IsShoot());
@@ -80,7 +80,7 @@ public sealed class TutorialTests
         Assert.True(Shown(game, TutorialView.SkipName));
         Assert.True(Shown(game, TutorialView.ExplanationName));
         Assert.True(Script(game).GoalKeeper!.ActiveSelf);
-        game.Until(() => OnSpot(1), "the second phase's spot", 5f);
+        game.Until(() => OnSpot(game, 1), "the second phase's spot", 5f);
         Assert.Equal(["step01", "step02"], Events().Where(e => e.StartsWith(AnalyticsEvents.TutorialStepPrefix, StringComparison.Ordinal)));
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Trundel.Content.Clips;
+using Trundel.Game.Gameplay;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
@@ -45,7 +46,7 @@ internal sealed class PreviewDirector : Component
                 Kicker.SetBool(KickerController.Shoot, false);
             }
             if (Ball is not null) Ball.Position = Spot + new Vector3(0, BallRadius, 0);
-            Keeper?.CrossFade(KeeperController.Idle, 0.25f);
+            Keeper?.CrossFade(GoalKeeper.Idle, 0.25f);
             Keeper?.SetBool(KeeperController.HasBall, false);
             var catches = turn % 2 == 0;
             var hold = Keeper?.Bone(FootballerModel.BallHold);
@@ -72,7 +73,7 @@ internal sealed class PreviewDirector : Component
                 if (!dived && flight > FlightTime - KeeperClips.DiveLength * KeeperClips.Peak)
                 {
                     dived = true;
-                    Keeper?.Play(dive.Distance < 0.15f ? KeeperController.SaveCenter : KeeperController.Save);
+                    Keeper?.Play(dive.Distance < 0.15f ? GoalKeeper.SaveCenter : GoalKeeper.Save);
                 }
                 if (catches && flight >= FlightTime && hold is not null && Ball is not null)
                 {

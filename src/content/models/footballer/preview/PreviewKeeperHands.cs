@@ -1,4 +1,5 @@
 using Trundel.Content.Clips;
+using Trundel.Game.Gameplay;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Scenes;
 
@@ -14,7 +15,7 @@ internal sealed class PreviewKeeperHands : Component
         if (Ball is null || GetComponent<Animator>() is not { } animator) return;
         animator.SetLookAtPosition(Ball.Position);
         animator.SetLookAtWeight(1f);
-        var diving = animator.CurrentState is KeeperController.Save or KeeperController.SaveCenter;
+        var diving = animator.CurrentState is GoalKeeper.Save or GoalKeeper.SaveCenter;
         var t = animator.NormalizedTime;
         var weight = diving ? Math.Clamp(1f - MathF.Abs(t - KeeperClips.Peak) / 0.35f, 0f, 1f) : 0f;
         foreach (var hand in new[] { AvatarGoal.LeftHand, AvatarGoal.RightHand })
