@@ -3,10 +3,6 @@ namespace Trundel.Game.Economy;
 /// <summary>The wheel's quarters by the disc's angle, and its prizes by the level.</summary>
 public sealed partial class BonusWheel
 {
-    public const int SmallReward = 1;
-    public const int EmptyLeftReward = 2;
-    public const int BigReward = 3;
-    public const int EmptyRightReward = 4;
     public const float FullTurn = 360f;
 
     private const float QuarterEdge = 45f;
@@ -15,12 +11,12 @@ public sealed partial class BonusWheel
     /// The quarter under the pointer at a disc angle (0 to 360): the small prize from 315 to 45
     /// and the big one from 135 to 225, both edges included; the empty quarters in between.
     /// </summary>
-    public static int RewardAt(float angle) => angle switch
+    public static WheelQuarter QuarterAt(float angle) => angle switch
     {
-        >= FullTurn - QuarterEdge or <= QuarterEdge => SmallReward,
-        < 3 * QuarterEdge => EmptyRightReward,
-        <= 5 * QuarterEdge => BigReward,
-        _ => EmptyLeftReward,
+        >= FullTurn - QuarterEdge or <= QuarterEdge => WheelQuarter.SmallPrize,
+        < 3 * QuarterEdge => WheelQuarter.EmptyRight,
+        <= 5 * QuarterEdge => WheelQuarter.BigPrize,
+        _ => WheelQuarter.EmptyLeft,
     };
 
     /// <summary>The small and the big prize in diamonds for a level: the last row that starts at or below it.</summary>

@@ -108,8 +108,8 @@ public sealed partial class BonusWheel : Component
     /// <summary>The disc's angle in degrees, 0 to 360, anticlockwise.</summary>
     public float Angle { get; private set; }
 
-    /// <summary>The last spin's quarter: 1 the small prize, 3 the big one, 2 and 4 nothing; 0 before any.</summary>
-    public int Reward { get; private set; }
+    /// <summary>The last spin's quarter; none before any.</summary>
+    public WheelQuarter Quarter { get; private set; }
 
     public int SmallPrize { get; private set; }
 
@@ -118,7 +118,7 @@ public sealed partial class BonusWheel : Component
     public bool IsSpinning { get; private set; }
 
     /// <summary>The last spin won a prize.</summary>
-    public bool Won => Reward is SmallReward or BigReward;
+    public bool Won => Quarter is WheelQuarter.SmallPrize or WheelQuarter.BigPrize;
 
     /// <summary>The prize has reached the wallet.</summary>
     public bool Credited => credited;
@@ -185,7 +185,7 @@ public sealed partial class BonusWheel : Component
 
     protected override void OnStart() => Prepare();
 
-    private int WonPrize => Reward == BigReward ? BigPrize : Reward == SmallReward ? SmallPrize : 0;
+    private int WonPrize => Quarter == WheelQuarter.BigPrize ? BigPrize : Quarter == WheelQuarter.SmallPrize ? SmallPrize : 0;
 
     private void Prepare()
     {
@@ -213,12 +213,12 @@ public sealed partial class BonusWheel : Component
         }
         IsSpinning = false;
         SpinNote?.SetActive(false);
-        ShowResult(RewardAt(Angle));
+        ShowResult(QuarterAt(Angle));
     }
 
-    private void ShowResult(int reward)
+    private void ShowResult(WheelQuarter quarter)
     {
-        Reward = reward;
+        Quarter = quarter;
         canClick = true;
         if (Won && Audio is { } audio && WinSound is { } win) audio.PlayOneShot(win);
         DoubleMark?.SetActive(Won);
@@ -247,7 +247,7 @@ public sealed partial class BonusWheel : Component
     /// <summary>Credits the won prize now, then flies it to the wallet a diamond at a time, counting its label down.</summary>
     private IEnumerator GiveReward()
     {
-        var big = Reward == BigReward;
+        var big = Quarter == WheelQuarter.BigPrize;
         var left = WonPrize;
         Credit(left);
         var portion = left > OneByOneUpTo ? (int)MathF.Round(left / (float)OneByOneUpTo, MidpointRounding.ToEven) : 1;

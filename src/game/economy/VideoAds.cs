@@ -19,14 +19,6 @@ namespace Trundel.Game.Economy;
 public sealed class VideoAds : Component
 {
     public const string MissingReference = "A video's grant has nothing to hand it to in this scene";
-    public const int LifeReason = 0;
-    public const int ProgressDiamondsReason = 1;
-    public const int RespinReason = 2;
-    public const int DoublePrizeReason = 3;
-    public const int DoubleCoinsReason = 4;
-    public const int FireballReason = 5;
-    public const int DiamondsReason = 6;
-    public const int CoinsReason = 7;
 
     private const int NoRequest = 0;
 
@@ -67,7 +59,7 @@ public sealed class VideoAds : Component
     public Action? DoubleCoins { get; set; }
 
     /// <summary>Shows a grant arriving (the reason and the amount); decoration only.</summary>
-    public Action<int, int>? ShowGrant { get; set; }
+    public Action<VideoReason, int>? ShowGrant { get; set; }
 
     /// <summary>A video is under way and younger than the limit; further presses wait for its answer.</summary>
     public bool IsWaiting => awaited != NoRequest && !Expired;
@@ -90,7 +82,7 @@ public sealed class VideoAds : Component
     /// Asks for a video for a reason; false when another is still under way, so that the caller
     /// can give back what it held for this one. A request older than the limit is given up first.
     /// </summary>
-    public bool StartMyVideoAd(int reason)
+    public bool ShowVideo(VideoReason reason)
     {
         if (IsWaiting) return false;
         if (Ads is not { } ads)
@@ -113,7 +105,7 @@ public sealed class VideoAds : Component
 
     internal static void RaiseRewardedWatched() => rewardedWatched.Raise?.Invoke();
 
-    private void Answered(int request, int reason, bool watched)
+    private void Answered(int request, VideoReason reason, bool watched)
     {
         // The answer of a request given up for a newer one leaves the newer one alone.
         if (request != awaited) return;
@@ -123,7 +115,7 @@ public sealed class VideoAds : Component
         else NotWatched();
     }
 
-    private void Granted(int reason)
+    private void Granted(VideoReason reason)
     {
         if (DataSaver.Instance is { } saver)
         {
@@ -136,44 +128,44 @@ public sealed class VideoAds : Component
         RaiseRewardedWatched();
     }
 
-    private void Grant(DataSaver saver, int reason)
+    private void Grant(DataSaver saver, VideoReason reason)
     {
         switch (reason)
         {
-            case LifeReason:
+            case VideoReason.Lives:
                 saver.AddLives(Grants.Lives);
                 ShowGrant?.Invoke(reason, Grants.Lives);
                 Close(LivesPopUp);
                 break;
-            case ProgressDiamondsReason:
+            case VideoReason.ProgressDiamonds:
                 var diamonds = ProgressDiamonds(saver);
                 saver.Diamonds += diamonds;
                 ShowGrant?.Invoke(reason, diamonds);
                 Close(DiamondsPopUp);
                 break;
-            case RespinReason:
+            case VideoReason.Respin:
                 Call(Respin);
                 Close(RespinPopUp);
                 break;
-            case DoublePrizeReason:
+            case VideoReason.DoublePrize:
                 Call(DoublePrize);
                 Close(DoublePrizePopUp);
                 break;
-            case DoubleCoinsReason:
+            case VideoReason.DoubleCoins:
                 Call(DoubleCoins);
                 Close(DoubleCoinsPopUp);
                 break;
-            case FireballReason:
+            case VideoReason.Fireball:
                 saver.SuperShots += Grants.Fireballs;
                 ShowGrant?.Invoke(reason, Grants.Fireballs);
                 Close(FireballPopUp);
                 break;
-            case DiamondsReason:
+            case VideoReason.Diamonds:
                 saver.Diamonds += Grants.Diamonds;
                 ShowGrant?.Invoke(reason, Grants.Diamonds);
                 Close(DiamondsPopUp);
                 break;
-            case CoinsReason:
+            case VideoReason.Coins:
                 saver.Coins += Grants.Coins;
                 ShowGrant?.Invoke(reason, Grants.Coins);
                 break;

@@ -18,18 +18,18 @@ public sealed class BonusWheelTests
     private const int Seeds = 16;
 
     [Theory]
-    [InlineData(0f, BonusWheel.SmallReward)]
-    [InlineData(45f, BonusWheel.SmallReward)]
-    [InlineData(45.5f, BonusWheel.EmptyRightReward)]
-    [InlineData(134.9f, BonusWheel.EmptyRightReward)]
-    [InlineData(135f, BonusWheel.BigReward)]
-    [InlineData(225f, BonusWheel.BigReward)]
-    [InlineData(225.1f, BonusWheel.EmptyLeftReward)]
-    [InlineData(314.9f, BonusWheel.EmptyLeftReward)]
-    [InlineData(315f, BonusWheel.SmallReward)]
-    [InlineData(359.9f, BonusWheel.SmallReward)]
-    public void The_quarter_under_the_pointer_decides_with_both_prize_edges_included(float angle, int reward) =>
-        Assert.Equal(reward, BonusWheel.RewardAt(angle));
+    [InlineData(0f, WheelQuarter.SmallPrize)]
+    [InlineData(45f, WheelQuarter.SmallPrize)]
+    [InlineData(45.5f, WheelQuarter.EmptyRight)]
+    [InlineData(134.9f, WheelQuarter.EmptyRight)]
+    [InlineData(135f, WheelQuarter.BigPrize)]
+    [InlineData(225f, WheelQuarter.BigPrize)]
+    [InlineData(225.1f, WheelQuarter.EmptyLeft)]
+    [InlineData(314.9f, WheelQuarter.EmptyLeft)]
+    [InlineData(315f, WheelQuarter.SmallPrize)]
+    [InlineData(359.9f, WheelQuarter.SmallPrize)]
+    public void The_quarter_under_the_pointer_decides_with_both_prize_edges_included(float angle, WheelQuarter quarter) =>
+        Assert.Equal(quarter, BonusWheel.QuarterAt(angle));
 
     [Theory]
     [InlineData(1, 2, 4)]
@@ -38,10 +38,10 @@ public sealed class BonusWheelTests
     public void The_prizes_grow_past_level_fifty(int level, int small, int big) => Assert.Equal((small, big), BonusWheel.PrizesFor(level));
 
     /// <summary>What a stop pays at level 1, by the quarter the wheel reports (the small prize 2, the big 4).</summary>
-    private static int PrizeOf(int reward) => reward switch
+    private static int PrizeOf(WheelQuarter quarter) => quarter switch
     {
-        BonusWheel.SmallReward => 2,
-        BonusWheel.BigReward => 4,
+        WheelQuarter.SmallPrize => 2,
+        WheelQuarter.BigPrize => 4,
         _ => 0,
     };
 
@@ -91,7 +91,7 @@ public sealed class BonusWheelTests
     {
         var (game, wheel) = Stopped(won: true);
         var saver = DataSaver.Instance!;
-        var expected = saver.Diamonds + PrizeOf(wheel.Reward);
+        var expected = saver.Diamonds + PrizeOf(wheel.Quarter);
         LevelEndGame.DoubleClick(game, BonusWheelView.CollectName);
         game.Frames(2);
         Assert.Equal(expected, saver.Diamonds);
@@ -116,7 +116,7 @@ public sealed class BonusWheelTests
         using var _ = game;
         var saver = DataSaver.Instance!;
         var before = saver.Diamonds;
-        var prize = PrizeOf(wheel.Reward);
+        var prize = PrizeOf(wheel.Quarter);
         var collect = Centre(game, BonusWheelView.CollectName);
         game.Tap(BonusWheelView.OfferName).UntilShown(BonusWheelView.DoubleOfferName).Wait(0.4f);
         LevelEndGame.DoubleClick(game, BonusWheelView.DoubleVideoName);
@@ -152,7 +152,7 @@ public sealed class BonusWheelTests
         game.Until(() => Usable(game, BonusWheelView.CollectName), "the wheel's buttons", 10f).Wait(0.4f);
         // No third spin: after a second loss the offer is gone; after a win it doubles.
         Assert.Equal(wheel.Won, LevelEndGame.Shown(game, BonusWheelView.OfferName));
-        var prize = PrizeOf(wheel.Reward);
+        var prize = PrizeOf(wheel.Quarter);
         LevelEndGame.DoubleClick(game, BonusWheelView.CollectName);
         game.Until(() => Result(game).ButtonsShown, "the result's buttons", 10f);
         Assert.Equal(before + prize, saver.Diamonds);
@@ -177,9 +177,9 @@ public sealed class BonusWheelTests
 
         game.Tap(BonusWheelView.DoubleVideoName).Wait(0.5f);
         // A request for another reason while this one runs is refused and changes nothing.
-        Assert.False(video.StartMyVideoAd(VideoAds.DoubleCoinsReason));
+        Assert.False(video.ShowVideo(VideoReason.DoubleCoins));
         Watch(game);
-        Assert.Equal(before + 2 * PrizeOf(wheel.Reward), saver.Diamonds);
+        Assert.Equal(before + 2 * PrizeOf(wheel.Quarter), saver.Diamonds);
         Assert.False(Result(game).Credited);
         Assert.Equal(0f, saver.Coins);
     }

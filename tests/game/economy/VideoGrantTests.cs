@@ -40,7 +40,7 @@ public sealed class VideoGrantTests
         using var _ = game;
         var saver = DataSaver.Instance!;
         var before = (saver.Diamonds, saver.Coins, saver.SuperShots, saver.Hearts);
-        video.StartMyVideoAd(reason);
+        video.ShowVideo((VideoReason)reason);
         Watch(game);
         var expected = (before.Diamonds + diamonds, before.Coins + coins, before.SuperShots + fireballs, before.Hearts + lives);
         Assert.Equal(expected, (saver.Diamonds, saver.Coins, saver.SuperShots, saver.Hearts));
@@ -60,9 +60,9 @@ public sealed class VideoGrantTests
         using var _ = game;
         var saver = DataSaver.Instance!;
         var (diamonds, coins) = (saver.Diamonds, saver.Coins);
-        video.StartMyVideoAd(VideoAds.DiamondsReason);
+        video.ShowVideo(VideoReason.Diamonds);
         game.Wait(0.5f);
-        video.StartMyVideoAd(VideoAds.CoinsReason);
+        video.ShowVideo(VideoReason.Coins);
         Watch(game);
         Assert.Equal((diamonds + 10, coins), (saver.Diamonds, saver.Coins));
         Assert.False(video.IsWaiting);

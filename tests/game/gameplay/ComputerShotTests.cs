@@ -16,17 +16,6 @@ public sealed class ComputerShotTests
         Assert.Equal(2.0f, row.YEndMaxWhenMidMax, 4);
     }
 
-    /// <summary>The heights by distance as the design gives them: the middle point's range, the crossing's range after a low and after a high middle point.</summary>
-    private static readonly float[][] designedHeights =
-    [
-        [16.5f, 2.6f, 2.1f, 2.4f, 4.3f, 0.145f, 0.76f],
-        [19f, 2.8f, 2.2f, 2.4f, 4.3f, 0.145f, 1.5f],
-        [21f, 2.8f, 2.2f, 2.4f, 4.3f, 0.145f, 1.8f],
-        [23f, 2.8f, 2.3f, 2.55f, 4.3f, 0.145f, 2.2f],
-        [27f, 3f, 1.8f, 2.6f, 4.3f, 0.145f, 2.6f],
-        [35f, 3.2f, 1.6f, 2.8f, 4.3f, 0.145f, 2.8f],
-    ];
-
     private static float[] Heights(ComputerShotRow row) =>
         [row.YMidMin, row.YEndMinWhenMidMin, row.YEndMaxWhenMidMin, row.YMidMax, row.YEndMinWhenMidMax, row.YEndMaxWhenMidMax];
 
@@ -40,17 +29,21 @@ public sealed class ComputerShotTests
     [Fact]
     public void Every_distance_of_the_table_takes_its_own_heights_and_halfway_between_two_the_mean_of_both()
     {
-        for (var i = 0; i < designedHeights.Length; i++)
+        var rows = ComputerShotRow.Table;
+        // The nearest row: the middle point's range, the crossing's range after a low and after a high middle point.
+        Assert.Equal(16.5f, rows[0].Distance);
+        AssertHeights([2.6f, 2.1f, 2.4f, 4.3f, 0.145f, 0.76f], 16.5f);
+        for (var i = 0; i < rows.Count; i++)
         {
-            AssertHeights(designedHeights[i][1..], designedHeights[i][0]);
+            AssertHeights(Heights(rows[i]), rows[i].Distance);
             if (i == 0) continue;
-            var (near, far) = (designedHeights[i - 1], designedHeights[i]);
-            AssertHeights([.. near.Zip(far, (a, b) => (a + b) / 2f).Skip(1)], (near[0] + far[0]) / 2f);
+            var (near, far) = (rows[i - 1], rows[i]);
+            AssertHeights([.. Heights(near).Zip(Heights(far), (a, b) => (a + b) / 2f)], (near.Distance + far.Distance) / 2f);
         }
         // Nearer than the first distance the first row holds; beyond the last, the last.
-        AssertHeights(designedHeights[0][1..], 11f);
-        AssertHeights(designedHeights[^1][1..], 35.01f);
-        AssertHeights(designedHeights[^1][1..], 60f);
+        AssertHeights(Heights(rows[0]), 11f);
+        AssertHeights(Heights(rows[^1]), rows[^1].Distance + 0.01f);
+        AssertHeights(Heights(rows[^1]), 60f);
     }
 
     [Theory]

@@ -80,7 +80,7 @@ internal static class ResultWindow
         script.FinalButtons = [home, retry, collect, twice];
         script.Wheel = wheel;
         // An unwatched video gives the final buttons back as it closes; a refused request at once.
-        script.DoubleVideo = () => video.StartMyVideoAd(VideoAds.DoubleCoinsReason);
+        script.DoubleVideo = () => video.ShowVideo(VideoReason.DoubleCoins);
         video.DoubleCoins = script.DoCollectx2;
         video.Covers = [cover];
         video.EndGameButtons = [.. script.FinalButtons.Select(b => b!.GetComponent<Platform.Ui.Button>()!)];

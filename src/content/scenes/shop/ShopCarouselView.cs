@@ -83,7 +83,7 @@ public static class ShopCarouselView
         if (pack is null)
         {
             amount.AddComponent<DiamondPrice>();
-            button = Ui.Button(VideoName, "Shop.Video", ButtonTone.Violet, () => video.StartMyVideoAd(VideoAds.ProgressDiamondsReason), PriceWidth, PriceHeight, Icons.Video);
+            button = Ui.Button(VideoName, "Shop.Video", ButtonTone.Violet, () => video.ShowVideo(VideoReason.ProgressDiamonds), PriceWidth, PriceHeight, Icons.Video);
         }
         else
         {

@@ -95,7 +95,7 @@ public static class ShopView
         var refill = packs.First(p => p.Kind == ShopOfferKind.Lives);
         var lives = WideTile("LivesOffer", Icons.Heart, Ui.Text("Shop.Refill", TextStyles.Title with { Size = 24 }).Sized(200, 40), Offer(refill));
         var coins = Tiles(packs.Where(p => p.Kind == ShopOfferKind.Coins).Select((p, i) => Tile(p.Name + "Offer", Icons.Coin, i + 1, p.Amount, Offer(p))));
-        var videoButton = Ui.Button(VideoName, "Shop.Video", ButtonTone.Violet, () => video.StartMyVideoAd(VideoAds.ProgressDiamondsReason), PriceWidth, PriceHeight, Icons.Video);
+        var videoButton = Ui.Button(VideoName, "Shop.Video", ButtonTone.Violet, () => video.ShowVideo(VideoReason.ProgressDiamonds), PriceWidth, PriceHeight, Icons.Video);
         var videoAmount = Ui.Label(VideoDiamondsName, TextStyles.Number with { Size = 30, Fill = TextStyles.Gold }, out var diamondsLabel, text: "").Sized(140, 40);
         var diamonds = WideTile("VideoOffer", Icons.Diamond, videoAmount, videoButton);
         var fireballs = Tiles(packs.Where(p => p.Kind == ShopOfferKind.Fireballs).Select((p, i) => Tile(p.Name + "Offer", Icons.Fireball, i + 1, p.Amount, Offer(p))));

@@ -118,9 +118,9 @@ public static class BonusWheelView
 
         var twice = Ui.Label("WheelTwice", TextStyles.Title with { Size = 50, Fill = TextStyles.Gold }, out _, text: "×2").Sized(90, 70);
         doubleOffer = Offer(DoubleOfferName, "Wheel.DoubleTitle", "Wheel.DoubleText", DoubleVideoName, Ui.Row(6f, Ui.Icon(Icons.Diamond, 84f), twice),
-            () => video.StartMyVideoAd(VideoAds.DoublePrizeReason));
+            () => video.ShowVideo(VideoReason.DoublePrize));
         respinOffer = Offer(RespinOfferName, "Wheel.RespinTitle", "Wheel.RespinText", RespinVideoName, Ui.Row(10f, Ui.Icon(WheelIcon, 88f), Ui.Icon(Icons.Video, 56f)),
-            () => video.StartMyVideoAd(VideoAds.RespinReason));
+            () => video.ShowVideo(VideoReason.Respin));
         (wheel.DoubleOffer, wheel.RespinOffer) = (doubleOffer, respinOffer);
         video.DoublePrize = wheel.DoCollectx2;
         video.Respin = wheel.DoRespin;

@@ -1,3 +1,4 @@
+using Trundel.Game.Economy;
 using Trundel.Platform.Analytics;
 
 namespace Trundel.Game.Shell.Analytics;
@@ -20,7 +21,7 @@ public static class AnalyticsEvents
     public const string WorldCup = "WorldCup";
     public const string WorldCupRetry = "WorldCup_Match_Retry";
 
-    /// <summary>The rewarded-video events by the grant's reason number; other reasons send nothing.</summary>
+    /// <summary>The rewarded-video events by the reason's number; other reasons send nothing.</summary>
     private static readonly string[] videoEvents =
         ["Video_for_lives", "Video_for_diamonds", "Roulette_spin_again", "Roulette_collectX2", "Video_coinsX2", "Video_for_fireball", "Video_for_diamonds", "Video_for_500Coins"];
 
@@ -34,7 +35,7 @@ public static class AnalyticsEvents
             AnalyticsParameter.Of("DaysPlaying", daysPlaying));
 
     /// <summary>A rewarded video was watched and its grant given.</summary>
-    public static void VideoWatched(int reason, int completedLevels, string scene, int previousPurchases)
+    public static void VideoWatched(VideoReason reason, int completedLevels, string scene, int previousPurchases)
     {
         if (VideoEventName(reason) is not { } name) return;
         AnalyticsLog.Send(name,
@@ -43,7 +44,7 @@ public static class AnalyticsEvents
             AnalyticsParameter.Of("Previous_purchases", previousPurchases));
     }
 
-    public static string? VideoEventName(int reason) => reason >= 0 && reason < videoEvents.Length ? videoEvents[reason] : null;
+    public static string? VideoEventName(VideoReason reason) => (int)reason >= 0 && (int)reason < videoEvents.Length ? videoEvents[(int)reason] : null;
 
     /// <summary>A tutorial phase was shown (its index from 0).</summary>
     public static void TutorialStep(int phaseIndex) => AnalyticsLog.Send(TutorialStepPrefix + PhaseNumber(phaseIndex));
