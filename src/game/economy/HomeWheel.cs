@@ -175,20 +175,22 @@ public sealed class HomeWheel : Component, IModeScreen
     private void Pay(WheelPrize prize)
     {
         if (DataSaver.Instance is not { } saver) return;
-        switch (prize.Kind)
+        if (!saver.Pay(() =>
         {
-            case WheelPrizeKind.Coins:
-                saver.Coins += prize.Amount;
-                break;
-            case WheelPrizeKind.Lives:
-                saver.AddLives(prize.Amount);
-                break;
-            case WheelPrizeKind.Diamonds:
-                saver.Diamonds += prize.Amount;
-                break;
-        }
-        saver.SetLastWheel(GlobalDateTime.GetOnlineDateTime());
-        saver.SaveData();
+            switch (prize.Kind)
+            {
+                case WheelPrizeKind.Coins:
+                    saver.Coins += prize.Amount;
+                    break;
+                case WheelPrizeKind.Lives:
+                    saver.AddLives(prize.Amount);
+                    break;
+                case WheelPrizeKind.Diamonds:
+                    saver.Diamonds += prize.Amount;
+                    break;
+            }
+            saver.SetLastWheel(GlobalDateTime.GetOnlineDateTime());
+        })) return;
         ShowPrize?.Invoke(prize);
         TopBar?.UpdateTopBar(true);
     }

@@ -189,12 +189,13 @@ public static class CupFlow
     {
         if (FeePaid) return true;
         if (DataSaver.Instance is not { } saver || saver.Diamonds < EntryFee) return false;
-        Preferences.SetInt(PreferenceKeys.CupFeePaid, 1);
-        Preferences.Save();
-        saver.Diamonds -= EntryFee;
-        saver.SaveData();
+        var paid = saver.Pay(() =>
+        {
+            Preferences.SetInt(PreferenceKeys.CupFeePaid, 1);
+            saver.Diamonds -= EntryFee;
+        });
         TopBar?.UpdateTopBar(true);
-        return true;
+        return paid;
     }
 
     /// <summary>Buys a team once; false, taking nothing, with too few coins. An owned team is never charged.</summary>
@@ -202,10 +203,17 @@ public static class CupFlow
     {
         if (Record.OwnedTeams.Contains(team)) return true;
         if (!Session.Tables.Teams.IsKey(team) || DataSaver.Instance is not { } saver || saver.Coins < TeamPrice) return false;
-        saver.Coins -= TeamPrice;
-        Record.OwnedTeams.Add(team);
-        saver.SaveData();
-        Session.SaveRecord();
+        var bought = saver.Pay(() =>
+        {
+            saver.Coins -= TeamPrice;
+            Record.OwnedTeams.Add(team);
+            Session.SaveRecord();
+        });
+        if (!bought)
+        {
+            Session.LoadRecord();
+            return false;
+        }
         TopBar?.UpdateTopBar(true);
         SendTeam(TeamChoice.Bought, team);
         return true;
@@ -229,7 +237,10 @@ public static class CupFlow
     {
         if (ChampionReward.NextPart(Record, Random) is not { } part) return null;
         var amount = ChampionReward.PendingAmount(Record);
-        if (DataSaver.Instance is { } saver)
+        if (DataSaver.Instance is not { } saver) return part;
+        int? next = null;
+        // The part, the place of the next one and, after the last, the closed cup go to disk in one step.
+        var paid = saver.Pay(() =>
         {
             switch (part)
             {
@@ -237,13 +248,17 @@ public static class CupFlow
                 case ChampionReward.Hearts: saver.AddLives(amount); break;
                 case ChampionReward.Fireballs: saver.SuperShots += amount; break;
             }
-            saver.SaveData();
-            TopBar?.UpdateTopBar(true);
+            Record.PendingRewardPart += 1;
+            next = ChampionReward.NextPart(Record, Random);
+            if (next is null) Leave();
+            else Session.SaveRecord();
+        });
+        if (!paid)
+        {
+            Session.LoadRecord();
+            return part;
         }
-        Record.PendingRewardPart += 1;
-        Session.SaveRecord();
-        if (ChampionReward.NextPart(Record, Random) is { } next) return next;
-        Leave();
-        return null;
+        TopBar?.UpdateTopBar(true);
+        return next;
     }
 }

@@ -205,11 +205,12 @@ public sealed partial class StarChest : Component
         openedChest = -1;
         if (chest is not null && Prizes.FirstOrDefault(p => p.Prize == chest.Prize) is { } prize)
         {
-            saver.Coins += prize.Coins;
-            saver.Diamonds += prize.Diamonds;
-            saver.SuperShots += prize.Fireballs;
-            saver.SaveData();
-            ShowPrize?.Invoke(prize);
+            if (saver.Pay(() =>
+            {
+                saver.Coins += prize.Coins;
+                saver.Diamonds += prize.Diamonds;
+                saver.SuperShots += prize.Fireballs;
+            })) ShowPrize?.Invoke(prize);
         }
         (currentItem, _) = Reached(storyProgress + pointsToAdd);
         if (CurrentChest is { } next) ShowProgress(0, next.Stars);

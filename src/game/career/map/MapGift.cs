@@ -64,13 +64,15 @@ public sealed class MapGift(GiftRow row)
     public void StartWindow()
     {
         if (!IsActive || DataSaver.Instance is not { } saver) return;
+        // The diamonds and the gift's mark reach the disk in one step: a program killed next
+        // neither loses the diamonds nor pays the gift again.
+        if (!saver.Pay(() =>
+        {
+            saver.Diamonds += Diamonds;
+            Preferences.SetInt(PreferenceKeys.LastGiftCollected, RewardLevel);
+        })) return;
         IsActive = false;
         Window?.Show(Diamonds, AskRating);
-        saver.Diamonds += Diamonds;
-        Preferences.SetInt(PreferenceKeys.LastGiftCollected, RewardLevel);
-        Preferences.Save();
-        // The diamonds are saved with the gift, so that quitting at the window loses nothing.
-        saver.SaveData();
         FlyDiamonds?.Invoke();
         State = GiftState.Collected;
         Changed?.Invoke();

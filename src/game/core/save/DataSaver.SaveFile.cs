@@ -10,6 +10,8 @@ public sealed partial class DataSaver
 {
     private bool applyingState;
     private bool saveFailing;
+    private bool paying;
+    private bool journalPending;
 
     /// <summary>
     /// True while a saved or cloud state is being put in place: nothing is written or uploaded
@@ -34,7 +36,24 @@ public sealed partial class DataSaver
     /// </summary>
     public void SaveData()
     {
-        if (applyingState) return;
+        if (applyingState || paying) return;
+        if (journalPending)
+        {
+            // A journal that could not be finished still stands: every save goes through it, so
+            // that finishing it at the next start never brings back an older state.
+            var bytes = SaveFileWriter.Write(ToSaveClass());
+            try
+            {
+                PaymentJournal.Write(bytes, Engine.Current.Preferences.Snapshot());
+                FinishJournal(bytes);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The save could not be written: {e.Message}");
+            }
+            PlayData?.CheckUpdateCloudData();
+            return;
+        }
         var written = false;
         try
         {
@@ -52,6 +71,68 @@ public sealed partial class DataSaver
         if (!written && !saveFailing) SaveNotice.Tell(SaveNotice.NotSavedKey);
         saveFailing = !written;
         PlayData?.CheckUpdateCloudData();
+    }
+
+    /// <summary>
+    /// Makes a paying action one durable step: what <paramref name="change"/> charges, grants or
+    /// marks, in this state and in the preferences, reaches the disk together or not at all. The
+    /// state and the preferences the change leaves are written to the payment journal in one
+    /// atomic write before either file changes; then both files are written from it and it goes.
+    /// When the journal cannot be written the state and the preferences go back to what they were,
+    /// the player is told that nothing was charged, and the step returns false. Inside the change
+    /// nothing is written (a save it asks for waits for the step).
+    /// </summary>
+    public bool Pay(Action change)
+    {
+        var preferences = Engine.Current.Preferences;
+        var before = SaveFileWriter.Write(ToSaveClass());
+        var preferencesBefore = preferences.Snapshot();
+        using (preferences.HoldWrites())
+        {
+            paying = true;
+            try
+            {
+                change();
+            }
+            finally
+            {
+                paying = false;
+            }
+            var after = SaveFileWriter.Write(ToSaveClass());
+            try
+            {
+                PaymentJournal.Write(after, preferences.Snapshot());
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The purchase could not be written and was not made: {e.Message}");
+                Apply(SaveFileReader.Read(before));
+                preferences.Restore(preferencesBefore);
+                SaveNotice.Tell(SaveNotice.PurchaseNotSavedKey);
+                return false;
+            }
+            FinishJournal(after);
+        }
+        PlayData?.CheckUpdateCloudData();
+        return true;
+    }
+
+    /// <summary>Writes both files from a journal on disk; one that cannot be written leaves the journal for the next save or start.</summary>
+    private void FinishJournal(byte[] save)
+    {
+        try
+        {
+            PaymentJournal.Finish(save);
+            journalPending = false;
+            saveFailing = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The purchase is kept in its journal, but the files could not be written yet: {e.Message}");
+            journalPending = true;
+            if (!saveFailing) SaveNotice.Tell(SaveNotice.NotSavedKey);
+            saveFailing = true;
+        }
     }
 
     /// <summary>

@@ -205,6 +205,8 @@ public sealed partial class DataSaver : Component
 
     private void StartUp()
     {
+        // A paying step cut short by the program's end is finished before either file is read.
+        PaymentJournal.FinishLeftover();
         CountSession();
         PickLanguage();
         Localization.Initialize();
@@ -232,7 +234,9 @@ public sealed partial class DataSaver : Component
 
     private void CountSession()
     {
-        SessionNumber = Preferences.GetInt(PreferenceKeys.SessionNumber) + 1;
+        // A count that cannot go on (at the largest number, or below one) stays where it can.
+        var previous = Preferences.GetInt(PreferenceKeys.SessionNumber);
+        SessionNumber = previous switch { < 0 => 1, int.MaxValue => int.MaxValue, _ => previous + 1 };
         Preferences.SetInt(PreferenceKeys.SessionNumber, SessionNumber);
         if (!Preferences.HasKey(PreferenceKeys.FirstDay) || !TryReadFirstDay(out _))
             Preferences.SetString(PreferenceKeys.FirstDay, DeviceClock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));

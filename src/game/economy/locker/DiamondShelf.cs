@@ -46,11 +46,20 @@ public sealed class DiamondShelf(string preferenceKey, Func<int> price, string p
     public bool Purchase(int id)
     {
         if (id < 0 || id >= Count || Owns(id) || DataSaver.Instance is not { } saver || saver.Diamonds < Price) return false;
-        Record.IdsUnlocked.Add(id);
-        Record.IdSelected = id;
-        Record.Save(PreferenceKey);
-        saver.Diamonds -= Price;
-        saver.SaveData();
+        var selected = Record.IdSelected;
+        var bought = saver.Pay(() =>
+        {
+            Record.IdsUnlocked.Add(id);
+            Record.IdSelected = id;
+            Record.Save(PreferenceKey);
+            saver.Diamonds -= Price;
+        });
+        if (!bought)
+        {
+            Record.IdsUnlocked.Remove(id);
+            Record.IdSelected = selected;
+            return false;
+        }
         TopBar?.UpdateTopBar(true);
         AnalyticsEvents.Send(PurchaseEvent);
         return true;

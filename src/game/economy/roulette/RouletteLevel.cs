@@ -178,25 +178,27 @@ public sealed partial class RouletteLevel : Component
         }
         var today = DailyShot.Today();
         if (DailyShot.IsUsedToday()) return false;
-        switch (segment.CurrencyReward)
+        // The prize and today's shot reach the disk in one step: a program killed next neither
+        // loses the prize nor pays the shot again.
+        if (!saver.Pay(() =>
         {
-            case RouletteCurrency.Hearts:
-                saver.AddLives(amount);
-                break;
-            case RouletteCurrency.Coins:
-                saver.Coins += amount;
-                break;
-            case RouletteCurrency.Diamonds:
-                saver.Diamonds += amount;
-                break;
-            case RouletteCurrency.Fireballs:
-                saver.SuperShots += amount;
-                break;
-        }
-        // The prize is on disk before the day is: a program killed between the two keeps the
-        // prize and at worst offers today's shot once more, never loses what was paid.
-        saver.SaveData();
-        DailyShot.MarkUsed(today);
+            switch (segment.CurrencyReward)
+            {
+                case RouletteCurrency.Hearts:
+                    saver.AddLives(amount);
+                    break;
+                case RouletteCurrency.Coins:
+                    saver.Coins += amount;
+                    break;
+                case RouletteCurrency.Diamonds:
+                    saver.Diamonds += amount;
+                    break;
+                case RouletteCurrency.Fireballs:
+                    saver.SuperShots += amount;
+                    break;
+            }
+            DailyShot.MarkUsed(today);
+        })) return false;
         AnalyticsLog.Send(AnalyticsEvents.FreeWheel);
         TopBar?.UpdateTopBar(true);
         ShowPrize?.Invoke(segment);
