@@ -19,6 +19,14 @@ public static class ChildProgram
     /// <summary>Saves once, then saves again under a file size limit of half the new file, which stops that write midway.</summary>
     public const string SaveCut = "save-cut";
 
+    /// <summary>
+    /// Plays a paying action (<see cref="PayingActions"/>) on a player with money, printing what
+    /// they hold before and after, and is killed at the given write of the action, counted from
+    /// 1 (every whole-file write of the save, the preferences or the journal counts), or after the
+    /// action when it makes fewer writes; it prints how many it made before that last kill.
+    /// </summary>
+    public const string PayAndDie = "pay-and-die";
+
     /// <summary>Lists of this many entries make the file a few hundred kilobytes, so a write takes a while to happen.</summary>
     private const int BulkEntries = 50_000;
 
@@ -28,6 +36,8 @@ public static class ChildProgram
     public static int Main(string[] args)
     {
         if (args.Length < 2) return 2;
+        if (args[0] == KillBench.Command) return KillBench.Run(int.Parse(args[1], CultureInfo.InvariantCulture), args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 1);
+        if (args[0] == PayAndDie) return PayThenDie(args[1], args[2], int.Parse(args[3], CultureInfo.InvariantCulture));
         using var game = new HeadlessGame(new HeadlessHost(args[1]));
         switch (args[0])
         {
@@ -43,6 +53,36 @@ public static class ChildProgram
             default:
                 return 2;
         }
+    }
+
+    private static int PayThenDie(string action, string folder, int killAt)
+    {
+        var paying = PayingActions.Named(action);
+        var game = PayingActions.AtHome(folder);
+        var saver = DataSaver.Instance!;
+        (saver.Coins, saver.Diamonds) = (10_000f, 1_000f);
+        game = paying.Reach(game);
+        saver.SaveData();
+        game.Engine.Preferences.WriteNow();
+        Console.WriteLine($"before: {PayingActions.Holdings()}");
+        var writes = 0;
+        Trundel.Platform.Storage.AtomicFile.Replacing += _ =>
+        {
+            if (Interlocked.Increment(ref writes) == killAt) Die();
+        };
+        paying.Pay(game);
+        Console.WriteLine($"after: {PayingActions.Holdings()}");
+        Console.WriteLine($"writes: {Volatile.Read(ref writes)}");
+        Die();
+        return 0;
+    }
+
+    /// <summary>Ends this program at once, as a kill does: nothing more is written.</summary>
+    private static void Die()
+    {
+        Console.Out.Flush();
+        System.Diagnostics.Process.GetCurrentProcess().Kill();
+        new ManualResetEventSlim().Wait();
     }
 
     /// <summary>The save file's bytes for a player with these coins.</summary>
