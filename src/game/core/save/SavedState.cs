@@ -7,7 +7,7 @@ namespace Trundel.Game.Core.Save;
 internal static class SavedState
 {
     /// <summary>
-    /// Repairs the record and throws when what is left cannot describe a state. True when a value
+    /// Repairs the record, putting each value out of its range right. True when a value
     /// that was there had to change (a number out of its range, a list of the wrong shape, a
     /// recharge date far in the future); a member left out only takes its default.
     /// </summary>
@@ -19,10 +19,23 @@ internal static class SavedState
         s.Trophies ??= [];
         s.LastGoalPoints = LastShots(s.LastGoalPoints, ref changed);
         s.AudioBools = Switches(s.AudioBools, ref changed);
+        // One value out of its range is put right and the rest kept, never the whole save lost.
         if (s.MaxWorld < 0 || s.MaxWorld >= s.PassedLevelsStars.Count)
-            throw new InvalidDataException($"The furthest stage {s.MaxWorld} has no star list");
-        if (s.Energy is { Date.IsValid: false }) throw new InvalidDataException("The lives recharge date is not a date");
-        if (s.LastWheelSpin is { IsValid: false }) throw new InvalidDataException("The roulette date is not a date");
+        {
+            s.MaxWorld = Math.Clamp(s.MaxWorld, 0, s.PassedLevelsStars.Count - 1);
+            changed = true;
+        }
+        if (s.Energy is { Date.IsValid: false } broken)
+        {
+            s.Energy = new SerializableEnergyManager(new SerializableDateTime(GlobalDateTime.GetOnlineDateTime()), broken.Energy, broken.MaxEnergy);
+            changed = true;
+        }
+        // A spin whose date is lost counts as made now: a claim without its record is never paid again.
+        if (s.LastWheelSpin is { IsValid: false })
+        {
+            s.LastWheelSpin = new SerializableDateTime(GlobalDateTime.GetOnlineDateTime());
+            changed = true;
+        }
         (s.Coins, s.Diamonds, s.Hearts, s.MaxHearts, s.SuperShots) = (
             Currency(s.Coins, ref changed),
             Currency(s.Diamonds, ref changed),
