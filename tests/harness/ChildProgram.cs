@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Hosting;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Hosting;
 using Trundel.Tests.Game.Core;
@@ -19,6 +20,15 @@ public static class ChildProgram
     /// <summary>Saves once, then saves again under a file size limit of half the new file, which stops that write midway.</summary>
     public const string SaveCut = "save-cut";
 
+    /// <summary>Lists of this many entries make the file a few hundred kilobytes, so a write takes a while to happen.</summary>
+    private const int BulkEntries = 50_000;
+
+    /// <summary>The file size limit of a process (Linux).</summary>
+    private const int FileSizeLimit = 1;
+
+    /// <summary>Serves the game's server on a free loopback port over the given database, announcing its address.</summary>
+    public const string Serve = "serve";
+
     /// <summary>
     /// Plays a paying action (<see cref="PayingActions"/>) on a player with money, printing what
     /// they hold before and after, and is killed at the given write of the action, counted from
@@ -27,15 +37,10 @@ public static class ChildProgram
     /// </summary>
     public const string PayAndDie = "pay-and-die";
 
-    /// <summary>Lists of this many entries make the file a few hundred kilobytes, so a write takes a while to happen.</summary>
-    private const int BulkEntries = 50_000;
-
-    /// <summary>The file size limit of a process (Linux).</summary>
-    private const int FileSizeLimit = 1;
-
     public static int Main(string[] args)
     {
         if (args.Length < 2) return 2;
+        if (args[0] == Serve) return ServeUntilKilled(args[1]);
         if (args[0] == KillBench.Command) return KillBench.Run(int.Parse(args[1], CultureInfo.InvariantCulture), args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 1);
         if (args[0] == PayAndDie) return PayThenDie(args[1], args[2], int.Parse(args[3], CultureInfo.InvariantCulture));
         using var game = new HeadlessGame(new HeadlessHost(args[1]));
@@ -59,10 +64,10 @@ public static class ChildProgram
     {
         var paying = PayingActions.Named(action);
         var game = PayingActions.AtHome(folder);
-        var saver = DataSaver.Instance!;
-        (saver.Coins, saver.Diamonds) = (10_000f, 1_000f);
+        var store = game.Engine.Services.Get<PlayerStore>();
+        (store.Record.Coins, store.Record.Diamonds) = (10_000f, 1_000f);
         game = paying.Reach(game);
-        saver.SaveData();
+        store.SaveData();
         game.Engine.Preferences.WriteNow();
         Console.WriteLine($"before: {PayingActions.Holdings()}");
         var writes = 0;
@@ -99,6 +104,15 @@ public static class ChildProgram
         var bytes = Bytes(coins);
         Console.WriteLine(coins);
         SaveFile.Write(bytes);
+    }
+
+    private static int ServeUntilKilled(string database)
+    {
+        var app = Trundel.Server.GameServer.Build(new Trundel.Server.ServerSettings(database));
+        app.StartAsync().GetAwaiter().GetResult();
+        Console.WriteLine(Trundel.Server.GameServer.AddressOf(app));
+        app.WaitForShutdownAsync().GetAwaiter().GetResult();
+        return 0;
     }
 
     [DllImport("libc", EntryPoint = "setrlimit")]

@@ -42,9 +42,9 @@ public static class PayingActions
     /// <summary>What the player holds that a paying action changes: the wallet, the daily wheel's last spin and the preferences that mark what was bought or claimed.</summary>
     public static string Holdings()
     {
-        var s = DataSaver.Instance!;
+        var s = Trundel.Platform.Core.Engine.Current.Services.Get<PlayerRecord>();
         var marks = new[] { PreferenceKeys.CupFeePaid, PreferenceKeys.CupRecord, PreferenceKeys.PremiumKits, PreferenceKeys.VictoryDances, PreferenceKeys.LastGiftCollected, PreferenceKeys.DailyShotDay }
             .Select(key => $"{key}={(Preferences.HasKey(key) ? Preferences.GetString(key, Preferences.GetInt(key).ToString(CultureInfo.InvariantCulture)) : "-")}");
-        return string.Create(CultureInfo.InvariantCulture, $"coins {s.Coins} diamonds {s.Diamonds} lives {s.Hearts} fireballs {s.SuperShots} spun {s.GetLastWheel() != DateTime.MinValue} ") + string.Join(" ", marks);
+        return string.Create(CultureInfo.InvariantCulture, $"coins {s.Coins} diamonds {s.Diamonds} lives {s.Hearts} fireballs {s.SuperShots} spun {s.LastWheelSpin != DateTime.MinValue} ") + string.Join(" ", marks);
     }
 }

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using System.Collections;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Save;
@@ -39,8 +40,8 @@ public sealed partial class AfterGameScript
     {
         if (LvlManager.OrNull() is not { } run) yield break;
         var score = (float)Run.TotalGoals;
-        float[] needs = [run.Req1, run.Req2, run.Req3];
-        int[] rewards = [run.Rew1, run.Rew2, run.Rew3];
+        float[] needs = [.. run.Requirements.Select(r => (float)r)];
+        int[] rewards = [.. run.Rewards];
         var barSound = GetComponent<Platform.Audio.AudioSource>();
         barSound?.Play();
         var next = 0;
@@ -141,7 +142,7 @@ public sealed partial class AfterGameScript
         var n = Cost;
         for (var i = 0; i < n; i++)
         {
-            DataSaver.Instance?.AddLives(-1);
+            Lives.AddLives(-1);
             PlayOn(i, HeartSound);
             Send(ResultFlight.Heart, i, () =>
             {
@@ -210,5 +211,5 @@ public sealed partial class AfterGameScript
     };
 
     /// <summary>A retry needs twice what is left of the level's cost in lives; without them the retry is not offered.</summary>
-    private bool CanRetry() => DataSaver.Instance is not { } saver || saver.Hearts >= 2 * Cost;
+    private bool CanRetry() => Record.Hearts >= 2 * Cost;
 }

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Collect;
 using Trundel.Game.Gameplay;
@@ -24,6 +25,10 @@ public sealed class ShopScript : Component, IModeScreen
 
     /// <summary>How long presses are ignored after a purchase: a double click buys once.</summary>
     public const float PurchaseLockSeconds = 1.2f;
+
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+    private PlayerLives Lives => Services.Get<PlayerLives>();
 
     private double lockedUntil = double.NegativeInfinity;
     private Shoot? lockedShot;
@@ -56,6 +61,8 @@ public sealed class ShopScript : Component, IModeScreen
     public static IReadOnlyList<ShopPack> Packs => EconomyTables.ShopPacks.Rows;
 
     private AdsManager? Ads => Services.Find<AdsManager>();
+    private SceneBursts Bursts => Services.Get<SceneBursts>();
+    private HomeState HomeState => Services.Get<HomeState>();
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     public void Show() => GoToVerticalPosition(ShopSection.Coins);
@@ -91,7 +98,7 @@ public sealed class ShopScript : Component, IModeScreen
     /// </summary>
     public void GoToVerticalPosition(ShopSection section)
     {
-        HomeButtonAction.CurrentState = ScreenState.Shop;
+        HomeState.Screen = ScreenState.Shop;
         TopBar?.ClassicModeTopBar();
         if (!Owner.ActiveInHierarchy) Owner.SetActive(true);
         ScrollToSection?.Invoke(section);
@@ -101,7 +108,7 @@ public sealed class ShopScript : Component, IModeScreen
     {
         if (!Owner.ActiveSelf) return;
         Owner.SetActive(false);
-        if (HomeButtonAction.CurrentState == ScreenState.Shop) HomeButtonAction.CurrentState = ScreenState.Home;
+        if (HomeState.Screen == ScreenState.Shop) HomeState.Screen = ScreenState.Home;
         TopBar?.MainMenuTopbar();
         var closed = TimesClosed++;
         if (closed % 2 == 1) Ads?.ShowInterstitial(() => { });
@@ -124,7 +131,7 @@ public sealed class ShopScript : Component, IModeScreen
             Log.Error(PackError);
             return false;
         }
-        if (DataSaver.Instance is not { } saver) return false;
+        var saver = Record;
         if (pack.Kind == ShopOfferKind.Lives && saver.Hearts >= saver.MaxHearts)
         {
             FullLivesWindow?.SetActive(true);
@@ -136,13 +143,13 @@ public sealed class ShopScript : Component, IModeScreen
             return false;
         }
         lockedUntil = GameTime.RealTimeSinceStartup + PurchaseLockSeconds;
-        if (!saver.Pay(() =>
+        if (!Store.Pay(() =>
         {
             saver.Diamonds -= pack.Price;
             switch (pack.Kind)
             {
                 case ShopOfferKind.Lives:
-                    saver.AddLives((int)(saver.MaxHearts - saver.Hearts));
+                    Lives.AddLives((int)(saver.MaxHearts - saver.Hearts));
                     break;
                 case ShopOfferKind.Coins:
                     saver.Coins += pack.Amount;
@@ -168,15 +175,15 @@ public sealed class ShopScript : Component, IModeScreen
             ShopOfferKind.Fireballs => BurstInstance.Fireballs,
             _ => BurstInstance.Coins,
         };
-        CollectBurst.For(kind)?.PlayBetween(false, origin, Counters.GetValueOrDefault(kind), false);
-        CollectBurst.Diamonds?.PlayBetween(true, Counters.GetValueOrDefault(BurstInstance.Diamonds), origin, false);
+        Bursts.For(kind)?.PlayBetween(false, origin, Counters.GetValueOrDefault(kind), false);
+        Bursts.Diamonds?.PlayBetween(true, Counters.GetValueOrDefault(BurstInstance.Diamonds), origin, false);
     }
 
-    private void Report(DataSaver saver, string product)
+    private void Report(PlayerRecord saver, string product)
     {
         PurchaseReport.Scene = Owner.Scene?.Name ?? PurchaseReport.Scene;
         PurchaseReport.CurrentLevel = saver.GetMaxLevel();
         PurchaseReport.Product = product;
-        PurchaseReport.Send(saver.PlayerCustomization?.GetName() ?? "");
+        PurchaseReport.Send(saver.PlayerCustomization.GetName());
     }
 }

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Analytics;
 using Trundel.Game.Shell.TopBar;
@@ -49,7 +50,7 @@ public static class CupFlow
             (Session.AfterMatch, Session.RecordedNews) = (false, null);
         }
         else if (Record.Running && ChampionReward.IsPending(Record)) news = CupNews.Champion;
-        DataSaver.Instance?.SaveData();
+        Engine.Current.Services.Get<PlayerStore>().SaveData();
         return (Record.Running || news == CupNews.Eliminated, news);
     }
 
@@ -188,11 +189,12 @@ public static class CupFlow
     public static bool PayFee()
     {
         if (FeePaid) return true;
-        if (DataSaver.Instance is not { } saver || saver.Diamonds < EntryFee) return false;
-        var paid = saver.Pay(() =>
+        var player = Engine.Current.Services.Get<PlayerRecord>();
+        if (player.Diamonds < EntryFee) return false;
+        var paid = Engine.Current.Services.Get<PlayerStore>().Pay(() =>
         {
             Preferences.SetInt(PreferenceKeys.CupFeePaid, 1);
-            saver.Diamonds -= EntryFee;
+            player.Diamonds -= EntryFee;
         });
         TopBar?.UpdateTopBar(true);
         return paid;
@@ -202,10 +204,10 @@ public static class CupFlow
     public static bool Buy(int team)
     {
         if (Record.OwnedTeams.Contains(team)) return true;
-        if (!Session.Tables.Teams.IsKey(team) || DataSaver.Instance is not { } saver || saver.Coins < TeamPrice) return false;
-        var bought = saver.Pay(() =>
+        if (!Session.Tables.Teams.IsKey(team) || Engine.Current.Services.Get<PlayerRecord>().Coins < TeamPrice) return false;
+        var bought = Engine.Current.Services.Get<PlayerStore>().Pay(() =>
         {
-            saver.Coins -= TeamPrice;
+            Engine.Current.Services.Get<PlayerRecord>().Coins -= TeamPrice;
             Record.OwnedTeams.Add(team);
             Session.SaveRecord();
         });
@@ -237,16 +239,15 @@ public static class CupFlow
     {
         if (ChampionReward.NextPart(Record, Random) is not { } part) return null;
         var amount = ChampionReward.PendingAmount(Record);
-        if (DataSaver.Instance is not { } saver) return part;
         int? next = null;
         // The part, the place of the next one and, after the last, the closed cup go to disk in one step.
-        var paid = saver.Pay(() =>
+        var paid = Engine.Current.Services.Get<PlayerStore>().Pay(() =>
         {
             switch (part)
             {
-                case ChampionReward.Coins: saver.Coins += amount; break;
-                case ChampionReward.Hearts: saver.AddLives(amount); break;
-                case ChampionReward.Fireballs: saver.SuperShots += amount; break;
+                case ChampionReward.Coins: Engine.Current.Services.Get<PlayerRecord>().Coins += amount; break;
+                case ChampionReward.Hearts: Engine.Current.Services.Get<PlayerLives>().AddLives(amount); break;
+                case ChampionReward.Fireballs: Engine.Current.Services.Get<PlayerRecord>().SuperShots += amount; break;
             }
             Record.PendingRewardPart += 1;
             next = ChampionReward.NextPart(Record, Random);

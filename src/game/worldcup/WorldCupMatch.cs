@@ -33,6 +33,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     /// <summary>The rival's points a match left from the pause window counts for, so that it is lost.</summary>
     public const int AbandonedRivalPoints = 300;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
     private int lastScore;
     private bool leaving;
 
@@ -90,7 +92,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     {
         Preferences.SetInt(PreferenceKeys.CupFeePaid, 0);
         Session.GameOpen = true;
-        MainMenuSelect.LastModePlayedWasWorldCup = true;
+        Services.Get<HomeState>().LastModePlayedWasWorldCup = true;
         Run.PlayingWorldCup = true;
         Run.GameDone = false;
         Run.TotalGoals = 0;
@@ -186,7 +188,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
 
     private void StartPlayerTurn()
     {
-        var fireballs = DataSaver.Instance is { } saver && saver.SuperShots > 0;
+        var fireballs = Record.SuperShots > 0;
         FireballControl?.SetActive(fireballs);
         Dress?.Invoke(PlayerKit());
         TurnStarted?.Invoke(MatchSide.Player);
@@ -266,10 +268,11 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     public bool Retry()
     {
         if (Outcome is not (MatchOutcome.Lost or MatchOutcome.Drawn) || leaving) return leaving;
-        if (DataSaver.Instance is not { } saver || saver.Diamonds < RetryPrice) return false;
+        var saver = Record;
+        if (saver.Diamonds < RetryPrice) return false;
         // The price and the end of the lost match's record go to disk in one step, so that a
         // program killed next neither charges twice nor plays the retry for nothing.
-        if (!saver.Pay(() =>
+        if (!Engine.Current.Services.Get<PlayerStore>().Pay(() =>
         {
             saver.Diamonds -= RetryPrice;
             CupSession.DeleteResume();

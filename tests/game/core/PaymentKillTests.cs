@@ -34,8 +34,8 @@ public sealed class PaymentKillTests
     public void A_purchase_whose_write_fails_charges_nothing_grants_nothing_and_tells_the_player()
     {
         using var game = PayingActions.AtHome(Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N")));
-        Trundel.Game.Core.Save.DataSaver.Instance!.Coins = 10_000f;
-        Trundel.Game.Core.Save.DataSaver.Instance.Diamonds = 1_000f;
+        var record = game.Engine.Services.Get<Trundel.Game.Core.Save.PlayerRecord>();
+        (record.Coins, record.Diamonds) = (10_000f, 1_000f);
         var paying = PayingActions.Named("team purchase");
         paying.Reach(game);
         var before = PayingActions.Holdings();

@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Save;
+using Trundel.Platform.Core;
 using Trundel.Game.Shell.Home;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui.Animation;
@@ -42,10 +44,10 @@ public sealed class HomeNavigationTests
         var home = new Home();
         game.Frames(1);
         home.Navigation.ActivateClassicMode();
-        HomeButtonAction.CurrentState = state;
+        game.Service<HomeState>().Screen = state;
 
         home.Navigation.DoAction();
-        Assert.Equal(ScreenState.Home, HomeButtonAction.CurrentState);
+        Assert.Equal(ScreenState.Home, game.Service<HomeState>().Screen);
         Assert.Equal((true, false, false), (home.Menu.ActiveSelf, home.Classic.ActiveSelf, home.Locker.ActiveSelf));
         Assert.Equal(state == ScreenState.Classic ? 1 : 0, home.BackFromClassic);
         Assert.Equal(state == ScreenState.Online ? 1 : 0, home.BackFromOnline);
@@ -67,10 +69,10 @@ public sealed class HomeNavigationTests
         home.Navigation.LockerRoomChain = chain;
         game.Frames(1);
         home.Navigation.ActivateLockerRoom();
-        HomeButtonAction.CurrentState = ScreenState.LockerRoom;
+        game.Service<HomeState>().Screen = ScreenState.LockerRoom;
 
         home.Navigation.DoAction();
-        Assert.Equal(ScreenState.Home, HomeButtonAction.CurrentState);
+        Assert.Equal(ScreenState.Home, game.Service<HomeState>().Screen);
         Assert.False(home.Menu.ActiveSelf);
         game.Wait(0.6f);
         Assert.True(home.Menu.ActiveSelf);
@@ -123,7 +125,7 @@ public sealed class HomeNavigationTests
     public void A_lock_holds_until_the_level_before_its_own_is_completed(int completed, bool locked)
     {
         using var game = TestGame.AtHome().Wait(1f);
-        Trundel.Game.Core.Save.DataSaver.Instance!.CompletedLevels = completed;
+        game.Session.CompletedLevels = completed;
         var control = new SceneObject("Control");
         control.AddComponent<Trundel.Platform.Ui.UiRect>();
         var button = control.AddComponent<Trundel.Platform.Ui.Button>();

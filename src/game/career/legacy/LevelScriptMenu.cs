@@ -27,6 +27,9 @@ public sealed class LevelScriptMenu : Component
     private const int TargetBoardMode = 4;
     private const int LastOlderMode = 7;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     /// <summary>The mode in the map's numbering, 0 to 7; 4 is a target board, moving with <see cref="MovingBoard"/>.</summary>
     public int SelectedGameMode { get; set; }
 
@@ -43,17 +46,11 @@ public sealed class LevelScriptMenu : Component
     /// <summary>Shots, copied as they are into the carrier and the table.</summary>
     public int MaxShots { get; set; }
 
-    public int GoldRew { get; set; }
+    /// <summary>The coins each star pays, by star (0 is the first star).</summary>
+    public int[] Rewards { get; set; } = new int[LevelData.StarCount];
 
-    public int SilverRew { get; set; }
-
-    public int BronzeRew { get; set; }
-
-    public int GoldReq { get; set; }
-
-    public int SilverReq { get; set; }
-
-    public int BronzeReq { get; set; }
+    /// <summary>The points each star needs, by star.</summary>
+    public int[] Requirements { get; set; } = new int[LevelData.StarCount];
 
     public int Best { get; private set; }
 
@@ -123,18 +120,18 @@ public sealed class LevelScriptMenu : Component
     {
         Best = 0;
         yield return Wait.EndOfFrame;
-        if (DataSaver.Instance is not { } saver) yield break;
-        if (Best >= BronzeReq || Tournament && TrophiesOfStage(saver) >= TournamentInt) saver.CompletedLevels += 1;
+        var saver = Record;
+        if (Best >= Requirements[0] || Tournament && TrophiesOfStage(saver) >= TournamentInt) Session.CompletedLevels += 1;
         // Every button counts before any tests.
         yield return Wait.EndOfFrame;
-        if (saver.CompletedLevels < LevelInt - 1) Locked = true;
+        if (Session.CompletedLevels < LevelInt - 1) Locked = true;
         if (Locked) ShowLocked();
         else ShowStars(saver);
         CopyInfo();
         IsSetUp = true;
     }
 
-    private static int TrophiesOfStage(DataSaver saver) =>
+    private static int TrophiesOfStage(PlayerRecord saver) =>
         saver.CurrentStage >= 0 && saver.CurrentStage < saver.Trophies.Count ? saver.Trophies[saver.CurrentStage] : 0;
 
     private void ShowLocked()
@@ -144,15 +141,15 @@ public sealed class LevelScriptMenu : Component
         if (Owner.GetComponentInChildren<Label>() is { } text) text.Owner.SetActive(false);
     }
 
-    private void ShowStars(DataSaver saver)
+    private void ShowStars(PlayerRecord saver)
     {
-        Grade = Best >= GoldReq ? 3 : Best >= SilverReq ? 2 : Best >= BronzeReq ? 1 : 0;
-        saver.AllStars += Grade;
+        Grade = Best >= Requirements[2] ? 3 : Best >= Requirements[1] ? 2 : Best >= Requirements[0] ? 1 : 0;
+        Session.AllStars += Grade;
         StarsGot = Grade;
         if (Grade == 0) Beckon?.Invoke();
         if (Tournament && TrophiesOfStage(saver) >= TournamentInt)
         {
-            saver.AllStars += 3;
+            Session.AllStars += 3;
             Grade = 3;
         }
         Look(Grade);
@@ -185,19 +182,19 @@ public sealed class LevelScriptMenu : Component
         Cost = Cost,
         Keeper = GKLevel,
         Wall = Wall,
-        GoldReward = GoldRew,
-        SilverReward = SilverRew,
-        BronzeReward = BronzeRew,
-        Star3 = GoldReq,
-        Star2 = SilverReq,
-        Star1 = BronzeReq,
+        Star1Reward = Rewards[0],
+        Star2Reward = Rewards[1],
+        Star3Reward = Rewards[2],
+        Star1Requirement = Requirements[0],
+        Star2Requirement = Requirements[1],
+        Star3Requirement = Requirements[2],
     };
 
     /// <summary>The button's click: the definition goes into the carrier and the details window shows it.</summary>
     public void SendData()
     {
         Log.Info("AUDIO PLAY");
-        if (DataSaver.Instance is { } saver && CheckPointNumber < saver.ActiveCheckPoints) Cost = 0;
+        if (CheckPointNumber < Session.ActiveCheckPoints) Cost = 0;
         if (Locked) return;
         var carrier = Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>()
             ?? LevelData.Create(_ => { });
@@ -205,8 +202,8 @@ public sealed class LevelScriptMenu : Component
         carrier.IsTimer = IsTimer;
         carrier.IsPoints = IsPoints;
         carrier.MaxShots = MaxShots;
-        (carrier.GoldRew, carrier.SilverRew, carrier.BronzeRew) = (GoldRew, SilverRew, BronzeRew);
-        (carrier.GoldReq, carrier.SilverReq, carrier.BronzeReq) = (GoldReq, SilverReq, BronzeReq);
+        carrier.Rewards = [.. Rewards];
+        carrier.Requirements = [.. Requirements];
         carrier.Best = Best;
         carrier.Cost = Cost;
         carrier.SelectedGameMode = SelectedGameMode;

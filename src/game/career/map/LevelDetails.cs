@@ -22,6 +22,9 @@ public sealed class LevelDetails : Component
     public const string TournamentKey = "LevelDetails.Tournament";
     public const string LevelKey = "LevelDetails.Level";
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     private bool started;
 
     public int SelectedGameMode { get; private set; }
@@ -32,17 +35,11 @@ public sealed class LevelDetails : Component
 
     public int MaxShots { get; private set; }
 
-    public int GoldReward { get; private set; }
+    /// <summary>The coins each star pays, by star (0 is the first star).</summary>
+    public int[] Rewards { get; private set; } = new int[LevelData.StarCount];
 
-    public int SilverReward { get; private set; }
-
-    public int BronzeReward { get; private set; }
-
-    public int GoldRequirement { get; private set; }
-
-    public int SilverRequirement { get; private set; }
-
-    public int BronzeRequirement { get; private set; }
+    /// <summary>The points each star needs, by star.</summary>
+    public int[] Requirements { get; private set; } = new int[LevelData.StarCount];
 
     public int Best { get; private set; }
 
@@ -57,17 +54,11 @@ public sealed class LevelDetails : Component
 
     public Label? ModeTitle { get; set; }
 
-    public Label? GoldRequirementText { get; set; }
+    /// <summary>Each star's requirement, by star.</summary>
+    public Label?[] RequirementTexts { get; set; } = new Label?[LevelData.StarCount];
 
-    public Label? SilverRequirementText { get; set; }
-
-    public Label? BronzeRequirementText { get; set; }
-
-    public Label? GoldRewardText { get; set; }
-
-    public Label? SilverRewardText { get; set; }
-
-    public Label? BronzeRewardText { get; set; }
+    /// <summary>Each star's coins, by star.</summary>
+    public Label?[] RewardTexts { get; set; } = new Label?[LevelData.StarCount];
 
     public Label? CostText { get; set; }
 
@@ -119,8 +110,8 @@ public sealed class LevelDetails : Component
         CheckpointNumber = carrier.Checkpointnumber;
         IsTimer = carrier.IsTimer;
         MaxShots = carrier.MaxShots;
-        (GoldReward, SilverReward, BronzeReward) = (carrier.GoldRew, carrier.SilverRew, carrier.BronzeRew);
-        (GoldRequirement, SilverRequirement, BronzeRequirement) = (carrier.GoldReq, carrier.SilverReq, carrier.BronzeReq);
+        Rewards = [.. carrier.Rewards];
+        Requirements = [.. carrier.Requirements];
         Best = carrier.Best;
         Cost = carrier.Cost;
         SelectedGameMode = carrier.SelectedGameMode;
@@ -134,8 +125,7 @@ public sealed class LevelDetails : Component
 
     private void ShowTournament()
     {
-        var saver = DataSaver.Instance;
-        var won = saver is not null && saver.CompletedLevels >= LevelInt;
+        var won = Session.CompletedLevels >= LevelInt;
         if (TournamentLayout is { } layout)
         {
             Child(layout, 0)?.SetActive(!won);
@@ -148,7 +138,7 @@ public sealed class LevelDetails : Component
             Write(CostText, Number(Cost));
         }
         NormalLayout?.SetActive(false);
-        var stage = saver?.CurrentStage ?? 0;
+        var stage = Record.CurrentStage;
         if (StageFlag is not null && stage >= 0 && stage < StageFlags.Length) StageFlag.Sprite = StageFlags[stage];
     }
 
@@ -158,12 +148,11 @@ public sealed class LevelDetails : Component
         TournamentLayout?.SetActive(false);
         var icon = SelectedGameMode == (int)MapGameMode.MovingTarget ? (int)MapGameMode.StaticTarget : SelectedGameMode;
         if (ModeIcon is not null && icon >= 0 && icon < ModeIcons.Length) ModeIcon.Sprite = ModeIcons[icon];
-        Write(GoldRequirementText, Number(GoldRequirement));
-        Write(SilverRequirementText, Number(SilverRequirement));
-        Write(BronzeRequirementText, Number(BronzeRequirement));
-        Write(GoldRewardText, Number(GoldReward));
-        Write(SilverRewardText, Number(SilverReward));
-        Write(BronzeRewardText, Number(BronzeReward));
+        for (var star = 0; star < LevelData.StarCount; star++)
+        {
+            Write(RequirementTexts.ElementAtOrDefault(star), Number(Requirements.ElementAtOrDefault(star)));
+            Write(RewardTexts.ElementAtOrDefault(star), Number(Rewards.ElementAtOrDefault(star)));
+        }
         Write(CostText, Number(Cost));
     }
 
@@ -172,7 +161,7 @@ public sealed class LevelDetails : Component
     {
         if (started) return;
         ScrollMemory?.SaveLastPos();
-        if (DataSaver.Instance is { } saver && saver.Hearts >= Cost)
+        if (Record.Hearts >= Cost)
         {
             started = true;
             StartRoutine(LoadNextFrame());

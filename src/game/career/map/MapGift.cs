@@ -1,6 +1,6 @@
+using Trundel.Game.Core.Names;
 using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
-using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Storage;
@@ -11,7 +11,7 @@ namespace Trundel.Game.Career.Map;
 /// A gift on the map, after level <see cref="RewardLevel"/> − 1: passing that level earns its
 /// diamonds, which the player opens on the map or the entry sequence opens after the level.
 /// </summary>
-public sealed class MapGift(GiftRow row)
+public sealed class MapGift(GiftRow row, PlayerStore store, PlayerSession session)
 {
     public int RewardLevel { get; } = row.Level;
 
@@ -33,9 +33,10 @@ public sealed class MapGift(GiftRow row)
     public event Action? Changed;
 
     /// <summary>Sets the gift's state from the levels passed; a collectable one becomes the sequence's gift.</summary>
-    public void Set(DataSaver saver, HomeEntrySequence? sequence)
+    public void Set(HomeEntrySequence? sequence)
     {
-        var passed = saver.CompletedLevels;
+        var saver = store.Record;
+        var passed = session.CompletedLevels;
         var stage = saver.CurrentStage;
         var stars = stage >= 0 && stage < saver.PassedLevelsStars.Count ? saver.PassedLevelsStars[stage] : [];
         if (passed >= RewardLevel - 1 && stars.Count < RewardLevel) return;
@@ -63,12 +64,12 @@ public sealed class MapGift(GiftRow row)
     /// <summary>Pays the gift and opens its window; a gift already opened does nothing.</summary>
     public void StartWindow()
     {
-        if (!IsActive || DataSaver.Instance is not { } saver) return;
+        if (!IsActive) return;
         // The diamonds and the gift's mark reach the disk in one step: a program killed next
         // neither loses the diamonds nor pays the gift again.
-        if (!saver.Pay(() =>
+        if (!store.Pay(() =>
         {
-            saver.Diamonds += Diamonds;
+            store.Record.Diamonds += Diamonds;
             Preferences.SetInt(PreferenceKeys.LastGiftCollected, RewardLevel);
         })) return;
         IsActive = false;

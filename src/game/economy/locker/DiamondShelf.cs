@@ -43,16 +43,16 @@ public sealed class DiamondShelf(string preferenceKey, Func<int> price, string p
     }
 
     /// <summary>Buys an id once: false, with nothing changed, when it is owned, unknown or the diamonds are short.</summary>
-    public bool Purchase(int id)
+    public bool Purchase(int id, PlayerStore store)
     {
-        if (id < 0 || id >= Count || Owns(id) || DataSaver.Instance is not { } saver || saver.Diamonds < Price) return false;
+        if (id < 0 || id >= Count || Owns(id) || store.Record.Diamonds < Price) return false;
         var selected = Record.IdSelected;
-        var bought = saver.Pay(() =>
+        var bought = store.Pay(() =>
         {
             Record.IdsUnlocked.Add(id);
             Record.IdSelected = id;
             Record.Save(PreferenceKey);
-            saver.Diamonds -= Price;
+            store.Record.Diamonds -= Price;
         });
         if (!bought)
         {

@@ -17,9 +17,8 @@ public sealed class HomeButtonAction : Component
 {
     public const string FreeWheelLogLine = "free";
 
-    private static readonly RunLocal<ScreenState> currentState = new();
-
-    public static ScreenState CurrentState { get => currentState.Value; set => currentState.Value = value; }
+    /// <summary>Which screen of Home the player is on.</summary>
+    public ScreenState CurrentState { get => State.Screen; set => State.Screen = value; }
 
     /// <summary>Leaves the online cup's screen, as its own back button does.</summary>
     public Action? BackFromOnline { get; set; }
@@ -48,9 +47,14 @@ public sealed class HomeButtonAction : Component
 
     public SceneObject[] MainMenu { get; set; } = [];
 
+    private ConnectionState Connection => Services.Get<ConnectionState>();
+
+
     public SceneObject[] ClassicMode { get; set; } = [];
 
     public SceneObject[] LockerRoom { get; set; } = [];
+
+    private HomeState State => Services.Get<HomeState>();
 
     private bool GameOpen => Services.Find<GameManager>() is { } cup && cup.GameOpen;
 
@@ -124,8 +128,8 @@ public sealed class HomeButtonAction : Component
     /// <summary>The free daily wheel opens by itself once a whole day has passed since the last one, when online.</summary>
     private void OfferFreeWheel()
     {
-        if (DataSaver.Instance is not { } saver || !saver.InternetAvailable) return;
-        if (!HomeWheel.IsDue(saver)) return;
+        if (!Connection.InternetAvailable) return;
+        if (!HomeWheel.IsDue(Services.Get<PlayerRecord>())) return;
         Log.Info(FreeWheelLogLine);
         WheelButton?.Click();
     }

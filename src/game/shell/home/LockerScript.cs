@@ -7,9 +7,12 @@ using Trundel.Platform.Ui;
 namespace Trundel.Game.Shell.Home;
 
 /// <summary>A lock over a control until a level of the career is completed: its marks show and the control takes no clicks.</summary>
+// A Home screen attaches it over a locked control; the engine runs it at start (no screen of the game does yet).
 public sealed class LockerScript : Component
 {
     public const float Delay = 0.5f;
+
+    private PlayerSession Session => Services.Get<PlayerSession>();
 
     /// <summary>The level whose completion lifts the lock.</summary>
     public int UnlockLevel { get; set; }
@@ -21,7 +24,8 @@ public sealed class LockerScript : Component
     private IEnumerator Check()
     {
         yield return Wait.Seconds(Delay);
-        if (DataSaver.Instance is not { } saver || saver.CompletedLevels >= UnlockLevel - 1) yield break;
+        var saver = Session;
+        if (saver.CompletedLevels >= UnlockLevel - 1) yield break;
         IsLocked = true;
         foreach (var mark in Transform.Children.ToArray()) mark.Owner.SetActive(true);
         if (Owner.Parent?.GetComponent<Image>() is { } image) image.BlocksPointer = false;

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content.Widgets;
 using Trundel.Game.Core.Save;
@@ -129,14 +130,14 @@ public sealed class CollectBurstTests
     {
         using var game = TestGame.AtHome(prepare: e => e.Host.Settings.Set(Trundel.Platform.Core.Debug.Setting, debug));
         game.Wait(1f);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var wallet = (saver.Coins, saver.Diamonds, saver.Hearts, saver.SuperShots);
         game.Engine.Input.QueueKey(Key.C, true);
         game.Frames(2);
         game.Engine.Input.QueueKey(Key.C, false);
         game.Frames(2);
         BurstInstance[] kinds = [BurstInstance.Coins, BurstInstance.Diamonds, BurstInstance.Hearts, BurstInstance.Fireballs];
-        Assert.All(kinds, k => Assert.Equal(bursts > 0, CollectBurst.For(k)!.Flying > 0));
+        Assert.All(kinds, k => Assert.Equal(bursts > 0, game.Service<SceneBursts>().For(k)!.Flying > 0));
         game.Wait(2f);
         Assert.Equal(wallet, (saver.Coins, saver.Diamonds, saver.Hearts, saver.SuperShots));
     }
