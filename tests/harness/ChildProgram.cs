@@ -29,10 +29,20 @@ public static class ChildProgram
     /// <summary>Serves the game's server on a free loopback port over the given database, announcing its address.</summary>
     public const string Serve = "serve";
 
+    /// <summary>
+    /// Plays a paying action (<see cref="PayingActions"/>) on a player with money, printing what
+    /// they hold before and after, and is killed at the given write of the action, counted from
+    /// 1 (every whole-file write of the save, the preferences or the journal counts), or after the
+    /// action when it makes fewer writes; it prints how many it made before that last kill.
+    /// </summary>
+    public const string PayAndDie = "pay-and-die";
+
     public static int Main(string[] args)
     {
         if (args.Length < 2) return 2;
         if (args[0] == Serve) return ServeUntilKilled(args[1]);
+        if (args[0] == KillBench.Command) return KillBench.Run(int.Parse(args[1], CultureInfo.InvariantCulture), args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 1);
+        if (args[0] == PayAndDie) return PayThenDie(args[1], args[2], int.Parse(args[3], CultureInfo.InvariantCulture));
         using var game = new HeadlessGame(new HeadlessHost(args[1]));
         switch (args[0])
         {
@@ -48,6 +58,36 @@ public static class ChildProgram
             default:
                 return 2;
         }
+    }
+
+    private static int PayThenDie(string action, string folder, int killAt)
+    {
+        var paying = PayingActions.Named(action);
+        var game = PayingActions.AtHome(folder);
+        var store = game.Engine.Services.Get<PlayerStore>();
+        (store.Record.Coins, store.Record.Diamonds) = (10_000f, 1_000f);
+        game = paying.Reach(game);
+        store.SaveData();
+        game.Engine.Preferences.WriteNow();
+        Console.WriteLine($"before: {PayingActions.Holdings()}");
+        var writes = 0;
+        Trundel.Platform.Storage.AtomicFile.Replacing += _ =>
+        {
+            if (Interlocked.Increment(ref writes) == killAt) Die();
+        };
+        paying.Pay(game);
+        Console.WriteLine($"after: {PayingActions.Holdings()}");
+        Console.WriteLine($"writes: {Volatile.Read(ref writes)}");
+        Die();
+        return 0;
+    }
+
+    /// <summary>Ends this program at once, as a kill does: nothing more is written.</summary>
+    private static void Die()
+    {
+        Console.Out.Flush();
+        System.Diagnostics.Process.GetCurrentProcess().Kill();
+        new ManualResetEventSlim().Wait();
     }
 
     /// <summary>The save file's bytes for a player with these coins.</summary>

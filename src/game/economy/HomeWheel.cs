@@ -181,20 +181,22 @@ public sealed class HomeWheel : Component, IModeScreen
     private void Pay(WheelPrize prize)
     {
         var saver = Record;
-        switch (prize.Kind)
+        if (!Store.Pay(() =>
         {
-            case WheelPrizeKind.Coins:
-                saver.Coins += prize.Amount;
-                break;
-            case WheelPrizeKind.Lives:
-                Lives.AddLives(prize.Amount);
-                break;
-            case WheelPrizeKind.Diamonds:
-                saver.Diamonds += prize.Amount;
-                break;
-        }
-        saver.LastWheelSpin = GlobalDateTime.GetOnlineDateTime();
-        Store.SaveData();
+            switch (prize.Kind)
+            {
+                case WheelPrizeKind.Coins:
+                    saver.Coins += prize.Amount;
+                    break;
+                case WheelPrizeKind.Lives:
+                    Lives.AddLives(prize.Amount);
+                    break;
+                case WheelPrizeKind.Diamonds:
+                    saver.Diamonds += prize.Amount;
+                    break;
+            }
+            saver.LastWheelSpin = GlobalDateTime.GetOnlineDateTime();
+        })) return;
         ShowPrize?.Invoke(prize);
         TopBar?.UpdateTopBar(true);
     }

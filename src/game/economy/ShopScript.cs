@@ -143,21 +143,23 @@ public sealed class ShopScript : Component, IModeScreen
             return false;
         }
         lockedUntil = GameTime.RealTimeSinceStartup + PurchaseLockSeconds;
-        saver.Diamonds -= pack.Price;
-        switch (pack.Kind)
+        if (!Store.Pay(() =>
         {
-            case ShopOfferKind.Lives:
-                Lives.AddLives((int)(saver.MaxHearts - saver.Hearts));
-                break;
-            case ShopOfferKind.Coins:
-                saver.Coins += pack.Amount;
-                break;
-            case ShopOfferKind.Fireballs:
-                saver.SuperShots += pack.Amount;
-                break;
-        }
+            saver.Diamonds -= pack.Price;
+            switch (pack.Kind)
+            {
+                case ShopOfferKind.Lives:
+                    Lives.AddLives((int)(saver.MaxHearts - saver.Hearts));
+                    break;
+                case ShopOfferKind.Coins:
+                    saver.Coins += pack.Amount;
+                    break;
+                case ShopOfferKind.Fireballs:
+                    saver.SuperShots += pack.Amount;
+                    break;
+            }
+        })) return false;
         if (pack.Product is { } product) Report(saver, product);
-        Store.SaveData();
         ShowPurchase(pack, origin);
         TopBar?.UpdateTopBar(true);
         return true;

@@ -189,13 +189,15 @@ public static class CupFlow
     public static bool PayFee()
     {
         if (FeePaid) return true;
-        if (Engine.Current.Services.Get<PlayerRecord>().Diamonds < EntryFee) return false;
-        Preferences.SetInt(PreferenceKeys.CupFeePaid, 1);
-        Preferences.Save();
-        Engine.Current.Services.Get<PlayerRecord>().Diamonds -= EntryFee;
-        Engine.Current.Services.Get<PlayerStore>().SaveData();
+        var player = Engine.Current.Services.Get<PlayerRecord>();
+        if (player.Diamonds < EntryFee) return false;
+        var paid = Engine.Current.Services.Get<PlayerStore>().Pay(() =>
+        {
+            Preferences.SetInt(PreferenceKeys.CupFeePaid, 1);
+            player.Diamonds -= EntryFee;
+        });
         TopBar?.UpdateTopBar(true);
-        return true;
+        return paid;
     }
 
     /// <summary>Buys a team once; false, taking nothing, with too few coins. An owned team is never charged.</summary>
@@ -203,10 +205,17 @@ public static class CupFlow
     {
         if (Record.OwnedTeams.Contains(team)) return true;
         if (!Session.Tables.Teams.IsKey(team) || Engine.Current.Services.Get<PlayerRecord>().Coins < TeamPrice) return false;
-        Engine.Current.Services.Get<PlayerRecord>().Coins -= TeamPrice;
-        Record.OwnedTeams.Add(team);
-        Engine.Current.Services.Get<PlayerStore>().SaveData();
-        Session.SaveRecord();
+        var bought = Engine.Current.Services.Get<PlayerStore>().Pay(() =>
+        {
+            Engine.Current.Services.Get<PlayerRecord>().Coins -= TeamPrice;
+            Record.OwnedTeams.Add(team);
+            Session.SaveRecord();
+        });
+        if (!bought)
+        {
+            Session.LoadRecord();
+            return false;
+        }
         TopBar?.UpdateTopBar(true);
         SendTeam(TeamChoice.Bought, team);
         return true;
@@ -230,6 +239,9 @@ public static class CupFlow
     {
         if (ChampionReward.NextPart(Record, Random) is not { } part) return null;
         var amount = ChampionReward.PendingAmount(Record);
+        int? next = null;
+        // The part, the place of the next one and, after the last, the closed cup go to disk in one step.
+        var paid = Engine.Current.Services.Get<PlayerStore>().Pay(() =>
         {
             switch (part)
             {
@@ -237,13 +249,17 @@ public static class CupFlow
                 case ChampionReward.Hearts: Engine.Current.Services.Get<PlayerLives>().AddLives(amount); break;
                 case ChampionReward.Fireballs: Engine.Current.Services.Get<PlayerRecord>().SuperShots += amount; break;
             }
-            Engine.Current.Services.Get<PlayerStore>().SaveData();
-            TopBar?.UpdateTopBar(true);
+            Record.PendingRewardPart += 1;
+            next = ChampionReward.NextPart(Record, Random);
+            if (next is null) Leave();
+            else Session.SaveRecord();
+        });
+        if (!paid)
+        {
+            Session.LoadRecord();
+            return part;
         }
-        Record.PendingRewardPart += 1;
-        Session.SaveRecord();
-        if (ChampionReward.NextPart(Record, Random) is { } next) return next;
-        Leave();
-        return null;
+        TopBar?.UpdateTopBar(true);
+        return next;
     }
 }

@@ -270,9 +270,14 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         if (Outcome is not (MatchOutcome.Lost or MatchOutcome.Drawn) || leaving) return leaving;
         var saver = Record;
         if (saver.Diamonds < RetryPrice) return false;
+        // The price and the end of the lost match's record go to disk in one step, so that a
+        // program killed next neither charges twice nor plays the retry for nothing.
+        if (!Engine.Current.Services.Get<PlayerStore>().Pay(() =>
+        {
+            saver.Diamonds -= RetryPrice;
+            CupSession.DeleteResume();
+        })) return false;
         leaving = true;
-        saver.Diamonds -= RetryPrice;
-        CupSession.DeleteResume();
         TopBar?.UpdateTopBar(true);
         AnalyticsEvents.WorldCupRetried(Stage, RetryPrice);
         Load(SceneNames.WorldCupMatch);

@@ -22,6 +22,9 @@ public static partial class AtomicFile
     /// <summary>Raised with a folder whose entries have just been synced to the disk.</summary>
     internal static event Action<string>? FolderSynced;
 
+    /// <summary>Raised with a file's path as its new contents, wholly on disk, are about to replace it.</summary>
+    internal static event Action<string>? Replacing;
+
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
@@ -34,6 +37,7 @@ public static partial class AtomicFile
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
+            Replacing?.Invoke(path);
             File.Move(temporary, path, overwrite: true);
         }
         catch

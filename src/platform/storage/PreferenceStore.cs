@@ -20,6 +20,7 @@ public sealed class PreferenceStore
     private readonly object writeGate = new();
     private bool dirty;
     private bool stopped;
+    private int holds;
     private long snapshots;
     private long written;
     private Task pending = Task.CompletedTask;
@@ -56,17 +57,73 @@ public sealed class PreferenceStore
 
     public void SetString(string key, string value) => Put(key, JsonSerializer.SerializeToElement(value ?? ""));
 
-    /// <summary>Writes the current values now; a background write still running cannot replace them.</summary>
+    /// <summary>Writes the current values now; a background write still running cannot replace them. Nothing is written while writes are held.</summary>
     public void Save()
     {
+        if (holds > 0)
+        {
+            dirty = true;
+            return;
+        }
         dirty = false;
         Write(JsonSerializer.Serialize(values), ++snapshots);
     }
 
-    /// <summary>Starts writing the changes, if any, in the background.</summary>
+    /// <summary>
+    /// Writes the current values now, held or not, and throws when they cannot be written: for a
+    /// step that must know its values are on disk.
+    /// </summary>
+    public void WriteNow()
+    {
+        dirty = false;
+        var json = JsonSerializer.Serialize(values);
+        var number = ++snapshots;
+        lock (writeGate)
+        {
+            if (stopped) return;
+            written = number;
+            AtomicFile.WriteAllText(path, json);
+        }
+    }
+
+    /// <summary>
+    /// Holds every write until the returned handle is disposed: changes made meanwhile stay in
+    /// memory, so that a step that must reach the disk in one piece decides when they are written.
+    /// </summary>
+    public IDisposable HoldWrites()
+    {
+        holds++;
+        return new Hold(this);
+    }
+
+    /// <summary>All the values as one JSON object text.</summary>
+    public string Snapshot() => JsonSerializer.Serialize(values);
+
+    /// <summary>Puts the values of a snapshot in place of all the current ones.</summary>
+    public void Restore(string snapshot)
+    {
+        var read = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(snapshot) ?? [];
+        values.Clear();
+        foreach (var (k, v) in read) values[k] = v.Clone();
+        dirty = true;
+    }
+
+    private sealed class Hold(PreferenceStore store) : IDisposable
+    {
+        private bool released;
+
+        public void Dispose()
+        {
+            if (released) return;
+            released = true;
+            store.holds--;
+        }
+    }
+
+    /// <summary>Starts writing the changes, if any, in the background (not while writes are held).</summary>
     public void Flush()
     {
-        if (!dirty) return;
+        if (!dirty || holds > 0) return;
         dirty = false;
         var snapshot = JsonSerializer.Serialize(values);
         var number = ++snapshots;

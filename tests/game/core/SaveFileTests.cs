@@ -79,14 +79,11 @@ public sealed class SaveFileTests
         var longName = new SaveFixture { Name = new string('x', 5000) }.Build();
         // A played file, so that anything read before the damage would show in the state.
         var played = SaveFileWriter.Write(Sample());
-        var pastItsStages = Sample();
-        pastItsStages.MaxWorld = 5;
         return new()
         {
             { "a played file cut a quarter in", played[..(played.Length / 4)] },
             { "a played file cut halfway", played[..(played.Length / 2)] },
             { "a played file cut one byte short", played[..^1] },
-            { "a played file whose furthest stage has no stars", SaveFileWriter.Write(pastItsStages) },
             { "garbage", [.. Enumerable.Range(0, 300).Select(i => (byte)(i * 37))] },
             { "empty", [] },
             { "truncated", golden[..(golden.Length / 2)] },
@@ -94,6 +91,19 @@ public sealed class SaveFileTests
             { "another class", Rename(new SaveFixture().Build()) },
             { "a name far too long", longName },
         };
+    }
+
+    [Fact]
+    public void One_value_out_of_range_is_put_right_and_the_rest_of_the_save_kept()
+    {
+        var pastItsStages = Sample();
+        pastItsStages.MaxWorld = 5;
+        using var game = StartWith(SaveFileWriter.Write(pastItsStages));
+        var state = game.Engine.Services.Get<PlayerRecord>();
+        Assert.False(game.Engine.Services.Get<PlayerStore>().IsFreshInstall);
+        Assert.Equal((Sample().Coins, Sample().Diamonds), (state.Coins, state.Diamonds));
+        Assert.Equal(pastItsStages.PassedLevelsStars!.Count - 1, state.MaxWorld);
+        Assert.Single(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
     }
 
     [Theory]

@@ -99,6 +99,16 @@ public sealed class StateHolderTests
         Assert.Equal(expected, Preferences.GetString(PreferenceKeys.Language));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-7, 1)]
+    [InlineData(41, 42)]
+    public void The_session_count_never_wraps_round_to_a_negative_number(int stored, int counted)
+    {
+        using var game = TestGame.Start(SceneNames.Init, prepare: _ => Preferences.SetInt(PreferenceKeys.SessionNumber, stored));
+        Assert.Equal(counted, game.Engine.Services.Get<PlayerSession>().SessionNumber);
+    }
+
     [Fact]
     public void Days_played_count_whole_days_since_the_first_run()
     {

@@ -208,11 +208,12 @@ public sealed partial class StarChest : Component
         openedChest = -1;
         if (chest is not null && Prizes.FirstOrDefault(p => p.Prize == chest.Prize) is { } prize)
         {
-            Record.Coins += prize.Coins;
-            Record.Diamonds += prize.Diamonds;
-            Record.SuperShots += prize.Fireballs;
-            Store.SaveData();
-            ShowPrize?.Invoke(prize);
+            if (Store.Pay(() =>
+            {
+                Record.Coins += prize.Coins;
+                Record.Diamonds += prize.Diamonds;
+                Record.SuperShots += prize.Fireballs;
+            })) ShowPrize?.Invoke(prize);
         }
         (currentItem, _) = Reached(storyProgress + pointsToAdd);
         if (CurrentChest is { } next) ShowProgress(0, next.Stars);

@@ -65,13 +65,15 @@ public sealed class MapGift(GiftRow row, PlayerStore store, PlayerSession sessio
     public void StartWindow()
     {
         if (!IsActive) return;
+        // The diamonds and the gift's mark reach the disk in one step: a program killed next
+        // neither loses the diamonds nor pays the gift again.
+        if (!store.Pay(() =>
+        {
+            store.Record.Diamonds += Diamonds;
+            Preferences.SetInt(PreferenceKeys.LastGiftCollected, RewardLevel);
+        })) return;
         IsActive = false;
         Window?.Show(Diamonds, AskRating);
-        store.Record.Diamonds += Diamonds;
-        Preferences.SetInt(PreferenceKeys.LastGiftCollected, RewardLevel);
-        Preferences.Save();
-        // The diamonds are saved with the gift, so that quitting at the window loses nothing.
-        store.SaveData();
         FlyDiamonds?.Invoke();
         State = GiftState.Collected;
         Changed?.Invoke();

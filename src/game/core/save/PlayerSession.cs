@@ -50,7 +50,9 @@ public sealed class PlayerSession
     /// <summary>Counts this run and the whole days since the first one.</summary>
     public void CountSession()
     {
-        SessionNumber = Preferences.GetInt(PreferenceKeys.SessionNumber) + 1;
+        // A count that cannot go on (at the largest number, or below one) stays where it can.
+        var previous = Preferences.GetInt(PreferenceKeys.SessionNumber);
+        SessionNumber = previous switch { < 0 => 1, int.MaxValue => int.MaxValue, _ => previous + 1 };
         Preferences.SetInt(PreferenceKeys.SessionNumber, SessionNumber);
         if (!Preferences.HasKey(PreferenceKeys.FirstDay) || !TryReadFirstDay(out _))
             Preferences.SetString(PreferenceKeys.FirstDay, DeviceClock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));

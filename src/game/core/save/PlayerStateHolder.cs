@@ -62,6 +62,8 @@ public sealed partial class PlayerStateHolder : Component
 
     private void StartUp()
     {
+        // A paying step cut short by the program's end is finished before either file is read.
+        PaymentJournal.FinishLeftover();
         session.CountSession();
         session.PickLanguage(Engine.Current.Host.Language);
         Localization.Initialize();

@@ -13,6 +13,8 @@ public sealed class PlayerStore
 {
     private bool applyingState;
     private bool saveFailing;
+    private bool paying;
+    private bool journalPending;
 
     /// <summary>The player's record: the same object for the whole run.</summary>
     public PlayerRecord Record { get; } = new();
@@ -72,7 +74,12 @@ public sealed class PlayerStore
     /// </summary>
     public void SaveData()
     {
-        if (applyingState || !IsStarted) return;
+        if (applyingState || paying || !IsStarted) return;
+        if (journalPending)
+        {
+            SaveThroughJournal();
+            return;
+        }
         var written = false;
         try
         {
@@ -90,6 +97,87 @@ public sealed class PlayerStore
         if (!written && !saveFailing) SaveNotice.Tell(SaveNotice.NotSavedKey);
         saveFailing = !written;
         Saved?.Invoke();
+    }
+
+    /// <summary>
+    /// Makes a paying action one durable step: what <paramref name="change"/> charges, grants or
+    /// marks, in the record and in the preferences, reaches the disk together or not at all. The
+    /// record and the preferences the change leaves are written to the payment journal in one
+    /// atomic write before either file changes; then both files are written from it and it goes.
+    /// When the journal cannot be written the record and the preferences go back to what they
+    /// were, the player is told that nothing was charged, and the step returns false. Inside the
+    /// change nothing is written (a save it asks for waits for the step).
+    /// </summary>
+    public bool Pay(Action change)
+    {
+        var preferences = Engine.Current.Preferences;
+        var before = SaveFileWriter.Write(Record);
+        var preferencesBefore = preferences.Snapshot();
+        using (preferences.HoldWrites())
+        {
+            paying = true;
+            try
+            {
+                change();
+            }
+            finally
+            {
+                paying = false;
+            }
+            var after = SaveFileWriter.Write(Record);
+            try
+            {
+                PaymentJournal.Write(after, preferences.Snapshot());
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The purchase could not be written and was not made: {e.Message}");
+                PutInPlace(SaveFileReader.Read(before));
+                preferences.Restore(preferencesBefore);
+                SaveNotice.Tell(SaveNotice.PurchaseNotSavedKey);
+                return false;
+            }
+            FinishJournal(after);
+        }
+        Saved?.Invoke();
+        return true;
+    }
+
+    /// <summary>
+    /// While a journal that could not be finished stands, every save goes through it, so that
+    /// finishing it at the next start never brings back an older state.
+    /// </summary>
+    private void SaveThroughJournal()
+    {
+        var bytes = SaveFileWriter.Write(Record);
+        try
+        {
+            PaymentJournal.Write(bytes, Engine.Current.Preferences.Snapshot());
+            FinishJournal(bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save could not be written: {e.Message}");
+        }
+        Saved?.Invoke();
+    }
+
+    /// <summary>Writes both files from a journal on disk; one that cannot be written leaves the journal for the next save or start.</summary>
+    private void FinishJournal(byte[] save)
+    {
+        try
+        {
+            PaymentJournal.Finish(save);
+            journalPending = false;
+            saveFailing = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The purchase is kept in its journal, but the files could not be written yet: {e.Message}");
+            journalPending = true;
+            if (!saveFailing) SaveNotice.Tell(SaveNotice.NotSavedKey);
+            saveFailing = true;
+        }
     }
 
     /// <summary>Puts a whole copy of the record in place (one from the cloud): its values, then its lives counter made the player's.</summary>

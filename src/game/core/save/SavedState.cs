@@ -7,7 +7,7 @@ namespace Trundel.Game.Core.Save;
 internal static class SavedState
 {
     /// <summary>
-    /// Repairs a record read from a file and throws when what is left cannot describe a state.
+    /// Repairs a record read from a file, putting each value out of its range right.
     /// True when a value that was there had to change (a number out of its range, a list of the
     /// wrong shape, a recharge date far in the future); a member left out only takes its default.
     /// </summary>
@@ -19,8 +19,12 @@ internal static class SavedState
         s.Trophies ??= [];
         s.LastGoalPoints = LastShots(s.LastGoalPoints, ref changed);
         s.AudioBools = Switches(s.AudioBools, ref changed);
+        // One value out of its range is put right and the rest kept, never the whole save lost.
         if (s.MaxWorld < 0 || s.MaxWorld >= s.PassedLevelsStars.Count)
-            throw new InvalidDataException($"The furthest stage {s.MaxWorld} has no star list");
+        {
+            s.MaxWorld = Math.Clamp(s.MaxWorld, 0, s.PassedLevelsStars.Count - 1);
+            changed = true;
+        }
         Numbers(s, ref changed);
         // A file without a lives counter starts one now, from the lives it holds.
         if (s.Energy is null) s.Energy = new EnergyManager((int)s.Hearts, (int)s.MaxHearts);

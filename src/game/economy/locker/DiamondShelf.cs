@@ -46,11 +46,20 @@ public sealed class DiamondShelf(string preferenceKey, Func<int> price, string p
     public bool Purchase(int id, PlayerStore store)
     {
         if (id < 0 || id >= Count || Owns(id) || store.Record.Diamonds < Price) return false;
-        Record.IdsUnlocked.Add(id);
-        Record.IdSelected = id;
-        Record.Save(PreferenceKey);
-        store.Record.Diamonds -= Price;
-        store.SaveData();
+        var selected = Record.IdSelected;
+        var bought = store.Pay(() =>
+        {
+            Record.IdsUnlocked.Add(id);
+            Record.IdSelected = id;
+            Record.Save(PreferenceKey);
+            store.Record.Diamonds -= Price;
+        });
+        if (!bought)
+        {
+            Record.IdsUnlocked.Remove(id);
+            Record.IdSelected = selected;
+            return false;
+        }
         TopBar?.UpdateTopBar(true);
         AnalyticsEvents.Send(PurchaseEvent);
         return true;

@@ -182,25 +182,27 @@ public sealed partial class RouletteLevel : Component
         }
         var today = DailyShot.Today();
         if (DailyShot.IsUsedToday()) return false;
-        switch (segment.CurrencyReward)
+        // The prize and today's shot reach the disk in one step: a program killed next neither
+        // loses the prize nor pays the shot again.
+        if (!Store.Pay(() =>
         {
-            case RouletteCurrency.Hearts:
-                Lives.AddLives(amount);
-                break;
-            case RouletteCurrency.Coins:
-                Record.Coins += amount;
-                break;
-            case RouletteCurrency.Diamonds:
-                Record.Diamonds += amount;
-                break;
-            case RouletteCurrency.Fireballs:
-                Record.SuperShots += amount;
-                break;
-        }
-        // The prize is on disk before the day is: a program killed between the two keeps the
-        // prize and at worst offers today's shot once more, never loses what was paid.
-        Store.SaveData();
-        DailyShot.MarkUsed(today);
+            switch (segment.CurrencyReward)
+            {
+                case RouletteCurrency.Hearts:
+                    Lives.AddLives(amount);
+                    break;
+                case RouletteCurrency.Coins:
+                    Record.Coins += amount;
+                    break;
+                case RouletteCurrency.Diamonds:
+                    Record.Diamonds += amount;
+                    break;
+                case RouletteCurrency.Fireballs:
+                    Record.SuperShots += amount;
+                    break;
+            }
+            DailyShot.MarkUsed(today);
+        })) return false;
         AnalyticsLog.Send(AnalyticsEvents.FreeWheel);
         TopBar?.UpdateTopBar(true);
         ShowPrize?.Invoke(segment);
