@@ -7,7 +7,7 @@ public sealed partial class DataSaver
     public sealed class Testing
     {
         public bool IsTesting;
-        public int Currentlevel;
+        public int CurrentLevel;
         public int StarsPerLevel;
         public int CurrSkillLevel;
     }

@@ -277,7 +277,7 @@ public sealed partial class DataSaver : Component
         var stars = PassedLevelsStars[CurrentStage];
         skills.Clear();
         stars.Clear();
-        for (var i = 0; i < TestSetup.Currentlevel; i++)
+        for (var i = 0; i < TestSetup.CurrentLevel; i++)
         {
             skills.Add(TestSetup.CurrSkillLevel);
             stars.Add(TestSetup.StarsPerLevel);
