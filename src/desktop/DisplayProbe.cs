@@ -24,6 +24,38 @@ internal static partial class DisplayProbe
         }
     }
 
+    /// <summary>
+    /// Holds a connection to the X server until disposed, so that closing the game's window
+    /// between two runs (a script's restart) leaves the server a client: a virtual display resets
+    /// when its last client goes, and refuses the next window while it does. None off Linux or
+    /// without a display.
+    /// </summary>
+    public static IDisposable? Hold()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        try
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            return display == IntPtr.Zero ? null : new Connection(display);
+        }
+        catch (DllNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private sealed class Connection(IntPtr display) : IDisposable
+    {
+        private IntPtr display = display;
+
+        public void Dispose()
+        {
+            if (display == IntPtr.Zero) return;
+            XCloseDisplay(display);
+            display = IntPtr.Zero;
+        }
+    }
+
     [LibraryImport("libX11.so.6")]
     private static partial IntPtr XOpenDisplay(IntPtr name);
 

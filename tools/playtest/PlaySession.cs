@@ -60,16 +60,28 @@ internal sealed class PlaySession : IDisposable
         return new PlaySession(engine, null, window, window.Loop, shift => host.ClockShift = shift);
     }
 
-    public void Picture(string path)
+    /// <summary>True when the game runs in a real window, which pictures need.</summary>
+    public bool HasWindow => window is not null;
+
+    /// <summary>Saves the window's picture; false, saving nothing, when the game runs headless.</summary>
+    public bool Picture(string path)
     {
-        if (window is null) throw new InvalidOperationException("pictures need --window");
+        if (window is null) return false;
         window.Capture(path);
+        return true;
     }
 
-    /// <summary>Takes COUNT pictures SECONDS apart and lays them side by side in one image.</summary>
-    public void Strip(string path, int count, float seconds)
+    /// <summary>
+    /// Takes COUNT pictures SECONDS apart and lays them side by side in one image; headless it
+    /// plays the same time on and saves nothing (false).
+    /// </summary>
+    public bool Strip(string path, int count, float seconds)
     {
-        if (window is null) throw new InvalidOperationException("strips need --window");
+        if (window is null)
+        {
+            for (var i = 1; i < count; i++) Driver.Wait(seconds);
+            return false;
+        }
         var folder = Path.Combine(Path.GetTempPath(), $"trundel-strip-{Environment.ProcessId}");
         Directory.CreateDirectory(folder);
         var frames = new List<string>();
@@ -81,6 +93,7 @@ internal sealed class PlaySession : IDisposable
             frames.Add(frame);
         }
         StripImage.Compose(frames, path, 270);
+        return true;
     }
 
     /// <summary>Ends the game as closing its window does: every component hears of it, the preferences are written.</summary>

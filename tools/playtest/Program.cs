@@ -4,6 +4,7 @@ return args.Length switch
 {
     > 0 when args[0] == "run" => ScriptCommand.Run(args[1..]),
     > 0 when args[0] == "bench" => BenchCommand.Run(args[1..]),
+    > 0 when args[0] == AllScriptsCommand.Command => AllScriptsCommand.Run(args[1..]),
     > 0 when args[0] == "check-picture" => PictureCheck.Run(args[1..]),
     > 0 when args[0] == MemoryProbe.Command => MemoryProbe.Run(args[1..]),
     _ => Usage(),
@@ -13,6 +14,7 @@ static int Usage()
 {
     Console.Error.WriteLine("""
         usage: playtest run SCRIPT [--window] [--debug] [--data-dir DIR] [--seed N]
+               playtest run-all [FOLDER] [--data-dir DIR]
                playtest bench [--window-seconds S]
 
         A script has one step a line; # starts a comment and "quoted words" stay one word.

@@ -19,6 +19,7 @@ internal sealed class ScriptRun : IDisposable
     private readonly int seed;
     private readonly bool window;
     private readonly Dictionary<string, string?> settings = [];
+    private readonly IDisposable? display;
     private TimeSpan clockShift;
     private PlaySession session;
 
@@ -29,6 +30,7 @@ internal sealed class ScriptRun : IDisposable
         this.seed = seed;
         this.window = window;
         this.session = session;
+        if (window) display = Trundel.Desktop.DisplayProbe.Hold();
     }
 
     /// <summary>Where the steps print what they read.</summary>
@@ -88,7 +90,11 @@ internal sealed class ScriptRun : IDisposable
         session.ClockShift = clockShift;
     }
 
-    public void Dispose() => End();
+    public void Dispose()
+    {
+        End();
+        display?.Dispose();
+    }
 
     /// <summary>The errors the game reported since the last call, kept for the run's account too.</summary>
     public IReadOnlyList<string> TakeNewErrors()

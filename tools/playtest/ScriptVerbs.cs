@@ -47,8 +47,8 @@ internal static class ScriptVerbs
             (r, _) => Console.WriteLine($"shots: {Career.ShotPlan.PlayToEnd(r.Driver, Career.ShotQuality.Good, 1)}")),
         new("wallet", "COINS DIAMONDS", "gives the player this much money, to reach a paid screen in a picture script", (r, a) => Wallet(F(a[0]), F(a[1]))),
         new("pref", "NAME FILE", "stands a prepared record (the text of the file) in the player's preferences, as a saved game would", (r, a) => Preference(a[0], a[1])),
-        new("picture", "FILE", "saves what the window shows as a PNG (needs --window)", (r, a) => Picture(r, a[0])),
-        new("strip", "FILE COUNT [SECONDS]", "saves COUNT pictures side by side, SECONDS apart (0.1 unless told; needs --window)",
+        new("picture", "FILE", "saves what the window shows as a PNG (with --window; headless it is skipped)", (r, a) => Picture(r, a[0])),
+        new("strip", "FILE COUNT [SECONDS]", "saves COUNT pictures side by side, SECONDS apart (0.1 unless told; with --window, headless only the time passes)",
             (r, a) => Strip(r, a[0], I(a[1]), a.Length > 2 ? F(a[2]) : 0.1f)),
     ];
 
@@ -142,15 +142,9 @@ internal static class ScriptVerbs
         if (scene?.Name != name || !scene.IsLoaded) throw new ScriptFailure($"expected scene '{name}', but the scene is '{scene?.Name ?? "(none)"}'");
     }
 
-    private static void Picture(ScriptRun run, string path)
-    {
-        run.Session.Picture(path);
-        run.Output.WriteLine($"picture: {path}");
-    }
+    private static void Picture(ScriptRun run, string path) =>
+        run.Output.WriteLine(run.Session.Picture(path) ? $"picture: {path}" : $"picture skipped (headless): {path}");
 
-    private static void Strip(ScriptRun run, string path, int count, float seconds)
-    {
-        run.Session.Strip(path, count, seconds);
-        run.Output.WriteLine($"strip: {path}");
-    }
+    private static void Strip(ScriptRun run, string path, int count, float seconds) =>
+        run.Output.WriteLine(run.Session.Strip(path, count, seconds) ? $"strip: {path}" : $"strip skipped (headless): {path}");
 }

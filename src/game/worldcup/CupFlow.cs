@@ -43,15 +43,35 @@ public static class CupFlow
         if (!CupSession.HasStoredRecord) return (false, CupNews.None);
         Session.LoadRecord();
         var news = CupNews.None;
-        if (Record.Running && Session.AfterMatch)
+        if (Session.AfterMatch)
         {
-            news = RecordMatch(new MatchResult(Session.PlayerPoints, Session.RivalPoints, Session.Rival));
-            Session.SaveRecord();
-            Session.AfterMatch = false;
+            news = Session.RecordedNews ?? RecordAndStore();
+            (Session.AfterMatch, Session.RecordedNews) = (false, null);
         }
         else if (Record.Running && ChampionReward.IsPending(Record)) news = CupNews.Champion;
         DataSaver.Instance?.SaveData();
         return (Record.Running || news == CupNews.Eliminated, news);
+    }
+
+    /// <summary>
+    /// Records the match just played in the cup record and puts it on disk at once. The match
+    /// scene calls it as the player leaves the match, before an ad or a load can end the game, so
+    /// that quitting then never erases the result; the cup screen tells its news as it opens.
+    /// </summary>
+    public static void RecordPlayedMatch()
+    {
+        if (!Session.AfterMatch || Session.RecordedNews is not null || !CupSession.HasStoredRecord) return;
+        Session.LoadRecord();
+        Session.RecordedNews = RecordAndStore();
+    }
+
+    private static CupNews RecordAndStore()
+    {
+        if (!Record.Running) return CupNews.None;
+        var news = RecordMatch(new MatchResult(Session.PlayerPoints, Session.RivalPoints, Session.Rival));
+        Session.SaveRecord();
+        Engine.Current.Preferences.Save();
+        return news;
     }
 
     private static CupNews RecordMatch(MatchResult result)

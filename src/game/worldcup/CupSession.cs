@@ -26,7 +26,10 @@ public sealed class CupSession
 
     public MatchResumeRecord Resume { get; set; } = new();
 
-    /// <summary>A cup match was launched and its result is still to be recorded.</summary>
+    /// <summary>What the match just played brought, once the match scene has recorded it; the cup screen tells it as it opens.</summary>
+    public CupNews? RecordedNews { get; set; }
+
+    /// <summary>A cup match was launched and its result is still to be recorded or told.</summary>
     public bool AfterMatch { get => owner.AfterMatch; set => owner.AfterMatch = value; }
 
     /// <summary>A classic level or a cup match was entered in this run (Home starts on the classic screen then).</summary>

@@ -251,6 +251,9 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         if (!IsEnded() || leaving) return;
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (PlayerPoints, RivalPoints);
+        // The result reaches the cup record before the resume record goes and the ad shows, so
+        // that quitting during the ad cannot erase it.
+        CupFlow.RecordPlayedMatch();
         CupSession.DeleteResume();
         if (Ads is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
         else Load(SceneNames.Home);
@@ -279,6 +282,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         if (leaving) return;
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (0, AbandonedRivalPoints);
+        CupFlow.RecordPlayedMatch();
         CupSession.DeleteResume();
         Load(SceneNames.Home);
     }

@@ -46,6 +46,22 @@ public sealed class GroupMatchTests
     }
 
     [Fact]
+    public void A_match_lost_and_continued_is_recorded_before_the_ad_so_a_kill_during_it_keeps_the_loss()
+    {
+        var game = CupGame.AtHome(diamonds: 60);
+        game.StartCup().EnterMatch().PlayOut(miss: true);
+        Assert.True(CupGame.Match.PlayerPoints <= CupGame.Match.RivalPoints);
+        game.Tap("MatchContinue").Frames(2);
+        game = game.Kill(SceneNames.Init);
+        using var _ = game;
+        game.UntilScene(SceneNames.Home, 20f);
+
+        var record = CupJson.Load<CupRecord>(PreferenceKeys.CupRecord)!;
+        Assert.Equal(2, record.Matchday);
+        Assert.All(record.AllGroupTeams(), t => Assert.Equal(1, t.Played));
+    }
+
+    [Fact]
     public void A_resume_record_left_by_another_match_is_dropped()
     {
         using var game = CupGame.AtHome(diamonds: 60);
