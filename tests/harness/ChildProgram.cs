@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Hosting;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Hosting;
 using Trundel.Tests.Game.Core;
@@ -25,9 +26,13 @@ public static class ChildProgram
     /// <summary>The file size limit of a process (Linux).</summary>
     private const int FileSizeLimit = 1;
 
+    /// <summary>Serves the game's server on a free loopback port over the given database, announcing its address.</summary>
+    public const string Serve = "serve";
+
     public static int Main(string[] args)
     {
         if (args.Length < 2) return 2;
+        if (args[0] == Serve) return ServeUntilKilled(args[1]);
         using var game = new HeadlessGame(new HeadlessHost(args[1]));
         switch (args[0])
         {
@@ -59,6 +64,15 @@ public static class ChildProgram
         var bytes = Bytes(coins);
         Console.WriteLine(coins);
         SaveFile.Write(bytes);
+    }
+
+    private static int ServeUntilKilled(string database)
+    {
+        var app = Trundel.Server.GameServer.Build(new Trundel.Server.ServerSettings(database));
+        app.StartAsync().GetAwaiter().GetResult();
+        Console.WriteLine(Trundel.Server.GameServer.AddressOf(app));
+        app.WaitForShutdownAsync().GetAwaiter().GetResult();
+        return 0;
     }
 
     [DllImport("libc", EntryPoint = "setrlimit")]

@@ -48,7 +48,7 @@ public sealed class LevelScene : SceneDefinition
     {
         var debug = new SceneObject(LevelManager.DebugCarrierName).AddComponent<TrundelDebugLevel>();
         debug.MaxShots = 10;
-        (debug.Star1Req, debug.Star2Req, debug.Star3Req) = (100, 200, 300);
+        debug.Requirements = [100, 200, 300];
         debug.Wall = true;
         debug.GKLevel = 2;
         var carrier = debug.Owner.AddComponent<LevelData>();

@@ -73,4 +73,11 @@ public static class Panels
             new SKColor(90, 150, 255, 70), new SKColor(90, 150, 255, 0));
         c.DrawRect(new SKRect(0, 0, s.Width, s.Height), light);
     });
+
+    /// <summary>A dark band from the top edge that fades out downwards, so the counters read over any scene.</summary>
+    public static readonly Sprite TopShade = Sprite.Sized("Panel.TopShade", (c, s) =>
+    {
+        using var paint = Vertical(0, s.Height, new SKColor(4, 10, 30, 200), new SKColor(4, 10, 30, 0));
+        c.DrawRect(new SKRect(0, 0, s.Width, s.Height), paint);
+    });
 }

@@ -39,8 +39,8 @@ public sealed partial class AfterGameScript
     {
         if (LvlManager.OrNull() is not { } run) yield break;
         var score = (float)Run.TotalGoals;
-        float[] needs = [run.Req1, run.Req2, run.Req3];
-        int[] rewards = [run.Rew1, run.Rew2, run.Rew3];
+        float[] needs = [.. run.Requirements.Select(r => (float)r)];
+        int[] rewards = [.. run.Rewards];
         var barSound = GetComponent<Platform.Audio.AudioSource>();
         barSound?.Play();
         var next = 0;

@@ -4,13 +4,12 @@ namespace Trundel.Game.Career;
 
 /// <summary>
 /// The chosen level's parameters, carried from the level map into the level scene on an object
-/// named "LevelData" that survives the scene load. The stars' fields cross: the first star needs
-/// <see cref="BronzeReq"/> and pays <see cref="GoldRew"/>, the third needs <see cref="GoldReq"/>
-/// and pays <see cref="BronzeRew"/>.
+/// named "LevelData" that survives the scene load.
 /// </summary>
 public sealed class LevelData : Component
 {
     public const string ObjectName = "LevelData";
+    public const int StarCount = 3;
 
     /// <summary>The mode in the level map's numbering (0 free kick to 8 moving target board).</summary>
     public int SelectedGameMode { get; set; }
@@ -25,17 +24,11 @@ public sealed class LevelData : Component
     /// <summary>Shots, or for a timed level the seconds (three a shot).</summary>
     public int MaxShots { get; set; }
 
-    public int GoldRew { get; set; }
+    /// <summary>The points each star needs, by star (0 is the first star).</summary>
+    public int[] Requirements { get; set; } = new int[StarCount];
 
-    public int SilverRew { get; set; }
-
-    public int BronzeRew { get; set; }
-
-    public int GoldReq { get; set; }
-
-    public int SilverReq { get; set; }
-
-    public int BronzeReq { get; set; }
+    /// <summary>The coins each star pays, by star (0 is the first star).</summary>
+    public int[] Rewards { get; set; } = new int[StarCount];
 
     public int Best { get; set; }
 

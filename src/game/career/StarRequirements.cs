@@ -22,7 +22,7 @@ public static class StarRequirements
     public static int For(LevelRow level, DifficultySettings settings, int star)
     {
         if (!IsComputed(level.Mode))
-            return star switch { 2 => level.Star3, 1 => level.Star2, 0 => level.Star1, _ => 0 };
+            return star is >= 0 and < LevelData.StarCount ? level.Requirements[star] : 0;
         var skill = SkillFor(level.Level, settings);
         var difficulty = At(settings.LevelingDifficulty, level.Level);
         var product = level.Shots * Base(level.Mode);

@@ -26,7 +26,7 @@ public sealed class TrainingScript : Component
     public int GKLevel { get; set; } = 1;
 
     /// <summary>Points for one, two and three stars, so that a practice run still ends with a result.</summary>
-    public (int Bronze, int Silver, int Gold) Requirements { get; set; } = (150, 300, 500);
+    public int[] Requirements { get; set; } = [150, 300, 500];
 
     private bool sent;
 
@@ -53,8 +53,8 @@ public sealed class TrainingScript : Component
             d.IsTimer = IsTimer;
             d.IsPoints = IsPoints;
             d.MaxShots = MaxShots;
-            (d.GoldRew, d.SilverRew, d.BronzeRew) = (0, 0, 0);
-            (d.BronzeReq, d.SilverReq, d.GoldReq) = Requirements;
+            d.Rewards = [0, 0, 0];
+            d.Requirements = [.. Requirements];
             d.Best = 0;
             d.Cost = 0;
             d.IsWallKick = false;

@@ -56,6 +56,8 @@ public sealed class ShopScript : Component, IModeScreen
     public static IReadOnlyList<ShopPack> Packs => EconomyTables.ShopPacks.Rows;
 
     private AdsManager? Ads => Services.Find<AdsManager>();
+    private SceneBursts Bursts => Services.Get<SceneBursts>();
+    private HomeState HomeState => Services.Get<HomeState>();
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     public void Show() => GoToVerticalPosition(ShopSection.Coins);
@@ -91,7 +93,7 @@ public sealed class ShopScript : Component, IModeScreen
     /// </summary>
     public void GoToVerticalPosition(ShopSection section)
     {
-        HomeButtonAction.CurrentState = ScreenState.Shop;
+        HomeState.Screen = ScreenState.Shop;
         TopBar?.ClassicModeTopBar();
         if (!Owner.ActiveInHierarchy) Owner.SetActive(true);
         ScrollToSection?.Invoke(section);
@@ -101,7 +103,7 @@ public sealed class ShopScript : Component, IModeScreen
     {
         if (!Owner.ActiveSelf) return;
         Owner.SetActive(false);
-        if (HomeButtonAction.CurrentState == ScreenState.Shop) HomeButtonAction.CurrentState = ScreenState.Home;
+        if (HomeState.Screen == ScreenState.Shop) HomeState.Screen = ScreenState.Home;
         TopBar?.MainMenuTopbar();
         var closed = TimesClosed++;
         if (closed % 2 == 1) Ads?.ShowInterstitial(() => { });
@@ -166,8 +168,8 @@ public sealed class ShopScript : Component, IModeScreen
             ShopOfferKind.Fireballs => BurstInstance.Fireballs,
             _ => BurstInstance.Coins,
         };
-        CollectBurst.For(kind)?.PlayBetween(false, origin, Counters.GetValueOrDefault(kind), false);
-        CollectBurst.Diamonds?.PlayBetween(true, Counters.GetValueOrDefault(BurstInstance.Diamonds), origin, false);
+        Bursts.For(kind)?.PlayBetween(false, origin, Counters.GetValueOrDefault(kind), false);
+        Bursts.Diamonds?.PlayBetween(true, Counters.GetValueOrDefault(BurstInstance.Diamonds), origin, false);
     }
 
     private void Report(DataSaver saver, string product)

@@ -90,7 +90,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     {
         Preferences.SetInt(PreferenceKeys.CupFeePaid, 0);
         Session.GameOpen = true;
-        MainMenuSelect.LastModePlayedWasWorldCup = true;
+        Services.Get<HomeState>().LastModePlayedWasWorldCup = true;
         Run.PlayingWorldCup = true;
         Run.GameDone = false;
         Run.TotalGoals = 0;

@@ -23,7 +23,7 @@ public sealed class ResultScreenTests
     public void A_level_played_to_its_end_shows_its_stars_and_collecting_pays_their_coins_once_and_stores_them()
     {
         using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial,
-            carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 100, 1000));
+            carry: d => d.Requirements = [20, 100, 1000]);
         var saver = DataSaver.Instance!;
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         Assert.Equal(2, game.Run.Level!.TrophyInt);
@@ -44,7 +44,7 @@ public sealed class ResultScreenTests
     public void The_third_star_of_a_level_already_at_three_ends_it_at_once_without_the_wheel_and_leaves_only_collecting_all_three_chests()
     {
         using var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: LevelEndGame.PastTheTutorial,
-            saver => saver.PassedLevelsStars = [[0, 3, 3, 3]], d => (d.BronzeReq, d.SilverReq, d.GoldReq) = (20, 50, 100));
+            saver => saver.PassedLevelsStars = [[0, 3, 3, 3]], d => d.Requirements = [20, 50, 100]);
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         var result = Result(game);
         Assert.False(LevelEndGame.Shown(game, "ContinueOffer"));
@@ -60,7 +60,7 @@ public sealed class ResultScreenTests
     private static (TestGame Game, AfterGameScript Result) TwoStarsOfFifty()
     {
         var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial, fromStart: true,
-            carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq, d.GoldRew, d.SilverRew, d.BronzeRew) = (20, 100, 1000, 30, 20, 500));
+            carry: d => (d.Requirements, d.Rewards) = ([20, 100, 1000], [30, 20, 500]));
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         game.Tap("ContinueNo");
         var result = Result(game);
@@ -128,7 +128,7 @@ public sealed class ResultScreenTests
     public void A_double_clicked_retry_after_stars_pays_the_coins_and_takes_the_lives_once()
     {
         using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial,
-            carry: d => (d.BronzeReq, d.SilverReq, d.GoldReq, d.Cost) = (20, 100, 1000, 2));
+            carry: d => (d.Requirements, d.Cost) = ([20, 100, 1000], 2));
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         game.Tap("ContinueNo");
         var result = Result(game);
@@ -146,7 +146,7 @@ public sealed class ResultScreenTests
     public void A_retry_is_offered_with_exactly_twice_the_cost_in_lives_and_not_one_short_and_collecting_still_goes_home(int lives, bool offered)
     {
         using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial, saver => saver.AddLives(lives - (int)saver.Hearts),
-            d => (d.BronzeReq, d.SilverReq, d.GoldReq, d.Cost) = (20, 100, 1000, 1));
+            d => (d.Requirements, d.Cost) = ([20, 100, 1000], 1));
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         game.Tap("ContinueNo");
         var result = Result(game);

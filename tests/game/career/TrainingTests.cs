@@ -22,7 +22,7 @@ public sealed class TrainingTests
         game.UntilScene(SceneNames.Level).Wait(1f);
         var run = game.Run.Level!;
         Assert.Equal((0, 0), (game.Run.LevelInt, run.Cost));
-        Assert.Equal((0, 0, 0), (run.Rew1, run.Rew2, run.Rew3));
+        Assert.Equal((0, 0, 0), (run.Rewards[0], run.Rewards[1], run.Rewards[2]));
         var (coins, hearts) = (saver.Coins, saver.Hearts);
         // Two goals into the top corners, over any wall, and misses for the rest: a star or two of training, short of three.
         CareerGame.ShootAt(game, new System.Numerics.Vector3(-3f, 2f, 0f));

@@ -24,7 +24,7 @@ public sealed class LevelLeavingTests
                 d.LevelInt = 1;
                 d.MaxShots = 5;
                 d.IsPoints = true;
-                (d.BronzeReq, d.SilverReq, d.GoldReq) = (100, 200, 300);
+                d.Requirements = [100, 200, 300];
                 d.Cost = 3;
             });
             var run = new SceneObject("LevelManager").AddComponent<LevelManager>();

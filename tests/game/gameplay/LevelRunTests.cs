@@ -57,8 +57,8 @@ public sealed class LevelRunTests
         d.LevelInt = 3;
         d.MaxShots = 5;
         d.IsPoints = true;
-        (d.BronzeReq, d.SilverReq, d.GoldReq) = (100, 200, 300);
-        (d.GoldRew, d.SilverRew, d.BronzeRew) = (10, 20, 30);
+        d.Requirements = [100, 200, 300];
+        d.Rewards = [10, 20, 30];
         d.Cost = 2;
     }
 
@@ -163,12 +163,12 @@ public sealed class LevelRunTests
     }
 
     [Fact]
-    public void The_carrier_sets_the_run_with_its_crossed_star_fields()
+    public void The_carrier_sets_each_stars_requirement_and_reward()
     {
         using var game = Play(FiveShots);
         var run = game.Run.Level!;
-        Assert.Equal((100, 200, 300), (run.Req1, run.Req2, run.Req3));
-        Assert.Equal((10, 20, 30), (run.Rew1, run.Rew2, run.Rew3));
+        Assert.Equal([100, 200, 300], run.Requirements);
+        Assert.Equal([10, 20, 30], run.Rewards);
         Assert.Equal(2, run.Cost);
     }
 
@@ -192,6 +192,6 @@ public sealed class LevelRunTests
         Assert.Equal(tournament, game.Run.Tournament);
         Assert.Equal(moving, run.MovingTargetScript);
         Assert.Equal(mode != GameMode.BoxTakeDown, run.IsWallKick);
-        if (tournament) Assert.Equal((999, 99999), (run.MaxShoots, run.Req3));
+        if (tournament) Assert.Equal((999, 99999), (run.MaxShoots, run.Requirements[2]));
     }
 }

@@ -15,5 +15,5 @@ public sealed class ScoreBarTests
     [InlineData(300, 0.865f)]
     [InlineData(310, 1f)]
     public void The_bar_fills_its_three_segments_then_the_last_stretch(int score, float fill) =>
-        Assert.Equal(fill, ScoreBar.Fill(score, 100, 200, 300), 4);
+        Assert.Equal(fill, ScoreBar.Fill(score, [100, 200, 300]), 4);
 }

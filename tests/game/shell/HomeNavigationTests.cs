@@ -42,10 +42,10 @@ public sealed class HomeNavigationTests
         var home = new Home();
         game.Frames(1);
         home.Navigation.ActivateClassicMode();
-        HomeButtonAction.CurrentState = state;
+        game.Service<HomeState>().Screen = state;
 
         home.Navigation.DoAction();
-        Assert.Equal(ScreenState.Home, HomeButtonAction.CurrentState);
+        Assert.Equal(ScreenState.Home, game.Service<HomeState>().Screen);
         Assert.Equal((true, false, false), (home.Menu.ActiveSelf, home.Classic.ActiveSelf, home.Locker.ActiveSelf));
         Assert.Equal(state == ScreenState.Classic ? 1 : 0, home.BackFromClassic);
         Assert.Equal(state == ScreenState.Online ? 1 : 0, home.BackFromOnline);
@@ -67,10 +67,10 @@ public sealed class HomeNavigationTests
         home.Navigation.LockerRoomChain = chain;
         game.Frames(1);
         home.Navigation.ActivateLockerRoom();
-        HomeButtonAction.CurrentState = ScreenState.LockerRoom;
+        game.Service<HomeState>().Screen = ScreenState.LockerRoom;
 
         home.Navigation.DoAction();
-        Assert.Equal(ScreenState.Home, HomeButtonAction.CurrentState);
+        Assert.Equal(ScreenState.Home, game.Service<HomeState>().Screen);
         Assert.False(home.Menu.ActiveSelf);
         game.Wait(0.6f);
         Assert.True(home.Menu.ActiveSelf);

@@ -58,7 +58,7 @@ public sealed class LeavingTests
         game.Frames(2);
 
         game.Tap(TopBarView.HomeButtonName).Wait(0.5f);
-        Assert.Equal(ScreenState.Home, HomeButtonAction.CurrentState);
+        Assert.Equal(ScreenState.Home, game.Service<HomeState>().Screen);
         Assert.True(menu.Owner.ActiveInHierarchy);
         Assert.True(menu.GetComponent<Trundel.Platform.Ui.CanvasGroup>()!.Interactable);
         Assert.True(menu.Player!.ActiveSelf);

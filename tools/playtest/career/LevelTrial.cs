@@ -19,9 +19,8 @@ public static class LevelTrial
     {
         var settings = tables.NewSettings();
         var level = new MapLevel(tables.Levels[number - 1]);
-        level.Star1Requirement = StarRequirements.For(level.Row, settings, 0);
-        level.Star2Requirement = StarRequirements.For(level.Row, settings, 1);
-        level.Star3Requirement = StarRequirements.For(level.Row, settings, 2);
+        for (var star = 0; star < LevelData.StarCount; star++)
+            level.Requirements[star] = StarRequirements.For(level.Row, settings, star);
         LevelMap.Fill(LevelData.Create(_ => { }), level);
         driver.Engine.Scenes.Load(SceneNames.Level);
         driver.Wait(0.5f);

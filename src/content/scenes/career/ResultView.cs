@@ -20,7 +20,7 @@ internal sealed class ResultView : Component
     protected override void OnEnable()
     {
         if (Level.OrNull() is not { } level) return;
-        int[] coins = [level.Rew1, level.Rew2, level.Rew3];
+        int[] coins = [.. level.Rewards];
         for (var i = 0; i < Rewards.Length && i < coins.Length; i++) Rewards[i].Text = NumberCounter.Format(coins[i]);
         var lost = level.TrophyInt == 0;
         CoinsWon?.SetActive(!lost);

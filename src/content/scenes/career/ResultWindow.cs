@@ -98,7 +98,7 @@ internal static class ResultWindow
         };
         CollectBursts.Build(new CollectBursts.Counters(CollectBursts.Counter(strip.Values[1]), CollectBursts.Counter(strip.Values[2]),
             CollectBursts.Counter(strip.Values[0]), null));
-        script.CollectAnimation = () => CollectBurst.Coins?.PlayFrom(false, totalLabel.Rect, false);
+        script.CollectAnimation = () => Platform.Core.Engine.Current.Services.Get<SceneBursts>().Coins?.PlayFrom(false, totalLabel.Rect, false);
         var (cup, background) = (trophy.GetComponent<Image>()!, panel.GetComponent<Image>()!);
         script.ShowLoss = () =>
         {

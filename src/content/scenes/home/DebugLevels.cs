@@ -47,9 +47,8 @@ public static class DebugLevels
         d.IsPoints = true;
         d.MaxShots = entry.Timed ? entry.Shots * SecondsPerShot : entry.Shots;
         var prizes = Prizes.Rows;
-        // The carrier's fields cross: the first star needs the bronze requirement and pays the gold reward.
-        (d.BronzeReq, d.SilverReq, d.GoldReq) = (prizes[0].Requirement, prizes[1].Requirement, prizes[2].Requirement);
-        (d.GoldRew, d.SilverRew, d.BronzeRew) = (prizes[0].Coins, prizes[1].Coins, prizes[2].Coins);
+        d.Requirements = [.. prizes.Select(p => p.Requirement)];
+        d.Rewards = [.. prizes.Select(p => p.Coins)];
         d.Cost = Cost;
         d.IsWallKick = entry.Wall;
         d.GKLevel = KeeperLevel;

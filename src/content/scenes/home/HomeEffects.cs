@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Trundel.Content.Widgets;
 using Trundel.Game.Shell.Effects;
 using Trundel.Platform.Rendering;
@@ -19,35 +18,17 @@ internal static class HomeEffects
     private static readonly Color spark = Color.Hex("#FFE27A");
     private static readonly Lazy<Texture2D> spot = new(() => Art.Painter.SoftSpot(32, 1.4f, "Touch Spark"));
 
-    /// <summary>A soft four-pointed glint.</summary>
-    private static readonly Sprite glint = Sprite.Painted("Effect.Glint", new(64, 64), (c, s) =>
-    {
-        var centre = new SKPoint(s.Width / 2, s.Height / 2);
-        using var glow = Paint.Radial(centre, s.Width / 2, new SKColor(255, 250, 220, 200), new SKColor(255, 230, 150, 0));
-        c.DrawCircle(centre, s.Width / 2, glow);
-        using var ray = Paint.Fill(new SKColor(255, 255, 240, 255));
-        foreach (var (w, h) in new[] { (s.Width * 0.09f, s.Height * 0.48f), (s.Width * 0.48f, s.Height * 0.09f) })
-            c.DrawOval(centre, new SKSize(w, h), ray);
-    });
-
-    /// <summary>The night sky over the stands, deepening towards the top of the screen.</summary>
-    private static readonly Sprite sky = Sprite.Sized("Effect.HomeSky", (c, s) =>
-    {
-        using var paint = Paint.Vertical(0, s.Height, new SKColor(8, 18, 52, 235), new SKColor(14, 34, 80, 150), new SKColor(14, 34, 80, 0));
-        c.DrawRect(new SKRect(0, 0, s.Width, s.Height), paint);
-    });
-
     private const float SkyHeight = 236f;
 
     /// <summary>The sky's shade, first on the canvas so that everything else draws over it.</summary>
-    public static void Sky(SceneObject canvas) => Ui.Adopt(canvas, Ui.Picture("Sky", sky, Color.White).At(Place.Top, 0, 0, 540, SkyHeight));
+    public static void Sky(SceneObject canvas) => Ui.Adopt(canvas, Ui.Picture("Sky", HomeArt.Sky, Color.White).At(Place.Top, 0, 0, 540, SkyHeight));
 
     public static void Build(SceneObject canvas, Camera camera)
     {
         var field = Ui.Group("Twinkles").At(Place.Top, 0, LightsTop, 340, 40);
         for (var i = 0; i < Lights; i++)
         {
-            var light = Ui.Picture("Twinkle", glint, Color.White.WithAlpha(0f)).Sized(LightSize, LightSize);
+            var light = Ui.Picture("Twinkle", HomeArt.Glint, Color.White.WithAlpha(0f)).Sized(LightSize, LightSize);
             light.AddComponent<TwinklingLight>();
             Ui.Adopt(field, light);
         }

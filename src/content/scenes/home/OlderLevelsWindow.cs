@@ -52,8 +52,8 @@ internal static class OlderLevelsWindow
         menu.Tournament = row.Mode == MapGameMode.Tournament;
         (menu.IsTimer, menu.IsPoints, menu.Wall) = (row.Limit == GameLimit.Timer, row.Score == ScoreType.Points, row.Wall);
         (menu.MaxShots, menu.Cost, menu.GKLevel, menu.CheckpointNumber) = (row.Shots, row.Cost, row.Keeper, row.Checkpoint);
-        (menu.GoldRew, menu.SilverRew, menu.BronzeRew) = (row.GoldReward, row.SilverReward, row.BronzeReward);
-        (menu.BronzeReq, menu.SilverReq, menu.GoldReq) = (StarRequirements.For(row, settings, 0), StarRequirements.For(row, settings, 1), StarRequirements.For(row, settings, 2));
+        menu.Rewards = row.Rewards;
+        menu.Requirements = [StarRequirements.For(row, settings, 0), StarRequirements.For(row, settings, 1), StarRequirements.For(row, settings, 2)];
         menu.UpPart = up.GetComponent<Image>();
         menu.DownPart = down.GetComponent<Image>();
         (menu.LockedSprite, menu.LockedSprite2) = (Icons.Disc(ButtonTone.Off), Icons.Lock);

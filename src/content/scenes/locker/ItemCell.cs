@@ -17,21 +17,6 @@ internal static class ItemCell
 {
     private const float MarkerSize = 30f;
 
-    public static readonly Sprite Frame = Sprite.Sized("Locker.CellFrame", (c, s) =>
-    {
-        using var stroke = Paint.Stroke(Paint.Sk(TextStyles.Gold), 5f);
-        using var rect = Paint.RoundRect(new SkiaSharp.SKRect(3, 3, s.Width - 3, s.Height - 3), 14);
-        c.DrawPath(rect, stroke);
-    });
-
-    public static readonly Sprite Medal = Sprite.Sized("Locker.Medal", (c, s) =>
-    {
-        c.Scale(s.Width / 100f);
-        using var star = Paint.Star(50, 50, 44, 20);
-        using var gold = Paint.Fill(Paint.Sk("#FFD54A"));
-        Paint.Shape(c, star, gold, Paint.Ink, 6f);
-    });
-
     public static ShopItem Make(CustomizationItem item, SceneObject parent)
     {
         var row = CatalogueTables.Items.First(r => r.Part == item.Part && r.Id == item.Id);
@@ -41,7 +26,7 @@ internal static class ItemCell
         shop.Highlight = frame;
         shop.Locked = Icons.Lock;
         shop.Equipped = Icons.Check;
-        shop.SeasonalMark = Medal;
+        shop.SeasonalMark = LockerArt.Medal;
         cell.GetComponent<Button>()!.Clicked += shop.Select;
         return shop;
     }
@@ -56,7 +41,7 @@ internal static class ItemCell
         icon.Rect().Pivot = Place.Middle;
         var markerObj = Ui.Icon(Icons.Lock, MarkerSize, "Marker").At(Place.TopRight, 2, -4);
         markerObj.Rect().Pivot = new System.Numerics.Vector2(1, 0);
-        var frame = Ui.Picture("Frame", Frame, Color.White).Fill(-3, -3, -3, -3);
+        var frame = Ui.Picture("Frame", LockerArt.CellFrame, Color.White).Fill(-3, -3, -3, -3);
         frame.SetActive(false);
         Ui.Adopt(cell, icon, markerObj, frame);
         cell.Transform.SetParent(parent.Transform, keepWorld: false);

@@ -14,10 +14,12 @@ internal sealed class PurchaseFlourish : Component
     private const float Swell = 1.18f;
     private const float SwellSeconds = 0.12f;
 
+    private SceneBursts Bursts => Services.Get<SceneBursts>();
+
     /// <summary>Bursts the currency to a cell and pops it as it lands.</summary>
     public void Play(UiRect cell, bool diamonds)
     {
-        if ((diamonds ? CollectBurst.Diamonds : CollectBurst.Coins) is not { } burst) return;
+        if ((diamonds ? Bursts.Diamonds : Bursts.Coins) is not { } burst) return;
         burst.PlayTo(true, cell, false);
         Invoke(() => Pop(cell), 1f / burst.Speed);
     }

@@ -12,22 +12,6 @@ internal static class Swatches
 {
     public const float Size = 40f;
 
-    public static readonly Sprite Dot = Sprite.Sized("Locker.Swatch", (c, s) =>
-    {
-        c.Scale(s.Width / 100f);
-        using var fill = Paint.Fill(SkiaSharp.SKColors.White);
-        using var edge = Paint.Stroke(Paint.Ink, 8f);
-        c.DrawCircle(50, 50, 42, fill);
-        c.DrawCircle(50, 50, 42, edge);
-    });
-
-    public static readonly Sprite Ring = Sprite.Sized("Locker.SwatchRing", (c, s) =>
-    {
-        c.Scale(s.Width / 100f);
-        using var edge = Paint.Stroke(Paint.Sk(TextStyles.Gold), 9f);
-        c.DrawCircle(50, 50, 45, edge);
-    });
-
     /// <summary>An empty row that the panel fills with the swatches of what is shown.</summary>
     public static SceneObject Build(out SceneObject row)
     {
@@ -44,8 +28,8 @@ internal static class Swatches
         var button = obj.AddComponent<Platform.Ui.Button>();
         button.Tone = null;
         button.Clicked += onTap;
-        var dot = Ui.Picture("Dot", Dot, colour).Fill();
-        var ring = Ui.Picture("Chosen", Ring, Color.White).Fill(-5, -5, -5, -5);
+        var dot = Ui.Picture("Dot", LockerArt.SwatchDot, colour).Fill();
+        var ring = Ui.Picture("Chosen", LockerArt.SwatchRing, Color.White).Fill(-5, -5, -5, -5);
         ring.SetActive(chosen);
         return Ui.Adopt(obj, dot, ring);
     }

@@ -76,4 +76,25 @@ internal static class RouletteArt
             default: IconShapes.Coin(c); break;
         }
     }
+
+    /// <summary>Soft gold rays round a glow, turning slowly behind a prize.</summary>
+    public static readonly Sprite BurstRays = Sprite.Sized("Roulette.Burst", (c, s) =>
+    {
+        var centre = new SKPoint(s.Width / 2, s.Height / 2);
+        var r = MathF.Min(s.Width, s.Height) / 2;
+        using var rays = Radial(centre, r, new SKColor(255, 226, 122, 200), new SKColor(255, 200, 60, 0));
+        for (var i = 0; i < RouletteScreen.Rays; i++)
+        {
+            var a = MathF.Tau * i / RouletteScreen.Rays;
+            var half = MathF.PI / RouletteScreen.Rays / 2;
+            using var ray = new SKPathBuilder();
+            ray.MoveTo(centre);
+            ray.LineTo(centre.X + r * MathF.Cos(a - half), centre.Y + r * MathF.Sin(a - half));
+            ray.LineTo(centre.X + r * MathF.Cos(a + half), centre.Y + r * MathF.Sin(a + half));
+            ray.Close();
+            c.DrawPath(ray, rays);
+        }
+        using var glow = Radial(centre, r * 0.55f, new SKColor(255, 240, 180, 230), new SKColor(255, 220, 90, 0));
+        c.DrawCircle(centre, r * 0.55f, glow);
+    });
 }

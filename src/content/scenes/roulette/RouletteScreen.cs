@@ -35,7 +35,7 @@ internal static class RouletteScreen
     private const int OtherFlights = 5;
     private const float BurstSize = 250f;
     private const float BurstTurnSeconds = 8f;
-    private const int Rays = 14;
+    internal const int Rays = 14;
 
     private static TopBarControl? TopBar => Platform.Core.Engine.Current.Services.Find<TopBarControl>();
 
@@ -49,7 +49,7 @@ internal static class RouletteScreen
         var daily = Daily(out var caption);
         var icon = Ui.Icon(Icons.Clock, PrizeIcon, IconName).At(Place.Middle);
         icon.Rect().Pivot = Place.Middle;
-        var burst = Ui.Picture("RouletteBurst", burstRays, Platform.Rendering.Color.White).At(Place.Middle, 0, 0, BurstSize, BurstSize);
+        var burst = Ui.Picture("RouletteBurst", RouletteArt.BurstRays, Platform.Rendering.Color.White).At(Place.Middle, 0, 0, BurstSize, BurstSize);
         burst.Rect().Pivot = Place.Middle;
         var spin = burst.AddComponent<UiAnimation>();
         spin.Add(new UiClip("Spin", BurstTurnSeconds) { Loop = true }.Rotation("", Ease.Linear, (0f, 0f), (BurstTurnSeconds, 360f)));
@@ -121,24 +121,4 @@ internal static class RouletteScreen
         for (var i = 0; i < count; i++) FlyingIcon.Spawn(template, flights, origin.Rect(), counter, FlightStyles.Target).PlaceAt(start);
     }
 
-    /// <summary>Soft gold rays round a glow, turning slowly behind a prize.</summary>
-    private static readonly Platform.Ui.Painting.Sprite burstRays = Platform.Ui.Painting.Sprite.Sized("Roulette.Burst", (c, s) =>
-    {
-        var centre = new SkiaSharp.SKPoint(s.Width / 2, s.Height / 2);
-        var r = MathF.Min(s.Width, s.Height) / 2;
-        using var rays = Paint.Radial(centre, r, new SkiaSharp.SKColor(255, 226, 122, 200), new SkiaSharp.SKColor(255, 200, 60, 0));
-        for (var i = 0; i < Rays; i++)
-        {
-            var a = MathF.Tau * i / Rays;
-            var half = MathF.PI / Rays / 2;
-            using var ray = new SkiaSharp.SKPathBuilder();
-            ray.MoveTo(centre);
-            ray.LineTo(centre.X + r * MathF.Cos(a - half), centre.Y + r * MathF.Sin(a - half));
-            ray.LineTo(centre.X + r * MathF.Cos(a + half), centre.Y + r * MathF.Sin(a + half));
-            ray.Close();
-            c.DrawPath(ray, rays);
-        }
-        using var glow = Paint.Radial(centre, r * 0.55f, new SkiaSharp.SKColor(255, 240, 180, 230), new SkiaSharp.SKColor(255, 220, 90, 0));
-        c.DrawCircle(centre, r * 0.55f, glow);
-    });
 }

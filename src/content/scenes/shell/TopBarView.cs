@@ -45,7 +45,7 @@ public static class TopBarView
         }
         var fireballs = Ui.Counter("FireballsCounter", Icons.Fireball, out var fireballsValue, 88, Height, FireballsName).At(Place.TopLeft, 366, Top);
         SceneObject[] home = onHome is null ? [] : [Ui.IconButton(HomeButtonName, Icons.Back, ButtonTone.Sky, onHome, 52f).At(Place.TopLeft, 12, Top + Height + 24)];
-        var band = Ui.Picture("Band", shade, Color.White).At(Place.Top, 0, 0, 540, BandHeight);
+        var band = Ui.Picture("Band", Panels.TopShade, Color.White).At(Place.Top, 0, 0, 540, BandHeight);
         var canvas = Ui.Canvas(Name, SortOrder, [band, lives, timer, coins, diamonds, fireballs, .. home]);
         canvas.AddComponent<CanvasGroup>();
         var bar = canvas.AddComponent<TopBarControl>();
@@ -58,11 +58,4 @@ public static class TopBarView
         bar.Group = canvas.GetComponent<CanvasGroup>();
         return bar;
     }
-
-    /// <summary>A dark band from the top edge that fades out downwards, so the counters read over any scene.</summary>
-    private static readonly Platform.Ui.Painting.Sprite shade = Platform.Ui.Painting.Sprite.Sized("Panel.TopShade", (c, s) =>
-    {
-        using var paint = Paint.Vertical(0, s.Height, new SkiaSharp.SKColor(4, 10, 30, 200), new SkiaSharp.SKColor(4, 10, 30, 0));
-        c.DrawRect(new SkiaSharp.SKRect(0, 0, s.Width, s.Height), paint);
-    });
 }

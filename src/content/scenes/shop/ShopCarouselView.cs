@@ -51,7 +51,7 @@ public static class ShopCarouselView
         var view = Ui.Picture(ViewName, null, Color.Clear, blocks: true).At(Place.Top, 0, 0, Width, ViewHeight);
         view.AddComponent<Mask>();
         Ui.Adopt(view, content, snap);
-        var dots = pages.Select((_, i) => Ui.Icon(ShopCard.DotOff, DotSize, DotName + i)).ToArray();
+        var dots = pages.Select((_, i) => Ui.Icon(ShopArt.DotOff, DotSize, DotName + i)).ToArray();
         var dotRow = Ui.Row(6f, dots).At(Place.Top, 0, ViewHeight + 4);
         var root = Ui.Group(Name, view, dotRow).Sized(Width, Height);
 
@@ -60,7 +60,7 @@ public static class ShopCarouselView
         magnet.Magnet = snap.Rect();
         magnet.MagnetReferences = [.. cards.Select(c => c.Rect())];
         magnet.Dots = [.. dots.Select(d => d.GetComponent<Image>()!)];
-        (magnet.DotOn, magnet.DotOff) = (ShopCard.DotOn, ShopCard.DotOff);
+        (magnet.DotOn, magnet.DotOff) = (ShopArt.DotOn, ShopArt.DotOff);
         gestures = view.AddComponent<CarouselGestures>();
         gestures.Magnet = magnet;
         return root;
@@ -69,7 +69,7 @@ public static class ShopCarouselView
     /// <summary>A featured offer's card: its section's title, a heap of its goods with the amount, and its button.</summary>
     private static SceneObject Card((string Key, Sprite Icon, string Light, string Rim, string? Pack) page, int index, ShopScript shop, VideoAds video)
     {
-        var card = Ui.Picture(OfferPrefix + "Card" + index, ShopCard.Featured(page.Key, page.Light, page.Rim), Color.White)
+        var card = Ui.Picture(OfferPrefix + "Card" + index, ShopArt.Featured(page.Key, page.Light, page.Rim), Color.White)
             .At(Place.Middle, index * ScrollMagnet.DefaultOfferWidth, 0, CardWidth, CardHeight);
         var title = Ui.Label("Title", TextStyles.Title with { Size = 22, Fill = TextStyles.Gold }, out _, key: page.Key).At(Place.Top, 0, 8, CardWidth - 24, 28);
         var heap = Ui.Row(-GoodsIcon * 0.5f, [.. Enumerable.Range(0, 3).Select(_ => Ui.Icon(page.Icon, GoodsIcon))]).At(new Vector2(0, 0), 14, 44);

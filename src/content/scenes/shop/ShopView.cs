@@ -136,7 +136,7 @@ public static class ShopView
                 scroll.Offset = new Vector2(0, start.Y + (target - start.Y) * t);
             }).SetUnscaled();
         };
-        video.ShowGrant = (_, _) => CollectBurst.Diamonds?.PlayBetween(false, videoButton.Rect(), shop.Counters.GetValueOrDefault(BurstInstance.Diamonds), false);
+        video.ShowGrant = (_, _) => Platform.Core.Engine.Current.Services.Get<SceneBursts>().Diamonds?.PlayBetween(false, videoButton.Rect(), shop.Counters.GetValueOrDefault(BurstInstance.Diamonds), false);
         root.SetActive(false);
         return shop;
     }
@@ -152,7 +152,7 @@ public static class ShopView
     /// <summary>An offer on a tile: its goods' icon with a badge of the pack's size, the amount, and the price button.</summary>
     private static SceneObject Tile(string name, Sprite icon, int size, int amount, SceneObject price)
     {
-        var tile = Ui.Picture(name, ShopCard.Tile, Platform.Rendering.Color.White).Sized(TileWidth, TileHeight);
+        var tile = Ui.Picture(name, ShopArt.Tile, Platform.Rendering.Color.White).Sized(TileWidth, TileHeight);
         var goods = Ui.Row(-OfferIcon * 0.55f, [.. Enumerable.Range(0, Math.Min(size, 3)).Select(_ => Ui.Icon(icon, OfferIcon))]).At(Place.Top, 0, 12);
         var count = Ui.Label("Amount", TextStyles.Number with { Size = 30 }, out _, text: CountFormat.Write(amount)).At(Place.Top, 0, 88, TileWidth - 20, 38);
         price.At(Place.Bottom, 0, -14);
@@ -163,7 +163,7 @@ public static class ShopView
     /// <summary>A wide tile: an icon at the left, a text in the middle and a button at the right.</summary>
     private static SceneObject WideTile(string name, Sprite icon, SceneObject middle, SceneObject button)
     {
-        var tile = Ui.Picture(name, ShopCard.Tile, Platform.Rendering.Color.White).Sized(ListWidth - 4, WideTileHeight);
+        var tile = Ui.Picture(name, ShopArt.Tile, Platform.Rendering.Color.White).Sized(ListWidth - 4, WideTileHeight);
         var iconObj = Ui.Icon(icon, OfferIcon + 10).At(new Vector2(0, 0.5f), 18, 0);
         iconObj.Rect().Pivot = new Vector2(0, 0.5f);
         middle.At(new Vector2(0, 0.5f), 110, 0);

@@ -55,7 +55,7 @@ public sealed class TestingScene : SceneDefinition
     {
         var debug = new SceneObject(LevelManager.DebugCarrierName).AddComponent<TrundelDebugLevel>();
         debug.MaxShots = 9999;
-        (debug.Star1Req, debug.Star2Req, debug.Star3Req) = (99999, 99999, 99999);
+        debug.Requirements = [99999, 99999, 99999];
         debug.GKLevel = 2;
         var carrier = debug.Owner.AddComponent<Game.Career.LevelData>();
         // Level 0 would draw a wall at random each turn; here only the duel puts the wall up.

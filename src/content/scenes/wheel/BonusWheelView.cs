@@ -1,5 +1,4 @@
 using System.Numerics;
-using SkiaSharp;
 using Trundel.Content.Widgets;
 using Trundel.Game.Economy;
 using Trundel.Game.Economy.Collect;
@@ -52,7 +51,7 @@ public static class BonusWheelView
     private const float ButtonGap = 20f;
     private const float InSeconds = 0.35f;
     private const float OutSeconds = 0.3f;
-    private const int Bulbs = 20;
+    internal const int Bulbs = 20;
     private const float DiamondSpeed = 45f;
 
     /// <summary>A flying diamond's size before it shrinks toward the counter's.</summary>
@@ -77,7 +76,7 @@ public static class BonusWheelView
         var panel = Ui.Picture("Panel", Panels.Window, Color.White, blocks: true).At(Place.Top, 0, PanelTop + PanelHeight / 2, PanelWidth, PanelHeight);
         panel.Rect().Pivot = Place.Middle;
         var ribbon = Ui.Ribbon("Title", "Wheel.Bonus", ButtonTone.Gold, PanelWidth - 120, 58).At(Place.Top, 0, -24);
-        var bulbs = Ui.Picture("WheelBulbs", bulbRing, Color.White).At(Place.Top, 0, DiscTop - (BulbRingSize - DiscSize) / 2, BulbRingSize, BulbRingSize);
+        var bulbs = Ui.Picture("WheelBulbs", WheelArt.BulbRing, Color.White).At(Place.Top, 0, DiscTop - (BulbRingSize - DiscSize) / 2, BulbRingSize, BulbRingSize);
         bulbs.AddComponent<WheelLights>();
         var disc = Ui.Picture(DiscName, WheelArt.Disc("Wheel.Disc.Bonus", quarterColours), Color.White).At(Place.Top, 0, DiscTop, DiscSize, DiscSize);
         var ring = Ui.Group("Quarters").At(Place.Top, 0, DiscTop + DiscSize / 2 - SegmentSize / 2, SegmentSize, SegmentSize);
@@ -210,30 +209,4 @@ public static class BonusWheelView
 
     /// <summary>The respin offer's picture: a small wheel.</summary>
     private static Sprite WheelIcon => WheelArt.Disc("Wheel.Disc.Bonus", quarterColours);
-
-    /// <summary>A ring of bulbs round the disc, lit and dim in turn, so that each step of the lights makes them chase.</summary>
-    private static readonly Sprite bulbRing = Sprite.Sized("Wheel.Bulbs", (c, s) =>
-    {
-        var centre = new SKPoint(s.Width / 2, s.Height / 2);
-        var r = MathF.Min(s.Width, s.Height) / 2;
-        var orbit = r * 0.93f;
-        var bulb = r * 0.045f;
-        for (var i = 0; i < Bulbs; i++)
-        {
-            var a = i * MathF.Tau / Bulbs;
-            var p = new SKPoint(centre.X + MathF.Sin(a) * orbit, centre.Y - MathF.Cos(a) * orbit);
-            // Lit in pairs: a step of two bulbs (the lights' 36 degrees) swaps lit and dim.
-            var lit = i % 4 < 2;
-            if (lit)
-            {
-                using var glow = Radial(p, bulb * 2.6f, new SKColor(255, 236, 150, 200), new SKColor(255, 200, 80, 0));
-                c.DrawCircle(p, bulb * 2.6f, glow);
-            }
-            using var body = Radial(new SKPoint(p.X - bulb * 0.3f, p.Y - bulb * 0.3f), bulb * 1.2f,
-                lit ? Sk("#FFFDE8") : Sk("#C9893A"), lit ? Sk("#FFD54A") : Sk("#7A4A10"));
-            c.DrawCircle(p, bulb, body);
-            using var edge = Stroke(Ink, 1.5f);
-            c.DrawCircle(p, bulb, edge);
-        }
-    });
 }

@@ -55,7 +55,7 @@ public static class HomeWheelView
         segments.Disc = disc.Rect();
         segments.Radius = DiscSize * RingShare;
         var pointer = Ui.Picture("Pointer", WheelArt.Pointer, Platform.Rendering.Color.White).At(Place.Top, 0, DiscTop - PointerHeight * 0.45f, PointerWidth, PointerHeight);
-        var lights = Ui.Picture(LightsName, glowRing, Platform.Rendering.Color.White).At(Place.Top, 0, DiscTop - 30, DiscSize + 60, DiscSize + 60);
+        var lights = Ui.Picture(LightsName, WheelArt.GlowRing, Platform.Rendering.Color.White).At(Place.Top, 0, DiscTop - 30, DiscSize + 60, DiscSize + 60);
         lights.SetActive(false);
 
         var spin = Ui.Button(SpinName, "Wheel.Spin", ButtonTone.Go, wheel.SpinIt, 300, 72);
@@ -85,7 +85,7 @@ public static class HomeWheelView
         wheel.EndSound = Sound(Sounds.SoundNames.Fanfare);
         var prizeSpot = Ui.Group("PrizeSpot").At(Place.Top, 0, DiscTop + PointerHeight * 0.55f, PrizeIcon, PrizeIcon);
         Ui.Adopt(panel, prizeSpot);
-        wheel.ShowPrize = prize => CollectBurst.For(prize.Kind switch
+        wheel.ShowPrize = prize => Platform.Core.Engine.Current.Services.Get<SceneBursts>().For(prize.Kind switch
         {
             WheelPrizeKind.Lives => BurstInstance.Hearts,
             WheelPrizeKind.Diamonds => BurstInstance.Diamonds,
@@ -116,13 +116,4 @@ public static class HomeWheelView
 
     private static Platform.Audio.AudioClip? Sound(string name) =>
         Platform.Core.Engine.Current.Resources.Load<Platform.Audio.AudioClip>(Sounds.SoundNames.Folder + name);
-
-    /// <summary>A ring of warm light round the disc while a prize is celebrated.</summary>
-    private static readonly Sprite glowRing = Sprite.Sized("Wheel.Lights", (c, s) =>
-    {
-        var centre = new SkiaSharp.SKPoint(s.Width / 2, s.Height / 2);
-        using var glow = Paint.Radial(centre, s.Width / 2, new SkiaSharp.SKColor(255, 220, 90, 0), new SkiaSharp.SKColor(255, 220, 90, 0),
-            new SkiaSharp.SKColor(255, 220, 90, 170), new SkiaSharp.SKColor(255, 220, 90, 0));
-        c.DrawCircle(centre, s.Width / 2, glow);
-    });
 }

@@ -89,4 +89,39 @@ internal static class WheelArt
         using var dot = Fill(Sk("#FFE27A"));
         c.DrawCircle(s.Width / 2, s.Height * 0.32f, s.Width * 0.14f, dot);
     });
+
+    /// <summary>A ring of bulbs round the disc, lit and dim in turn, so that each step of the lights makes them chase.</summary>
+    public static readonly Sprite BulbRing = Sprite.Sized("Wheel.Bulbs", (c, s) =>
+    {
+        var centre = new SKPoint(s.Width / 2, s.Height / 2);
+        var r = MathF.Min(s.Width, s.Height) / 2;
+        var orbit = r * 0.93f;
+        var bulb = r * 0.045f;
+        for (var i = 0; i < BonusWheelView.Bulbs; i++)
+        {
+            var a = i * MathF.Tau / BonusWheelView.Bulbs;
+            var p = new SKPoint(centre.X + MathF.Sin(a) * orbit, centre.Y - MathF.Cos(a) * orbit);
+            // Lit in pairs: a step of two bulbs (the lights' 36 degrees) swaps lit and dim.
+            var lit = i % 4 < 2;
+            if (lit)
+            {
+                using var glow = Radial(p, bulb * 2.6f, new SKColor(255, 236, 150, 200), new SKColor(255, 200, 80, 0));
+                c.DrawCircle(p, bulb * 2.6f, glow);
+            }
+            using var body = Radial(new SKPoint(p.X - bulb * 0.3f, p.Y - bulb * 0.3f), bulb * 1.2f,
+                lit ? Sk("#FFFDE8") : Sk("#C9893A"), lit ? Sk("#FFD54A") : Sk("#7A4A10"));
+            c.DrawCircle(p, bulb, body);
+            using var edge = Stroke(Ink, 1.5f);
+            c.DrawCircle(p, bulb, edge);
+        }
+    });
+
+    /// <summary>A ring of warm light round the disc while a prize is celebrated.</summary>
+    public static readonly Sprite GlowRing = Sprite.Sized("Wheel.Lights", (c, s) =>
+    {
+        var centre = new SKPoint(s.Width / 2, s.Height / 2);
+        using var glow = Radial(centre, s.Width / 2, new SKColor(255, 220, 90, 0), new SKColor(255, 220, 90, 0),
+            new SKColor(255, 220, 90, 170), new SKColor(255, 220, 90, 0));
+        c.DrawCircle(centre, s.Width / 2, glow);
+    });
 }

@@ -73,6 +73,8 @@ internal sealed class CupScreen : Component, IModeScreen
 
     private LevelLoader? Loader => Services.Find<LevelLoader>();
 
+    private SceneBursts Bursts => Services.Get<SceneBursts>();
+
     /// <summary>The cup screen of the scene, if it has one, shown or not.</summary>
     public static CupScreen? Find() => current.Value.OrNull();
 
@@ -276,7 +278,7 @@ internal sealed class CupScreen : Component, IModeScreen
         yield return Wait.Seconds(ChestOpenSeconds);
         var paid = shownPart;
         var next = CupFlow.PayRewardPart();
-        CollectBurst.For(paid switch
+        Bursts.For(paid switch
         {
             ChampionReward.Hearts => BurstInstance.Hearts,
             ChampionReward.Fireballs => BurstInstance.Fireballs,

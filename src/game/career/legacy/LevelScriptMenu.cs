@@ -43,17 +43,11 @@ public sealed class LevelScriptMenu : Component
     /// <summary>Shots, copied as they are into the carrier and the table.</summary>
     public int MaxShots { get; set; }
 
-    public int GoldRew { get; set; }
+    /// <summary>The coins each star pays, by star (0 is the first star).</summary>
+    public int[] Rewards { get; set; } = new int[LevelData.StarCount];
 
-    public int SilverRew { get; set; }
-
-    public int BronzeRew { get; set; }
-
-    public int GoldReq { get; set; }
-
-    public int SilverReq { get; set; }
-
-    public int BronzeReq { get; set; }
+    /// <summary>The points each star needs, by star.</summary>
+    public int[] Requirements { get; set; } = new int[LevelData.StarCount];
 
     public int Best { get; private set; }
 
@@ -124,7 +118,7 @@ public sealed class LevelScriptMenu : Component
         Best = 0;
         yield return Wait.EndOfFrame;
         if (DataSaver.Instance is not { } saver) yield break;
-        if (Best >= BronzeReq || Tournament && TrophiesOfStage(saver) >= TournamentInt) saver.CompletedLevels += 1;
+        if (Best >= Requirements[0] || Tournament && TrophiesOfStage(saver) >= TournamentInt) saver.CompletedLevels += 1;
         // Every button counts before any tests.
         yield return Wait.EndOfFrame;
         if (saver.CompletedLevels < LevelInt - 1) Locked = true;
@@ -146,7 +140,7 @@ public sealed class LevelScriptMenu : Component
 
     private void ShowStars(DataSaver saver)
     {
-        Grade = Best >= GoldReq ? 3 : Best >= SilverReq ? 2 : Best >= BronzeReq ? 1 : 0;
+        Grade = Best >= Requirements[2] ? 3 : Best >= Requirements[1] ? 2 : Best >= Requirements[0] ? 1 : 0;
         saver.AllStars += Grade;
         StarsGot = Grade;
         if (Grade == 0) Beckon?.Invoke();
@@ -185,12 +179,12 @@ public sealed class LevelScriptMenu : Component
         Cost = Cost,
         Keeper = GKLevel,
         Wall = Wall,
-        GoldReward = GoldRew,
-        SilverReward = SilverRew,
-        BronzeReward = BronzeRew,
-        Star3 = GoldReq,
-        Star2 = SilverReq,
-        Star1 = BronzeReq,
+        Star1Reward = Rewards[0],
+        Star2Reward = Rewards[1],
+        Star3Reward = Rewards[2],
+        Star1Requirement = Requirements[0],
+        Star2Requirement = Requirements[1],
+        Star3Requirement = Requirements[2],
     };
 
     /// <summary>The button's click: the definition goes into the carrier and the details window shows it.</summary>
@@ -205,8 +199,8 @@ public sealed class LevelScriptMenu : Component
         carrier.IsTimer = IsTimer;
         carrier.IsPoints = IsPoints;
         carrier.MaxShots = MaxShots;
-        (carrier.GoldRew, carrier.SilverRew, carrier.BronzeRew) = (GoldRew, SilverRew, BronzeRew);
-        (carrier.GoldReq, carrier.SilverReq, carrier.BronzeReq) = (GoldReq, SilverReq, BronzeReq);
+        carrier.Rewards = [.. Rewards];
+        carrier.Requirements = [.. Requirements];
         carrier.Best = Best;
         carrier.Cost = Cost;
         carrier.SelectedGameMode = SelectedGameMode;

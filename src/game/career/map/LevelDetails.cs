@@ -32,17 +32,11 @@ public sealed class LevelDetails : Component
 
     public int MaxShots { get; private set; }
 
-    public int GoldReward { get; private set; }
+    /// <summary>The coins each star pays, by star (0 is the first star).</summary>
+    public int[] Rewards { get; private set; } = new int[LevelData.StarCount];
 
-    public int SilverReward { get; private set; }
-
-    public int BronzeReward { get; private set; }
-
-    public int GoldRequirement { get; private set; }
-
-    public int SilverRequirement { get; private set; }
-
-    public int BronzeRequirement { get; private set; }
+    /// <summary>The points each star needs, by star.</summary>
+    public int[] Requirements { get; private set; } = new int[LevelData.StarCount];
 
     public int Best { get; private set; }
 
@@ -57,17 +51,11 @@ public sealed class LevelDetails : Component
 
     public Label? ModeTitle { get; set; }
 
-    public Label? GoldRequirementText { get; set; }
+    /// <summary>Each star's requirement, by star.</summary>
+    public Label?[] RequirementTexts { get; set; } = new Label?[LevelData.StarCount];
 
-    public Label? SilverRequirementText { get; set; }
-
-    public Label? BronzeRequirementText { get; set; }
-
-    public Label? GoldRewardText { get; set; }
-
-    public Label? SilverRewardText { get; set; }
-
-    public Label? BronzeRewardText { get; set; }
+    /// <summary>Each star's coins, by star.</summary>
+    public Label?[] RewardTexts { get; set; } = new Label?[LevelData.StarCount];
 
     public Label? CostText { get; set; }
 
@@ -119,8 +107,8 @@ public sealed class LevelDetails : Component
         CheckpointNumber = carrier.CheckpointNumber;
         IsTimer = carrier.IsTimer;
         MaxShots = carrier.MaxShots;
-        (GoldReward, SilverReward, BronzeReward) = (carrier.GoldRew, carrier.SilverRew, carrier.BronzeRew);
-        (GoldRequirement, SilverRequirement, BronzeRequirement) = (carrier.GoldReq, carrier.SilverReq, carrier.BronzeReq);
+        Rewards = [.. carrier.Rewards];
+        Requirements = [.. carrier.Requirements];
         Best = carrier.Best;
         Cost = carrier.Cost;
         SelectedGameMode = carrier.SelectedGameMode;
@@ -158,12 +146,11 @@ public sealed class LevelDetails : Component
         TournamentLayout?.SetActive(false);
         var icon = SelectedGameMode == (int)MapGameMode.MovingTarget ? (int)MapGameMode.StaticTarget : SelectedGameMode;
         if (ModeIcon is not null && icon >= 0 && icon < ModeIcons.Length) ModeIcon.Sprite = ModeIcons[icon];
-        Write(GoldRequirementText, Number(GoldRequirement));
-        Write(SilverRequirementText, Number(SilverRequirement));
-        Write(BronzeRequirementText, Number(BronzeRequirement));
-        Write(GoldRewardText, Number(GoldReward));
-        Write(SilverRewardText, Number(SilverReward));
-        Write(BronzeRewardText, Number(BronzeReward));
+        for (var star = 0; star < LevelData.StarCount; star++)
+        {
+            Write(RequirementTexts.ElementAtOrDefault(star), Number(Requirements.ElementAtOrDefault(star)));
+            Write(RewardTexts.ElementAtOrDefault(star), Number(Rewards.ElementAtOrDefault(star)));
+        }
         Write(CostText, Number(Cost));
     }
 

@@ -188,9 +188,8 @@ public sealed partial class LevelMap : Component
 
     private void Recompute(MapLevel level)
     {
-        level.Star1Requirement = StarRequirements.For(level.Row, Settings, 0);
-        level.Star2Requirement = StarRequirements.For(level.Row, Settings, 1);
-        level.Star3Requirement = StarRequirements.For(level.Row, Settings, 2);
+        for (var star = 0; star < LevelData.StarCount; star++)
+            level.Requirements[star] = StarRequirements.For(level.Row, Settings, star);
     }
 
     /// <summary>Opens a new stage list once every level of the current one has an entry.</summary>
@@ -244,12 +243,8 @@ public sealed partial class LevelMap : Component
         carrier.IsTimer = row.Limit == GameLimit.Timer;
         carrier.IsPoints = row.Score == ScoreType.Points;
         carrier.MaxShots = carrier.IsTimer ? row.Shots * SecondsPerShot : row.Shots;
-        carrier.GoldRew = row.GoldReward;
-        carrier.SilverRew = row.SilverReward;
-        carrier.BronzeRew = row.BronzeReward;
-        carrier.GoldReq = level.Star3Requirement;
-        carrier.SilverReq = level.Star2Requirement;
-        carrier.BronzeReq = level.Star1Requirement;
+        carrier.Rewards = row.Rewards;
+        carrier.Requirements = [.. level.Requirements];
         carrier.Cost = level.Cost;
         carrier.IsWallKick = row.Wall;
         carrier.GKLevel = row.Level < LastKeeperLevelFrom ? row.Level / KeeperLevelsEvery : TopKeeperLevel;

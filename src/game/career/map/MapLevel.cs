@@ -10,11 +10,8 @@ public sealed class MapLevel(LevelRow row)
 
     public int Number => Row.Level;
 
-    public int Star1Requirement { get; set; } = row.Star1;
-
-    public int Star2Requirement { get; set; } = row.Star2;
-
-    public int Star3Requirement { get; set; } = row.Star3;
+    /// <summary>The points each star needs, by star (0 is the first star), as the last build computed them.</summary>
+    public int[] Requirements { get; } = row.Requirements;
 
     /// <summary>Stars shown on the map (0 to 3).</summary>
     public int Grade { get; set; }

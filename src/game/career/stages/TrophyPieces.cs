@@ -5,6 +5,7 @@ using Trundel.Game.Core.Texts;
 namespace Trundel.Game.Career.Stages;
 
 /// <summary>How many pieces of the current stage's trophy show: the saved count, or every piece when it is more than there are.</summary>
+// The stage screen's trophy asks it how many pieces to show; the stage screen shows no trophy yet.
 public static class TrophyPieces
 {
     public static int Shown(DataSaver saver, int pieces)

@@ -119,7 +119,7 @@ public sealed class CareerTables
     private static (string Column, string Problem)? RequirementProblem(LevelRow level, DifficultySettings settings)
     {
         if (level.Mode == MapGameMode.Tournament) return null;
-        var column = StarRequirements.IsComputed(level.Mode) ? "Difficulty" : "Star1";
+        var column = StarRequirements.IsComputed(level.Mode) ? "Difficulty" : "Star1Requirement";
         for (var skill = 0; skill <= TopSkill; skill++)
         {
             settings.SkillLevel = skill;

@@ -16,11 +16,18 @@ public sealed record LevelRow(
     [ColumnRange(0, 10)] int Cost,
     [ColumnRange(0, 12)] int Keeper,
     bool Wall,
-    [ColumnRange(0, 10_000)] int GoldReward,
-    [ColumnRange(0, 10_000)] int SilverReward,
-    [ColumnRange(0, 10_000)] int BronzeReward,
-    [ColumnRange(0, 99_999)] int Star3,
-    [ColumnRange(0, 99_999)] int Star2,
-    [ColumnRange(0, 99_999)] int Star1,
+    [ColumnRange(0, 10_000)] int Star1Reward,
+    [ColumnRange(0, 10_000)] int Star2Reward,
+    [ColumnRange(0, 10_000)] int Star3Reward,
+    [ColumnRange(0, 99_999)] int Star3Requirement,
+    [ColumnRange(0, 99_999)] int Star2Requirement,
+    [ColumnRange(0, 99_999)] int Star1Requirement,
     [ColumnRange(0, 999)] int Checkpoint,
-    [RefersTo(typeof(DifficultyClassRow))] int Difficulty);
+    [RefersTo(typeof(DifficultyClassRow))] int Difficulty)
+{
+    /// <summary>The points each star needs, by star (0 is the first star).</summary>
+    public int[] Requirements => [Star1Requirement, Star2Requirement, Star3Requirement];
+
+    /// <summary>The coins each star pays, by star.</summary>
+    public int[] Rewards => [Star1Reward, Star2Reward, Star3Reward];
+}

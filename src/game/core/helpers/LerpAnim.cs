@@ -5,6 +5,7 @@ using Trundel.Platform.Time;
 namespace Trundel.Game.Core.Helpers;
 
 /// <summary>Eases its object towards another one: each frame it covers a share of the distance left.</summary>
+// A scene attaches it to the object that eases; the engine runs it (no scene of the game does yet).
 public sealed class LerpAnim : Component
 {
     public Transform? PosToLerp { get; set; }

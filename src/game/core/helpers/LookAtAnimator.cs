@@ -4,6 +4,7 @@ using Trundel.Platform.Scenes;
 namespace Trundel.Game.Core.Helpers;
 
 /// <summary>Turns a character's head towards a target on every inverse-kinematics pass of its animator.</summary>
+// A scene attaches it beside a character's animator; the animator's pass runs it (no scene of the game does yet).
 public sealed class LookAtAnimator : Component
 {
     private Animator? anim;

@@ -4,6 +4,7 @@ using Trundel.Platform.Scenes;
 namespace Trundel.Game.Core.Helpers;
 
 /// <summary>Keeps the scene's main camera pointed at an object.</summary>
+// A scene attaches it to the object its camera follows; the engine runs it (no scene of the game does yet).
 public sealed class LookAtEditorCamera : Component
 {
     public Camera? Cam { get; set; }

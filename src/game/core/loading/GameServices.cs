@@ -1,6 +1,8 @@
 using Trundel.Game.Career.Challenges;
 using Trundel.Game.Core.Settings;
+using Trundel.Game.Economy.Collect;
 using Trundel.Game.Economy.Locker;
+using Trundel.Game.Shell.Home;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
 
@@ -10,7 +12,8 @@ namespace Trundel.Game.Core.Loading;
 /// What a new game's services hold from its start. The start scene's loader and ads register
 /// themselves as they are made; the World Cup's state and the audio manager are found or made from
 /// their templates the first time a component asks for them, and the cup's session is the one the
-/// World Cup's state holds; the worn headgear and the challenge's settings are made when first asked for.
+/// World Cup's state holds; the worn headgear, the challenge's settings, the
+/// scene's shared bursts and Home's state are made when first asked for.
 /// </summary>
 public static class GameServices
 {
@@ -21,5 +24,7 @@ public static class GameServices
         engine.Services.Provide(() => engine.Services.Find<GameManager>()?.Cup);
         engine.Services.RegisterLazily(() => new WornHeadgear(engine.Services));
         engine.Services.RegisterLazily(ChallengeLevelSettings.Make);
+        engine.Services.RegisterLazily(() => new SceneBursts());
+        engine.Services.RegisterLazily(() => new HomeState());
     }
 }

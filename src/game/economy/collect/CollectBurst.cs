@@ -21,8 +21,6 @@ public sealed class CollectBurst : Component
     /// <summary>The letter that makes every burst play reversed, with the <c>debug</c> setting only.</summary>
     public const Key TestKey = Key.C;
 
-    private static readonly RunLocal<CollectBurst?[]> shared = new(() => new CollectBurst?[5]);
-
     private readonly List<SceneObject> allObjects = [];
     private AudioSource? audioSource;
 
@@ -53,21 +51,10 @@ public sealed class CollectBurst : Component
     /// <summary>The uniform scale of each sprite.</summary>
     public float SpriteScale { get; set; } = 1f;
 
-    /// <summary>Which shared burst this object is.</summary>
+    /// <summary>Which of the scene's shared bursts (<see cref="SceneBursts"/>) this object is.</summary>
     public BurstInstance RegistersAs { get; set; }
 
-    public static CollectBurst? Coins => For(BurstInstance.Coins);
-
-    public static CollectBurst? Diamonds => For(BurstInstance.Diamonds);
-
-    public static CollectBurst? Hearts => For(BurstInstance.Hearts);
-
-    public static CollectBurst? Fireballs => For(BurstInstance.Fireballs);
-
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
-
-    /// <summary>The scene's shared burst of a kind; none when its object is gone with its scene.</summary>
-    public static CollectBurst? For(BurstInstance kind) => shared.Value[(int)kind].OrNull();
 
     /// <summary>The sprites of every burst of this object now flying.</summary>
     public int Flying => allObjects.Count;
@@ -101,7 +88,7 @@ public sealed class CollectBurst : Component
     protected override void OnCreate()
     {
         audioSource = GetComponent<AudioSource>();
-        if (RegistersAs != BurstInstance.NoGeneric) shared.Value[(int)RegistersAs] = this;
+        Services.Get<SceneBursts>().Share(this);
     }
 
     protected override void OnFrame()

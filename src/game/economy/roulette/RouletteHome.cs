@@ -39,8 +39,8 @@ public sealed class RouletteHome : Component
     private static void Fill(LevelData d)
     {
         d.MaxShots = EndlessShots;
-        (d.GoldRew, d.SilverRew, d.BronzeRew) = (0, 0, 0);
-        (d.GoldReq, d.SilverReq, d.BronzeReq) = (UnreachablePoints, UnreachablePoints, UnreachablePoints);
+        d.Rewards = [0, 0, 0];
+        d.Requirements = [UnreachablePoints, UnreachablePoints, UnreachablePoints];
         d.SelectedGameMode = RouletteMode;
         d.LevelInt = 1;
         d.IsTimer = false;

@@ -25,6 +25,8 @@ public sealed partial class LevelManager : Component
     private const int StarCount = 3;
 
     private bool firstTurnCounted;
+    private int[] requirements = new int[StarCount];
+    private int[] rewards = new int[StarCount];
 
     /// <summary>Goalkeeper level of the level.</summary>
     public int GKLevel { get; set; }
@@ -45,18 +47,11 @@ public sealed partial class LevelManager : Component
     /// <summary>The target board moves.</summary>
     public bool MovingTargetScript { get; set; }
 
-    public int Req1 { get; private set; }
+    /// <summary>The points each star needs, by star (0 is the first star).</summary>
+    public IReadOnlyList<int> Requirements => requirements;
 
-    public int Req2 { get; private set; }
-
-    public int Req3 { get; private set; }
-
-    /// <summary>Coins of the first, second and third star.</summary>
-    public int Rew1 { get; private set; }
-
-    public int Rew2 { get; private set; }
-
-    public int Rew3 { get; private set; }
+    /// <summary>The coins each star pays, by star.</summary>
+    public IReadOnlyList<int> Rewards => rewards;
 
     /// <summary>Stars reached so far in this run, 0 to 3.</summary>
     public int TrophyInt { get; private set; }
@@ -120,7 +115,7 @@ public sealed partial class LevelManager : Component
     /// <summary>Sets the three stars' thresholds (the tutorial holds them out of reach while it runs).</summary>
     public void SetStarRequirements(int first, int second, int third)
     {
-        (Req1, Req2, Req3) = (first, second, third);
+        requirements = [first, second, third];
         UpdateBar();
     }
 
@@ -166,15 +161,15 @@ public sealed partial class LevelManager : Component
         if (data.SelectedGameMode == LevelModes.MapTournament) Run.Tournament = true;
         MaxShoots = data.MaxShots;
         Cost = data.Cost;
-        (Req1, Req2, Req3) = (data.BronzeReq, data.SilverReq, data.GoldReq);
-        (Rew1, Rew2, Rew3) = (data.GoldRew, data.SilverRew, data.BronzeRew);
+        requirements = [.. data.Requirements];
+        rewards = [.. data.Rewards];
         Run.Paused = false;
         Run.Timer = data.IsTimer;
         if (Run.Tournament)
         {
             Run.Timer = false;
             MaxShoots = TournamentShots;
-            Req1 = Req2 = Req3 = TournamentRequirement;
+            requirements = [TournamentRequirement, TournamentRequirement, TournamentRequirement];
         }
         UpdateBar();
         IsWallKick = data.IsWallKick;
@@ -267,10 +262,9 @@ public sealed partial class LevelManager : Component
     public void UpdateBar()
     {
         var g = Run.TotalGoals;
-        BarFill = ScoreBar.Fill(g, Req1, Req2, Req3);
-        if (g >= Req1 && TrophyInt == 0) LightStar();
-        if (g >= Req2 && TrophyInt == 1) LightStar();
-        if (g >= Req3 && TrophyInt == 2) LightStar();
+        BarFill = ScoreBar.Fill(g, requirements);
+        for (var star = 0; star < StarCount; star++)
+            if (g >= requirements[star] && TrophyInt == star) LightStar();
     }
 
     private void LightStar()

@@ -14,9 +14,10 @@ public static class ScoreBar
     private const float ThirdStart = FirstSegment + SecondSegment;
     private const float OverflowScale = 1.2f;
 
-    /// <summary>The fill fraction for a score and the three thresholds.</summary>
-    public static float Fill(int score, int req1, int req2, int req3)
+    /// <summary>The fill fraction for a score and the three stars' requirements.</summary>
+    public static float Fill(int score, IReadOnlyList<int> requirements)
     {
+        var (req1, req2, req3) = (requirements[0], requirements[1], requirements[2]);
         float g = score;
         if (g <= req1) return FirstSegment * Part(g, req1);
         if (g <= req2) return SecondStart + SecondSegment * Part(g - req1, req2 - req1);

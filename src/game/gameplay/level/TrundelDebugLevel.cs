@@ -21,17 +21,11 @@ public sealed class TrundelDebugLevel : Component
 
     public int MaxShots { get; set; } = 10;
 
-    public int GoldReward { get; set; }
+    /// <summary>The coins each star pays, by star (0 is the first star).</summary>
+    public int[] Rewards { get; set; } = new int[LevelData.StarCount];
 
-    public int SilverReward { get; set; }
-
-    public int BronzeReward { get; set; }
-
-    public int Star1Req { get; set; }
-
-    public int Star2Req { get; set; }
-
-    public int Star3Req { get; set; }
+    /// <summary>The points each star needs, by star.</summary>
+    public int[] Requirements { get; set; } = new int[LevelData.StarCount];
 
     public int Cost { get; set; }
 
@@ -50,8 +44,8 @@ public sealed class TrundelDebugLevel : Component
         data.IsTimer = GameLimit == TimerLimit;
         data.IsPoints = ScoreType == PointsScore;
         data.MaxShots = data.IsTimer ? MaxShots * SecondsPerShot : MaxShots;
-        (data.GoldRew, data.SilverRew, data.BronzeRew) = (GoldReward, SilverReward, BronzeReward);
-        (data.GoldReq, data.SilverReq, data.BronzeReq) = (Star3Req, Star2Req, Star1Req);
+        data.Rewards = [.. Rewards];
+        data.Requirements = [.. Requirements];
         data.Cost = Cost;
         data.SelectedGameMode = SelectedGameMode;
         data.GKLevel = GKLevel;

@@ -4,6 +4,7 @@ using Trundel.Platform.Scenes;
 namespace Trundel.Game.Shell.Effects;
 
 /// <summary>Follows a target at the offset it started at, and turns about its own forward axis as the target turns about the vertical.</summary>
+// A scene attaches it to the object that follows; the engine runs it (no scene of the game does yet).
 public sealed class Follower : Component
 {
     private Vector3 offset;

@@ -17,9 +17,8 @@ public sealed class HomeButtonAction : Component
 {
     public const string FreeWheelLogLine = "free";
 
-    private static readonly RunLocal<ScreenState> currentState = new();
-
-    public static ScreenState CurrentState { get => currentState.Value; set => currentState.Value = value; }
+    /// <summary>Which screen of Home the player is on.</summary>
+    public ScreenState CurrentState { get => State.Screen; set => State.Screen = value; }
 
     /// <summary>Leaves the online cup's screen, as its own back button does.</summary>
     public Action? BackFromOnline { get; set; }
@@ -51,6 +50,8 @@ public sealed class HomeButtonAction : Component
     public SceneObject[] ClassicMode { get; set; } = [];
 
     public SceneObject[] LockerRoom { get; set; } = [];
+
+    private HomeState State => Services.Get<HomeState>();
 
     private bool GameOpen => Services.Find<GameManager>() is { } cup && cup.GameOpen;
 

@@ -7,6 +7,7 @@ using Trundel.Platform.Ui;
 namespace Trundel.Game.Shell.Home;
 
 /// <summary>A lock over a control until a level of the career is completed: its marks show and the control takes no clicks.</summary>
+// A Home screen attaches it over a locked control; the engine runs it at start (no screen of the game does yet).
 public sealed class LockerScript : Component
 {
     public const float Delay = 0.5f;

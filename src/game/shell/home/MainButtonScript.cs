@@ -3,6 +3,7 @@ using Trundel.Platform.Scenes;
 namespace Trundel.Game.Shell.Home;
 
 /// <summary>A button that opens and closes a group of items.</summary>
+// A Home screen binds Click to a button that folds a group; no screen of the game does yet.
 public sealed class MainButtonScript : Component
 {
     public SceneObject[] Items { get; set; } = [];

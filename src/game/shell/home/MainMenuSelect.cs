@@ -20,15 +20,6 @@ public sealed class MainMenuSelect : Component
     public const float FadeRate = 1.5f;
     public const float BackFromWorldCupSeconds = 0.5f;
 
-    private static readonly RunLocal<bool> lastModeWasWorldCup = new();
-    private static readonly RunLocal<bool> lastModeWasOnline = new();
-
-    /// <summary>Set by the World Cup match when it starts.</summary>
-    public static bool LastModePlayedWasWorldCup { get => lastModeWasWorldCup.Value; set => lastModeWasWorldCup.Value = value; }
-
-    /// <summary>Set by the online match when it starts.</summary>
-    public static bool LastModePlayedWasOnline { get => lastModeWasOnline.Value; set => lastModeWasOnline.Value = value; }
-
     public IModeScreen? ClassicScreen { get; set; }
 
     public IModeScreen? WorldCupScreen { get; set; }
@@ -42,12 +33,13 @@ public sealed class MainMenuSelect : Component
 
     private CanvasGroup? Group => GetComponent<CanvasGroup>();
 
+    private HomeState State => Services.Get<HomeState>();
     private LevelLoader? Loader => Services.Find<LevelLoader>();
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     public void ClassicMode()
     {
-        HomeButtonAction.CurrentState = ScreenState.Classic;
+        State.Screen = ScreenState.Classic;
         if (Group is { } group) group.Interactable = false;
         if (Services.Find<GameManager>() is { } cup) cup.GameOpen = true;
         TopBar?.ClassicModeTopBar();
@@ -65,7 +57,7 @@ public sealed class MainMenuSelect : Component
 
     public void OnlineMode()
     {
-        HomeButtonAction.CurrentState = ScreenState.Online;
+        State.Screen = ScreenState.Online;
         OnlineScreen?.Show();
         FadeOutIfShown();
     }
@@ -95,9 +87,9 @@ public sealed class MainMenuSelect : Component
 
     protected override void OnCreate()
     {
-        if (!LastModePlayedWasWorldCup) return;
+        if (!State.LastModePlayedWasWorldCup) return;
         Preferences.DeleteKey(PreferenceKeys.MatchResume);
-        LastModePlayedWasWorldCup = false;
+        State.LastModePlayedWasWorldCup = false;
     }
 
     /// <summary>The menu whole again, taking touches, with the player and the background it hid for a mode.</summary>
@@ -115,7 +107,7 @@ public sealed class MainMenuSelect : Component
     /// <summary>However the menu comes back, it is whole and takes touches again.</summary>
     protected override void OnEnable() => ShowAgain();
 
-    protected override void OnStart() => LastModePlayedWasOnline = false;
+    protected override void OnStart() => State.LastModePlayedWasOnline = false;
 
     private void FadeOutIfShown()
     {

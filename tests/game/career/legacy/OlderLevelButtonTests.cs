@@ -39,9 +39,10 @@ public sealed class OlderLevelButtonTests
         using var game = TestGame.Empty();
         var button = new Trundel.Platform.Scenes.SceneObject("Level (5)").AddComponent<LevelScriptMenu>();
         (button.SelectedGameMode, button.MovingBoard, button.Tournament) = (mode, moving, tournament);
-        (button.IsTimer, button.IsPoints, button.MaxShots, button.GoldReq, button.BronzeRew) = (true, true, 8, 900, 7);
+        (button.IsTimer, button.IsPoints, button.MaxShots) = (true, true, 8);
+        (button.Requirements[2], button.Rewards[2]) = (900, 7);
         var result = button.Copied(row);
-        Assert.Equal((copied, GameLimit.Timer, ScoreType.Points, 8, 900, 7), (result.Mode, result.Limit, result.Score, result.Shots, result.Star3, result.BronzeReward));
+        Assert.Equal((copied, GameLimit.Timer, ScoreType.Points, 8, 900, 7), (result.Mode, result.Limit, result.Score, result.Shots, result.Star3Requirement, result.Star3Reward));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class TutorialTests
 
     private static TestGame Enter(int level = TutorialScript.TutorialLevel, int stage = 0) =>
         LevelEndGame.Enter(freeKicks, level, saver => saver.CurrentStage = stage,
-            carry: d => (d.GoldRew, d.SilverRew, d.BronzeRew) = (30, 40, 60));
+            carry: d => d.Rewards = [30, 40, 60]);
 
     private static TutorialScript Script(TestGame game) => game.Run.Level!.Tutorial!;
 
@@ -58,8 +58,8 @@ public sealed class TutorialTests
         Assert.StartsWith("Press the mouse button on the ball, drag", game.Text("TutorialText"));
         Assert.False(Script(game).GoalKeeper!.ActiveSelf);
         Assert.Equal(TutorialGuide.EndlessShots, game.Run.Level!.MaxShoots);
-        Assert.Equal(TutorialGuide.Unreachable, game.Run.Level.Req1);
-        Assert.Equal(TutorialGuide.Unreachable, game.Run.Level.Req3);
+        Assert.Equal(TutorialGuide.Unreachable, game.Run.Level.Requirements[0]);
+        Assert.Equal(TutorialGuide.Unreachable, game.Run.Level.Requirements[2]);
         Assert.True(OnSpot(game, 0));
     }
 
@@ -136,7 +136,7 @@ public sealed class TutorialTests
         game.Frames(2);
         Assert.True(Guide(game).Ended);
         Assert.Equal(TutorialGuide.EndScore, game.Run.TotalGoals);
-        Assert.Equal((100, 150, 200), (game.Run.Level!.Req1, game.Run.Level.Req2, game.Run.Level.Req3));
+        Assert.Equal((100, 150, 200), (game.Run.Level!.Requirements[0], game.Run.Level.Requirements[1], game.Run.Level.Requirements[2]));
         LevelEndGame.Kick(game, straight);
         game.Until(() => Shown(game, "ResultWindow"), "the result at the next turn", 10f);
         Assert.Equal(3, game.Run.Level.TrophyInt);

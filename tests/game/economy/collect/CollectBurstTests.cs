@@ -136,7 +136,7 @@ public sealed class CollectBurstTests
         game.Engine.Input.QueueKey(Key.C, false);
         game.Frames(2);
         BurstInstance[] kinds = [BurstInstance.Coins, BurstInstance.Diamonds, BurstInstance.Hearts, BurstInstance.Fireballs];
-        Assert.All(kinds, k => Assert.Equal(bursts > 0, CollectBurst.For(k)!.Flying > 0));
+        Assert.All(kinds, k => Assert.Equal(bursts > 0, game.Service<SceneBursts>().For(k)!.Flying > 0));
         game.Wait(2f);
         Assert.Equal(wallet, (saver.Coins, saver.Diamonds, saver.Hearts, saver.SuperShots));
     }

@@ -21,7 +21,7 @@ public sealed class PaidBeforeFlightTests
     }
 
     private static bool Flying() =>
-        new[] { BurstInstance.Coins, BurstInstance.Diamonds, BurstInstance.Hearts, BurstInstance.Fireballs }.Any(k => CollectBurst.For(k)?.Flying > 0);
+        new[] { BurstInstance.Coins, BurstInstance.Diamonds, BurstInstance.Hearts, BurstInstance.Fireballs }.Any(k => Trundel.Platform.Core.Engine.Current.Services.Get<SceneBursts>().For(k)?.Flying > 0);
 
     public static TheoryData<string> Payments => ["coin pack", "diamonds video", "daily wheel"];
 

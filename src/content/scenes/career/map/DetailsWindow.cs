@@ -58,8 +58,8 @@ internal static class DetailsWindow
         details.LevelNumberText = numberText;
         details.ModeIcon = modeIcon.GetComponent<Image>();
         details.ModeIcons = ModeIcons.ByMode;
-        (details.BronzeRequirementText, details.SilverRequirementText, details.GoldRequirementText) = (needs[0], needs[1], needs[2]);
-        (details.GoldRewardText, details.SilverRewardText, details.BronzeRewardText) = (rewards[0], rewards[1], rewards[2]);
+        details.RequirementTexts = [needs[0], needs[1], needs[2]];
+        details.RewardTexts = [rewards[0], rewards[1], rewards[2]];
         details.CostText = costText;
         details.NormalLayout = normal;
         details.TournamentLayout = tournament;

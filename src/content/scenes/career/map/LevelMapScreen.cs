@@ -83,7 +83,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         details.ScrollMemory = memory;
         map.Details = details;
         var flights = Ui.Group("Flights").Fill();
-        var missions = MissionsWindow.Build(tables, flights, () => CollectBurst.Coins?.Destination, null, out var missionList);
+        var missions = MissionsWindow.Build(tables, flights, () => Platform.Core.Engine.Current.Services.Get<SceneBursts>().Coins?.Destination, null, out var missionList);
         var travels = TravelsWindow.Build(tables);
         var gifts = GiftRewardWindow.Build();
         var sequence = root.AddComponent<HomeEntrySequence>();
@@ -97,10 +97,10 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         foreach (var gift in map.Gifts)
         {
             gift.Window = gifts;
-            gift.FlyDiamonds = () => CollectBurst.Diamonds?.Play(false, false);
+            gift.FlyDiamonds = () => Platform.Core.Engine.Current.Services.Get<SceneBursts>().Diamonds?.Play(false, false);
         }
         chest.ShowPrize = prize =>
-            (prize.Diamonds > 0 ? CollectBurst.Diamonds : prize.Fireballs > 0 ? CollectBurst.Fireballs : CollectBurst.Coins)?.PlayFrom(false, chestPanel.Rect(), false);
+            (prize.Diamonds > 0 ? Platform.Core.Engine.Current.Services.Get<SceneBursts>().Diamonds : prize.Fireballs > 0 ? Platform.Core.Engine.Current.Services.Get<SceneBursts>().Fireballs : Platform.Core.Engine.Current.Services.Get<SceneBursts>().Coins)?.PlayFrom(false, chestPanel.Rect(), false);
         var closeMissions = missions.Child("Panel/" + MissionsWindow.CloseName)!.GetComponent<Platform.Ui.Button>()!;
         closeMissions.Clicked += sequence.CloseBotWindow;
         var challengesButton = Ui.Button(ChallengesName, "Map.Challenges", ButtonTone.Gold, null, BottomButtonWidth, 62);

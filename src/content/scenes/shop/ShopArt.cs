@@ -5,7 +5,7 @@ using static Trundel.Content.Widgets.Paint;
 namespace Trundel.Content.Scenes.Shop;
 
 /// <summary>The lighter tile an offer of the shop sits on, the carousel's cards and its page dots.</summary>
-internal static class ShopCard
+internal static class ShopArt
 {
     private const float Radius = 16f;
 

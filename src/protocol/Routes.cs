@@ -1,0 +1,35 @@
+namespace Trundel.Protocol;
+
+/// <summary>The server's addresses, relative to its root.</summary>
+public static class Routes
+{
+    /// <summary>Answers 200 while the server serves; what reachability asks.</summary>
+    public const string Health = "/health";
+
+    public const string DeviceLogin = "/api/login/device";
+    public const string ClubLogin = "/api/login/club";
+
+    public const string ClubRegister = "/api/club/register";
+    public const string ClubSignIn = "/api/club/sign-in";
+
+    /// <summary>A club account's generated picture, followed by the account's id.</summary>
+    public const string ClubPicture = "/api/club/picture/";
+
+    public const string DisplayName = "/api/profile/display-name";
+    public const string AvatarUrl = "/api/profile/avatar";
+
+    public const string ReadOwnData = "/api/data/read";
+    public const string ReadPlayerData = "/api/data/read-player";
+    public const string UpdateOwnData = "/api/data/update";
+    public const string RemoveOwnData = "/api/data/remove";
+
+    public const string Leaderboard = "/api/leaderboard";
+    public const string LeaderboardAround = "/api/leaderboard/around";
+    public const string UpdateStatistic = "/api/statistics/update";
+
+    /// <summary>The hub that pushes to a signed-in player.</summary>
+    public const string PlayerHub = "/hub/player";
+
+    /// <summary>The header that carries the session token: "Bearer" and the token.</summary>
+    public const string AuthorizationScheme = "Bearer";
+}

@@ -1,0 +1,79 @@
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Trundel.Server.Accounts;
+using Trundel.Server.Endpoints;
+using Trundel.Server.Pushes;
+using Trundel.Server.Seasons;
+using Trundel.Server.Store;
+
+namespace Trundel.Server;
+
+/// <summary>
+/// The game's server: accounts and sessions, players' data, statistics by season and their
+/// leaderboards over HTTP, and a hub that pushes to signed-in players. The game runs one inside
+/// itself on loopback; <c>trundel-server</c> runs the same one alone.
+/// </summary>
+public static class GameServer
+{
+    /// <summary>Builds the server; <paramref name="adjust"/> may change the host before it is built (a test server).</summary>
+    public static WebApplication Build(ServerSettings settings, TimeProvider? clock = null, Action<WebApplicationBuilder>? adjust = null)
+    {
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        builder.Logging.AddSimpleConsole(options => options.SingleLine = true).SetMinimumLevel(LogLevel.Warning);
+        builder.WebHost.UseUrls(settings.Urls);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = Limits.RequestBytes;
+        });
+        AddServices(builder.Services, settings, clock ?? TimeProvider.System);
+        adjust?.Invoke(builder);
+        var app = builder.Build();
+        app.Use(PlainHttpGuard.Check);
+        MapRoutes(app);
+        return app;
+    }
+
+    /// <summary>Where a started server listens (the first address).</summary>
+    public static Uri AddressOf(WebApplication app) =>
+        new(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First());
+
+    private static void AddServices(IServiceCollection services, ServerSettings settings, TimeProvider clock)
+    {
+        services.AddSingleton(settings);
+        services.AddSingleton(clock);
+        services.AddSingleton(_ => new Database(settings.DatabasePath));
+        services.AddSingleton<AccountStore>();
+        services.AddSingleton<SessionStore>();
+        services.AddSingleton<PlayerDataStore>();
+        services.AddSingleton<StatisticStore>();
+        services.AddSingleton<ClubStore>();
+        services.AddSingleton<SeasonCalendar>();
+        services.AddSingleton<SignInAttempts>();
+        services.AddSingleton<PlayerPushes>();
+        services.ConfigureHttpJsonOptions(json =>
+        {
+            // A request is taken only whole and as specified: no member missing, none unknown (no request names a player to write for).
+            json.SerializerOptions.TypeInfoResolverChain.Insert(0, ProtocolJson.Default);
+            json.SerializerOptions.RespectNullableAnnotations = true;
+            json.SerializerOptions.RespectRequiredConstructorParameters = true;
+            json.SerializerOptions.UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow;
+        });
+        services.AddSignalR();
+    }
+
+    private static void MapRoutes(WebApplication app)
+    {
+        app.MapGet(Routes.Health, () => Results.Text("ok"));
+        LoginEndpoints.Map(app);
+        ClubEndpoints.Map(app);
+        var signedIn = app.MapGroup("").AddEndpointFilter(SessionFilter.Check);
+        DataEndpoints.Map(signedIn);
+        ProfileEndpoints.Map(signedIn);
+        StatisticEndpoints.Map(signedIn);
+        LeaderboardEndpoints.Map(signedIn);
+        app.MapHub<PlayerHub>(Routes.PlayerHub);
+    }
+}

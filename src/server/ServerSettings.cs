@@ -1,0 +1,27 @@
+namespace Trundel.Server;
+
+/// <summary>What a server runs with: its database, its addresses and the length of a season.</summary>
+public sealed record ServerSettings(string DatabasePath)
+{
+    /// <summary>The setting names, as the server program and the game take them.</summary>
+    public const string DatabaseSetting = "database";
+    public const string AddressSetting = "urls";
+    public const string SeasonDaysSetting = "season-days";
+
+    public const int DefaultSeasonDays = 14;
+
+    /// <summary>The first day of the first season, a Monday.</summary>
+    public static readonly DateTime FirstSeasonStart = new(2026, 1, 5, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The addresses to listen on; port 0 takes a free one.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    public int SeasonDays { get; init; } = DefaultSeasonDays;
+
+    public DateTime SeasonStart { get; init; } = FirstSeasonStart;
+
+    /// <summary>Where a club account's sign-in may be tried from one name or address before it waits.</summary>
+    public int SignInAttempts { get; init; } = 5;
+
+    public TimeSpan SignInWindow { get; init; } = TimeSpan.FromMinutes(5);
+}

@@ -1,0 +1,63 @@
+namespace Trundel.Server.Store;
+
+/// <summary>The tables, made when missing. Types and constraints are those both engines know.</summary>
+internal static class Schema
+{
+    private static readonly string[] statements =
+    [
+        """
+        CREATE TABLE IF NOT EXISTS accounts (
+            id TEXT PRIMARY KEY,
+            device_id TEXT UNIQUE,
+            device_secret_hash TEXT,
+            club_id TEXT UNIQUE,
+            display_name TEXT NOT NULL,
+            avatar_url TEXT NOT NULL,
+            device_model TEXT NOT NULL,
+            created_at BIGINT NOT NULL)
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS sessions (
+            token_hash TEXT PRIMARY KEY,
+            account_id TEXT NOT NULL,
+            expires_at BIGINT NOT NULL)
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS player_data (
+            account_id TEXT NOT NULL,
+            data_key TEXT NOT NULL,
+            data_value TEXT NOT NULL,
+            revision BIGINT NOT NULL,
+            PRIMARY KEY (account_id, data_key))
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS statistics (
+            account_id TEXT NOT NULL,
+            name TEXT NOT NULL,
+            version INTEGER NOT NULL,
+            stat_value BIGINT NOT NULL,
+            PRIMARY KEY (account_id, name, version))
+        """,
+        "CREATE INDEX IF NOT EXISTS statistics_board ON statistics (name, version, stat_value)",
+        """
+        CREATE TABLE IF NOT EXISTS clubs (
+            id TEXT PRIMARY KEY,
+            name TEXT NOT NULL,
+            name_key TEXT NOT NULL UNIQUE,
+            password_hash TEXT NOT NULL,
+            created_at BIGINT NOT NULL)
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS club_tokens (
+            token_hash TEXT PRIMARY KEY,
+            club_id TEXT NOT NULL,
+            created_at BIGINT NOT NULL)
+        """,
+    ];
+
+    public static void Create(Database database) => database.Write((connection, transaction) =>
+    {
+        foreach (var statement in statements) Sql.Execute(connection, transaction, statement);
+        return 0;
+    });
+}

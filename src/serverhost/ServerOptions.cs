@@ -1,0 +1,39 @@
+using System.Globalization;
+using Trundel.Server;
+
+namespace Trundel.ServerHost;
+
+/// <summary>
+/// The server program's options: --database FILE, --urls ADDRESSES, --season-days N, each also
+/// from the environment as TRUNDEL_ and its name in capitals. A bad one gives one line.
+/// </summary>
+internal static class ServerOptions
+{
+    public const string DefaultDatabase = "trundel-server.db";
+    public const string DefaultUrls = "http://127.0.0.1:5080";
+
+    private static readonly string[] names = [ServerSettings.DatabaseSetting, ServerSettings.AddressSetting, ServerSettings.SeasonDaysSetting];
+
+    public static (ServerSettings? Settings, string? Error) Read(string[] args)
+    {
+        var values = names.Where(name => Environment.GetEnvironmentVariable(Variable(name)) is not null)
+            .ToDictionary(name => name, name => Environment.GetEnvironmentVariable(Variable(name))!);
+        for (var i = 0; i < args.Length; i++)
+        {
+            var name = args[i].StartsWith("--", StringComparison.Ordinal) ? args[i][2..] : "";
+            if (!names.Contains(name)) return (null, $"'{args[i]}' is no option; it accepts {string.Join(", ", names.Select(n => "--" + n))}");
+            if (i + 1 >= args.Length) return (null, $"{args[i]} needs a value");
+            values[name] = args[++i];
+        }
+        var days = values.GetValueOrDefault(ServerSettings.SeasonDaysSetting, ServerSettings.DefaultSeasonDays.ToString(CultureInfo.InvariantCulture));
+        if (!int.TryParse(days, NumberStyles.None, CultureInfo.InvariantCulture, out var seasonDays) || seasonDays is < 1 or > 366)
+            return (null, $"--season-days '{days}' is not a number of days; it accepts 1 to 366");
+        return (new ServerSettings(values.GetValueOrDefault(ServerSettings.DatabaseSetting, DefaultDatabase))
+        {
+            Urls = values.GetValueOrDefault(ServerSettings.AddressSetting, DefaultUrls),
+            SeasonDays = seasonDays,
+        }, null);
+    }
+
+    private static string Variable(string name) => "TRUNDEL_" + name.Replace('-', '_').ToUpperInvariant();
+}
