@@ -1,6 +1,8 @@
 using System.Numerics;
 using Trundel.Content;
+using Trundel.Game.Core.Lives;
 using Trundel.Game.Core.Names;
+using Trundel.Game.Core.Save;
 using Trundel.Platform.Core;
 using Trundel.Platform.Hosting;
 
@@ -37,6 +39,17 @@ public sealed class TestGame : IDisposable
     public GameDriver Driver { get; }
 
     public string DataFolder { get; }
+
+    /// <summary>The player's record of this game.</summary>
+    public PlayerRecord Record => Engine.Services.Get<PlayerRecord>();
+
+    public PlayerStore Store => Engine.Services.Get<PlayerStore>();
+
+    public PlayerSession Session => Engine.Services.Get<PlayerSession>();
+
+    public ConnectionState Connection => Engine.Services.Get<ConnectionState>();
+
+    public PlayerLives Lives => Engine.Services.Get<PlayerLives>();
 
     /// <summary>The game's service of a type; fails when it has none.</summary>
     public T Service<T>() where T : class => Engine.Services.Get<T>();

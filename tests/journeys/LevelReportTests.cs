@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Text.Json;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
@@ -18,7 +19,7 @@ public sealed class LevelReportTests
     public void A_level_won_with_two_stars_is_reported_with_its_parameters_and_Home_follows_the_ad()
     {
         using var game = TestGame.AtHome().Wait(1f);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         (saver.CurrentStage, saver.PassedLevelsStars, saver.PassedLevelsSkillLevel) = (0, [[0, 3, 3]], [[0, 0, 0]]);
         var carrier = DebugLevels.Carry(new("Two penalties", 1, 2), levelNumber: 3);
         carrier.Requirements = [20, 100, 1000];

@@ -16,13 +16,15 @@ public static class SaveBench
     public static IEnumerable<(string Name, double Value, string Unit)> Measure(Engine engine)
     {
         engine.Enter();
-        var state = DataSaver.Instance ?? new SceneObject("DataSaver").AddComponent<DataSaver>();
+        var store = engine.Services.Get<PlayerStore>();
+        if (!store.IsStarted) new SceneObject(PlayerStateHolder.ObjectName).AddComponent<PlayerStateHolder>();
+        var state = store.Record;
         state.PassedLevelsStars = [.. Enumerable.Range(0, Stages).Select(_ => new List<int>([0, .. Enumerable.Repeat(3, LevelsPerStage)]))];
         state.PassedLevelsSkillLevel = [.. Enumerable.Range(0, Stages).Select(_ => Enumerable.Repeat(2, LevelsPerStage).ToList())];
         for (var id = 1; id <= 10; id++) state.PlayerCustomization.AddOutfitOwned(id);
-        state.SaveData();
+        store.SaveData();
         var clock = Stopwatch.StartNew();
-        for (var i = 0; i < Saves; i++) state.SaveData();
+        for (var i = 0; i < Saves; i++) store.SaveData();
         var save = clock.Elapsed.TotalMilliseconds / Saves;
         var bytes = File.ReadAllBytes(SaveFile.FilePath);
         clock.Restart();

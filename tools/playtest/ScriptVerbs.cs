@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Save;
+using Trundel.Platform.Core;
 using System.Globalization;
 using System.Numerics;
 using System.Text.RegularExpressions;
@@ -96,7 +98,7 @@ internal static class ScriptVerbs
 
     private static void Wallet(float coins, float diamonds)
     {
-        if (Trundel.Game.Core.Save.DataSaver.Instance is not { } saver) throw new ScriptFailure("no player state to give money to");
+        var saver = Engine.Current.Services.Get<PlayerRecord>();
         (saver.Coins, saver.Diamonds) = (coins, diamonds);
         Trundel.Platform.Core.Engine.Current.Services.Find<Trundel.Game.Shell.TopBar.TopBarControl>()?.UpdateTopBar(false);
     }

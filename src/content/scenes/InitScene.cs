@@ -19,8 +19,7 @@ public sealed class InitScene : SceneDefinition
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         camera.AddComponent<Camera>().Background = Color.Hex("#0E2250");
         AudioSwitches.AddTo(camera);
-        var state = new SceneObject("DataSaver");
-        state.AddComponent<DataSaver>().MissionReqs = Game.Career.Tables.CareerTables.Loaded().MissionRequirements();
+        new SceneObject(PlayerStateHolder.ObjectName).AddComponent<PlayerStateHolder>();
         LevelLoaderObject.Build();
         // Only the developer's ads panel asks for a banner; the game's own screens never do.
         new SceneObject(nameof(AdsManager)).AddComponent<AdsManager>().BannersEnabled = true;

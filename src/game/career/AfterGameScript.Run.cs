@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using System.Collections;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Save;
@@ -141,7 +142,7 @@ public sealed partial class AfterGameScript
         var n = Cost;
         for (var i = 0; i < n; i++)
         {
-            DataSaver.Instance?.AddLives(-1);
+            Lives.AddLives(-1);
             PlayOn(i, HeartSound);
             Send(ResultFlight.Heart, i, () =>
             {
@@ -210,5 +211,5 @@ public sealed partial class AfterGameScript
     };
 
     /// <summary>A retry needs twice what is left of the level's cost in lives; without them the retry is not offered.</summary>
-    private bool CanRetry() => DataSaver.Instance is not { } saver || saver.Hearts >= 2 * Cost;
+    private bool CanRetry() => Record.Hearts >= 2 * Cost;
 }

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using System.Collections;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Save;
@@ -23,6 +24,10 @@ namespace Trundel.Game.Career;
 /// </summary>
 public sealed partial class AfterGameScript : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+    private PlayerLives Lives => Services.Get<PlayerLives>();
+
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
@@ -161,10 +166,9 @@ public sealed partial class AfterGameScript : Component
 
     private bool AlreadyThreeStars()
     {
-        if (DataSaver.Instance is not { } saver) return false;
-        var stage = saver.CurrentStage;
-        if (stage < 0 || stage >= saver.PassedLevelsStars.Count) return false;
-        var stars = saver.PassedLevelsStars[stage];
+        var stage = Record.CurrentStage;
+        if (stage < 0 || stage >= Record.PassedLevelsStars.Count) return false;
+        var stars = Record.PassedLevelsStars[stage];
         var level = Run.LevelInt;
         return level >= 0 && level < stars.Count && stars[level] >= 3;
     }
@@ -213,9 +217,9 @@ public sealed partial class AfterGameScript : Component
     {
         if (credited) return;
         credited = true;
-        if (Prize <= 0 || DataSaver.Instance is not { } saver) return;
-        saver.Coins += doubled ? 2 * Prize : Prize;
-        saver.SaveData();
+        if (Prize <= 0) return;
+        Record.Coins += doubled ? 2 * Prize : Prize;
+        Store.SaveData();
         TopBar?.UpdateTopBar(true);
     }
 

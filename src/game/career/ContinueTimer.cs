@@ -16,6 +16,9 @@ namespace Trundel.Game.Career;
 /// </summary>
 public sealed class ContinueTimer : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
@@ -109,8 +112,8 @@ public sealed class ContinueTimer : Component
     /// <summary>The buy button: more shots or seconds for diamonds, or the diamond shop when they are short.</summary>
     public void OhTheyClickedYes()
     {
-        if (answered || DataSaver.Instance is not { } saver) return;
-        if (saver.Diamonds < DiamondCost)
+        if (answered) return;
+        if (Record.Diamonds < DiamondCost)
         {
             if (TopBarDiamondButton is null) return;
             TopBarDiamondButton.Click();
@@ -121,15 +124,15 @@ public sealed class ContinueTimer : Component
         if (Run.LevelGameMode == GameMode.Challenge && ChallengeRetry is { } retry)
         {
             // A retry of the shot does not raise the price of the next one.
-            saver.Diamonds -= DiamondCost;
-            saver.SaveData();
+            Record.Diamonds -= DiamondCost;
+            Store.SaveData();
             Hide();
             retry();
             return;
         }
         Run.CurrShoots += Run.Timer ? Offer.ExtraSeconds : Offer.ExtraShots;
-        saver.Diamonds -= DiamondCost;
-        saver.SaveData();
+        Record.Diamonds -= DiamondCost;
+        Store.SaveData();
         Run.GameDone = false;
         Services.Find<Shoot>()?.ResumeTurn();
         SetLeft(1f);
@@ -153,7 +156,7 @@ public sealed class ContinueTimer : Component
     private void RefreshBuyButton()
     {
         if (BuyButton is null) return;
-        var diamonds = DataSaver.Instance?.Diamonds ?? 0f;
+        var diamonds = Record.Diamonds;
         BuyButton.Interactable = TopBarDiamondButton is not null || diamonds >= DiamondCost;
     }
 

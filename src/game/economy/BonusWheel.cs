@@ -20,6 +20,9 @@ namespace Trundel.Game.Economy;
 /// </summary>
 public sealed partial class BonusWheel : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
@@ -268,10 +271,10 @@ public sealed partial class BonusWheel : Component
     /// <summary>The prize into the wallet and saved at once, so that leaving or quitting while it flies loses nothing.</summary>
     private void Credit(int diamonds)
     {
-        if (credited || diamonds <= 0 || DataSaver.Instance is not { } saver) return;
+        if (credited || diamonds <= 0) return;
         credited = true;
-        saver.Diamonds += diamonds;
-        saver.SaveData();
+        Record.Diamonds += diamonds;
+        Store.SaveData();
         TopBar?.UpdateTopBar(true);
     }
 

@@ -10,7 +10,7 @@ public sealed class DiamondPrice : Component
 {
     protected override void OnCreate()
     {
-        if (GetComponent<Label>() is { } label && DataSaver.Instance is { } saver)
-            label.Text = VideoAds.ProgressDiamonds(saver).ToString(CultureInfo.InvariantCulture);
+        if (GetComponent<Label>() is { } label)
+            label.Text = VideoAds.ProgressDiamonds(Services.Get<PlayerRecord>(), Services.Get<PlayerSession>()).ToString(CultureInfo.InvariantCulture);
     }
 }

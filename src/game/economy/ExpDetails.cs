@@ -138,9 +138,6 @@ public sealed class ExpDetails
         }
     }
 
-    /// <summary>Applies a saved total of the player's own; a total below 0 is rebuilt from the player's statistics as they stand.</summary>
-    public void SetPlayerExp(SerializableExpDetails xp) => SetPlayerExp(xp, DataSaver.Instance?.PlayerStats ?? new PlayerStats());
-
     /// <summary>Applies a saved total, leaving the season and the pending level-ups as they are.</summary>
     public void SetPlayerExp(SerializableExpDetails xp, PlayerStats statistics)
     {

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using System.Collections;
 using Trundel.Game.Core.Clock;
 using Trundel.Game.Core.Save;
@@ -29,6 +30,11 @@ public sealed class HomeWheel : Component, IModeScreen
     public const float SettleRate = 4f;
     public const float CelebrationSeconds = 1.6f;
     public const int WholeShares = 100;
+
+    private PlayerLives Lives => Services.Get<PlayerLives>();
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
 
     /// <summary>The disc; its angle turns it anticlockwise, as the pointer reads it.</summary>
     public UiRect? Disc { get; set; }
@@ -68,16 +74,16 @@ public sealed class HomeWheel : Component, IModeScreen
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
     /// <summary>A free spin is due a whole day or more after the last one on the trusted clock (a new player's is the minimum date).</summary>
-    public static bool IsDue(DataSaver saver) => (GlobalDateTime.GetOnlineDateTime() - LastSpin(saver)).TotalDays >= 1;
+    public static bool IsDue(PlayerRecord saver) => (GlobalDateTime.GetOnlineDateTime() - LastSpin(saver)).TotalDays >= 1;
 
     /// <summary>
     /// The last free spin. One stamped ahead of the trusted now (by a clock that once ran ahead)
     /// is moved back to now for good, so the wheel is never held for more than a day.
     /// </summary>
-    public static DateTime LastSpin(DataSaver saver)
+    public static DateTime LastSpin(PlayerRecord saver)
     {
-        var last = GlobalDateTime.NotAfterNow(saver.GetLastWheel());
-        saver.SetLastWheel(last);
+        var last = GlobalDateTime.NotAfterNow(saver.LastWheelSpin);
+        saver.LastWheelSpin = last;
         return last;
     }
 
@@ -105,7 +111,7 @@ public sealed class HomeWheel : Component, IModeScreen
     /// <summary>The free spin; nothing unless one is due and none runs.</summary>
     public void SpinIt()
     {
-        if (IsSpinning || DataSaver.Instance is not { } saver || !IsDue(saver)) return;
+        if (IsSpinning || !IsDue(Record)) return;
         IsSpinning = true;
         SetButtons(false);
         if (Audio is { } audio && StartSound is { } start) audio.PlayOneShot(start);
@@ -121,7 +127,7 @@ public sealed class HomeWheel : Component, IModeScreen
     protected override void OnEnable()
     {
         TopBar?.ClassicModeTopBar();
-        ShowFreePanel(DataSaver.Instance is { } saver && IsDue(saver));
+        ShowFreePanel(IsDue(Record));
         foreach (var obj in HiddenWhileOpen) obj.SetActive(false);
         SetAngle(Angle);
     }
@@ -174,21 +180,21 @@ public sealed class HomeWheel : Component, IModeScreen
 
     private void Pay(WheelPrize prize)
     {
-        if (DataSaver.Instance is not { } saver) return;
+        var saver = Record;
         switch (prize.Kind)
         {
             case WheelPrizeKind.Coins:
                 saver.Coins += prize.Amount;
                 break;
             case WheelPrizeKind.Lives:
-                saver.AddLives(prize.Amount);
+                Lives.AddLives(prize.Amount);
                 break;
             case WheelPrizeKind.Diamonds:
                 saver.Diamonds += prize.Amount;
                 break;
         }
-        saver.SetLastWheel(GlobalDateTime.GetOnlineDateTime());
-        saver.SaveData();
+        saver.LastWheelSpin = GlobalDateTime.GetOnlineDateTime();
+        Store.SaveData();
         ShowPrize?.Invoke(prize);
         TopBar?.UpdateTopBar(true);
     }

@@ -1,5 +1,4 @@
 using Trundel.Game.Core;
-using Trundel.Game.Core.Save;
 
 namespace Trundel.Game.Economy;
 
@@ -12,5 +11,4 @@ public sealed class SerializableExpDetails
 
     public SerializableExpDetails(ExpDetails details) => ExpPlayer = details.GetTotalExpPlayer();
 
-    public void UpdateToDataSaver() => DataSaver.Instance?.SetExpDetails(this);
 }

@@ -1,5 +1,4 @@
 using Trundel.Game.Core;
-using Trundel.Game.Core.Save;
 
 namespace Trundel.Game.Economy;
 
@@ -27,5 +26,4 @@ public sealed class SerializablePlayerStats
         RecordPoints = stats.GetRecordPoints();
     }
 
-    public void UpdateToDataSaver() => DataSaver.Instance?.SetPlayerStats(this);
 }

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Collect;
 using Trundel.Game.Gameplay;
@@ -24,6 +25,10 @@ public sealed class ShopScript : Component, IModeScreen
 
     /// <summary>How long presses are ignored after a purchase: a double click buys once.</summary>
     public const float PurchaseLockSeconds = 1.2f;
+
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+    private PlayerLives Lives => Services.Get<PlayerLives>();
 
     private double lockedUntil = double.NegativeInfinity;
     private Shoot? lockedShot;
@@ -126,7 +131,7 @@ public sealed class ShopScript : Component, IModeScreen
             Log.Error(PackError);
             return false;
         }
-        if (DataSaver.Instance is not { } saver) return false;
+        var saver = Record;
         if (pack.Kind == ShopOfferKind.Lives && saver.Hearts >= saver.MaxHearts)
         {
             FullLivesWindow?.SetActive(true);
@@ -142,7 +147,7 @@ public sealed class ShopScript : Component, IModeScreen
         switch (pack.Kind)
         {
             case ShopOfferKind.Lives:
-                saver.AddLives((int)(saver.MaxHearts - saver.Hearts));
+                Lives.AddLives((int)(saver.MaxHearts - saver.Hearts));
                 break;
             case ShopOfferKind.Coins:
                 saver.Coins += pack.Amount;
@@ -152,7 +157,7 @@ public sealed class ShopScript : Component, IModeScreen
                 break;
         }
         if (pack.Product is { } product) Report(saver, product);
-        saver.SaveData();
+        Store.SaveData();
         ShowPurchase(pack, origin);
         TopBar?.UpdateTopBar(true);
         return true;
@@ -172,11 +177,11 @@ public sealed class ShopScript : Component, IModeScreen
         Bursts.Diamonds?.PlayBetween(true, Counters.GetValueOrDefault(BurstInstance.Diamonds), origin, false);
     }
 
-    private void Report(DataSaver saver, string product)
+    private void Report(PlayerRecord saver, string product)
     {
         PurchaseReport.Scene = Owner.Scene?.Name ?? PurchaseReport.Scene;
         PurchaseReport.CurrentLevel = saver.GetMaxLevel();
         PurchaseReport.Product = product;
-        PurchaseReport.Send(saver.PlayerCustomization?.GetName() ?? "");
+        PurchaseReport.Send(saver.PlayerCustomization.GetName());
     }
 }

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.Ads;
 using Trundel.Game.Shell.Analytics;
@@ -23,6 +24,12 @@ public sealed class VideoAds : Component
     private const int NoRequest = 0;
 
     private static readonly RunEvent<Action> rewardedWatched = new();
+
+    private PlayerLives Lives => Services.Get<PlayerLives>();
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
 
     private int requests;
     private int awaited = NoRequest;
@@ -73,9 +80,9 @@ public sealed class VideoAds : Component
     private static VideoGrants Grants => EconomyTables.VideoGrants.Rows[0];
 
     /// <summary>The diamonds a progress video pays: a fixed amount past the first stage, else so many a completed level past the first few, else the first amount.</summary>
-    public static int ProgressDiamonds(DataSaver saver) =>
-        saver.CurrentStage != 0 ? Grants.LaterStageDiamonds
-        : saver.CompletedLevels > Grants.LevelsBeforeDiamondsGrow ? Grants.DiamondsPerLevel * saver.CompletedLevels
+    public static int ProgressDiamonds(PlayerRecord record, PlayerSession session) =>
+        record.CurrentStage != 0 ? Grants.LaterStageDiamonds
+        : session.CompletedLevels > Grants.LevelsBeforeDiamondsGrow ? Grants.DiamondsPerLevel * session.CompletedLevels
         : Grants.FirstStageDiamonds;
 
     /// <summary>
@@ -115,30 +122,30 @@ public sealed class VideoAds : Component
         else NotWatched();
     }
 
+    /// <summary>The diamonds one progress video pays the player now.</summary>
+    public int ProgressDiamonds() => ProgressDiamonds(Record, Session);
+
     private void Granted(VideoReason reason)
     {
-        if (DataSaver.Instance is { } saver)
-        {
-            Grant(saver, reason);
-            AnalyticsEvents.VideoWatched(reason, saver.CompletedLevels, Engine.Current.Scenes.ActiveScene?.Name ?? "", saver.PurchasesDone);
-            TopBar?.UpdateTopBar(true);
-            saver.SaveData();
-        }
+        Grant(Record, reason);
+        AnalyticsEvents.VideoWatched(reason, Session.CompletedLevels, Engine.Current.Scenes.ActiveScene?.Name ?? "", Record.PurchasesDone);
+        TopBar?.UpdateTopBar(true);
+        Store.SaveData();
         SetCovers(false);
         RaiseRewardedWatched();
     }
 
-    private void Grant(DataSaver saver, VideoReason reason)
+    private void Grant(PlayerRecord saver, VideoReason reason)
     {
         switch (reason)
         {
             case VideoReason.Lives:
-                saver.AddLives(Grants.Lives);
+                Lives.AddLives(Grants.Lives);
                 ShowGrant?.Invoke(reason, Grants.Lives);
                 Close(LivesPopUp);
                 break;
             case VideoReason.ProgressDiamonds:
-                var diamonds = ProgressDiamonds(saver);
+                var diamonds = ProgressDiamonds(saver, Session);
                 saver.Diamonds += diamonds;
                 ShowGrant?.Invoke(reason, diamonds);
                 Close(DiamondsPopUp);

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Save;
 
@@ -23,13 +24,13 @@ internal static class ShotCounters
 
     public static void CountShot()
     {
-        if (DataSaver.Instance is { } player) player.TotalShoots += 1;
+        Engine.Current.Services.Get<PlayerRecord>().TotalShoots += 1;
     }
 
     /// <summary>Pays for arming a fireball or refunds disarming it; false when neither may happen.</summary>
     public static bool TrySpendSuperShot(bool armed)
     {
-        if (DataSaver.Instance is not { } player) return true;
+        var player = Engine.Current.Services.Get<PlayerRecord>();
         if (player.SuperShots <= 0) return false;
         player.SuperShots += armed ? 1 : -1;
         player.SuperShotsDone += armed ? -1 : 1;
@@ -39,7 +40,7 @@ internal static class ShotCounters
     /// <summary>A goal: its totals, and outside cup matches the streak, distance and mission records.</summary>
     public static void CountGoal(int streak, Area area, bool matchPlay, int distance)
     {
-        if (DataSaver.Instance is not { } player) return;
+        var player = Engine.Current.Services.Get<PlayerRecord>();
         player.TotalGoals += 1;
         if (matchPlay) return;
         player.BestGoalStreak = Math.Max(player.BestGoalStreak, streak);
@@ -58,23 +59,23 @@ internal static class ShotCounters
 
     public static void CountWideMiss()
     {
-        if (DataSaver.Instance is { } player) Mission(player, WideMission);
+        Mission(Engine.Current.Services.Get<PlayerRecord>(), WideMission);
     }
 
     public static void CountPostHit()
     {
-        if (DataSaver.Instance is { } player) player.PoleHits += 1;
+        Engine.Current.Services.Get<PlayerRecord>().PoleHits += 1;
     }
 
     /// <summary>Books the turn's value (0 to 3) into the ring of the last ten shots, dropping the oldest.</summary>
     public static void BookShot(int value)
     {
-        if (DataSaver.Instance is not { } player) return;
+        var player = Engine.Current.Services.Get<PlayerRecord>();
         player.LastGoalPoints.Add(value);
         player.LastGoalPoints.RemoveAt(0);
     }
 
-    private static void Mission(DataSaver player, params int[] counted)
+    private static void Mission(PlayerRecord player, params int[] counted)
     {
         if (counted.Contains(player.CurrMission)) player.CurrMissionCounter += 1;
     }

@@ -12,12 +12,12 @@ namespace Trundel.Game.Online;
 /// </summary>
 public sealed class CloudData
 {
-    private readonly DataSaver owner;
+    private readonly PlayerStore store;
     private bool subscribed;
 
-    public CloudData(DataSaver saver)
+    public CloudData(PlayerStore store)
     {
-        owner = saver;
+        this.store = store;
         TakeSnapshots();
     }
 
@@ -29,7 +29,7 @@ public sealed class CloudData
 
     public SerializableEnergyManager Energy { get; private set; } = null!;
 
-    public CustomizationData.SerializableCustomizationData Custom { get; private set; } = null!;
+    public CustomizationData Custom { get; private set; } = null!;
 
     public float Coins { get; private set; }
 
@@ -49,7 +49,8 @@ public sealed class CloudData
         CustomizationData.OnCustomChanged += MarkChanged;
         ExpDetails.OnExpModified += MarkChanged;
         PlayerStats.OnStatsModified += MarkChanged;
-        DataSaver.OnCoinsModified += MarkChanged;
+        store.Record.CoinsModified += MarkChanged;
+        store.Saved += CheckUpdateCloudData;
     }
 
     public void UnsubscribeFromDataEvents()
@@ -59,7 +60,8 @@ public sealed class CloudData
         CustomizationData.OnCustomChanged -= MarkChanged;
         ExpDetails.OnExpModified -= MarkChanged;
         PlayerStats.OnStatsModified -= MarkChanged;
-        DataSaver.OnCoinsModified -= MarkChanged;
+        store.Record.CoinsModified -= MarkChanged;
+        store.Saved -= CheckUpdateCloudData;
     }
 
     /// <summary>
@@ -68,7 +70,7 @@ public sealed class CloudData
     /// </summary>
     public void CheckUpdateCloudData()
     {
-        if (!IsChanged || owner.IsApplyingState) return;
+        if (!IsChanged || store.IsApplyingState) return;
         TakeSnapshots();
     }
 
@@ -76,11 +78,12 @@ public sealed class CloudData
 
     private void TakeSnapshots()
     {
+        var owner = store.Record;
         Stars = [.. owner.PassedLevelsStars.Select(stage => new List<int>(stage))];
         Exp = new SerializableExpDetails(owner.ExpDetails);
         Stats = new SerializablePlayerStats(owner.PlayerStats);
         Energy = new SerializableEnergyManager(owner.Energy);
-        Custom = new CustomizationData.SerializableCustomizationData(owner.PlayerCustomization);
+        Custom = owner.PlayerCustomization.Copy();
         Coins = owner.Coins;
         Diamonds = owner.Diamonds;
         SuperShots = owner.SuperShots;

@@ -15,23 +15,27 @@ namespace Trundel.Game.Online;
 /// </summary>
 public sealed class InitController : Component
 {
+    private ConnectionState Connection => Services.Get<ConnectionState>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     private bool leaving;
 
     private LevelLoader? Loader => Services.Find<LevelLoader>();
 
-    protected override void OnEnable() => DataSaver.OnPreviousLoginFound += OnPreviousLoginFound;
+    protected override void OnEnable() => Connection.PreviousLoginFound += OnPreviousLoginFound;
 
-    protected override void OnDisable() => DataSaver.OnPreviousLoginFound -= OnPreviousLoginFound;
+    protected override void OnDisable() => Connection.PreviousLoginFound -= OnPreviousLoginFound;
 
     private void OnPreviousLoginFound(int previousLogin)
     {
-        if (leaving || DataSaver.Instance is not { } saver) return;
+        if (leaving) return;
         _ = previousLogin;
-        saver.InternetAvailable = false;
+        Connection.InternetAvailable = false;
         leaving = true;
-        saver.NeedLevelUpdate = true;
-        saver.SaveData();
-        saver.SetDataLoaded();
+        Session.NeedLevelUpdate = true;
+        Store.SaveData();
+        Session.SetDataLoaded();
         var next = Preferences.GetInt(PreferenceKeys.Consent) == 0 && Engine.Current.Scenes.Exists(SceneNames.Consent) ? SceneNames.Consent : SceneNames.Home;
         if (!Engine.Current.Scenes.Exists(next)) Log.Info($"There is no scene '{next}' to go on to yet");
         else if (Loader is { } loader) loader.LoadMyLevel(next, false);

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Shell.Analytics;
 using Trundel.Game.Shell.TopBar;
@@ -49,7 +50,7 @@ public static class CupFlow
             (Session.AfterMatch, Session.RecordedNews) = (false, null);
         }
         else if (Record.Running && ChampionReward.IsPending(Record)) news = CupNews.Champion;
-        DataSaver.Instance?.SaveData();
+        Engine.Current.Services.Get<PlayerStore>().SaveData();
         return (Record.Running || news == CupNews.Eliminated, news);
     }
 
@@ -188,11 +189,11 @@ public static class CupFlow
     public static bool PayFee()
     {
         if (FeePaid) return true;
-        if (DataSaver.Instance is not { } saver || saver.Diamonds < EntryFee) return false;
+        if (Engine.Current.Services.Get<PlayerRecord>().Diamonds < EntryFee) return false;
         Preferences.SetInt(PreferenceKeys.CupFeePaid, 1);
         Preferences.Save();
-        saver.Diamonds -= EntryFee;
-        saver.SaveData();
+        Engine.Current.Services.Get<PlayerRecord>().Diamonds -= EntryFee;
+        Engine.Current.Services.Get<PlayerStore>().SaveData();
         TopBar?.UpdateTopBar(true);
         return true;
     }
@@ -201,10 +202,10 @@ public static class CupFlow
     public static bool Buy(int team)
     {
         if (Record.OwnedTeams.Contains(team)) return true;
-        if (!Session.Tables.Teams.IsKey(team) || DataSaver.Instance is not { } saver || saver.Coins < TeamPrice) return false;
-        saver.Coins -= TeamPrice;
+        if (!Session.Tables.Teams.IsKey(team) || Engine.Current.Services.Get<PlayerRecord>().Coins < TeamPrice) return false;
+        Engine.Current.Services.Get<PlayerRecord>().Coins -= TeamPrice;
         Record.OwnedTeams.Add(team);
-        saver.SaveData();
+        Engine.Current.Services.Get<PlayerStore>().SaveData();
         Session.SaveRecord();
         TopBar?.UpdateTopBar(true);
         SendTeam(TeamChoice.Bought, team);
@@ -229,15 +230,14 @@ public static class CupFlow
     {
         if (ChampionReward.NextPart(Record, Random) is not { } part) return null;
         var amount = ChampionReward.PendingAmount(Record);
-        if (DataSaver.Instance is { } saver)
         {
             switch (part)
             {
-                case ChampionReward.Coins: saver.Coins += amount; break;
-                case ChampionReward.Hearts: saver.AddLives(amount); break;
-                case ChampionReward.Fireballs: saver.SuperShots += amount; break;
+                case ChampionReward.Coins: Engine.Current.Services.Get<PlayerRecord>().Coins += amount; break;
+                case ChampionReward.Hearts: Engine.Current.Services.Get<PlayerLives>().AddLives(amount); break;
+                case ChampionReward.Fireballs: Engine.Current.Services.Get<PlayerRecord>().SuperShots += amount; break;
             }
-            saver.SaveData();
+            Engine.Current.Services.Get<PlayerStore>().SaveData();
             TopBar?.UpdateTopBar(true);
         }
         Record.PendingRewardPart += 1;

@@ -16,6 +16,9 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>Coins the developer key 9 adds each frame it is held.</summary>
     public const int DeveloperCoins = 1000;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
+
     /// <summary>A World Cup match has ended and the cup screen has not shown its result yet.</summary>
     public bool AfterMatch;
 
@@ -36,6 +39,6 @@ public sealed class GameManager : Singleton<GameManager>
         if (!Debug.IsOn) return;
         var input = Engine.Current.Input;
         if (input.IsHeld(Key.D)) Preferences.DeleteKey(PreferenceKeys.CupRecord);
-        if (input.IsHeld(Key.Nine) && DataSaver.Instance is { } saver) saver.Coins += DeveloperCoins;
+        if (input.IsHeld(Key.Nine) && Record is { } saver) saver.Coins += DeveloperCoins;
     }
 }

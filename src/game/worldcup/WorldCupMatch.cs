@@ -33,6 +33,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     /// <summary>The rival's points a match left from the pause window counts for, so that it is lost.</summary>
     public const int AbandonedRivalPoints = 300;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
     private int lastScore;
     private bool leaving;
 
@@ -186,7 +188,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
 
     private void StartPlayerTurn()
     {
-        var fireballs = DataSaver.Instance is { } saver && saver.SuperShots > 0;
+        var fireballs = Record.SuperShots > 0;
         FireballControl?.SetActive(fireballs);
         Dress?.Invoke(PlayerKit());
         TurnStarted?.Invoke(MatchSide.Player);
@@ -266,7 +268,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     public bool Retry()
     {
         if (Outcome is not (MatchOutcome.Lost or MatchOutcome.Drawn) || leaving) return leaving;
-        if (DataSaver.Instance is not { } saver || saver.Diamonds < RetryPrice) return false;
+        var saver = Record;
+        if (saver.Diamonds < RetryPrice) return false;
         leaving = true;
         saver.Diamonds -= RetryPrice;
         CupSession.DeleteResume();

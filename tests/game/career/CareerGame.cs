@@ -12,11 +12,11 @@ namespace Trundel.Tests.Game.Career;
 internal static class CareerGame
 {
     /// <summary>Starts the game and waits at Home; <paramref name="prepare"/> sets the player state before the map is opened.</summary>
-    public static TestGame AtHome(Action<DataSaver>? prepare = null, int seed = 1)
+    public static TestGame AtHome(Action<PlayerRecord>? prepare = null, int seed = 1)
     {
         var game = TestGame.AtHome(seed: seed);
         game.Wait(0.5f);
-        prepare?.Invoke(DataSaver.Instance!);
+        prepare?.Invoke(game.Engine.Services.Get<PlayerRecord>());
         return game;
     }
 

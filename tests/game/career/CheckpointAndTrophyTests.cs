@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Game.Career.Map;
 using Trundel.Game.Career.Stages;
 using Trundel.Game.Core.Save;
@@ -16,13 +17,12 @@ public sealed class CheckpointAndTrophyTests
             s.PassedLevelsStars = [CareerGame.Passed(3, 3, 2, 1)];
             s.Hearts = 2;
         });
-        var reset = new CheckpointReset { Map = new SceneObject("Map").AddComponent<LevelMap>() };
+        var reset = new CheckpointReset { Map = new SceneObject("Map").AddComponent<LevelMap>(), Store = game.Store, Session = game.Session };
         reset.Offer([3, 4, 5, 40, -1], 3);
         reset.Confirm();
-        var saver = DataSaver.Instance!;
-        Assert.Equal([3, 3, 3, 0, 0], saver.PassedLevelsStars[0]);
-        Assert.Equal(saver.MaxHearts, saver.Hearts);
-        Assert.Equal(2, saver.CompletedLevels);
+        Assert.Equal([3, 3, 3, 0, 0], game.Record.PassedLevelsStars[0]);
+        Assert.Equal(game.Record.MaxHearts, game.Record.Hearts);
+        Assert.Equal(2, game.Session.CompletedLevels);
     }
 
     [Theory]
@@ -32,6 +32,6 @@ public sealed class CheckpointAndTrophyTests
     public void The_trophy_shows_the_saved_pieces_and_a_missing_entry_counts_as_none(int[] trophies, int pieces, int shown)
     {
         using var game = CareerGame.AtHome(s => s.Trophies = [.. trophies]);
-        Assert.Equal(shown, TrophyPieces.Shown(DataSaver.Instance!, pieces));
+        Assert.Equal(shown, TrophyPieces.Shown(game.Record, pieces));
     }
 }

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
@@ -58,7 +59,7 @@ public sealed class ContinueOfferTests
         var buy = game.Engine.Ui.FindTappable("ContinueBuy")!.Value;
         var at = new Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2);
         game.Driver.TapAt(at).TapAt(at);
-        Assert.Equal(13f, DataSaver.Instance!.Diamonds);
+        Assert.Equal(13f, game.Record.Diamonds);
         Assert.Equal(before + added, game.Run.CurrShoots, 0.5f);
         Assert.False(game.Run.GameDone);
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
@@ -75,7 +76,7 @@ public sealed class ContinueOfferTests
         Assert.Equal("7", offer.CostText!.Text);
         var before = game.Run.CurrShoots;
         game.Tap("ContinueBuy").Wait(0.5f);
-        Assert.Equal(bought ? 0f : diamonds, DataSaver.Instance!.Diamonds);
+        Assert.Equal(bought ? 0f : diamonds, game.Record.Diamonds);
         Assert.Equal(before + (bought ? ContinueTimer.Offer.ExtraShots : 0), game.Run.CurrShoots, 0.5f);
         Assert.Equal(!bought, game.Run.GameDone);
         Assert.Equal(!bought, LevelEndGame.Shown(game, Trundel.Content.Scenes.Shop.ShopView.Name));
@@ -95,13 +96,13 @@ public sealed class ContinueOfferTests
     {
         using var game = PlayedOut(timed: false, diamonds: 20);
         Buy(game);
-        var kicks = DataSaver.Instance!.TotalShoots;
+        var kicks = game.Record.TotalShoots;
         for (var i = 0; i < ContinueTimer.Offer.ExtraShots; i++)
         {
             Assert.False(LevelEndGame.Shown(game, "ContinueOffer"), $"the offer before kick {i + 1}");
             LevelEndGame.Kick(game, LevelEndGame.Miss);
         }
-        Assert.Equal(kicks + ContinueTimer.Offer.ExtraShots, DataSaver.Instance.TotalShoots);
+        Assert.Equal(kicks + ContinueTimer.Offer.ExtraShots, game.Record.TotalShoots);
         game.Until(() => LevelEndGame.Shown(game, "ContinueOffer"), "the offer again");
     }
 
@@ -110,9 +111,9 @@ public sealed class ContinueOfferTests
     {
         using var game = PlayedOut(timed: true, diamonds: 20);
         Buy(game);
-        var kicks = DataSaver.Instance!.TotalShoots;
+        var kicks = game.Record.TotalShoots;
         LevelEndGame.Kick(game, LevelEndGame.Miss);
-        Assert.Equal(kicks + 1, DataSaver.Instance.TotalShoots);
+        Assert.Equal(kicks + 1, game.Record.TotalShoots);
         Assert.True(game.Run.CurrShoots > 0f);
     }
 
@@ -127,7 +128,7 @@ public sealed class ContinueOfferTests
         game.Wait(5f);
         Assert.True(LevelEndGame.Shown(game, "ResultWindow"));
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
-        Assert.Equal(6f, DataSaver.Instance!.Diamonds);
+        Assert.Equal(6f, game.Record.Diamonds);
         Assert.Equal(0f, game.Run.CurrShoots);
     }
 

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
@@ -20,7 +21,7 @@ public sealed class EntrySequenceTests
         Assert.False(CareerGame.Shown(game, "GiftReward"));
         game.Tap("MissionsClose").Until(() => CareerGame.Shown(game, "GiftReward"), "the gift", 5f).Wait(0.5f);
         Assert.Equal("10", game.Text("GiftAmount"));
-        Assert.Equal(10, DataSaver.Instance!.Diamonds);
+        Assert.Equal(10, game.Record.Diamonds);
         // With no store page to rate the game on, the rating request is passed over.
         game.Tap("GiftCollect").Until(() => CareerGame.Shown(game, "LevelDetails") && !CareerGame.Shown(game, "GiftReward"), "the next level", 5f).Wait(0.5f);
         Assert.Equal("LEVEL 4", game.Text("LevelDetailsNumber"));
@@ -29,7 +30,7 @@ public sealed class EntrySequenceTests
         // The gift's diamonds were saved with it.
         using var again = game.Restart();
         again.UntilScene(SceneNames.Home, 20f);
-        Assert.Equal(10, DataSaver.Instance!.Diamonds);
+        Assert.Equal(10, game.Record.Diamonds);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
@@ -29,12 +30,12 @@ internal static class LevelEndGame
 
     /// <summary>Starts at Home and enters a level of the player's first stage.</summary>
     /// <param name="fromStart">Starts from the start scene, so that the game's ads run as they would for a player.</param>
-    public static TestGame Enter(DebugLevels.Entry entry, int levelNumber, Action<DataSaver>? prepare = null, Action<LevelData>? carry = null,
+    public static TestGame Enter(DebugLevels.Entry entry, int levelNumber, Action<PlayerRecord>? prepare = null, Action<LevelData>? carry = null,
         bool fromStart = false, int seed = 1)
     {
         var game = fromStart ? TestGame.AtHome(seed: seed) : TestGame.Start(SceneNames.Home, seed);
         game.Frames(2);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         saver.CurrentStage = 0;
         // The levels before it are passed, so the level is the next one to play.
         saver.PassedLevelsStars = [[0, .. Enumerable.Repeat(3, Math.Max(0, levelNumber - 1))]];

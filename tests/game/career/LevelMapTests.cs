@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Content;
@@ -38,14 +39,14 @@ public sealed class LevelMapTests
         Assert.All(StarImages(game, 1), s => Assert.Same(Icons.Star, s));
         Assert.All(StarImages(game, 2), s => Assert.Same(Icons.StarEmpty, s));
 
-        DataSaver.Instance!.Hearts = 0;
+        game.Record.Hearts = 0;
         game.Tap("LevelPlay").Wait(1f);
         Assert.True(CareerGame.Shown(game, "NoLives"));
         Assert.Equal(SceneNames.Home, game.Driver.SceneName);
         game.Tap("NoLivesOk").Wait(0.5f);
         Assert.False(CareerGame.Shown(game, "NoLives"));
 
-        DataSaver.Instance!.Hearts = 1;
+        game.Record.Hearts = 1;
         game.Tap("LevelPlay").UntilScene(SceneNames.Level, 10f);
         Assert.Equal(2, game.Run.LevelInt);
     }

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Career.Tables;
@@ -25,7 +26,7 @@ public sealed class MissionTests
         CareerGame.OpenToDetails(game).Tap("LevelPlay").UntilScene(SceneNames.Level, 10f).Wait(1f);
         Assert.Equal($"0/{reward.Requirement}", game.Text("MissionCounter"));
         for (var i = 0; i < reward.Requirement; i++) CareerGame.ShootAt(game, topRightCorner);
-        Assert.Equal(reward.Requirement, DataSaver.Instance!.CurrMissionCounter);
+        Assert.Equal(reward.Requirement, game.Record.CurrMissionCounter);
         Assert.Equal($"{reward.Requirement}/{reward.Requirement}", game.Text("MissionCounter"));
         CareerGame.ShootAt(game, wideLeft);
         CareerGame.ShootAt(game, wideLeft);
@@ -33,17 +34,17 @@ public sealed class MissionTests
 
         // The window opens by itself, and its bar fills before the collect button answers.
         game.Until(() => CareerGame.Shown(game, "Missions"), "the missions window", 10f).Wait(2.5f);
-        var before = DataSaver.Instance!.Coins;
+        var before = game.Record.Coins;
         game.Tap("MissionCollect").Wait(0.1f);
-        Assert.Equal(before + reward.Reward, DataSaver.Instance!.Coins);
-        Assert.Equal((CornerRightMission + 1, 0), (DataSaver.Instance!.CurrMission, DataSaver.Instance!.CurrMissionCounter));
+        Assert.Equal(before + reward.Reward, game.Record.Coins);
+        Assert.Equal((CornerRightMission + 1, 0), (game.Record.CurrMission, game.Record.CurrMissionCounter));
         game.Wait(2.5f);
         Assert.False(game.Engine.Scenes.FindObject("MissionCollect")?.GetComponent<Trundel.Platform.Ui.Button>()?.CanClick ?? false);
-        Assert.Equal(before + reward.Reward, DataSaver.Instance!.Coins);
+        Assert.Equal(before + reward.Reward, game.Record.Coins);
 
         using var again = game.Restart();
         again.UntilScene(SceneNames.Home, 20f);
-        Assert.Equal((before + reward.Reward, CornerRightMission + 1), (DataSaver.Instance!.Coins, DataSaver.Instance!.CurrMission));
+        Assert.Equal((before + reward.Reward, CornerRightMission + 1), (game.Record.Coins, game.Record.CurrMission));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Lives;
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Career;
@@ -24,7 +26,7 @@ public sealed class ResultScreenTests
     {
         using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial,
             carry: d => d.Requirements = [20, 100, 1000]);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         Assert.Equal(2, game.Run.Level!.TrophyInt);
         game.Tap("ContinueNo");
@@ -35,9 +37,9 @@ public sealed class ResultScreenTests
         Assert.Equal([false, true, true, true], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
         LevelEndGame.DoubleClick(game, "ResultCollect");
         game.UntilScene(SceneNames.Home);
-        Assert.Equal(150f, saver.Coins);
-        Assert.Equal([0, 3, 3, 2], saver.PassedLevelsStars[0]);
-        Assert.Equal(10f, saver.Hearts);
+        Assert.Equal(150f, game.Record.Coins);
+        Assert.Equal([0, 3, 3, 2], game.Record.PassedLevelsStars[0]);
+        Assert.Equal(10f, game.Record.Hearts);
     }
 
     [Fact]
@@ -53,7 +55,7 @@ public sealed class ResultScreenTests
         Assert.Equal([false, false, true, true], new[] { "ResultHome", "ResultRetry", "ResultCollect", "ResultDouble" }.Select(b => LevelEndGame.Shown(game, b)));
         Assert.False(LevelEndGame.Shown(game, "ResultWheel"));
         game.Tap("ResultCollect").UntilScene(SceneNames.Home);
-        Assert.Equal([0, 3, 3, 3], DataSaver.Instance!.PassedLevelsStars[0]);
+        Assert.Equal([0, 3, 3, 3], game.Record.PassedLevelsStars[0]);
     }
 
     /// <summary>Two stars of a level whose chests hold 30 and 20 coins, played from the start scene with its ads.</summary>
@@ -80,8 +82,8 @@ public sealed class ResultScreenTests
         LevelEndGame.DoubleClick(game, "ResultDouble");
         Assert.True(LevelEndGame.Shown(game, Trundel.Content.Scenes.Shell.HouseAdView.CardName));
         WatchVideo(game);
-        Assert.Equal(100f, DataSaver.Instance!.Coins);
-        Assert.Equal([0, 3, 3, 2], DataSaver.Instance.PassedLevelsStars[0]);
+        Assert.Equal(100f, game.Record.Coins);
+        Assert.Equal([0, 3, 3, 2], game.Record.PassedLevelsStars[0]);
         var shown = new List<string>();
         for (var i = 0; i < 10 && shown.LastOrDefault() != "100"; i++)
         {
@@ -95,7 +97,7 @@ public sealed class ResultScreenTests
         // The way Home passes an interstitial card, which a click closes.
         game.UntilShown(Trundel.Content.Scenes.Shell.HouseAdView.CatchName).Wait(0.5f).Tap(Trundel.Content.Scenes.Shell.HouseAdView.CatchName);
         game.UntilScene(SceneNames.Home);
-        Assert.Equal(100f, DataSaver.Instance!.Coins);
+        Assert.Equal(100f, game.Record.Coins);
     }
 
     [Fact]
@@ -105,9 +107,9 @@ public sealed class ResultScreenTests
         using var __ = game;
         game.Host.Settings.Set(Trundel.Platform.Ads.HouseAds.ModeSetting, "fail-open");
         game.Tap("ResultDouble").Wait(1f);
-        Assert.Equal(0f, DataSaver.Instance!.Coins);
+        Assert.Equal(0f, game.Record.Coins);
         game.Tap("ResultCollect").Wait(0.2f);
-        Assert.Equal(50f, DataSaver.Instance!.Coins);
+        Assert.Equal(50f, game.Record.Coins);
     }
 
     [Theory]
@@ -120,8 +122,8 @@ public sealed class ResultScreenTests
         if (doubled) WatchVideo(game);
         else game.Tap("ResultCollect");
         using var again = game.Restart(SceneNames.Home).Frames(2);
-        Assert.Equal(coins, DataSaver.Instance!.Coins);
-        Assert.Equal([0, 3, 3, 2], DataSaver.Instance.PassedLevelsStars[0]);
+        Assert.Equal(coins, game.Record.Coins);
+        Assert.Equal([0, 3, 3, 2], game.Record.PassedLevelsStars[0]);
     }
 
     [Fact]
@@ -136,8 +138,8 @@ public sealed class ResultScreenTests
         LevelEndGame.DoubleClick(game, "ResultRetry");
         game.Until(() => game.Run.Level is { } run && run != result.LvlManager, "the level again");
         game.Wait(1f);
-        Assert.Equal(150f, DataSaver.Instance!.Coins);
-        Assert.Equal(8f, DataSaver.Instance.Hearts);
+        Assert.Equal(150f, game.Record.Coins);
+        Assert.Equal(8f, game.Record.Hearts);
     }
 
     [Theory]
@@ -145,7 +147,7 @@ public sealed class ResultScreenTests
     [InlineData(2, true)]
     public void A_retry_is_offered_with_exactly_twice_the_cost_in_lives_and_not_one_short_and_collecting_still_goes_home(int lives, bool offered)
     {
-        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial, saver => saver.AddLives(lives - (int)saver.Hearts),
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial, saver => Engine.Current.Services.Get<PlayerLives>().AddLives(lives - (int)saver.Hearts),
             d => (d.Requirements, d.Cost) = ([20, 100, 1000], 1));
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         game.Tap("ContinueNo");
@@ -153,29 +155,28 @@ public sealed class ResultScreenTests
         game.Until(() => result.ButtonsShown, "the final buttons");
         Assert.Equal(offered, LevelEndGame.Shown(game, "ResultRetry"));
         game.Tap("ResultCollect").UntilScene(SceneNames.Home);
-        Assert.Equal(150f, DataSaver.Instance!.Coins);
+        Assert.Equal(150f, game.Record.Coins);
     }
 
     [Fact]
     public void A_level_without_a_star_takes_its_cost_in_lives_heart_by_heart_and_a_retry_takes_none_again()
     {
         using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: LevelEndGame.PastTheTutorial, carry: d => d.Cost = 3);
-        var saver = DataSaver.Instance!;
         LevelEndGame.Kick(game, LevelEndGame.Miss);
         game.Tap("ContinueNo");
         var result = Result(game);
         game.Wait(0.1f);
-        Assert.True(saver.Hearts is < 10f and > 7f, $"the first heart only, not {saver.Hearts}");
+        Assert.True(game.Record.Hearts is < 10f and > 7f, $"the first heart only, not {game.Record.Hearts}");
         game.Until(() => result.ButtonsShown, "the final buttons");
-        Assert.Equal(7f, saver.Hearts);
-        Assert.Equal(7, saver.Energy.GetEnergy());
+        Assert.Equal(7f, game.Record.Hearts);
+        Assert.Equal(7, game.Record.Energy.GetEnergy());
         Assert.Equal("0", result.LivesCostText!.Text);
         Assert.Equal("Level 3 failed", result.LevelCompletedText!.Text);
         Assert.Equal([true, true, false], new[] { "ResultHome", "ResultRetry", "ResultCollect" }.Select(b => LevelEndGame.Shown(game, b)));
         game.Tap("ResultRetry");
         game.Until(() => game.Run.Level is { TrophyInt: 0 } run && run != result.LvlManager, "the level again");
-        Assert.Equal(7f, saver.Hearts);
-        Assert.Equal(0f, saver.Coins);
-        Assert.Equal([0, 3, 3], saver.PassedLevelsStars[0]);
+        Assert.Equal(7f, game.Record.Hearts);
+        Assert.Equal(0f, game.Record.Coins);
+        Assert.Equal([0, 3, 3], game.Record.PassedLevelsStars[0]);
     }
 }

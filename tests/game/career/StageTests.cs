@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
@@ -12,7 +13,7 @@ public sealed class StageTests
     {
         using var game = CareerGame.AtHome(s => s.PassedLevelsStars = [CareerGame.Passed([.. Enumerable.Repeat(3, 108)])]);
         game.Tap("Classic").Wait(1.5f);
-        Assert.Equal(2, DataSaver.Instance!.PassedLevelsStars.Count);
+        Assert.Equal(2, game.Record.PassedLevelsStars.Count);
         Assert.True(game.Engine.Scenes.FindObject("MapNextStage")!.GetComponent<Trundel.Platform.Ui.Button>()!.CanClick);
         game.Tap("MapStages").Wait(1f);
         Assert.True(CareerGame.Shown(game, "Stage2"));
@@ -21,7 +22,7 @@ public sealed class StageTests
         Assert.Equal("324/324", game.Text("StageStars1"));
         game.Tap("Stage2").UntilScene(SceneNames.Home, 10f).Wait(0.5f);
         game.Until(() => CareerGame.Shown(game, "LevelDetails"), "the stage's first level", 10f).Wait(0.5f);
-        Assert.Equal(1, DataSaver.Instance!.CurrentStage);
+        Assert.Equal(1, game.Record.CurrentStage);
         Assert.Equal("LEVEL 1", game.Text("LevelDetailsNumber"));
     }
 

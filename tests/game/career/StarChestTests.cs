@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Career.Chests;
 using Trundel.Game.Career.Tables;
@@ -32,11 +33,11 @@ public sealed class StarChestTests
         var chest = game.Engine.Scenes.Find<StarChest>()!;
         game.Until(() => chest.IsOpen, "the chest to open", 15f);
         Assert.Equal($"{second.Stars}/{second.Stars}", game.Text("StarChestCount"));
-        Assert.Equal(before + 3, DataSaver.Instance!.SavedAllStars);
+        Assert.Equal(before + 3, game.Record.SavedAllStars);
         if (CareerGame.Shown(game, "LevelDetails")) game.Tap("LevelDetailsClose").Wait(0.5f);
-        var (coins, diamonds) = (DataSaver.Instance!.Coins, DataSaver.Instance!.Diamonds);
+        var (coins, diamonds) = (game.Record.Coins, game.Record.Diamonds);
         game.Tap("StarChest").Tap("StarChest").Wait(1.5f);
-        Assert.Equal((coins + prize.Coins, diamonds + prize.Diamonds), (DataSaver.Instance!.Coins, DataSaver.Instance!.Diamonds));
+        Assert.Equal((coins + prize.Coins, diamonds + prize.Diamonds), (game.Record.Coins, game.Record.Diamonds));
         Assert.Equal($"0/{tables.StarChests[2].Stars}", game.Text("StarChestCount"));
         Assert.False(chest.IsOpen);
     }

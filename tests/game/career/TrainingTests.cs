@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Career;
 using Trundel.Game.Core.Names;
@@ -14,7 +15,7 @@ public sealed class TrainingTests
     public void Training_after_a_level_was_chosen_plays_level_0_at_no_cost_and_leaves_stars_coins_and_lives_as_they_were()
     {
         using var game = CareerGame.AtHome(saver => saver.PassedLevelsStars = [[0, 3, 2]]);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         CareerGame.OpenToDetails(game);
         var chosen = game.Engine.Scenes.FindObject(LevelData.ObjectName)!.GetComponent<LevelData>()!;
         Assert.Equal(3, chosen.LevelInt);

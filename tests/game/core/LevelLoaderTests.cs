@@ -18,14 +18,14 @@ public sealed class LevelLoaderTests
         LevelLoader? made = null;
         TestScene.Register(game.Engine, "Start", () =>
         {
-            if (withPlayerState) new SceneObject("DataSaver").AddComponent<DataSaver>();
+            if (withPlayerState) new SceneObject(PlayerStateHolder.ObjectName).AddComponent<PlayerStateHolder>();
             made = BuildLoader();
         });
         TestScene.Register(game.Engine, "Home", () => new SceneObject("Home root"));
         TestScene.Register(game.Engine, "Level1", () => BuildLoader());
         game.Engine.Scenes.Load("Start");
         loader = made!;
-        if (withPlayerState) game.Frames(5).Until(() => DataSaver.Instance is not null, "the player state");
+        if (withPlayerState) game.Frames(5).Until(() => game.Store.IsStarted, "the player state");
         return game;
     }
 

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Clock;
@@ -25,18 +26,17 @@ public sealed class LivesTests
     public void Lives_come_back_one_per_full_period_on_the_trusted_clock(string when, int before, double seconds, int after, int next)
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.Instance!;
-        state.AddLives(before - 10);
+        game.Lives.AddLives(before - 10);
         var gains = Listen(out var spent);
         var file = Path.Combine(game.DataFolder, "guardado.plix");
         File.Delete(file);
 
         game.Host.AdvanceRealTime(seconds);
-        state.Energy.CheckForRecharges();
+        game.Record.Energy.CheckForRecharges();
 
-        Assert.Equal(after, state.Energy.GetEnergy());
-        Assert.Equal(after, (int)state.Hearts);
-        Assert.Equal(next, state.Energy.GetTimeToRecharge());
+        Assert.Equal(after, game.Record.Energy.GetEnergy());
+        Assert.Equal(after, (int)game.Record.Hearts);
+        Assert.Equal(next, game.Record.Energy.GetTimeToRecharge());
         Assert.Equal((after, next), gains[^1]);
         Assert.Equal(after != before, File.Exists(file));
         Assert.Empty(spent);
@@ -50,26 +50,24 @@ public sealed class LivesTests
     public void Lives_stay_between_none_and_999_and_the_counter_moves_with_them(int before, int added, int after)
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.Instance!;
-        state.AddLives(before - 10);
-        state.AddLives(added);
-        Assert.Equal((after, after), ((int)state.Hearts, state.Energy.GetEnergy()));
+        game.Lives.AddLives(before - 10);
+        game.Lives.AddLives(added);
+        Assert.Equal((after, after), ((int)game.Record.Hearts, game.Record.Energy.GetEnergy()));
     }
 
     [Fact]
     public void Setting_7_of_10_to_6_reports_the_spend_from_the_maximum_and_keeps_the_period()
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.Instance!;
-        state.AddLives(-3);
+        game.Lives.AddLives(-3);
         game.Host.AdvanceRealTime(300);
         var gains = Listen(out var spent);
 
-        state.AddLives(-1);
+        game.Lives.AddLives(-1);
 
         Assert.Equal(3, Assert.Single(spent).Energy);
-        Assert.Equal((6, 6f), (state.Energy.GetEnergy(), state.Hearts));
-        Assert.Equal(600, state.Energy.GetTimeToRecharge());
+        Assert.Equal((6, 6f), (game.Record.Energy.GetEnergy(), game.Record.Hearts));
+        Assert.Equal(600, game.Record.Energy.GetTimeToRecharge());
         Assert.Equal((6, 600), gains[^1]);
     }
 
@@ -77,16 +75,15 @@ public sealed class LivesTests
     public void Spending_from_above_the_maximum_starts_a_new_period()
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.Instance!;
-        state.AddLives(1);
-        Assert.Equal(11, state.Energy.GetEnergy());
+        game.Lives.AddLives(1);
+        Assert.Equal(11, game.Record.Energy.GetEnergy());
         game.Host.AdvanceRealTime(5000);
 
-        state.AddLives(-2);
-        state.Energy.CheckForRecharges();
+        game.Lives.AddLives(-2);
+        game.Record.Energy.CheckForRecharges();
 
-        Assert.Equal((9, 9f), (state.Energy.GetEnergy(), state.Hearts));
-        Assert.Equal(900, state.Energy.GetTimeToRecharge());
+        Assert.Equal((9, 9f), (game.Record.Energy.GetEnergy(), game.Record.Hearts));
+        Assert.Equal(900, game.Record.Energy.GetTimeToRecharge());
     }
 
     [Theory]
@@ -96,15 +93,14 @@ public sealed class LivesTests
     public void Applying_a_saved_counter_moves_the_lives_of_the_state_with_it_within_their_ranges(int lives, int most, int appliedLives, int appliedMost)
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.Instance!;
-        var copy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow), lives, most);
+        var copy = new PlayerRecord { Hearts = lives, MaxHearts = most, Energy = EnergyManager.Saved(new SerializableDateTime(DateTime.UtcNow), lives, most) };
 
-        copy.UpdateToDataSaver();
+        game.Store.Apply(copy);
 
-        Assert.Equal((appliedLives, appliedMost), ((int)state.Hearts, (int)state.MaxHearts));
-        Assert.Equal((appliedLives, appliedMost), (state.Energy.GetEnergy(), state.Energy.GetMaxEnergy()));
-        state.AddLives(-1);
-        Assert.Equal(Math.Max(appliedLives - 1, 0), state.Energy.GetEnergy());
+        Assert.Equal((appliedLives, appliedMost), ((int)game.Record.Hearts, (int)game.Record.MaxHearts));
+        Assert.Equal((appliedLives, appliedMost), (game.Record.Energy.GetEnergy(), game.Record.Energy.GetMaxEnergy()));
+        game.Lives.AddLives(-1);
+        Assert.Equal(Math.Max(appliedLives - 1, 0), game.Record.Energy.GetEnergy());
     }
 
     private static List<(int Energy, int Time)> Listen(out List<(int Energy, int Time)> spent)

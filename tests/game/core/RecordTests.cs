@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Look;
@@ -43,15 +44,15 @@ public sealed class RecordTests
     public void A_total_below_zero_is_rebuilt_from_the_statistics_loaded_with_it()
     {
         var saved = SaveFileTests.Sample();
-        saved.ExpDetails = new SerializableExpDetails(new ExpDetails { Level = 0 });
-        saved.PlayerStats = new SerializablePlayerStats(new PlayerStats()) { GamesPlayed = 3, GamesWon = 2 };
+        saved.ExpDetails = new ExpDetails { Level = 0 };
+        saved.PlayerStats = new PlayerStats(new SerializablePlayerStats(new PlayerStats()) { GamesPlayed = 3, GamesWon = 2 });
         var folder = Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, "guardado.plix"), Trundel.Game.Core.Save.SaveFileWriter.Write(saved));
 
         using var game = TestGame.Start(SceneNames.Init, dataFolder: folder);
 
-        var exp = DataSaver.Instance!.ExpDetails;
+        var exp = game.Record.ExpDetails;
         Assert.Equal((2, 3, 1), (exp.Level, exp.ExpPlayer, exp.LvlUpPlayer));
         var someoneElse = new ExpDetails(new SerializableExpDetails(-1), new PlayerStats());
         Assert.Equal((1, 0), (someoneElse.Level, someoneElse.ExpPlayer));
@@ -128,12 +129,14 @@ public sealed class RecordTests
     public void A_restored_look_mends_its_number_and_dance_but_keeps_its_name()
     {
         using var game = TestGame.Empty();
-        var look = new CustomizationData(new CustomizationData.SerializableCustomizationData { CharacterNumber = 0, CharacterName = "Z", CurrentDance = 14 });
+        var look = CustomizationData.Unchecked();
+        (look.CharacterNumber, look.CharacterName, look.CurrentDance) = (0, "Z", 14);
+        look.Repair();
         Assert.Equal((7, "Z", 11), (look.GetNumber(), look.GetName(), look.CurrentDance));
-        var mine = new CustomizationData.SerializableCustomizationData { OutfitsOwned = [1, 2] };
-        var theirs = new CustomizationData.SerializableCustomizationData { OutfitsOwned = [1, 2, 3] };
-        Assert.True(mine.IsEqual(theirs));
-        Assert.False(theirs.IsEqual(mine));
+        var mine = new CustomizationData { OutfitsOwned = [1, 2] };
+        var theirs = new CustomizationData { OutfitsOwned = [1, 2, 3] };
+        Assert.True(mine.IsCoveredBy(theirs));
+        Assert.False(theirs.IsCoveredBy(mine));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
+using Trundel.Game.Core.Names;
 using System.Formats.Nrbf;
 using Trundel.Content;
 using Trundel.Content.Widgets;
-using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Texts;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Clock;
@@ -28,8 +28,8 @@ public sealed class SaveFileTests
         Assert.Equal("Trundel.Game.Core.DataSaver+SaveClass", root.TypeName.FullName);
         Assert.Equal(10f, root.GetSingle("hearts"));
         var read = SaveFileReader.Read(golden);
-        Assert.Equal("PLAYER", read.CustomizationData!.CharacterName);
-        Assert.Equal(2024, read.Energy!.Date.Year);
+        Assert.Equal("PLAYER", read.PlayerCustomization.CharacterName);
+        Assert.Equal(2024, read.Energy.GetRechargeDate().Year);
     }
 
     [Fact]
@@ -40,8 +40,8 @@ public sealed class SaveFileTests
         var read = SaveFileReader.Read(SaveFileWriter.Write(saved));
         Assert.Equal(SaveFileWriter.Write(saved), SaveFileWriter.Write(read));
         Assert.Equal([[0, 3, 2], [0, 1]], read.PassedLevelsStars);
-        Assert.Equal("Pelé", read.CustomizationData!.CharacterName);
-        Assert.Equal(0.25f, read.CustomizationData.CurrentBeardColor.G);
+        Assert.Equal("Pelé", read.PlayerCustomization.CharacterName);
+        Assert.Equal(0.25f, read.PlayerCustomization.CurrentBeardColor.G);
         Assert.Equal(65535, read.TotalValue);
     }
 
@@ -59,8 +59,9 @@ public sealed class SaveFileTests
     public void A_file_from_another_writer_of_the_format_loads(string variant, SaveFixture file)
     {
         using var game = StartWith(file.Build());
-        var state = DataSaver.Instance!;
-        Assert.False(state.IsFreshInstall, variant);
+        var state = game.Engine.Services.Get<PlayerRecord>();
+        var store = game.Engine.Services.Get<PlayerStore>();
+        Assert.False(store.IsFreshInstall, variant);
         Assert.Equal([[0]], state.PassedLevelsStars);
         Assert.Equal(10, state.LastGoalPoints.Count);
         Assert.Equal(10, state.Energy.GetEnergy());
@@ -100,15 +101,16 @@ public sealed class SaveFileTests
     public void A_damaged_file_starts_fresh_and_is_kept_aside(string damage, byte[] bytes)
     {
         using var game = StartWith(bytes);
-        var state = DataSaver.Instance!;
-        Assert.True(state.IsFreshInstall, damage);
+        var state = game.Engine.Services.Get<PlayerRecord>();
+        var store = game.Engine.Services.Get<PlayerStore>();
+        Assert.True(store.IsFreshInstall, damage);
         Assert.Equal(SaveNotice.KeptAsideKey, game.Engine.Scenes.Find<SaveNoticeView>()!.ShownKey);
         Assert.Equal((0f, 10f, 5f, 0), (state.Coins, state.Hearts, state.SuperShots, (int)state.TotalValue));
         Assert.Equal([[0]], state.PassedLevelsStars);
         var aside = Assert.Single(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
         Assert.Equal(bytes, File.ReadAllBytes(aside));
 
-        game.Until(() => state.IsDataLoaded(), "the start scene to go on");
+        game.Until(() => game.Engine.Services.Get<PlayerSession>().IsDataLoaded(), "the start scene to go on");
         Assert.Equal(SaveFileWriter.Write(Fresh(state)), File.ReadAllBytes(Path.Combine(game.DataFolder, SaveName)));
     }
 
@@ -123,11 +125,11 @@ public sealed class SaveFileTests
         }
     }
 
-    public static TheoryData<string, Action<DataSaver.SaveClass>, bool> Lengths => new()
+    public static TheoryData<string, Action<PlayerRecord>, bool> Lengths => new()
     {
         // case, what the file holds, whether it reads: names up to 256 characters, lists up to 100,000 entries
-        { "a shirt name of 256 characters", s => s.CustomizationData!.CharacterName = new string('x', 256), true },
-        { "a shirt name of 257 characters", s => s.CustomizationData!.CharacterName = new string('x', 257), false },
+        { "a shirt name of 256 characters", s => s.PlayerCustomization.CharacterName = new string('x', 256), true },
+        { "a shirt name of 257 characters", s => s.PlayerCustomization.CharacterName = new string('x', 257), false },
         { "100,000 trophies", s => s.Trophies = [.. Enumerable.Range(0, 100_000)], true },
         { "100,001 trophies", s => s.Trophies = [.. Enumerable.Range(0, 100_001)], false },
         { "100,000 sound switches", s => s.AudioBools = new bool[100_000], true },
@@ -136,7 +138,7 @@ public sealed class SaveFileTests
 
     [Theory]
     [MemberData(nameof(Lengths))]
-    public void The_reader_takes_names_and_lists_up_to_their_limits_and_refuses_one_more(string length, Action<DataSaver.SaveClass> fill, bool reads)
+    public void The_reader_takes_names_and_lists_up_to_their_limits_and_refuses_one_more(string length, Action<PlayerRecord> fill, bool reads)
     {
         var saved = Sample();
         fill(saved);
@@ -154,11 +156,12 @@ public sealed class SaveFileTests
     {
         var saved = Sample();
         saved.Hearts = 3;
-        saved.Energy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow.AddHours(-2)), 3, 10);
+        saved.Energy = Lives(DateTime.UtcNow.AddHours(-2), 3, 10);
         var bytes = SaveFileWriter.Write(saved);
         using var game = StartWith(bytes);
-        var state = DataSaver.Instance!;
-        Assert.False(state.IsFreshInstall);
+        var state = game.Engine.Services.Get<PlayerRecord>();
+        var store = game.Engine.Services.Get<PlayerStore>();
+        Assert.False(store.IsFreshInstall);
         Assert.Equal((10f, 10), (state.Hearts, state.Energy.GetEnergy()));
         Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(game.DataFolder, SaveName)));
         Assert.Equal(2, state.GetMaxLevel());
@@ -179,10 +182,11 @@ public sealed class SaveFileTests
     {
         var saved = Sample();
         saved.Hearts = 3;
-        saved.Energy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow.AddHours(hours)), 3, 10);
+        saved.Energy = Lives(DateTime.UtcNow.AddHours(hours), 3, 10);
         using var game = StartWith(SaveFileWriter.Write(saved));
-        var state = DataSaver.Instance!;
-        Assert.False(state.IsFreshInstall, when);
+        var state = game.Engine.Services.Get<PlayerRecord>();
+        var store = game.Engine.Services.Get<PlayerStore>();
+        Assert.False(store.IsFreshInstall, when);
         Assert.Equal(3, state.Energy.GetEnergy());
         Assert.InRange(state.Energy.GetTimeToRecharge(), toNext - 2, toNext + 1);
         Assert.Equal(keptAside, Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix).Length == 1);
@@ -192,7 +196,7 @@ public sealed class SaveFileTests
         Assert.Equal((4, 4f), (state.Energy.GetEnergy(), state.Hearts));
     }
 
-    public static TheoryData<string, Action<DataSaver.SaveClass>, (float Coins, float Diamonds, float Lives, float Most, float Fireballs), (int Lives, int Most)> ImpossibleNumbers => new()
+    public static TheoryData<string, Action<PlayerRecord>, (float Coins, float Diamonds, float Lives, float Most, float Fireballs), (int Lives, int Most)> ImpossibleNumbers => new()
     {
         { "lives that are not a number", s => s.Hearts = float.NaN, (1234.5f, 56, 10, 10, 3), (7, 10) },
         { "a negative maximum", s => s.MaxHearts = -4, (1234.5f, 56, 7, 1, 3), (7, 10) },
@@ -200,21 +204,22 @@ public sealed class SaveFileTests
         { "negative coins", s => s.Coins = -50, (0, 56, 7, 10, 3), (7, 10) },
         { "fireballs that are not a number", s => s.SuperShots = float.NaN, (1234.5f, 56, 7, 10, 5), (7, 10) },
         { "more lives than anyone holds", s => s.Hearts = 1e9f, (1234.5f, 56, 999, 10, 3), (7, 10) },
-        { "a counter below nothing and without a maximum", s => s.Energy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow), -3, 0), (1234.5f, 56, 7, 10, 3), (0, 1) },
+        { "a counter below nothing and without a maximum", s => s.Energy = Lives(DateTime.UtcNow, -3, 0), (1234.5f, 56, 7, 10, 3), (0, 1) },
     };
 
     [Theory]
     [MemberData(nameof(ImpossibleNumbers))]
     public void Impossible_numbers_are_put_in_their_ranges_and_the_file_as_it_was_is_kept_aside(
-        string damage, Action<DataSaver.SaveClass> spoil, (float Coins, float Diamonds, float Lives, float Most, float Fireballs) expected, (int Lives, int Most) counter)
+        string damage, Action<PlayerRecord> spoil, (float Coins, float Diamonds, float Lives, float Most, float Fireballs) expected, (int Lives, int Most) counter)
     {
         var saved = Sample();
-        saved.Energy = new SerializableEnergyManager(new SerializableDateTime(DateTime.UtcNow), 7, 10);
+        saved.Energy = Lives(DateTime.UtcNow, 7, 10);
         spoil(saved);
         var bytes = SaveFileWriter.Write(saved);
         using var game = StartWith(bytes);
-        var state = DataSaver.Instance!;
-        Assert.False(state.IsFreshInstall, damage);
+        var state = game.Engine.Services.Get<PlayerRecord>();
+        var store = game.Engine.Services.Get<PlayerStore>();
+        Assert.False(store.IsFreshInstall, damage);
         Assert.Equal(expected, (state.Coins, state.Diamonds, state.Hearts, state.MaxHearts, state.SuperShots));
         Assert.Equal(counter, (state.Energy.GetEnergy(), state.Energy.GetMaxEnergy()));
         Assert.Equal(2, state.GetMaxLevel());
@@ -227,7 +232,7 @@ public sealed class SaveFileTests
     public void A_sound_file_is_not_kept_aside()
     {
         using var game = StartWith(SaveFileWriter.Write(Sample()));
-        Assert.False(DataSaver.Instance!.IsFreshInstall);
+        Assert.False(game.Engine.Services.Get<PlayerStore>().IsFreshInstall);
         Assert.Null(game.Engine.Scenes.Find<SaveNoticeView>()!.ShownKey);
         Assert.Empty(Directory.GetFiles(game.DataFolder, SaveName + ".*" + SaveFile.DamagedSuffix));
     }
@@ -240,9 +245,10 @@ public sealed class SaveFileTests
         using var game = TestGame.Start(SceneNames.Init, dataFolder: folder,
             prepare: _ => Trundel.Platform.Storage.Preferences.SetString(PreferenceKeys.Language, "Spanish"));
         var notice = game.Engine.Scenes.Find<SaveNoticeView>()!;
-        var state = DataSaver.Instance!;
+        var state = game.Engine.Services.Get<PlayerRecord>();
+        var store = game.Engine.Services.Get<PlayerStore>();
 
-        state.SaveData();
+        store.SaveData();
         Assert.Equal(SaveNotice.NotSavedKey, notice.ShownKey);
         var shown = game.Engine.Scenes.FindObject("Save Notice")!.GetComponentInChildren<Trundel.Platform.Ui.Label>()!.Shown;
         Assert.Equal(Localization.GetString("Spanish", SaveNotice.NotSavedKey), shown);
@@ -250,9 +256,9 @@ public sealed class SaveFileTests
         game.Wait(SaveNoticeView.ShownFor + 0.5f);
         Assert.Null(notice.ShownKey);
         state.Coins = 5;
-        state.SaveData();
+        store.SaveData();
         Assert.Null(notice.ShownKey);
-        game.Until(() => state.IsDataLoaded(), "the start scene to go on");
+        game.Until(() => game.Engine.Services.Get<PlayerSession>().IsDataLoaded(), "the start scene to go on");
         Assert.Equal(5f, state.Coins);
     }
 
@@ -262,8 +268,8 @@ public sealed class SaveFileTests
         var bytes = SaveFileWriter.Write(Sample());
         using var game = StartWith(bytes, folder =>
             File.WriteAllBytes(Path.Combine(folder, $".{SaveName}.4242.tmp"), bytes[..40]));
-        Assert.False(DataSaver.Instance!.IsFreshInstall);
-        Assert.Equal(1234.5f, DataSaver.Instance.Coins);
+        Assert.False(game.Engine.Services.Get<PlayerStore>().IsFreshInstall);
+        Assert.Equal(1234.5f, game.Engine.Services.Get<PlayerRecord>().Coins);
     }
 
     private static TestGame StartWith(byte[] file, Action<string>? alsoInFolder = null)
@@ -282,67 +288,52 @@ public sealed class SaveFileTests
         return bytes;
     }
 
-    /// <summary>The state of a fresh player whose lives counter started at the given holder's date (else 2024-01-01).</summary>
-    private static DataSaver.SaveClass Fresh(DataSaver? state = null) => new()
+    /// <summary>A saved lives counter as a file holds it.</summary>
+    private static EnergyManager Lives(DateTime date, int count, int most) => EnergyManager.Saved(new SerializableDateTime(date), count, most);
+
+    /// <summary>The state of a fresh player whose lives counter started at the given record's date (else 2024-01-01).</summary>
+    private static PlayerRecord Fresh(PlayerRecord? state = null) => new()
     {
-        Hearts = 10,
-        MaxHearts = 10,
-        SuperShots = 5,
-        PassedLevelsStars = [[0]],
-        Trophies = [],
-        PassedLevelsSkillLevel = [],
-        LastGoalPoints = [.. new int[10]],
-        AudioBools = [false, false],
-        Energy = state is null ? new SerializableEnergyManager(new SerializableDateTime(new DateTime(2024, 1, 1)), 10, 10) : new SerializableEnergyManager(state.Energy),
-        CustomizationData = new CustomizationData.SerializableCustomizationData(new CustomizationData()),
-        ExpDetails = new SerializableExpDetails(new ExpDetails()),
-        PlayerStats = new SerializablePlayerStats(new PlayerStats()),
-        LastWheelSpin = new SerializableDateTime(),
+        Energy = state?.Energy ?? Lives(new DateTime(2024, 1, 1), 10, 10),
     };
 
-    internal static DataSaver.SaveClass Sample() => new()
+    internal static PlayerRecord Sample()
     {
-        Coins = 1234.5f,
-        Diamonds = 56,
-        Hearts = 7,
-        MaxHearts = 10,
-        SuperShots = 3,
-        PassedLevelsStars = [[0, 3, 2], [0, 1]],
-        SavedAllStars = 6,
-        CurrentStage = 1,
-        Trophies = [2],
-        CurrMissionCounter = 4,
-        CurrMission = 2,
-        PassedLevelsSkillLevel = [[1, 2]],
-        LastGoalPoints = [0, 1, 2, 3, 0, 1, 2, 3, 0, 1],
-        SkillLevel = 2,
-        PurchasesDone = 1,
-        AudioBools = [true, false],
-        LastVersion = 3,
-        TotalValue = 65535,
-        TotalShoots = 40,
-        TotalGoals = 20,
-        TopCornerGoals = 5,
-        PoleHits = 2,
-        BestGoalStreak = 6,
-        MaxDistGoal = 31,
-        SuperShotsDone = 4,
-        MaxWorld = 1,
-        MaxLevel = 99,
-        Energy = new SerializableEnergyManager(new SerializableDateTime(new DateTime(2024, 3, 5, 14, 7, 9)), 7, 10),
-        CustomizationData = new CustomizationData.SerializableCustomizationData
+        var look = CustomizationData.Unchecked();
+        (look.OutfitsOwned, look.DancesOwned, look.CurrentOutfit, look.CurrentDance) = ([1, 2], [12], 2, 12);
+        (look.CurrentHairColor, look.CurrentBeardColor) = (new MyColor(1, 0.5f, 0), new MyColor(0, 0.25f, 1));
+        (look.CharacterNumber, look.CharacterName) = (10, "Pelé");
+        return new()
         {
-            OutfitsOwned = [1, 2],
-            DancesOwned = [12],
-            CurrentOutfit = 2,
-            CurrentDance = 12,
-            CurrentHairColor = new MyColor(1, 0.5f, 0),
-            CurrentBeardColor = new MyColor(0, 0.25f, 1),
-            CharacterNumber = 10,
-            CharacterName = "Pelé",
-        },
-        ExpDetails = new SerializableExpDetails(new ExpDetails()),
-        PlayerStats = new SerializablePlayerStats(new PlayerStats()),
-        LastWheelSpin = new SerializableDateTime(),
-    };
+            Coins = 1234.5f,
+            Diamonds = 56,
+            Hearts = 7,
+            MaxHearts = 10,
+            SuperShots = 3,
+            PassedLevelsStars = [[0, 3, 2], [0, 1]],
+            SavedAllStars = 6,
+            CurrentStage = 1,
+            Trophies = [2],
+            CurrMissionCounter = 4,
+            CurrMission = 2,
+            PassedLevelsSkillLevel = [[1, 2]],
+            LastGoalPoints = [0, 1, 2, 3, 0, 1, 2, 3, 0, 1],
+            SkillLevel = 2,
+            PurchasesDone = 1,
+            AudioBools = [true, false],
+            LastVersion = 3,
+            TotalValue = 65535,
+            TotalShoots = 40,
+            TotalGoals = 20,
+            TopCornerGoals = 5,
+            PoleHits = 2,
+            BestGoalStreak = 6,
+            MaxDistGoal = 31,
+            SuperShotsDone = 4,
+            MaxWorld = 1,
+            MaxLevel = 99,
+            Energy = Lives(new DateTime(2024, 3, 5, 14, 7, 9), 7, 10),
+            PlayerCustomization = look,
+        };
+    }
 }

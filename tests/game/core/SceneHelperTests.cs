@@ -63,20 +63,4 @@ public sealed class SceneHelperTests
         var forward = Camera.Main!.Transform.Forward;
         Assert.Equal(1f, forward.X, 3);
     }
-
-    [Fact]
-    public void The_legacy_record_clamps_as_its_properties_say()
-    {
-        var data = new GamePersistentData { Coach = 150f, Fans = 50f, Coins = -4, Matchday = -1 };
-        Assert.Equal(100f, data.Coach);
-        Assert.Equal(75f, data.Leadership);
-        data.Coach = -5f;
-        Assert.Equal(0f, data.Coach);
-        Assert.Equal((0, 0), (data.Coins, data.Matchday));
-        data.Power = 250;
-        Assert.Equal((250, 100), (data.RawPower, data.Power));
-        data.Power = -1;
-        Assert.Equal((0, 0), (data.RawPower, data.Power));
-        Assert.Equal((1, 1), (new GamePersistentData().Matchday, new GamePersistentData().HairIndex));
-    }
 }

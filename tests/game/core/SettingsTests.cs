@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Content.Scenes.Settings;
 using Trundel.Game.Core;
@@ -27,7 +28,7 @@ public sealed class SettingsTests
 
         game.Tap("Language").Wait(0.5f).Tap("Language.Spanish").Wait(0.5f);
 
-        Assert.Equal("Spanish", DataSaver.Instance!.GameLanguage);
+        Assert.Equal("Spanish", game.Session.GameLanguage);
         Assert.Equal("Spanish", Preferences.GetString(PreferenceKeys.Language));
         Assert.Equal("Sonidos", selfLocalizing.Text);
         Assert.Equal("Música", game.Text("Settings.Music"));
@@ -47,12 +48,12 @@ public sealed class SettingsTests
         SettingsWindow.Open();
         game.Wait(0.5f).Tap("Music").Frames(1);
 
-        Assert.True(DataSaver.Instance!.AudioBools[0]);
+        Assert.True(game.Record.AudioBools[0]);
         Assert.Equal(0f, game.Engine.Audio.GetBusVolume(AudioMixer.MusicBus));
         Assert.Equal(1f, game.Engine.Audio.GetBusVolume(AudioMixer.EffectsBus));
 
         using var again = Restart(game);
-        Assert.True(DataSaver.Instance!.AudioBools[0]);
+        Assert.True(game.Record.AudioBools[0]);
         Assert.Equal(0f, again.Engine.Audio.GetBusVolume(AudioMixer.MusicBus));
         var script = SettingsWindow.Open();
         again.Wait(0.5f);

@@ -1,6 +1,5 @@
-using Trundel.Content;
-using Trundel.Game.Core;
 using Trundel.Game.Core.Names;
+using Trundel.Content;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Storage;
 using Trundel.Tests.Harness;
@@ -14,19 +13,20 @@ public sealed class StartUpTests
     {
         using var game = TestGame.Start();
         game.UntilScene(SceneNames.Init);
-        game.Until(() => DataSaver.Instance?.IsDataLoaded() == true, "the state to be loaded");
+        game.Until(() => game.Session.IsDataLoaded(), "the state to be loaded");
 
-        var state = DataSaver.Instance!;
+        var state = game.Record;
         Assert.Equal((0f, 0f, 10f, 10f, 5f), (state.Coins, state.Diamonds, state.Hearts, state.MaxHearts, state.SuperShots));
         Assert.Equal(10, state.Energy.GetEnergy());
-        Assert.True(state.IsFreshInstall);
+        Assert.True(game.Store.IsFreshInstall);
         Assert.Equal(1, Preferences.GetInt(PreferenceKeys.SessionNumber));
-        Assert.Equal(0, state.DaysPlaying);
-        Assert.Equal("English", state.GameLanguage);
+        Assert.Equal(0, game.Session.DaysPlaying);
+        Assert.Equal("English", game.Session.GameLanguage);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "guardado.plix")));
 
+        var holder = Assert.Single(game.Engine.Scenes.FindAll<PlayerStateHolder>());
         game.UntilScene(SceneNames.Consent).Tap(Trundel.Content.Scenes.ConsentScene.AcceptName).UntilScene(SceneNames.Home).Frames(1);
-        Assert.Same(state, Assert.Single(game.Engine.Scenes.FindAll<DataSaver>()));
+        Assert.Same(holder, Assert.Single(game.Engine.Scenes.FindAll<PlayerStateHolder>()));
         Assert.Equal(1, Preferences.GetInt(PreferenceKeys.SessionNumber));
     }
 
@@ -34,23 +34,23 @@ public sealed class StartUpTests
     public void A_change_survives_a_quit_and_a_restart()
     {
         var first = TestGame.Start(SceneNames.Init);
-        first.Until(() => DataSaver.Instance?.IsDataLoaded() == true, "the state to be loaded");
-        var state = DataSaver.Instance!;
+        first.Until(() => first.Session.IsDataLoaded(), "the state to be loaded");
+        var state = first.Record;
         state.Coins = 1234;
         state.Diamonds = 56;
-        state.AddLives(-3);
+        first.Lives.AddLives(-3);
         state.SuperShots = 2;
         state.PassedLevelsStars[0].AddRange([3, 2]);
-        state.SaveData();
+        first.Store.SaveData();
         first.Frames(1);
 
         using var second = first.Restart(SceneNames.Init);
-        second.Until(() => DataSaver.Instance?.IsDataLoaded() == true, "the state to be loaded");
-        var back = DataSaver.Instance!;
-        Assert.False(back.IsFreshInstall);
-        Assert.Equal((1234f, 56f, 7f, 10f, 2f), (back.Coins, back.Diamonds, back.Hearts, back.MaxHearts, back.SuperShots));
-        Assert.Equal(7, back.Energy.GetEnergy());
-        Assert.Equal([0, 3, 2], back.PassedLevelsStars[0]);
+        second.Until(() => second.Session.IsDataLoaded(), "the state to be loaded");
+        var loaded = second.Record;
+        Assert.False(second.Store.IsFreshInstall);
+        Assert.Equal((1234f, 56f, 7f, 10f, 2f), (loaded.Coins, loaded.Diamonds, loaded.Hearts, loaded.MaxHearts, loaded.SuperShots));
+        Assert.Equal(7, loaded.Energy.GetEnergy());
+        Assert.Equal([0, 3, 2], loaded.PassedLevelsStars[0]);
         Assert.Equal(2, Preferences.GetInt(PreferenceKeys.SessionNumber));
     }
 }

@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Names;
+using Trundel.Platform.Core;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -5,7 +7,6 @@ using Trundel.Content;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Clock;
 using Trundel.Game.Core.Lives;
-using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Hosting;
 using Trundel.Platform.Scenes;
@@ -20,9 +21,9 @@ public sealed class StateHolderTests
     public void Coins_and_diamonds_announce_a_change_before_it_is_stored_and_never_an_unchanged_value()
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.Instance!;
+        var state = game.Record;
         var seen = new List<(float Coins, float Diamonds)>();
-        DataSaver.OnCoinsModified += () => seen.Add((state.Coins, state.Diamonds));
+        state.CoinsModified += () => seen.Add((state.Coins, state.Diamonds));
 
         state.Coins = 0;
         state.Diamonds = 0;
@@ -38,10 +39,10 @@ public sealed class StateHolderTests
     public void Offline_the_check_reports_minus_2_and_leaves_internet_available_as_it_was()
     {
         var found = new List<int>();
-        using var game = TestGame.Start(SceneNames.Init, prepare: _ => DataSaver.OnPreviousLoginFound += found.Add);
+        using var game = TestGame.Start(SceneNames.Init, prepare: engine => engine.Services.Get<ConnectionState>().PreviousLoginFound += found.Add);
         game.Until(() => found.Count > 0, "the internet check");
-        Assert.Equal([DataSaver.Offline], found);
-        Assert.False(DataSaver.Instance!.NeedReconnect);
+        Assert.Equal([ConnectionState.Offline], found);
+        Assert.False(game.Connection.NeedReconnect);
     }
 
     [Theory]
@@ -56,10 +57,10 @@ public sealed class StateHolderTests
         {
             engine.Host.Settings.Set(SettingNames.InternetCheck, page.Address);
             if (socialAccountLogged is { } v) engine.Preferences.SetInt(PreferenceKeys.SocialAccountSignedIn, v);
-            DataSaver.OnPreviousLoginFound += found.Add;
+            engine.Services.Get<ConnectionState>().PreviousLoginFound += found.Add;
         });
         // The page answers on another thread; the check must have its answer before its time runs out.
-        Assert.True(((IAsyncResult)DataSaver.Instance!.PendingCheck!).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)));
+        Assert.True(((IAsyncResult)game.Connection.PendingCheck!).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)));
         game.Until(() => found.Count > 0, "the internet check");
         Assert.Equal([expected], found);
     }
@@ -68,17 +69,17 @@ public sealed class StateHolderTests
     public void A_later_holder_hands_over_to_the_live_one_and_removes_itself()
     {
         var found = new List<int>();
-        using var game = TestGame.Start(SceneNames.Init, prepare: _ => DataSaver.OnPreviousLoginFound += found.Add);
+        using var game = TestGame.Start(SceneNames.Init, prepare: engine => engine.Services.Get<ConnectionState>().PreviousLoginFound += found.Add);
         game.Until(() => found.Count == 1, "the first internet check");
-        var live = DataSaver.Instance!;
+        var live = game.Connection;
         live.NeedReconnect = true;
 
-        var later = new SceneObject("DataSaver");
-        later.AddComponent<DataSaver>();
+        var later = new SceneObject(PlayerStateHolder.ObjectName);
+        later.AddComponent<PlayerStateHolder>();
         game.Until(() => found.Count >= 2, "the check again");
 
         Assert.False(later.Exists());
-        Assert.Same(live, DataSaver.Instance);
+        Assert.Single(game.Engine.Scenes.FindAll<PlayerStateHolder>());
         Assert.False(live.NeedReconnect);
         Assert.Equal(1, Preferences.GetInt(PreferenceKeys.SessionNumber));
     }
@@ -94,7 +95,7 @@ public sealed class StateHolderTests
             ((HeadlessHost)engine.Host).Language = device;
             if (stored is not null) engine.Preferences.SetString(PreferenceKeys.Language, stored);
         });
-        Assert.Equal(expected, DataSaver.Instance!.GameLanguage);
+        Assert.Equal(expected, game.Session.GameLanguage);
         Assert.Equal(expected, Preferences.GetString(PreferenceKeys.Language));
     }
 
@@ -102,12 +103,12 @@ public sealed class StateHolderTests
     public void Days_played_count_whole_days_since_the_first_run()
     {
         var first = TestGame.Start(SceneNames.Init);
-        Assert.Equal((1, 0), (DataSaver.Instance!.SessionNumber, DataSaver.Instance.DaysPlaying));
+        Assert.Equal((1, 0), (first.Session.SessionNumber, first.Session.DaysPlaying));
         first.Frames(1);
         using var later = first.Restart();
         later.Host.ClockShift = TimeSpan.FromHours(36);
         later.UntilScene(SceneNames.Init);
-        Assert.Equal((2, 1), (DataSaver.Instance!.SessionNumber, DataSaver.Instance.DaysPlaying));
+        Assert.Equal((2, 1), (later.Session.SessionNumber, later.Session.DaysPlaying));
     }
 
     [Fact]
@@ -115,35 +116,35 @@ public sealed class StateHolderTests
     {
         using var game = TestGame.Start(SceneNames.Init);
         var stages = new List<List<int>> { new() { 0, 3, 2 }, new() { 0, 1 } };
-        Assert.Equal(6, DataSaver.GetAllStars(ref stages));
-        DataSaver.Instance!.PassedLevelsStars = [[0, 3, 2]];
-        Assert.Equal(3, DataSaver.Instance.GetMaxLevel());
+        Assert.Equal(6, PlayerRecord.GetAllStars(stages));
+        game.Record.PassedLevelsStars = [[0, 3, 2]];
+        Assert.Equal(3, game.Record.GetMaxLevel());
     }
 
     [Fact]
-    public void While_a_state_is_applied_nothing_is_written_and_the_caller_saves_once_at_the_end()
+    public void A_copy_from_elsewhere_is_put_in_place_whole_without_a_write_and_the_caller_saves_once_at_the_end()
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.Instance!;
         var file = Path.Combine(game.DataFolder, "guardado.plix");
-        state.SaveData();
+        game.Store.SaveData();
         var before = File.ReadAllBytes(file);
-
-        state.BeginApplyingState();
-        state.Coins = 0;
-        state.Coins = 900;
-        state.LastGoalPoints = [1, 2];
+        var state = game.Record;
         // An hour and a little on the game's own clock, which a slow machine can leave behind the wall clock.
-        new SerializableEnergyManager(new SerializableDateTime(GlobalDateTime.GetOnlineDateTime().AddHours(-1).AddSeconds(-10)), 5, 10).UpdateToDataSaver();
-        Assert.True(state.PlayData!.IsChanged);
-        Assert.Equal(before, File.ReadAllBytes(file));
-        state.EndApplyingState();
-        state.SaveData();
+        var since = new SerializableDateTime(GlobalDateTime.GetOnlineDateTime().AddHours(-1).AddSeconds(-10));
+        var copy = new PlayerRecord { Coins = 900, LastGoalPoints = [1, 2], Hearts = 5, Energy = EnergyManager.Saved(since, 5, 10) };
+        copy.PlayerCustomization.SetNumber(23);
 
+        game.Store.Apply(copy);
+        Assert.True(game.Store.PlayData!.IsChanged);
+        Assert.Equal(before, File.ReadAllBytes(file));
+        game.Store.SaveData();
+
+        Assert.Same(state, game.Record);
+        Assert.Equal((900f, 9f, 23), (state.Coins, state.Hearts, state.PlayerCustomization.CharacterNumber));
         Assert.Equal(10, state.LastGoalPoints.Count);
         Assert.NotEqual(before, File.ReadAllBytes(file));
-        Assert.Equal(900f, state.PlayData.Coins);
-        Assert.Equal(9, state.PlayData.Energy.ToEnergyManager().GetEnergy());
+        Assert.Equal(900f, game.Store.PlayData.Coins);
+        Assert.Equal(9, game.Store.PlayData.Energy.ToEnergyManager().GetEnergy());
     }
 
     /// <summary>An always reachable page on loopback, served from a thread of its own so that a busy pool cannot slow it.</summary>

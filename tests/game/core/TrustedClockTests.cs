@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using System.Net;
 using System.Net.Sockets;
 using Trundel.Content;
@@ -45,15 +46,14 @@ public sealed class TrustedClockTests
     {
         using var server = new TimeServer(Reply.Good);
         using var game = StartWithTimeServer(server.Port);
-        var state = DataSaver.Instance!;
-        state.AddLives(-1);
+        game.Lives.AddLives(-1);
         game.Host.AdvanceRealTime(10);
 
         game.Host.ClockShift += TimeSpan.FromHours(5);
         game.Frames(2);
-        state.Energy.CheckForRecharges();
+        game.Record.Energy.CheckForRecharges();
 
-        Assert.Equal(9, state.Energy.GetEnergy());
+        Assert.Equal(9, game.Record.Energy.GetEnergy());
         Assert.Equal(serverTime.AddSeconds(10 + 2 / 60.0), GlobalDateTime.GetOnlineDateTime(), TimeSpan.FromMilliseconds(20));
         Assert.Equal(1, server.Requests);
     }
@@ -89,8 +89,8 @@ public sealed class TrustedClockTests
     public void A_spin_stamped_a_year_ahead_holds_the_wheel_for_a_day_at_most()
     {
         using var game = TestGame.Start(SceneNames.Init);
-        var state = DataSaver.Instance!;
-        state.SetLastWheel(GlobalDateTime.GetOnlineDateTime().AddDays(365));
+        var state = game.Record;
+        state.LastWheelSpin = GlobalDateTime.GetOnlineDateTime().AddDays(365);
 
         Assert.False(Trundel.Game.Economy.HomeWheel.IsDue(state));
         game.Host.AdvanceRealTime(24 * 3600 + 1);

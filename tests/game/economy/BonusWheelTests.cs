@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content.Scenes.Career;
 using Trundel.Content.Scenes.Shell;
@@ -90,7 +91,7 @@ public sealed class BonusWheelTests
     public void A_won_prize_is_credited_and_saved_once_at_the_collect_even_on_a_double_click_and_kept_if_the_game_dies_mid_flight(bool killed)
     {
         var (game, wheel) = Stopped(won: true);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var expected = saver.Diamonds + PrizeOf(wheel.Quarter);
         LevelEndGame.DoubleClick(game, BonusWheelView.CollectName);
         game.Frames(2);
@@ -99,7 +100,7 @@ public sealed class BonusWheelTests
         {
             Assert.NotNull(game.Engine.Scenes.FindObject("Icon.Diamond Flying"));
             using var again = game.Restart(SceneNames.Home).Frames(2);
-            Assert.Equal(expected, DataSaver.Instance!.Diamonds);
+            Assert.Equal(expected, game.Record.Diamonds);
             return;
         }
         using var _ = game;
@@ -114,7 +115,7 @@ public sealed class BonusWheelTests
     {
         var (game, wheel) = Stopped(won: true);
         using var _ = game;
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var before = saver.Diamonds;
         var prize = PrizeOf(wheel.Quarter);
         var collect = Centre(game, BonusWheelView.CollectName);
@@ -142,7 +143,7 @@ public sealed class BonusWheelTests
     {
         var (game, wheel) = Stopped(won: false);
         using var _ = game;
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var before = saver.Diamonds;
         Assert.Equal("CLOSE", game.Text(BonusWheelView.CollectName)?.ToUpperInvariant());
         game.Tap(BonusWheelView.OfferName).UntilShown(BonusWheelView.RespinOfferName).Wait(0.4f);
@@ -164,7 +165,7 @@ public sealed class BonusWheelTests
     {
         var (game, wheel) = Stopped(won: true);
         using var _ = game;
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var before = saver.Diamonds;
         var video = game.Engine.Scenes.FindObject(ResultWindow.Name)!.GetComponent<VideoAds>()!;
         game.Tap(BonusWheelView.OfferName).UntilShown(BonusWheelView.DoubleOfferName).Wait(0.4f);

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content.Scenes.Wheel;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
@@ -13,7 +14,7 @@ public sealed class HomeWheelTests
     private static TestGame WheelOpen(TestGame? game = null) =>
         (game ?? TestGame.AtHome().Wait(1f)).Tap("DailyWheel").UntilShown(HomeWheelView.Name).Wait(0.5f);
 
-    private static (float Coins, float Lives, float Diamonds) Wallet(DataSaver s) => (s.Coins, s.Hearts, s.Diamonds);
+    private static (float Coins, float Lives, float Diamonds) Wallet(PlayerRecord s) => (s.Coins, s.Hearts, s.Diamonds);
 
     [Theory]
     [InlineData(10, 17.9f, 0, 0f)]
@@ -32,7 +33,7 @@ public sealed class HomeWheelTests
     public void A_free_spin_pays_the_segment_it_stops_on_once_saves_it_with_the_day_and_is_free_again_a_whole_day_later()
     {
         using var game = WheelOpen();
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var before = Wallet(saver);
         var wheel = game.Engine.Scenes.FindObject(HomeWheelView.Name)!.GetComponent<HomeWheel>()!;
         game.Tap(HomeWheelView.SpinName).Frames(2);
@@ -54,7 +55,7 @@ public sealed class HomeWheelTests
 
         using var again = game.Restart();
         again.UntilScene("Home").Wait(1f);
-        Assert.Equal(expected, Wallet(DataSaver.Instance!));
+        Assert.Equal(expected, Wallet(again.Record));
         WheelOpen(again);
         Assert.False(again.Driver.IsShown(HomeWheelView.SpinName));
         again.Tap(HomeWheelView.BackName).UntilHidden(HomeWheelView.Name);
@@ -73,11 +74,11 @@ public sealed class HomeWheelTests
     public void Leaving_mid_spin_pays_nothing_and_keeps_the_free_spin()
     {
         using var game = WheelOpen();
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var before = Wallet(saver);
         game.Tap(HomeWheelView.SpinName).Wait(0.5f).Tap(Trundel.Content.Scenes.Shell.TopBarView.HomeButtonName).UntilHidden(HomeWheelView.Name).Wait(4f);
         Assert.Equal(before, Wallet(saver));
-        Assert.Equal(DateTime.MinValue, saver.GetLastWheel());
+        Assert.Equal(DateTime.MinValue, saver.LastWheelSpin);
 
         WheelOpen(game);
         Assert.True(game.Driver.IsShown(HomeWheelView.SpinName));

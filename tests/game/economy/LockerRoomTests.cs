@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Content.Catalogue;
 using Trundel.Content.Scenes.Home;
@@ -32,8 +33,8 @@ public sealed class LockerRoomTests
         if (game.Driver.IsShown(Trundel.Content.Scenes.Wheel.HomeWheelView.Name))
             game.Tap(Trundel.Content.Scenes.Wheel.HomeWheelView.BackName).UntilHidden(Trundel.Content.Scenes.Wheel.HomeWheelView.Name);
         game.Tap(HomeModes.LockerRoom).UntilScene(SceneNames.LockerRoom).Frames(5);
-        DataSaver.Instance!.Coins = coins;
-        DataSaver.Instance.Diamonds = diamonds;
+        game.Record.Coins = coins;
+        game.Record.Diamonds = diamonds;
         return game;
     }
 
@@ -66,7 +67,7 @@ public sealed class LockerRoomTests
         var bought = new List<(CustomizationPart Part, int Id)>();
         var game = Locker();
         {
-            var saver = DataSaver.Instance!;
+            var saver = game.Record;
             var model = game.Engine.Scenes.Find<CatalogueDresser>()!;
             foreach (var (tab, part) in partTabs)
             {
@@ -92,7 +93,7 @@ public sealed class LockerRoomTests
             game.Tap(TopBarView.HomeButtonName).UntilScene(SceneNames.Home);
             using var again = game.Restart(SceneNames.Home);
             again.UntilScene(SceneNames.Home);
-            var record = DataSaver.Instance!.PlayerCustomization;
+            var record = game.Record.PlayerCustomization;
             foreach (var (part, id) in bought) Assert.True(record.IsItemOwned(new() { Part = part, Id = id }), $"{part} {id} owned after a restart");
             var lastBoots = CatalogueTables.Items.Last(r => r.Part == CustomizationPart.Boots && !r.Seasonal).Id;
             Assert.Equal(lastBoots, record.GetCurrentBoots());
@@ -103,7 +104,7 @@ public sealed class LockerRoomTests
     public void The_kicker_in_a_level_wears_the_players_outfit_boots_ball_skin_hair_and_beard()
     {
         using var game = Locker();
-        var record = DataSaver.Instance!.PlayerCustomization;
+        var record = game.Record.PlayerCustomization;
         foreach (var (tab, item) in new[] { ("Outfits", 2), ("Boots", 3), ("Balls", 4), ("Skins", 5), ("Hair", 6), ("Beards", 7) })
         {
             game.Tap(tab).Tap($"Item{item + 1}");
@@ -134,7 +135,7 @@ public sealed class LockerRoomTests
     public void A_double_click_on_buy_pays_once_and_short_money_opens_its_window_and_changes_nothing()
     {
         using var game = Locker(coins: 3000f, diamonds: 10f);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         game.Tap("Outfits").Tap("Item3");
         var buy = game.Engine.Ui.FindTappable("ItemBuy")!.Value;
         var at = new System.Numerics.Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2);
@@ -159,7 +160,7 @@ public sealed class LockerRoomTests
         var row = CatalogueTables.Items.Single(r => r.Part == CustomizationPart.Outfit && r.Id == outfit);
         var balance = row.Price - shortBy;
         using var game = Locker(coins: row.PaidWithDiamonds ? 0f : balance, diamonds: row.PaidWithDiamonds ? balance : 0f);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         game.Tap("Outfits").Tap($"Item{outfit + 1}").Tap("ItemBuy");
         Assert.Equal(bought, saver.PlayerCustomization.IsOutfitOwned(outfit));
         Assert.Equal(bought ? 0f : balance, row.PaidWithDiamonds ? saver.Diamonds : saver.Coins);
@@ -171,7 +172,7 @@ public sealed class LockerRoomTests
     {
         using var game = Locker();
         var room = Room(game);
-        var record = DataSaver.Instance!.PlayerCustomization;
+        var record = game.Record.PlayerCustomization;
         foreach (var (name, kept) in new[] { ("A", "PLAYER"), ("ROCHA", "ROCHA"), ("TOOLONGX", "ROCHA"), ("LI", "LI") })
         {
             room.ChangeName(name);

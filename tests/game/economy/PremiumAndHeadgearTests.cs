@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content.Scenes.Locker;
 using Trundel.Game.Core.Look;
 using Trundel.Game.Core.Names;
@@ -16,7 +17,7 @@ public sealed class PremiumAndHeadgearTests
     {
         using var game = TestGame.Start(SceneNames.LockerRoom);
         game.UntilScene(SceneNames.LockerRoom).Frames(5);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         saver.Diamonds = 2999f;
         Assert.Equal((true, 0), (PremiumItems.Kits.Owns(0), PremiumItems.Kits.Selected));
         game.Tap("PremiumKits").Tap("Item3").Tap("ItemBuy");
@@ -29,7 +30,7 @@ public sealed class PremiumAndHeadgearTests
         game.Driver.TapAt(at).TapAt(at);
         Assert.Equal(0f, saver.Diamonds);
         Assert.Equal("{\"idsUnlocked\":[0,2],\"idSelected\":2}", Preferences.GetString(PreferenceKeys.PremiumKits));
-        Assert.False(PremiumItems.Kits.Purchase(2));
+        Assert.False(PremiumItems.Kits.Purchase(2, game.Store));
         Assert.Null(game.Engine.Ui.FindTappable("ItemBuy"));
         // Closed and opened again, the owned kit is chosen at a tap and never offered.
         game.Tap("Outfits").Tap("PremiumKits").Tap("Item1").Tap("Item3");

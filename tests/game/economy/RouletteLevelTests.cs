@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Wheel;
@@ -24,7 +25,7 @@ public sealed class RouletteLevelTests
 
     private readonly record struct Wallet(float Hearts, float Coins, float Diamonds, float Fireballs)
     {
-        public static Wallet Of(DataSaver s) => new(s.Hearts, s.Coins, s.Diamonds, s.SuperShots);
+        public static Wallet Of(PlayerRecord s) => new(s.Hearts, s.Coins, s.Diamonds, s.SuperShots);
 
         public Wallet Plus(RoulettePrize p) => p.Currency switch
         {
@@ -43,7 +44,7 @@ public sealed class RouletteLevelTests
     private static void ShootUntilHit(TestGame game, int aim)
     {
         var level = game.Service<RouletteLevel>();
-        var before = (Wallet.Of(DataSaver.Instance!), DailyShot.LastDay());
+        var before = (Wallet.Of(game.Record), DailyShot.LastDay());
         for (var shot = 0; shot < MostShots; shot++)
         {
             game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
@@ -56,7 +57,7 @@ public sealed class RouletteLevelTests
             game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
             game.Until(() => !level.FirstHit || !(game.Engine.Services.Find<Shoot>()?.IsShoot() ?? false), "a hit or the next turn", 10f);
             if (!level.FirstHit) return;
-            Assert.Equal(before, (Wallet.Of(DataSaver.Instance!), DailyShot.LastDay()));
+            Assert.Equal(before, (Wallet.Of(game.Record), DailyShot.LastDay()));
         }
         throw new InvalidOperationException($"no shot of {MostShots} hit the wheel");
     }
@@ -78,7 +79,7 @@ public sealed class RouletteLevelTests
     public void A_hit_pays_its_segment_once_a_day_and_a_program_killed_while_the_icons_fly_keeps_it()
     {
         using var game = InRoulette(TestGame.AtHome().Wait(1f));
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var before = Wallet.Of(saver);
         ShootUntilHit(game, LivesSegment);
         var paid = Wallet.Of(saver);
@@ -93,7 +94,7 @@ public sealed class RouletteLevelTests
         using (var after = TestGame.Start(dataFolder: killed))
         {
             after.UntilScene(SceneNames.Home, 30f).Wait(1f);
-            Assert.Equal(paid, Wallet.Of(DataSaver.Instance!));
+            Assert.Equal(paid, Wallet.Of(after.Record));
             InRoulette(after);
             Assert.True(after.Driver.IsShown("RouletteUsed"));
             Assert.False(after.Driver.IsShown("RouletteAmount"));
@@ -129,7 +130,7 @@ public sealed class RouletteLevelTests
     public void A_shot_wide_of_the_wheel_gets_a_wagging_finger_and_keeps_the_days_shot()
     {
         using var game = InRoulette(TestGame.AtHome().Wait(1f));
-        var before = Wallet.Of(DataSaver.Instance!);
+        var before = Wallet.Of(game.Record);
         var host = game.Service<RouletteLevel>().Character!;
         game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
         var wide = game.Service<RouletteLevel>().Content!.Transform.Position + new Vector3(-6.5f, 1.2f, 0f);
@@ -137,7 +138,7 @@ public sealed class RouletteLevelTests
         game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
         game.Until(() => host.CurrentState == RouletteLevel.NoFinger, "the wagging finger", 5f);
         game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "the next turn", 10f);
-        Assert.Equal(before, Wallet.Of(DataSaver.Instance!));
+        Assert.Equal(before, Wallet.Of(game.Record));
         Assert.Equal(DailyShot.NoDay, DailyShot.LastDay());
         Assert.True(game.Driver.IsShown("RouletteCaption"));
         Assert.False(game.Driver.IsShown("RoulettePrize"));

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content.Scenes.Shop;
 using Trundel.Game.Core.Save;
@@ -15,8 +16,7 @@ public sealed class ShopCarouselTests
     private static TestGame ShopOpen(out ScrollMagnet magnet, float diamonds = 0, int stage = 0, int levels = 0)
     {
         var game = TestGame.AtHome().Wait(1f);
-        var saver = DataSaver.Instance!;
-        (saver.Diamonds, saver.CurrentStage, saver.CompletedLevels) = (diamonds, stage, levels);
+        (game.Record.Diamonds, game.Record.CurrentStage, game.Session.CompletedLevels) = (diamonds, stage, levels);
         game.Tap("Shop").UntilShown(ShopView.Name).Wait(1.2f);
         magnet = game.Engine.Scenes.FindObject(ShopCarouselView.Name)!.GetComponent<ScrollMagnet>()!;
         return game;
@@ -78,17 +78,16 @@ public sealed class ShopCarouselTests
     public void A_card_buys_with_a_click_but_a_flick_that_starts_on_its_button_only_turns_the_page()
     {
         using var game = ShopOpen(out var magnet, diamonds: 130);
-        var saver = DataSaver.Instance!;
         Flick(game, -150).Wait(1.1f);
-        var fireballs = saver.SuperShots;
+        var fireballs = game.Record.SuperShots;
         var button = game.Engine.Scenes.FindObject(ShopCarouselView.OfferPrefix + "Pack6")!.GetComponent<UiRect>()!.Center;
 
         game.Swipe(button, button - new Vector2(150, 0), 0.1f).Wait(1.5f);
-        Assert.Equal((2, 130f, fireballs), (magnet.CurrentPosition, saver.Diamonds, saver.SuperShots));
+        Assert.Equal((2, 130f, fireballs), (magnet.CurrentPosition, game.Record.Diamonds, game.Record.SuperShots));
 
         Flick(game, 150).Wait(1.1f);
         game.Tap(ShopCarouselView.OfferPrefix + "Pack6").Wait(1.5f);
-        Assert.Equal((1, 70f, fireballs + 50), (magnet.CurrentPosition, saver.Diamonds, saver.SuperShots));
+        Assert.Equal((1, 70f, fireballs + 50), (magnet.CurrentPosition, game.Record.Diamonds, game.Record.SuperShots));
     }
 
     [Fact]

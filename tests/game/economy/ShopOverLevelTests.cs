@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Scenes.Shop;
@@ -43,13 +44,13 @@ public sealed class ShopOverLevelTests
         game.Wait(1f);
         game.Tap("ContinueBuy").UntilShown(ShopView.Name).Wait(1.2f);
         Assert.True(offer.WaitingForPurchase);
-        Assert.Equal(6f, DataSaver.Instance!.Diamonds);
+        Assert.Equal(6f, game.Record.Diamonds);
         Assert.True(LevelEndGame.Shown(game, TopBarView.Name));
         // The diamonds section is in view: its video button takes a tap.
         Assert.NotNull(game.Engine.Ui.FindTappable(ShopView.VideoName));
         var left = offer.TimeLeft;
         game.Tap(ShopView.VideoName).Wait(0.5f).Wait(HouseAdView.RewardedSeconds).Tap(HouseAdView.CloseName).Wait(1f);
-        Assert.Equal(16f, DataSaver.Instance.Diamonds);
+        Assert.Equal(16f, game.Record.Diamonds);
         game.Wait(10f);
         Assert.Equal(left, offer.TimeLeft);
         Assert.True(LevelEndGame.Shown(game, "ContinueOffer"));
@@ -59,11 +60,11 @@ public sealed class ShopOverLevelTests
         var buy = Centre(game, "ContinueBuy");
         game.Driver.TapAt(buy).TapAt(buy);
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
-        Assert.Equal(9f, DataSaver.Instance.Diamonds);
+        Assert.Equal(9f, game.Record.Diamonds);
         Assert.Equal(shots + ContinueTimer.Offer.ExtraShots, game.Run.CurrShoots, 0.5f);
-        var kicks = DataSaver.Instance.TotalShoots;
+        var kicks = game.Record.TotalShoots;
         LevelEndGame.Kick(game, LevelEndGame.Miss);
-        Assert.Equal(kicks + 1, DataSaver.Instance.TotalShoots);
+        Assert.Equal(kicks + 1, game.Record.TotalShoots);
     }
 
     [Fact]
@@ -71,23 +72,23 @@ public sealed class ShopOverLevelTests
     {
         using var game = LevelEndGame.Enter(new("Penalties", 1, 5), levelNumber: 5, saver => saver.Diamonds = 100);
         game.Until(() => game.Engine.Services.Find<Shoot>() is { TouchEnabled: true }, "a ready ball");
-        var kicks = DataSaver.Instance!.TotalShoots;
+        var kicks = game.Record.TotalShoots;
         Shop(game).GoToVerticalPosition(ShopSection.Fireballs);
         game.UntilShown(ShopView.Name).Wait(1.2f);
         Assert.False(game.Engine.Services.Find<Shoot>()!.TouchEnabled);
         // A swipe over the shop kicks nothing; a purchase there, double-clicked, is made once.
         game.Swipe(LevelEndGame.Miss.From, LevelEndGame.Miss.To, LevelEndGame.Miss.Seconds).Wait(2f);
-        Assert.Equal(kicks, DataSaver.Instance.TotalShoots);
-        var fireballs = DataSaver.Instance.SuperShots;
+        Assert.Equal(kicks, game.Record.TotalShoots);
+        var fireballs = game.Record.SuperShots;
         var pack = ShopScript.Packs.First(p => p.Kind == ShopOfferKind.Fireballs);
         var at = Centre(game, pack.Name);
         game.Driver.TapAt(at).TapAt(at);
         game.Wait(0.5f);
-        Assert.Equal((100f - pack.Price, fireballs + pack.Amount), (DataSaver.Instance.Diamonds, DataSaver.Instance.SuperShots));
+        Assert.Equal((100f - pack.Price, fireballs + pack.Amount), (game.Record.Diamonds, game.Record.SuperShots));
         game.Tap(ShopView.CloseName).UntilHidden(ShopView.Name);
         Assert.True(game.Engine.Services.Find<Shoot>()!.TouchEnabled);
         LevelEndGame.Kick(game, LevelEndGame.Miss);
-        Assert.Equal(kicks + 1, DataSaver.Instance.TotalShoots);
+        Assert.Equal(kicks + 1, game.Record.TotalShoots);
     }
 
     [Fact]
@@ -100,7 +101,7 @@ public sealed class ShopOverLevelTests
         Assert.True(CupGame.Match.IsEnded());
         game.Until(() => game.Engine.Ui.FindTappable("Retry") is not null, "the retry window");
         game.Tap("Retry").UntilShown(ShopView.Name).Wait(1.2f);
-        Assert.Equal(10f, DataSaver.Instance!.Diamonds);
+        Assert.Equal(10f, game.Record.Diamonds);
         Assert.NotNull(game.Engine.Ui.FindTappable(ShopView.VideoName));
         game.Tap(ShopView.CloseName).UntilHidden(ShopView.Name);
         Assert.True(LevelEndGame.Shown(game, "MatchLost"));
@@ -119,10 +120,10 @@ public sealed class ShopOverLevelTests
         var scroll = shop.ScrollToSection!;
         shop.ScrollToSection = s => { opened.Add(s); scroll(s); };
         if (button == "TeamBuy") game.Tap("PayFee").Wait(0.6f).Tap("Team1").Wait(0.4f);
-        var paid = DataSaver.Instance!.Diamonds;
+        var paid = game.Record.Diamonds;
         game.Tap(button).UntilShown(ShopView.Name).Wait(1.2f);
         Assert.Equal([section], opened);
-        Assert.Equal((paid, (float)coins), (DataSaver.Instance.Diamonds, DataSaver.Instance.Coins));
+        Assert.Equal((paid, (float)coins), (game.Record.Diamonds, game.Record.Coins));
         game.Tap(ShopView.CloseName).UntilHidden(ShopView.Name);
         Assert.NotNull(game.Engine.Ui.FindTappable(button));
     }

@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Lives;
+using Trundel.Platform.Core;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Scenes.Shop;
 using Trundel.Game.Core.Save;
@@ -12,7 +14,7 @@ public sealed class ShopTests
     private static TestGame ShopOpen(float diamonds, string opener = "Shop")
     {
         var game = TestGame.AtHome().Wait(1f);
-        DataSaver.Instance!.Diamonds = diamonds;
+        game.Record.Diamonds = diamonds;
         return game.Tap(opener).UntilShown(ShopView.Name).Wait(1.2f);
     }
 
@@ -35,29 +37,29 @@ public sealed class ShopTests
         string pack, float diamonds, float left, float coins, string product)
     {
         using var game = ShopOpen(diamonds);
-        var before = DataSaver.Instance!.Coins;
+        var before = game.Record.Coins;
         game.Tap(pack).Tap(pack);
         Assert.Equal(SaveNotice.PurchaseBusyKey, game.Engine.Scenes.Find<Trundel.Content.Widgets.SaveNoticeView>()!.ShownKey);
         game.Wait(2f);
-        Assert.Equal((left, before + coins), (DataSaver.Instance!.Diamonds, DataSaver.Instance.Coins));
+        Assert.Equal((left, before + coins), (game.Record.Diamonds, game.Record.Coins));
         Assert.Equal([product], Products());
 
         // Killed at once, before anything else saves, the game keeps the purchase.
         using var again = game.Kill();
         again.UntilScene("Home");
-        Assert.Equal((left, before + coins), (DataSaver.Instance!.Diamonds, DataSaver.Instance.Coins));
+        Assert.Equal((left, before + coins), (game.Record.Diamonds, game.Record.Coins));
     }
 
     [Fact]
     public void The_top_bar_diamonds_open_the_shop_and_fireballs_short_of_diamonds_show_the_notice_and_change_nothing()
     {
         using var game = ShopOpen(59, "DiamondsCounter");
-        var fireballs = DataSaver.Instance!.SuperShots;
+        var fireballs = game.Record.SuperShots;
         game.Tap("Pack6").UntilShown(ShopView.NoDiamondsName);
-        Assert.Equal((59f, fireballs), (DataSaver.Instance!.Diamonds, DataSaver.Instance.SuperShots));
+        Assert.Equal((59f, fireballs), (game.Record.Diamonds, game.Record.SuperShots));
 
         game.Tap(ShopView.NoDiamondsName + "Ok").UntilHidden(ShopView.NoDiamondsName).Tap("Pack5").Wait(1.5f);
-        Assert.Equal((39f, fireballs + 15), (DataSaver.Instance!.Diamonds, DataSaver.Instance.SuperShots));
+        Assert.Equal((39f, fireballs + 15), (game.Record.Diamonds, game.Record.SuperShots));
         Assert.Empty(Products());
     }
 
@@ -65,18 +67,17 @@ public sealed class ShopTests
     public void The_lives_refill_fills_the_lives_and_the_counter_and_at_full_lives_takes_nothing()
     {
         using var game = ShopOpen(30);
-        var saver = DataSaver.Instance!;
         // The shop opens at its coins; the lives are above them.
         game.Driver.Wheel(new System.Numerics.Vector2(270, 500), 10);
         game.Frames(2).Tap("RefillLives").UntilShown(ShopView.FullLivesName);
-        Assert.Equal(30f, saver.Diamonds);
+        Assert.Equal(30f, game.Record.Diamonds);
         game.Tap(ShopView.FullLivesName + "Ok").UntilHidden(ShopView.FullLivesName);
 
-        saver.AddLives(-1);
+        game.Lives.AddLives(-1);
         game.Tap("RefillLives").Wait(1.5f);
-        Assert.Equal((saver.MaxHearts, 5f), (saver.Hearts, saver.Diamonds));
-        Assert.Equal((int)saver.MaxHearts, saver.Energy.GetEnergy());
-        Assert.False(saver.Energy.IsRecharging());
+        Assert.Equal((game.Record.MaxHearts, 5f), (game.Record.Hearts, game.Record.Diamonds));
+        Assert.Equal((int)game.Record.MaxHearts, game.Record.Energy.GetEnergy());
+        Assert.False(game.Record.Energy.IsRecharging());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Content.Scenes.Shop;
 using Trundel.Game.Core.Save;
@@ -38,19 +39,19 @@ public sealed class VideoGrantTests
     {
         var (game, video) = ShopOpen();
         using var _ = game;
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var before = (saver.Diamonds, saver.Coins, saver.SuperShots, saver.Hearts);
         video.ShowVideo((VideoReason)reason);
         Watch(game);
         var expected = (before.Diamonds + diamonds, before.Coins + coins, before.SuperShots + fireballs, before.Hearts + lives);
-        Assert.Equal(expected, (saver.Diamonds, saver.Coins, saver.SuperShots, saver.Hearts));
+        Assert.Equal(expected, (game.Record.Diamonds, game.Record.Coins, game.Record.SuperShots, game.Record.Hearts));
         // Lives above the maximum still reach the lives counter.
-        Assert.Equal((int)saver.Hearts, saver.Energy.GetEnergy());
+        Assert.Equal((int)game.Record.Hearts, game.Record.Energy.GetEnergy());
         Assert.Equal(analytics is null ? [] : [analytics], Events());
 
         using var again = game.Restart();
         again.UntilScene("Home");
-        Assert.Equal(expected, (DataSaver.Instance!.Diamonds, DataSaver.Instance.Coins, DataSaver.Instance.SuperShots, DataSaver.Instance.Hearts));
+        Assert.Equal(expected, (game.Record.Diamonds, game.Record.Coins, game.Record.SuperShots, game.Record.Hearts));
     }
 
     [Fact]
@@ -58,13 +59,13 @@ public sealed class VideoGrantTests
     {
         var (game, video) = ShopOpen();
         using var _ = game;
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var (diamonds, coins) = (saver.Diamonds, saver.Coins);
         video.ShowVideo(VideoReason.Diamonds);
         game.Wait(0.5f);
         video.ShowVideo(VideoReason.Coins);
         Watch(game);
-        Assert.Equal((diamonds + 10, coins), (saver.Diamonds, saver.Coins));
+        Assert.Equal((diamonds + 10, coins), (game.Record.Diamonds, game.Record.Coins));
         Assert.False(video.IsWaiting);
     }
 
@@ -74,12 +75,11 @@ public sealed class VideoGrantTests
         // The top bar's diamonds open the shop at its diamonds section.
         var (game, _) = ShopOpen("DiamondsCounter");
         using var __ = game;
-        var saver = DataSaver.Instance!;
         Assert.Equal("+10", game.Text(ShopView.VideoDiamondsName));
-        var diamonds = saver.Diamonds;
+        var diamonds = game.Record.Diamonds;
         game.Tap(ShopView.VideoName);
         Watch(game);
-        Assert.Equal(diamonds + 10, saver.Diamonds);
+        Assert.Equal(diamonds + 10, game.Record.Diamonds);
     }
 
     [Theory]
@@ -90,8 +90,7 @@ public sealed class VideoGrantTests
     public void The_progress_video_pays_by_stage_and_levels(int stage, int levels, int diamonds)
     {
         using var game = TestGame.AtHome();
-        var saver = DataSaver.Instance!;
-        (saver.CurrentStage, saver.CompletedLevels) = (stage, levels);
-        Assert.Equal(diamonds, VideoAds.ProgressDiamonds(saver));
+        (game.Record.CurrentStage, game.Session.CompletedLevels) = (stage, levels);
+        Assert.Equal(diamonds, VideoAds.ProgressDiamonds(game.Record, game.Session));
     }
 }

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Game.Core.Save;
 using Trundel.Tests.Game.Career;
 using Trundel.Game.Gameplay;
@@ -30,7 +31,7 @@ public sealed class FireballTests
     public void The_last_fireball_owned_arms_a_shot_and_none_arms_nothing(float owned, bool armed)
     {
         using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: LevelEndGame.PastTheTutorial, player => player.SuperShots = owned);
-        var player = DataSaver.Instance!;
+        var player = game.Record;
         game.Tap("SuperShot");
         Assert.Equal(armed, game.Run.SuperShoot);
         Assert.Equal(0f, player.SuperShots);

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Core.Save;
@@ -61,8 +62,8 @@ public sealed class JudgeTests
     {
         using var game = LevelEndGame.Enter(new DebugLevels.Entry("Penalties", 1, 3), levelNumber: 5);
         LevelEndGame.Kick(game, LevelEndGame.Scoring[0]);
-        Assert.Equal(1, DataSaver.Instance!.TotalGoals);
-        Assert.Equal(11, DataSaver.Instance.MaxDistGoal);
+        Assert.Equal(1, game.Record.TotalGoals);
+        Assert.Equal(11, game.Record.MaxDistGoal);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class LevelLeavingTests
 
         public override void Build()
         {
-            new SceneObject("DataSaver").AddComponent<DataSaver>();
+            new SceneObject(PlayerStateHolder.ObjectName).AddComponent<PlayerStateHolder>();
             LevelData.Create(d =>
             {
                 d.LevelInt = 1;
@@ -33,13 +33,13 @@ public sealed class LevelLeavingTests
         }
     }
 
-    private static (TestGame Game, DataSaver Saver, LevelManager Run) Start(float hearts, List<int> stage, int score)
+    private static (TestGame Game, PlayerRecord Saver, LevelManager Run) Start(float hearts, List<int> stage, int score)
     {
         var game = TestGame.Empty();
         game.Engine.Scenes.Register("Test/Run", () => new RunScene());
         game.Engine.Scenes.Load("Test/Run");
         game.Frames(2);
-        var saver = DataSaver.Instance!;
+        var saver = game.Engine.Services.Get<PlayerRecord>();
         saver.Hearts = hearts;
         saver.CurrentStage = 0;
         saver.PassedLevelsStars = [stage];

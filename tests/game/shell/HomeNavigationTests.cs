@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Save;
+using Trundel.Platform.Core;
 using Trundel.Game.Shell.Home;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui.Animation;
@@ -123,7 +125,7 @@ public sealed class HomeNavigationTests
     public void A_lock_holds_until_the_level_before_its_own_is_completed(int completed, bool locked)
     {
         using var game = TestGame.AtHome().Wait(1f);
-        Trundel.Game.Core.Save.DataSaver.Instance!.CompletedLevels = completed;
+        game.Session.CompletedLevels = completed;
         var control = new SceneObject("Control");
         control.AddComponent<Trundel.Platform.Ui.UiRect>();
         var button = control.AddComponent<Trundel.Platform.Ui.Button>();

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
@@ -32,7 +33,7 @@ public sealed class LeavingTests
     public void Every_way_out_saves_first(bool byTheQuestion)
     {
         var game = TestGame.AtHome().Wait(1f);
-        DataSaver.Instance!.Coins = 4321;
+        game.Record.Coins = 4321;
         if (byTheQuestion)
         {
             game.Driver.Key(Key.Escape);
@@ -42,8 +43,8 @@ public sealed class LeavingTests
         Assert.True(game.Engine.Quitting);
 
         using var again = game.Restart(SceneNames.Init);
-        again.Until(() => DataSaver.Instance?.IsDataLoaded() == true, "the state");
-        Assert.Equal(4321f, DataSaver.Instance!.Coins);
+        again.Until(() => game.Session.IsDataLoaded() == true, "the state");
+        Assert.Equal(4321f, game.Record.Coins);
     }
 
     [Fact]
@@ -52,7 +53,7 @@ public sealed class LeavingTests
         using var game = TestGame.AtHome().Wait(1f);
         Assert.Null(game.Engine.Ui.FindTappable(TopBarView.HomeButtonName));
         // A player past the first level, whom the career's map does not send straight into level one.
-        Trundel.Game.Core.Save.DataSaver.Instance!.PassedLevelsStars = [[3, 3]];
+        game.Record.PassedLevelsStars = [[3, 3]];
         var menu = game.Engine.Scenes.Find<MainMenuSelect>()!;
         menu.ClassicMode();
         game.Frames(2);

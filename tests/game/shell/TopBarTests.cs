@@ -1,3 +1,5 @@
+using Trundel.Game.Core.Lives;
+using Trundel.Platform.Core;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.TopBar;
@@ -24,7 +26,7 @@ public sealed class TopBarTests
         using var game = TestGame.AtHome().Wait(1.2f);
         Assert.Equal("Full", game.Text(TopBarView.LivesTimerName));
 
-        DataSaver.Instance!.AddLives(-1);
+        game.Lives.AddLives(-1);
         game.Wait(1.1f);
         Assert.Equal("9", game.Text(TopBarView.LivesName));
         var first = Seconds(game.Text(TopBarView.LivesTimerName));
@@ -35,7 +37,7 @@ public sealed class TopBarTests
         game.Wait(3f);
         Assert.Equal(first - 3, Seconds(game.Text(TopBarView.LivesTimerName)));
 
-        DataSaver.Instance.AddLives(1);
+        game.Lives.AddLives(1);
         game.Service<TopBarControl>().UpdateTopBar(false);
         Assert.Equal("Full", game.Text(TopBarView.LivesTimerName));
         Assert.Equal("10", game.Text(TopBarView.LivesName));
@@ -45,11 +47,11 @@ public sealed class TopBarTests
     public void A_change_counts_up_evenly_over_a_second_and_ends_on_the_new_amount()
     {
         using var game = TestGame.AtHome().Wait(1.2f);
-        DataSaver.Instance!.Coins = 1200;
+        game.Record.Coins = 1200;
         game.Service<TopBarControl>().UpdateTopBar(false);
         Assert.Equal("1,200", game.Text(TopBarView.CoinsName));
 
-        DataSaver.Instance.Coins = 1500;
+        game.Record.Coins = 1500;
         game.Service<TopBarControl>().UpdateTopBar(true);
         game.Wait(0.5f);
         Assert.InRange(long.Parse(game.Text(TopBarView.CoinsName)!.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture), 1330, 1370);
@@ -64,7 +66,7 @@ public sealed class TopBarTests
         game.Tap("Classic");
         new Trundel.Playtest.Career.CareerJourney(game.Driver, Trundel.Playtest.Career.ShotQuality.Good).PlayOne();
         game.Wait(1.5f);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         Assert.True(saver.Coins > 0);
         Assert.Equal(
             (((long)saver.Hearts).ToString(System.Globalization.CultureInfo.InvariantCulture), ((long)saver.Coins).ToString("N0", System.Globalization.CultureInfo.InvariantCulture)),

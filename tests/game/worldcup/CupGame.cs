@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Content.Scenes.Shell;
@@ -23,7 +24,7 @@ internal static class CupGame
     {
         var game = TestGame.AtHome(seed: seed);
         game.Wait(1f);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         (saver.Diamonds, saver.Coins) = (diamonds, coins);
         if (record is not null) CupJson.Save(PreferenceKeys.CupRecord, record);
         return game;

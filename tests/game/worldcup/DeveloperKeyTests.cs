@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
@@ -20,7 +21,7 @@ public sealed class DeveloperKeyTests
         game.Wait(0.5f);
         _ = game.Engine.Services.Get<GameManager>();
         Preferences.SetString(PreferenceKeys.CupRecord, "{}");
-        var before = DataSaver.Instance!.Coins;
+        var before = game.Record.Coins;
         game.Engine.Input.QueueKey(Key.Nine, true);
         game.Engine.Input.QueueKey(Key.D, true);
         game.Frames(3);
@@ -28,6 +29,6 @@ public sealed class DeveloperKeyTests
         game.Engine.Input.QueueKey(Key.D, false);
         game.Frames(2);
         Assert.Equal(recordKept, Preferences.HasKey(PreferenceKeys.CupRecord));
-        Assert.Equal(before + coins, DataSaver.Instance!.Coins);
+        Assert.Equal(before + coins, game.Record.Coins);
     }
 }

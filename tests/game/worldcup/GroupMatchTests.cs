@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Core.Names;
 using Trundel.Game.WorldCup;
@@ -12,7 +13,7 @@ public sealed class GroupMatchTests
     {
         using var game = CupGame.AtHome(diamonds: 60);
         game.StartCup();
-        Assert.Equal(10f, Trundel.Game.Core.Save.DataSaver.Instance!.Diamonds);
+        Assert.Equal(10f, game.Record.Diamonds);
         game.EnterMatch();
         Assert.Equal((5, 5, MatchSide.Player), (CupGame.Match.PlayerShots, CupGame.Match.RivalShots, CupGame.Match.Turn));
         game.PlayOut();
@@ -83,7 +84,7 @@ public sealed class GroupMatchTests
         game.Wait(0.6f).Tap("Team1").Wait(0.4f);
         DoubleTap(game, "TeamBuy");
         game.Wait(0.6f);
-        var saver = Trundel.Game.Core.Save.DataSaver.Instance!;
+        var saver = game.Record;
         Assert.Equal((70f, 7000f), (saver.Diamonds, saver.Coins));
         Assert.Contains(0, game.Service<CupSession>().Record.OwnedTeams);
         game.Tap("Team1").Wait(0.3f);
@@ -97,7 +98,7 @@ public sealed class GroupMatchTests
     {
         using var game = CupGame.AtHome(diamonds: 49);
         game.Tap("WorldCup").Tap("Europe").Wait(0.4f).Tap("PayFee").Wait(0.4f);
-        Assert.Equal(49f, Trundel.Game.Core.Save.DataSaver.Instance!.Diamonds);
+        Assert.Equal(49f, game.Record.Diamonds);
         Assert.False(CupFlow.FeePaid);
     }
 

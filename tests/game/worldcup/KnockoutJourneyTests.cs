@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content.Scenes.WorldCup;
 using Trundel.Game.Core.Names;
 using Trundel.Game.WorldCup;
@@ -13,7 +14,7 @@ public sealed class KnockoutJourneyTests
     public void From_the_round_of_16_to_the_title_the_player_flag_pulses_and_the_prize_is_paid_once()
     {
         using var game = CupGame.AtHome(record: CupGame.InRound(CupRound.RoundOf16, roundOf16, player: 5));
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var before = (saver.Coins, saver.Hearts, saver.SuperShots);
         game.Tap("WorldCup").Wait(0.5f);
         // The player stands at entry 8 of the round of 16, then 4, 2 and 1 as the rounds go.
@@ -51,14 +52,14 @@ public sealed class KnockoutJourneyTests
         record.Running = true;
         (record.PendingReward, record.PendingRewardPart) = (4, 0);
         var game = CupGame.AtHome(record: record);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var before = (saver.Coins, saver.Hearts, saver.SuperShots);
         game.Tap("WorldCup").Wait(0.6f).Tap("Collect").Wait(2.2f);
         Assert.Equal(before.Coins + 1500, saver.Coins);
         game = game.Restart();
         using var _ = game;
         game.UntilScene(SceneNames.Home, 20f).Wait(1f);
-        saver = DataSaver.Instance!;
+        saver = game.Record;
         Assert.Equal(before.Coins + 1500, saver.Coins);
         Assert.Equal("3", game.Tap("WorldCup").Wait(0.6f).Text(ChampionWindow.AmountName));
         game.Tap("Collect").Wait(2.2f).Tap("Collect").Wait(2.2f);

@@ -11,7 +11,7 @@ public sealed class PremiumKitTests
     public void The_player_shoots_in_the_chosen_premium_kit_and_the_computer_in_its_team_colours()
     {
         using var game = CupGame.AtHome(diamonds: 60 + PremiumItems.Kits.Price);
-        Assert.True(PremiumItems.Kits.Purchase(1));
+        Assert.True(PremiumItems.Kits.Purchase(1, game.Store));
         Assert.True(PremiumItems.Kits.Choose(1));
         game.StartCup().EnterMatch();
         var kicker = CupGame.Match.Owner.Engine.Scenes.FindAll<FootballerFigure>().Single(f => f.Owner.Name == "Player");

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
@@ -28,7 +29,7 @@ public sealed class PreferencesFileTests
 
         using var game = TestGame.Start(SceneNames.Init, dataFolder: folder);
 
-        Assert.Equal(1, DataSaver.Instance!.SessionNumber);
+        Assert.Equal(1, game.Session.SessionNumber);
         var aside = Assert.Single(Directory.GetFiles(folder, FileName + ".*" + PreferenceStore.DamagedSuffix));
         Assert.Equal(bytes, File.ReadAllBytes(aside));
         _ = damage;

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay.Level;
 using Trundel.Game.Career;
@@ -142,10 +143,11 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
         driver.Tap(CareerButton);
     }
 
-    private static int? NextLevel() =>
-        DataSaver.Instance is { } saver && saver.CurrentStage >= 0 && saver.CurrentStage < saver.PassedLevelsStars.Count
-            ? saver.PassedLevelsStars[saver.CurrentStage].Count
-            : null;
+    private static int? NextLevel()
+    {
+        var saver = Engine.Current.Services.Get<PlayerRecord>();
+        return saver.CurrentStage >= 0 && saver.CurrentStage < saver.PassedLevelsStars.Count ? saver.PassedLevelsStars[saver.CurrentStage].Count : null;
+    }
 
     private static bool Shown(string name) => Platform.Core.Engine.Current.Scenes.FindObject(name)?.ActiveInHierarchy == true;
 
@@ -156,5 +158,5 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
 
     /// <summary>The wallet as the player sees it now.</summary>
     public static (int Coins, int Diamonds) Wallet() =>
-        DataSaver.Instance is { } saver ? ((int)saver.Coins, (int)saver.Diamonds) : (0, 0);
+        ((int)Engine.Current.Services.Get<PlayerRecord>().Coins, (int)Engine.Current.Services.Get<PlayerRecord>().Diamonds);
 }

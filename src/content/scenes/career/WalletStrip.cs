@@ -17,6 +17,8 @@ internal sealed class WalletStrip : Component
     private static readonly Platform.Rendering.Color bandColour = Platform.Rendering.Color.Hex("#0B1C45");
     private static readonly Platform.Rendering.Color rimColour = Platform.Rendering.Color.Hex("#3D6BC0");
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
     private readonly long[] shown = [long.MinValue, long.MinValue, long.MinValue];
 
     public Label?[] Values { get; set; } = [];
@@ -61,7 +63,7 @@ internal sealed class WalletStrip : Component
 
     protected override void OnLateFrame()
     {
-        if (DataSaver.Instance is not { } saver) return;
+        var saver = Record;
         Show(0, (long)saver.Hearts);
         Show(1, (long)saver.Coins);
         Show(2, (long)saver.Diamonds);

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Save;
 using System.Numerics;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Game.Core.Names;
@@ -49,7 +50,7 @@ public sealed class HomeScene : SceneDefinition
         headgear.PlayersHeadEnd.Add(player.Transform.FindDeep(Models.Footballer.FootballerRig.Head)!.Find("Anchor.Top")!);
         Settings.AudioSwitches.AddTo(camera);
         // Home's own holder hands over to the start scene's, or holds the state when Home is opened first.
-        new SceneObject("DataSaver").AddComponent<Game.Core.Save.DataSaver>();
+        new SceneObject(PlayerStateHolder.ObjectName).AddComponent<PlayerStateHolder>();
         SceneTexts.Ensure();
         var canvas = Widgets.Ui.Canvas(CanvasName, 0);
         HomeEffects.Sky(canvas);

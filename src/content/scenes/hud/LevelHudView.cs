@@ -13,6 +13,8 @@ namespace Trundel.Content.Scenes.Hud;
 /// <summary>Keeps the match bar in step with the level run: the count, the score, the bar and the stars.</summary>
 internal sealed class LevelHudView : Component
 {
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
@@ -70,7 +72,7 @@ internal sealed class LevelHudView : Component
         if (BarFill is not null) BarFill.FillAmount = Level.BarFill;
         if (PauseCost is not null && PauseCost.Text.Length == 0)
         {
-            var language = DataSaver.Instance?.GameLanguage ?? Localization.English;
+            var language = Session.GameLanguage ?? Localization.English;
             var cost = Level.Cost.ToString(CultureInfo.InvariantCulture);
             var key = Level.Cost == 1 ? "Pause.CostOne" : "Pause.Cost";
             PauseCost.Text = Localization.GetString(language, key).Replace("XXX", cost, StringComparison.Ordinal);

@@ -27,6 +27,9 @@ internal sealed class LockerPanels : Component
     private const int KitsTab = 8;
     private const int VictoryTab = 9;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     private readonly List<(SceneObject Cell, Image Marker, SceneObject Frame, int Id)> extraCells = [];
     private int tab;
     private int viewing;
@@ -101,12 +104,12 @@ internal sealed class LockerPanels : Component
         }
         var shelf = tab == KitsTab ? PremiumItems.Kits : PremiumItems.VictoryDances;
         if (shelf.Owns(viewing)) return;
-        if (DataSaver.Instance is { } saver && saver.Diamonds < shelf.Price)
+        if (Record.Diamonds < shelf.Price)
         {
             Room?.NoDiamondsWindow?.SetActive(true);
             return;
         }
-        if (!shelf.Purchase(viewing)) return;
+        if (!shelf.Purchase(viewing, Store)) return;
         Room?.BuyPanel?.SetActive(false);
         FillExtra();
         if (extraCells.FirstOrDefault(c => c.Id == viewing) is { Cell: { } bought }) Flourish?.Play(bought.Rect(), diamonds: true);

@@ -34,7 +34,7 @@ public sealed class LockerRoomScene : SceneDefinition
 
     public override void Build()
     {
-        new SceneObject("DataSaver").AddComponent<DataSaver>();
+        new SceneObject(PlayerStateHolder.ObjectName).AddComponent<PlayerStateHolder>();
         Home.SceneTexts.Ensure();
         var stage = LockerStage.Build();
         Settings.AudioSwitches.AddTo(stage.Camera.Owner);

@@ -13,6 +13,8 @@ namespace Trundel.Content.Scenes.Locker;
 /// </summary>
 internal sealed class NameCard : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
     public Label? NameLabel { get; set; }
 
     public Label? NumberLabel { get; set; }
@@ -36,7 +38,7 @@ internal sealed class NameCard : Component
     {
         CustomizationData.OnNameChanged += ChangeName;
         CustomizationData.OnNumberChanged += ChangeNumber;
-        if (DataSaver.Instance?.PlayerCustomization is { } record)
+        if (Record.PlayerCustomization is { } record)
         {
             ChangeName(record.GetName());
             ChangeNumber(record.GetNumber().ToString(CultureInfo.InvariantCulture));

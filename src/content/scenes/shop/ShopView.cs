@@ -125,7 +125,7 @@ public static class ShopView
         SceneObject[] sections = [headers[0], headers[1], headers[2], headers[3]];
         shop.ScrollToSection = section =>
         {
-            if (DataSaver.Instance is { } saver) diamondsLabel.Text = "+" + CountFormat.Write(VideoAds.ProgressDiamonds(saver));
+            diamondsLabel.Text = "+" + CountFormat.Write(video.ProgressDiamonds());
             var anchor = sections[Math.Clamp((int)section, 0, sections.Length - 1)].Rect();
             var start = scroll.Offset;
             Tweens.Cancel(root);

@@ -12,6 +12,8 @@ namespace Trundel.Content.Scenes.Testing;
 /// <summary>Keeps the test scene's texts in step with the duel, the spot sliders and the tuning form.</summary>
 internal sealed class TestingView : Component
 {
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     public TestingPanels.Parts? Parts { get; set; }
 
     public Label? Round { get; set; }
@@ -46,7 +48,7 @@ internal sealed class TestingView : Component
         Parts.Form.Changed -= ShowForm;
     }
 
-    private static string Text(string key) => Localization.GetString(DataSaver.Instance?.GameLanguage ?? Localization.English, key);
+    private string Text(string key) => Localization.GetString(Session.GameLanguage, key);
 
     private void ShowDuel()
     {

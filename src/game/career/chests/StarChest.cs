@@ -34,6 +34,10 @@ public sealed partial class StarChest : Component
     private const float AfterCollect = 1f;
     private const float StarFades = 0.5f;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     private int storyProgress;
     private int currentItem;
     private int currentStars;
@@ -85,16 +89,15 @@ public sealed partial class StarChest : Component
     /// <summary>Counts this visit's new stars into the saved total, sets the bar and starts the stars' flight.</summary>
     public void CheckStars()
     {
-        if (DataSaver.Instance is not { } saver) return;
         pointsToAdd = 0;
         if (CurrentStars >= PreviousStars)
         {
             pointsToAdd = CurrentStars - PreviousStars;
-            saver.SavedAllStars += pointsToAdd;
+            Record.SavedAllStars += pointsToAdd;
         }
         PreviousStars = 0;
         CurrentStars = 0;
-        storyProgress = Math.Max(saver.AllStars, saver.SavedAllStars) - pointsToAdd;
+        storyProgress = Math.Max(Session.AllStars, Record.SavedAllStars) - pointsToAdd;
         (currentItem, var counted) = Reached(storyProgress);
         currentStars = storyProgress - counted;
         if (CurrentChest is { } chest) ShowProgress(Math.Min(currentStars, chest.Stars), chest.Stars);
@@ -190,7 +193,7 @@ public sealed partial class StarChest : Component
     private IEnumerator OpenChest()
     {
         yield return Wait.Seconds(ChestOpens);
-        DataSaver.Instance?.SaveData();
+        Store.SaveData();
         Sound.OrNull()?.Play();
         openedChest = currentItem;
         SwitchSprite(1);
@@ -200,15 +203,15 @@ public sealed partial class StarChest : Component
     /// <summary>The player tapped the opened chest: its prize is paid and saved once, and the bar moves to the next chest.</summary>
     public void CollectChest()
     {
-        if (openedChest < 0 || DataSaver.Instance is not { } saver) return;
+        if (openedChest < 0) return;
         var chest = openedChest < Items.Count ? Items[openedChest] : null;
         openedChest = -1;
         if (chest is not null && Prizes.FirstOrDefault(p => p.Prize == chest.Prize) is { } prize)
         {
-            saver.Coins += prize.Coins;
-            saver.Diamonds += prize.Diamonds;
-            saver.SuperShots += prize.Fireballs;
-            saver.SaveData();
+            Record.Coins += prize.Coins;
+            Record.Diamonds += prize.Diamonds;
+            Record.SuperShots += prize.Fireballs;
+            Store.SaveData();
             ShowPrize?.Invoke(prize);
         }
         (currentItem, _) = Reached(storyProgress + pointsToAdd);

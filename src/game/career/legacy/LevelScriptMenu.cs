@@ -27,6 +27,9 @@ public sealed class LevelScriptMenu : Component
     private const int TargetBoardMode = 4;
     private const int LastOlderMode = 7;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     /// <summary>The mode in the map's numbering, 0 to 7; 4 is a target board, moving with <see cref="MovingBoard"/>.</summary>
     public int SelectedGameMode { get; set; }
 
@@ -117,18 +120,18 @@ public sealed class LevelScriptMenu : Component
     {
         Best = 0;
         yield return Wait.EndOfFrame;
-        if (DataSaver.Instance is not { } saver) yield break;
-        if (Best >= Requirements[0] || Tournament && TrophiesOfStage(saver) >= TournamentInt) saver.CompletedLevels += 1;
+        var saver = Record;
+        if (Best >= Requirements[0] || Tournament && TrophiesOfStage(saver) >= TournamentInt) Session.CompletedLevels += 1;
         // Every button counts before any tests.
         yield return Wait.EndOfFrame;
-        if (saver.CompletedLevels < LevelInt - 1) Locked = true;
+        if (Session.CompletedLevels < LevelInt - 1) Locked = true;
         if (Locked) ShowLocked();
         else ShowStars(saver);
         CopyInfo();
         IsSetUp = true;
     }
 
-    private static int TrophiesOfStage(DataSaver saver) =>
+    private static int TrophiesOfStage(PlayerRecord saver) =>
         saver.CurrentStage >= 0 && saver.CurrentStage < saver.Trophies.Count ? saver.Trophies[saver.CurrentStage] : 0;
 
     private void ShowLocked()
@@ -138,15 +141,15 @@ public sealed class LevelScriptMenu : Component
         if (Owner.GetComponentInChildren<Label>() is { } text) text.Owner.SetActive(false);
     }
 
-    private void ShowStars(DataSaver saver)
+    private void ShowStars(PlayerRecord saver)
     {
         Grade = Best >= Requirements[2] ? 3 : Best >= Requirements[1] ? 2 : Best >= Requirements[0] ? 1 : 0;
-        saver.AllStars += Grade;
+        Session.AllStars += Grade;
         StarsGot = Grade;
         if (Grade == 0) Beckon?.Invoke();
         if (Tournament && TrophiesOfStage(saver) >= TournamentInt)
         {
-            saver.AllStars += 3;
+            Session.AllStars += 3;
             Grade = 3;
         }
         Look(Grade);
@@ -191,7 +194,7 @@ public sealed class LevelScriptMenu : Component
     public void SendData()
     {
         Log.Info("AUDIO PLAY");
-        if (DataSaver.Instance is { } saver && CheckpointNumber < saver.ActiveCheckPoints) Cost = 0;
+        if (CheckpointNumber < Session.ActiveCheckPoints) Cost = 0;
         if (Locked) return;
         var carrier = Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>()
             ?? LevelData.Create(_ => { });

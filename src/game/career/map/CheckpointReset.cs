@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
@@ -15,6 +16,10 @@ public sealed class CheckpointReset
     private int firstLevel;
 
     public required LevelMap Map { get; init; }
+
+    public required PlayerStore Store { get; init; }
+
+    public required PlayerSession Session { get; init; }
 
     /// <summary>Shows the window with the checkpoint's levels.</summary>
     public Action? Show { get; set; }
@@ -35,20 +40,21 @@ public sealed class CheckpointReset
     /// <summary>The window's confirm button.</summary>
     public void Confirm()
     {
-        if (DataSaver.Instance is not { } saver || levelsToReset.Count == 0) return;
+        if (levelsToReset.Count == 0) return;
+        var saver = Store.Record;
         var stage = saver.CurrentStage;
         if (stage < 0 || stage >= saver.PassedLevelsStars.Count) return;
         var stars = saver.PassedLevelsStars[stage];
         foreach (var level in levelsToReset)
         {
             if (level < 1 || level >= stars.Count) continue;
-            saver.CompletedLevels = firstLevel - 1;
+            Session.CompletedLevels = firstLevel - 1;
             stars[level] = 0;
         }
         if (saver.Hearts < saver.MaxHearts) saver.Hearts = saver.MaxHearts;
         Map.RefreshTopBar?.Invoke();
-        saver.Energy?.SetEnergy((int)saver.Hearts, (int)saver.MaxHearts);
-        saver.SaveData();
+        saver.Energy.SetEnergy((int)saver.Hearts, (int)saver.MaxHearts);
+        Store.SaveData();
         levelsToReset.Clear();
         Reload?.Invoke();
     }

@@ -25,6 +25,9 @@ public sealed class HomeEntrySequence : Component
     private const int RatingPhase = 3;
     private const int NextLevelPhase = 4;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     /// <summary>The next step of the sequence.</summary>
     public int Phase { get; set; }
 
@@ -63,14 +66,15 @@ public sealed class HomeEntrySequence : Component
     protected override void OnEnable() => CheckLifeVideo();
 
     /// <summary>The free-life video is offered exactly while lives are recharging.</summary>
-    public void CheckLifeVideo() => FreeLifeVideo?.SetActive(DataSaver.Instance?.Energy?.IsRecharging() == true);
+    public void CheckLifeVideo() => FreeLifeVideo?.SetActive(Record.Energy.IsRecharging());
 
     /// <summary>Starts the sequence once the map has set its gifts.</summary>
     public IEnumerator StartActions()
     {
         if (Map is { } map && !map.Owner.ActiveSelf) map.Owner.SetActive(true);
         yield return Wait.Until(() => LevelMap.GiftsDiscovered);
-        if (DataSaver.Instance is not { } saver || Map is null) yield break;
+        var saver = Record;
+        if (Map is null) yield break;
         var stage = saver.CurrentStage;
         // The placeholder is not a level: the levels passed decide how a new player starts.
         var passed = stage >= 0 && stage < saver.PassedLevelsStars.Count ? Math.Max(0, saver.PassedLevelsStars[stage].Count - 1) : 0;
@@ -113,7 +117,7 @@ public sealed class HomeEntrySequence : Component
                 case RatingPhase when IsGift && !Preferences.HasKey(PreferenceKeys.HasRated) && OpenRating is { } rating && rating():
                     return;
                 case NextLevelPhase:
-                    if (DataSaver.Instance is { } saver && Map is not null && NextLevel(saver) is { } next && next < Map.Length) Map.SendData(next);
+                    if (Map is not null && NextLevel(Record) is { } next && next < Map.Length) Map.SendData(next);
                     return;
                 case MissionsPhase or GiftPhase or RatingPhase:
                     continue;
@@ -129,13 +133,13 @@ public sealed class HomeEntrySequence : Component
         if (Phase == GiftPhase) Invoke(NextPhase, AfterMissions);
     }
 
-    private static bool MissionComplete()
+    private bool MissionComplete()
     {
-        if (DataSaver.Instance is not { } saver) return false;
+        var saver = Record;
         var mission = saver.CurrMission;
-        return mission >= 0 && mission < saver.MissionReqs.Length && saver.MissionReqs[mission] <= saver.CurrMissionCounter;
+        return mission >= 0 && mission < Session.MissionReqs.Length && Session.MissionReqs[mission] <= saver.CurrMissionCounter;
     }
 
-    private static int? NextLevel(DataSaver saver) =>
+    private static int? NextLevel(PlayerRecord saver) =>
         saver.CurrentStage >= 0 && saver.CurrentStage < saver.PassedLevelsStars.Count ? saver.PassedLevelsStars[saver.CurrentStage].Count : null;
 }

@@ -22,6 +22,9 @@ public sealed class LevelDetails : Component
     public const string TournamentKey = "LevelDetails.Tournament";
     public const string LevelKey = "LevelDetails.Level";
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     private bool started;
 
     public int SelectedGameMode { get; private set; }
@@ -122,8 +125,7 @@ public sealed class LevelDetails : Component
 
     private void ShowTournament()
     {
-        var saver = DataSaver.Instance;
-        var won = saver is not null && saver.CompletedLevels >= LevelInt;
+        var won = Session.CompletedLevels >= LevelInt;
         if (TournamentLayout is { } layout)
         {
             Child(layout, 0)?.SetActive(!won);
@@ -136,7 +138,7 @@ public sealed class LevelDetails : Component
             Write(CostText, Number(Cost));
         }
         NormalLayout?.SetActive(false);
-        var stage = saver?.CurrentStage ?? 0;
+        var stage = Record.CurrentStage;
         if (StageFlag is not null && stage >= 0 && stage < StageFlags.Length) StageFlag.Sprite = StageFlags[stage];
     }
 
@@ -159,7 +161,7 @@ public sealed class LevelDetails : Component
     {
         if (started) return;
         ScrollMemory?.SaveLastPos();
-        if (DataSaver.Instance is { } saver && saver.Hearts >= Cost)
+        if (Record.Hearts >= Cost)
         {
             started = true;
             StartRoutine(LoadNextFrame());

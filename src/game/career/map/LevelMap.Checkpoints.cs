@@ -12,17 +12,17 @@ public sealed partial class LevelMap
     public CheckpointReset? Reset { get; set; }
 
     /// <summary>Makes the checkpoints from the table's groups and unlocks those the player has reached.</summary>
-    public void SetupCheckpoints(DataSaver saver)
+    public void SetupCheckpoints(PlayerRecord saver)
     {
         Checkpoints.Clear();
-        saver.ActiveCheckPoints = 0;
+        Session.ActiveCheckPoints = 0;
         foreach (var group in levels.Skip(1).GroupBy(l => l.Row.Checkpoint).Where(g => g.Key > 0).OrderBy(g => g.Key))
         {
             var members = group.Select(l => l.Number).Order().ToList();
             var checkpoint = new MapCheckpoint { Number = group.Key, FirstLevel = members[0], Levels = members };
             checkpoint.LowestGrade = group.Min(l => l.Grade);
-            checkpoint.Locked = saver.CompletedLevels < checkpoint.FirstLevel - 1;
-            if (!checkpoint.Locked) saver.ActiveCheckPoints += 1;
+            checkpoint.Locked = Session.CompletedLevels < checkpoint.FirstLevel - 1;
+            if (!checkpoint.Locked) Session.ActiveCheckPoints += 1;
             Checkpoints.Add(checkpoint);
         }
     }
@@ -30,11 +30,12 @@ public sealed partial class LevelMap
     /// <summary>A checkpoint was chosen: with lives short of the maximum the reset window offers its levels.</summary>
     public void SendResetData(int index)
     {
-        if (index < 0 || index >= Checkpoints.Count || DataSaver.Instance is not { } saver) return;
+        if (index < 0 || index >= Checkpoints.Count) return;
+        var saver = Record;
         var checkpoint = Checkpoints[index];
         Log.Info($"Checkpoint {checkpoint.Number} chosen");
         if (checkpoint.Locked) return;
-        if (saver.Hearts != saver.MaxHearts && saver.ActiveCheckPoints == checkpoint.Number)
+        if (saver.Hearts != saver.MaxHearts && Session.ActiveCheckPoints == checkpoint.Number)
             Reset?.Offer(checkpoint.Levels, checkpoint.FirstLevel);
     }
 }

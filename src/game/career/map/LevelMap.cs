@@ -24,6 +24,11 @@ public sealed partial class LevelMap : Component
 
     private static readonly RunLocal<bool> giftsDiscovered = new();
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
+
     private MapLevel[] levels = [];
     private CareerTables? tables;
 
@@ -39,7 +44,7 @@ public sealed partial class LevelMap : Component
             tables = value;
             levels = [null!, .. value.Levels.Select(row => new MapLevel(row))];
             Settings = value.NewSettings();
-            Gifts = [.. value.Gifts.Select(g => new MapGift(g))];
+            Gifts = [.. value.Gifts.Select(g => new MapGift(g, Store, Session))];
         }
     }
 
@@ -85,8 +90,9 @@ public sealed partial class LevelMap : Component
     protected override void OnEnable()
     {
         GiftsDiscovered = false;
-        if (DataSaver.Instance is { } player && tables is not null) SetMissions(player);
-        if (DataSaver.Instance is not { } saver || !(saver.NeedLevelUpdate || saver.IsDataLoaded())) return;
+        if (tables is not null) SetMissions();
+        var saver = Record;
+        if (!(Session.NeedLevelUpdate || Session.IsDataLoaded())) return;
         StartRoutine(UpdateAllTheThings());
         LevelsLoaded = true;
     }
@@ -94,10 +100,10 @@ public sealed partial class LevelMap : Component
     protected override void OnStart() => ShowClassicScreen?.Invoke();
 
     /// <summary>The missions' requirements come from the table; a new career starts at the first mission.</summary>
-    private void SetMissions(DataSaver saver)
+    private void SetMissions()
     {
-        saver.MissionReqs = Tables.MissionRequirements();
-        if (saver.CurrMission < 1) saver.CurrMission = 1;
+        Session.MissionReqs = Tables.MissionRequirements();
+        if (Record.CurrMission < 1) Record.CurrMission = 1;
     }
 
     /// <summary>Back to Home, saving first, as a stage chosen in the travels window asks.</summary>
@@ -106,7 +112,7 @@ public sealed partial class LevelMap : Component
         if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
         else
         {
-            DataSaver.Instance?.SaveData();
+            Store.SaveData();
             Engine.Current.Scenes.LoadAsync(SceneNames.Home);
         }
     }
@@ -114,30 +120,31 @@ public sealed partial class LevelMap : Component
     /// <summary>The build, in two steps a frame apart.</summary>
     public IEnumerator UpdateAllTheThings()
     {
-        if (DataSaver.Instance is not { } saver || tables is null) yield break;
+        var saver = Record;
+        if (tables is null) yield break;
         SkillProgress.FixLists(saver);
         // Every build starts from the player's own skill values, so the first build of a visit
         // asks what later ones ask.
         SkillProgress.CopyInto(Settings, saver);
         SetupLevels(saver);
         yield return Wait.EndOfFrame;
-        if (DataSaver.Instance is not { } live) yield break;
+        var live = Record;
         SetGifts(live);
-        SkillProgress.LevelUp(Settings, live);
+        SkillProgress.LevelUp(Settings, Store);
         RefreshTopBar?.Invoke();
         Log.Info($"Current stage: {live.CurrentStage}");
         CheckStage(live);
-        live.NeedLevelUpdate = false;
+        Session.NeedLevelUpdate = false;
         LevelsLoaded = true;
         Built?.Invoke();
         if (Sequence is { } sequence) StartRoutine(sequence.StartActions());
     }
 
     /// <summary>Sets every level's look from the current stage's stars, counting the levels passed and their stars.</summary>
-    public void SetupLevels(DataSaver saver)
+    public void SetupLevels(PlayerRecord saver)
     {
-        saver.CompletedLevels = 0;
-        saver.AllStars = 0;
+        Session.CompletedLevels = 0;
+        Session.AllStars = 0;
         while (saver.PassedLevelsStars.Count <= saver.CurrentStage) saver.PassedLevelsStars.Add([]);
         var stars = saver.PassedLevelsStars[Math.Max(0, saver.CurrentStage)];
         if (stars.Count == 0) stars.Add(StagePlaceholder);
@@ -148,18 +155,18 @@ public sealed partial class LevelMap : Component
             var level = levels[n];
             var s = stars[n];
             Recompute(level);
-            if (s > 0) saver.CompletedLevels += 1;
-            if (saver.CompletedLevels < n - 1)
+            if (s > 0) Session.CompletedLevels += 1;
+            if (Session.CompletedLevels < n - 1)
             {
                 level.Look = LevelLook.Locked;
                 level.Interactable = false;
                 level.ShowsCup = false;
-                SkillProgress.AddPermanent(Settings, saver, n - 1);
+                SkillProgress.AddPermanent(Settings, Store, n - 1);
                 break;
             }
             var grade = Math.Clamp(s, 0, 3);
             level.Grade = level.StarsGot = grade;
-            saver.AllStars += grade;
+            Session.AllStars += grade;
             level.Look = grade switch { 3 => LevelLook.Gold, 2 => LevelLook.TwoStars, 1 => LevelLook.OneStar, _ => LevelLook.Next };
             level.ShowsCup = grade == 3 && n % LevelsPerCup == 0;
             level.Interactable = true;
@@ -193,7 +200,7 @@ public sealed partial class LevelMap : Component
     }
 
     /// <summary>Opens a new stage list once every level of the current one has an entry.</summary>
-    private void CheckStage(DataSaver saver)
+    private void CheckStage(PlayerRecord saver)
     {
         if (saver.CurrentStage < 0 || saver.CurrentStage >= saver.PassedLevelsStars.Count) saver.CurrentStage = 0;
         if (saver.PassedLevelsStars[saver.CurrentStage].Count < levels.Length) return;
@@ -205,9 +212,9 @@ public sealed partial class LevelMap : Component
     }
 
     /// <summary>Sets every gift's state from the levels passed; the last collectable one is the sequence's.</summary>
-    public void SetGifts(DataSaver saver)
+    public void SetGifts(PlayerRecord saver)
     {
-        foreach (var gift in Gifts) gift.Set(saver, Sequence);
+        foreach (var gift in Gifts) gift.Set(Sequence);
         var first = Gifts.FindIndex(g => g.IsActive);
         NextGiftIndex = first;
         NextGiftLevel = first >= 0 ? Gifts[first].RewardLevel : 0;
@@ -218,10 +225,11 @@ public sealed partial class LevelMap : Component
     /// <summary>A level was chosen: fills the carrier and opens the level's details.</summary>
     public void SendData(int number)
     {
-        if (number < 1 || number >= levels.Length || DataSaver.Instance is not { } saver) return;
+        if (number < 1 || number >= levels.Length) return;
+        var saver = Record;
         ClickSound.OrNull()?.Play();
         var level = levels[number];
-        if (level.Row.Checkpoint < saver.ActiveCheckPoints) level.Cost = 0;
+        if (level.Row.Checkpoint < Session.ActiveCheckPoints) level.Cost = 0;
         var carrier = Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>() ?? NewCarrier?.Invoke();
         Details?.Owner.SetActive(true);
         if (carrier is not null) Fill(carrier, level);

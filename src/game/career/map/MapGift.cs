@@ -1,6 +1,6 @@
+using Trundel.Game.Core.Names;
 using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
-using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Storage;
@@ -11,7 +11,7 @@ namespace Trundel.Game.Career.Map;
 /// A gift on the map, after level <see cref="RewardLevel"/> − 1: passing that level earns its
 /// diamonds, which the player opens on the map or the entry sequence opens after the level.
 /// </summary>
-public sealed class MapGift(GiftRow row)
+public sealed class MapGift(GiftRow row, PlayerStore store, PlayerSession session)
 {
     public int RewardLevel { get; } = row.Level;
 
@@ -33,9 +33,10 @@ public sealed class MapGift(GiftRow row)
     public event Action? Changed;
 
     /// <summary>Sets the gift's state from the levels passed; a collectable one becomes the sequence's gift.</summary>
-    public void Set(DataSaver saver, HomeEntrySequence? sequence)
+    public void Set(HomeEntrySequence? sequence)
     {
-        var passed = saver.CompletedLevels;
+        var saver = store.Record;
+        var passed = session.CompletedLevels;
         var stage = saver.CurrentStage;
         var stars = stage >= 0 && stage < saver.PassedLevelsStars.Count ? saver.PassedLevelsStars[stage] : [];
         if (passed >= RewardLevel - 1 && stars.Count < RewardLevel) return;
@@ -63,14 +64,14 @@ public sealed class MapGift(GiftRow row)
     /// <summary>Pays the gift and opens its window; a gift already opened does nothing.</summary>
     public void StartWindow()
     {
-        if (!IsActive || DataSaver.Instance is not { } saver) return;
+        if (!IsActive) return;
         IsActive = false;
         Window?.Show(Diamonds, AskRating);
-        saver.Diamonds += Diamonds;
+        store.Record.Diamonds += Diamonds;
         Preferences.SetInt(PreferenceKeys.LastGiftCollected, RewardLevel);
         Preferences.Save();
         // The diamonds are saved with the gift, so that quitting at the window loses nothing.
-        saver.SaveData();
+        store.SaveData();
         FlyDiamonds?.Invoke();
         State = GiftState.Collected;
         Changed?.Invoke();

@@ -16,7 +16,7 @@ public static class SkillProgress
     public const int RepairedSkill = 9;
 
     /// <summary>Copies the player's skill values into the map's settings, as every build needs them.</summary>
-    public static void CopyInto(DifficultySettings settings, DataSaver saver)
+    public static void CopyInto(DifficultySettings settings, PlayerRecord saver)
     {
         settings.SkillLevel = Math.Min(saver.SkillLevel, StarRequirements.TopSkill);
         var stage = saver.CurrentStage;
@@ -24,8 +24,9 @@ public static class SkillProgress
     }
 
     /// <summary>Raises the stored skill level by one when the last ten shots reach its threshold; true when it rose.</summary>
-    public static bool LevelUp(DifficultySettings settings, DataSaver saver)
+    public static bool LevelUp(DifficultySettings settings, PlayerStore store)
     {
+        var saver = store.Record;
         if (settings.SkillLevel >= StarRequirements.TopSkill)
         {
             settings.SkillLevel = StarRequirements.TopSkill;
@@ -36,23 +37,23 @@ public static class SkillProgress
         if (settings.SkillLevelUpRequirements.Length == 0 || sum < settings.SkillLevelUpRequirements[skill]) return false;
         saver.SkillLevel += 1;
         for (var i = 0; i < saver.LastGoalPoints.Count; i++) saver.LastGoalPoints[i] = 0;
-        saver.SaveData();
+        store.SaveData();
         return true;
     }
 
     /// <summary>Records the working skill level for a level passed for the first time.</summary>
-    public static void AddPermanent(DifficultySettings settings, DataSaver saver, int level)
+    public static void AddPermanent(DifficultySettings settings, PlayerStore store, int level)
     {
-        if (Chests.StarChest.PreviousStars == 0 && Chests.StarChest.CurrentStars > 0 && CurrentList(saver) is { } list)
+        if (Chests.StarChest.PreviousStars == 0 && Chests.StarChest.CurrentStars > 0 && CurrentList(store.Record) is { } list)
         {
             list.Add(settings.SkillLevel);
             Log.Info($"Recorded skill level {settings.SkillLevel} for level {level}");
         }
-        saver.SaveData();
+        store.SaveData();
     }
 
     /// <summary>Gives every stage a skill list: the missing ones come empty, and the current one is padded to its star list.</summary>
-    public static void FixLists(DataSaver saver)
+    public static void FixLists(PlayerRecord saver)
     {
         var missing = saver.PassedLevelsStars.Count - saver.PassedLevelsSkillLevel.Count;
         for (var i = 0; i < missing; i++)
@@ -65,6 +66,6 @@ public static class SkillProgress
         }
     }
 
-    private static List<int>? CurrentList(DataSaver saver) =>
+    private static List<int>? CurrentList(PlayerRecord saver) =>
         saver.CurrentStage >= 0 && saver.CurrentStage < saver.PassedLevelsSkillLevel.Count ? saver.PassedLevelsSkillLevel[saver.CurrentStage] : null;
 }

@@ -14,6 +14,9 @@ namespace Trundel.Game.Career.Missions;
 /// </summary>
 public sealed class MissionCounter : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
@@ -34,15 +37,15 @@ public sealed class MissionCounter : Component
 
     private void Show(bool animate)
     {
-        if (DataSaver.Instance is not { } saver || Text is null) return;
-        var mission = saver.CurrMission;
+        if (Text is null) return;
+        var mission = Record.CurrMission;
         // Past the last mission there is nothing to count.
-        var requirement = mission >= 1 && mission < saver.MissionReqs.Length - 1 ? saver.MissionReqs[mission] : 0;
+        var requirement = mission >= 1 && mission < Session.MissionReqs.Length - 1 ? Session.MissionReqs[mission] : 0;
         // The cup's matches count no missions of the career.
         if (Run.Level is { IsWorldCup: true } or { IsMultiplayer: true }) requirement = 0;
         Owner.SetActive(requirement > 0);
         if (requirement <= 0) return;
-        var count = saver.CurrMissionCounter;
+        var count = Record.CurrMissionCounter;
         if (requirement >= count)
         {
             if (animate) GetComponent<UiAnimation>()?.Play();

@@ -27,6 +27,10 @@ public sealed class MissionEntry : Component
     private const int FlyingCoins = 20;
     private const float BetweenCoins = 0.05f;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     private bool collecting;
 
     public Label? Title { get; set; }
@@ -70,8 +74,7 @@ public sealed class MissionEntry : Component
     /// <summary>Fills the row from the player's missions.</summary>
     public void InitializeMission()
     {
-        if (DataSaver.Instance is not { } saver) return;
-        if (Mission < saver.CurrMission)
+        if (Mission < Record.CurrMission)
         {
             Owner.SetActive(false);
             return;
@@ -81,11 +84,11 @@ public sealed class MissionEntry : Component
         if (Details is not null) Details.Text = Localization.Get(DescriptionPrefix + Number(Mission));
         Write(CoinsText, Reward);
         if (CollectButton is not null) CollectButton.Interactable = false;
-        if (Mission == saver.CurrMission)
+        if (Mission == Record.CurrMission)
         {
             if (Face is not null) Face.Alpha = 1f;
             Blocker?.SetActive(false);
-            StartRoutine(Fill(saver.CurrMissionCounter));
+            StartRoutine(Fill(Record.CurrMissionCounter));
         }
         else
         {
@@ -127,14 +130,14 @@ public sealed class MissionEntry : Component
     /// </summary>
     public void CollectClick()
     {
-        if (collecting || DataSaver.Instance is not { } saver || saver.CurrMission != Mission) return;
-        if (Mission < 0 || Mission >= saver.MissionReqs.Length || saver.CurrMissionCounter < saver.MissionReqs[Mission]) return;
+        if (collecting || Record.CurrMission != Mission) return;
+        if (Mission < 0 || Mission >= Session.MissionReqs.Length || Record.CurrMissionCounter < Session.MissionReqs[Mission]) return;
         collecting = true;
         if (CollectButton is not null) CollectButton.Interactable = false;
-        saver.Coins += Reward;
-        saver.CurrMissionCounter = 0;
-        saver.CurrMission += 1;
-        saver.SaveData();
+        Record.Coins += Reward;
+        Record.CurrMissionCounter = 0;
+        Record.CurrMission += 1;
+        Store.SaveData();
         StartRoutine(SendCoins());
     }
 

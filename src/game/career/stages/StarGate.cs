@@ -9,8 +9,8 @@ public sealed class StarGate(int requiredStars)
 {
     public int RequiredStars { get; } = requiredStars;
 
-    public string Text(DataSaver saver) =>
+    public string Text(PlayerSession saver) =>
         saver.AllStars.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + RequiredStars.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    public bool IsOpen(DataSaver saver) => saver.AllStars >= RequiredStars;
+    public bool IsOpen(PlayerSession saver) => saver.AllStars >= RequiredStars;
 }

@@ -32,7 +32,7 @@ public sealed class TravelCard(StageRow stage, int index)
     public int StarGoal => RequiredCups * StarsPerCup;
 
     /// <summary>Sets the card up from the player's stages, as it does when the travels window opens.</summary>
-    public void Setup(DataSaver saver)
+    public void Setup(PlayerRecord saver)
     {
         Unlocked = false;
         if (Index == 0) UnlockThisOne(saver);
@@ -44,7 +44,7 @@ public sealed class TravelCard(StageRow stage, int index)
     }
 
     /// <summary>Opens the card; the first stage beyond the existing ones gets its star and skill lists.</summary>
-    public void UnlockThisOne(DataSaver saver)
+    public void UnlockThisOne(PlayerRecord saver)
     {
         if (saver.PassedLevelsStars.Count == Index)
         {
@@ -55,7 +55,7 @@ public sealed class TravelCard(StageRow stage, int index)
     }
 
     /// <summary>The card's go button: true when Home must reload on that stage (after saving), false when it is the stage shown.</summary>
-    public bool Go(DataSaver saver)
+    public bool Go(PlayerRecord saver)
     {
         if (!Unlocked) return false;
         if (Index == saver.CurrentStage) return false;

@@ -8,7 +8,7 @@ namespace Trundel.Game.Career.Stages;
 // The stage screen's trophy asks it how many pieces to show; the stage screen shows no trophy yet.
 public static class TrophyPieces
 {
-    public static int Shown(DataSaver saver, int pieces)
+    public static int Shown(PlayerRecord saver, int pieces)
     {
         var stage = saver.CurrentStage;
         // A fresh install has no entry for its stage yet: that counts as no piece.

@@ -18,6 +18,9 @@ namespace Trundel.Game.Career.Tournament;
 /// </summary>
 public sealed class TournamentScript : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
@@ -191,11 +194,10 @@ public sealed class TournamentScript : Component
         Collected = true;
         var level = Run.Level;
         level?.WinTournament(CupStars);
-        if (DataSaver.Instance is { } saver)
         {
-            saver.Coins += Reward;
+            Record.Coins += Reward;
             if (level is not null) level.StoreStarsNow();
-            else saver.SaveData();
+            else Store.SaveData();
         }
         TopBar?.UpdateTopBar(true);
         RunAfter.Schedule(this, () => Run.Level?.LoadHome(), HomeDelay);

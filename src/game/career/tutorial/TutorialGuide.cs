@@ -20,6 +20,9 @@ namespace Trundel.Game.Career.Tutorial;
 /// </summary>
 public sealed class TutorialGuide : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
@@ -85,13 +88,13 @@ public sealed class TutorialGuide : Component
             if (Services.Find<GameManager>() is { } cup) cup.GameOpen = false;
             oldTutorial = GetComponent<TutorialScript>();
             levelManager = Run.Level;
-            initialSuperShoots = (int)(DataSaver.Instance?.SuperShots ?? 0f);
+            initialSuperShoots = (int)(Record.SuperShots);
             if (ExplanationText is not null) ExplanationText.Key = null;
             Enabled = true;
         }
         if (oldTutorial is null || Phase is not { } phase) return;
         SkipTutorialButton?.SetActive(oldTutorial.CurrentPhase > 0);
-        if (!phase.HasButtons && (DataSaver.Instance?.CompletedLevels ?? 0) == 0)
+        if (!phase.HasButtons && (Session.CompletedLevels) == 0)
             foreach (var image in ButtonsImage) image.Color = greyed;
         if (levelManager.Exists())
         {
@@ -160,7 +163,7 @@ public sealed class TutorialGuide : Component
             button.SetActive(!Run.Shooting);
             if (button.GetComponent<Button>() is { } click) click.Interactable = !armed;
         }
-        if (DataSaver.Instance is { } saver && saver.SuperShots < initialSuperShoots) saver.SuperShots += 1;
+        if (Record.SuperShots < initialSuperShoots) Record.SuperShots += 1;
         if (!armed && !oldTutorial.FingerPlaying && !Explaining && !changingPhase) oldTutorial.ShowFinger(Phase!.Hand);
         else if ((armed && (oldTutorial.FingerPlaying || Explaining)) || (!armed && Explaining))
             oldTutorial.HideFinger();

@@ -25,6 +25,8 @@ public sealed class TutorialScript : Component
     /// <summary>The tutorial runs for the levels up to this one of the first stage (the guide takes only the first).</summary>
     public const int LastLevel = 2;
 
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     public IReadOnlyList<TutorialPhase> Phases { get; set; } = [];
 
     public int CurrentPhase { get; private set; }
@@ -72,7 +74,7 @@ public sealed class TutorialScript : Component
         var p = Phases[phase];
         GoalKeeper?.SetActive(p.HasGoalKeeper);
         if (!p.HasSuperShot) SuperShoot?.SetActive(false);
-        if (!p.HasButtons && (guide is null || (DataSaver.Instance?.CompletedLevels ?? 0) == 0))
+        if (!p.HasButtons && (guide is null || (Session.CompletedLevels) == 0))
             foreach (var button in Buttons) button.SetActive(false);
         PlaceWall(p);
         ShowFinger(p.Hand);

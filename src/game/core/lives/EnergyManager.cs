@@ -23,6 +23,7 @@ public sealed class EnergyManager
     private int quantity;
     private DateTime rechargeDate;
     private int maxQuantity;
+    private PlayerStore? store;
 
     public EnergyManager() : this(10, 0) { }
 
@@ -35,6 +36,13 @@ public sealed class EnergyManager
 
     public EnergyManager(SerializableDateTime time, int energy) : this(time, energy, 0) { }
 
+    private EnergyManager(DateTime date, int energy, int maxEnergy)
+    {
+        quantity = energy;
+        maxQuantity = maxEnergy;
+        rechargeDate = date;
+    }
+
     /// <summary>A counter rebuilt from a saved one: the lives due since its date are applied.</summary>
     public EnergyManager(SerializableDateTime time, int energy, int maxEnergy)
     {
@@ -43,6 +51,9 @@ public sealed class EnergyManager
         rechargeDate = time.ToDateTime();
         CheckForRecharges();
     }
+
+    /// <summary>A counter as a save file holds it: the lives due since its date wait for <see cref="Attach"/>.</summary>
+    internal static EnergyManager Saved(SerializableDateTime date, int energy, int maxEnergy) => new(date.ToDateTime(), energy, maxEnergy);
 
     /// <summary>
     /// True when a recharge date lies further ahead of the trusted now than a whole recharge from
@@ -56,6 +67,28 @@ public sealed class EnergyManager
 
     public static event EnergyEventHandler OnEnergyGain { add => energyGain.Add(value); remove => energyGain.Remove(value); }
 
+    /// <summary>
+    /// Makes this counter the player's: the lives it gives back are written into the store's
+    /// record and saved. Applies the lives due since its date.
+    /// </summary>
+    public void Attach(PlayerStore owner)
+    {
+        store = owner;
+        CheckForRecharges();
+    }
+
+    /// <summary>Holds a saved counter to the lives' ranges, its date no further ahead than a whole recharge; true when anything changed.</summary>
+    internal bool Repair(DateTime now)
+    {
+        var count = Math.Clamp(quantity, 0, PlayerRecord.MaxLives);
+        var max = Math.Clamp(maxQuantity, 1, PlayerRecord.MaxLives);
+        var farAhead = IsBeyondFullRecharge(rechargeDate, max, now);
+        if (count == quantity && max == maxQuantity && !farAhead) return false;
+        (quantity, maxQuantity) = (count, max);
+        if (farAhead) rechargeDate = new SerializableDateTime(now).ToDateTime();
+        return true;
+    }
+
     public int GetEnergy() => quantity;
 
     public int GetMaxEnergy() => maxQuantity;
@@ -64,7 +97,7 @@ public sealed class EnergyManager
 
     public void SetRechargeDate(SerializableDateTime date) => rechargeDate = date.ToDateTime();
 
-    public bool IsRecharging() => DataSaver.Instance is { } saver && saver.Hearts < saver.MaxHearts;
+    public bool IsRecharging() => store?.Record is { } record && record.Hearts < record.MaxHearts;
 
     /// <summary>Sets count and maximum, spending the difference from the maximum first.</summary>
     public void SetEnergy(int c, int maxEnergy)
@@ -136,7 +169,7 @@ public sealed class EnergyManager
     public void RechargeEnergy(int amount)
     {
         quantity += amount;
-        if (DataSaver.Instance is { } saver) saver.Hearts += amount;
+        if (store?.Record is { } record) record.Hearts += amount;
         rechargeDate = GlobalDateTime.GetOnlineDateTime();
         RaiseGain(quantity, GetTimeToRecharge());
     }
@@ -150,8 +183,8 @@ public sealed class EnergyManager
 
     public TimeSpan GetTimeToFullCharge()
     {
-        var saver = DataSaver.Instance;
-        var missing = saver is null ? 0f : saver.MaxHearts - (saver.Hearts + 1);
+        var record = store?.Record;
+        var missing = record is null ? 0f : record.MaxHearts - (record.Hearts + 1);
         var end = rechargeDate.AddSeconds(missing * RechargeTime + GetTimeToRecharge());
         return end - rechargeDate;
     }
@@ -160,19 +193,19 @@ public sealed class EnergyManager
     {
         var gained = elapsed / RechargeTime;
         var q = quantity + gained;
-        var saver = DataSaver.Instance;
+        var record = store?.Record;
         if (q < maxQuantity)
         {
             quantity = (int)q;
-            if (saver is not null) saver.Hearts = quantity;
+            if (record is not null) record.Hearts = quantity;
             rechargeDate = GlobalDateTime.GetOnlineDateTime().AddSeconds(-(elapsed % RechargeTime));
         }
         else
         {
             quantity = maxQuantity;
-            if (saver is not null) saver.Hearts = saver.MaxHearts;
+            if (record is not null) record.Hearts = record.MaxHearts;
         }
-        saver?.SaveData();
+        store?.SaveData();
         RaiseGain(quantity, GetTimeToRecharge());
         VideoAds.RaiseRewardedWatched();
     }

@@ -1,4 +1,6 @@
 using Trundel.Game.Career.Challenges;
+using Trundel.Game.Career.Tables;
+using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Settings;
 using Trundel.Game.Economy.Collect;
 using Trundel.Game.Economy.Locker;
@@ -9,7 +11,8 @@ using Trundel.Platform.Core;
 namespace Trundel.Game.Core.Loading;
 
 /// <summary>
-/// What a new game's services hold from its start. The start scene's loader and ads register
+/// What a new game's services hold from its start: the player's store and its siblings (see
+/// <see cref="PlayerServices"/>) from the first moment. The start scene's loader and ads register
 /// themselves as they are made; the World Cup's state and the audio manager are found or made from
 /// their templates the first time a component asks for them, and the cup's session is the one the
 /// World Cup's state holds; the worn headgear, the challenge's settings, the
@@ -19,6 +22,8 @@ public static class GameServices
 {
     public static void Install(Engine engine)
     {
+        PlayerServices.Register(engine);
+        engine.Services.Get<PlayerSession>().MissionReqs = CareerTables.Loaded().MissionRequirements();
         Singleton<GameManager>.Provide(engine);
         Singleton<AudioManager>.Provide(engine);
         engine.Services.Provide(() => engine.Services.Find<GameManager>()?.Cup);

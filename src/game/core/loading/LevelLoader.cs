@@ -20,6 +20,9 @@ public sealed class LevelLoader : Component
     /// <summary>The fade-out runs at this many full fades per second (about a third of a second).</summary>
     public const float FadeRate = 3f;
 
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
+
     /// <summary>The loading screen; its canvas group's opacity is what the fade drives.</summary>
     public SceneObject? LoadingScreen { get; set; }
 
@@ -64,7 +67,7 @@ public sealed class LevelLoader : Component
         if (loadingScene)
         {
             // The scene change is dropped, but the change the caller wanted saved must not be lost.
-            if (saveOnLoad) DataSaver.Instance?.SaveData();
+            if (saveOnLoad) Store.SaveData();
             return;
         }
         LoadDone = false;
@@ -114,7 +117,7 @@ public sealed class LevelLoader : Component
 
     private IEnumerator LevelCoroutine(string loadthislevel, bool saveOnLoad)
     {
-        if (saveOnLoad) DataSaver.Instance?.SaveData();
+        if (saveOnLoad) Store.SaveData();
         GameTime.Scale = 1f;
         yield return Wait.Seconds(DelayBeforeLoad);
         var scenes = Engine.Current.Scenes;

@@ -9,7 +9,7 @@ namespace Trundel.Game.Core.Look;
 /// The player's look: the items owned of each kind, the ones worn, hair and beard colours, and the
 /// name and number on the shirt. Every skin counts as owned.
 /// </summary>
-public sealed partial class CustomizationData
+public sealed class CustomizationData
 {
     public const int DefaultNumber = 7;
     public const string DefaultName = "PLAYER";
@@ -47,30 +47,35 @@ public sealed partial class CustomizationData
         SetNumber(DefaultNumber);
     }
 
-    /// <summary>The look restored from a saved record.</summary>
-    public CustomizationData(SerializableCustomizationData savedData)
+    private CustomizationData(string name) => CharacterName = name;
+
+    /// <summary>A look to be filled from a saved record (no change is announced), then made whole by <see cref="Repair"/>.</summary>
+    internal static CustomizationData Unchecked() => new(DefaultName);
+
+    /// <summary>
+    /// Makes a look from a file or a copy whole, announcing nothing: a name (empty when none was
+    /// kept), a number from 1 to 99 (else 7), and the default dance worn when none is owned.
+    /// </summary>
+    internal void Repair()
     {
-        OutfitsOwned = [.. savedData.OutfitsOwned];
-        BootsOwned = [.. savedData.BootsOwned];
-        BallsOwned = [.. savedData.BallsOwned];
-        DancesOwned = [.. savedData.DancesOwned];
-        HairsOwned = [.. savedData.HairsOwned];
-        BeardsOwned = [.. savedData.BeardsOwned];
-        CurrentOutfit = savedData.CurrentOutfit;
-        CurrentBoots = savedData.CurrentBoots;
-        CurrentBall = savedData.CurrentBall;
-        CurrentDance = savedData.CurrentDance;
-        CurrentSkin = savedData.CurrentSkin;
-        CurrentHair = savedData.CurrentHair;
-        CurrentBeard = savedData.CurrentBeard;
-        CurrentHairColor = savedData.CurrentHairColor;
-        CurrentBeardColor = savedData.CurrentBeardColor;
-        CharacterName = savedData.CharacterName ?? "";
-        CharacterNumber = savedData.CharacterNumber is >= MinNumber and <= MaxNumber ? savedData.CharacterNumber : DefaultNumber;
-        SetName(CharacterName);
-        SetNumber(CharacterNumber);
+        CharacterName ??= "";
+        if (CharacterNumber is < MinNumber or > MaxNumber) CharacterNumber = DefaultNumber;
         if (DancesOwned.Count == 0) CurrentDance = LookCheck.DefaultDance;
     }
+
+    /// <summary>A copy of this look that shares nothing with it.</summary>
+    public CustomizationData Copy()
+    {
+        var copy = Unchecked();
+        Save.SaveTables.Looks.Copy(this, copy);
+        return copy;
+    }
+
+    /// <summary>True when <paramref name="other"/> owns every item this look owns (one way only).</summary>
+    public bool IsCoveredBy(CustomizationData other) =>
+        Covers(OutfitsOwned, other.OutfitsOwned) && Covers(BootsOwned, other.BootsOwned)
+        && Covers(BallsOwned, other.BallsOwned) && Covers(DancesOwned, other.DancesOwned)
+        && Covers(HairsOwned, other.HairsOwned) && Covers(BeardsOwned, other.BeardsOwned);
 
     public static event Action<string> OnNameChanged { add => nameChanged.Add(value); remove => nameChanged.Remove(value); }
 
@@ -211,6 +216,8 @@ public sealed partial class CustomizationData
         CustomizationPart.Dance => DancesOwned,
         _ => null,
     };
+
+    private static bool Covers(List<int> mine, List<int> theirs) => mine.All(theirs.Contains);
 
     private static void AddOnce(List<int> list, int id)
     {

@@ -18,7 +18,7 @@ internal static class SaveFile
 
     public static bool Exists => File.Exists(FilePath);
 
-    public static DataSaver.SaveClass Read()
+    public static PlayerRecord Read()
     {
         using var file = new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.Read);
         if (file.Length > SaveFileReader.MaxFileBytes) throw new InvalidDataException($"A save file of {file.Length} bytes is too large");

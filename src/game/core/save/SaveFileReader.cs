@@ -24,7 +24,7 @@ internal static class SaveFileReader
 
     private static readonly PayloadOptions options = new() { UndoTruncatedTypeNames = true };
 
-    public static DataSaver.SaveClass Read(ReadOnlySpan<byte> bytes)
+    public static PlayerRecord Read(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length > MaxFileBytes) throw new InvalidDataException($"A save file of {bytes.Length} bytes is too large");
         using var stream = new MemoryStream(bytes.ToArray(), writable: false);
@@ -33,9 +33,22 @@ internal static class SaveFileReader
         return SaveTables.Save.Read(root)!;
     }
 
-    public static SerializableEnergyManager? Energy(SerializationRecord? record) => Expect(record, SaveLayout.EnergyRecord, SaveLayout.EnergyMembers) is not { } r ? null : new(
-        Date(r.GetClassRecord("date")) ?? new SerializableDateTime(),
-        r.GetInt32("energy"), r.GetInt32("maxEnergy"));
+    /// <summary>The saved lives counter as it stands in the file, none when the file has none (the load then starts one); its recharges wait for the load's checks.</summary>
+    public static EnergyManager Energy(SerializationRecord? record)
+    {
+        if (Expect(record, SaveLayout.EnergyRecord, SaveLayout.EnergyMembers) is not { } r) return null!;
+        var date = Date(r.GetClassRecord("date")) ?? new SerializableDateTime();
+        if (!date.IsValid) throw new InvalidDataException("The lives recharge date is not a date");
+        return EnergyManager.Saved(date, r.GetInt32("energy"), r.GetInt32("maxEnergy"));
+    }
+
+    /// <summary>The time of the last roulette spin; none saved is the minimum date.</summary>
+    public static DateTime WheelSpin(SerializationRecord? record) => Date(record) switch
+    {
+        null => DateTime.MinValue,
+        { IsValid: false } => throw new InvalidDataException("The roulette date is not a date"),
+        { } date => date.ToDateTime(),
+    };
 
     public static SerializableDateTime? Date(SerializationRecord? record) => Expect(record, SaveLayout.DateRecord, SaveLayout.DateMembers) is not { } r ? null : new(
         r.GetInt32("year"), r.GetInt32("month"), r.GetInt32("day"), r.GetInt32("hour"), r.GetInt32("minute"), r.GetInt32("second"));

@@ -12,7 +12,7 @@ internal static class SaveFileWriter
     private static readonly NrbfMemberType intMember = Of(NrbfPrimitive.Int32);
     private static readonly NrbfMemberType floatMember = Of(NrbfPrimitive.Single);
 
-    public static byte[] Write(DataSaver.SaveClass save) => NrbfWriter.Write(SaveTables.Save.Write(save), SaveLayout.Library);
+    public static byte[] Write(PlayerRecord save) => NrbfWriter.Write(SaveTables.Save.Write(save), SaveLayout.Library);
 
     private static NrbfClass Record(string name, string[] members, NrbfMemberType[] types, object?[] values, bool isValueType = false) =>
         new(SaveLayout.Written(name), isSystem: false, [.. members.Select((member, i) => new NrbfMember(member, types[i], values[i]))], isValueType);

@@ -5,10 +5,10 @@ namespace Trundel.Game.Core.Save;
 
 /// <summary>
 /// The members of one record of the save file, in file order, each written out once with its
-/// name, its type and its two directions: the writer, the reader and the reader's check of the
-/// members a file holds all go by this list.
+/// name, its type and its directions: the writer, the reader, the reader's check of the members a
+/// file holds and the hand-over of one record's values to another all go by this list.
 /// </summary>
-internal sealed class SaveTable<T>(string className, Func<T> create, IReadOnlyList<SaveMember<T>> members, bool isValueType = false)
+internal sealed class SaveTable<T>(string className, Func<T> create, IReadOnlyList<SaveMember<T>> members, bool isValueType = false, Action<T>? repair = null)
 {
     public string ClassName { get; } = className;
 
@@ -29,6 +29,13 @@ internal sealed class SaveTable<T>(string className, Func<T> create, IReadOnlyLi
         if (SaveFileReader.Expect(record, ClassName, Names) is not { } found) return default;
         var value = create();
         foreach (var member in Members) member.Read(value, found);
+        repair?.Invoke(value);
         return value;
+    }
+
+    /// <summary>Puts every saved value of <paramref name="from"/> into <paramref name="to"/>, in file order.</summary>
+    public void Copy(T from, T to)
+    {
+        foreach (var member in Members) member.Copy(from, to);
     }
 }

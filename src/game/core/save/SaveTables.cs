@@ -1,8 +1,8 @@
+using Trundel.Game.Core.Clock;
+using Trundel.Game.Core.Lives;
 using Trundel.Game.Core.Look;
 using Trundel.Game.Economy;
 using static Trundel.Game.Core.Save.SaveMembers;
-using SavedLook = Trundel.Game.Core.Look.CustomizationData.SerializableCustomizationData;
-using SaveRecord = Trundel.Game.Core.Save.DataSaver.SaveClass;
 
 namespace Trundel.Game.Core.Save;
 
@@ -12,9 +12,9 @@ namespace Trundel.Game.Core.Save;
 /// </summary>
 internal static class SaveTables
 {
-    public static readonly SaveTable<SerializableExpDetails> Experience = new(SaveLayout.ExperienceRecord, () => new SerializableExpDetails(0),
+    public static readonly SaveTable<ExpDetails> Experience = new(SaveLayout.ExperienceRecord, () => new ExpDetails(),
     [
-        Int("expPlayer", (SerializableExpDetails x) => x.ExpPlayer, (x, v) => x.ExpPlayer = v),
+        Int("expPlayer", (ExpDetails x) => x.GetTotalExpPlayer(), (x, v) => x.UpdateLevelPlayer(v)),
     ]);
 
     public static readonly SaveTable<SerializablePlayerStats> Statistics = new(SaveLayout.StatisticsRecord, () => new SerializablePlayerStats(),
@@ -28,60 +28,63 @@ internal static class SaveTables
         Int("recordPoints", (SerializablePlayerStats p) => p.RecordPoints, (p, v) => p.RecordPoints = v),
     ]);
 
-    public static readonly SaveTable<SavedLook> Looks = new(SaveLayout.LookRecord, () => new SavedLook(),
+    public static readonly SaveTable<CustomizationData> Looks = new(SaveLayout.LookRecord, CustomizationData.Unchecked,
     [
-        Ints("outfitsOwned", (SavedLook c) => c.OutfitsOwned, (c, v) => c.OutfitsOwned = v ?? []),
-        Ints("bootsOwned", (SavedLook c) => c.BootsOwned, (c, v) => c.BootsOwned = v ?? []),
-        Ints("ballsOwned", (SavedLook c) => c.BallsOwned, (c, v) => c.BallsOwned = v ?? []),
-        Ints("dancesOwned", (SavedLook c) => c.DancesOwned, (c, v) => c.DancesOwned = v ?? []),
-        Ints("hairsOwned", (SavedLook c) => c.HairsOwned, (c, v) => c.HairsOwned = v ?? []),
-        Ints("beardsOwned", (SavedLook c) => c.BeardsOwned, (c, v) => c.BeardsOwned = v ?? []),
-        Int("currentOutfit", (SavedLook c) => c.CurrentOutfit, (c, v) => c.CurrentOutfit = v),
-        Int("currentBoots", (SavedLook c) => c.CurrentBoots, (c, v) => c.CurrentBoots = v),
-        Int("currentBall", (SavedLook c) => c.CurrentBall, (c, v) => c.CurrentBall = v),
-        Int("currentDance", (SavedLook c) => c.CurrentDance, (c, v) => c.CurrentDance = v),
-        Int("currentSkin", (SavedLook c) => c.CurrentSkin, (c, v) => c.CurrentSkin = v),
-        Int("currentHair", (SavedLook c) => c.CurrentHair, (c, v) => c.CurrentHair = v),
-        Int("currentBeard", (SavedLook c) => c.CurrentBeard, (c, v) => c.CurrentBeard = v),
-        Record("currentHairColor", SaveLayout.ColourRecord, (SavedLook c) => SaveFileWriter.Colour(c.CurrentHairColor), (c, r) => c.CurrentHairColor = SaveFileReader.Colour(r)),
-        Record("currentBeardColor", SaveLayout.ColourRecord, (SavedLook c) => SaveFileWriter.Colour(c.CurrentBeardColor), (c, r) => c.CurrentBeardColor = SaveFileReader.Colour(r)),
-        Int("characterNumber", (SavedLook c) => c.CharacterNumber, (c, v) => c.CharacterNumber = v),
-        Text("characterName", (SavedLook c) => c.CharacterName, (c, v) => c.CharacterName = SaveFileReader.ShirtName(v)),
-    ]);
+        Ints("outfitsOwned", (CustomizationData c) => c.OutfitsOwned, (c, v) => c.OutfitsOwned = v ?? []),
+        Ints("bootsOwned", (CustomizationData c) => c.BootsOwned, (c, v) => c.BootsOwned = v ?? []),
+        Ints("ballsOwned", (CustomizationData c) => c.BallsOwned, (c, v) => c.BallsOwned = v ?? []),
+        Ints("dancesOwned", (CustomizationData c) => c.DancesOwned, (c, v) => c.DancesOwned = v ?? []),
+        Ints("hairsOwned", (CustomizationData c) => c.HairsOwned, (c, v) => c.HairsOwned = v ?? []),
+        Ints("beardsOwned", (CustomizationData c) => c.BeardsOwned, (c, v) => c.BeardsOwned = v ?? []),
+        Int("currentOutfit", (CustomizationData c) => c.CurrentOutfit, (c, v) => c.CurrentOutfit = v),
+        Int("currentBoots", (CustomizationData c) => c.CurrentBoots, (c, v) => c.CurrentBoots = v),
+        Int("currentBall", (CustomizationData c) => c.CurrentBall, (c, v) => c.CurrentBall = v),
+        Int("currentDance", (CustomizationData c) => c.CurrentDance, (c, v) => c.CurrentDance = v),
+        Int("currentSkin", (CustomizationData c) => c.CurrentSkin, (c, v) => c.CurrentSkin = v),
+        Int("currentHair", (CustomizationData c) => c.CurrentHair, (c, v) => c.CurrentHair = v),
+        Int("currentBeard", (CustomizationData c) => c.CurrentBeard, (c, v) => c.CurrentBeard = v),
+        Record("currentHairColor", SaveLayout.ColourRecord, (CustomizationData c) => c.CurrentHairColor, (c, v) => c.CurrentHairColor = v, SaveFileWriter.Colour, SaveFileReader.Colour),
+        Record("currentBeardColor", SaveLayout.ColourRecord, (CustomizationData c) => c.CurrentBeardColor, (c, v) => c.CurrentBeardColor = v, SaveFileWriter.Colour, SaveFileReader.Colour),
+        Int("characterNumber", (CustomizationData c) => c.CharacterNumber, (c, v) => c.CharacterNumber = v),
+        Text("characterName", (CustomizationData c) => c.CharacterName, (c, v) => c.CharacterName = SaveFileReader.ShirtName(v)!),
+    ], repair: look => look.Repair());
 
-    public static readonly SaveTable<SaveRecord> Save = new(SaveLayout.SaveClass, () => new SaveRecord(),
+    public static readonly SaveTable<PlayerRecord> Save = new(SaveLayout.SaveClass, () => new PlayerRecord(),
     [
-        Single("coins", (SaveRecord s) => s.Coins, (s, v) => s.Coins = v),
-        Single("diamonds", (SaveRecord s) => s.Diamonds, (s, v) => s.Diamonds = v),
-        Single("hearts", (SaveRecord s) => s.Hearts, (s, v) => s.Hearts = v),
-        Single("maxHearts", (SaveRecord s) => s.MaxHearts, (s, v) => s.MaxHearts = v),
-        Single("superShots", (SaveRecord s) => s.SuperShots, (s, v) => s.SuperShots = v),
-        Stages("passedLevelsStars", (SaveRecord s) => s.PassedLevelsStars, (s, v) => s.PassedLevelsStars = v),
-        Int("savedAllStars", (SaveRecord s) => s.SavedAllStars, (s, v) => s.SavedAllStars = v),
-        Int("currentStage", (SaveRecord s) => s.CurrentStage, (s, v) => s.CurrentStage = v),
-        Ints("trophys", (SaveRecord s) => s.Trophies, (s, v) => s.Trophies = v),
-        Int("currMissionCounter", (SaveRecord s) => s.CurrMissionCounter, (s, v) => s.CurrMissionCounter = v),
-        Int("currMission", (SaveRecord s) => s.CurrMission, (s, v) => s.CurrMission = v),
-        Stages("passedLevelsSkillLevel", (SaveRecord s) => s.PassedLevelsSkillLevel, (s, v) => s.PassedLevelsSkillLevel = v),
-        Ints("lastGoalPoints", (SaveRecord s) => s.LastGoalPoints, (s, v) => s.LastGoalPoints = v),
-        Int("skillLevel", (SaveRecord s) => s.SkillLevel, (s, v) => s.SkillLevel = v),
-        Int("purchasesDone", (SaveRecord s) => s.PurchasesDone, (s, v) => s.PurchasesDone = v),
-        Bools("audioBools", (SaveRecord s) => s.AudioBools, (s, v) => s.AudioBools = v),
-        Int("lastVersion", (SaveRecord s) => s.LastVersion, (s, v) => s.LastVersion = v),
-        UInt16("totalValue", (SaveRecord s) => s.TotalValue, (s, v) => s.TotalValue = v),
-        Int("totalShoots", (SaveRecord s) => s.TotalShoots, (s, v) => s.TotalShoots = v),
-        Int("totalGoals", (SaveRecord s) => s.TotalGoals, (s, v) => s.TotalGoals = v),
-        Int("TopCornerGoals", (SaveRecord s) => s.TopCornerGoals, (s, v) => s.TopCornerGoals = v),
-        Int("PoleHits", (SaveRecord s) => s.PoleHits, (s, v) => s.PoleHits = v),
-        Int("BestGoalStreak", (SaveRecord s) => s.BestGoalStreak, (s, v) => s.BestGoalStreak = v),
-        Int("MaxDistGoal", (SaveRecord s) => s.MaxDistGoal, (s, v) => s.MaxDistGoal = v),
-        Int("superShotsDone", (SaveRecord s) => s.SuperShotsDone, (s, v) => s.SuperShotsDone = v),
-        Int("MaxWorld", (SaveRecord s) => s.MaxWorld, (s, v) => s.MaxWorld = v),
-        Int("MaxLevel", (SaveRecord s) => s.MaxLevel, (s, v) => s.MaxLevel = v),
-        Record("energy", SaveLayout.EnergyRecord, (SaveRecord s) => SaveFileWriter.Energy(s.Energy), (s, r) => s.Energy = SaveFileReader.Energy(r)),
-        Record("customizationData", Looks, (SaveRecord s) => s.CustomizationData, (s, v) => s.CustomizationData = v),
-        Record("expDetails", Experience, (SaveRecord s) => s.ExpDetails, (s, v) => s.ExpDetails = v),
-        Record("playerStats", Statistics, (SaveRecord s) => s.PlayerStats, (s, v) => s.PlayerStats = v),
-        Record("lastRuleta", SaveLayout.DateRecord, (SaveRecord s) => SaveFileWriter.Date(s.LastWheelSpin), (s, r) => s.LastWheelSpin = SaveFileReader.Date(r)),
+        Single("coins", (PlayerRecord s) => s.Coins, (s, v) => s.Coins = v),
+        Single("diamonds", (PlayerRecord s) => s.Diamonds, (s, v) => s.Diamonds = v),
+        Single("hearts", (PlayerRecord s) => s.Hearts, (s, v) => s.Hearts = v),
+        Single("maxHearts", (PlayerRecord s) => s.MaxHearts, (s, v) => s.MaxHearts = v),
+        Single("superShots", (PlayerRecord s) => s.SuperShots, (s, v) => s.SuperShots = v),
+        Stages("passedLevelsStars", (PlayerRecord s) => s.PassedLevelsStars, (s, v) => s.PassedLevelsStars = v!),
+        Int("savedAllStars", (PlayerRecord s) => s.SavedAllStars, (s, v) => s.SavedAllStars = v),
+        Int("currentStage", (PlayerRecord s) => s.CurrentStage, (s, v) => s.CurrentStage = v),
+        Ints("trophys", (PlayerRecord s) => s.Trophies, (s, v) => s.Trophies = v!),
+        Int("currMissionCounter", (PlayerRecord s) => s.CurrMissionCounter, (s, v) => s.CurrMissionCounter = v),
+        Int("currMission", (PlayerRecord s) => s.CurrMission, (s, v) => s.CurrMission = v),
+        Stages("passedLevelsSkillLevel", (PlayerRecord s) => s.PassedLevelsSkillLevel, (s, v) => s.PassedLevelsSkillLevel = v!),
+        Ints("lastGoalPoints", (PlayerRecord s) => s.LastGoalPoints, (s, v) => s.LastGoalPoints = v!),
+        Int("skillLevel", (PlayerRecord s) => s.SkillLevel, (s, v) => s.SkillLevel = v),
+        Int("purchasesDone", (PlayerRecord s) => s.PurchasesDone, (s, v) => s.PurchasesDone = v),
+        Bools("audioBools", (PlayerRecord s) => s.AudioBools, (s, v) => s.AudioBools = v!),
+        Int("lastVersion", (PlayerRecord s) => s.LastVersion, (s, v) => s.LastVersion = v),
+        UInt16("totalValue", (PlayerRecord s) => s.TotalValue, (s, v) => s.TotalValue = v),
+        Int("totalShoots", (PlayerRecord s) => s.TotalShoots, (s, v) => s.TotalShoots = v),
+        Int("totalGoals", (PlayerRecord s) => s.TotalGoals, (s, v) => s.TotalGoals = v),
+        Int("TopCornerGoals", (PlayerRecord s) => s.TopCornerGoals, (s, v) => s.TopCornerGoals = v),
+        Int("PoleHits", (PlayerRecord s) => s.PoleHits, (s, v) => s.PoleHits = v),
+        Int("BestGoalStreak", (PlayerRecord s) => s.BestGoalStreak, (s, v) => s.BestGoalStreak = v),
+        Int("MaxDistGoal", (PlayerRecord s) => s.MaxDistGoal, (s, v) => s.MaxDistGoal = v),
+        Int("superShotsDone", (PlayerRecord s) => s.SuperShotsDone, (s, v) => s.SuperShotsDone = v),
+        Int("MaxWorld", (PlayerRecord s) => s.MaxWorld, (s, v) => s.MaxWorld = v),
+        Int("MaxLevel", (PlayerRecord s) => s.MaxLevel, (s, v) => s.MaxLevel = v),
+        Record("energy", SaveLayout.EnergyRecord, (PlayerRecord s) => s.Energy, (s, v) => s.Energy = v,
+            e => SaveFileWriter.Energy(new SerializableEnergyManager(e)), SaveFileReader.Energy),
+        Record("customizationData", Looks, (PlayerRecord s) => s.PlayerCustomization, (s, v) => s.PlayerCustomization = v, () => new CustomizationData()),
+        Record("expDetails", Experience, (PlayerRecord s) => s.ExpDetails, (s, v) => s.ExpDetails = v, () => new ExpDetails()),
+        Record("playerStats", SaveLayout.StatisticsRecord, (PlayerRecord s) => s.PlayerStats, (s, v) => s.PlayerStats = v,
+            p => Statistics.Write(new SerializablePlayerStats(p)), r => Statistics.Read(r) is { } saved ? new PlayerStats(saved) : new PlayerStats()),
+        Record("lastRuleta", SaveLayout.DateRecord, (PlayerRecord s) => s.LastWheelSpin, (s, v) => s.LastWheelSpin = v,
+            d => SaveFileWriter.Date(new SerializableDateTime(d)), SaveFileReader.WheelSpin),
     ]);
 }

@@ -7,11 +7,11 @@ namespace Trundel.Game.Core.Save;
 internal static class SavedState
 {
     /// <summary>
-    /// Repairs the record and throws when what is left cannot describe a state. True when a value
-    /// that was there had to change (a number out of its range, a list of the wrong shape, a
-    /// recharge date far in the future); a member left out only takes its default.
+    /// Repairs a record read from a file and throws when what is left cannot describe a state.
+    /// True when a value that was there had to change (a number out of its range, a list of the
+    /// wrong shape, a recharge date far in the future); a member left out only takes its default.
     /// </summary>
-    public static bool Check(DataSaver.SaveClass s)
+    public static bool Check(PlayerRecord s)
     {
         var changed = false;
         s.PassedLevelsStars = Stars(s.PassedLevelsStars, ref changed);
@@ -21,55 +21,38 @@ internal static class SavedState
         s.AudioBools = Switches(s.AudioBools, ref changed);
         if (s.MaxWorld < 0 || s.MaxWorld >= s.PassedLevelsStars.Count)
             throw new InvalidDataException($"The furthest stage {s.MaxWorld} has no star list");
-        if (s.Energy is { Date.IsValid: false }) throw new InvalidDataException("The lives recharge date is not a date");
-        if (s.LastWheelSpin is { IsValid: false }) throw new InvalidDataException("The roulette date is not a date");
-        (s.Coins, s.Diamonds, s.Hearts, s.MaxHearts, s.SuperShots) = (
-            Currency(s.Coins, ref changed),
-            Currency(s.Diamonds, ref changed),
-            Lives(s.Hearts, DataSaver.StartingLives, 0f, ref changed),
-            Lives(s.MaxHearts, DataSaver.StartingLives, 1f, ref changed),
-            Fireballs(s.SuperShots, ref changed));
-        if (s.Energy is { } energy) s.Energy = LivesCounter(energy, ref changed);
+        Numbers(s, ref changed);
+        // A file without a lives counter starts one now, from the lives it holds.
+        if (s.Energy is null) s.Energy = new EnergyManager((int)s.Hearts, (int)s.MaxHearts);
+        else changed |= s.Energy.Repair(GlobalDateTime.GetOnlineDateTime());
+        s.MaxLevel = s.PassedLevelsStars[s.MaxWorld].Count;
+        // A saved total below 0 asks for the experience rebuilt from the statistics.
+        if (s.ExpDetails.ExpPlayer < 0) s.ExpDetails.ConvertStatsToExp(s.PlayerStats);
         return changed;
     }
 
-    /// <summary>Makes the numbers of a state whole: the same ranges as a loaded file's.</summary>
-    public static void Numbers(DataSaver state)
+    /// <summary>Makes a record whole: every number finite and in its range, no list missing, a first stage, ten last shots, two switches.</summary>
+    public static void Normalise(PlayerRecord s)
     {
         var changed = false;
-        state.Coins = Currency(state.Coins, ref changed);
-        state.Diamonds = Currency(state.Diamonds, ref changed);
-        state.Hearts = Lives(state.Hearts, DataSaver.StartingLives, 0f, ref changed);
-        state.MaxHearts = Lives(state.MaxHearts, DataSaver.StartingLives, 1f, ref changed);
-        state.SuperShots = Fireballs(state.SuperShots, ref changed);
+        Numbers(s, ref changed);
+        s.PassedLevelsStars = Stars(s.PassedLevelsStars, ref changed);
+        s.Trophies ??= [];
+        s.PassedLevelsSkillLevel = Stages(s.PassedLevelsSkillLevel, ref changed);
+        s.LastGoalPoints = LastShots(s.LastGoalPoints, ref changed);
+        s.AudioBools = Switches(s.AudioBools, ref changed);
+    }
+
+    private static void Numbers(PlayerRecord s, ref bool changed)
+    {
+        s.Coins = Currency(s.Coins, ref changed);
+        s.Diamonds = Currency(s.Diamonds, ref changed);
+        s.Hearts = Lives(s.Hearts, PlayerRecord.StartingLives, 0f, ref changed);
+        s.MaxHearts = Lives(s.MaxHearts, PlayerRecord.StartingLives, 1f, ref changed);
+        s.SuperShots = Fireballs(s.SuperShots, ref changed);
     }
 
     /// <summary>At least one stage, and every stage with its placeholder entry.</summary>
-    public static List<List<int>> Stars(List<List<int>>? stages)
-    {
-        var changed = false;
-        return Stars(stages, ref changed);
-    }
-
-    public static List<List<int>> Stages(List<List<int>>? stages)
-    {
-        var changed = false;
-        return Stages(stages, ref changed);
-    }
-
-    /// <summary>Exactly the last ten shots: the newest ones kept, missing ones counted as misses.</summary>
-    public static List<int> LastShots(List<int>? shots)
-    {
-        var changed = false;
-        return LastShots(shots, ref changed);
-    }
-
-    public static bool[] Switches(bool[]? switches)
-    {
-        var changed = false;
-        return Switches(switches, ref changed);
-    }
-
     private static List<List<int>> Stars(List<List<int>>? stages, ref bool changed)
     {
         var whole = Stages(stages, ref changed);
@@ -94,18 +77,19 @@ internal static class SavedState
         return [.. stages.Select(stage => stage ?? [])];
     }
 
+    /// <summary>Exactly the last ten shots: the newest ones kept, missing ones counted as misses.</summary>
     private static List<int> LastShots(List<int>? shots, ref bool changed)
     {
-        changed |= shots is not null && shots.Count != DataSaver.LastShotsKept;
-        var kept = (shots ?? []).TakeLast(DataSaver.LastShotsKept).ToList();
-        while (kept.Count < DataSaver.LastShotsKept) kept.Insert(0, 0);
+        changed |= shots is not null && shots.Count != PlayerRecord.LastShotsKept;
+        var kept = (shots ?? []).TakeLast(PlayerRecord.LastShotsKept).ToList();
+        while (kept.Count < PlayerRecord.LastShotsKept) kept.Insert(0, 0);
         return kept;
     }
 
     private static bool[] Switches(bool[]? switches, ref bool changed)
     {
-        changed |= switches is not null && switches.Length != DataSaver.AudioSwitches;
-        var whole = new bool[DataSaver.AudioSwitches];
+        changed |= switches is not null && switches.Length != PlayerRecord.AudioSwitches;
+        var whole = new bool[PlayerRecord.AudioSwitches];
         if (switches is not null) Array.Copy(switches, whole, Math.Min(switches.Length, whole.Length));
         return whole;
     }
@@ -113,29 +97,16 @@ internal static class SavedState
     /// <summary>Coins and diamonds: a number, never below nothing.</summary>
     private static float Currency(float value, ref bool changed) => Ranged(value, 0f, 0f, float.MaxValue, ref changed);
 
-    /// <summary>Lives or their maximum: a number from the lowest to <see cref="DataSaver.MaxLives"/>; one that is no number takes the start's.</summary>
+    /// <summary>Lives or their maximum: a number from the lowest to <see cref="PlayerRecord.MaxLives"/>; one that is no number takes the start's.</summary>
     private static float Lives(float value, float fallback, float lowest, ref bool changed) =>
-        Ranged(value, fallback, lowest, DataSaver.MaxLives, ref changed);
+        Ranged(value, fallback, lowest, PlayerRecord.MaxLives, ref changed);
 
-    private static float Fireballs(float value, ref bool changed) => Ranged(value, DataSaver.StartingFireballs, 0f, float.MaxValue, ref changed);
+    private static float Fireballs(float value, ref bool changed) => Ranged(value, PlayerRecord.StartingFireballs, 0f, float.MaxValue, ref changed);
 
     private static float Ranged(float value, float fallback, float lowest, float highest, ref bool changed)
     {
         var whole = float.IsFinite(value) ? Math.Clamp(value, lowest, highest) : fallback;
         changed |= !whole.Equals(value);
         return whole;
-    }
-
-    /// <summary>The saved lives counter within the lives' ranges, its date no further ahead than a whole recharge.</summary>
-    private static SerializableEnergyManager LivesCounter(SerializableEnergyManager energy, ref bool changed)
-    {
-        var count = Math.Clamp(energy.Energy, 0, DataSaver.MaxLives);
-        var max = Math.Clamp(energy.MaxEnergy, 1, DataSaver.MaxLives);
-        var date = energy.Date;
-        var now = GlobalDateTime.GetOnlineDateTime();
-        if (EnergyManager.IsBeyondFullRecharge(date.ToDateTime(), max, now)) date = new SerializableDateTime(now);
-        if (count == energy.Energy && max == energy.MaxEnergy && ReferenceEquals(date, energy.Date)) return energy;
-        changed = true;
-        return new SerializableEnergyManager(date, count, max);
     }
 }

@@ -12,6 +12,8 @@ namespace Trundel.Game.Core.Settings;
 /// </summary>
 public sealed class AudioDisabler : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
     public AudioSource? MyAudio { get; set; }
 
     public MixerSnapshot? MusicOnAndSoundsOn { get; set; }
@@ -25,7 +27,7 @@ public sealed class AudioDisabler : Component
     protected override void OnStart()
     {
         GameTime.Scale = 1f;
-        if (DataSaver.Instance is null) return;
+        if (!Services.Get<PlayerStore>().IsStarted) return;
         CheckAgain();
         MyAudio?.Play();
     }
@@ -33,7 +35,7 @@ public sealed class AudioDisabler : Component
     /// <summary>Applies the switches again, at once.</summary>
     public void CheckAgain()
     {
-        if (DataSaver.Instance is not { } state) return;
+        var state = Record;
         var musicOff = state.AudioBools[0];
         var soundsOff = state.AudioBools[1];
         var snapshot = (musicOff, soundsOff) switch

@@ -19,6 +19,10 @@ namespace Trundel.Game.Core.Settings;
 /// </summary>
 public sealed class SettingsScript : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     /// <summary>The display languages, in the order of the language buttons and of the flags.</summary>
     public enum Languages { English, Spanish, French, German, Portuguese, Italian }
 
@@ -56,7 +60,7 @@ public sealed class SettingsScript : Component
     {
         if (Engine.Current.Scenes.ActiveScene?.Name != SceneNames.Home) return;
         if (VersionText is not null) VersionText.Text = "v" + AppVersion;
-        if (DataSaver.Instance is { } state && Array.IndexOf(Localization.Languages.ToArray(), state.GameLanguage) is var i and >= 0) ShowFlag(i);
+        if (Array.IndexOf(Localization.Languages.ToArray(), Session.GameLanguage) is var i and >= 0) ShowFlag(i);
         // The sign-in states come from the social and games-service managers, once they are part of the game.
         OnSocialAccountLogin(false);
         OnGPGSLog(false);
@@ -72,9 +76,9 @@ public sealed class SettingsScript : Component
     {
         var name = lang is >= 1 and <= 5 ? ((Languages)lang).ToString() : nameof(Languages.English);
         Preferences.SetString(PreferenceKeys.Language, name);
-        if (DataSaver.Instance is { } state && name != state.GameLanguage)
+        if (name != Session.GameLanguage)
         {
-            state.GameLanguage = name;
+            Session.GameLanguage = name;
             ShowFlag(lang is >= 1 and <= 5 ? lang : 0);
             Relocalize();
         }
@@ -110,17 +114,15 @@ public sealed class SettingsScript : Component
     private IEnumerator ShowSwitches()
     {
         yield return Wait.EndOfFrame;
-        if (DataSaver.Instance is not { } state) yield break;
-        MusicButton?.SetWithoutNotify(!state.AudioBools[0]);
-        SoundsButton?.SetWithoutNotify(!state.AudioBools[1]);
+        MusicButton?.SetWithoutNotify(!Record.AudioBools[0]);
+        SoundsButton?.SetWithoutNotify(!Record.AudioBools[1]);
     }
 
-    private static void Flip(int which, Toggle? button)
+    private void Flip(int which, Toggle? button)
     {
-        if (DataSaver.Instance is not { } state) return;
-        state.AudioBools[which] = !state.AudioBools[which];
-        button?.SetWithoutNotify(!state.AudioBools[which]);
-        state.SaveData();
+        Record.AudioBools[which] = !Record.AudioBools[which];
+        button?.SetWithoutNotify(!Record.AudioBools[which]);
+        Store.SaveData();
         Engine.Current.Scenes.Find<AudioDisabler>()?.CheckAgain();
     }
 

@@ -50,7 +50,7 @@ public static partial class Localization
     public static bool IsInitialized() => initialized.Value;
 
     /// <summary>The player's language, or the device's before the player state is up.</summary>
-    public static string CurrentLanguage => DataSaver.Instance?.GameLanguage ?? Engine.Current.Host.Language;
+    public static string CurrentLanguage => Engine.Current.Services.Find<PlayerSession>() is { HasLanguage: true } session ? session.GameLanguage : Engine.Current.Host.Language;
 
     /// <summary>The text of the key in the player's language.</summary>
     public static string Get(string key) => GetString(CurrentLanguage, key);

@@ -12,6 +12,8 @@ namespace Trundel.Game.Economy.Locker;
 /// </summary>
 public sealed class CharacterDresser : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
     public IFootballerDresser? Player { get; set; }
 
     public IFootballerDresser? Rival { get; set; }
@@ -28,7 +30,7 @@ public sealed class CharacterDresser : Component
 
     protected override void OnStart()
     {
-        if (DressPlayerOnStart && DataSaver.Instance?.PlayerCustomization is { } own) DressCharacter(own.ToPackage(), false);
+        if (DressPlayerOnStart && Record.PlayerCustomization is { } own) DressCharacter(own.ToPackage(), false);
     }
 
     public void DressCharacter(CustomizationPackage p, bool isRival)

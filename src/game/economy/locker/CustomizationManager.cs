@@ -32,6 +32,10 @@ public sealed partial class CustomizationManager : Component
     private static readonly RunEvent<Action<int>> itemEquipped = new();
     private static readonly RunEvent<Action<int>> itemBought = new();
 
+    private PlayerRecord PlayerRecord => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
+
     private readonly List<ShopItem> cells = [];
     private CustomizationPackage shown = new();
     private bool dataInitialized;
@@ -90,7 +94,7 @@ public sealed partial class CustomizationManager : Component
 
     protected override void OnEnable()
     {
-        Record ??= DataSaver.Instance?.PlayerCustomization;
+        Record ??= PlayerRecord.PlayerCustomization;
         if (!dataInitialized)
         {
             dataInitialized = true;
@@ -113,7 +117,7 @@ public sealed partial class CustomizationManager : Component
         if (Record is null) return;
         ResetPlayerAnimation();
         DrawCurrentPlayer();
-        DataSaver.Instance?.SaveData();
+        Store.SaveData();
     }
 
     /// <summary>Shows the aspect (0), gear (1) or dances (any other value) and their first part.</summary>
@@ -192,19 +196,19 @@ public sealed partial class CustomizationManager : Component
     /// <summary>Buys the item last tapped: once, for its price, and wears it.</summary>
     public void BuyItem()
     {
-        if (Purchasing || SelectedItem is not { } item || Record is null || DataSaver.Instance is not { } saver) return;
+        if (Purchasing || SelectedItem is not { } item || Record is null) return;
         if (IsOwned(item) || item.Seasonal) return;
-        var balance = item.PaidWithHardCurrency ? saver.Diamonds : saver.Coins;
+        var balance = item.PaidWithHardCurrency ? PlayerRecord.Diamonds : PlayerRecord.Coins;
         if (item.Price > balance)
         {
             (item.PaidWithHardCurrency ? NoDiamondsWindow : NoCoinsWindow)?.SetActive(true);
             return;
         }
         Purchasing = true;
-        if (item.PaidWithHardCurrency) saver.Diamonds -= item.Price;
-        else saver.Coins -= item.Price;
+        if (item.PaidWithHardCurrency) PlayerRecord.Diamonds -= item.Price;
+        else PlayerRecord.Coins -= item.Price;
         Record.AddItemOwned(item);
-        saver.SaveData();
+        Store.SaveData();
         TopBar?.UpdateTopBar(true);
         SelectedItem = null;
         BuyPanel?.SetActive(false);

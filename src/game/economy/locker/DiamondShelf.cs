@@ -43,14 +43,14 @@ public sealed class DiamondShelf(string preferenceKey, Func<int> price, string p
     }
 
     /// <summary>Buys an id once: false, with nothing changed, when it is owned, unknown or the diamonds are short.</summary>
-    public bool Purchase(int id)
+    public bool Purchase(int id, PlayerStore store)
     {
-        if (id < 0 || id >= Count || Owns(id) || DataSaver.Instance is not { } saver || saver.Diamonds < Price) return false;
+        if (id < 0 || id >= Count || Owns(id) || store.Record.Diamonds < Price) return false;
         Record.IdsUnlocked.Add(id);
         Record.IdSelected = id;
         Record.Save(PreferenceKey);
-        saver.Diamonds -= Price;
-        saver.SaveData();
+        store.Record.Diamonds -= Price;
+        store.SaveData();
         TopBar?.UpdateTopBar(true);
         AnalyticsEvents.Send(PurchaseEvent);
         return true;

@@ -42,7 +42,7 @@ public sealed partial class RouletteLevel
         if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
         else
         {
-            DataSaver.Instance?.SaveData();
+            Engine.Current.Services.Get<PlayerStore>().SaveData();
             Engine.Current.Scenes.LoadAsync(SceneNames.Home);
         }
     }

@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using System.Collections;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Gameplay;
@@ -24,6 +25,10 @@ namespace Trundel.Game.Economy.Roulette;
 /// </summary>
 public sealed partial class RouletteLevel : Component
 {
+    private PlayerLives Lives => Services.Get<PlayerLives>();
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
@@ -170,7 +175,6 @@ public sealed partial class RouletteLevel : Component
     /// </summary>
     private bool Pay(RouletteSegment segment)
     {
-        if (DataSaver.Instance is not { } saver) return false;
         if (segment.Amount is not { } amount)
         {
             Log.Warning($"The roulette segment '{segment.Owner.Name}' shows no whole amount ('{segment.Label}') and pays nothing");
@@ -181,21 +185,21 @@ public sealed partial class RouletteLevel : Component
         switch (segment.CurrencyReward)
         {
             case RouletteCurrency.Hearts:
-                saver.AddLives(amount);
+                Lives.AddLives(amount);
                 break;
             case RouletteCurrency.Coins:
-                saver.Coins += amount;
+                Record.Coins += amount;
                 break;
             case RouletteCurrency.Diamonds:
-                saver.Diamonds += amount;
+                Record.Diamonds += amount;
                 break;
             case RouletteCurrency.Fireballs:
-                saver.SuperShots += amount;
+                Record.SuperShots += amount;
                 break;
         }
         // The prize is on disk before the day is: a program killed between the two keeps the
         // prize and at worst offers today's shot once more, never loses what was paid.
-        saver.SaveData();
+        Store.SaveData();
         DailyShot.MarkUsed(today);
         AnalyticsLog.Send(AnalyticsEvents.FreeWheel);
         TopBar?.UpdateTopBar(true);

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Game.Core;
 using Trundel.Game.Core.Save;
 
@@ -12,12 +13,12 @@ internal static class LevelCounters
     /// <summary>Advances the current mission when it is the given one.</summary>
     public static void CountMission(int mission)
     {
-        if (DataSaver.Instance is { } saver && saver.CurrMission == mission) saver.CurrMissionCounter += 1;
+        if (Engine.Current.Services.Get<PlayerRecord>().CurrMission == mission) Engine.Current.Services.Get<PlayerRecord>().CurrMissionCounter += 1;
     }
 
     /// <summary>Counts one more attempt at a level.</summary>
     public static void CountAttempt()
     {
-        if (DataSaver.Instance is { } saver) saver.LevelAttempts += 1;
+        Engine.Current.Services.Get<PlayerSession>().LevelAttempts += 1;
     }
 }

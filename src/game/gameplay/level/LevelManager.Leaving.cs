@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using System.Collections;
 using Trundel.Game.Career;
 using Trundel.Game.Core;
@@ -19,6 +20,11 @@ public sealed partial class LevelManager
 {
     private const float LeaveDelay = 0.5f;
 
+    private PlayerLives Lives => Services.Get<PlayerLives>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
+
     private bool pauseButtonHit;
     private bool startedLoad;
 
@@ -39,12 +45,13 @@ public sealed partial class LevelManager
         }
         PauseScreen?.SetActive(false);
         // Training (level 0) counts for nothing: no stars stored, none for the star chest.
-        if (Run.LevelInt > 0 && DataSaver.Instance is { } saver)
+        var saver = Record;
+        if (Run.LevelInt > 0)
         {
             Career.Chests.StarChest.CurrentStars = TrophyInt;
-            AnalyticsEvents.LevelDone(Run.LevelInt, TrophyInt, saver.LevelAttempts, saver.SessionNumber, saver.DaysPlaying);
+            AnalyticsEvents.LevelDone(Run.LevelInt, TrophyInt, Session.LevelAttempts, Session.SessionNumber, Session.DaysPlaying);
             StoreResult(saver, retry: false);
-            saver.SaveData();
+            Store.SaveData();
         }
         RemoveCarrier();
         GameTime.Scale = 1f;
@@ -65,16 +72,17 @@ public sealed partial class LevelManager
     /// </summary>
     public void StoreStarsNow()
     {
-        if (TrophyInt <= 0 || DataSaver.Instance is not { } saver) return;
+        if (TrophyInt <= 0) return;
+        var saver = Record;
         StoreResult(saver, retry: false);
-        saver.SaveData();
+        Store.SaveData();
     }
 
     /// <summary>
     /// Stores the run's stars for the level (the larger of the old and the new) and its first skill
     /// entry; the cloud copy hears of it only when the stars changed.
     /// </summary>
-    private void StoreResult(DataSaver saver, bool retry)
+    private void StoreResult(PlayerRecord saver, bool retry)
     {
         var stage = saver.CurrentStage;
         if (stage < 0 || stage >= saver.PassedLevelsStars.Count) return;
@@ -91,7 +99,7 @@ public sealed partial class LevelManager
     public void ReloadLevel(bool fromAfterGameClick)
     {
         if (pauseButtonHit) return;
-        var saver = DataSaver.Instance;
+        var saver = Record;
         if (!fromAfterGameClick)
         {
             GameTime.Scale = 1f;
@@ -117,15 +125,15 @@ public sealed partial class LevelManager
         PauseScreen?.SetActive(false);
         RemoveCarrier();
         GameTime.Scale = 1f;
-        if (DataSaver.Instance is { } saver) TakeCost(saver);
+        TakeCost(Record);
         pauseButtonHit = true;
         HomeAfterInterstitial();
     }
 
-    private void TakeCost(DataSaver saver)
+    private void TakeCost(PlayerRecord saver)
     {
-        saver.AddLives(-Cost);
-        saver.SaveData();
+        Lives.AddLives(-Cost);
+        Store.SaveData();
         TopBar?.UpdateTopBar(true);
     }
 
@@ -174,7 +182,7 @@ public sealed partial class LevelManager
         if (Loader is { } loader) loader.LoadMyLevel(scene, true);
         else
         {
-            DataSaver.Instance?.SaveData();
+            Store.SaveData();
             Engine.Current.Scenes.LoadAsync(scene);
         }
     }

@@ -24,6 +24,9 @@ public sealed partial class LevelManager : Component
     private const int TournamentRequirement = 99999;
     private const int StarCount = 3;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
+
     private bool firstTurnCounted;
     private int[] requirements = new int[StarCount];
     private int[] rewards = new int[StarCount];
@@ -107,7 +110,7 @@ public sealed partial class LevelManager : Component
 
     private void StartTutorial()
     {
-        var stage = DataSaver.Instance?.CurrentStage ?? 0;
+        var stage = Record.CurrentStage;
         if (Tutorial.Exists() && Career.Tutorial.TutorialScript.Applies(Run.LevelInt, stage, Testing, Run.Wheel))
             Tutorial.EnableTutorial(Run.LevelInt - 1);
     }

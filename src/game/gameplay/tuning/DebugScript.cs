@@ -10,6 +10,8 @@ namespace Trundel.Game.Gameplay.Tuning;
 /// <summary>The points test panel: picks the points of a test goal and books one as the judge would.</summary>
 public sealed class DebugScript : Component
 {
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
@@ -36,7 +38,8 @@ public sealed class DebugScript : Component
     public void Goal()
     {
         Run.TotalGoals += (int)(Run.Multiplier * CurrPoints * (CircleScript.Multiplier + 1));
-        if (DataSaver.Instance is not { } saver || saver.LastGoalPoints.Count == 0) return;
+        var saver = Record;
+        if (saver.LastGoalPoints.Count == 0) return;
         saver.LastGoalPoints.Add(Math.Max(0, Array.IndexOf(steps, CurrPoints)));
         saver.LastGoalPoints.RemoveAt(0);
     }

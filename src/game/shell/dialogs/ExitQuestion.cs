@@ -16,6 +16,8 @@ public sealed class ExitQuestion : Component
     public const string QuestionKey = "Exit.Desc";
     public const string FarewellKey = "Exit.Bye";
 
+    private PlayerStore Store => Services.Get<PlayerStore>();
+
     public SceneObject? AskingWindow { get; set; }
 
     public Label? AskingText { get; set; }
@@ -26,7 +28,7 @@ public sealed class ExitQuestion : Component
         if (AskingWindow is { } window)
             foreach (var button in window.GetComponentsInChildren<Button>())
                 button.Owner.SetActive(false);
-        DataSaver.Instance?.SaveData();
+        Store.SaveData();
         Log.Info("Leaving the game, saved");
         Engine.Current.Quit();
     }

@@ -17,6 +17,9 @@ public sealed class AttentionMark : Component
     public const int FewestLevels = 6;
     public const float Delay = 1f;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     /// <summary>Coins at least, and completed levels below the bound.</summary>
     public static readonly Table<AttentionThreshold> Thresholds = new("economy/attention-marks.csv");
 
@@ -43,7 +46,7 @@ public sealed class AttentionMark : Component
     private IEnumerator Decide()
     {
         yield return Wait.Seconds(Delay);
-        if (DataSaver.Instance is not { } saver || !Holds(saver.Coins, saver.CompletedLevels)) yield break;
+        if (!Holds(Record.Coins, Session.CompletedLevels)) yield break;
         if (GetComponent<Image>() is { } image) image.Enabled = true;
         yield return Wait.Seconds(Delay);
         Animation?.Play();

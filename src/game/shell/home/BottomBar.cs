@@ -29,6 +29,8 @@ public sealed class BottomBar : Component
         [Statistics] = "Title.Statistics",
     };
 
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     private Vector2 missionListStart;
 
     public SceneObject? Window { get; set; }
@@ -58,7 +60,7 @@ public sealed class BottomBar : Component
 
     protected override void OnStart()
     {
-        if (DataSaver.Instance is { } saver) saver.LevelAttempts = 0;
+        Session.LevelAttempts = 0;
         if (ContentAt(Missions) is { } missions && missions.Transform.Children.Count > 0)
             missionListStart = missions.Transform.Children[0].Owner.GetComponent<UiRect>()?.Position ?? Vector2.Zero;
     }

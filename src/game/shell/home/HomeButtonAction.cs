@@ -47,6 +47,9 @@ public sealed class HomeButtonAction : Component
 
     public SceneObject[] MainMenu { get; set; } = [];
 
+    private ConnectionState Connection => Services.Get<ConnectionState>();
+
+
     public SceneObject[] ClassicMode { get; set; } = [];
 
     public SceneObject[] LockerRoom { get; set; } = [];
@@ -125,8 +128,8 @@ public sealed class HomeButtonAction : Component
     /// <summary>The free daily wheel opens by itself once a whole day has passed since the last one, when online.</summary>
     private void OfferFreeWheel()
     {
-        if (DataSaver.Instance is not { } saver || !saver.InternetAvailable) return;
-        if (!HomeWheel.IsDue(saver)) return;
+        if (!Connection.InternetAvailable) return;
+        if (!HomeWheel.IsDue(Services.Get<PlayerRecord>())) return;
         Log.Info(FreeWheelLogLine);
         WheelButton?.Click();
     }

@@ -12,6 +12,8 @@ public sealed class LockerScript : Component
 {
     public const float Delay = 0.5f;
 
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
     /// <summary>The level whose completion lifts the lock.</summary>
     public int UnlockLevel { get; set; }
 
@@ -22,7 +24,8 @@ public sealed class LockerScript : Component
     private IEnumerator Check()
     {
         yield return Wait.Seconds(Delay);
-        if (DataSaver.Instance is not { } saver || saver.CompletedLevels >= UnlockLevel - 1) yield break;
+        var saver = Session;
+        if (saver.CompletedLevels >= UnlockLevel - 1) yield break;
         IsLocked = true;
         foreach (var mark in Transform.Children.ToArray()) mark.Owner.SetActive(true);
         if (Owner.Parent?.GetComponent<Image>() is { } image) image.BlocksPointer = false;

@@ -33,6 +33,7 @@ public sealed class MainMenuSelect : Component
 
     private CanvasGroup? Group => GetComponent<CanvasGroup>();
 
+    private ConnectionState Connection => Services.Get<ConnectionState>();
     private HomeState State => Services.Get<HomeState>();
     private LevelLoader? Loader => Services.Find<LevelLoader>();
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
@@ -73,7 +74,7 @@ public sealed class MainMenuSelect : Component
     /// <summary>Starts the game again through the start scene, saving first; the start scene checks the connection and logs in again.</summary>
     public void ReloadGame()
     {
-        if (DataSaver.Instance is { } saver) saver.NeedReconnect = true;
+        Connection.NeedReconnect = true;
         Loader?.LoadMyLevel(SceneNames.Init, true);
     }
 

@@ -27,6 +27,10 @@ public sealed class TopBarControl : Component
     private static readonly string[] classicScenes = [SceneNames.Level];
     private static readonly string[] refreshedScenes = [SceneNames.Level, SceneNames.WorldCupMatch];
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+    private PlayerSession Session => Services.Get<PlayerSession>();
+
+
     private double lastEnergyCheckTime;
 
     public Label? LivesText { get; set; }
@@ -49,12 +53,12 @@ public sealed class TopBarControl : Component
 
     public CanvasGroup? Group { get; set; }
 
-    private static EnergyManager? Energy => DataSaver.Instance?.Energy;
+    private EnergyManager Energy => Record.Energy;
 
     /// <summary>Shows the player state on the bar, counting to each change when <paramref name="anim"/> is set.</summary>
     public void UpdateTopBar(bool anim)
     {
-        if (DataSaver.Instance is not { } saver) return;
+        var saver = Record;
         Show(LivesText, (long)saver.Hearts, anim);
         Show(CoinsText, (long)saver.Coins, anim);
         Show(DiamondsText, (long)saver.Diamonds, anim);
@@ -128,7 +132,7 @@ public sealed class TopBarControl : Component
 
     protected override void OnFrame()
     {
-        if (Energy is not { } energy || !energy.IsRecharging() || DataSaver.Instance?.IsDataLoaded() != true) return;
+        if (Energy is not { } energy || !energy.IsRecharging() || Session.IsDataLoaded() != true) return;
         var now = GameTime.RealTimeSinceStartup;
         if (now - lastEnergyCheckTime < TickSeconds) return;
         lastEnergyCheckTime = now;
@@ -138,7 +142,8 @@ public sealed class TopBarControl : Component
     private void OnEnergyChanged(int quantity, int time)
     {
         _ = time;
-        if (Energy is not { } energy || DataSaver.Instance is not { } saver) return;
+        if (Energy is not { } energy) return;
+        var saver = Record;
         if (LivesText is { } lives) lives.Text = energy.GetEnergy().ToString(System.Globalization.CultureInfo.InvariantCulture);
         var arriving = quantity - (int)saver.Hearts;
         if (arriving > 0) StartRoutine(RefreshTimeAfter(arriving));
@@ -152,7 +157,8 @@ public sealed class TopBarControl : Component
 
     private void UpdateTimeText()
     {
-        if (RechargeTimeText is not { } timer || DataSaver.Instance is not { } saver) return;
+        if (RechargeTimeText is not { } timer) return;
+        var saver = Record;
         // The full-lives text is shown by its key, so it follows a change of language at once.
         if (saver.Hearts < saver.MaxHearts && Energy is { } energy) timer.Text = LivesTimerText.Format(energy.GetTimeToRecharge());
         else timer.Key = FullLivesKey;

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content;
 using Trundel.Game.Career.Challenges;
 using Trundel.Game.Core.Names;
@@ -61,7 +62,7 @@ public sealed class ChallengePlayTests
         Assert.Equal("2", game.Text("Price"));
         Assert.Equal("+1", game.Text("ContinueReward"));
         ChallengeGame.DoubleTap(game, "ContinueBuy");
-        Assert.Equal(3f, DataSaver.Instance!.Diamonds);
+        Assert.Equal(3f, game.Record.Diamonds);
         game.Until(() => game.Service<ChallengeLevelSettings>().CurrentPhase == 2 && !game.Run.GameDone, "the last shot again", 5f);
         Assert.Equal("1/2", game.Text("ChallengeProgress"));
         ChallengeGame.Shoot(game, ChallengeGame.RightCorner);
@@ -74,7 +75,7 @@ public sealed class ChallengePlayTests
     {
         using var game = ChallengeGame.OnList();
         game.Tap("ChallengeListClose").UntilHidden(ChallengeGame.ListWindow);
-        DataSaver.Instance!.GameLanguage = "Spanish";
+        game.Session.GameLanguage = "Spanish";
         game.Tap(ChallengeGame.ListButton).UntilShown(ChallengeGame.ListWindow).Wait(0.5f);
         Assert.Contains("Marca 2 goles por la escuadra (cualquiera)", game.Driver.VisibleTexts());
         var loads = 0;

@@ -68,6 +68,6 @@ public sealed class OlderLevelButtonTests
         using var game = TestGame.AtHome();
         game.Wait(0.5f);
         Assert.Empty(game.Engine.Scenes.FindAll<LevelScriptMenu>(includeInactive: true));
-        Assert.Equal(0f, DataSaver.Instance!.CompletedLevels);
+        Assert.Equal(0f, game.Session.CompletedLevels);
     }
 }

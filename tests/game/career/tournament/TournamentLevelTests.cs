@@ -35,7 +35,7 @@ public sealed class TournamentLevelTests
     {
         using var game = Enter();
         game.Engine.Host.Settings.Set(Debug.Setting, "1");
-        var coins = DataSaver.Instance!.Coins;
+        var coins = game.Record.Coins;
         var script = Script(game);
         for (var round = 0; round < 2; round++)
         {
@@ -47,18 +47,18 @@ public sealed class TournamentLevelTests
         PressX(game);
         game.UntilShown(BracketWindow.CollectName).Wait(0.5f);
         LevelEndGame.DoubleClick(game, BracketWindow.CollectName);
-        Assert.Equal(coins + 300f, DataSaver.Instance!.Coins);
+        Assert.Equal(coins + 300f, game.Record.Coins);
         // Quit at once, before the way Home has stored anything.
         using var again = game.Restart(SceneNames.Home).Frames(2);
-        Assert.Equal(coins + 300f, DataSaver.Instance!.Coins);
-        Assert.Equal(3, DataSaver.Instance.PassedLevelsStars[0][CupLevel]);
+        Assert.Equal(coins + 300f, game.Record.Coins);
+        Assert.Equal(3, game.Record.PassedLevelsStars[0][CupLevel]);
     }
 
     [Fact]
     public void A_lost_duel_pays_nothing_stores_nothing_and_the_skip_key_needs_the_debug_setting()
     {
         using var game = Enter();
-        var coins = DataSaver.Instance!.Coins;
+        var coins = game.Record.Coins;
         var script = Script(game);
         script.Chance = 100;
         PressX(game);
@@ -71,8 +71,8 @@ public sealed class TournamentLevelTests
         Assert.True(CareerGame.Shown(game, BracketWindow.LostName));
         Assert.False(CareerGame.Shown(game, BracketWindow.RewardName));
         game.Tap(BracketWindow.HomeName).UntilScene(SceneNames.Home, 10f).Frames(2);
-        Assert.Equal(coins, DataSaver.Instance!.Coins);
-        Assert.Equal(ElevenPassed(), DataSaver.Instance.PassedLevelsStars[0]);
+        Assert.Equal(coins, game.Record.Coins);
+        Assert.Equal(ElevenPassed(), game.Record.PassedLevelsStars[0]);
     }
 
     private static TestGame Enter() =>

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content.Scenes.Home;
 using Trundel.Content.Scenes.Tutorial;
@@ -116,7 +117,7 @@ public sealed class TutorialTests
     public void The_fireball_phase_gives_its_fireballs_back_ignores_plain_goals_and_ends_with_three_stars_worth()
     {
         using var game = Enter();
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var owned = saver.SuperShots;
         Script(game).EnableTutorial(3);
         game.Frames(2);
@@ -146,7 +147,7 @@ public sealed class TutorialTests
     public void Skipping_gives_three_stars_at_once_and_leaves_only_collect_and_double_which_pay_and_store_them()
     {
         using var game = Enter();
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         Script(game).EnableTutorial(2);
         game.Frames(2).Tap(TutorialView.SkipName).Frames(1);
         Assert.Equal(3, game.Run.Level!.TrophyInt);

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content.Widgets;
 using Trundel.Game.Core.Save;
@@ -129,7 +130,7 @@ public sealed class CollectBurstTests
     {
         using var game = TestGame.AtHome(prepare: e => e.Host.Settings.Set(Trundel.Platform.Core.Debug.Setting, debug));
         game.Wait(1f);
-        var saver = DataSaver.Instance!;
+        var saver = game.Record;
         var wallet = (saver.Coins, saver.Diamonds, saver.Hearts, saver.SuperShots);
         game.Engine.Input.QueueKey(Key.C, true);
         game.Frames(2);

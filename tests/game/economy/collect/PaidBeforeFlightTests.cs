@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content.Scenes.Shop;
 using Trundel.Content.Scenes.Wheel;
 using Trundel.Game.Core.Save;
@@ -12,7 +13,7 @@ namespace Trundel.Tests.Game.Economy.Collect;
 /// </summary>
 public sealed class PaidBeforeFlightTests
 {
-    private static (float Coins, float Diamonds, float Lives, float Fireballs) Wallet(DataSaver s) => (s.Coins, s.Diamonds, s.Hearts, s.SuperShots);
+    private static (float Coins, float Diamonds, float Lives, float Fireballs) Wallet(PlayerRecord s) => (s.Coins, s.Diamonds, s.Hearts, s.SuperShots);
 
     private static (float, float, float, float) SavedWallet(TestGame game)
     {
@@ -46,15 +47,14 @@ public sealed class PaidBeforeFlightTests
     public void While_the_prize_flies_the_saved_file_already_holds_all_of_it(string payment)
     {
         using var game = TestGame.AtHome().Wait(1f);
-        var saver = DataSaver.Instance!;
-        saver.Diamonds = 300;
-        saver.SaveData();
-        var before = Wallet(saver);
+        game.Record.Diamonds = 300;
+        game.Store.SaveData();
+        var before = Wallet(game.Record);
 
         Pay(game, payment);
         game.Until(Flying, "the prize to fly", 10f);
 
-        Assert.NotEqual(before, Wallet(saver));
-        Assert.Equal(Wallet(saver), SavedWallet(game));
+        Assert.NotEqual(before, Wallet(game.Record));
+        Assert.Equal(Wallet(game.Record), SavedWallet(game));
     }
 }

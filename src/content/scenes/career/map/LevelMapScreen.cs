@@ -38,6 +38,9 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     private static readonly Color chalk = new(1f, 1f, 1f, 0.55f);
     private static readonly Color dot = new(1f, 1f, 1f, 0.8f);
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
+
     private bool chestChecked;
 
     public LevelMap Map { get; private set; } = null!;
@@ -69,7 +72,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         Pitch(content, tables.Levels.Count);
         Path(content, tables.Levels.Count);
         foreach (var gift in map.Gifts) Place(content, GiftNode.Build(gift), GiftSpot(gift.RewardLevel, tables.Levels.Count));
-        var gate = NextStageGate(tables, map, () => screen.OpenTravels?.Invoke());
+        var gate = NextStageGate(tables, map, () => screen.OpenTravels?.Invoke(), Platform.Core.Engine.Current.Services);
         Place(content, gate, new Vector2(MapLayout.Width / 2, MapLayout.TopRoom / 2));
         foreach (var level in map.Levels)
             Place(content, LevelNode.Build(map, level.Number, level.Row.Mode == Game.Career.MapGameMode.Tournament), MapLayout.Level(level.Number, tables.Levels.Count));
@@ -198,7 +201,8 @@ internal sealed class LevelMapScreen : Component, IModeScreen
 
     private float NextLevelY()
     {
-        if (DataSaver.Instance is not { } saver || saver.PassedLevelsStars.Count == 0) return 0f;
+        var saver = Record;
+        if (saver.PassedLevelsStars.Count == 0) return 0f;
         var stage = Math.Clamp(saver.CurrentStage, 0, saver.PassedLevelsStars.Count - 1);
         var next = Math.Clamp(saver.PassedLevelsStars[stage].Count, 1, Tables.Levels.Count);
         return MapLayout.Level(next, Tables.Levels.Count).Y;
@@ -249,8 +253,10 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     }
 
     /// <summary>The next-stage button at the top of the path: locked, with the stars it asks, until the stage's stars reach them.</summary>
-    private static SceneObject NextStageGate(CareerTables tables, LevelMap map, Action open)
+    private static SceneObject NextStageGate(CareerTables tables, LevelMap map, Action open, Platform.Core.Services services)
     {
+        var record = services.Get<PlayerRecord>();
+        var session = services.Get<PlayerSession>();
         var button = Ui.Button(NextStageName, "Map.NextStage", ButtonTone.Gold, open, 260, 64, Icons.Trophy);
         var lockIcon = Ui.Icon(Icons.Lock, 40, "NextStageLock").At(Widgets.Place.TopRight, -4, -10);
         var count = Ui.Label("NextStageStars", TextStyles.Number with { Size = 20 }, out var countLabel, text: "")
@@ -259,17 +265,16 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         var widget = button.GetComponent<Platform.Ui.Button>()!;
         map.Built += () =>
         {
-            if (DataSaver.Instance is not { } saver) return;
-            var stage = Math.Clamp(saver.CurrentStage, 0, tables.Stages.Count - 1);
+            var stage = Math.Clamp(record.CurrentStage, 0, tables.Stages.Count - 1);
             var gateStars = tables.Stages[stage].GateStars;
             button.SetActive(gateStars > 0);
             var gate = new Game.Career.Stages.StarGate(gateStars);
-            var open = gate.IsOpen(saver);
+            var open = gate.IsOpen(session);
             widget.Interactable = open;
             widget.Tone = open ? ButtonTone.Gold : ButtonTone.Off;
             lockIcon.SetActive(!open);
             count.SetActive(!open);
-            countLabel.Text = gate.Text(saver);
+            countLabel.Text = gate.Text(session);
         };
         return button;
     }

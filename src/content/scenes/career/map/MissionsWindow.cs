@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using Trundel.Content.Widgets;
 using Trundel.Game.Career.Missions;
 using Trundel.Game.Career.Tables;
@@ -46,7 +47,7 @@ internal static class MissionsWindow
     /// <summary>Opens the window with every row rebuilt; only the current mission's button answers to the collect name.</summary>
     public static void Open(SceneObject window, MissionList list)
     {
-        var current = DataSaver.Instance?.CurrMission ?? 0;
+        var current = Engine.Current.Services.Get<PlayerRecord>().CurrMission;
         foreach (var row in list.Rows)
             if (row.CollectButton is { } button) button.Owner.Name = row.Mission == current ? CollectName : $"{CollectName}{row.Mission}";
         window.GetComponent<Popup>()!.Open();

@@ -20,6 +20,8 @@ internal sealed class TravelsWindow : Component
     private const float CardWidth = 420f;
     private const float CardHeight = 150f;
 
+    private PlayerRecord Record => Services.Get<PlayerRecord>();
+
     private readonly List<(TravelCard Card, SceneObject Locked, ButtonWidget Go, Image CupsBar, Label Cups, Image StarsBar, Label Stars)> cards = [];
 
     /// <summary>Reloads Home on the chosen stage.</summary>
@@ -50,7 +52,7 @@ internal sealed class TravelsWindow : Component
     /// <summary>Sets every card up from the player's stages.</summary>
     public void Refresh()
     {
-        if (DataSaver.Instance is not { } saver) return;
+        var saver = Record;
         foreach (var (card, locked, go, cupsBar, cups, starsBar, stars) in cards)
         {
             card.Setup(saver);
@@ -67,7 +69,7 @@ internal sealed class TravelsWindow : Component
 
     private void Go(TravelCard card)
     {
-        if (DataSaver.Instance is not { } saver) return;
+        var saver = Record;
         if (card.Go(saver)) GoToStage?.Invoke();
         else if (card.Unlocked) GetComponent<Popup>()?.Close();
     }

@@ -1,7 +1,7 @@
 
 namespace Trundel.Game.Core.Save;
 
-public sealed partial class DataSaver
+public sealed partial class PlayerStateHolder
 {
     /// <summary>An editor preset that rebuilds the current stage at start-up.</summary>
     public sealed class Testing
