@@ -22,15 +22,18 @@ internal static class ShotCounters
     private const int StreakMission = 13;
     private const int AnyCornerMission = 14;
 
+    /// <summary>The player's record once the game has brought it up, none in a scene started on its own.</summary>
+    private static PlayerRecord? Player => Engine.Current.Services.Find<PlayerStore>() is { IsStarted: true } store ? store.Record : null;
+
     public static void CountShot()
     {
-        Engine.Current.Services.Get<PlayerRecord>().TotalShoots += 1;
+        if (Player is { } player) player.TotalShoots += 1;
     }
 
     /// <summary>Pays for arming a fireball or refunds disarming it; false when neither may happen.</summary>
     public static bool TrySpendSuperShot(bool armed)
     {
-        var player = Engine.Current.Services.Get<PlayerRecord>();
+        if (Player is not { } player) return true;
         if (player.SuperShots <= 0) return false;
         player.SuperShots += armed ? 1 : -1;
         player.SuperShotsDone += armed ? -1 : 1;
@@ -40,7 +43,7 @@ internal static class ShotCounters
     /// <summary>A goal: its totals, and outside cup matches the streak, distance and mission records.</summary>
     public static void CountGoal(int streak, Area area, bool matchPlay, int distance)
     {
-        var player = Engine.Current.Services.Get<PlayerRecord>();
+        if (Player is not { } player) return;
         player.TotalGoals += 1;
         if (matchPlay) return;
         player.BestGoalStreak = Math.Max(player.BestGoalStreak, streak);
@@ -59,18 +62,18 @@ internal static class ShotCounters
 
     public static void CountWideMiss()
     {
-        Mission(Engine.Current.Services.Get<PlayerRecord>(), WideMission);
+        if (Player is { } player) Mission(player, WideMission);
     }
 
     public static void CountPostHit()
     {
-        Engine.Current.Services.Get<PlayerRecord>().PoleHits += 1;
+        if (Player is { } player) player.PoleHits += 1;
     }
 
     /// <summary>Books the turn's value (0 to 3) into the ring of the last ten shots, dropping the oldest.</summary>
     public static void BookShot(int value)
     {
-        var player = Engine.Current.Services.Get<PlayerRecord>();
+        if (Player is not { } player) return;
         player.LastGoalPoints.Add(value);
         player.LastGoalPoints.RemoveAt(0);
     }

@@ -13,7 +13,7 @@ internal static class LevelCounters
     /// <summary>Advances the current mission when it is the given one.</summary>
     public static void CountMission(int mission)
     {
-        if (Engine.Current.Services.Get<PlayerRecord>().CurrMission == mission) Engine.Current.Services.Get<PlayerRecord>().CurrMissionCounter += 1;
+        if (Engine.Current.Services.Find<PlayerStore>() is { IsStarted: true, Record: var record } && record.CurrMission == mission) record.CurrMissionCounter += 1;
     }
 
     /// <summary>Counts one more attempt at a level.</summary>
