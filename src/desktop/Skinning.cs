@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Trundel.Platform.Rendering;
 
 namespace Trundel.Desktop;
@@ -9,6 +10,7 @@ namespace Trundel.Desktop;
 /// are bent together, spread over a few threads, and uploaded before anything is drawn: a buffer
 /// changed while a draw that reads it is still queued would make the rasteriser stop and catch up.
 /// The footballers' pieces share their bones, so the work is the vertex loop alone, without allocation.
+/// A figure whose bones stand exactly as when it was last bent keeps what the GPU holds.
 /// </summary>
 internal static class Skinning
 {
@@ -23,7 +25,7 @@ internal static class Skinning
     public static void Apply(IReadOnlyList<SkinnedMeshRenderer> renderers, GpuCache gpu)
     {
         if (bent.Length < renderers.Count) bent = new Buffers?[renderers.Count * 2];
-        Parallel.For(0, renderers.Count, i => bent[i] = Bend(renderers[i]));
+        Parallel.For(0, renderers.Count, i => bent[i] = Bend(renderers[i], gpu));
         for (var i = 0; i < renderers.Count; i++)
             if (bent[i] is { } b) gpu.UpdatePositions(gpu.Get(renderers[i].Mesh!)[0], b.Positions, b.Normals);
     }
@@ -32,7 +34,8 @@ internal static class Skinning
     public static bool CanBend(SkinnedMeshRenderer r) =>
         r.Mesh is { BoneIndices: not null, BoneWeights: not null } && r.Bones.Length > 0 && r.BindPoses.Length == r.Bones.Length;
 
-    private static Buffers? Bend(SkinnedMeshRenderer renderer)
+    /// <summary>The renderer's bent buffers, or none when they and the GPU's copy already stand as its bones do.</summary>
+    private static Buffers? Bend(SkinnedMeshRenderer renderer, GpuCache gpu)
     {
         if (!CanBend(renderer)) return null;
         var mesh = renderer.Mesh!;
@@ -41,7 +44,13 @@ internal static class Skinning
         var toObject = renderer.Transform.WorldToLocal;
         for (var i = 0; i < bones.Length; i++) matrices[i] = Rows.Of(renderer.BindPoses[i] * bones[i].LocalToWorld * toObject);
         var b = BuffersFor(mesh);
+        var now = matrices.AsSpan(0, bones.Length);
+        if (b.Gpu == gpu && b.Version == mesh.Version && MemoryMarshal.AsBytes(now).SequenceEqual(MemoryMarshal.AsBytes(b.Bent.AsSpan())))
+            return null;
         new Job(mesh, matrices, b).Run(0, mesh.VertexCount);
+        if (b.Bent.Length != now.Length) b.Bent = new Rows[now.Length];
+        now.CopyTo(b.Bent);
+        (b.Gpu, b.Version) = (gpu, mesh.Version);
         return b;
     }
 
@@ -62,6 +71,13 @@ internal static class Skinning
         public Vector3[] Positions { get; } = new Vector3[count];
 
         public Vector3[] Normals { get; } = new Vector3[count];
+
+        /// <summary>The bones' matrices the buffers were last bent by, with the mesh's version and the GPU they went to.</summary>
+        public Rows[] Bent { get; set; } = [];
+
+        public int Version { get; set; } = -1;
+
+        public GpuCache? Gpu { get; set; }
     }
 
     /// <summary>One bone's skinning matrix as four rows, so blending and transforming are a few wide multiply-adds.</summary>

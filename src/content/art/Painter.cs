@@ -1,12 +1,18 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Trundel.Platform.Rendering;
 
 namespace Trundel.Content.Art;
 
-/// <summary>Pixel painting helpers for textures made by code: hashing, smooth noise and soft shapes.</summary>
+/// <summary>
+/// Pixel painting helpers for textures made by code: hashing, smooth noise and soft shapes. The
+/// per-pixel helpers are compiled optimised from their first call: a picture is painted at start,
+/// when the runtime would otherwise run them for millions of pixels in its quick first form.
+/// </summary>
 public static class Painter
 {
     /// <summary>A repeatable pseudo-random value in [0, 1) for integer coordinates and a seed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Hash(int x, int y, int seed = 0)
     {
         unchecked
@@ -19,6 +25,7 @@ public static class Painter
     }
 
     /// <summary>Smooth value noise that repeats every <paramref name="period"/> cells.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Noise(float x, float y, int period, int seed = 0)
     {
         int x0 = (int)MathF.Floor(x), y0 = (int)MathF.Floor(y);
@@ -32,6 +39,7 @@ public static class Painter
     }
 
     /// <summary>Several octaves of <see cref="Noise"/>, in [0, 1].</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fractal(float x, float y, int period, int octaves, int seed = 0)
     {
         float sum = 0, weight = 0, amplitude = 1;
@@ -47,14 +55,17 @@ public static class Painter
         return sum / weight;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Lerp(float a, float b, float t) => a + (b - a) * t;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smoothstep(float edge0, float edge1, float x)
     {
         var t = Math.Clamp((x - edge0) / (edge1 - edge0), 0f, 1f);
         return t * t * (3 - 2 * t);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int Wrap(int v, int period) => period <= 0 ? v : ((v % period) + period) % period;
 
     /// <summary>A round soft spot: white in the middle fading to clear at the edge (glows, blobs, smoke).</summary>

@@ -54,7 +54,8 @@ public static class BallPanels
         var (pentagons, hexagons) = Centres();
         var t = new Texture2D(Width, Height) { Name = "Ball Panels", PaintedOnce = true };
         var seam = Color.Hex("#8A8F99");
-        for (var y = 0; y < Height; y++)
+        // The rows side by side on every core: each pixel depends on nothing but its place.
+        Parallel.For(0, Height, y =>
         {
             var phi = (y + 0.5f) / Height * MathF.PI;
             for (var x = 0; x < Width; x++)
@@ -83,7 +84,7 @@ public static class BallPanels
                 var shade = 1f - 0.05f * MathF.Exp(-edge * 20f);
                 t.SetPixel(x, y, (color * shade).WithAlpha(1));
             }
-        }
+        });
         return t;
     }
 }

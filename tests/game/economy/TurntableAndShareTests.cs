@@ -71,4 +71,33 @@ public sealed class TurntableAndShareTests
         Assert.True(tabs.ActiveInHierarchy);
         Assert.False(brand.ActiveSelf);
     }
+
+    /// <summary>Where a point of the world shows on the 540×960 view, measured from the top-left.</summary>
+    private static Vector2 OnView(Vector3 world)
+    {
+        var camera = Trundel.Platform.Rendering.Camera.Main!;
+        var p = camera.WorldToScreenPoint(world);
+        var screen = Trundel.Platform.Device.Screen.Width;
+        var scale = 540f / screen;
+        return new Vector2(p.X * scale, (Trundel.Platform.Device.Screen.Height - p.Y) * scale);
+    }
+
+    [Fact]
+    public void The_face_is_framed_large_at_rest_and_the_whole_figure_above_the_controls_for_the_dances()
+    {
+        using var game = Locker();
+        game.Wait(2f);
+        var model = game.Engine.Scenes.Find<ModelTurntable>()!.Model!;
+        var head = model.FindDeep(Trundel.Content.Models.Footballer.FootballerRig.Head)!;
+        // The cheeks at the eyes' height, a head's breadth apart less the ears.
+        var cheek = head.TransformPoint(new Vector3(0.1f, 0.15f, 0.07f));
+        var other = head.TransformPoint(new Vector3(-0.1f, 0.15f, 0.07f));
+        Assert.InRange(Vector2.Distance(OnView(cheek), OnView(other)), 80f, 200f);
+        game.Tap("Dances");
+        game.Wait(2f);
+        foreach (var toe in new[] { Trundel.Content.Models.Footballer.FootballerRig.ToesLeft, Trundel.Content.Models.Footballer.FootballerRig.ToesRight })
+            Assert.InRange(OnView(model.FindDeep(toe)!.Position).Y, 100f, 572f);
+        var crown = OnView(head.TransformPoint(new Vector3(0, 0.3f, 0)));
+        Assert.InRange(crown.Y, 70f, 572f);
+    }
 }

@@ -30,9 +30,9 @@ internal static class BodyMeshes
             (1.12f, 0.159f, 0.117f, 0.05f, 0.008f), (1.22f, 0.177f, 0.125f, 0.1f, 0f), (1.31f, 0.19f, 0.13f, 0.13f, 0f),
             (1.38f, 0.192f, 0.124f, 0.09f, 0f), (1.43f, 0.184f, 0.112f, 0.04f, 0f), (1.46f, 0.163f, 0.1f, 0.01f, 0f),
             (1.487f, 0.134f, 0.09f, 0f, 0f), (1.51f, 0.102f, 0.079f, 0f, 0f), (1.532f, 0.076f, 0.067f, 0f, 0f),
-            (1.55f, 0.067f, 0.062f, 0f, 0f), (1.562f, 0.065f, 0.06f, 0f, 0f),
+            (1.55f, 0.07f, 0.064f, 0f, 0f), (1.562f, 0.068f, 0.062f, 0f, 0f),
             // The collar rolls over and down inside, to lie on the neck.
-            (1.569f, 0.0625f, 0.0575f, 0f, 0f), (1.566f, 0.0585f, 0.0545f, 0f, 0f), (1.545f, 0.0565f, 0.0525f, 0f, 0f),
+            (1.569f, 0.0655f, 0.0595f, 0f, 0f), (1.566f, 0.0615f, 0.0565f, 0f, 0f), (1.545f, 0.0595f, 0.0545f, 0f, 0f),
         ];
         var rings = torso.Select(r => new Ring(new Vector3(0, r.Y, -0.01f), r.W, r.D, TorsoBinding(r.Y))
         {
@@ -53,15 +53,17 @@ internal static class BodyMeshes
             // It narrows a little below the deltoid and follows the arm back, loose enough over the biceps.
             (float Y, float X, float W, float D, float Z)[] sleeve =
             [
-                (1.452f, 0.168f, 0.052f, 0.058f, -0.015f), (1.43f, 0.19f, 0.066f, 0.068f, -0.017f), (1.39f, 0.203f, 0.069f, 0.068f, -0.019f),
+                (1.474f, 0.165f, 0.024f, 0.03f, -0.014f), (1.466f, 0.172f, 0.042f, 0.048f, -0.015f), (1.45f, 0.183f, 0.057f, 0.061f, -0.016f),
+                (1.425f, 0.195f, 0.066f, 0.067f, -0.018f), (1.39f, 0.203f, 0.069f, 0.068f, -0.019f),
                 (1.34f, 0.206f, 0.065f, 0.067f, -0.022f), (1.29f, 0.208f, 0.061f, 0.066f, -0.025f), (1.275f, 0.208f, 0.0625f, 0.0675f, -0.026f),
                 (1.268f, 0.208f, 0.059f, 0.064f, -0.026f),
                 // The cuff turns up inside, onto the arm.
                 (1.262f, 0.208f, 0.0565f, 0.0615f, -0.026f), (1.285f, 0.208f, 0.053f, 0.058f, -0.025f),
             ];
-            var sleeveRings = sleeve.Select(r => new Ring(new Vector3(r.X * side, r.Y, r.Z), r.W, r.D,
+            // Loose enough over the deltoid and the biceps that the arm under it never shows through.
+            var sleeveRings = sleeve.Select(r => new Ring(new Vector3(r.X * side, r.Y, r.Z), r.W + Room(r.Y), r.D + Room(r.Y),
                 r.Y > 1.42f ? Binding.Mix(shoulder, upper, 0.6f) : Binding.To(upper))
-            { Axis = new Vector3(0.12f * side, -1f, 0), CapOffset = new Vector3(-0.012f * side, 0.016f, 0) }).ToList();
+            { Axis = new Vector3(0.12f * side, -1f, 0), CapOffset = new Vector3(-0.006f * side, 0.004f, 0) }).ToList();
             b.Loft(sleeveRings, LimbAround + 4, true, false, new UvRect(side < 0 ? 0f : 0.5f, 0.74f, side < 0 ? 0.5f : 1f, 1f));
         }
         return b.Build("Shirt");
@@ -141,8 +143,28 @@ internal static class BodyMeshes
             var start = b.Count;
             b.Loft(rings, Around, true, true);
             b.Recolour(start, p => p.Y < 0.014f ? new Color(0.22f, 0.22f, 0.24f) : Color.White);
+            Studs(b, side, foot, toes);
         }
         return b.Build("Boots");
+    }
+
+    /// <summary>Where the studs stand under a sole: (along the foot, across it), four under the ball of the foot, two under the heel.</summary>
+    private static readonly (float Z, float X)[] studs = [(0.165f, 0.022f), (0.165f, -0.02f), (0.1f, 0.026f), (0.1f, -0.024f), (-0.035f, 0.02f), (-0.035f, -0.02f)];
+
+    private static readonly Color studColour = new(0.78f, 0.8f, 0.84f);
+
+    /// <summary>Short tapered studs under the sole, seen when a foot lifts; standing, they sink into the turf.</summary>
+    private static void Studs(SkinBuilder b, float side, int foot, int toes)
+    {
+        var start = b.Count;
+        foreach (var (z, x) in studs)
+        {
+            var at = new Vector3(0.105f * side + z * 0.06f * side + x, 0.004f, z);
+            var binding = Binding.Mix(foot, toes, Math.Clamp((z - 0.08f) / 0.06f, 0f, 1f));
+            Ring Ring(float y, float radius) => new(at with { Y = y }, radius, radius, binding) { Axis = -Vector3.UnitY };
+            b.Loft([Ring(0.004f, 0.0075f), Ring(-0.006f, 0.0052f)], 6, false, true);
+        }
+        b.Recolour(start, _ => studColour);
     }
 
     /// <summary>Neck, arms below the sleeves and legs between shorts and socks.</summary>
@@ -155,8 +177,8 @@ internal static class BodyMeshes
         // The neck leans a little forward and widens at its foot into the trapezius under the collar.
         (float Y, float W, float D, float Z)[] neckRings =
         [
-            (1.49f, 0.074f, 0.064f, -0.022f), (1.53f, 0.063f, 0.057f, -0.016f), (1.565f, 0.059f, 0.054f, -0.01f),
-            (1.6f, 0.057f, 0.054f, 0f), (1.64f, 0.053f, 0.053f, 0.008f),
+            (1.49f, 0.078f, 0.066f, -0.022f), (1.53f, 0.066f, 0.059f, -0.016f), (1.565f, 0.062f, 0.056f, -0.01f),
+            (1.6f, 0.06f, 0.056f, 0f), (1.64f, 0.056f, 0.055f, 0.008f),
         ];
         b.Loft(neckRings.Select(r => new Ring(new Vector3(0, r.Y, r.Z), r.W, r.D,
             r.Y < 1.51f ? Binding.Mix(chest, neck, 0.5f) : r.Y > 1.62f ? Binding.Mix(neck, head, 0.7f) : Binding.Mix(neck, head, (r.Y - 1.53f) / 0.3f))
@@ -171,9 +193,9 @@ internal static class BodyMeshes
             // on the hand's first ring: running on inside the hand, the two skins would fight at the wrist.
             (float Y, float X, float W, float D, float Front, float Back)[] arm =
             [
-                (1.36f, 0.202f, 0.052f, 0.052f, 0f, 0f), (1.28f, 0.207f, 0.056f, 0.056f, 0.05f, 0.02f), (1.22f, 0.205f, 0.05f, 0.052f, 0.02f, 0.03f),
-                (1.175f, 0.205f, 0.047f, 0.047f, -0.03f, 0.09f), (1.13f, 0.207f, 0.047f, 0.049f, 0.02f, 0.06f), (1.08f, 0.209f, 0.046f, 0.048f, 0.04f, 0.01f),
-                (1.03f, 0.211f, 0.041f, 0.044f, 0.02f, 0f), (0.98f, 0.212f, 0.034f, 0.038f, 0f, 0f), (WristTop, 0.214f, 0.024f, 0.03f, 0f, 0f),
+                (1.36f, 0.202f, 0.058f, 0.058f, 0f, 0f), (1.28f, 0.207f, 0.063f, 0.063f, 0.06f, 0.03f), (1.22f, 0.205f, 0.056f, 0.058f, 0.08f, 0.04f),
+                (1.175f, 0.205f, 0.05f, 0.05f, -0.03f, 0.09f), (1.13f, 0.207f, 0.053f, 0.054f, 0.04f, 0.07f), (1.08f, 0.209f, 0.051f, 0.052f, 0.05f, 0.02f),
+                (1.03f, 0.211f, 0.044f, 0.046f, 0.02f, 0f), (0.98f, 0.212f, 0.035f, 0.039f, 0f, 0f), (WristTop, 0.214f, 0.024f, 0.03f, 0f, 0f),
             ];
             b.Loft(arm.Select(r => new Ring(new Vector3(r.X * side, r.Y, ArmZ(r.Y)), r.W, r.D, ArmBinding(r.Y, upper, lower, hand))
             { FrontBulge = r.Front, BackBulge = r.Back, Axis = -Vector3.UnitY }).ToList(), ArmAround, false, false, FacePainter.Plain);
@@ -181,8 +203,8 @@ internal static class BodyMeshes
             var lowLeg = Index(side < 0 ? LowerLegLeft : LowerLegRight);
             (float Y, float W, float D, float Front)[] leg =
             [
-                (0.74f, 0.079f, 0.082f, 0.03f), (0.66f, 0.076f, 0.079f, 0.1f), (0.59f, 0.068f, 0.072f, 0.1f),
-                (0.53f, 0.055f, 0.058f, 0.05f), (0.49f, 0.051f, 0.055f, 0.1f), (0.455f, 0.05f, 0.053f, 0f),
+                (0.74f, 0.087f, 0.089f, 0.03f), (0.66f, 0.083f, 0.086f, 0.12f), (0.59f, 0.074f, 0.078f, 0.12f),
+                (0.53f, 0.058f, 0.061f, 0.05f), (0.49f, 0.053f, 0.057f, 0.1f), (0.455f, 0.05f, 0.053f, 0f),
             ];
             b.Loft(leg.Select(r => new Ring(new Vector3((0.095f + (0.92f - r.Y) * 0.012f) * side, r.Y, 0.008f), r.W, r.D,
                 // The knee blends smoothly across the joint, so a bent leg rounds over it.
@@ -191,6 +213,12 @@ internal static class BodyMeshes
         }
         return b.Build("Limbs");
     }
+
+    /// <summary>How much wider than the arm's own outline a sleeve is cut, for an athlete's arms.</summary>
+    private const float SleeveRoom = 0.008f;
+
+    /// <summary>The sleeve's room at a height: little over the shoulder's dome, so it rounds into the shirt rather than stand off it.</summary>
+    private static float Room(float y) => SleeveRoom * Math.Clamp((1.45f - y) / 0.07f, 0.2f, 1f);
 
     /// <summary>Where the forearm ends and the hand's skin takes over, on the same outline.</summary>
     internal const float WristTop = 0.93f;

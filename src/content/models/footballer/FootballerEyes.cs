@@ -20,7 +20,7 @@ public sealed class FootballerEyes : Component
     private const float OutOfSight = 70f;
 
     /// <summary>How far a lid lies down over the top of its eye when open, and how much further it turns to close it, in degrees.</summary>
-    private const float Open = 20f;
+    private const float Open = 8f;
     private const float Closed = 58f;
 
     /// <summary>How long a blink takes, closing and opening.</summary>
@@ -73,7 +73,7 @@ public sealed class FootballerEyes : Component
         Closure = Blink(now - blinkStart);
         var look = Rotations.Euler(-gaze.Y, gaze.X, 0);
         // The lids ride with the eyes' tilt, so a look down lowers them and a look up lifts them.
-        var lid = Rotations.Euler(Open + MathF.Max(-gaze.Y * 0.6f, -6f) + Closure * Closed, gaze.X * 0.15f, 0);
+        var lid = Rotations.Euler(Open + MathF.Max(-gaze.Y * 0.35f, -6f) + Closure * Closed, gaze.X * 0.15f, 0);
         for (var i = 0; i < 2; i++)
         {
             if (eyes[i] is { } eye) eye.LocalRotation = look;

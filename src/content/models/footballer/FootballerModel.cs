@@ -17,6 +17,9 @@ internal static class FootballerModel
     public const string BallHold = "BallHold";
 
     /// <summary>Where a caught ball sits, in the right hand's frame: in the palm, towards the other hand.</summary>
+    /// <summary>How much larger than the head's own growth a hat is made, to sit over the hair.</summary>
+    private const float HatRoom = 1.08f;
+
     public static readonly Vector3 BallHoldOffset = new(-0.075f, -0.09f, 0.05f);
 
     public static SceneObject Create(SceneObject? parent, string name, FootballerLook look, bool visible = true)
@@ -33,8 +36,9 @@ internal static class FootballerModel
             bones[i] = o.Transform;
         }
         var head = bones[FootballerRig.Index(FootballerRig.Head)].Owner;
-        // The anchors grow with the head, so what is put on them (headgear) fits it as it was made to.
-        Anchor(head, AnchorTop, new Vector3(0, 0.245f, 0.005f) * HeadShape.Grow).Transform.LocalScale = new Vector3(HeadShape.Grow);
+        // The anchors grow with the head, so what is put on them (headgear) fits it as it was made to;
+        // the top one a little more, so a hat's band clears the locks of the fuller cuts.
+        Anchor(head, AnchorTop, new Vector3(0, 0.222f, 0.005f) * HeadShape.Grow).Transform.LocalScale = new Vector3(HeadShape.Grow * HatRoom);
         Anchor(head, AnchorFace, new Vector3(0, 0.13f, 0.12f) * HeadShape.Grow).Transform.LocalScale = new Vector3(HeadShape.Grow);
         Anchor(head, AnchorBack, new Vector3(0, 0.12f, -0.11f) * HeadShape.Grow).Transform.LocalScale = new Vector3(HeadShape.Grow);
         Anchor(bones[FootballerRig.Index(FootballerRig.HandRight)].Owner, BallHold, BallHoldOffset);

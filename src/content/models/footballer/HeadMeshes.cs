@@ -145,7 +145,7 @@ internal static class HeadMeshes
         foreach (var side in new[] { -1f, 1f })
         {
             var centre = HeadShape.Surface(side < 0 ? HeadShape.EyeLeft : HeadShape.EyeRight, -HeadShape.EyeSink);
-            b.Ellipsoid(centre, new Vector3(HeadShape.EyeRadius), Quaternion.Identity, Binding.To(Index(side < 0 ? EyeLeft : EyeRight)), 18, 14);
+            b.Ellipsoid(centre, new Vector3(HeadShape.EyeRadius), Quaternion.Identity, Binding.To(Index(side < 0 ? EyeLeft : EyeRight)), 16, 12);
         }
         return Grown(b.Build("Eyes"));
     }
@@ -155,7 +155,7 @@ internal static class HeadMeshes
     {
         var b = new SkinBuilder();
         var head = Binding.To(Index(Head));
-        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 84, 50, null);
+        if (style != HairStyle.Bald) Shell(b, n => HairThickness(style, n), head, 72, 46, null);
         foreach (var side in new[] { -1f, 1f }) Brow(b, side, head);
         return Grown(b.Build($"Hair.{style}"));
     }
@@ -304,17 +304,18 @@ internal static class HeadMeshes
     {
         var (depth, count) = LockShape(style);
         var ridge = depth > 0f ? Lock(n, count) : 1f;
-        var line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 0.6f * n.Z;
+        var line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + (style == HairStyle.Long ? 1.1f : 0.6f) * n.Z;
+        // Long hair falls over the ears on each side, down to the jaw, framing the face.
+        if (style == HairStyle.Long) line = MathF.Min(line, -0.5f + 2.6f * Smooth((n.Z - 0.22f) / 0.4f));
         // The locks' tips reach over the hairline, so its edge is drawn in points rather than cut straight.
         line -= depth * 0.16f * ridge * Smooth((n.Z + 0.2f) / 0.5f);
-        if (style == HairStyle.Long) line = n.Z >= 0 ? 0.1f + 0.48f * n.Z * n.Z : 0.1f + 1.1f * n.Z;
         if (style == HairStyle.Afro) line -= 0.08f;
         // The hairline draws back at the temples.
         line += 0.07f * MathF.Max(n.Z, 0f) * MathF.Exp(-MathF.Pow((MathF.Abs(n.X) - 0.5f) / 0.14f, 2f));
         var cover = n.Y - line;
         // Over the ears the hair stops higher, dropping behind them to the nape, and comes down in
         // front of each as a narrow sideburn.
-        if (MathF.Abs(n.X) > 0.7f && n.Z < 0.45f && n.Z > -0.7f)
+        if (style != HairStyle.Long && MathF.Abs(n.X) > 0.7f && n.Z < 0.45f && n.Z > -0.7f)
         {
             var over = n.Y - 0.22f + 0.6f * MathF.Max(-0.15f - n.Z, 0f);
             var sideburn = MathF.Min(0.05f - MathF.Abs(n.Z - 0.17f), n.Y + 0.02f);
@@ -332,14 +333,23 @@ internal static class HeadMeshes
             HairStyle.Quiff => (0.01f + 0.014f * top + HeadShape.Bump(n, new Vector3(0, 0.66f, 0.75f), 0.07f, 0.04f)) * edge,
             // A crest down the middle; the sides are shaved to the skin.
             HairStyle.Mohawk => MathF.Abs(n.X) < 0.2f && n.Z > -0.9f ? 0.03f * Smooth((0.2f - MathF.Abs(n.X)) / 0.08f) * edge + 0.003f : 0f,
-            HairStyle.Long => (0.014f + 0.006f * top) * edge,
-            HairStyle.Afro => (0.045f + 0.012f * top) * edge,
-            HairStyle.Curly => (0.016f + 0.004f * MathF.Sin(n.X * 40f) * MathF.Sin(n.Z * 37f + n.Y * 23f)) * edge,
+            // Grown out behind and over the ears, it falls heavier as it goes down, to a thick end at the nape.
+            HairStyle.Long => (0.014f + 0.006f * top + 0.034f * Smooth((0.15f - n.Y) / 0.75f) * Smooth((0.4f - n.Z) / 0.4f)) * edge,
+            // A round cloud of tight curls, each clump standing up from the rest.
+            HairStyle.Afro => (0.045f + 0.012f * top + 0.007f * Clumps(n, 26f)) * edge,
+            HairStyle.Curly => (0.016f + 0.004f * MathF.Sin(n.X * 40f) * MathF.Sin(n.Z * 37f + n.Y * 23f) + 0.004f * Clumps(n, 18f)) * edge,
             HairStyle.SidePart => (0.008f + 0.01f * Smooth((n.X + 0.3f) / 0.4f) * top) * edge,
             // Clipped close at the sides and the back, long on top and swept forward.
             HairStyle.Undercut => (MathF.Abs(n.X) < 0.5f && n.Y > 0.3f ? 0.006f + 0.022f * Smooth((0.5f - MathF.Abs(n.X)) / 0.2f) * Smooth((n.Y - 0.3f) / 0.25f) : 0.0025f) * edge,
             _ => 0f,
         };
+    }
+
+    /// <summary>Round clumps over the head, -1 to 1, about <paramref name="density"/> to a radian.</summary>
+    private static float Clumps(Vector3 n, float density)
+    {
+        var p = n * density;
+        return MathF.Sin(p.X + 1.3f * MathF.Sin(p.Y * 0.5f)) * MathF.Sin(p.Y + 1.1f * MathF.Sin(p.Z * 0.5f)) * MathF.Sin(p.Z + 0.9f * MathF.Sin(p.X * 0.5f));
     }
 
     private static float BeardThickness(BeardStyle style, Vector3 n)

@@ -24,10 +24,10 @@ internal static class HeadShape
     public static readonly Vector3 Pivot = new(0, 1.60f, 0);
 
     /// <summary>The eyeball's radius as sculpted, before the head grows.</summary>
-    public const float EyeRadius = 0.0172f;
+    public const float EyeRadius = 0.019f;
 
     /// <summary>How far the eyeball's centre sits in from the surface in its direction.</summary>
-    public const float EyeSink = 0.0125f;
+    public const float EyeSink = 0.0142f;
 
     /// <summary>A point of the sculpted head where it lies once the head has grown.</summary>
     public static Vector3 Grown(Vector3 p) => Pivot + (p - Pivot) * Grow;

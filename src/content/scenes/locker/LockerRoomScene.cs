@@ -29,6 +29,7 @@ public sealed class LockerRoomScene : SceneDefinition
     private const float CellSpacing = 6f;
     private const float ListTop = 704f;
     private const float ListHeight = 176f;
+    private const float ShelfTop = 600f;
 
     public override string Name => SceneNames.LockerRoom;
 
@@ -69,7 +70,9 @@ public sealed class LockerRoomScene : SceneDefinition
         CollectBursts.ForTopBar(bar);
         var noCoins = Short("NoCoins");
         var noDiamonds = Short("NoDiamonds");
-        var canvas = Ui.Canvas("LockerCanvas", 0, nameRow, swatches, tabs, list, bottom, noCoins, noDiamonds);
+        // The categories and the items lie on a panel, over which the close shot's legs and the floor do not show.
+        var shelf = Ui.Picture("LockerShelf", Panels.Window, Platform.Rendering.Color.White).At(Place.Top, 0, ShelfTop, 548, 960 - ShelfTop + 20);
+        var canvas = Ui.Canvas("LockerCanvas", 0, shelf, nameRow, swatches, tabs, list, bottom, noCoins, noDiamonds);
 
         var room = canvas.AddComponent<CustomizationManager>();
         room.Catalogue = Game.Economy.Locker.CharacterDresser.Catalogue;
@@ -106,7 +109,7 @@ public sealed class LockerRoomScene : SceneDefinition
         panels.Flourish = canvas.AddComponent<PurchaseFlourish>();
 
         var shareButton = canvas.AddComponent<OutfitShare>();
-        shareButton.ToDeactivate.AddRange([nameRow, swatches, tabs, list, bottom, top]);
+        shareButton.ToDeactivate.AddRange([shelf, nameRow, swatches, tabs, list, bottom, top]);
         var (card, brand) = NameCard.Build();
         shareButton.ToActivate.Add(brand);
         Ui.Adopt(canvas, card, brand);

@@ -79,7 +79,7 @@ internal static class LockerStage
         light.Color = new Color(1f, 0.96f, 0.9f);
         // The figure's shadow is the soft spot on the floor: the sun's map is too coarse to draw one this close.
         light.Shadows = false;
-        RenderSettings.Current.Ambient = new Color(0.33f, 0.37f, 0.5f);
+        RenderSettings.Current.Ambient = new Color(0.35f, 0.37f, 0.47f);
         RenderSettings.Current.RimColor = new Color(0.55f, 0.75f, 1f);
     }
 
