@@ -32,7 +32,7 @@ public static class LevelBench
             var startFrame = engine.Time.FrameCount;
             DebugLevels.Carry(new DebugLevels.Entry("Bench", 0, Shots, Wall: true));
             engine.Scenes.Load(SceneNames.Level);
-            var kicks = PlayToTheEnd(driver);
+            var kicks = PlayToEnd(driver);
             var elapsed = clock.Elapsed.TotalSeconds;
             var played = (engine.Time.FrameCount - startFrame) * GameClock.FrameStep;
             results.Add(("level of 10 shots played headless", played / elapsed, "x real time"));
@@ -41,7 +41,7 @@ public static class LevelBench
         });
 
     /// <summary>Swipes at every prepared turn until the level is over.</summary>
-    internal static int PlayToTheEnd(GameDriver driver)
+    internal static int PlayToEnd(GameDriver driver)
     {
         var kicks = 0;
         Shoot.EventShoot += () => kicks++;

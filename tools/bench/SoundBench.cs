@@ -28,7 +28,7 @@ public static class SoundBench
             });
             DebugLevels.Carry(new DebugLevels.Entry("Sound", 0, Shots, Wall: true));
             engine.Scenes.Load(SceneNames.Level);
-            LevelBench.PlayToTheEnd(driver);
+            LevelBench.PlayToEnd(driver);
             driver.Wait(2f);
             results.Add(("level of 5 shots loudest mixed sample", meter.Peak, "of full scale"));
             results.Add(("level of 5 shots mixed samples at full scale", meter.ClippedSamples, "samples"));

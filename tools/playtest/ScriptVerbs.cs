@@ -46,7 +46,7 @@ internal static class ScriptVerbs
         new("shoot-at", "X Y", "waits for the ball to be ready, then swipes the mouse so that the kick flies through the point (X, Y) of the goal mouth",
             (r, a) => ShootAt(r, new Vector3(F(a[0]), F(a[1]), 0f))),
         new("shoot-level", "", "swipes good shots at the level in play until it ends, leaving its end (offer or result) on screen",
-            (r, _) => Console.WriteLine($"shots: {Career.ShotPlan.PlayToTheEnd(r.Driver, Career.ShotQuality.Good, 1)}")),
+            (r, _) => Console.WriteLine($"shots: {Career.ShotPlan.PlayToEnd(r.Driver, Career.ShotQuality.Good, 1)}")),
         new("wallet", "COINS DIAMONDS", "gives the player this much money, to reach a paid screen in a picture script", (r, a) => Wallet(F(a[0]), F(a[1]))),
         new("pref", "NAME FILE", "stands a prepared record (the text of the file) in the player's preferences, as a saved game would", (r, a) => Preference(a[0], a[1])),
         new("picture", "FILE", "saves what the window shows as a PNG (with --window; headless it is skipped)", (r, a) => Picture(r, a[0])),

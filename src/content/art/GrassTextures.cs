@@ -34,8 +34,8 @@ public static class GrassTextures
         for (var x = 0; x < Size; x++)
         {
             var wobble = (Painter.Noise(x / 64f, 0, Size / 64, index + 40) - 0.5f) * 6f;
-            var band = Painter.SmoothStep(-3f, 3f, y + wobble - Size / 2f) - Painter.SmoothStep(-3f, 3f, y + wobble - Size + 0.5f)
-                + (1 - Painter.SmoothStep(-3f, 3f, y + wobble));
+            var band = Painter.Smoothstep(-3f, 3f, y + wobble - Size / 2f) - Painter.Smoothstep(-3f, 3f, y + wobble - Size + 0.5f)
+                + (1 - Painter.Smoothstep(-3f, 3f, y + wobble));
             var stripe = Color.Lerp(cut.Light, cut.Dark, Math.Clamp(band, 0f, 1f));
             var patches = Painter.Fractal(x / 128f, y / 128f, Size / 128, 3, index + 1);
             var blades = 0.6f * Painter.Noise(x / 2f, y / 2f, Size / 2, index + 9) + 0.4f * Painter.Hash(x, y / 3, index + 19);
@@ -43,7 +43,7 @@ public static class GrassTextures
             var k = 1f + (patches - 0.5f) * 0.22f + (blades - 0.5f) * cut.Grain + (fleck > 0.985f ? 0.18f : 0f);
             var c = stripe * k;
             // Dry tips lean the grain towards yellow here and there.
-            var dry = Painter.SmoothStep(0.6f, 0.9f, Painter.Fractal(x / 64f, y / 64f, Size / 64, 2, index + 5));
+            var dry = Painter.Smoothstep(0.6f, 0.9f, Painter.Fractal(x / 64f, y / 64f, Size / 64, 2, index + 5));
             c = Color.Lerp(c, new Color(c.R * 1.15f, c.G * 1.05f, c.B * 0.7f), dry * 0.35f);
             t.SetPixel(x, y, c.WithAlpha(1));
         }

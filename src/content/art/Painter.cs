@@ -59,7 +59,7 @@ public static class Painter
     public static float Lerp(float a, float b, float t) => a + (b - a) * t;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float SmoothStep(float edge0, float edge1, float x)
+    public static float Smoothstep(float edge0, float edge1, float x)
     {
         var t = Math.Clamp((x - edge0) / (edge1 - edge0), 0f, 1f);
         return t * t * (3 - 2 * t);

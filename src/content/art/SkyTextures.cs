@@ -33,7 +33,7 @@ public static class SkyTextures
             if (!night)
             {
                 var cloud = Painter.Fractal(x / 64f, y / 24f, Width / 64, 4, set + 3);
-                var amount = Painter.SmoothStep(0.52f, 0.75f, cloud) * Painter.SmoothStep(0.1f, 0.6f, v) * 0.75f;
+                var amount = Painter.Smoothstep(0.52f, 0.75f, cloud) * Painter.Smoothstep(0.1f, 0.6f, v) * 0.75f;
                 var cloudColor = Color.Lerp(Color.White, look.SkyHorizon, 0.35f + 0.4f * v);
                 c = Color.Lerp(c, cloudColor, amount);
             }

@@ -17,19 +17,19 @@ public static class PropControllers
 {
     public const string RingIdle = "Idle";
     public const string BoardRest = "AroInit";
-    public const string PopUp = "Pop";
+    public const string PopClip = "Pop";
     public const string FadeEvent = "complete1";
     public const string FinishedEvent = "animationFinished";
 
     private static readonly Lazy<AnimatorController> ring = new(Ring);
     private static readonly Lazy<AnimatorController> board = new(Board);
-    private static readonly Lazy<AnimatorController> popUp = new(PopUpController);
+    private static readonly Lazy<AnimatorController> pointsPopup = new(PointsPopupController);
 
     public static AnimatorController ScoreRing => ring.Value;
 
     public static AnimatorController TargetBoard => board.Value;
 
-    public static AnimatorController PointsPopUp => popUp.Value;
+    public static AnimatorController PointsPopup => pointsPopup.Value;
 
     public static string BoardHit(int ring) => $"Aro{Math.Clamp(ring, 1, 3)}";
 
@@ -57,13 +57,13 @@ public static class PropControllers
         return c;
     }
 
-    private static AnimatorController PopUpController()
+    private static AnimatorController PointsPopupController()
     {
         var c = new AnimatorController("Points pop-up");
-        var clip = Keys(PopUp, 1.1f, false, (0f, 0.2f, 0f), (0.12f, 1.25f, 0f), (0.22f, 0.95f, 0f), (0.3f, 1f, 0f), (1.1f, 1.08f, 0f))
+        var clip = Keys(PopClip, 1.1f, false, (0f, 0.2f, 0f), (0.12f, 1.25f, 0f), (0.22f, 0.95f, 0f), (0.3f, 1f, 0f), (1.1f, 1.08f, 0f))
             .Event(0.55f, FadeEvent).Event(1.1f, FinishedEvent);
         clip.Track(AnimationClip.Self).Positions.AddRange([(0f, Vector3.Zero), (0.3f, new Vector3(0, 0.1f, 0)), (1.1f, new Vector3(0, 0.45f, 0))]);
-        c.State(PopUp, clip);
+        c.State(PopClip, clip);
         return c;
     }
 

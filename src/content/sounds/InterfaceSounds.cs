@@ -53,8 +53,8 @@ internal static class InterfaceSounds
         var random = new Noise(5);
         for (var stroke = 0; stroke < 6; stroke++)
             Dsp.Add(mono, Tones.Band(0.09f, 2500f, 7000f, attack: 0.01f, hold: 0.04f, release: 0.04f, seed: 6u + (uint)stroke), stroke * 0.075f + random.Range(0f, 0.02f), gain: 0.25f);
-        Dsp.Add(mono, Tones.Fm(Tones.Midi(79), 2f, 1.2f, 0.6f, 0.003f, 0.18f, 0.08f), 0.5, gain: 0.6f);
-        Dsp.Add(mono, Tones.Fm(Tones.Midi(84), 2f, 1.2f, 0.6f, 0.003f, 0.22f, 0.08f), 0.58, gain: 0.6f);
+        Dsp.Add(mono, Tones.FrequencyModulated(Tones.Midi(79), 2f, 1.2f, 0.6f, 0.003f, 0.18f, 0.08f), 0.5, gain: 0.6f);
+        Dsp.Add(mono, Tones.FrequencyModulated(Tones.Midi(84), 2f, 1.2f, 0.6f, 0.003f, 0.22f, 0.08f), 0.58, gain: 0.6f);
         return MatchSounds.Roomy(mono, send: 0.2f);
     }
 
@@ -65,8 +65,8 @@ internal static class InterfaceSounds
     public static Rendered Splash()
     {
         var mono = Dsp.Buffer(0.7);
-        Dsp.Add(mono, Tones.Fm(Tones.Midi(96), ratio: 2.76f, index: 1.4f, seconds: 0.7f, attack: 0.001f, decay: 0.16f, indexDecay: 0.05f));
-        Dsp.Add(mono, Tones.Fm(Tones.Midi(103), ratio: 2f, index: 0.8f, seconds: 0.5f, attack: 0.001f, decay: 0.1f, indexDecay: 0.04f), 0.01, gain: 0.4f);
+        Dsp.Add(mono, Tones.FrequencyModulated(Tones.Midi(96), ratio: 2.76f, index: 1.4f, seconds: 0.7f, attack: 0.001f, decay: 0.16f, indexDecay: 0.05f));
+        Dsp.Add(mono, Tones.FrequencyModulated(Tones.Midi(103), ratio: 2f, index: 0.8f, seconds: 0.5f, attack: 0.001f, decay: 0.1f, indexDecay: 0.04f), 0.01, gain: 0.4f);
         Dsp.Add(mono, Tones.Burst(0.3f, 6000f, 12000f, q: 1.5f, attack: 0.01f, decay: 0.06f, seed: 7), gain: 0.25f);
         return MatchSounds.Roomy(mono, send: 0.3f, loudestDb: SplashLoudness);
     }

@@ -24,7 +24,7 @@ internal static class RewardSounds
     {
         var clip = Dsp.Buffer(0.3);
         Dsp.Add(clip, Tones.Sweep(from: 380f, to: 900f, sweepSeconds: 0.05f, seconds: 0.25f, attack: 0.003f, decay: 0.06f));
-        Dsp.Add(clip, Tones.Fm(Tones.Midi(88), 1f, 0.8f, 0.25f, 0.004f, 0.06f, 0.05f), 0.04, gain: 0.4f);
+        Dsp.Add(clip, Tones.FrequencyModulated(Tones.Midi(88), 1f, 0.8f, 0.25f, 0.004f, 0.06f, 0.05f), 0.04, gain: 0.4f);
         return Dsp.Finish(clip, RewardPeak * 0.8f);
     }
 
@@ -34,8 +34,8 @@ internal static class RewardSounds
         var mono = Dsp.Buffer(1.3);
         int[] run = [76, 79, 83, 86, 88, 91, 95];
         for (var n = 0; n < run.Length; n++)
-            Dsp.Add(mono, Tones.Fm(Tones.Midi(run[n]), 4f, 1.1f, 0.5f, 0.001f, 0.09f, 0.03f), n * 0.03, gain: 0.4f);
-        Dsp.Add(mono, Tones.Fm(Tones.Midi(100), 3.5f, 1.3f, 1.1f, 0.002f, 0.3f, 0.06f), 0.22, gain: 0.7f);
+            Dsp.Add(mono, Tones.FrequencyModulated(Tones.Midi(run[n]), 4f, 1.1f, 0.5f, 0.001f, 0.09f, 0.03f), n * 0.03, gain: 0.4f);
+        Dsp.Add(mono, Tones.FrequencyModulated(Tones.Midi(100), 3.5f, 1.3f, 1.1f, 0.002f, 0.3f, 0.06f), 0.22, gain: 0.7f);
         return MatchSounds.Roomy(Dsp.Soften(mono, Air), send: 0.35f, loudestDb: RewardLoudness);
     }
 
@@ -50,9 +50,9 @@ internal static class RewardSounds
         for (var s = 0; s < 20; s++)
         {
             var at = 0.4f + random.Range(0f, 0.5f);
-            Dsp.Add(mono, Tones.Fm(random.Range(2000f, 5200f), 2.5f, 1f, 0.3f, 0.001f, 0.05f, 0.02f), at, gain: random.Range(0.06f, 0.16f));
+            Dsp.Add(mono, Tones.FrequencyModulated(random.Range(2000f, 5200f), 2.5f, 1f, 0.3f, 0.001f, 0.05f, 0.02f), at, gain: random.Range(0.06f, 0.16f));
         }
-        Dsp.Add(mono, Tones.Fm(Tones.Midi(84), 3f, 1f, 1f, 0.01f, 0.3f, 0.1f), 0.45, gain: 0.35f);
+        Dsp.Add(mono, Tones.FrequencyModulated(Tones.Midi(84), 3f, 1f, 1f, 0.01f, 0.3f, 0.1f), 0.45, gain: 0.35f);
         return MatchSounds.Roomy(Dsp.Soften(mono, Air), send: 0.3f, loudestDb: RewardLoudness);
     }
 
@@ -75,7 +75,7 @@ internal static class RewardSounds
         for (var n = 0; n < Ticks; n++)
         {
             var f = Tones.Midi(72 + n % 4 * 2);
-            Dsp.Add(clip, Tones.Fm(f, 2f, 0.7f, 0.05f, 0.0008f, 0.012f, 0.01f), n * Seconds / Ticks, gain: 0.6f);
+            Dsp.Add(clip, Tones.FrequencyModulated(f, 2f, 0.7f, 0.05f, 0.0008f, 0.012f, 0.01f), n * Seconds / Ticks, gain: 0.6f);
         }
         return Dsp.Finish(Dsp.WrapTail(clip, frames, 1), RewardPeak * 0.6f, loop: true);
     }

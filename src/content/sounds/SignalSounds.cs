@@ -32,8 +32,8 @@ internal static class SignalSounds
     public static Rendered Ring()
     {
         var mono = Dsp.Buffer(1.2);
-        Dsp.Add(mono, Tones.Fm(Tones.Midi(C6 + 9), ratio: 3.01f, index: 2.2f, seconds: 1.2f, attack: 0.002f, decay: 0.35f, indexDecay: 0.08f));
-        Dsp.Add(mono, Tones.Fm(Tones.Midi(C6 + 16), ratio: 2f, index: 1f, seconds: 0.9f, attack: 0.002f, decay: 0.25f, indexDecay: 0.1f), 0.07, gain: 0.6f);
+        Dsp.Add(mono, Tones.FrequencyModulated(Tones.Midi(C6 + 9), ratio: 3.01f, index: 2.2f, seconds: 1.2f, attack: 0.002f, decay: 0.35f, indexDecay: 0.08f));
+        Dsp.Add(mono, Tones.FrequencyModulated(Tones.Midi(C6 + 16), ratio: 2f, index: 1f, seconds: 0.9f, attack: 0.002f, decay: 0.25f, indexDecay: 0.1f), 0.07, gain: 0.6f);
         Dsp.Add(mono, Tones.Burst(0.5f, 4000f, 9000f, q: 2f, attack: 0.05f, decay: 0.12f, seed: 6), 0.02, gain: 0.5f);
         return MatchSounds.Roomy(Dsp.Soften(mono, Air), send: 0.3f, loudestDb: StingerLoudness);
     }
@@ -69,8 +69,8 @@ internal static class SignalSounds
         for (var n = 0; n < notes.Length; n++)
         {
             var at = n * spacing;
-            var bell = Tones.Fm(Tones.Midi(notes[n]), ratio: 3.5f, index: 1.6f, seconds: length - at, attack: 0.002f, decay: 0.28f, indexDecay: 0.05f);
-            var body = Tones.Fm(Tones.Midi(notes[n] - 12), ratio: 1f, index: 0.6f, seconds: length - at, attack: 0.004f, decay: 0.3f, indexDecay: 0.2f);
+            var bell = Tones.FrequencyModulated(Tones.Midi(notes[n]), ratio: 3.5f, index: 1.6f, seconds: length - at, attack: 0.002f, decay: 0.28f, indexDecay: 0.05f);
+            var body = Tones.FrequencyModulated(Tones.Midi(notes[n] - 12), ratio: 1f, index: 0.6f, seconds: length - at, attack: 0.004f, decay: 0.3f, indexDecay: 0.2f);
             Dsp.Add(mono, bell, at, gain: 0.55f);
             Dsp.Add(mono, body, at, gain: 0.35f);
         }

@@ -10,7 +10,7 @@ public static class SoundNames
     // The match sounds, played by name: their names are kept once, in the table "sounds/match-sounds.csv".
     public static string Shoot => Of(SoundName.Shoot);
 
-    public static string GoalkeeperCatch => Of(SoundName.GoalKeeperCatch);
+    public static string GoalkeeperCatch => Of(SoundName.GoalkeeperCatch);
 
     public static string Whistle => Of(SoundName.Whistle);
 

@@ -39,7 +39,7 @@ public sealed partial class AfterGameScript : Component
     public const string PopClip = "PopOut";
     public const string TrainingTitle = "Map.Training";
 
-    private const float CountDownSeconds = 1f;
+    private const float CountdownSeconds = 1f;
 
     private bool started;
     private bool opened;
@@ -192,9 +192,9 @@ public sealed partial class AfterGameScript : Component
         if (home) CreditPrize();
         else CreditCoins();
         CollectAnimation?.Invoke();
-        for (var elapsed = 0f; elapsed < CountDownSeconds; elapsed += Platform.Time.GameTime.DeltaTime)
+        for (var elapsed = 0f; elapsed < CountdownSeconds; elapsed += Platform.Time.GameTime.DeltaTime)
         {
-            WriteCoins(total * (1f - Math.Clamp(elapsed / CountDownSeconds, 0f, 1f)));
+            WriteCoins(total * (1f - Math.Clamp(elapsed / CountdownSeconds, 0f, 1f)));
             yield return null;
         }
         WriteCoins(0f);

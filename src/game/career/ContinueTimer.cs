@@ -43,7 +43,7 @@ public sealed class ContinueTimer : Component
     public bool Called { get; private set; }
 
     /// <summary>A purchase lacked diamonds and the diamond shop was opened: the bar stands still.</summary>
-    public bool Waitingforbuying { get; private set; }
+    public bool WaitingForPurchase { get; private set; }
 
     /// <summary>The share of the bar left.</summary>
     public float TimeLeft { get; private set; } = 1f;
@@ -103,7 +103,7 @@ public sealed class ContinueTimer : Component
     {
         if (answered) return;
         RefreshBuyButton();
-        if (!Waitingforbuying && ShopShown?.Invoke() != true) SetLeft(TimeLeft - Platform.Time.GameTime.UnscaledDeltaTime / CountdownSeconds);
+        if (!WaitingForPurchase && ShopShown?.Invoke() != true) SetLeft(TimeLeft - Platform.Time.GameTime.UnscaledDeltaTime / CountdownSeconds);
         if (TimeLeft > EmptyShare || Called) return;
         Called = true;
         OhTheyClickedNo();
@@ -117,7 +117,7 @@ public sealed class ContinueTimer : Component
         {
             if (TopBarDiamondButton is null) return;
             TopBarDiamondButton.Click();
-            Waitingforbuying = true;
+            WaitingForPurchase = true;
             return;
         }
         answered = true;

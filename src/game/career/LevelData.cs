@@ -39,7 +39,7 @@ public sealed class LevelData : Component
 
     public int GKLevel { get; set; }
 
-    public int Checkpointnumber { get; set; }
+    public int CheckpointNumber { get; set; }
 
     public bool MovingTarget { get; set; }
 

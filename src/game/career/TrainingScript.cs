@@ -59,7 +59,7 @@ public sealed class TrainingScript : Component
             d.Cost = 0;
             d.IsWallKick = false;
             d.GKLevel = GKLevel;
-            d.Checkpointnumber = 0;
+            d.CheckpointNumber = 0;
             d.MovingTarget = false;
             d.Tournament = false;
             d.Wheel = false;

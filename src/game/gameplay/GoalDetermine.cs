@@ -67,9 +67,9 @@ public sealed partial class GoalDetermine : Component
     private Vector3 posCur;
     private Vector3 posPrev;
     private Vector3 kickSpot;
-    private float count1;
-    private float count2;
-    private float count3;
+    private float outOfPlaySeconds;
+    private float stalledSeconds;
+    private float slowSeconds;
 
     public Area GoalArea { get; private set; } = Area.None;
 
@@ -77,7 +77,7 @@ public sealed partial class GoalDetermine : Component
 
     public Vector3 ContactPointWithPole { get; private set; }
 
-    public int MyStreak { get; private set; }
+    public int Streak { get; private set; }
 
     public bool IsJudging => goalCheck;
 
@@ -103,7 +103,7 @@ public sealed partial class GoalDetermine : Component
     {
         // A ball nudged after the level is over is no shot of the level.
         if (Run.GameDone) return;
-        count1 = count2 = count3 = 0f;
+        outOfPlaySeconds = stalledSeconds = slowSeconds = 0f;
         goalCheck = true;
         posCur = posPrev = kickSpot = ball.Position;
         PoleArea = Area.None;
@@ -128,21 +128,21 @@ public sealed partial class GoalDetermine : Component
         var dt = GameTime.DeltaTime;
         if (posCur.Z <= posPrev.Z)
         {
-            count2 += dt;
-            if (count2 > StallTime) Miss();
+            stalledSeconds += dt;
+            if (stalledSeconds > StallTime) Miss();
             return;
         }
-        count2 = 0f;
+        stalledSeconds = 0f;
         var speed = Services.Find<Shoot>()?.Ball.Velocity.LengthSquared() ?? 0f;
         var limit = speed >= 2f ? 10f : speed >= 0.3f ? 4f : 0f;
         var x = MathF.Abs(posCur.X);
         if (speed >= FastSquared && (x <= limit || x <= MathF.Abs(posPrev.X)))
         {
-            count3 = 0f;
+            slowSeconds = 0f;
             return;
         }
-        count3 += dt;
-        if (count3 > DeadBallTime) Miss();
+        slowSeconds += dt;
+        if (slowSeconds > DeadBallTime) Miss();
     }
 
     /// <summary>Inside the posts and under the bar, strictly: a ball level with the frame is not in.</summary>
@@ -154,8 +154,8 @@ public sealed partial class GoalDetermine : Component
     private void JudgeOutOfPlay()
     {
         PointDown.Owner.GetComponent<AudioSource>()?.Play();
-        count1 += GameTime.DeltaTime;
-        if (count1 <= OutOfPlayTime) return;
+        outOfPlaySeconds += GameTime.DeltaTime;
+        if (outOfPlaySeconds <= OutOfPlayTime) return;
         Miss();
         GoalArea = Area.None;
         ShotCounters.CountWideMiss();
@@ -175,14 +175,14 @@ public sealed partial class GoalDetermine : Component
 
     private void Goal()
     {
-        count1 = 0f;
+        outOfPlaySeconds = 0f;
         goalCheck = false;
         GoalArea = Area.Normal;
         GoalSound?.Play();
         CameraShake.ShakeCamera(ShakeTime);
-        MyStreak += 1;
+        Streak += 1;
         var reported = IsSpecialMode ? ScoreSpecialMode() : ScoreArea();
-        ShotCounters.CountGoal(MyStreak, GoalArea, Run.PlayingWorldCup || Run.IsOnlineRun, ShotDistance());
+        ShotCounters.CountGoal(Streak, GoalArea, Run.PlayingWorldCup || Run.IsOnlineRun, ShotDistance());
         eventFinishShoot.Raise?.Invoke(true, reported);
     }
 
@@ -200,7 +200,7 @@ public sealed partial class GoalDetermine : Component
     {
         goalCheck = false;
         var value = AreaRowOf(GoalArea)?.ShotValue ?? 0;
-        if (value == 0) MyStreak = 0;
+        if (value == 0) Streak = 0;
         ShotCounters.BookShot(value);
         GoalArea = Area.None;
     }

@@ -41,13 +41,13 @@ public sealed partial class GoalKeeper
     {
         if (!InDive || ballTarget is null || ballTarget.Position.Y >= NoReachAbove) return 0f;
         var remaining = MathF.Abs(ballTarget.Position.Z - Ball.Position.Z);
-        return HitWeightCurve(Animator!.NormalizedTime) * IsTouchedTheBall * DistanceWeight(remaining);
+        return HitWeightCurve(Animator!.NormalizedTime) * TouchedBall * DistanceWeight(remaining);
     }
 
     protected override void OnContactEnter(Contact contact)
     {
         if (contact.OtherTag != Tags.Ball) return;
-        IsTouchedTheBall = 0;
+        TouchedBall = 0;
         if (!isShootEnd) eventBallHitGK.Raise?.Invoke();
         GoalKeeperSave(true);
         Services.Find<ShootAI>()?.SetGKControl();

@@ -75,7 +75,7 @@ public sealed partial class GoalKeeper : Component
     private bool updateFrame;
 
     /// <summary>1 normally; 0 once the ball has touched the keeper or a post, until the next reset.</summary>
-    public int IsTouchedTheBall { get; set; } = 1;
+    public int TouchedBall { get; set; } = 1;
 
     public float CurrentHitWeight { get; private set; }
 
@@ -137,7 +137,7 @@ public sealed partial class GoalKeeper : Component
     public void Reset()
     {
         Animator?.SetBool("hasBall", false);
-        IsTouchedTheBall = 1;
+        TouchedBall = 1;
         isJumped = true;
         IsEvaluateTarget = true;
         // Into the ready stance by a short blend: a cut from wherever the last save left him reads as a hop.
@@ -200,7 +200,7 @@ public sealed partial class GoalKeeper : Component
             if (animator is null || !animator.Enabled) continue;
             if (updateDirection) animator.SetFloat("direction", Direction);
             animator.SetFloat("distance", Distance);
-            if (IsTouchedTheBall == 1) animator.SetFloat("height", Height);
+            if (TouchedBall == 1) animator.SetFloat("height", Height);
         }
     }
 

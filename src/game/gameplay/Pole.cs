@@ -13,34 +13,34 @@ public sealed class Pole : Component
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
-    public Area MyPole { get; set; } = Area.Left;
+    public Area Post { get; set; } = Area.Left;
 
-    public SceneObject? MyGlow { get; set; }
+    public SceneObject? Glow { get; set; }
 
     /// <summary>Shows the hit's points in the post mode.</summary>
-    public GoalPopup? Txt { get; set; }
+    public GoalPopup? PointsPopup { get; set; }
 
     public AudioSource? PoleSource { get; set; }
 
     protected override void OnStart()
     {
         if (Run.LevelGameMode != GameMode.Post) return;
-        MyGlow?.SetActive(true);
-        Txt?.Owner.SetActive(true);
+        Glow?.SetActive(true);
+        PointsPopup?.Owner.SetActive(true);
     }
 
     protected override void OnContactEnter(Contact contact)
     {
         if (contact.OtherTag != Tags.Ball) return;
         PoleSource?.Play();
-        Services.Find<GoalDetermine>()?.HitPole(MyPole, contact.Point);
-        if (Run.LevelGameMode == GameMode.Post && Txt is not null)
+        Services.Find<GoalDetermine>()?.HitPole(Post, contact.Point);
+        if (Run.LevelGameMode == GameMode.Post && PointsPopup is not null)
         {
-            var points = (int)(Run.Multiplier * (MyPole == Area.Top ? 100 : 50));
-            Txt.Text = points.ToString(CultureInfo.InvariantCulture);
-            Txt.Show(contact.Point);
+            var points = (int)(Run.Multiplier * (Post == Area.Top ? 100 : 50));
+            PointsPopup.Text = points.ToString(CultureInfo.InvariantCulture);
+            PointsPopup.Show(contact.Point);
         }
         Services.Find<SoundManager>()?.PlaySoundSFX(SoundName.BallHitBar);
-        if (Run.LevelGameMode != GameMode.BoxTakeDown && Services.Find<GoalKeeper>() is { } keeper) keeper.IsTouchedTheBall = 0;
+        if (Run.LevelGameMode != GameMode.BoxTakeDown && Services.Find<GoalKeeper>() is { } keeper) keeper.TouchedBall = 0;
     }
 }

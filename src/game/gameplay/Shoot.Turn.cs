@@ -98,7 +98,7 @@ public partial class Shoot
             }
         }
         PlaceBall(x, z);
-        Run.Shouldreset = true;
+        Run.NewTurnPending = true;
         if (BallTarget is not null) BallTarget.Position = BallTarget.Position with { X = 0f };
         SetSpeedFromDistance();
         // A turn prepared while the last one's run-up or camera approach still runs starts them afresh.

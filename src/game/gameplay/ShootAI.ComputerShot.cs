@@ -57,7 +57,7 @@ public partial class ShootAI
     /// <summary>How much the path may bulge, by how far out the spot is (0 at 16.5 m, 1 at 32 m).</summary>
     public Func<float, float> AnimationCurve { get; set; } = t => t;
 
-    public MyMultiSelection? MultiSelection { get; set; }
+    public PathMarkers? MultiSelection { get; set; }
 
     public bool IsShootByAI => isShootByAI;
 

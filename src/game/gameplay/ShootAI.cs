@@ -86,11 +86,11 @@ public partial class ShootAI : Shoot
     }
 
     /// <summary>The goal's keep-in net, lowered again at every random reset.</summary>
-    public GoalDetection? Gd { get; set; }
+    public GoalDetection? GoalDetection { get; set; }
 
     public override void Reset()
     {
-        Gd.OrNull()?.RestartLevel();
+        GoalDetection.OrNull()?.RestartLevel();
         base.Reset();
         EndComputerShot();
     }

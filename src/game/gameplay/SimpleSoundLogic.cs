@@ -21,7 +21,7 @@ public sealed class SimpleSoundLogic : Component
 
     private void OnShoot() => Services.Find<SoundManager>()?.PlaySoundSFX(SoundName.Shoot);
 
-    private void OnKeeperTouch() => Services.Find<SoundManager>()?.PlaySoundSFX(SoundName.GoalKeeperCatch);
+    private void OnKeeperTouch() => Services.Find<SoundManager>()?.PlaySoundSFX(SoundName.GoalkeeperCatch);
 
     private void OnFinish(bool isGoal, Area area)
     {

@@ -5,7 +5,7 @@ namespace Trundel.Game.Gameplay;
 public enum SoundName
 {
     Shoot = 0,
-    GoalKeeperCatch = 1,
+    GoalkeeperCatch = 1,
     Whistle = 2,
     CrowdGoal = 3,
     CrowdOut = 4,

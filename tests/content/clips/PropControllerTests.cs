@@ -47,7 +47,7 @@ public sealed class PropControllerTests
         var popUp = new SceneObject("PopUp").AddComponent<Animator>();
         var events = new List<string>();
         popUp.EventRaised += events.Add;
-        popUp.Controller = PropControllers.PointsPopUp;
+        popUp.Controller = PropControllers.PointsPopup;
         game.Wait(0.5f);
         Assert.Empty(events);
         game.Wait(1f);

@@ -43,7 +43,7 @@ public sealed class ShopOverLevelTests
         var offer = Offer(game);
         game.Wait(1f);
         game.Tap("ContinueBuy").UntilShown(ShopView.Name).Wait(1.2f);
-        Assert.True(offer.Waitingforbuying);
+        Assert.True(offer.WaitingForPurchase);
         Assert.Equal(6f, game.Record.Diamonds);
         Assert.True(LevelEndGame.Shown(game, TopBarView.Name));
         // The diamonds section is in view: its video button takes a tap.

@@ -52,7 +52,7 @@ public sealed class LevelPlayTests
             var goalMiddle = new Vector3(0f, Shoot.BallRestHeight, 0f);
             var metres = BallDistance.WholeMetres(Vector3.Distance(LevelGame.Ball.Transform.Position, goalMiddle));
             Assert.Equal($"{metres}m", game.Text("DistanceText"));
-            Assert.Equal(metres, BallDistance.Balldistance);
+            Assert.Equal(metres, BallDistance.Metres);
             Assert.Contains($"{metres}m", game.Driver.VisibleTexts());
             game.Swipe(new Vector2(270f, 820f), new Vector2(285f, 420f), 0.2f).Wait(0.4f);
             Assert.DoesNotContain($"{metres}m", game.Driver.VisibleTexts());

@@ -17,7 +17,7 @@ public sealed class LevelRunTests
         {
             var run = LevelRun.Of(Services);
             if (!run.Timer) run.CurrShoots -= 1;
-            run.Shouldreset = true;
+            run.NewTurnPending = true;
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class SoundTests
     private static readonly (SoundName Sound, string Object, string Path)[] designedSounds =
     [
         (SoundName.Shoot, "Shoot", "Sound/shoot"),
-        (SoundName.GoalKeeperCatch, "GoalKeeper_Catch", "Sound/goalkeeper_catch"),
+        (SoundName.GoalkeeperCatch, "GoalKeeper_Catch", "Sound/goalkeeper_catch"),
         (SoundName.Whistle, "Whistle", "Sound/whistle"),
         (SoundName.CrowdGoal, "Crowd_Goal", "Sound/crowd_goal"),
         (SoundName.CrowdOut, "Crowd_Out", "Sound/crowd_out"),

@@ -32,12 +32,12 @@ public sealed class TestingSceneTests
     [InlineData(new[] { true, true, true, true, true })]
     [InlineData(new[] { false, false, false, false, false })]
     [InlineData(new[] { true, false, true, false, true })]
-    public void The_duel_plays_five_rounds_against_the_computer_with_a_wall_in_the_second_and_fourth_and_names_the_winner(bool[] myGoals)
+    public void The_duel_plays_five_rounds_against_the_computer_with_a_wall_in_the_second_and_fourth_and_names_the_winner(bool[] goalsScored)
     {
         using var game = Start();
         var duel = Tool<SimpleMatchLogic>(game);
         var walls = new List<bool>();
-        foreach (var goal in myGoals)
+        foreach (var goal in goalsScored)
         {
             game.Until(() => LevelGame.Ball.IsShooting() && !LevelGame.Ball.IsShoot(), "the player's turn", 10f);
             walls.Add(game.Engine.Services.Find<Wall>()!.IsWall);
@@ -47,7 +47,7 @@ public sealed class TestingSceneTests
             game.Wait(2.2f);
         }
         Assert.Equal([false, true, false, true, false], walls);
-        Assert.Equal(myGoals.Count(g => g), duel.CountGoalPlayer);
+        Assert.Equal(goalsScored.Count(g => g), duel.CountGoalPlayer);
         var expected = duel.CountGoalPlayer > duel.CountGoalAi ? SimpleMatchLogic.WonKey
             : duel.CountGoalPlayer < duel.CountGoalAi ? SimpleMatchLogic.LostKey : SimpleMatchLogic.DrawKey;
         Assert.Equal(expected, duel.TextResult);

@@ -46,7 +46,7 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
         driver.Until(() => driver.SceneName == SceneNames.Level && Run.Level is not null, "the level", MaxWait).Wait(0.5f);
         var level = Run.LevelInt;
         if (TutorialRun.Running) TutorialRun.Play(driver);
-        ShotPlan.PlayToTheEnd(driver, quality, ++seed);
+        ShotPlan.PlayToEnd(driver, quality, ++seed);
         var stars = Run.Level?.TrophyInt ?? 0;
         Finish();
         return (level, stars);

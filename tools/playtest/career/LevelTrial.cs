@@ -25,7 +25,7 @@ public static class LevelTrial
         driver.Engine.Scenes.Load(SceneNames.Level);
         driver.Wait(0.5f);
         if (TutorialRun.Running) TutorialRun.Play(driver);
-        ShotPlan.PlayToTheEnd(driver, quality, seed);
+        ShotPlan.PlayToEnd(driver, quality, seed);
         return (Run.TotalGoals, Run.Level?.TrophyInt ?? 0);
     }
 }

@@ -41,7 +41,7 @@ public static class ShotPlan
     };
 
     /// <summary>Shoots at every prepared turn until the level is over; returns the shots taken.</summary>
-    public static int PlayToTheEnd(GameDriver driver, ShotQuality quality, int seed)
+    public static int PlayToEnd(GameDriver driver, ShotQuality quality, int seed)
     {
         var random = new Random(seed);
         var shots = 0;

@@ -63,7 +63,7 @@ internal static class ChallengeScreen
         var total = Ui.Number(out var totalLabel, "ChallengeShotsTotal", TextStyles.Number with { Size = 24, Align = TextAlign.Left })
             .At(Place.TopLeft, 172, 48, 40, 30);
         var back = Ui.IconButton("ChallengeExit", Icons.Back, ButtonTone.Sky, ui.LoadHome, 54).At(Place.TopRight, -16, 14);
-        (ui.CurrentShoots, ui.TotalShoots, ui.Title) = (doneLabel, totalLabel, titleLabel);
+        (ui.CurrentShots, ui.TotalShots, ui.Title) = (doneLabel, totalLabel, titleLabel);
         return Ui.Adopt(panel, mark, title, shotsIcon, done, slash, total, back);
     }
 

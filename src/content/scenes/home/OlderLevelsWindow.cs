@@ -51,7 +51,7 @@ internal static class OlderLevelsWindow
         menu.MovingBoard = row.Mode == MapGameMode.MovingTarget;
         menu.Tournament = row.Mode == MapGameMode.Tournament;
         (menu.IsTimer, menu.IsPoints, menu.Wall) = (row.Limit == GameLimit.Timer, row.Score == ScoreType.Points, row.Wall);
-        (menu.MaxShots, menu.Cost, menu.GKLevel, menu.CheckPointNumber) = (row.Shots, row.Cost, row.Keeper, row.Checkpoint);
+        (menu.MaxShots, menu.Cost, menu.GKLevel, menu.CheckpointNumber) = (row.Shots, row.Cost, row.Keeper, row.Checkpoint);
         menu.Rewards = row.Rewards;
         menu.Requirements = [StarRequirements.For(row, settings, 0), StarRequirements.For(row, settings, 1), StarRequirements.For(row, settings, 2)];
         menu.UpPart = up.GetComponent<Image>();

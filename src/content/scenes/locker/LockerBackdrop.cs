@@ -59,19 +59,19 @@ internal static class LockerBackdrop
 
     private static Color At(float u, float v)
     {
-        var c = Color.Lerp(top, middle, Painter.SmoothStep(0f, 0.85f, v));
+        var c = Color.Lerp(top, middle, Painter.Smoothstep(0f, 0.85f, v));
         // Lockers along the lower wall: tall doors with a darker seam between each and vents near the top.
         if (v > 0.42f)
         {
             var door = u * 9f % 1f;
             var seam = door < 0.04f || door > 0.96f;
             var vent = v > 0.47f && v < 0.52f && door > 0.25f && door < 0.75f && (int)(v * 300f) % 3 == 0;
-            var face = Color.Lerp(lockerTone, middle, 0.35f * (1f - Painter.SmoothStep(0.42f, 1f, v)));
+            var face = Color.Lerp(lockerTone, middle, 0.35f * (1f - Painter.Smoothstep(0.42f, 1f, v)));
             c = Color.Lerp(c, seam || vent ? top : face, 0.8f);
         }
         // The cone of light from above that falls on the footballer, and faint beams across the wall.
         var dx = (u - 0.5f) / (0.16f + 0.28f * v);
-        var cone = MathF.Exp(-dx * dx) * Painter.SmoothStep(0f, 0.35f, v) * (1f - 0.4f * v);
+        var cone = MathF.Exp(-dx * dx) * Painter.Smoothstep(0f, 0.35f, v) * (1f - 0.4f * v);
         var beams = 0.5f + 0.5f * MathF.Sin((u - 0.5f) / (0.3f + v) * 40f);
         c = Color.Lerp(c, glow, Math.Clamp(0.55f * cone + 0.05f * beams * cone, 0f, 1f));
         // Darker towards the sides, so the eye stays on him.

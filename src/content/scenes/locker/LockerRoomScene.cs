@@ -113,7 +113,7 @@ public sealed class LockerRoomScene : SceneDefinition
         var (card, brand) = NameCard.Build();
         shareButton.ToActivate.Add(brand);
         Ui.Adopt(canvas, card, brand);
-        share.GetComponent<Button>()!.Clicked += shareButton.ShareBtnPress;
+        share.GetComponent<Button>()!.Clicked += shareButton.OnShareButton;
         season.SetActive(false);
         notice.SetActive(false);
     }

@@ -58,7 +58,7 @@ internal static class GoalFrame
     private static void AddPole(SceneObject post, Area area)
     {
         var pole = post.AddComponent<Pole>();
-        pole.MyPole = area;
+        pole.Post = area;
         pole.PoleSource = Source(post, SoundNames.Post);
     }
 

@@ -49,7 +49,7 @@ public static class ModeProps
         }
         assembly.SetActive(false);
         var activator = new SceneObject("DianaActivator", parent).AddComponent<TargetActivator>();
-        activator.MyChild = assembly;
+        activator.Child = assembly;
         return target;
     }
 

@@ -116,7 +116,7 @@ internal sealed class HouseAdView : Component
             return;
         }
         counting = false;
-        GetComponent<SoundBoard>()?.PlayTheSound(0);
+        GetComponent<SoundBoard>()?.PlaySource(0);
         count.Text = Localization.Get("Ad.RewardReady");
         close.SetActive(true);
     }

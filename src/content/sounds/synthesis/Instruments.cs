@@ -93,7 +93,7 @@ internal static class Instruments
         var buffer = Dsp.Buffer(length + 0.15f);
         var soft = Biquad.LowPass(Math.Min(7000f, frequency * 8f));
         var phase = 0f;
-        var bell = Tones.Fm(frequency * 2f, 1f, 1.5f, 0.2f, 0.001f, 0.05f, 0.03f);
+        var bell = Tones.FrequencyModulated(frequency * 2f, 1f, 1.5f, 0.2f, 0.001f, 0.05f, 0.03f);
         for (var i = 0; i < buffer.Length; i++)
         {
             var t = Dsp.Time(i);

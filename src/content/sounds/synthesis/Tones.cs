@@ -63,7 +63,7 @@ internal static class Tones
     /// Two-operator FM: a carrier at <paramref name="frequency"/> modulated at <paramref name="ratio"/> times it,
     /// the index falling with the amplitude so that the start is bright and the tail pure (bells, brass, plucks).
     /// </summary>
-    public static float[] Fm(float frequency, float ratio, float index, float seconds, float attack, float decay, float indexDecay, float vibrato = 0f)
+    public static float[] FrequencyModulated(float frequency, float ratio, float index, float seconds, float attack, float decay, float indexDecay, float vibrato = 0f)
     {
         var buffer = Dsp.Buffer(seconds);
         float carrier = 0f, modulator = 0f;

@@ -106,11 +106,11 @@ public sealed class ChallengeLevelDataSaver : Component
     }
 
     /// <summary>Writes the text, as ASCII, over the whole file of that name in the export folder; a name that would leave the folder is refused.</summary>
-    public static bool WriteXMLData(string data, string filename)
+    public static bool WriteXMLData(string data, string fileName)
     {
         try
         {
-            var path = AppFiles.WriteAllBytes(Folder, filename, Encoding.ASCII.GetBytes(data));
+            var path = AppFiles.WriteAllBytes(Folder, fileName, Encoding.ASCII.GetBytes(data));
             Log.Info($"The challenge was exported to {path}");
             return true;
         }
@@ -120,7 +120,7 @@ public sealed class ChallengeLevelDataSaver : Component
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The challenge could not be written to {filename}: {e.Message}");
+            Log.Error($"The challenge could not be written to {fileName}: {e.Message}");
         }
         return false;
     }

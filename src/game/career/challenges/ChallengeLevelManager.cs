@@ -118,7 +118,7 @@ public sealed class ChallengeLevelManager : Component
             Run.GameDone = true;
             Ui?.ShowOneMoreTry();
         }
-        Ui?.UpdateShoots();
+        Ui?.UpdateShots();
     }
 
     /// <summary>A new turn at the phase's spot: the ball, slow motion, keeper, judge and camera all start it afresh.</summary>

@@ -19,9 +19,9 @@ public sealed class ChallengeLevelUI : Component
 
     private bool leaving;
 
-    public Label? CurrentShoots { get; set; }
+    public Label? CurrentShots { get; set; }
 
-    public Label? TotalShoots { get; set; }
+    public Label? TotalShots { get; set; }
 
     public ChallengeLevelManager? Manager { get; set; }
 
@@ -61,14 +61,14 @@ public sealed class ChallengeLevelUI : Component
 
     protected override void OnStart()
     {
-        if (TotalShoots is not null) TotalShoots.Text = Number(Settings.NumberOfPhases);
+        if (TotalShots is not null) TotalShots.Text = Number(Settings.NumberOfPhases);
         if (Title is not null && Manager is not null) Title.Text = NumberText(Manager.GetChallengeLevel());
     }
 
     /// <summary>The shots used so far.</summary>
-    public void UpdateShoots()
+    public void UpdateShots()
     {
-        if (CurrentShoots is not null) CurrentShoots.Text = Number(Settings.CurrentPhase);
+        if (CurrentShots is not null) CurrentShots.Text = Number(Settings.CurrentPhase);
     }
 
     /// <summary>A row per objective, in order, each showing its objective and known to it.</summary>

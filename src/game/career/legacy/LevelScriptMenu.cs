@@ -35,7 +35,7 @@ public sealed class LevelScriptMenu : Component
 
     public int LevelInt { get; set; }
 
-    public int CheckPointNumber { get; set; }
+    public int CheckpointNumber { get; set; }
 
     public bool IsTimer { get; set; }
 
@@ -194,7 +194,7 @@ public sealed class LevelScriptMenu : Component
     public void SendData()
     {
         Log.Info("AUDIO PLAY");
-        if (CheckPointNumber < Session.ActiveCheckPoints) Cost = 0;
+        if (CheckpointNumber < Session.ActiveCheckPoints) Cost = 0;
         if (Locked) return;
         var carrier = Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>()
             ?? LevelData.Create(_ => { });
@@ -210,7 +210,7 @@ public sealed class LevelScriptMenu : Component
         carrier.LevelInt = LevelInt;
         carrier.GKLevel = GKLevel;
         carrier.IsWallKick = Wall;
-        carrier.Checkpointnumber = CheckPointNumber;
+        carrier.CheckpointNumber = CheckpointNumber;
         carrier.MovingTarget = MovingBoard;
         carrier.Tournament = Tournament;
         StarChest.Choose(StarsGot);

@@ -107,7 +107,7 @@ public sealed class LevelDetails : Component
     {
         carrier ??= Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>();
         if (carrier is null) return;
-        CheckpointNumber = carrier.Checkpointnumber;
+        CheckpointNumber = carrier.CheckpointNumber;
         IsTimer = carrier.IsTimer;
         MaxShots = carrier.MaxShots;
         Rewards = [.. carrier.Rewards];

@@ -256,7 +256,7 @@ public sealed partial class LevelMap : Component
         carrier.Cost = level.Cost;
         carrier.IsWallKick = row.Wall;
         carrier.GKLevel = row.Level < LastKeeperLevelFrom ? row.Level / KeeperLevelsEvery : TopKeeperLevel;
-        carrier.Checkpointnumber = row.Checkpoint;
+        carrier.CheckpointNumber = row.Checkpoint;
         carrier.MovingTarget = row.Mode == MapGameMode.MovingTarget;
         carrier.Tournament = row.Mode == MapGameMode.Tournament;
         carrier.Wheel = false;

@@ -7,7 +7,7 @@ public sealed partial class PlayerStateHolder
     public sealed class Testing
     {
         public bool IsTesting;
-        public int Currentlevel;
+        public int CurrentLevel;
         public int StarsPerLevel;
         public int CurrSkillLevel;
     }

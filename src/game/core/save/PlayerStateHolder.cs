@@ -86,7 +86,7 @@ public sealed partial class PlayerStateHolder : Component
         var stars = record.PassedLevelsStars[record.CurrentStage];
         skills.Clear();
         stars.Clear();
-        for (var i = 0; i < TestSetup.Currentlevel; i++)
+        for (var i = 0; i < TestSetup.CurrentLevel; i++)
         {
             skills.Add(TestSetup.CurrSkillLevel);
             stars.Add(TestSetup.StarsPerLevel);

@@ -24,7 +24,7 @@ public sealed class HeadgearDresser : Component
     /// <summary>The scene's head is the one a change of the worn headgear redresses.</summary>
     protected override void OnCreate() => Services.Register(this);
 
-    protected override void OnStart() => InstantiateMyRewards();
+    protected override void OnStart() => InstantiateRewards();
 
     /// <summary>
     /// A name of the headgear table: the content registers a template for each of its rows and for
@@ -33,7 +33,7 @@ public sealed class HeadgearDresser : Component
     public static bool IsKnown(string? name) =>
         !string.IsNullOrEmpty(name) && name.All(char.IsAsciiLetterOrDigit) && Engine.Current.Resources.Has(Folder + name);
 
-    public void InstantiateMyRewards() => InstantiateSpecificRewards(Services.Get<WornHeadgear>().Choice, false);
+    public void InstantiateRewards() => InstantiateSpecificRewards(Services.Get<WornHeadgear>().Choice, false);
 
     public void InstantiateSpecificRewards(HeadgearChoice reward, bool rival)
     {

@@ -23,7 +23,7 @@ public sealed class OutfitShare : Component
 
     public bool IsProcessing { get; private set; }
 
-    public void ShareBtnPress()
+    public void OnShareButton()
     {
         if (IsProcessing) return;
         IsProcessing = true;

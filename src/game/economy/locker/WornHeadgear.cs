@@ -44,7 +44,7 @@ public sealed class WornHeadgear(Services services)
     {
         if (services.Find<HeadgearDresser>() is not { } dresser) return;
         dresser.RemoveRewards(false);
-        dresser.InstantiateMyRewards();
+        dresser.InstantiateRewards();
     }
 
     private static HeadgearChoice Load()

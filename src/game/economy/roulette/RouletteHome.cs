@@ -50,7 +50,7 @@ public sealed class RouletteHome : Component
         d.MovingTarget = false;
         d.Tournament = false;
         d.GKLevel = RouletteKeeperLevel;
-        d.Checkpointnumber = 0;
+        d.CheckpointNumber = 0;
         d.Wheel = true;
     }
 }

@@ -19,7 +19,7 @@ public sealed class BallDistance : Component
     private static readonly RunLocal<int> distance = new();
 
     /// <summary>The distance of the current shot in whole metres.</summary>
-    public static int Balldistance { get => distance.Value; set => distance.Value = value; }
+    public static int Metres { get => distance.Value; set => distance.Value = value; }
 
     public Transform? Ball { get; set; }
 
@@ -38,14 +38,14 @@ public sealed class BallDistance : Component
     // routine and the level clears it in its own hook, so a look at one fixed moment could miss it.
     protected override void OnLateFrame()
     {
-        if (Run.Shouldreset) Measure();
+        if (Run.NewTurnPending) Measure();
     }
 
     private void Measure()
     {
         if (Ball is null || PointZero is null) return;
         var metres = WholeMetres((Ball.Position - PointZero.Position).Length());
-        Balldistance = metres;
+        Metres = metres;
         if (DistanceText is not null) DistanceText.Text = metres.ToString(CultureInfo.InvariantCulture) + "m";
     }
 }

@@ -20,6 +20,6 @@ public sealed partial class LevelManager
         Run.PlayingWorldCup = IsWorldCup;
         Run.TotalGoals = 0;
         Run.Tournament = false;
-        Run.Shouldreset = false;
+        Run.NewTurnPending = false;
     }
 }

@@ -199,7 +199,7 @@ public sealed partial class LevelManager : Component
 
     protected override void OnFrame()
     {
-        if (Run.Shouldreset) GameReset();
+        if (Run.NewTurnPending) GameReset();
         if (Run.Timer && !Run.GameDone && Run.CurrShoots > 0f && !Run.Paused)
         {
             Run.CurrShoots = MathF.Max(0f, Run.CurrShoots - GameTime.DeltaTime);
@@ -225,7 +225,7 @@ public sealed partial class LevelManager : Component
         if (Run.LevelGameMode == GameMode.GoalSpot) GoalSpotObject.OrNull()?.ResetWall();
         if (IsWallKick && !Run.PlayingWorldCup && !Run.IsOnlineRun) PlaceWall();
         FireballParticles.OrNull()?.Stop();
-        Run.Shouldreset = false;
+        Run.NewTurnPending = false;
         EndIfOver();
     }
 

@@ -35,7 +35,7 @@ public sealed class LevelRun
     public float CurrShoots { get; set; }
 
     /// <summary>A new turn has been prepared and the level has not yet processed it.</summary>
-    public bool Shouldreset { get; set; }
+    public bool NewTurnPending { get; set; }
 
     /// <summary>The level counts points (true) or only goals.</summary>
     public bool PointsOrGoals { get; set; } = true;

@@ -35,7 +35,7 @@ public sealed class TrundelDebugLevel : Component
 
     public bool Wall { get; set; }
 
-    public int CheckPointNumber { get; set; }
+    public int CheckpointNumber { get; set; }
 
     /// <summary>Copies the row into the carrier on this object and returns the carrier.</summary>
     public LevelData GetDebugLevelData()
@@ -50,7 +50,7 @@ public sealed class TrundelDebugLevel : Component
         data.SelectedGameMode = SelectedGameMode;
         data.GKLevel = GKLevel;
         data.IsWallKick = Wall;
-        data.Checkpointnumber = CheckPointNumber;
+        data.CheckpointNumber = CheckpointNumber;
         data.MovingTarget = SelectedGameMode == LevelModes.MapMovingBoard;
         data.Tournament = SelectedGameMode == LevelModes.MapTournament;
         return data;

@@ -10,14 +10,14 @@ public sealed class TargetActivator : Component
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
 
-    public SceneObject? MyChild { get; set; }
+    public SceneObject? Child { get; set; }
 
     public bool Shown { get; private set; }
 
     protected override void OnFrame()
     {
         if (Shown || Run.LevelGameMode != GameMode.Target) return;
-        MyChild?.SetActive(true);
+        Child?.SetActive(true);
         Shown = true;
     }
 }

@@ -62,7 +62,7 @@ public sealed class TargetScript : Component
     /// <summary>Moves the board for a new turn; only when forced or a turn was just prepared.</summary>
     public void ResetPosOrAnim(bool force)
     {
-        if (force || Run.Shouldreset) Place();
+        if (force || Run.NewTurnPending) Place();
     }
 
     private void Place()

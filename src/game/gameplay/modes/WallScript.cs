@@ -25,22 +25,22 @@ public sealed class WallScript : Component
 
     public float AnimSpeed { get; set; } = 1f;
 
-    public Animator? MyAnimator { get; set; }
+    public Animator? Animator { get; set; }
 
     public bool CoroutineRunning { get; private set; }
 
-    protected override void OnCreate() => MyAnimator ??= GetComponentInChildren<Animator>(includeInactive: true);
+    protected override void OnCreate() => Animator ??= GetComponentInChildren<Animator>(includeInactive: true);
 
     protected override void OnStart()
     {
-        MyAnimator?.SetInteger(IdleParameter, IdleAnim);
-        MyAnimator?.SetFloat(SpeedParameter, AnimSpeed);
+        Animator?.SetInteger(IdleParameter, IdleAnim);
+        Animator?.SetFloat(SpeedParameter, AnimSpeed);
     }
 
     protected override void OnFrame()
     {
         if (!ShootDone || CoroutineRunning) return;
-        MyAnimator?.SetInteger(JumpParameter, IdleAnim);
+        Animator?.SetInteger(JumpParameter, IdleAnim);
         StartRoutine(Land());
     }
 
@@ -52,9 +52,9 @@ public sealed class WallScript : Component
         yield return null;
         yield return Wait.EndOfFrame;
         Transform.LocalPosition = Transform.LocalPosition with { Y = 0f };
-        MyAnimator?.SetInteger(IdleParameter, IdleAnim);
-        MyAnimator?.SetInteger(JumpParameter, 0);
-        MyAnimator?.SetFloat(SpeedParameter, AnimSpeed);
+        Animator?.SetInteger(IdleParameter, IdleAnim);
+        Animator?.SetInteger(JumpParameter, 0);
+        Animator?.SetFloat(SpeedParameter, AnimSpeed);
         CoroutineRunning = false;
     }
 }

@@ -93,7 +93,7 @@ public sealed partial class ShootSimulation : Component, IUiDrawSource
 
     public void ShouldDrawLine(bool draw) => DrawLine = draw;
 
-    public static int LayermaskToLayer(int mask)
+    public static int LayerMaskToLayer(int mask)
     {
         for (var layer = 31; layer >= 0; layer--)
             if ((mask & (1 << layer)) != 0) return layer;

@@ -83,14 +83,14 @@ public sealed partial class ShootBall : Component
 
     public bool BallStill { get; set; }
 
-    private Rigidbody? rb;
+    private Rigidbody? body;
     private TrailRenderer? trail;
     private bool kickTimerStarted;
     private Vector3 segmentStart;
 
     protected override void OnCreate()
     {
-        rb = GetComponent<Rigidbody>();
+        body = GetComponent<Rigidbody>();
         trail = GetComponentInChildren<TrailRenderer>(includeInactive: true);
         PrevPosition = Transform.Position;
         if (Targets.Length > 0) CurrentTarget = Targets[Engine.Current.Random.Next(Targets.Length)];
@@ -109,9 +109,9 @@ public sealed partial class ShootBall : Component
 
     protected override void OnPhysicsStep()
     {
-        if (Restarting || rb is null) return;
-        if (!IsShot) WaitForKick(rb);
-        else Fly(rb);
+        if (Restarting || body is null) return;
+        if (!IsShot) WaitForKick(body);
+        else Fly(body);
         if (EndPoint is not null && Transform.Position.Z > EndPoint.Position.Z && !Restarting)
         {
             Restarting = true;
@@ -191,20 +191,20 @@ public sealed partial class ShootBall : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != Tags.GoalZone || rb is null) return;
-        Release(rb);
+        if (other.Tag != Tags.GoalZone || body is null) return;
+        Release(body);
         IsShot = false;
         EndFlight();
     }
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.OtherTag != Tags.GoalKeeper || rb is null) return;
+        if (contact.OtherTag != Tags.GoalKeeper || body is null) return;
         IsShot = false;
-        rb.UseGravity = true;
-        rb.IsKinematic = false;
-        var v = rb.Velocity;
-        rb.Velocity = new Vector3(KeeperBounce * v.X, v.Y, -KeeperBounce * v.Z);
+        body.UseGravity = true;
+        body.IsKinematic = false;
+        var v = body.Velocity;
+        body.Velocity = new Vector3(KeeperBounce * v.X, v.Y, -KeeperBounce * v.Z);
         EndFlight();
     }
 

@@ -96,11 +96,11 @@ public sealed class SimpleMatchLogic : Component
         }
         CountTurn = Count / 2 + 1;
         Reset();
-        var playerShoots = Count % 2 == 0;
-        if (Services.Find<ShootAI>() is { } ai) ai.WillBeShootByUser = playerShoots;
-        if (Services.Find<GoalKeeperHorizontalFly>() is { } keeper) keeper.IsAIControl = playerShoots;
-        if (Services.Find<SwitchCamera>() is { } cameras) cameras.IsFront = playerShoots;
-        if (!playerShoots) RunAfter.Schedule(this, DoShootAI, TurnDelay);
+        var playerShots = Count % 2 == 0;
+        if (Services.Find<ShootAI>() is { } ai) ai.WillBeShootByUser = playerShots;
+        if (Services.Find<GoalKeeperHorizontalFly>() is { } keeper) keeper.IsAIControl = playerShots;
+        if (Services.Find<SwitchCamera>() is { } cameras) cameras.IsFront = playerShots;
+        if (!playerShots) RunAfter.Schedule(this, DoShootAI, TurnDelay);
         Changed?.Invoke();
     }
 

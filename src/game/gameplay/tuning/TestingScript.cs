@@ -22,7 +22,7 @@ public sealed class TestingScript : Component
 
     public Shoot? ShootScript { get; set; }
 
-    public GoalKeeperLevel? Gk { get; set; }
+    public GoalKeeperLevel? Keeper { get; set; }
 
     public float[] Values { get; } = new float[Rows.Count];
 
@@ -51,7 +51,7 @@ public sealed class TestingScript : Component
         [
             s.BallControlLimit, s.MinDistance, s.FactorUp, s.FactorDown, s.FactorLeftRight, s.FactorLeftRightMultiply,
             s.SpeedMin, s.SpeedMax, s.DistanceMinZ, s.DistanceMaxZ, s.DistanceMinX, s.DistanceMaxX,
-            Ball?.Mass ?? 1f, Ball?.Drag ?? 0f, (Gk ?? Services.Find<GoalKeeperLevel>())?.Level ?? 0,
+            Ball?.Mass ?? 1f, Ball?.Drag ?? 0f, (Keeper ?? Services.Find<GoalKeeperLevel>())?.Level ?? 0,
         ];
         read.CopyTo(Values, 0);
     }
@@ -80,7 +80,7 @@ public sealed class TestingScript : Component
             (s.DistanceMinX, s.DistanceMaxX) = (Values[10], Values[11]);
             if (Ball is { } ball) (ball.Mass, ball.Drag) = (Values[12], Values[13]);
         }
-        (Gk ?? Services.Find<GoalKeeperLevel>())?.SetLevel((int)MathF.Truncate(Values[KeeperRow]));
+        (Keeper ?? Services.Find<GoalKeeperLevel>())?.SetLevel((int)MathF.Truncate(Values[KeeperRow]));
     }
 
     /// <summary>Parses every field; on the first bad one names it in the form and keeps the old values.</summary>
@@ -99,7 +99,7 @@ public sealed class TestingScript : Component
         return true;
     }
 
-    private float MaxKeeperLevel => (Gk ?? Services.Find<GoalKeeperLevel>())?.GetMaxLevel() ?? float.MaxValue;
+    private float MaxKeeperLevel => (Keeper ?? Services.Find<GoalKeeperLevel>())?.GetMaxLevel() ?? float.MaxValue;
 
     private bool Refuse(string key, int row)
     {

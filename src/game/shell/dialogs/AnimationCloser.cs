@@ -19,7 +19,7 @@ public sealed class AnimationCloser : Component
     private const int OpensAtMost = 3;
 
     private int shouldOpen = OpensAtMost;
-    private bool setUp;
+    private bool prepared;
 
     /// <summary>The window's sound, played as it opens and as it closes.</summary>
     public AudioSource? Audio { get; set; }
@@ -35,10 +35,10 @@ public sealed class AnimationCloser : Component
     /// <summary>Opens the window with a chance of four in ten, drawn the first time and kept.</summary>
     public void CheckOpen()
     {
-        if (!setUp)
+        if (!prepared)
         {
             shouldOpen = Engine.Current.Random.Next(Draws);
-            setUp = true;
+            prepared = true;
         }
         if (shouldOpen <= OpensAtMost) Owner.SetActive(true);
     }

@@ -8,7 +8,7 @@ public sealed class SoundBoard : Component
 {
     public AudioSource[] Sources { get; set; } = [];
 
-    public void PlayTheSound(int source)
+    public void PlaySource(int source)
     {
         if (source >= 0 && source < Sources.Length) Sources[source].Play();
     }

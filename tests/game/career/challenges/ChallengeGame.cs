@@ -21,7 +21,7 @@ internal static class ChallengeGame
     /// <summary>Well wide of the left post.</summary>
     public static readonly Vector3 Wide = new(-7f, 1f, 0f);
 
-    public static TestGame OnTheList(int diamonds = 0)
+    public static TestGame OnList(int diamonds = 0)
     {
         var game = CareerGame.AtHome(saver =>
         {

@@ -17,7 +17,7 @@ public sealed class ChallengePlayTests
     [Fact]
     public void Two_corner_goals_win_the_corner_challenge_and_its_continue_goes_back_to_the_list()
     {
-        using var game = ChallengeGame.OnTheList();
+        using var game = ChallengeGame.OnList();
         ChallengeGame.Play(game, TwoCorners);
         Assert.Equal((Area.AnyCorner, 2), (game.Service<ChallengeLevelSettings>().Objectives[0].Area, game.Service<ChallengeLevelSettings>().Objectives[0].TotalGoals));
         ChallengeGame.Shoot(game, ChallengeGame.LeftCorner);
@@ -34,7 +34,7 @@ public sealed class ChallengePlayTests
     [Fact]
     public void A_goal_through_the_middle_counts_for_no_corner_and_the_shots_running_out_loses_the_challenge()
     {
-        using var game = ChallengeGame.OnTheList();
+        using var game = ChallengeGame.OnList();
         ChallengeGame.Play(game, TwoCorners);
         ChallengeGame.Shoot(game, ChallengeGame.LeftCorner);
         ChallengeGame.Shoot(game, new System.Numerics.Vector3(0f, 0.8f, 0f));
@@ -52,7 +52,7 @@ public sealed class ChallengePlayTests
     [Fact]
     public void The_offer_of_one_more_shot_replays_the_last_shot_once_paid_and_keeps_the_objectives_progress()
     {
-        using var game = ChallengeGame.OnTheList(diamonds: 5);
+        using var game = ChallengeGame.OnList(diamonds: 5);
         ChallengeGame.Play(game, TwoCorners);
         ChallengeGame.Shoot(game, ChallengeGame.LeftCorner);
         ChallengeGame.Shoot(game, ChallengeGame.Wide);
@@ -73,7 +73,7 @@ public sealed class ChallengePlayTests
     [Fact]
     public void The_lists_rows_read_in_the_players_language_and_a_double_click_on_one_plays_it_once()
     {
-        using var game = ChallengeGame.OnTheList();
+        using var game = ChallengeGame.OnList();
         game.Tap("ChallengeListClose").UntilHidden(ChallengeGame.ListWindow);
         game.Session.GameLanguage = "Spanish";
         game.Tap(ChallengeGame.ListButton).UntilShown(ChallengeGame.ListWindow).Wait(0.5f);
@@ -89,7 +89,7 @@ public sealed class ChallengePlayTests
     [Fact]
     public void Each_of_the_twelve_is_played_from_the_list_at_its_own_first_spot_and_its_way_back_reopens_the_list()
     {
-        using var game = ChallengeGame.OnTheList();
+        using var game = ChallengeGame.OnList();
         for (var n = 1; n <= ChallengeTables.Count; n++)
         {
             ChallengeGame.Play(game, n);

@@ -18,10 +18,10 @@ public sealed class BallDistanceTests
     {
         using var game = TestGame.Empty();
         var readout = Readout(new Vector3(0, 0, -metres));
-        game.Run.Shouldreset = true;
+        game.Run.NewTurnPending = true;
         game.Frames(1);
         Assert.Equal(shown, readout.DistanceText!.Text);
-        Assert.Equal(kept, BallDistance.Balldistance);
+        Assert.Equal(kept, BallDistance.Metres);
     }
 
     [Fact]
@@ -29,13 +29,13 @@ public sealed class BallDistanceTests
     {
         using var game = TestGame.Empty();
         var readout = Readout(new Vector3(3, 0, -20));
-        game.Run.Shouldreset = true;
+        game.Run.NewTurnPending = true;
         game.Frames(1);
-        game.Run.Shouldreset = false;
+        game.Run.NewTurnPending = false;
         readout.Ball!.Position = new Vector3(0, 2, -1);
         game.Frames(2);
         Assert.Equal("20m", readout.DistanceText!.Text);
-        Assert.Equal(20, BallDistance.Balldistance);
+        Assert.Equal(20, BallDistance.Metres);
     }
 
     [Theory]
