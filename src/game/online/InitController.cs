@@ -125,7 +125,7 @@ public sealed class InitController : Component
     {
         StartWaiting(GuestLoginKey);
         Social?.LogOutQuietly();
-        Backend?.LogIn();
+        Backend?.Login();
     }
 
     public void LoginWithSocialAccount()
@@ -260,7 +260,7 @@ public sealed class InitController : Component
         if (success)
         {
             StartWaiting(ClubLoginKey);
-            Backend?.LogIn();
+            Backend?.Login();
             return;
         }
         Show(LoginOptions, true);

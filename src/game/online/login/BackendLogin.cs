@@ -37,9 +37,9 @@ public sealed class BackendLogin : Component
 
     public string PlayerId { get; private set; } = "";
 
-    public IReadOnlyList<StatisticValue> AllMyStatistics { get; private set; } = [];
+    public IReadOnlyList<StatisticValue> AllStatistics { get; private set; } = [];
 
-    public IReadOnlyList<StatisticValue> MyLastStatistics { get; private set; } = [];
+    public IReadOnlyList<StatisticValue> LastStatistics { get; private set; } = [];
 
     /// <summary>The season now (the version of "Score"); -1 until known.</summary>
     public int ScoreVersion { get; private set; } = -1;
@@ -71,7 +71,7 @@ public sealed class BackendLogin : Component
     protected override void OnDestroy() => Services.Unregister(this);
 
     /// <summary>Logs in with the club account when it is signed in, else with the device's account.</summary>
-    public void LogIn()
+    public void Login()
     {
         social ??= Services.Find<SocialSignIn>();
         if (backend is null || IsUserLogged || AlreadyLoggedWithSocial)
@@ -127,8 +127,8 @@ public sealed class BackendLogin : Component
             return;
         }
         if (social is { IsUserLogged: true }) AlreadyLoggedWithSocial = true;
-        MyLastStatistics = reply.Statistics;
-        AllMyStatistics = reply.Statistics;
+        LastStatistics = reply.Statistics;
+        AllStatistics = reply.Statistics;
         Nick = reply.DisplayName;
         if (reply.Data.TryGetValue(DataKeys.Rewards, out var rewards)) ReadRewards(rewards);
         IsUserLogged = true;
