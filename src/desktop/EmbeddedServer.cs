@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 using Trundel.Protocol;
 using Trundel.Server;
 
@@ -71,7 +73,8 @@ internal sealed class EmbeddedServer : IDisposable
     {
         try
         {
-            var app = GameServer.Build(new ServerSettings(Path.Combine(folder, DatabaseName)));
+            var app = GameServer.Build(new ServerSettings(Path.Combine(folder, DatabaseName)),
+                adjust: host => host.Services.AddSingleton<IHostLifetime, GameOwnedLifetime>());
             await app.StartAsync();
             var address = GameServer.AddressOf(app);
             await File.WriteAllTextAsync(Path.Combine(folder, AddressName), address.ToString());
