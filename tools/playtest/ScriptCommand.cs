@@ -6,6 +6,9 @@ namespace Trundel.Playtest;
 /// <summary>Plays a script of steps headless or in a real window, printing what it reads and what failed.</summary>
 internal static class ScriptCommand
 {
+    /// <summary>Starts the game's server for the script's run, as the desktop program does.</summary>
+    public const string EmbeddedServerOption = "--embedded-server";
+
     public static int Run(string[] args) => Run(args, Console.Out);
 
     /// <summary>Plays the script, printing to <paramref name="output"/>; 0 when every step held, 1 when one failed, 2 when it can't be read.</summary>
@@ -25,12 +28,16 @@ internal static class ScriptCommand
             return 2;
         }
         var startsInScene = steps.Count > 0 && steps[0].Verb.Name == "scene";
+        // A script of the start against the server can bring its own, in the run's data folder.
+        using var embedded = args.Contains(EmbeddedServerOption)
+            ? Trundel.Desktop.EmbeddedServer.StartOrFind(Path.Combine(dataDir, "server")).GetAwaiter().GetResult()
+            : null;
         ScriptRun? run;
         try
         {
             var settings = new Dictionary<string, string?>();
             if (args.Contains("--debug")) settings[Trundel.Platform.Core.Debug.Setting] = "true";
-            if (Value(args, "--server") is { } server) settings[Trundel.Game.Core.Names.SettingNames.Server] = server;
+            if ((Value(args, "--server") ?? embedded?.Address.ToString()) is { } server) settings[Trundel.Game.Core.Names.SettingNames.Server] = server;
             run = ScriptRun.Start(dataDir, seed, window, startsInScene ? steps[0].Args[0] : GameContent.FirstScene, output, settings);
         }
         catch (InvalidOperationException e)
