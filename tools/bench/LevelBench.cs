@@ -44,7 +44,7 @@ public static class LevelBench
     internal static int PlayToEnd(GameDriver driver)
     {
         var kicks = 0;
-        Shoot.EventShoot += () => kicks++;
+        driver.Engine.Services.Get<Shoot>().Kicked += () => kicks++;
         var deadline = MaxSeconds / GameClock.FrameStep;
         for (var frame = 0; frame < deadline && !Run.GameDone; frame++)
         {

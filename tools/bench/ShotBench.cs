@@ -48,9 +48,9 @@ public static class ShotBench
         driver.Engine.Services.Find<DemoShoot>()!.Reset(false);
         driver.Wait(1.5f);
         float kicked = -1f, decided = -1f, next = -1f;
-        Shoot.EventShoot += () => kicked = GameTime.Now;
-        GoalDetermine.EventFinishShoot += (_, _) => decided = decided < 0f ? GameTime.Now : decided;
-        Shoot.EventDidPrepareNewTurn += () => next = decided >= 0f && next < 0f ? GameTime.Now : next;
+        ball.Kicked += () => kicked = GameTime.Now;
+        driver.Engine.Services.Get<GoalJudge>().ShotJudged += (_, _) => decided = decided < 0f ? GameTime.Now : decided;
+        ball.TurnPrepared += () => next = decided >= 0f && next < 0f ? GameTime.Now : next;
         driver.Swipe(new Vector2(270f, 800f), new Vector2(280f, 520f), 0.2f);
         for (var i = 0; i < MaxFrames && next < 0f; i++) driver.Frames(1);
         if (kicked < 0f || decided < 0f || next < 0f) yield break;
@@ -65,7 +65,7 @@ public static class ShotBench
     private static IEnumerable<(string, double, string)> Threshold(GameDriver driver, ShootAI ball)
     {
         var rise = -1f;
-        Shoot.EventShoot += () => rise = rise < 0f ? ball.BallParent.InverseTransformDirection(ball.Ball.Velocity).Y : rise;
+        ball.Kicked += () => rise = rise < 0f ? ball.BallParent.InverseTransformDirection(ball.Ball.Velocity).Y : rise;
         for (var length = 1; length <= LongestTry && rise < 0f; length++)
         {
             driver.Swipe(swipeStart, swipeStart - new Vector2(0f, length), GameClock.FrameStep);

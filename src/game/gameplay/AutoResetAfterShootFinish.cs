@@ -9,16 +9,22 @@ public sealed class AutoResetAfterShootFinish : Component
 
     public bool RandomNewPos { get; set; }
 
+    private GoalJudge? judge;
+
+    private Shoot? shot;
+
     protected override void OnEnable()
     {
-        GoalDetermine.EventFinishShoot += OnFinishShoot;
-        Shoot.EventDidPrepareNewTurn += OnNewTurn;
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += OnFinishShoot;
+        shot = Services.Find<Shoot>();
+        shot?.TurnPrepared += OnNewTurn;
     }
 
     protected override void OnDisable()
     {
-        GoalDetermine.EventFinishShoot -= OnFinishShoot;
-        Shoot.EventDidPrepareNewTurn -= OnNewTurn;
+        judge?.ShotJudged -= OnFinishShoot;
+        shot?.TurnPrepared -= OnNewTurn;
     }
 
     protected override void OnStart() => RandomNewPos = true;

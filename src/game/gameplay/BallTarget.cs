@@ -34,16 +34,22 @@ public sealed class BallTarget : Component
         ballRigidBody = ball.Ball;
     }
 
+    private Shoot? shot;
+
+    private GoalJudge? judge;
+
     protected override void OnEnable()
     {
-        Shoot.EventShoot += EventShoot;
-        GoalDetermine.EventFinishShoot += ShootFinish;
+        shot = Services.Find<Shoot>();
+        shot?.Kicked += EventShoot;
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += ShootFinish;
     }
 
     protected override void OnDisable()
     {
-        Shoot.EventShoot -= EventShoot;
-        GoalDetermine.EventFinishShoot -= ShootFinish;
+        shot?.Kicked -= EventShoot;
+        judge?.ShotJudged -= ShootFinish;
     }
 
     private void EventShoot() => isShoot = true;

@@ -22,9 +22,7 @@ public sealed class CameraManager : Component
     public const float PenaltyFov = 43f;
     public const float GlideTime = 3f;
 
-    private static readonly RunEvent<Action> eventReset = new();
-
-    public static event Action EventReset { add => eventReset.Add(value); remove => eventReset.Remove(value); }
+    public event Action? ViewReset;
 
     public bool StopResetting { get; set; }
 
@@ -67,9 +65,15 @@ public sealed class CameraManager : Component
 
     protected override void OnStart() => UpdateCameraFOV();
 
-    protected override void OnEnable() => Shoot.EventShoot += MoveCameraWhenShoot;
+    private Shoot? shot;
 
-    protected override void OnDisable() => Shoot.EventShoot -= MoveCameraWhenShoot;
+    protected override void OnEnable()
+    {
+        shot = Services.Find<Shoot>();
+        shot?.Kicked += MoveCameraWhenShoot;
+    }
+
+    protected override void OnDisable() => shot?.Kicked -= MoveCameraWhenShoot;
 
     public void UpdateCameraFOV()
     {
@@ -89,7 +93,7 @@ public sealed class CameraManager : Component
         isCameraMoving = false;
         UpdateCameraFOV();
         ResetPosition();
-        eventReset.Raise?.Invoke();
+        ViewReset?.Invoke();
     }
 
     /// <summary>Behind the ball on its line to the goal, at the set height, pitched down.</summary>

@@ -45,7 +45,7 @@ public sealed class DemoShoot : Component
             Services.Find<GoalKeeperHorizontalFly>()?.Reset();
             Services.Find<GoalKeeper>()?.Reset();
         }
-        (Services.Find<GoalDetermine>() ?? throw new InvalidOperationException("The turn reset needs the judge.")).Reset();
+        (Services.Find<GoalJudge>() ?? throw new InvalidOperationException("The turn reset needs the judge.")).Reset();
         if (Services.Find<Wall>() is { } wall)
         {
             wall.IsWall = isWallKick;

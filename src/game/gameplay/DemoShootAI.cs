@@ -17,9 +17,15 @@ public sealed class DemoShootAI : Component
 
     protected override void OnCreate() => AutoShoot = ForceShootByAI;
 
-    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += OnNewTurn;
+    private Shoot? shot;
 
-    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= OnNewTurn;
+    protected override void OnEnable()
+    {
+        shot = Services.Find<Shoot>();
+        shot?.TurnPrepared += OnNewTurn;
+    }
+
+    protected override void OnDisable() => shot?.TurnPrepared -= OnNewTurn;
 
     protected override void OnStart() => StartRoutine(TakeOver());
 

@@ -48,7 +48,7 @@ public sealed partial class GoalKeeper
     {
         if (contact.OtherTag != Tags.Ball) return;
         TouchedBall = 0;
-        if (!isShootEnd) eventBallHitGK.Raise?.Invoke();
+        if (!isShootEnd) BallTouched?.Invoke();
         GoalKeeperSave(true);
         Services.Find<ShootAI>()?.SetGKControl();
     }

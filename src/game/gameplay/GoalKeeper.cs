@@ -28,9 +28,7 @@ public sealed partial class GoalKeeper : Component
     private const float NoReachAbove = 2.5f;
     private const float TargetTop = 3f;
 
-    private static readonly RunEvent<Action> eventBallHitGK = new();
-
-    public static event Action EventBallHitGK { add => eventBallHitGK.Add(value); remove => eventBallHitGK.Remove(value); }
+    public event Action? BallTouched;
 
     public float MinDistance { get; set; } = 0.4f;
 
@@ -114,16 +112,22 @@ public sealed partial class GoalKeeper : Component
         animatorSave = Services.Find<GoalKeeperClone>()?.Animator;
     }
 
+    private Shoot? shot;
+
+    private GoalJudge? judge;
+
     protected override void OnEnable()
     {
-        Shoot.EventShoot += EventShootBegin;
-        GoalDetermine.EventFinishShoot += EventShootFinish;
+        shot = Services.Find<Shoot>();
+        shot?.Kicked += EventShootBegin;
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += EventShootFinish;
     }
 
     protected override void OnDisable()
     {
-        Shoot.EventShoot -= EventShootBegin;
-        GoalDetermine.EventFinishShoot -= EventShootFinish;
+        shot?.Kicked -= EventShootBegin;
+        judge?.ShotJudged -= EventShootFinish;
     }
 
     private void EventShootBegin()
@@ -148,7 +152,7 @@ public sealed partial class GoalKeeper : Component
     /// <summary>Stands the keeper where the bisector of the posts' angle at the ball meets its depth.</summary>
     public void PlaceGK()
     {
-        if (Services.Find<GoalDetermine>() is not { } judge) return;
+        if (Services.Find<GoalJudge>() is not { } judge) return;
         FindReferences();
         Transform.Position = PlaceFor(ball!.Position, judge.PointLeft.Position, judge.PointRight.Position, GoalKeeperZ);
     }

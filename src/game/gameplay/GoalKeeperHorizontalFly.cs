@@ -14,12 +14,9 @@ namespace Trundel.Game.Gameplay;
 /// </summary>
 public sealed class GoalKeeperHorizontalFly : Component
 {
-    private static readonly RunEvent<Action<float>> eventChangeFlyDistance = new();
-    private static readonly RunEvent<Action<bool>> eventChangeIsAIControl = new();
+    public event Action<float>? FlyDistanceChanged;
 
-    public static event Action<float> EventChangeFlyDistance { add => eventChangeFlyDistance.Add(value); remove => eventChangeFlyDistance.Remove(value); }
-
-    public static event Action<bool> EventChangeIsAIControl { add => eventChangeIsAIControl.Add(value); remove => eventChangeIsAIControl.Remove(value); }
+    public event Action<bool>? ComputerControlChanged;
 
     private GoalKeeper goalKeeper = null!;
     private Animator? animator;
@@ -57,7 +54,7 @@ public sealed class GoalKeeperHorizontalFly : Component
         {
             isAIControl = value;
             if (Services.Find<GoalKeeperLevel>() is { } levels) levels.SetLevel(value ? levels.PreviousLevel : GoalKeeperLevel.HumanLevel);
-            eventChangeIsAIControl.Raise?.Invoke(value);
+            ComputerControlChanged?.Invoke(value);
         }
     }
 
@@ -69,16 +66,22 @@ public sealed class GoalKeeperHorizontalFly : Component
 
     protected override void OnDestroy() => Services.Unregister(this);
 
+    private Shoot? shot;
+
+    private GoalJudge? judge;
+
     protected override void OnEnable()
     {
-        Shoot.EventShoot += EventShoot;
-        GoalDetermine.EventFinishShoot += FinishShoot;
+        shot = Services.Find<Shoot>();
+        shot?.Kicked += EventShoot;
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += FinishShoot;
     }
 
     protected override void OnDisable()
     {
-        Shoot.EventShoot -= EventShoot;
-        GoalDetermine.EventFinishShoot -= FinishShoot;
+        shot?.Kicked -= EventShoot;
+        judge?.ShotJudged -= FinishShoot;
     }
 
     protected override void OnStart() => StartRoutine(StartUp());
@@ -95,7 +98,7 @@ public sealed class GoalKeeperHorizontalFly : Component
     public void SetFlyDistance(float distance)
     {
         DeltaDistance = distance;
-        eventChangeFlyDistance.Raise?.Invoke(distance * 0.25f);
+        FlyDistanceChanged?.Invoke(distance * 0.25f);
     }
 
     public void MoveGKToLeft() => animator?.SetInteger("move", -1);

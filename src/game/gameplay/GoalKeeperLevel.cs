@@ -10,9 +10,7 @@ public sealed class GoalKeeperLevel : Component
     /// <summary>The level of a keeper steered by the player, which the built-in table leaves out.</summary>
     public const int HumanLevel = 13;
 
-    private static readonly RunEvent<Action<LevelGK, int>> eventChangeLevel = new();
-
-    public static event Action<LevelGK, int> EventChangeLevel { add => eventChangeLevel.Add(value); remove => eventChangeLevel.Remove(value); }
+    public event Action<LevelGK, int>? LevelChanged;
 
     /// <summary>The levels, from the table "gameplay/keeper-levels.csv".</summary>
     public LevelGK[] Levels { get; set; } = [.. GameplayTables.KeeperLevels.Rows];
@@ -53,7 +51,7 @@ public sealed class GoalKeeperLevel : Component
         Services.Find<GoalKeeperHorizontalFly>()?.SetFlyDistance(row.FlyDistance);
         if (Animator is not null && level < AnimatorControllers.Length) Animator.Controller = AnimatorControllers[level];
         if (AnimatorClone is not null && level < AnimatorControllerClones.Length) AnimatorClone.Controller = AnimatorControllerClones[level];
-        eventChangeLevel.Raise?.Invoke(row, level);
+        LevelChanged?.Invoke(row, level);
         return row;
     }
 

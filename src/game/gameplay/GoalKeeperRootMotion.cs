@@ -20,9 +20,15 @@ public sealed class GoalKeeperRootMotion : Component
 
     protected override void OnDestroy() => Services.Unregister(this);
 
-    protected override void OnEnable() => GoalKeeperLevel.EventChangeLevel += OnChangeLevel;
+    private GoalKeeperLevel? keeperLevel;
 
-    protected override void OnDisable() => GoalKeeperLevel.EventChangeLevel -= OnChangeLevel;
+    protected override void OnEnable()
+    {
+        keeperLevel = Services.Find<GoalKeeperLevel>();
+        keeperLevel?.LevelChanged += OnChangeLevel;
+    }
+
+    protected override void OnDisable() => keeperLevel?.LevelChanged -= OnChangeLevel;
 
     protected override void OnStart() => animator = GetComponentInChildren<Animator>();
 

@@ -33,7 +33,7 @@ public sealed class Pole : Component
     {
         if (contact.OtherTag != Tags.Ball) return;
         PoleSource?.Play();
-        Services.Find<GoalDetermine>()?.HitPole(Post, contact.Point);
+        Services.Find<GoalJudge>()?.HitPole(Post, contact.Point);
         if (Run.LevelGameMode == GameMode.Post && PointsPopup is not null)
         {
             var points = (int)(Run.Multiplier * (Post == Area.Top ? 100 : 50));

@@ -80,7 +80,7 @@ public partial class Shoot
         Ball.Velocity = BallParent.TransformDirection(new Vector3(ZVelocity * side, rise * FactorUp, ZVelocity));
         Ball.AngularVelocity = new Vector3(0f, ZVelocity * side, 0f);
         Log.Info(FormattableString.Invariant($"Kicked the ball at {Ball.Velocity.Length():0.0} m/s"));
-        eventShoot.Raise?.Invoke();
+        Kicked?.Invoke();
     }
 
     private void AfterTouch()

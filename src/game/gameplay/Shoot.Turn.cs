@@ -82,9 +82,9 @@ public partial class Shoot
         if (!Run.Timer) Run.ShotsLeft -= 1;
         RestartTrail();
         BallPositionX = x;
-        eventChangeBallX.Raise?.Invoke(x);
+        SpotXChanged?.Invoke(x);
         BallPositionZ = z;
-        eventChangeBallZ.Raise?.Invoke(z);
+        SpotZChanged?.Invoke(z);
         ShotTaken = false;
         ShotRunning = true;
         if (WorldCupTurns is not null)
@@ -111,7 +111,7 @@ public partial class Shoot
             RestoreTouch();
             Log.Info(FormattableString.Invariant($"Turn ready: the ball is at ({x:0.0}, {z:0.0})"));
         }
-        eventDidPrepareNewTurn.Raise?.Invoke();
+        TurnPrepared?.Invoke();
         BallParent.Owner.GetComponent<Platform.Audio.AudioSource>()?.Play();
     }
 
@@ -203,7 +203,7 @@ public partial class Shoot
         // A tuned range of no width would divide nothing by nothing and fling the ball nowhere.
         var t = span > 0f ? Math.Clamp((distance - DistanceMinZ) / span, 0f, 1f) : distance < DistanceMinZ ? 0f : 1f;
         ZVelocity = SpeedMin + (SpeedMax - SpeedMin) * t;
-        eventChangeSpeedZ.Raise?.Invoke(ZVelocity);
+        ForwardSpeedChanged?.Invoke(ZVelocity);
     }
 
     /// <summary>The run-up follows the spot's depth as given (before any mode's scaling).</summary>

@@ -36,30 +36,27 @@ public partial class Shoot : Component
     /// <summary>The widest sideways factor a kick may have (about 56 degrees off the pivot's forward axis).</summary>
     public const float MaxSideFactor = 1.5f;
 
-    private static readonly RunEvent<Action> eventShoot = new();
-    private static readonly RunEvent<Action> eventDidPrepareNewTurn = new();
-    private static readonly RunEvent<Action<float>> eventChangeSpeedZ = new();
-    private static readonly RunEvent<Action<float>> eventChangeBallX = new();
-    private static readonly RunEvent<Action<float>> eventChangeBallZ = new();
-    private static readonly RunEvent<Action<float>> eventChangeBallLimit = new();
-    private static readonly RunEvent<Action<Contact>> eventOnCollisionEnter = new();
+    /// <summary>A kick left the spot: the player's, the computer's, or a ball that flies on its own.</summary>
+    public event Action? Kicked;
 
-    public static event Action EventShoot { add => eventShoot.Add(value); remove => eventShoot.Remove(value); }
+    /// <summary>The ball stands on its spot for the next turn.</summary>
+    public event Action? TurnPrepared;
 
-    public static event Action EventDidPrepareNewTurn { add => eventDidPrepareNewTurn.Add(value); remove => eventDidPrepareNewTurn.Remove(value); }
+    /// <summary>The kick's forward speed for the spot's distance.</summary>
+    public event Action<float>? ForwardSpeedChanged;
 
-    public static event Action<float> EventChangeSpeedZ { add => eventChangeSpeedZ.Add(value); remove => eventChangeSpeedZ.Remove(value); }
+    public event Action<float>? SpotXChanged;
 
-    public static event Action<float> EventChangeBallX { add => eventChangeBallX.Add(value); remove => eventChangeBallX.Remove(value); }
+    public event Action<float>? SpotZChanged;
 
-    public static event Action<float> EventChangeBallZ { add => eventChangeBallZ.Add(value); remove => eventChangeBallZ.Remove(value); }
+    /// <summary>How far the finger may still steer the flight.</summary>
+    public event Action<float>? ControlLimitChanged;
 
-    public static event Action<float> EventChangeBallLimit { add => eventChangeBallLimit.Add(value); remove => eventChangeBallLimit.Remove(value); }
+    /// <summary>The ball met something.</summary>
+    public event Action<Contact>? ContactEntered;
 
-    public static event Action<Contact> EventOnCollisionEnter { add => eventOnCollisionEnter.Add(value); remove => eventOnCollisionEnter.Remove(value); }
-
-    /// <summary>Raises the kick for balls that fly on their own (drawn path, rival).</summary>
-    public static void RaiseShoot() => eventShoot.Raise?.Invoke();
+    /// <summary>Announces the kick of a ball that flies on its own (drawn path, rival) to the match's listeners.</summary>
+    public void AnnounceKick() => Kicked?.Invoke();
 
     public Rigidbody Ball { get; private set; } = null!;
 
@@ -157,11 +154,17 @@ public partial class Shoot : Component
         DistanceMinX = -15f;
     }
 
-    protected override void OnEnable() => GoalDetermine.EventFinishShoot += GoalEvent;
+    private GoalJudge? judge;
+
+    protected override void OnEnable()
+    {
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += GoalEvent;
+    }
 
     protected override void OnDisable()
     {
-        GoalDetermine.EventFinishShoot -= GoalEvent;
+        judge?.ShotJudged -= GoalEvent;
         Services.Unregister(this);
     }
 
@@ -176,7 +179,7 @@ public partial class Shoot : Component
         Services.Find<CameraManager>()?.Reset();
         if (Run.LevelGameMode != GameMode.BoxTakeDown) Services.Find<GoalKeeper>()?.Reset();
         BallControlLimit = 0f;
-        eventChangeBallLimit.Raise?.Invoke(0f);
+        ControlLimitChanged?.Invoke(0f);
     }
 
     /// <summary>Recomputes the gains from the view's size, so a swipe means the same on any window.</summary>
@@ -241,7 +244,7 @@ public partial class Shoot : Component
                 else if (contact.OtherTag is "Wall" or "VexloBanner") Ball.Velocity /= WallSlowdown;
                 break;
         }
-        eventOnCollisionEnter.Raise?.Invoke(contact);
+        ContactEntered?.Invoke(contact);
     }
 
     /// <summary>The decision ends the turn's shot.</summary>

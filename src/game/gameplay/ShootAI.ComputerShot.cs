@@ -28,9 +28,7 @@ public partial class ShootAI
     /// <summary>The last segment flown starts here and ends at way point 1: the entry point (0) is never flown to.</summary>
     private const int LastSegmentStart = 2;
 
-    private static readonly RunEvent<Action<float>> eventChangeCurveRange = new();
-
-    public static event Action<float> EventChangeCurveRange { add => eventChangeCurveRange.Add(value); remove => eventChangeCurveRange.Remove(value); }
+    public event Action<float>? CurveRangeChanged;
 
     private List<Vector3> ballPath = [];
     private int index;
@@ -72,7 +70,7 @@ public partial class ShootAI
 
     public void Shoot(Direction direction, float curveLevel, float difficulty)
     {
-        RaiseShoot();
+        AnnounceKick();
         isShootByAI = true;
         ballPath = CreatePath(direction, curveLevel, difficulty, Transform.Position);
         index = ballPath.Count - 1;
@@ -130,7 +128,7 @@ public partial class ShootAI
         var left = Uniform(random, MaxLeft, c * MaxLeft);
         var right = Uniform(random, c * MaxRight, MaxRight);
         var offset = random.Next(2) == 0 ? left : right;
-        eventChangeCurveRange.Raise?.Invoke(offset);
+        CurveRangeChanged?.Invoke(offset);
         return offset;
     }
 

@@ -73,7 +73,7 @@ public partial class ShootAI : Shoot
         Ball.AngularVelocity = Vector3.Zero;
         Ball.IsKinematic = true;
         BallInControl = false;
-        Services.Find<GoalDetermine>()?.EndWithCatch();
+        Services.Find<GoalJudge>()?.EndWithCatch();
     }
 
     private void HoldBall()

@@ -5,18 +5,27 @@ namespace Trundel.Game.Gameplay;
 /// <summary>Plays the shot's effects: the kick, a keeper's touch, a goal's ring and roar, a miss's groan.</summary>
 public sealed class SimpleSoundLogic : Component
 {
+    private GoalKeeper? keeper;
+
+    private Shoot? shot;
+
+    private GoalJudge? judge;
+
     protected override void OnEnable()
     {
-        GoalKeeper.EventBallHitGK += OnKeeperTouch;
-        Shoot.EventShoot += OnShoot;
-        GoalDetermine.EventFinishShoot += OnFinish;
+        keeper = Services.Find<GoalKeeper>();
+        keeper?.BallTouched += OnKeeperTouch;
+        shot = Services.Find<Shoot>();
+        shot?.Kicked += OnShoot;
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += OnFinish;
     }
 
     protected override void OnDisable()
     {
-        GoalKeeper.EventBallHitGK -= OnKeeperTouch;
-        Shoot.EventShoot -= OnShoot;
-        GoalDetermine.EventFinishShoot -= OnFinish;
+        keeper?.BallTouched -= OnKeeperTouch;
+        shot?.Kicked -= OnShoot;
+        judge?.ShotJudged -= OnFinish;
     }
 
     private void OnShoot() => Services.Find<SoundManager>()?.PlaySoundSFX(SoundName.Shoot);

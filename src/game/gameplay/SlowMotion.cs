@@ -39,9 +39,15 @@ public sealed class SlowMotion : Component
 
     protected override void OnDestroy() => Services.Unregister(this);
 
-    protected override void OnEnable() => Shoot.EventShoot += EventShootStart;
+    private Shoot? shot;
 
-    protected override void OnDisable() => Shoot.EventShoot -= EventShootStart;
+    protected override void OnEnable()
+    {
+        shot = Services.Find<Shoot>();
+        shot?.Kicked += EventShootStart;
+    }
+
+    protected override void OnDisable() => shot?.Kicked -= EventShootStart;
 
     internal void EventShootStart()
     {

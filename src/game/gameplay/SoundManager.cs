@@ -13,9 +13,7 @@ public sealed class SoundManager : Component
 {
     private const string NoSoundObject = "None";
 
-    private static readonly RunEvent<Action<bool, bool>> eventRecheckAllSound = new();
-
-    public static event Action<bool, bool> EventRecheckAllSound { add => eventRecheckAllSound.Add(value); remove => eventRecheckAllSound.Remove(value); }
+    public event Action<bool, bool>? SwitchesRechecked;
 
     private readonly Dictionary<SoundName, SceneObject> soundBG = [];
     private readonly Dictionary<SoundName, SceneObject> soundSFX = [];
@@ -108,7 +106,7 @@ public sealed class SoundManager : Component
 
     public void RecheckAllSound()
     {
-        eventRecheckAllSound.Raise?.Invoke(isBGMusicOn, isSFXOn);
+        SwitchesRechecked?.Invoke(isBGMusicOn, isSFXOn);
         foreach (var sound in soundBG.Values) Mute(sound, !isBGMusicOn);
         foreach (var sound in soundSFX.Values) Mute(sound, !isSFXOn);
     }

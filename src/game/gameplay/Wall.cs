@@ -53,9 +53,15 @@ public sealed class Wall : Component
 
     protected override void OnDestroy() => Services.Unregister(this);
 
-    protected override void OnEnable() => Shoot.EventShoot += TriggerJump;
+    private Shoot? shot;
 
-    protected override void OnDisable() => Shoot.EventShoot -= TriggerJump;
+    protected override void OnEnable()
+    {
+        shot = Services.Find<Shoot>();
+        shot?.Kicked += TriggerJump;
+    }
+
+    protected override void OnDisable() => shot?.Kicked -= TriggerJump;
 
     public void SetActiveWall(bool active)
     {

@@ -147,9 +147,15 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         return true;
     }
 
-    protected override void OnEnable() => GoalDetermine.EventFinishShoot += OnFinishShoot;
+    private GoalJudge? judge;
 
-    protected override void OnDisable() => GoalDetermine.EventFinishShoot -= OnFinishShoot;
+    protected override void OnEnable()
+    {
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += OnFinishShoot;
+    }
+
+    protected override void OnDisable() => judge?.ShotJudged -= OnFinishShoot;
 
     /// <summary>A goal's points go to the side that shot it.</summary>
     private void OnFinishShoot(bool isGoal, Area area)

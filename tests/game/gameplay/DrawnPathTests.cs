@@ -19,7 +19,7 @@ public sealed class DrawnPathTests
         var simulation = relay.Simulation!;
         var ball = LevelGame.Ball;
         var kicks = 0;
-        Shoot.EventShoot += () => kicks++;
+        LevelGame.Ball.Kicked += () => kicks++;
         var points = Enumerable.Range(0, 22).Select(i => new Vector2(270f + 2f * i, 700f - 18f * i)).ToList();
         game.Driver.Drag(points);
         game.Until(() => simulation.IsShot, "the drawn flight", 2f);

@@ -114,7 +114,7 @@ public sealed class JudgeTests
     private static List<(bool, Area)> Listen()
     {
         var results = new List<(bool, Area)>();
-        GoalDetermine.EventFinishShoot += (goal, area) => results.Add((goal, area));
+        LevelGame.Judge.ShotJudged += (goal, area) => results.Add((goal, area));
         return results;
     }
 
@@ -152,7 +152,7 @@ public sealed class JudgeTests
         ball.Transform.Position = new Vector3(0f, 1f, 1.2f);
         ball.Ball.Velocity = new Vector3(0f, 0f, 20f);
         var after = -1f;
-        Shoot.EventOnCollisionEnter += c =>
+        LevelGame.Ball.ContactEntered += c =>
         {
             if (c.Other == back && after < 0f) after = ball.Ball.Velocity.Length();
         };

@@ -84,9 +84,9 @@ public sealed class KeeperTests
         ball.Reset(3f, -24f);
         game.Frames(2);
         var results = new List<(bool, Area)>();
-        GoalDetermine.EventFinishShoot += (goal, area) => results.Add((goal, area));
+        LevelGame.Judge.ShotJudged += (goal, area) => results.Add((goal, area));
         var turns = 0;
-        Shoot.EventDidPrepareNewTurn += () => turns++;
+        LevelGame.Ball.TurnPrepared += () => turns++;
         LevelGame.Judge.EventShoot();
 
         ball.SetGKControl();
@@ -109,7 +109,7 @@ public sealed class KeeperTests
         var ball = LevelGame.Ball;
         ball.ResetTurnAfterCatch = false;
         var turns = 0;
-        Shoot.EventDidPrepareNewTurn += () => turns++;
+        LevelGame.Ball.TurnPrepared += () => turns++;
         LevelGame.Judge.EventShoot();
         ball.SetGKControl();
         game.Wait(1.6f);
@@ -129,7 +129,7 @@ public sealed class KeeperTests
         ball.Ball.UseGravity = false;
         ball.Transform.Position = new Vector3(x, 1f, -7f);
         ball.Ball.Velocity = new Vector3(0f, 0f, 14f);
-        Shoot.RaiseShoot();
+        LevelGame.Ball.AnnounceKick();
         game.Until(() => game.Engine.Services.Find<GoalKeeper>()!.Animator?.CurrentState is GoalKeeper.Save or GoalKeeper.SaveCenter, "the dive", 2f);
         Assert.Equal(dive, game.Engine.Services.Find<GoalKeeper>()!.Animator!.CurrentState);
         Assert.InRange(game.Engine.Services.Find<BallTarget>()!.Marker.Position.X, x - 0.05f, x + 0.05f);

@@ -17,5 +17,5 @@ internal static class LevelGame
 
     public static ShootAI Ball => Trundel.Platform.Core.Engine.Current.Services.Find<ShootAI>() ?? throw new InvalidOperationException("no ball");
 
-    public static GoalDetermine Judge => Trundel.Platform.Core.Engine.Current.Services.Find<GoalDetermine>() ?? throw new InvalidOperationException("no judge");
+    public static GoalJudge Judge => Trundel.Platform.Core.Engine.Current.Services.Find<GoalJudge>() ?? throw new InvalidOperationException("no judge");
 }

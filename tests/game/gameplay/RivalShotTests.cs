@@ -65,7 +65,7 @@ public sealed class RivalShotTests
         using var _ = game;
         var body = shot.GetComponent<Rigidbody>()!;
         var kicks = 0;
-        Shoot.EventShoot += () => kicks++;
+        shot.Kicked += () => kicks++;
         game.Until(() => shot.IsShot, "the kick", 2f);
         game.Wait(0.3f);
         Assert.Equal(1, kicks);
@@ -90,7 +90,7 @@ public sealed class RivalShotTests
         var keeper = game.Engine.Services.Find<GoalKeeper>()!;
         var before = keeper.Transform.Position;
         var results = new List<(bool, Area)>();
-        GoalDetermine.EventFinishShoot += (goal, area) => results.Add((goal, area));
+        LevelGame.Judge.ShotJudged += (goal, area) => results.Add((goal, area));
         shot.Arm();
         game.Until(() => results.Count > 0, "the judge's decision", 5f);
         Assert.True(keeper.Direction < 0.5f || keeper.Transform.Position.X < before.X - 0.3f,

@@ -45,7 +45,7 @@ public sealed class ShotTests
         using var game = ReadyToKick();
         var ball = LevelGame.Ball;
         var kicked = Vector3.Zero;
-        Shoot.EventShoot += () => kicked = ball.Ball.Velocity;
+        LevelGame.Ball.Kicked += () => kicked = ball.Ball.Velocity;
         // The finger rises 150 of the view's 960 in one frame: 19.2 m/s for a whole view's height.
         game.Driver.Drag([start, start - new Vector2(0f, 150f)]);
 
@@ -116,8 +116,8 @@ public sealed class ShotTests
         using var game = ReadyToKick();
         var decided = -1f;
         var prepared = -1f;
-        GoalDetermine.EventFinishShoot += (_, _) => decided = Trundel.Platform.Time.GameTime.Now;
-        Shoot.EventDidPrepareNewTurn += () => prepared = Trundel.Platform.Time.GameTime.Now;
+        LevelGame.Judge.ShotJudged += (_, _) => decided = Trundel.Platform.Time.GameTime.Now;
+        LevelGame.Ball.TurnPrepared += () => prepared = Trundel.Platform.Time.GameTime.Now;
         game.Swipe(start, start - new Vector2(0f, 220f), 0.2f);
         game.Until(() => decided >= 0f, "the shot decided", 20f);
         game.Until(() => prepared >= 0f, "the next turn", 20f);

@@ -76,7 +76,7 @@ public sealed class SoundTests
         ball.Ball.IsKinematic = true;
         ball.Transform.Position = new System.Numerics.Vector3(x, y, z);
         List<string> playing = [];
-        GoalDetermine.EventFinishShoot += (_, _) => playing = Playing();
+        LevelGame.Judge.ShotJudged += (_, _) => playing = Playing();
         LevelGame.Judge.EventShoot();
         game.Wait(1.2f);
         Assert.Contains(sound, playing);

@@ -82,7 +82,7 @@ public sealed class TestingSceneTests
         var ball = LevelGame.Ball;
         game.Until(() => ball.IsShooting() && !ball.IsShoot(), "the player's turn", 10f);
         var turns = 0;
-        Shoot.EventDidPrepareNewTurn += () => turns++;
+        LevelGame.Ball.TurnPrepared += () => turns++;
         var kicks = duel.Count;
         ball.Shoot(Direction.Right, 0f, 0f);
         game.Frames(2);
@@ -105,7 +105,7 @@ public sealed class TestingSceneTests
         var ball = LevelGame.Ball;
         var spot = (ball.BallPositionX, ball.BallPositionZ);
         var turns = 0;
-        Shoot.EventDidPrepareNewTurn += () => turns++;
+        LevelGame.Ball.TurnPrepared += () => turns++;
         var replay = Tool<RecordDebug>(game);
         replay.Replay();
         game.Frames(2);

@@ -46,9 +46,15 @@ internal sealed class DistanceReadout : Component
         view.fade.BlocksTouch = false;
     }
 
-    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += TakeSpot;
+    private Shoot? shot;
 
-    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= TakeSpot;
+    protected override void OnEnable()
+    {
+        shot = Services.Find<Shoot>();
+        shot?.TurnPrepared += TakeSpot;
+    }
+
+    protected override void OnDisable() => shot?.TurnPrepared -= TakeSpot;
 
     private void TakeSpot() => spot = ball.Position;
 

@@ -19,7 +19,7 @@ internal static class GoalFrame
     private static readonly PhysicsMaterial soft = new(Bounciness: 0.05f, Friction: 0.9f, Combine: BounceCombine.Smaller);
 
     /// <summary>What the rest of the match needs of the goal: its judge, its posts, and the net's material the keeper's view sees through.</summary>
-    public sealed record Parts(GoalDetermine Judge, Transform PostLeft, Transform PostRight, Platform.Rendering.Material? Net);
+    public sealed record Parts(GoalJudge Judge, Transform PostLeft, Transform PostRight, Platform.Rendering.Material? Net);
 
     public static Parts Build(SceneObject parent)
     {
@@ -91,10 +91,10 @@ internal static class GoalFrame
         panel.AddComponent<NetTouch>().Net = net;
     }
 
-    private static GoalDetermine Judge(SceneObject goal)
+    private static GoalJudge Judge(SceneObject goal)
     {
         var referee = new SceneObject("GoalDetermine", goal);
-        var judge = referee.AddComponent<GoalDetermine>();
+        var judge = referee.AddComponent<GoalJudge>();
         judge.PointLeft = Child(goal, "Point Left").Transform;
         judge.PointRight = Child(goal, "Point Right").Transform;
         judge.PointUp = Child(goal, "Point Up").Transform;

@@ -58,9 +58,15 @@ public sealed class ChallengeLevelManager : Component
         Run.TotalGoals = 0;
     }
 
-    protected override void OnEnable() => GoalDetermine.EventFinishShoot += ShootFinished;
+    private GoalJudge? judge;
 
-    protected override void OnDisable() => GoalDetermine.EventFinishShoot -= ShootFinished;
+    protected override void OnEnable()
+    {
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += ShootFinished;
+    }
+
+    protected override void OnDisable() => judge?.ShotJudged -= ShootFinished;
 
     protected override void OnStart()
     {

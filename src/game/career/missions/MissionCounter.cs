@@ -25,9 +25,15 @@ public sealed class MissionCounter : Component
 
     public Label? Text { get; set; }
 
-    protected override void OnEnable() => GoalDetermine.EventFinishShoot += Refresh;
+    private GoalJudge? judge;
 
-    protected override void OnDisable() => GoalDetermine.EventFinishShoot -= Refresh;
+    protected override void OnEnable()
+    {
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += Refresh;
+    }
+
+    protected override void OnDisable() => judge?.ShotJudged -= Refresh;
 
     protected override void OnStart() => Show(animate: false);
 

@@ -113,9 +113,15 @@ public sealed class TournamentScript : Component
         Refresh();
     }
 
-    protected override void OnEnable() => GoalDetermine.EventFinishShoot += OnFinishShoot;
+    private GoalJudge? judge;
 
-    protected override void OnDisable() => GoalDetermine.EventFinishShoot -= OnFinishShoot;
+    protected override void OnEnable()
+    {
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += OnFinishShoot;
+    }
+
+    protected override void OnDisable() => judge?.ShotJudged -= OnFinishShoot;
 
     protected override void OnFrame()
     {

@@ -121,9 +121,15 @@ public sealed class TutorialGuide : Component
 
     // Each prepared turn brings the explanation back. The turn itself is heard, not the count of
     // shots, which in a timed level changes every frame and would never let the ball be kicked.
-    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += OnTurnPrepared;
+    private Shoot? shot;
 
-    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= OnTurnPrepared;
+    protected override void OnEnable()
+    {
+        shot = Services.Find<Shoot>();
+        shot?.TurnPrepared += OnTurnPrepared;
+    }
+
+    protected override void OnDisable() => shot?.TurnPrepared -= OnTurnPrepared;
 
     private void OnTurnPrepared() => turnPrepared = true;
 

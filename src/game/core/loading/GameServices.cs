@@ -4,6 +4,7 @@ using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Settings;
 using Trundel.Game.Economy.Collect;
 using Trundel.Game.Economy.Locker;
+using Trundel.Game.Gameplay;
 using Trundel.Game.Shell.Home;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Core;
@@ -16,7 +17,8 @@ namespace Trundel.Game.Core.Loading;
 /// themselves as they are made; the World Cup's state and the audio manager are found or made from
 /// their templates the first time a component asks for them, and the cup's session is the one the
 /// World Cup's state holds; the worn headgear, the challenge's settings, the
-/// scene's shared bursts and Home's state are made when first asked for.
+/// scene's shared bursts and Home's state are made when first asked for; the match's parts are
+/// found in the loaded scene (<see cref="SceneParts"/>).
 /// </summary>
 public static class GameServices
 {
@@ -31,6 +33,20 @@ public static class GameServices
         engine.Services.RegisterLazily(ChallengeLevelSettings.Make);
         engine.Services.RegisterLazily(() => new SceneBursts());
         engine.Services.RegisterLazily(() => new HomeState());
+        ProvideMatchParts(engine);
         Online.Setup.OnlineServices.Install(engine);
+    }
+
+    /// <summary>The match's parts that others listen to, given to a listener that wakes before them.</summary>
+    private static void ProvideMatchParts(Engine engine)
+    {
+        SceneParts.Provide<Shoot>(engine);
+        SceneParts.Provide<ShootAI>(engine);
+        SceneParts.Provide<GoalJudge>(engine);
+        SceneParts.Provide<GoalKeeper>(engine);
+        SceneParts.Provide<GoalKeeperLevel>(engine);
+        SceneParts.Provide<GoalKeeperHorizontalFly>(engine);
+        SceneParts.Provide<CameraManager>(engine);
+        SceneParts.Provide<SoundManager>(engine);
     }
 }

@@ -30,9 +30,15 @@ public sealed class BallDistance : Component
     /// <summary>The whole metres shown for a distance: halves go to the even neighbour (24.5 m is 24, 25.5 m is 26).</summary>
     public static int WholeMetres(float metres) => (int)Math.Round(metres, MidpointRounding.ToEven);
 
-    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += Measure;
+    private Shoot? shot;
 
-    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= Measure;
+    protected override void OnEnable()
+    {
+        shot = Services.Find<Shoot>();
+        shot?.TurnPrepared += Measure;
+    }
+
+    protected override void OnDisable() => shot?.TurnPrepared -= Measure;
 
     // Late in the frame, and as each turn is prepared: the shot sets the flag in its start, a hook or a
     // routine and the level clears it in its own hook, so a look at one fixed moment could miss it.

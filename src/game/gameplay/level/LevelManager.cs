@@ -181,9 +181,15 @@ public sealed partial class LevelManager : Component
 
     protected override void OnStart() => StartRoutine(LevelStart());
 
-    protected override void OnEnable() => GoalDetermine.EventFinishShoot += RefreshAfterShot;
+    private GoalJudge? judge;
 
-    protected override void OnDisable() => GoalDetermine.EventFinishShoot -= RefreshAfterShot;
+    protected override void OnEnable()
+    {
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += RefreshAfterShot;
+    }
+
+    protected override void OnDisable() => judge?.ShotJudged -= RefreshAfterShot;
 
     /// <summary>A judged shot's points show at once, not only at the next turn.</summary>
     private void RefreshAfterShot(bool isGoal, Area area) => UpdateBar();

@@ -56,9 +56,15 @@ public sealed class CircleScript : Component
         audioSource?.Play();
     }
 
-    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += NewTurn;
+    private Shoot? shot;
 
-    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= NewTurn;
+    protected override void OnEnable()
+    {
+        shot = Services.Find<Shoot>();
+        shot?.TurnPrepared += NewTurn;
+    }
+
+    protected override void OnDisable() => shot?.TurnPrepared -= NewTurn;
 
     /// <summary>Moves on every prepared turn, whichever of the level run and the ring runs first in a frame.</summary>
     private void NewTurn()

@@ -28,15 +28,18 @@ public sealed class DrawnPathRelay : Component
     private double lastEnd = double.NegativeInfinity;
     private Vector3 lastPos;
 
+    private Shoot? shot;
+
     protected override void OnEnable()
     {
-        Shoot.EventDidPrepareNewTurn += NewTurn;
+        shot = Services.Find<Shoot>();
+        shot?.TurnPrepared += NewTurn;
         if (Services.Find<Shoot>() is { } ball) ball.TouchEnabled = false;
     }
 
     protected override void OnDisable()
     {
-        Shoot.EventDidPrepareNewTurn -= NewTurn;
+        shot?.TurnPrepared -= NewTurn;
         if (Services.Find<Shoot>() is { } ball) ball.TouchEnabled = true;
     }
 

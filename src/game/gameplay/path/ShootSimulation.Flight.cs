@@ -72,7 +72,7 @@ public sealed partial class ShootSimulation
         flightVelocity = Vector3.Zero;
         Services.Find<Shoot>()?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
         ball.GetComponent<AudioSource>()?.Play();
-        Shoot.RaiseShoot();
+        Services.Find<Shoot>()?.AnnounceKick();
         Step = 0f;
         Speed = (Services.Find<Shoot>()?.ZVelocity ?? 0f) * LookAheadShare;
         IsShot = true;

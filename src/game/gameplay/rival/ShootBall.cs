@@ -40,6 +40,9 @@ public sealed partial class ShootBall : Component
 
     public bool HasKicked { get; set; }
 
+    /// <summary>The rival kicked; the match's shot announces it to the keeper, the judge and the rest as well.</summary>
+    public event Action? Kicked;
+
     public float WaitToKickTime { get; set; } = 0.5f;
 
     public float TimeToTarget { get; set; } = 1f;
@@ -183,7 +186,8 @@ public sealed partial class ShootBall : Component
     {
         Services.Find<Shoot>()?.Player?.Owner.GetComponentInChildren<Animator>()?.SetBool("Shoot", true);
         GetComponent<AudioSource>()?.Play();
-        Shoot.RaiseShoot();
+        Kicked?.Invoke();
+        Services.Find<Shoot>()?.AnnounceKick();
         HasKicked = true;
     }
 

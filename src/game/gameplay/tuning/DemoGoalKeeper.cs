@@ -23,9 +23,15 @@ public sealed class DemoGoalKeeper : Component
         if (Services.Find<SwitchCamera>() is { } cameras) cameras.IsFront = !ForceGKAtInit;
     }
 
-    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += NewTurn;
+    private Shoot? shot;
 
-    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= NewTurn;
+    protected override void OnEnable()
+    {
+        shot = Services.Find<Shoot>();
+        shot?.TurnPrepared += NewTurn;
+    }
+
+    protected override void OnDisable() => shot?.TurnPrepared -= NewTurn;
 
     private void NewTurn()
     {

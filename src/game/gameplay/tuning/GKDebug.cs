@@ -27,9 +27,15 @@ public sealed class GKDebug : Component
         LevelSlider = FirstShownLevel / (float)Math.Max(1, Rows - 1);
     }
 
-    protected override void OnEnable() => GoalKeeperLevel.EventChangeLevel += ShowLevel;
+    private GoalKeeperLevel? keeperLevel;
 
-    protected override void OnDisable() => GoalKeeperLevel.EventChangeLevel -= ShowLevel;
+    protected override void OnEnable()
+    {
+        keeperLevel = Services.Find<GoalKeeperLevel>();
+        keeperLevel?.LevelChanged += ShowLevel;
+    }
+
+    protected override void OnDisable() => keeperLevel?.LevelChanged -= ShowLevel;
 
     private int Rows => Services.Find<GoalKeeperLevel>()?.Levels.Length ?? 1;
 

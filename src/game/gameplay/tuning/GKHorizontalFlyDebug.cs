@@ -17,16 +17,19 @@ public sealed class GKHorizontalFlyDebug : Component
 
     protected override void OnDestroy() => Services.Unregister(this);
 
+    private GoalKeeperHorizontalFly? keeperDive;
+
     protected override void OnEnable()
     {
-        GoalKeeperHorizontalFly.EventChangeFlyDistance += ShowDistance;
-        GoalKeeperHorizontalFly.EventChangeIsAIControl += ShowControl;
+        keeperDive = Services.Find<GoalKeeperHorizontalFly>();
+        keeperDive?.FlyDistanceChanged += ShowDistance;
+        keeperDive?.ComputerControlChanged += ShowControl;
     }
 
     protected override void OnDisable()
     {
-        GoalKeeperHorizontalFly.EventChangeFlyDistance -= ShowDistance;
-        GoalKeeperHorizontalFly.EventChangeIsAIControl -= ShowControl;
+        keeperDive?.FlyDistanceChanged -= ShowDistance;
+        keeperDive?.ComputerControlChanged -= ShowControl;
     }
 
     private void ShowDistance(float v) => SliderGKDeltaDistance = v;

@@ -46,16 +46,19 @@ public sealed class GoalKeeperRecord : Component
         transGK = Services.Find<GoalKeeper>()?.Transform;
     }
 
+    private Shoot? shot;
+
     protected override void OnEnable()
     {
-        Shoot.EventShoot += OnShoot;
-        Shoot.EventDidPrepareNewTurn += OnNewTurn;
+        shot = Services.Find<Shoot>();
+        shot?.Kicked += OnShoot;
+        shot?.TurnPrepared += OnNewTurn;
     }
 
     protected override void OnDisable()
     {
-        Shoot.EventShoot -= OnShoot;
-        Shoot.EventDidPrepareNewTurn -= OnNewTurn;
+        shot?.Kicked -= OnShoot;
+        shot?.TurnPrepared -= OnNewTurn;
     }
 
     private void OnShoot()

@@ -10,9 +10,15 @@ public sealed class ShootAIDebug : Component
 
     public string LabelCurve { get; private set; } = "";
 
-    protected override void OnEnable() => ShootAI.EventChangeCurveRange += ShowCurve;
+    private ShootAI? computerShot;
 
-    protected override void OnDisable() => ShootAI.EventChangeCurveRange -= ShowCurve;
+    protected override void OnEnable()
+    {
+        computerShot = Services.Find<ShootAI>();
+        computerShot?.CurveRangeChanged += ShowCurve;
+    }
+
+    protected override void OnDisable() => computerShot?.CurveRangeChanged -= ShowCurve;
 
     private void ShowCurve(float v)
     {

@@ -33,16 +33,19 @@ public sealed class ShootRecord : Component
 
     protected override void OnDestroy() => Services.Unregister(this);
 
+    private Shoot? shot;
+
     protected override void OnEnable()
     {
-        Shoot.EventShoot += OnShoot;
-        Shoot.EventDidPrepareNewTurn += OnNewTurn;
+        shot = Services.Find<Shoot>();
+        shot?.Kicked += OnShoot;
+        shot?.TurnPrepared += OnNewTurn;
     }
 
     protected override void OnDisable()
     {
-        Shoot.EventShoot -= OnShoot;
-        Shoot.EventDidPrepareNewTurn -= OnNewTurn;
+        shot?.Kicked -= OnShoot;
+        shot?.TurnPrepared -= OnNewTurn;
     }
 
     private void OnShoot()

@@ -63,9 +63,15 @@ public sealed class SimpleMatchLogic : Component
         OnClickRestartGame();
     }
 
-    protected override void OnEnable() => GoalDetermine.EventFinishShoot += OnFinishShoot;
+    private GoalJudge? judge;
 
-    protected override void OnDisable() => GoalDetermine.EventFinishShoot -= OnFinishShoot;
+    protected override void OnEnable()
+    {
+        judge = Services.Find<GoalJudge>();
+        judge?.ShotJudged += OnFinishShoot;
+    }
+
+    protected override void OnDisable() => judge?.ShotJudged -= OnFinishShoot;
 
     public void OnChangeShootAILevel(float t)
     {
@@ -137,7 +143,7 @@ public sealed class SimpleMatchLogic : Component
         }
         Services.Find<GoalKeeperHorizontalFly>()?.Reset();
         Services.Find<GoalKeeper>()?.Reset();
-        Services.Find<GoalDetermine>()?.Reset();
+        Services.Find<GoalJudge>()?.Reset();
         Services.Find<CameraManager>()?.Reset();
         Services.Find<SlowMotion>()?.Reset();
         GameTime.Scale = 1f;

@@ -6,7 +6,7 @@ using Trundel.Game.Gameplay.Modes;
 namespace Trundel.Game.Gameplay;
 
 /// <summary>The judge's scoring of a goal in the target-board and steel-wall modes.</summary>
-public sealed partial class GoalDetermine
+public sealed partial class GoalJudge
 {
     private const int CentreMission = 11;
     private const int SteelWallMission = 10;

@@ -7,7 +7,7 @@ using Trundel.Game.Gameplay.Modes;
 namespace Trundel.Game.Gameplay;
 
 /// <summary>The judge's scoring: which area a goal went through, its points and the pop-up.</summary>
-public sealed partial class GoalDetermine
+public sealed partial class GoalJudge
 {
     /// <summary>Tests the areas top first, so a ball in both the top and a corner box scores the top.</summary>
     private Area AreaOf(Vector3 p) =>

@@ -10,9 +10,9 @@ namespace Trundel.Game.Gameplay;
 
 /// <summary>
 /// The referee of every shot: watches the ball from the kick, decides goal or miss once, finds the
-/// area and its points, and raises <see cref="EventFinishShoot"/> for everything else to react to.
+/// area and its points, and raises <see cref="ShotJudged"/> for everything else to react to.
 /// </summary>
-public sealed partial class GoalDetermine : Component
+public sealed partial class GoalJudge : Component
 {
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
@@ -23,9 +23,7 @@ public sealed partial class GoalDetermine : Component
     private const float FastSquared = 60f;
     private const float ShakeTime = 0.25f;
 
-    private static readonly RunEvent<Action<bool, Area>> eventFinishShoot = new();
-
-    public static event Action<bool, Area> EventFinishShoot { add => eventFinishShoot.Add(value); remove => eventFinishShoot.Remove(value); }
+    public event Action<bool, Area>? ShotJudged;
 
     public Transform PointLeft { get; set; } = null!;
 
@@ -95,9 +93,15 @@ public sealed partial class GoalDetermine : Component
         GoalArea = Area.None;
     }
 
-    protected override void OnEnable() => Shoot.EventShoot += EventShoot;
+    private Shoot? shot;
 
-    protected override void OnDisable() => Shoot.EventShoot -= EventShoot;
+    protected override void OnEnable()
+    {
+        shot = Services.Find<Shoot>();
+        shot?.Kicked += EventShoot;
+    }
+
+    protected override void OnDisable() => shot?.Kicked -= EventShoot;
 
     internal void EventShoot()
     {
@@ -164,7 +168,7 @@ public sealed partial class GoalDetermine : Component
     private void Miss()
     {
         goalCheck = false;
-        eventFinishShoot.Raise?.Invoke(false, Area.None);
+        ShotJudged?.Invoke(false, Area.None);
     }
 
     /// <summary>The keeper has caught the ball: a shot still being judged ends at once as a miss.</summary>
@@ -183,7 +187,7 @@ public sealed partial class GoalDetermine : Component
         Streak += 1;
         var reported = IsSpecialMode ? ScoreSpecialMode() : ScoreArea();
         ShotCounters.CountGoal(Streak, GoalArea, Run.PlayingWorldCup || Run.IsOnlineRun, ShotDistance());
-        eventFinishShoot.Raise?.Invoke(true, reported);
+        ShotJudged?.Invoke(true, reported);
     }
 
     /// <summary>
