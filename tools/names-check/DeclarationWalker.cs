@@ -9,27 +9,25 @@ internal sealed class DeclarationWalker(string file) : CSharpSyntaxWalker
 {
     public List<Declaration> Found { get; } = [];
 
-    public override void VisitClassDeclaration(ClassDeclarationSyntax node) { AddType(node); base.VisitClassDeclaration(node); }
-
-    public override void VisitStructDeclaration(StructDeclarationSyntax node) { AddType(node); base.VisitStructDeclaration(node); }
-
-    public override void VisitRecordDeclaration(RecordDeclarationSyntax node) { AddType(node); base.VisitRecordDeclaration(node); }
-
-    public override void VisitInterfaceDeclaration(InterfaceDeclarationSyntax node) { AddType(node); base.VisitInterfaceDeclaration(node); }
-
-    public override void VisitEnumDeclaration(EnumDeclarationSyntax node) { AddType(node); base.VisitEnumDeclaration(node); }
-
-    public override void VisitDelegateDeclaration(DelegateDeclarationSyntax node)
+    /// <summary>Takes the name of a node that declares one by itself, then walks on into the node.</summary>
+    public override void Visit(SyntaxNode? node)
     {
-        Add(node.Identifier, DeclarationKind.Type);
-        base.VisitDelegateDeclaration(node);
+        if (Named(node) is var (identifier, kind)) Add(identifier, kind);
+        base.Visit(node);
     }
 
-    public override void VisitEnumMemberDeclaration(EnumMemberDeclarationSyntax node)
+    /// <summary>The name and kind of a declaration that always counts, or none for the others, which their visits weigh.</summary>
+    private static (SyntaxToken, DeclarationKind)? Named(SyntaxNode? node) => node switch
     {
-        Add(node.Identifier, DeclarationKind.Member);
-        base.VisitEnumMemberDeclaration(node);
-    }
+        BaseTypeDeclarationSyntax type => (type.Identifier, DeclarationKind.Type),
+        DelegateDeclarationSyntax type => (type.Identifier, DeclarationKind.Type),
+        EnumMemberDeclarationSyntax member => (member.Identifier, DeclarationKind.Member),
+        EventDeclarationSyntax member => (member.Identifier, DeclarationKind.Member),
+        LocalFunctionStatementSyntax local => (local.Identifier, DeclarationKind.Local),
+        SingleVariableDesignationSyntax local => (local.Identifier, DeclarationKind.Local),
+        ForEachStatementSyntax local => (local.Identifier, DeclarationKind.Local),
+        _ => null,
+    };
 
     public override void VisitMethodDeclaration(MethodDeclarationSyntax node)
     {
@@ -41,12 +39,6 @@ internal sealed class DeclarationWalker(string file) : CSharpSyntaxWalker
     {
         if (node.ExplicitInterfaceSpecifier is null && !IsOverride(node.Modifiers)) Add(node.Identifier, DeclarationKind.Member);
         base.VisitPropertyDeclaration(node);
-    }
-
-    public override void VisitEventDeclaration(EventDeclarationSyntax node)
-    {
-        Add(node.Identifier, DeclarationKind.Member);
-        base.VisitEventDeclaration(node);
     }
 
     public override void VisitVariableDeclarator(VariableDeclaratorSyntax node)
@@ -77,24 +69,6 @@ internal sealed class DeclarationWalker(string file) : CSharpSyntaxWalker
         base.VisitParameter(node);
     }
 
-    public override void VisitLocalFunctionStatement(LocalFunctionStatementSyntax node)
-    {
-        Add(node.Identifier, DeclarationKind.Local);
-        base.VisitLocalFunctionStatement(node);
-    }
-
-    public override void VisitSingleVariableDesignation(SingleVariableDesignationSyntax node)
-    {
-        Add(node.Identifier, DeclarationKind.Local);
-        base.VisitSingleVariableDesignation(node);
-    }
-
-    public override void VisitForEachStatement(ForEachStatementSyntax node)
-    {
-        Add(node.Identifier, DeclarationKind.Local);
-        base.VisitForEachStatement(node);
-    }
-
     public override void VisitCatchDeclaration(CatchDeclarationSyntax node)
     {
         if (node.Identifier.Text.Length > 0) Add(node.Identifier, DeclarationKind.Local);
@@ -106,8 +80,6 @@ internal sealed class DeclarationWalker(string file) : CSharpSyntaxWalker
         method.AttributeLists.SelectMany(l => l.Attributes).Any(a => a.Name.ToString() is "Fact" or "Theory");
 
     private static bool IsOverride(SyntaxTokenList modifiers) => modifiers.Any(SyntaxKind.OverrideKeyword);
-
-    private void AddType(BaseTypeDeclarationSyntax node) => Add(node.Identifier, DeclarationKind.Type);
 
     private void Add(SyntaxToken identifier, DeclarationKind kind)
     {
