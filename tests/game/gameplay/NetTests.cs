@@ -46,4 +46,30 @@ public sealed class NetTests
         Assert.Equal(2f, ball.Velocity.Z, 1);
         Assert.False(ghost.ActiveSelf);
     }
+
+    [Fact]
+    public void The_level_net_halves_the_ball_before_the_ball_meets_its_back()
+    {
+        var braked = SpeedMeetingBack(brake: true);
+        var unbraked = SpeedMeetingBack(brake: false);
+        Assert.InRange(braked / unbraked, 0.45f, 0.55f);
+    }
+
+    /// <summary>The ball's speed as it meets the back of a level's net, with the back's brake on or off.</summary>
+    private static float SpeedMeetingBack(bool brake)
+    {
+        using var game = LevelGame.Start();
+        var back = game.Engine.Scenes.FindObject("Goal")!.Transform.Find("Net Back")!;
+        back.Find("Net Brake")!.Owner.GetComponent<BrakingNet>()!.Enabled = brake;
+        var ball = LevelGame.Ball;
+        ball.Transform.Position = new Vector3(0f, 1f, 1.2f);
+        ball.Ball.Velocity = new Vector3(0f, 0f, 20f);
+        var speed = -1f;
+        ball.ContactEntered += c =>
+        {
+            if (c.Other == back.Owner && speed < 0f) speed = ball.Ball.Velocity.Length();
+        };
+        game.Until(() => speed >= 0f, "the ball meets the net", 2f);
+        return speed;
+    }
 }
