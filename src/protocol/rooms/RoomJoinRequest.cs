@@ -1,4 +1,7 @@
 namespace Trundel.Protocol;
 
-/// <summary>A search: the cup to play (1-based) and the player's level, which sets how well a bot would play.</summary>
-public sealed record RoomJoinRequest(int Cup, int PlayerLevel);
+/// <summary>
+/// A search: the cup to play (1-based), the player's level (how well a bot would play) and its
+/// online team (a bot plays for another one).
+/// </summary>
+public sealed record RoomJoinRequest(int Cup, int PlayerLevel, int TeamKey);
