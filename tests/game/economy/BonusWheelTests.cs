@@ -54,7 +54,7 @@ public sealed class BonusWheelTests
     {
         for (var seed = 1; seed <= Seeds; seed++)
         {
-            var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: LevelEndGame.PastTheTutorial, fromStart: true, seed: seed,
+            var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: LevelEndGame.PastTutorial, fromStart: true, seed: seed,
                 carry: d => d.Requirements = [20, 50, 100]);
             foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
             game.Until(() => LevelEndGame.Shown(game, BonusWheelView.Name), "the wheel", 20f);
