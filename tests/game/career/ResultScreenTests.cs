@@ -47,7 +47,7 @@ public sealed class ResultScreenTests
     {
         // The two kicks score 125 and the third star asks 126. Filled in 0.11 s, seven frames of
         // about 19 points each, the bar's last step would carry it to 133.
-        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial,
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTutorial,
             carry: d => (d.Requirements, d.Rewards) = ([20, 100, 126], [30, 20, 500]));
         game.Engine.Scenes.FindAll<AfterGameScript>(includeInactive: true).Single().AnimationTime = 0.11f;
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
