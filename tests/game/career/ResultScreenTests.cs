@@ -43,6 +43,24 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
+    public void A_bar_filled_in_a_few_frames_opens_no_chest_for_a_threshold_just_past_the_score()
+    {
+        // The two kicks score 125 and the third star asks 126. Filled in 0.11 s, seven frames of
+        // about 19 points each, the bar's last step would carry it to 133.
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTutorial,
+            carry: d => (d.Requirements, d.Rewards) = ([20, 100, 126], [30, 20, 500]));
+        game.Engine.Scenes.FindAll<AfterGameScript>(includeInactive: true).Single().AnimationTime = 0.11f;
+        foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
+        Assert.Equal(125, game.Run.TotalGoals);
+        game.Tap("ContinueNo");
+        var result = Result(game);
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        Assert.Equal("50", result.TotalCoinsAmountText!.Text);
+        game.Tap("ResultCollect").UntilScene(SceneNames.Home);
+        Assert.Equal(50f, game.Record.Coins);
+    }
+
+    [Fact]
     public void The_third_star_of_a_level_already_at_three_ends_it_at_once_without_the_wheel_and_leaves_only_collecting_all_three_chests()
     {
         using var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: LevelEndGame.PastTutorial,
@@ -115,15 +133,15 @@ public sealed class ResultScreenTests
     [Theory]
     [InlineData(false, 50f)]
     [InlineData(true, 100f)]
-    public void Quitting_right_after_collect_or_double_keeps_every_coin_shown_and_the_stars(bool doubled, float coins)
+    public void A_kill_right_after_collect_or_double_keeps_every_coin_shown_and_the_stars(bool doubled, float coins)
     {
         var (game, _) = TwoStarsOfFifty();
         if (doubled) LevelEndGame.DoubleClick(game, "ResultDouble");
         if (doubled) WatchVideo(game);
         else game.Tap("ResultCollect");
-        using var again = game.Restart(SceneNames.Home).Frames(2);
-        Assert.Equal(coins, game.Record.Coins);
-        Assert.Equal([0, 3, 3, 2], game.Record.PassedLevelsStars[0]);
+        using var again = game.Kill(SceneNames.Home).Frames(2);
+        Assert.Equal(coins, again.Record.Coins);
+        Assert.Equal([0, 3, 3, 2], again.Record.PassedLevelsStars[0]);
     }
 
     [Fact]

@@ -99,8 +99,8 @@ public sealed class BonusWheelTests
         if (killed)
         {
             Assert.NotNull(game.Engine.Scenes.FindObject("Icon.Diamond Flying"));
-            using var again = game.Restart(SceneNames.Home).Frames(2);
-            Assert.Equal(expected, game.Record.Diamonds);
+            using var again = game.Kill(SceneNames.Home).Frames(2);
+            Assert.Equal(expected, again.Record.Diamonds);
             return;
         }
         using var _ = game;

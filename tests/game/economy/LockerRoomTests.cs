@@ -91,9 +91,9 @@ public sealed class LockerRoomTests
             }
             // The last of each part stays worn; a seasonal one was only tried on.
             game.Tap(TopBarView.HomeButtonName).UntilScene(SceneNames.Home);
-            using var again = game.Restart(SceneNames.Home);
+            using var again = game.Kill(SceneNames.Home);
             again.UntilScene(SceneNames.Home);
-            var record = game.Record.PlayerCustomization;
+            var record = again.Record.PlayerCustomization;
             foreach (var (part, id) in bought) Assert.True(record.IsItemOwned(new() { Part = part, Id = id }), $"{part} {id} owned after a restart");
             var lastBoots = CatalogueTables.Items.Last(r => r.Part == CustomizationPart.Boots && !r.Seasonal).Id;
             Assert.Equal(lastBoots, record.CurrentBoots);

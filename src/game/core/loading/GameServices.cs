@@ -18,7 +18,7 @@ namespace Trundel.Game.Core.Loading;
 /// their templates the first time a component asks for them, and the cup's session is the one the
 /// World Cup's state holds; the worn headgear, the challenge's settings, the
 /// scene's shared bursts and Home's state are made when first asked for; the match's parts are
-/// found in the loaded scene (<see cref="SceneParts"/>).
+/// found in the loaded scene (<see cref="SceneParts"/>); the back key comes with the first scene.
 /// </summary>
 public static class GameServices
 {
@@ -35,6 +35,7 @@ public static class GameServices
         engine.Services.RegisterLazily(() => new HomeState());
         ProvideMatchParts(engine);
         Online.Setup.OnlineServices.Install(engine);
+        Shell.Dialogs.BackKey.Install(engine);
     }
 
     /// <summary>The match's parts that others listen to, given to a listener that wakes before them.</summary>
