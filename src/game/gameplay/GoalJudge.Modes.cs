@@ -28,7 +28,7 @@ public sealed partial class GoalJudge
         Run.TotalGoals += points;
         if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = points.ToString(CultureInfo.InvariantCulture);
         ShowBoardPoints(ring);
-        if (ring == 0 && !Run.PlayingWorldCup && !Run.IsOnlineRun) LevelCounters.CountMission(CentreMission);
+        if (ring == 0 && !Run.PlayingWorldCup && !Run.IsOnlineRun) LevelCounts.CountMission(CentreMission);
     }
 
     private void ShowBoardPoints(int ring)
@@ -45,6 +45,6 @@ public sealed partial class GoalJudge
         if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
         SetGoalSuccessIcon(Area.Normal, ball.Position);
         Run.TotalGoals += points;
-        if (!Run.PlayingWorldCup && !Run.IsOnlineRun) LevelCounters.CountMission(SteelWallMission);
+        if (!Run.PlayingWorldCup && !Run.IsOnlineRun) LevelCounts.CountMission(SteelWallMission);
     }
 }

@@ -73,7 +73,7 @@ public partial class Shoot
         PlayerAnimator?.SetBool("Shoot", true);
         WallScript.ShootDone = true;
         ShotTaken = true;
-        ShotCounters.CountShot();
+        Counters.CountShot();
         GetComponent<Platform.Audio.AudioSource>()?.Play();
         Run.Shooting = true;
         if (Run.LevelGameMode != GameMode.Challenge) SuperShot?.SetActive(false);

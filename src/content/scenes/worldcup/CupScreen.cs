@@ -67,6 +67,8 @@ internal sealed class CupScreen : Component, IModeScreen
 
     private CupSession Session => Services.Get<CupSession>();
 
+    private CupFlow Flow => Services.Get<CupFlow>();
+
     private CupRecord Record => Session.Record;
 
     private static readonly RunLocal<CupScreen?> current = new();
@@ -98,7 +100,7 @@ internal sealed class CupScreen : Component, IModeScreen
         Owner.SetActive(true);
         playing = false;
         Play.Busy = false;
-        var (running, news) = CupFlow.Open();
+        var (running, news) = Flow.Open();
         if (!running)
         {
             ShowStage(hidden: true);
@@ -118,7 +120,7 @@ internal sealed class CupScreen : Component, IModeScreen
     /// <summary>Starts a cup with a team the player owns (from the team choice).</summary>
     public void StartCup(int team)
     {
-        CupFlow.Start(team);
+        Flow.Start(team);
         if (!Record.Running) return;
         Teams.Hide();
         ShowStage(hidden: false);
@@ -193,7 +195,7 @@ internal sealed class CupScreen : Component, IModeScreen
     public void PlayMatch()
     {
         if (playing) return;
-        switch (CupFlow.Play())
+        switch (Flow.Play())
         {
             case CupFlow.PlayStep.LeftGroups:
                 ShowStage(hidden: false);
@@ -219,7 +221,7 @@ internal sealed class CupScreen : Component, IModeScreen
     /// <summary>Closes the cup and goes back to the menu.</summary>
     public void LeaveCup()
     {
-        CupFlow.Leave();
+        Flow.Leave();
         foreach (var window in (SceneObject[])[LeaveQuestion, Eliminated])
             if (window.ActiveSelf) window.SetActive(false);
         Back();
@@ -277,7 +279,7 @@ internal sealed class CupScreen : Component, IModeScreen
         Champion.Chest.Play(ChampionWindow.OpenChestClip);
         yield return Wait.Seconds(ChestOpenSeconds);
         var paid = shownPart;
-        var next = CupFlow.PayRewardPart();
+        var next = Flow.PayRewardPart();
         Bursts.For(paid switch
         {
             ChampionReward.Hearts => BurstInstance.Hearts,

@@ -16,7 +16,7 @@ namespace Trundel.Game.Core.Loading;
 /// <see cref="PlayerServices"/>) from the first moment. The start scene's loader and ads register
 /// themselves as they are made; the World Cup's state and the audio manager are found or made from
 /// their templates the first time a component asks for them, and the cup's session is the one the
-/// World Cup's state holds; the worn headgear, the challenge's settings, the
+/// World Cup's state holds; the cup screen's rules, the worn headgear, the challenge's settings, the
 /// scene's shared bursts and Home's state are made when first asked for; the match's parts are
 /// found in the loaded scene (<see cref="SceneParts"/>).
 /// </summary>
@@ -33,6 +33,7 @@ public static class GameServices
         engine.Services.RegisterLazily(ChallengeLevelSettings.Make);
         engine.Services.RegisterLazily(() => new SceneBursts());
         engine.Services.RegisterLazily(() => new HomeState());
+        engine.Services.RegisterLazily(() => new CupFlow(engine));
         ProvideMatchParts(engine);
         Online.Setup.OnlineServices.Install(engine);
     }

@@ -20,6 +20,9 @@ public sealed class CircleScript : Component
     public const string PassClip = "CircleAnim2";
     public const string MoveClip = "CircleAnim3";
     private const int FramesBeforeMove = 4;
+
+    /// <summary>The player's counters the level advances.</summary>
+    private LevelCounters LevelCounts => field ??= new(Services);
     private static readonly RunLocal<int> rings = new();
 
     /// <summary>Rings passed by the current shot; the judge multiplies a goal by this plus one.</summary>
@@ -51,7 +54,7 @@ public sealed class CircleScript : Component
         LastClip = PassClip;
         var passed = Multiplier;
         Multiplier = passed + 1;
-        LevelCounters.CountMission(LevelCounters.RingMission);
+        LevelCounts.CountMission(LevelCounters.RingMission);
         if (passed < Spritess.Length) ShownSprite = Spritess[passed];
         audioSource?.Play();
     }
