@@ -34,12 +34,12 @@ public static class GameServices
         engine.Services.RegisterLazily(() => new SceneBursts());
         engine.Services.RegisterLazily(() => new HomeState());
         engine.Services.RegisterLazily(() => new CupFlow(engine));
-        ProvideMatchParts(engine);
+        ProvideSceneParts(engine);
         Online.Setup.OnlineServices.Install(engine);
     }
 
-    /// <summary>The match's parts that others listen to, given to a listener that wakes before them.</summary>
-    private static void ProvideMatchParts(Engine engine)
+    /// <summary>The scene parts that others listen to (the match's, the locker room's, the ads), given to a listener that wakes before them.</summary>
+    private static void ProvideSceneParts(Engine engine)
     {
         SceneParts.Provide<Shoot>(engine);
         SceneParts.Provide<ShootAI>(engine);
@@ -49,5 +49,7 @@ public static class GameServices
         SceneParts.Provide<GoalKeeperHorizontalFly>(engine);
         SceneParts.Provide<CameraManager>(engine);
         SceneParts.Provide<SoundManager>(engine);
+        SceneParts.Provide<Economy.Locker.CustomizationManager>(engine);
+        SceneParts.Provide<Shell.Ads.AdsManager>(engine);
     }
 }
