@@ -24,7 +24,7 @@ public sealed partial class GoalJudge
     {
         var ring = Run.Level?.Board?.RingAt(posCur) ?? -1;
         if (ring < 0) return;
-        var points = (int)(Run.Multiplier * ModeTables.BoardRings.Rows[ring].Points * (CircleScript.Multiplier + 1));
+        var points = (int)(Run.Multiplier * ModeTables.BoardRings.Rows[ring].Points * (Run.RingsThisShot + 1));
         Run.TotalGoals += points;
         if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = points.ToString(CultureInfo.InvariantCulture);
         ShowBoardPoints(ring);

@@ -71,7 +71,7 @@ public partial class Shoot
     private void Kick(float rise, float side)
     {
         PlayerAnimator?.SetBool("Shoot", true);
-        WallScript.ShootDone = true;
+        Run.WallKickPending = true;
         ShotTaken = true;
         Counters.CountShot();
         GetComponent<Platform.Audio.AudioSource>()?.Play();

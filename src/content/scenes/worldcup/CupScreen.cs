@@ -71,17 +71,9 @@ internal sealed class CupScreen : Component, IModeScreen
 
     private CupRecord Record => Session.Record;
 
-    private static readonly RunLocal<CupScreen?> current = new();
-
     private LevelLoader? Loader => Services.Find<LevelLoader>();
 
     private SceneBursts Bursts => Services.Get<SceneBursts>();
-
-    /// <summary>The cup screen of the scene, if it has one, shown or not.</summary>
-    public static CupScreen? Find() => current.Value.OrNull();
-
-    /// <summary>Makes the screen the one <see cref="Find"/> gives, from the moment it is built (it is built hidden).</summary>
-    public static void Remember(CupScreen screen) => current.Value = screen;
 
     /// <summary>The team choice in the online cup's mode, over a hidden cup screen.</summary>
     public void ShowTeamsForOnline(Action<int>? chosen)
@@ -203,7 +195,7 @@ internal sealed class CupScreen : Component, IModeScreen
             case CupFlow.PlayStep.Match:
                 playing = true;
                 Play.Busy = true;
-                StadiumInfo.Find()?.Fill(Session.Stadium, Session.Date);
+                Services.Find<StadiumInfo>()?.Fill(Session.Stadium, Session.Date);
                 if (Loader is { } loader) loader.LoadScene(SceneNames.WorldCupMatch, true);
                 else Engine.Current.Scenes.LoadAsync(SceneNames.WorldCupMatch);
                 break;

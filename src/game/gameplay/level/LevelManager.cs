@@ -101,7 +101,7 @@ public sealed partial class LevelManager : Component
     protected override void OnCreate()
     {
         StartRun();
-        CircleScript.Multiplier = 0;
+        Run.RingsThisShot = 0;
         ClearLeftovers();
         ReadLevelParameters();
         if (Run.LevelGameMode == GameMode.Target && Board.Exists())
