@@ -19,5 +19,9 @@ public static class GameContent
         SceneCatalog.Register(engine);
         ResourceCatalogue.Register(engine);
         Game.Core.Loading.GameServices.Install(engine);
+        // The cup screen is built hidden, and the stadium part of the loading screen lives hidden
+        // with the scene loader: the game's services find either, shown or not.
+        Game.Core.Loading.SceneParts.Provide<Scenes.WorldCup.CupScreen>(engine);
+        Game.Core.Loading.SceneParts.Provide<Scenes.WorldCup.StadiumInfo>(engine);
     }
 }

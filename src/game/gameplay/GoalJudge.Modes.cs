@@ -24,11 +24,11 @@ public sealed partial class GoalJudge
     {
         var ring = Run.Level?.Board?.RingAt(posCur) ?? -1;
         if (ring < 0) return;
-        var points = (int)(Run.Multiplier * ModeTables.BoardRings.Rows[ring].Points * (CircleScript.Multiplier + 1));
+        var points = (int)(Run.Multiplier * ModeTables.BoardRings.Rows[ring].Points * (Run.RingsThisShot + 1));
         Run.TotalGoals += points;
         if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = points.ToString(CultureInfo.InvariantCulture);
         ShowBoardPoints(ring);
-        if (ring == 0 && !Run.PlayingWorldCup && !Run.IsOnlineRun) LevelCounters.CountMission(CentreMission);
+        if (ring == 0 && !Run.PlayingWorldCup && !Run.IsOnlineRun) LevelCounts.CountMission(CentreMission);
     }
 
     private void ShowBoardPoints(int ring)
@@ -45,6 +45,6 @@ public sealed partial class GoalJudge
         if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
         SetGoalSuccessIcon(Area.Normal, ball.Position);
         Run.TotalGoals += points;
-        if (!Run.PlayingWorldCup && !Run.IsOnlineRun) LevelCounters.CountMission(SteelWallMission);
+        if (!Run.PlayingWorldCup && !Run.IsOnlineRun) LevelCounts.CountMission(SteelWallMission);
     }
 }

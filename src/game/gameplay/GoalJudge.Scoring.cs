@@ -37,7 +37,7 @@ public sealed partial class GoalJudge
         GoalArea = area;
         if (area != Area.Normal || Run.PointsOrGoals)
         {
-            var points = (int)(Run.Multiplier * BasePoints(area) * (CircleScript.Multiplier + 1));
+            var points = (int)(Run.Multiplier * BasePoints(area) * (Run.RingsThisShot + 1));
             Run.TotalGoals += points;
             if (PrefabGoalSuccess is not null) PrefabGoalSuccess.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
         }

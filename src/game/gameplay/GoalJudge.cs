@@ -17,6 +17,12 @@ public sealed partial class GoalJudge : Component
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
 
+    /// <summary>The player's counters the shot advances.</summary>
+    private ShotCounters Counters => field ??= new(Services);
+
+    /// <summary>The player's counters the level advances.</summary>
+    private LevelCounters LevelCounts => field ??= new(Services);
+
     private const float OutOfPlayTime = 1f;
     private const float StallTime = 1f;
     private const float DeadBallTime = 0.5f;
@@ -162,7 +168,7 @@ public sealed partial class GoalJudge : Component
         if (outOfPlaySeconds <= OutOfPlayTime) return;
         Miss();
         GoalArea = Area.None;
-        ShotCounters.CountWideMiss();
+        Counters.CountWideMiss();
     }
 
     private void Miss()
@@ -186,7 +192,7 @@ public sealed partial class GoalJudge : Component
         CameraShake.ShakeCamera(ShakeTime);
         Streak += 1;
         var reported = IsSpecialMode ? ScoreSpecialMode() : ScoreArea();
-        ShotCounters.CountGoal(Streak, GoalArea, Run.PlayingWorldCup || Run.IsOnlineRun, ShotDistance());
+        Counters.CountGoal(Streak, GoalArea, Run.PlayingWorldCup || Run.IsOnlineRun, ShotDistance());
         ShotJudged?.Invoke(true, reported);
     }
 
@@ -205,14 +211,14 @@ public sealed partial class GoalJudge : Component
         goalCheck = false;
         var value = AreaRowOf(GoalArea)?.ShotValue ?? 0;
         if (value == 0) Streak = 0;
-        ShotCounters.BookShot(value);
+        Counters.BookShot(value);
         GoalArea = Area.None;
     }
 
     /// <summary>A post or the bar was hit at the point; it scores in the post mode and never ends the shot.</summary>
     public void HitPole(Area poleArea, Vector3 contactPoint)
     {
-        ShotCounters.CountPostHit();
+        Counters.CountPostHit();
         if (!goalCheck)
         {
             PointDown.Owner.GetComponent<AudioSource>()?.Play();

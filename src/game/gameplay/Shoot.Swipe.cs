@@ -71,9 +71,9 @@ public partial class Shoot
     private void Kick(float rise, float side)
     {
         PlayerAnimator?.SetBool("Shoot", true);
-        WallScript.ShootDone = true;
+        Run.WallKickPending = true;
         ShotTaken = true;
-        ShotCounters.CountShot();
+        Counters.CountShot();
         GetComponent<Platform.Audio.AudioSource>()?.Play();
         Run.Shooting = true;
         if (Run.LevelGameMode != GameMode.Challenge) SuperShot?.SetActive(false);

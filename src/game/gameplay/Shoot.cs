@@ -20,6 +20,9 @@ public partial class Shoot : Component
     /// <summary>The level in play.</summary>
     protected LevelRun Run => field ??= LevelRun.Of(Services);
 
+    /// <summary>The player's counters the shot advances.</summary>
+    private ShotCounters Counters => field ??= new(Services);
+
     public const float PhysicsStep = 0.008f;
     public const float LongestFrame = 0.2f;
     private const float ReferenceHeight = 960f;
@@ -267,7 +270,7 @@ public partial class Shoot : Component
     /// <summary>The fireball button: arms or disarms a super shot, paid in fireballs when the player has them.</summary>
     public void EnableSuperShoot()
     {
-        if (!ShotCounters.TrySpendSuperShot(Run.SuperShoot)) return;
+        if (!Counters.TrySpendSuperShot(Run.SuperShoot)) return;
         Run.SuperShoot = !Run.SuperShoot;
         Run.Multiplier = Run.SuperShoot ? SuperShotMultiplier : 1f;
     }

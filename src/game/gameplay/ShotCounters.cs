@@ -9,7 +9,7 @@ namespace Trundel.Game.Gameplay;
 /// ring of the last ten shots). A scene started on its own has no player record, and then
 /// nothing is counted and a fireball costs nothing.
 /// </summary>
-internal static class ShotCounters
+internal sealed class ShotCounters(Services services)
 {
     private const int AnyGoalMission = 1;
     private const int LeftMission = 2;
@@ -23,15 +23,15 @@ internal static class ShotCounters
     private const int AnyCornerMission = 14;
 
     /// <summary>The player's record once the game has brought it up, none in a scene started on its own.</summary>
-    private static PlayerRecord? Player => Engine.Current.Services.Find<PlayerStore>() is { IsStarted: true } store ? store.Record : null;
+    private PlayerRecord? Player => services.Find<PlayerStore>() is { IsStarted: true } store ? store.Record : null;
 
-    public static void CountShot()
+    public void CountShot()
     {
         if (Player is { } player) player.TotalShots += 1;
     }
 
     /// <summary>Pays for arming a fireball or refunds disarming it; false when neither may happen.</summary>
-    public static bool TrySpendSuperShot(bool armed)
+    public bool TrySpendSuperShot(bool armed)
     {
         if (Player is not { } player) return true;
         if (player.SuperShots <= 0) return false;
@@ -41,7 +41,7 @@ internal static class ShotCounters
     }
 
     /// <summary>A goal: its totals, and outside cup matches the streak, distance and mission records.</summary>
-    public static void CountGoal(int streak, Area area, bool matchPlay, int distance)
+    public void CountGoal(int streak, Area area, bool matchPlay, int distance)
     {
         if (Player is not { } player) return;
         player.TotalGoals += 1;
@@ -60,18 +60,18 @@ internal static class ShotCounters
         }
     }
 
-    public static void CountWideMiss()
+    public void CountWideMiss()
     {
         if (Player is { } player) Mission(player, WideMission);
     }
 
-    public static void CountPostHit()
+    public void CountPostHit()
     {
         if (Player is { } player) player.PoleHits += 1;
     }
 
     /// <summary>Books the turn's value (0 to 3) into the ring of the last ten shots, dropping the oldest.</summary>
-    public static void BookShot(int value)
+    public void BookShot(int value)
     {
         if (Player is not { } player) return;
         player.LastGoalPoints.Add(value);

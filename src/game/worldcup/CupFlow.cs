@@ -12,9 +12,9 @@ namespace Trundel.Game.WorldCup;
 /// <summary>
 /// The cup screen's rules: opening records the match just played, starting and leaving a cup,
 /// the play button's next match or the step out of the group stage, the entry fee, buying a
-/// team and paying the champion's reward part by part.
+/// team and paying the champion's reward part by part. The game holds one, among its services.
 /// </summary>
-public static class CupFlow
+public sealed class CupFlow(Engine engine)
 {
     public static int EntryFee => WorldCupTables.Prices.Rows[0].EntryFee;
 
@@ -23,13 +23,13 @@ public static class CupFlow
     /// <summary>Shots per side in a knock-out match (a group match has five).</summary>
     public const int KnockoutShots = 5;
 
-    private static CupSession Session => Engine.Current.Services.Get<CupSession>();
+    private CupSession Session => engine.Services.Get<CupSession>();
 
-    private static CupRecord Record => Session.Record;
+    private CupRecord Record => Session.Record;
 
-    private static Random Random => Engine.Current.Random;
+    private Random Random => engine.Random;
 
-    private static TopBarControl? TopBar => Engine.Current.Services.Find<TopBarControl>();
+    private TopBarControl? TopBar => engine.Services.Find<TopBarControl>();
 
     public static int ShotsFor(CupRound round) => round == CupRound.Groups ? CupSession.GroupShots : KnockoutShots;
 
@@ -39,7 +39,7 @@ public static class CupFlow
     /// Opens the screen: reads the cup record and, when a match was launched from it, records its
     /// result. Returns whether a cup is running (else the team choice opens) and what to announce.
     /// </summary>
-    public static (bool Running, CupNews News) Open()
+    public (bool Running, CupNews News) Open()
     {
         if (!CupSession.HasStoredRecord) return (false, CupNews.None);
         Session.LoadRecord();
@@ -50,7 +50,7 @@ public static class CupFlow
             (Session.AfterMatch, Session.RecordedNews) = (false, null);
         }
         else if (Record.Running && ChampionReward.IsPending(Record)) news = CupNews.Champion;
-        Engine.Current.Services.Get<PlayerStore>().SaveData();
+        engine.Services.Get<PlayerStore>().SaveData();
         return (Record.Running || news == CupNews.Eliminated, news);
     }
 
@@ -59,23 +59,23 @@ public static class CupFlow
     /// scene calls it as the player leaves the match, before an ad or a load can end the game, so
     /// that quitting then never erases the result; the cup screen tells its news as it opens.
     /// </summary>
-    public static void RecordPlayedMatch()
+    public void RecordPlayedMatch()
     {
         if (!Session.AfterMatch || Session.RecordedNews is not null || !CupSession.HasStoredRecord) return;
         Session.LoadRecord();
         Session.RecordedNews = RecordAndStore();
     }
 
-    private static CupNews RecordAndStore()
+    private CupNews RecordAndStore()
     {
         if (!Record.Running) return CupNews.None;
         var news = RecordMatch(new MatchResult(Session.PlayerPoints, Session.RivalPoints, Session.Rival));
         Session.SaveRecord();
-        Engine.Current.Preferences.Save();
+        engine.Preferences.Save();
         return news;
     }
 
-    private static CupNews RecordMatch(MatchResult result)
+    private CupNews RecordMatch(MatchResult result)
     {
         switch (Record.Round)
         {
@@ -104,17 +104,17 @@ public static class CupFlow
         }
     }
 
-    private static CupNews Eliminated(string stage)
+    private CupNews Eliminated(string stage)
     {
         Record.Running = false;
         AnalyticsEvents.WorldCupEnded(stage);
         return CupNews.Eliminated;
     }
 
-    private static void SendTeam(TeamChoice choice, int team) => AnalyticsEvents.TeamChosen(choice, Session.Team(team).NameKey);
+    private void SendTeam(TeamChoice choice, int team) => AnalyticsEvents.TeamChosen(choice, Session.Team(team).NameKey);
 
     /// <summary>Starts a new cup with an owned team; the groups come from the draw made as the team choice opened.</summary>
-    public static void Start(int team)
+    public void Start(int team)
     {
         if (!Record.OwnedTeams.Contains(team) || !Record.HasGroups) return;
         Record.PlayerTeam = team;
@@ -130,7 +130,7 @@ public static class CupFlow
     }
 
     /// <summary>Closes the cup: statistics back to zero, no round, not running; the owned teams stay.</summary>
-    public static void Leave()
+    public void Leave()
     {
         foreach (var team in Record.AllGroupTeams()) team.ResetStatistics();
         Log.Info("HE PASADO POR EL RESET DATA");
@@ -154,7 +154,7 @@ public static class CupFlow
     /// Prepares the next match (opponent, shots, stadium and date, the hand-over) for the match
     /// scene to load, or, after the third matchday, moves the cup on to the round of 16.
     /// </summary>
-    public static PlayStep Play()
+    public PlayStep Play()
     {
         if (!Record.Running || ChampionReward.IsPending(Record)) return PlayStep.Nothing;
         var round = Record.Round;
@@ -186,12 +186,12 @@ public static class CupFlow
     }
 
     /// <summary>Pays the entry fee once; false, taking nothing, with too few diamonds.</summary>
-    public static bool PayFee()
+    public bool PayFee()
     {
         if (FeePaid) return true;
-        var player = Engine.Current.Services.Get<PlayerRecord>();
+        var player = engine.Services.Get<PlayerRecord>();
         if (player.Diamonds < EntryFee) return false;
-        var paid = Engine.Current.Services.Get<PlayerStore>().Pay(() =>
+        var paid = engine.Services.Get<PlayerStore>().Pay(() =>
         {
             Preferences.SetInt(PreferenceKeys.CupFeePaid, 1);
             player.Diamonds -= EntryFee;
@@ -201,13 +201,13 @@ public static class CupFlow
     }
 
     /// <summary>Buys a team once; false, taking nothing, with too few coins. An owned team is never charged.</summary>
-    public static bool Buy(int team)
+    public bool Buy(int team)
     {
         if (Record.OwnedTeams.Contains(team)) return true;
-        if (!Session.Tables.Teams.IsKey(team) || Engine.Current.Services.Get<PlayerRecord>().Coins < TeamPrice) return false;
-        var bought = Engine.Current.Services.Get<PlayerStore>().Pay(() =>
+        if (!Session.Tables.Teams.IsKey(team) || engine.Services.Get<PlayerRecord>().Coins < TeamPrice) return false;
+        var bought = engine.Services.Get<PlayerStore>().Pay(() =>
         {
-            Engine.Current.Services.Get<PlayerRecord>().Coins -= TeamPrice;
+            engine.Services.Get<PlayerRecord>().Coins -= TeamPrice;
             Record.OwnedTeams.Add(team);
             Session.SaveRecord();
         });
@@ -222,7 +222,7 @@ public static class CupFlow
     }
 
     /// <summary>Makes an owned team the one the player plays the online cup with, and keeps it; a team not owned is refused.</summary>
-    public static bool ChooseOnlineTeam(int team)
+    public bool ChooseOnlineTeam(int team)
     {
         if (!Record.OwnedTeams.Contains(team)) return false;
         Record.OnlineTeam = team;
@@ -235,19 +235,19 @@ public static class CupFlow
     /// Credits the part of the champion's bundle now shown, saves both records, and returns the
     /// next part, or null once the bundle is paid and the cup closed.
     /// </summary>
-    public static int? PayRewardPart()
+    public int? PayRewardPart()
     {
         if (ChampionReward.NextPart(Record, Random) is not { } part) return null;
         var amount = ChampionReward.PendingAmount(Record);
         int? next = null;
         // The part, the place of the next one and, after the last, the closed cup go to disk in one step.
-        var paid = Engine.Current.Services.Get<PlayerStore>().Pay(() =>
+        var paid = engine.Services.Get<PlayerStore>().Pay(() =>
         {
             switch (part)
             {
-                case ChampionReward.Coins: Engine.Current.Services.Get<PlayerRecord>().Coins += amount; break;
-                case ChampionReward.Hearts: Engine.Current.Services.Get<PlayerLives>().AddLives(amount); break;
-                case ChampionReward.Fireballs: Engine.Current.Services.Get<PlayerRecord>().SuperShots += amount; break;
+                case ChampionReward.Coins: engine.Services.Get<PlayerRecord>().Coins += amount; break;
+                case ChampionReward.Hearts: engine.Services.Get<PlayerLives>().AddLives(amount); break;
+                case ChampionReward.Fireballs: engine.Services.Get<PlayerRecord>().SuperShots += amount; break;
             }
             Record.PendingRewardPart += 1;
             next = ChampionReward.NextPart(Record, Random);

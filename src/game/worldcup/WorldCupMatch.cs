@@ -75,6 +75,8 @@ public sealed class WorldCupMatch : Component, IMatchTurns
 
     private CupSession Session => Services.Get<CupSession>();
 
+    private CupFlow Flow => Services.Get<CupFlow>();
+
     public TeamDefinition PlayerTeam => Session.Team(Session.Record.PlayerTeam);
 
     public TeamDefinition RivalTeam => Session.Team(Session.Rival);
@@ -261,7 +263,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         (Session.PlayerPoints, Session.RivalPoints) = (PlayerPoints, RivalPoints);
         // The result reaches the cup record before the resume record goes and the ad shows, so
         // that quitting during the ad cannot erase it.
-        CupFlow.RecordPlayedMatch();
+        Flow.RecordPlayedMatch();
         CupSession.DeleteResume();
         if (Ads is { } ads) ads.ShowInterstitial(() => Load(SceneNames.Home));
         else Load(SceneNames.Home);
@@ -296,7 +298,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         if (leaving) return;
         leaving = true;
         (Session.PlayerPoints, Session.RivalPoints) = (0, AbandonedRivalPoints);
-        CupFlow.RecordPlayedMatch();
+        Flow.RecordPlayedMatch();
         CupSession.DeleteResume();
         Load(SceneNames.Home);
     }

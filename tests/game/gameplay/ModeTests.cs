@@ -155,7 +155,7 @@ public sealed class ModeTests
             ball.Transform.Position = new Vector3(x, 1.2f, -7f);
             game.Frames(2);
         }
-        Assert.Equal(2, CircleScript.Multiplier);
+        Assert.Equal(2, game.Engine.Services.Get<LevelRun>().RingsThisShot);
         ball.Transform.Position = new Vector3(0f, 1f, 0.4f);
         game.Frames(3);
         Assert.Equal(25 * 3, game.Run.TotalGoals);

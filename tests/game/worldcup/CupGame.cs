@@ -42,7 +42,7 @@ internal static class CupGame
 
     /// <summary>Back at Home after a match, where the cup screen opens by itself and records it.</summary>
     public static TestGame BackAtHome(this TestGame game) =>
-        game.UntilScene(SceneNames.Home, 20f).Until(() => CupScreen.Find() is { Owner.ActiveSelf: true }, "the cup screen", 5f).Wait(0.6f);
+        game.UntilScene(SceneNames.Home, 20f).Until(() => game.Engine.Services.Find<CupScreen>() is { Owner.ActiveSelf: true }, "the cup screen", 5f).Wait(0.6f);
 
     /// <summary>A cup drawn as a new one and moved on to a knock-out round, the player's team at the index given.</summary>
     public static CupRecord InRound(CupRound round, int[] teams, int player)

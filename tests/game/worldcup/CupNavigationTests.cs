@@ -12,9 +12,9 @@ public sealed class CupNavigationTests
         for (var i = 0; i < 3; i++)
         {
             game.Tap("CupBack").Wait(1f);
-            Assert.False(CupScreen.Find()!.Owner.ActiveSelf);
+            Assert.False(game.Engine.Services.Find<CupScreen>()!.Owner.ActiveSelf);
             game.Tap("WorldCup").Wait(1f);
-            Assert.True(CupScreen.Find()!.Owner.ActiveSelf);
+            Assert.True(game.Engine.Services.Find<CupScreen>()!.Owner.ActiveSelf);
             Assert.NotNull(game.Text("GroupTitle"));
         }
     }

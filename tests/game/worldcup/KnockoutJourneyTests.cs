@@ -25,7 +25,7 @@ public sealed class KnockoutJourneyTests
             Assert.Equal(round, record.Round);
             Assert.Equal(5, record.Bracket(round)[index]);
             game.Tap("BracketButton").Wait(0.5f);
-            var pulse = CupScreen.Find()!.Bracket.Pulse.Target!;
+            var pulse = game.Engine.Services.Find<CupScreen>()!.Bracket.Pulse.Target!;
             Assert.Equal($"Cell{column}.{index}", pulse.Owner.Name);
             Assert.True(pulse.Scale.X > 1.05f, $"scale {pulse.Scale.X}");
             game.Tap("BracketButton").Wait(0.3f);

@@ -11,7 +11,7 @@ public sealed class OnlineTeamTests
     {
         using var game = CupGame.AtHome(diamonds: 0, coins: 6000);
         var chosen = new List<int>();
-        CupScreen.Find()!.ShowTeamsForOnline(chosen.Add);
+        game.Engine.Services.Find<CupScreen>()!.ShowTeamsForOnline(chosen.Add);
         game.Wait(0.3f);
         Assert.Null(game.Text("FeeNoticeText"));
         game.Tap("Africa").Wait(0.4f);

@@ -1,6 +1,7 @@
 using Trundel.Content.Scenes.Career.Map;
 using Trundel.Content.Scenes.Home;
 using Trundel.Game.Core.Names;
+using Trundel.Game.Shell.Home;
 using Trundel.Platform.Scenes;
 
 namespace Trundel.Content.Scenes.Challenges;
@@ -12,7 +13,7 @@ public sealed class HomeAfterChallengeScene : SceneDefinition
 
     public override void Build()
     {
-        ClassicScreen.IsOpen = true;
+        Platform.Core.Engine.Current.Services.Get<HomeState>().ClassicMapOpen = true;
         new HomeScene().Build();
     }
 }

@@ -51,9 +51,15 @@ internal sealed class LockerPanels : Component
 
     private Game.Shell.TopBar.TopBarControl? TopBar => Services.Find<Game.Shell.TopBar.TopBarControl>();
 
-    protected override void OnEnable() => CustomizationManager.OnItemBought += Bought;
+    private CustomizationManager? manager;
 
-    protected override void OnDisable() => CustomizationManager.OnItemBought -= Bought;
+    protected override void OnEnable()
+    {
+        manager = Services.Find<CustomizationManager>();
+        manager?.ItemBought += Bought;
+    }
+
+    protected override void OnDisable() => manager?.ItemBought -= Bought;
 
     private void Bought(int id)
     {

@@ -4,7 +4,6 @@ using Trundel.Content.Sounds;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay;
 using Trundel.Game.Gameplay.Dressing;
-using Trundel.Game.Gameplay.Modes;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Physics;
 using Trundel.Platform.Resources;
@@ -16,7 +15,6 @@ namespace Trundel.Content.Scenes.Match;
 internal static class GoalFrame
 {
     private const float NetThickness = 0.12f;
-    private const float BrakeReach = 0.2f;
     private static readonly PhysicsMaterial frame = new(Bounciness: 0.6f, Friction: 0.2f);
     private static readonly PhysicsMaterial soft = new(Bounciness: 0.05f, Friction: 0.9f, Combine: BounceCombine.Smaller);
 
@@ -70,19 +68,19 @@ internal static class GoalFrame
         var net = goal.Transform.Find("Net")?.Owner.GetComponent<GoalNet>();
         var width = 2 * (GoalModel.HalfWidth + GoalModel.PostRadius) + NetThickness;
         var roofY = NetMesh.Outline(GoalModel.NetRoofDepth / 2);
-        NetPanel(goal, net, "Net Roof", new Vector3(0f, roofY + NetThickness / 2, GoalModel.NetRoofDepth / 2), new Vector3(width, NetThickness, GoalModel.NetRoofDepth), 0f, BrakingNet.NetPos.Top);
+        NetPanel(goal, net, "Net Roof", new Vector3(0f, roofY + NetThickness / 2, GoalModel.NetRoofDepth / 2), new Vector3(width, NetThickness, GoalModel.NetRoofDepth), 0f);
         var top = NetMesh.Outline(GoalModel.NetRoofDepth);
         var run = GoalModel.NetDepth - GoalModel.NetRoofDepth;
         var slope = MathF.Sqrt(top * top + run * run);
         var tilt = MathF.Atan2(run, top) * 180f / MathF.PI;
-        NetPanel(goal, net, "Net Back", new Vector3(0f, top / 2, GoalModel.NetRoofDepth + run / 2 + NetThickness / 2), new Vector3(width, slope, NetThickness), -tilt, BrakingNet.NetPos.Back);
+        NetPanel(goal, net, "Net Back", new Vector3(0f, top / 2, GoalModel.NetRoofDepth + run / 2 + NetThickness / 2), new Vector3(width, slope, NetThickness), -tilt);
         var sideX = GoalModel.HalfWidth + GoalModel.PostRadius + NetThickness;
-        foreach (var (x, side) in new[] { (-sideX, BrakingNet.NetPos.Left), (sideX, BrakingNet.NetPos.Right) })
-            NetPanel(goal, net, "Net Side", new Vector3(x, top / 2, GoalModel.NetDepth / 2), new Vector3(NetThickness, top, GoalModel.NetDepth), 0f, side);
+        foreach (var x in new[] { -sideX, sideX })
+            NetPanel(goal, net, "Net Side", new Vector3(x, top / 2, GoalModel.NetDepth / 2), new Vector3(NetThickness, top, GoalModel.NetDepth), 0f);
         return net;
     }
 
-    private static void NetPanel(SceneObject goal, GoalNet? net, string name, Vector3 at, Vector3 size, float tilt, BrakingNet.NetPos side)
+    private static void NetPanel(SceneObject goal, GoalNet? net, string name, Vector3 at, Vector3 size, float tilt)
     {
         var panel = new SceneObject(name, goal) { Tag = Tags.Net };
         panel.Transform.Position = at;
@@ -91,18 +89,6 @@ internal static class GoalFrame
         box.Size = size;
         box.Material = soft;
         panel.AddComponent<NetTouch>().Net = net;
-        Brake(panel, size, side);
-    }
-
-    /// <summary>A trigger a little thicker than the panel, which brakes the ball as it comes into the net's side and again as it leaves.</summary>
-    private static void Brake(SceneObject panel, Vector3 size, BrakingNet.NetPos side)
-    {
-        var brake = new SceneObject("Net Brake", panel);
-        var thin = size.X <= size.Y && size.X <= size.Z ? Vector3.UnitX : size.Y <= size.Z ? Vector3.UnitY : Vector3.UnitZ;
-        var trigger = brake.AddComponent<BoxCollider>();
-        trigger.Size = size + thin * 2 * BrakeReach;
-        trigger.IsTrigger = true;
-        brake.AddComponent<BrakingNet>().NetPosition = side;
     }
 
     private static GoalJudge Judge(SceneObject goal)

@@ -67,19 +67,13 @@ internal sealed class CupScreen : Component, IModeScreen
 
     private CupSession Session => Services.Get<CupSession>();
 
-    private CupRecord Record => Session.Record;
+    private CupFlow Flow => Services.Get<CupFlow>();
 
-    private static readonly RunLocal<CupScreen?> current = new();
+    private CupRecord Record => Session.Record;
 
     private LevelLoader? Loader => Services.Find<LevelLoader>();
 
     private SceneBursts Bursts => Services.Get<SceneBursts>();
-
-    /// <summary>The cup screen of the scene, if it has one, shown or not.</summary>
-    public static CupScreen? Find() => current.Value.OrNull();
-
-    /// <summary>Makes the screen the one <see cref="Find"/> gives, from the moment it is built (it is built hidden).</summary>
-    public static void Remember(CupScreen screen) => current.Value = screen;
 
     /// <summary>The team choice in the online cup's mode, over a hidden cup screen.</summary>
     public void ShowTeamsForOnline(Action<int>? chosen)
@@ -98,7 +92,7 @@ internal sealed class CupScreen : Component, IModeScreen
         Owner.SetActive(true);
         playing = false;
         Play.Busy = false;
-        var (running, news) = CupFlow.Open();
+        var (running, news) = Flow.Open();
         if (!running)
         {
             ShowStage(hidden: true);
@@ -118,7 +112,7 @@ internal sealed class CupScreen : Component, IModeScreen
     /// <summary>Starts a cup with a team the player owns (from the team choice).</summary>
     public void StartCup(int team)
     {
-        CupFlow.Start(team);
+        Flow.Start(team);
         if (!Record.Running) return;
         Teams.Hide();
         ShowStage(hidden: false);
@@ -193,7 +187,7 @@ internal sealed class CupScreen : Component, IModeScreen
     public void PlayMatch()
     {
         if (playing) return;
-        switch (CupFlow.Play())
+        switch (Flow.Play())
         {
             case CupFlow.PlayStep.LeftGroups:
                 ShowStage(hidden: false);
@@ -201,7 +195,7 @@ internal sealed class CupScreen : Component, IModeScreen
             case CupFlow.PlayStep.Match:
                 playing = true;
                 Play.Busy = true;
-                StadiumInfo.Find()?.Fill(Session.Stadium, Session.Date);
+                Services.Find<StadiumInfo>()?.Fill(Session.Stadium, Session.Date);
                 if (Loader is { } loader) loader.LoadScene(SceneNames.WorldCupMatch, true);
                 else Engine.Current.Scenes.LoadAsync(SceneNames.WorldCupMatch);
                 break;
@@ -219,7 +213,7 @@ internal sealed class CupScreen : Component, IModeScreen
     /// <summary>Closes the cup and goes back to the menu.</summary>
     public void LeaveCup()
     {
-        CupFlow.Leave();
+        Flow.Leave();
         foreach (var window in (SceneObject[])[LeaveQuestion, Eliminated])
             if (window.ActiveSelf) window.SetActive(false);
         Back();
@@ -277,7 +271,7 @@ internal sealed class CupScreen : Component, IModeScreen
         Champion.Chest.Play(ChampionWindow.OpenChestClip);
         yield return Wait.Seconds(ChestOpenSeconds);
         var paid = shownPart;
-        var next = CupFlow.PayRewardPart();
+        var next = Flow.PayRewardPart();
         Bursts.For(paid switch
         {
             ChampionReward.Hearts => BurstInstance.Hearts,

@@ -63,7 +63,6 @@ internal static class CupScreenBuilder
             play, toggle, teams,
             newCup.Hidden(), qualified.Hidden(), eliminated.Hidden(), leave.Hidden(), champion.Root.Hidden());
         screen = canvas.AddComponent<CupScreen>();
-        CupScreen.Remember(screen);
         (screen.Table, screen.Fixtures, screen.Knockout, screen.Bracket, screen.Next, screen.Champion) = (table, fixtures, knockout, bracket, next, champion);
         (screen.Groups, screen.GroupTitle, screen.Play, screen.BracketButton) = (groups, groupTitle, play.GetComponent<Button>()!, toggle);
         screen.BracketCaption = toggle.Child("Caption")!.GetComponent<Label>()!;

@@ -16,8 +16,6 @@ internal sealed class StadiumInfo : Component
     public const string ObjectName = "StadiumInfo";
     private const string TitleName = "Name";
 
-    private static readonly Trundel.Platform.Core.RunLocal<StadiumInfo?> current = new();
-
     private bool seen;
 
     public Image Picture { get; set; } = null!;
@@ -30,9 +28,6 @@ internal sealed class StadiumInfo : Component
 
     public SceneObject? Title { get; set; }
 
-    /// <summary>The loading screen's stadium part (it lives with the scene loader for the whole run).</summary>
-    public static StadiumInfo? Find() => current.Value.OrNull();
-
     /// <summary>Adds the stadium part, hidden, to a loading screen.</summary>
     public static void AddTo(LoadingScreen screen)
     {
@@ -43,7 +38,6 @@ internal sealed class StadiumInfo : Component
             .Fill();
         Ui.Adopt(screen.Owner, root);
         var info = root.AddComponent<StadiumInfo>();
-        current.Value = info;
         (info.Picture, info.City, info.Date, info.Screen) = (root.Child("StadiumPicture")!.GetComponent<Image>()!, city, date, screen.Group);
         info.Picture.PreserveAspect = true;
         info.Title = screen.Owner.Child(TitleName);

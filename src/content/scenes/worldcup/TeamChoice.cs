@@ -68,6 +68,8 @@ internal sealed class TeamChoice : Component
 
     private CupSession Session => Services.Get<CupSession>();
 
+    private CupFlow Flow => Services.Get<CupFlow>();
+
     /// <summary>Opens the continent choice behind the fee notice while the fee is unpaid, and makes the draw of a new cup.</summary>
     public void Show()
     {
@@ -118,7 +120,7 @@ internal sealed class TeamChoice : Component
     {
         if (!PayButton.Interactable) return;
         PayButton.Interactable = false;
-        if (!CupFlow.PayFee())
+        if (!Flow.PayFee())
         {
             PayButton.Interactable = true;
             ShortOf(ShopSection.Diamonds, "Cup.NoDiamonds");
@@ -184,7 +186,7 @@ internal sealed class TeamChoice : Component
     {
         if (!BuyButton.Interactable || pendingTeam < 0) return;
         BuyButton.Interactable = false;
-        if (!CupFlow.Buy(pendingTeam))
+        if (!Flow.Buy(pendingTeam))
         {
             BuyButton.Interactable = true;
             ShortOf(ShopSection.Coins, "Cup.NoCoins");
@@ -202,7 +204,7 @@ internal sealed class TeamChoice : Component
         var key = pendingTeam;
         OnlineConfirm.GetComponent<Popup>()!.Close(() =>
         {
-            if (CupFlow.ChooseOnlineTeam(key)) onlineChosen?.Invoke(key);
+            if (Flow.ChooseOnlineTeam(key)) onlineChosen?.Invoke(key);
         });
     }
 

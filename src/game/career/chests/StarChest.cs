@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Trundel.Game.Shell.Home;
 using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
@@ -37,6 +38,7 @@ public sealed partial class StarChest : Component
     private PlayerRecord Record => Services.Get<PlayerRecord>();
     private PlayerSession Session => Services.Get<PlayerSession>();
     private PlayerStore Store => Services.Get<PlayerStore>();
+    private HomeState Home => Services.Get<HomeState>();
 
     private int storyProgress;
     private int currentItem;
@@ -90,13 +92,13 @@ public sealed partial class StarChest : Component
     public void CheckStars()
     {
         pointsToAdd = 0;
-        if (CurrentStars >= PreviousStars)
+        if (Home.PlayedLevelStars >= Home.ChosenLevelStars)
         {
-            pointsToAdd = CurrentStars - PreviousStars;
+            pointsToAdd = Home.PlayedLevelStars - Home.ChosenLevelStars;
             Record.SavedAllStars += pointsToAdd;
         }
-        PreviousStars = 0;
-        CurrentStars = 0;
+        Home.ChosenLevelStars = 0;
+        Home.PlayedLevelStars = 0;
         storyProgress = Math.Max(Session.AllStars, Record.SavedAllStars) - pointsToAdd;
         (currentItem, var counted) = Reached(storyProgress);
         currentStars = storyProgress - counted;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Trundel.Game.Shell.Home;
 using Trundel.Game.Career.Chests;
 using Trundel.Game.Career.Map;
 using Trundel.Game.Career.Tables;
@@ -213,7 +214,7 @@ public sealed class LevelScriptMenu : Component
         carrier.CheckpointNumber = CheckpointNumber;
         carrier.MovingTarget = MovingBoard;
         carrier.Tournament = Tournament;
-        StarChest.Choose(StarsGot);
+        Services.Get<HomeState>().ChosenLevelStars = StarsGot;
         Window?.ReceiveUpdateData(carrier);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Trundel.Game.Shell.Home;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
@@ -27,6 +28,7 @@ public sealed class HomeEntrySequence : Component
 
     private PlayerRecord Record => Services.Get<PlayerRecord>();
     private PlayerSession Session => Services.Get<PlayerSession>();
+    private HomeState Home => Services.Get<HomeState>();
 
     /// <summary>The next step of the sequence.</summary>
     public int Phase { get; set; }
@@ -72,7 +74,7 @@ public sealed class HomeEntrySequence : Component
     public IEnumerator StartActions()
     {
         if (Map is { } map && !map.Owner.ActiveSelf) map.Owner.SetActive(true);
-        yield return Wait.Until(() => LevelMap.GiftsDiscovered);
+        yield return Wait.Until(() => Home.GiftsDiscovered);
         var saver = Record;
         if (Map is null) yield break;
         var stage = saver.CurrentStage;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Trundel.Game.Shell.Home;
 using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Names;
@@ -22,18 +23,14 @@ public sealed partial class LevelMap : Component
 {
     public const int LevelsPerCup = 12;
 
-    private static readonly RunLocal<bool> giftsDiscovered = new();
-
     private PlayerRecord Record => Services.Get<PlayerRecord>();
     private PlayerSession Session => Services.Get<PlayerSession>();
     private PlayerStore Store => Services.Get<PlayerStore>();
+    private HomeState Home => Services.Get<HomeState>();
 
 
     private MapLevel[] levels = [];
     private CareerTables? tables;
-
-    /// <summary>The gifts are set for this build; the entry sequence waits for it.</summary>
-    public static bool GiftsDiscovered { get => giftsDiscovered.Value; private set => giftsDiscovered.Value = value; }
 
     /// <summary>The career's tables; setting them makes the map's levels and gifts afresh.</summary>
     public CareerTables Tables
@@ -89,7 +86,7 @@ public sealed partial class LevelMap : Component
 
     protected override void OnEnable()
     {
-        GiftsDiscovered = false;
+        Home.GiftsDiscovered = false;
         if (tables is not null) SetMissions();
         var saver = Record;
         if (!(Session.NeedLevelUpdate || Session.IsDataLoaded())) return;
@@ -161,7 +158,7 @@ public sealed partial class LevelMap : Component
                 level.Look = LevelLook.Locked;
                 level.Interactable = false;
                 level.ShowsCup = false;
-                SkillProgress.AddPermanent(Settings, Store, n - 1);
+                SkillProgress.AddPermanent(Settings, Store, Home, n - 1);
                 break;
             }
             var grade = Math.Clamp(s, 0, 3);
@@ -219,7 +216,7 @@ public sealed partial class LevelMap : Component
         NextGiftIndex = first;
         NextGiftLevel = first >= 0 ? Gifts[first].RewardLevel : 0;
         Log.Info($"Next gift at level {NextGiftLevel}");
-        GiftsDiscovered = true;
+        Home.GiftsDiscovered = true;
     }
 
     /// <summary>A level was chosen: fills the carrier and opens the level's details.</summary>
@@ -233,7 +230,7 @@ public sealed partial class LevelMap : Component
         var carrier = Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>() ?? NewCarrier?.Invoke();
         Details?.Owner.SetActive(true);
         if (carrier is not null) Fill(carrier, level);
-        Chests.StarChest.Choose(level.StarsGot);
+        Home.ChosenLevelStars = level.StarsGot;
         Details?.ReceiveUpdateData(carrier);
     }
 

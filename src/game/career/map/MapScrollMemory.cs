@@ -1,4 +1,5 @@
 using System.Numerics;
+using Trundel.Game.Shell.Home;
 using Trundel.Platform.Core;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
@@ -8,22 +9,22 @@ namespace Trundel.Game.Career.Map;
 /// <summary>Keeps the map's scroll position for the run, so that the map opens where the player left it when going to play.</summary>
 public sealed class MapScrollMemory : Component
 {
-    private static readonly RunLocal<Vector2?> saved = new();
-
     public ScrollView? View { get; set; }
 
+    private HomeState Home => Services.Get<HomeState>();
+
     /// <summary>True once a position is kept.</summary>
-    public static bool Saved => saved.Value is not null;
+    public bool Saved => Home.MapScroll is not null;
 
     public void SaveLastPos()
     {
-        if (View is not null) saved.Value = View.Offset;
+        if (View is not null) Home.MapScroll = View.Offset;
     }
 
     /// <summary>Puts the map back where it was kept; false when nothing was kept.</summary>
     public bool Restore()
     {
-        if (View is null || saved.Value is not { } offset) return false;
+        if (View is null || Home.MapScroll is not { } offset) return false;
         View.Offset = offset;
         return true;
     }

@@ -1,3 +1,4 @@
+using Trundel.Game.Shell.Home;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
@@ -42,9 +43,9 @@ public static class SkillProgress
     }
 
     /// <summary>Records the working skill level for a level passed for the first time.</summary>
-    public static void AddPermanent(DifficultySettings settings, PlayerStore store, int level)
+    public static void AddPermanent(DifficultySettings settings, PlayerStore store, HomeState home, int level)
     {
-        if (Chests.StarChest.PreviousStars == 0 && Chests.StarChest.CurrentStars > 0 && CurrentList(store.Record) is { } list)
+        if (home.ChosenLevelStars == 0 && home.PlayedLevelStars > 0 && CurrentList(store.Record) is { } list)
         {
             list.Add(settings.SkillLevel);
             Log.Info($"Recorded skill level {settings.SkillLevel} for level {level}");

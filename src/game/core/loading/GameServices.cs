@@ -16,7 +16,7 @@ namespace Trundel.Game.Core.Loading;
 /// <see cref="PlayerServices"/>) from the first moment. The start scene's loader and ads register
 /// themselves as they are made; the World Cup's state and the audio manager are found or made from
 /// their templates the first time a component asks for them, and the cup's session is the one the
-/// World Cup's state holds; the worn headgear, the challenge's settings, the
+/// World Cup's state holds; the cup screen's rules, the worn headgear, the challenge's settings, the
 /// scene's shared bursts and Home's state are made when first asked for; the match's parts are
 /// found in the loaded scene (<see cref="SceneParts"/>); the back key comes with the first scene.
 /// </summary>
@@ -33,13 +33,14 @@ public static class GameServices
         engine.Services.RegisterLazily(ChallengeLevelSettings.Make);
         engine.Services.RegisterLazily(() => new SceneBursts());
         engine.Services.RegisterLazily(() => new HomeState());
-        ProvideMatchParts(engine);
+        engine.Services.RegisterLazily(() => new CupFlow(engine));
+        ProvideSceneParts(engine);
         Online.Setup.OnlineServices.Install(engine);
         Shell.Dialogs.BackKey.Install(engine);
     }
 
-    /// <summary>The match's parts that others listen to, given to a listener that wakes before them.</summary>
-    private static void ProvideMatchParts(Engine engine)
+    /// <summary>The scene parts that others listen to (the match's, the locker room's, the ads), given to a listener that wakes before them.</summary>
+    private static void ProvideSceneParts(Engine engine)
     {
         SceneParts.Provide<Shoot>(engine);
         SceneParts.Provide<ShootAI>(engine);
@@ -49,5 +50,7 @@ public static class GameServices
         SceneParts.Provide<GoalKeeperHorizontalFly>(engine);
         SceneParts.Provide<CameraManager>(engine);
         SceneParts.Provide<SoundManager>(engine);
+        SceneParts.Provide<Economy.Locker.CustomizationManager>(engine);
+        SceneParts.Provide<Shell.Ads.AdsManager>(engine);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class CustomizationManager
         number = Known(CustomizationPart.Outfit, number);
         shown.Outfit = number;
         if (applyChangesToGameplay && Record!.SetCurrentOutfit(number, true))
-            for (var piece = 0; piece < OutfitPieces; piece++) itemEquipped.Raise?.Invoke(number);
+            for (var piece = 0; piece < OutfitPieces; piece++) ItemEquipped?.Invoke(number);
         Selected(number, Record!.CurrentOutfit);
     }
 
@@ -22,7 +22,7 @@ public sealed partial class CustomizationManager
     {
         number = Known(CustomizationPart.Boots, number);
         shown.Boots = number;
-        if (applyChangesToGameplay && Record!.SetCurrentBoots(number, true)) itemEquipped.Raise?.Invoke(number);
+        if (applyChangesToGameplay && Record!.SetCurrentBoots(number, true)) ItemEquipped?.Invoke(number);
         Selected(number, Record!.CurrentBoots);
     }
 
@@ -30,7 +30,7 @@ public sealed partial class CustomizationManager
     {
         number = Known(CustomizationPart.Ball, number);
         shown.Ball = number;
-        if (applyChangesToGameplay && Record!.SetCurrentBalls(number, true)) itemEquipped.Raise?.Invoke(number);
+        if (applyChangesToGameplay && Record!.SetCurrentBalls(number, true)) ItemEquipped?.Invoke(number);
         Selected(number, Record!.CurrentBall);
     }
 
@@ -40,7 +40,7 @@ public sealed partial class CustomizationManager
         number = Known(CustomizationPart.Skin, number);
         shown.Skin = number;
         Record!.SetCurrentSkin(number);
-        itemEquipped.Raise?.Invoke(number);
+        ItemEquipped?.Invoke(number);
         Selected(number, number);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class CustomizationManager
     {
         number = Known(CustomizationPart.Hair, number);
         shown.Hair = number;
-        if (applyChangesToGameplay && Record!.SetCurrentHair(number, true)) itemEquipped.Raise?.Invoke(number);
+        if (applyChangesToGameplay && Record!.SetCurrentHair(number, true)) ItemEquipped?.Invoke(number);
         Selected(number, Record!.CurrentHair);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class CustomizationManager
     {
         number = Known(CustomizationPart.Beard, number);
         shown.Beard = number;
-        if (applyChangesToGameplay && Record!.SetCurrentBeard(number, true)) itemEquipped.Raise?.Invoke(number);
+        if (applyChangesToGameplay && Record!.SetCurrentBeard(number, true)) ItemEquipped?.Invoke(number);
         Selected(number, Record!.CurrentBeard);
     }
 
@@ -66,8 +66,8 @@ public sealed partial class CustomizationManager
         number = Known(CustomizationPart.Dance, number);
         Model?.Play(number.ToString(CultureInfo.InvariantCulture));
         if (Model is not null) Model.BallShown = false;
-        if (applyChangesToGameplay && Record!.SetCurrentDance(number, true)) itemEquipped.Raise?.Invoke(number);
-        itemSelected.Raise?.Invoke(number, Record!.CurrentDance);
+        if (applyChangesToGameplay && Record!.SetCurrentDance(number, true)) ItemEquipped?.Invoke(number);
+        ItemSelected?.Invoke(number, Record!.CurrentDance);
     }
 
     /// <summary>Records the hair's colour and shows it.</summary>
@@ -133,7 +133,7 @@ public sealed partial class CustomizationManager
     private void Selected(int id, int worn)
     {
         Redress();
-        itemSelected.Raise?.Invoke(id, worn);
+        ItemSelected?.Invoke(id, worn);
     }
 
     private void Redress()

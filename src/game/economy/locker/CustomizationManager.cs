@@ -28,10 +28,6 @@ public sealed partial class CustomizationManager : Component
 
     public const string IdleTrigger = "Idle";
 
-    private static readonly RunEvent<Action<int, int>> itemSelected = new();
-    private static readonly RunEvent<Action<int>> itemEquipped = new();
-    private static readonly RunEvent<Action<int>> itemBought = new();
-
     private PlayerRecord PlayerRecord => Services.Get<PlayerRecord>();
     private PlayerStore Store => Services.Get<PlayerStore>();
 
@@ -84,11 +80,11 @@ public sealed partial class CustomizationManager : Component
     /// <summary>The look on the model: the worn items with whatever is being tried on.</summary>
     public CustomizationPackage Shown => shown;
 
-    public static event Action<int, int> OnItemSelected { add => itemSelected.Add(value); remove => itemSelected.Remove(value); }
+    public event Action<int, int>? ItemSelected;
 
-    public static event Action<int> OnItemEquipped { add => itemEquipped.Add(value); remove => itemEquipped.Remove(value); }
+    public event Action<int>? ItemEquipped;
 
-    public static event Action<int> OnItemBought { add => itemBought.Add(value); remove => itemBought.Remove(value); }
+    public event Action<int>? ItemBought;
 
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
@@ -213,7 +209,7 @@ public sealed partial class CustomizationManager : Component
         SelectedItem = null;
         BuyPanel?.SetActive(false);
         Log.Info($"Bought {item.Part} {item.Id} for {item.Price} {(item.PaidWithHardCurrency ? "diamonds" : "coins")}");
-        itemBought.Raise?.Invoke(item.Id);
+        ItemBought?.Invoke(item.Id);
         Dress(item.Part, item.Id, true);
         StartRoutine(EndPurchase());
     }

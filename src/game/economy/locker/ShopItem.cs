@@ -41,18 +41,21 @@ public sealed class ShopItem : Component
         ShowLock();
     }
 
+    private CustomizationManager? manager;
+
     protected override void OnEnable()
     {
-        CustomizationManager.OnItemSelected += CheckSelectedIcon;
-        CustomizationManager.OnItemEquipped += CheckItemEquiped;
-        CustomizationManager.OnItemBought += CheckItemEquiped;
+        manager = Services.Find<CustomizationManager>();
+        manager?.ItemSelected += CheckSelectedIcon;
+        manager?.ItemEquipped += CheckItemEquiped;
+        manager?.ItemBought += CheckItemEquiped;
     }
 
     protected override void OnDisable()
     {
-        CustomizationManager.OnItemSelected -= CheckSelectedIcon;
-        CustomizationManager.OnItemEquipped -= CheckItemEquiped;
-        CustomizationManager.OnItemBought -= CheckItemEquiped;
+        manager?.ItemSelected -= CheckSelectedIcon;
+        manager?.ItemEquipped -= CheckItemEquiped;
+        manager?.ItemBought -= CheckItemEquiped;
     }
 
     /// <summary>The cell's tap.</summary>

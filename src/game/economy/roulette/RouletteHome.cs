@@ -1,3 +1,4 @@
+using Trundel.Game.Shell.Home;
 using Trundel.Game.Career;
 using Trundel.Game.Career.Chests;
 using Trundel.Game.Core.Loading;
@@ -24,13 +25,15 @@ public sealed class RouletteHome : Component
 
     private LevelLoader? Loader => Services.Find<LevelLoader>();
 
+    private HomeState Home => Services.Get<HomeState>();
+
     /// <summary>The button's click: fills the carrier and loads the level, saving first; a second press does nothing.</summary>
     public void LoadLevelRoulette()
     {
         if (loading) return;
         loading = true;
         Fill(Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>() ?? LevelData.Create(_ => { }));
-        StarChest.PreviousStars = 3;
+        Home.ChosenLevelStars = 3;
         if (Loader is { } loader) loader.LoadScene(SceneNames.Level, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }

@@ -1,3 +1,4 @@
+using Trundel.Game.Shell.Home;
 using Trundel.Game.Core.Lives;
 using System.Collections;
 using Trundel.Game.Career;
@@ -23,6 +24,7 @@ public sealed partial class LevelManager
     private PlayerLives Lives => Services.Get<PlayerLives>();
     private PlayerSession Session => Services.Get<PlayerSession>();
     private PlayerStore Store => Services.Get<PlayerStore>();
+    private HomeState Home => Services.Get<HomeState>();
 
 
     private bool pauseButtonHit;
@@ -48,7 +50,7 @@ public sealed partial class LevelManager
         var saver = Record;
         if (Run.LevelInt > 0)
         {
-            Career.Chests.StarChest.CurrentStars = TrophyInt;
+            Home.PlayedLevelStars = TrophyInt;
             AnalyticsEvents.LevelDone(Run.LevelInt, TrophyInt, Session.LevelAttempts, Session.SessionNumber, Session.DaysPlaying);
             StoreResult(saver, retry: false);
             Store.SaveData();

@@ -26,6 +26,9 @@ public sealed partial class LevelManager : Component
 
     private PlayerRecord Record => Services.Get<PlayerRecord>();
 
+    /// <summary>The player's counters the level advances.</summary>
+    private LevelCounters LevelCounts => field ??= new(Services);
+
 
     private bool firstTurnCounted;
     private int[] requirements = new int[StarCount];
@@ -98,7 +101,7 @@ public sealed partial class LevelManager : Component
     protected override void OnCreate()
     {
         StartRun();
-        CircleScript.Multiplier = 0;
+        Run.RingsThisShot = 0;
         ClearLeftovers();
         ReadLevelParameters();
         if (Run.LevelGameMode == GameMode.Target && Board.Exists())
@@ -196,7 +199,7 @@ public sealed partial class LevelManager : Component
 
     private IEnumerator LevelStart()
     {
-        LevelCounters.CountAttempt();
+        LevelCounts.CountAttempt();
         Run.GameDone = false;
         Run.ShotsLeft = MaxShots;
         yield return Wait.Seconds(LevelStartDelay);

@@ -72,4 +72,10 @@ public sealed class LevelRun
 
     /// <summary>The roulette shooting level.</summary>
     public bool Wheel { get; set; }
+
+    /// <summary>Rings passed by the current shot; the judge multiplies a goal by this plus one.</summary>
+    public int RingsThisShot { get; set; }
+
+    /// <summary>Set by the ball when a shot is taken; every defender of the wall sees it in that frame and jumps.</summary>
+    public bool WallKickPending { get; set; }
 }

@@ -13,6 +13,9 @@ public sealed class BoxScript : Component
 {
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
+
+    /// <summary>The player's counters the level advances.</summary>
+    private LevelCounters LevelCounts => field ??= new(Services);
     private const float VanishDelay = 1f;
 
     /// <summary>The box does not score, or no longer scores.</summary>
@@ -26,7 +29,7 @@ public sealed class BoxScript : Component
         if (contact.OtherTag != Tags.Ground || GroundObject) return;
         Fell?.Invoke();
         Run.TotalGoals += ModeTables.PointsOf(ModeHit.Box);
-        LevelCounters.CountMission(LevelCounters.BoxMission);
+        LevelCounts.CountMission(LevelCounters.BoxMission);
         GroundObject = true;
         Run.Level?.UpdateBar();
         SceneObject.Destroy(Owner, VanishDelay);

@@ -25,7 +25,7 @@ public sealed class CircleModeActivator : Component
     public void DeactivateCircles()
     {
         foreach (var ring in Circles) ring.Owner.SetActive(false);
-        CircleScript.Multiplier = 0;
+        Run.RingsThisShot = 0;
     }
 
     public void ResetPos()

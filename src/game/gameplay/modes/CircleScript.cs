@@ -20,10 +20,11 @@ public sealed class CircleScript : Component
     public const string PassClip = "CircleAnim2";
     public const string MoveClip = "CircleAnim3";
     private const int FramesBeforeMove = 4;
-    private static readonly RunLocal<int> rings = new();
 
-    /// <summary>Rings passed by the current shot; the judge multiplies a goal by this plus one.</summary>
-    public static int Multiplier { get => rings.Value; set => rings.Value = value; }
+    /// <summary>The player's counters the level advances.</summary>
+    private LevelCounters LevelCounts => field ??= new(Services);
+    /// <summary>The level in play.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
 
     /// <summary>Places relative to the shooting camera's start pose.</summary>
     public Vector3[] Positions { get; set; } = [];
@@ -49,9 +50,9 @@ public sealed class CircleScript : Component
     {
         if (other.Tag != Tags.Ball) return;
         LastClip = PassClip;
-        var passed = Multiplier;
-        Multiplier = passed + 1;
-        LevelCounters.CountMission(LevelCounters.RingMission);
+        var passed = Run.RingsThisShot;
+        Run.RingsThisShot = passed + 1;
+        LevelCounts.CountMission(LevelCounters.RingMission);
         if (passed < Spritess.Length) ShownSprite = Spritess[passed];
         audioSource?.Play();
     }
@@ -95,6 +96,6 @@ public sealed class CircleScript : Component
             Transform.Position = Vector3.Transform(Positions[Engine.Current.Random.Next(Positions.Length)], pose);
         if (Services.Find<Shoot>()?.Player is { } shooter) Transform.LookAt(shooter.Position);
         LastClip = MoveClip;
-        Multiplier = 0;
+        Run.RingsThisShot = 0;
     }
 }

@@ -1,3 +1,4 @@
+using Trundel.Game.Gameplay.Level;
 using System.Collections;
 using Trundel.Platform.Animation;
 using Trundel.Platform.Core;
@@ -15,10 +16,8 @@ public sealed class WallScript : Component
     public const string IdleParameter = "ParadoWich";
     public const string JumpParameter = "SaltoWich";
     public const string SpeedParameter = "AnimSpeed";
-    private static readonly RunLocal<bool> shootDone = new();
-
-    /// <summary>Set by the ball when a shot is taken; every defender sees it in that frame.</summary>
-    public static bool ShootDone { get => shootDone.Value; set => shootDone.Value = value; }
+    /// <summary>The level in play, whose kick every defender sees in the frame it is taken.</summary>
+    private LevelRun Run => field ??= LevelRun.Of(Services);
 
     /// <summary>The idle and jump variant.</summary>
     public int IdleAnim { get; set; } = 1;
@@ -39,7 +38,7 @@ public sealed class WallScript : Component
 
     protected override void OnFrame()
     {
-        if (!ShootDone || CoroutineRunning) return;
+        if (!Run.WallKickPending || CoroutineRunning) return;
         Animator?.SetInteger(JumpParameter, IdleAnim);
         StartRoutine(Land());
     }
@@ -48,7 +47,7 @@ public sealed class WallScript : Component
     {
         CoroutineRunning = true;
         yield return Wait.EndOfFrame;
-        ShootDone = false;
+        Run.WallKickPending = false;
         yield return null;
         yield return Wait.EndOfFrame;
         Transform.LocalPosition = Transform.LocalPosition with { Y = 0f };

@@ -37,7 +37,7 @@ public sealed class DebugScript : Component
     /// <summary>Books a test goal of the chosen points into the score and the ring of the last ten shots.</summary>
     public void Goal()
     {
-        Run.TotalGoals += (int)(Run.Multiplier * CurrPoints * (CircleScript.Multiplier + 1));
+        Run.TotalGoals += (int)(Run.Multiplier * CurrPoints * (Run.RingsThisShot + 1));
         var saver = Record;
         if (saver.LastGoalPoints.Count == 0) return;
         saver.LastGoalPoints.Add(Math.Max(0, Array.IndexOf(steps, CurrPoints)));

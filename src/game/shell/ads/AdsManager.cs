@@ -20,9 +20,6 @@ public sealed class AdsManager : Component
     public const float MaxInterstitialFetchSeconds = 10f;
     public const float MaxRewardedFetchSeconds = 30f;
 
-    private static readonly RunEvent<Action> bannerShown = new();
-    private static readonly RunEvent<Action> bannerHidden = new();
-
     private NetworkAdapter adapter = null!;
     private bool interstitialLoaded;
     private bool interstitialHidden;
@@ -34,9 +31,9 @@ public sealed class AdsManager : Component
     private AdRequest? running;
     private double waitFetchTime;
 
-    public static event Action BannerShown { add => bannerShown.Add(value); remove => bannerShown.Remove(value); }
+    public event Action? BannerShown;
 
-    public static event Action BannerHidden { add => bannerHidden.Add(value); remove => bannerHidden.Remove(value); }
+    public event Action? BannerHidden;
 
     public bool InitializeNetworkOnAwake { get; set; } = true;
 
@@ -278,13 +275,13 @@ public sealed class AdsManager : Component
             return;
         }
         IsBannerOnScreen = true;
-        bannerShown.Raise?.Invoke();
+        BannerShown?.Invoke();
     }
 
     private void OnBannerHidden()
     {
         IsBannerOnScreen = false;
-        bannerHidden.Raise?.Invoke();
+        BannerHidden?.Invoke();
     }
 
     protected override void OnDestroy()

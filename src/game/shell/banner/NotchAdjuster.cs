@@ -83,20 +83,23 @@ public sealed class NotchAdjuster : Component
         }
     }
 
+    private AdsManager? ads;
+
     protected override void OnEnable()
     {
         rect = GetComponent<UiRect>();
         animation = GetComponent<UiAnimation>();
         if (NeedEnableReAdjust) StartRoutine(Record());
         if (!IsBannerAdjuster) return;
-        AdsManager.BannerShown += CheckOrientationChange;
-        AdsManager.BannerHidden += RestoreAdjust;
+        ads = Services.Find<AdsManager>();
+        ads?.BannerShown += CheckOrientationChange;
+        ads?.BannerHidden += RestoreAdjust;
     }
 
     protected override void OnDisable()
     {
-        AdsManager.BannerShown -= CheckOrientationChange;
-        AdsManager.BannerHidden -= RestoreAdjust;
+        ads?.BannerShown -= CheckOrientationChange;
+        ads?.BannerHidden -= RestoreAdjust;
     }
 
     protected override void OnStart()

@@ -1,6 +1,11 @@
+using System.Numerics;
+
 namespace Trundel.Game.Shell.Home;
 
-/// <summary>Which screen of Home the player is on and which mode they played last, kept for the run across scene loads.</summary>
+/// <summary>
+/// Which screen of Home the player is on, which mode they played last and where they left the
+/// career's map, kept for the run across scene loads.
+/// </summary>
 public sealed class HomeState
 {
     public ScreenState Screen { get; set; }
@@ -10,4 +15,22 @@ public sealed class HomeState
 
     /// <summary>Set by the online match when it starts.</summary>
     public bool LastModePlayedWasOnline { get; set; }
+
+    /// <summary>The classic career's map is the screen the player is on, so Home comes back to it after a level.</summary>
+    public bool ClassicMapOpen { get; set; }
+
+    /// <summary>The classic career's map was opened in this run.</summary>
+    public bool ClassicMapOpened { get; set; }
+
+    /// <summary>The map's scroll position, kept so that the map opens where the player left it.</summary>
+    public Vector2? MapScroll { get; set; }
+
+    /// <summary>The map's gifts are set for its current build; the entry sequence waits for it.</summary>
+    public bool GiftsDiscovered { get; set; }
+
+    /// <summary>The stars the classic level chosen on the map had before it was played, for the star chest.</summary>
+    public int ChosenLevelStars { get; set; }
+
+    /// <summary>The stars the last classic level was left with, for the star chest.</summary>
+    public int PlayedLevelStars { get; set; }
 }

@@ -53,6 +53,8 @@ internal sealed class LevelMapScreen : Component, IModeScreen
 
     private HomeButtonAction? Navigation => Services.Find<HomeButtonAction>();
 
+    private HomeState Home => Services.Get<HomeState>();
+
     /// <summary>Builds the screen, hidden, with its windows above it in the canvas given.</summary>
     public static LevelMapScreen Build(SceneObject canvas, CareerTables tables)
     {
@@ -92,7 +94,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         var sequence = root.AddComponent<HomeEntrySequence>();
         sequence.Map = map;
         sequence.OpenMissions = () => MissionsWindow.Open(missions, missionList);
-        sequence.ClassicOpened = () => ClassicScreen.WasOpened;
+        sequence.ClassicOpened = () => Platform.Core.Engine.Current.Services.Get<HomeState>().ClassicMapOpened;
         map.Sequence = sequence;
         chest.Sequence = sequence;
         sequence.ChestLeads = true;
@@ -122,7 +124,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         screen.Sequence = sequence;
         screen.windows = [missions, travels.Owner, noLives, challenges];
         // Back from a level, or on another stage, Home opens on the map.
-        root.SetActive(ClassicScreen.IsOpen);
+        root.SetActive(Platform.Core.Engine.Current.Services.Get<HomeState>().ClassicMapOpen);
         return screen;
     }
 
@@ -148,7 +150,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     /// <summary>Opens the map from the mode menu.</summary>
     public void Show()
     {
-        ClassicScreen.IsOpen = true;
+        Home.ClassicMapOpen = true;
         ShowClassicScreen();
         Owner.SetActive(true);
     }
@@ -156,7 +158,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     /// <summary>Leaves the map for the mode menu.</summary>
     public void Hide()
     {
-        ClassicScreen.IsOpen = false;
+        Home.ClassicMapOpen = false;
         Owner.SetActive(false);
     }
 
@@ -168,7 +170,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         navigation.LevelDetails = Details?.Owner;
         navigation.BackFromClassic = () =>
         {
-            ClassicScreen.IsOpen = false;
+            Home.ClassicMapOpen = false;
             foreach (var window in windows) window.SetActive(false);
             Sequence?.CloseBotWindow();
         };
@@ -177,8 +179,8 @@ internal sealed class LevelMapScreen : Component, IModeScreen
 
     protected override void OnEnable()
     {
-        ClassicScreen.IsOpen = true;
-        ClassicScreen.WasOpened = true;
+        Home.ClassicMapOpen = true;
+        Home.ClassicMapOpened = true;
         Map.Built += AfterBuild;
     }
 
