@@ -280,7 +280,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
         if (saver.Diamonds < RetryPrice) return false;
         // The price and the end of the lost match's record go to disk in one step, so that a
         // program killed next neither charges twice nor plays the retry for nothing.
-        if (!Engine.Current.Services.Get<PlayerStore>().Pay(() =>
+        if (!Services.Get<PlayerStore>().Pay(() =>
         {
             saver.Diamonds -= RetryPrice;
             CupSession.DeleteResume();

@@ -99,7 +99,7 @@ public static class SettingsWindow
         script.PauseWindow = window;
         script.LanguagesWindow = languages;
         script.CloseWindow = (target, then) => target.GetComponent<Popup>()!.Close(then);
-        flag.Sprite = Flags.All[Math.Max(0, Localization.Languages.ToList().IndexOf(Localization.CurrentLanguage))];
+        flag.Sprite = Flags.All[Math.Max(0, Localization.Languages.ToList().IndexOf(Localization.LanguageOf(Platform.Core.Engine.Current)))];
         return script;
     }
 

@@ -1,3 +1,4 @@
+using Trundel.Platform.Core;
 using System.Globalization;
 using Trundel.Game.Core.Texts;
 using Trundel.Game.Gameplay;
@@ -47,7 +48,7 @@ public sealed class ChallengeObjective(ChallengeObjectiveDefinition definition)
     }
 
     /// <summary>The objective's text in the player's language.</summary>
-    public override string ToString() => Describe(Localization.CurrentLanguage);
+    public override string ToString() => Describe(Localization.LanguageOf(Engine.Current));
 
     /// <summary>
     /// The objective's text in a language: the goals to score, the area's phrase, and the rings the

@@ -39,7 +39,8 @@ public static partial class Localization
             if (Assets.Load<string>(ResourcePath) is not { } text) return;
             Parse(new CsvSheet(text));
             initialized.Value = true;
-            Engine.Current.Ui.Localizer = key => GetString(CurrentLanguage, key);
+            var engine = Engine.Current;
+            engine.Ui.Localizer = key => GetString(LanguageOf(engine), key);
         }
         catch (Exception e) when (e is FormatException or ArgumentException or InvalidDataException)
         {
@@ -49,11 +50,12 @@ public static partial class Localization
 
     public static bool IsInitialized() => initialized.Value;
 
-    /// <summary>The player's language, or the device's before the player state is up.</summary>
-    public static string CurrentLanguage => Engine.Current.Services.Find<PlayerSession>() is { HasLanguage: true } session ? session.GameLanguage : Engine.Current.Host.Language;
+    /// <summary>The player's language in the game given, or the device's before the player state is up.</summary>
+    public static string LanguageOf(Engine engine) =>
+        engine.Services.Find<PlayerSession>() is { HasLanguage: true } session ? session.GameLanguage : engine.Host.Language;
 
-    /// <summary>The text of the key in the player's language.</summary>
-    public static string Get(string key) => GetString(CurrentLanguage, key);
+    /// <summary>The text of the key in the language of the running game's player.</summary>
+    public static string Get(string key) => GetString(LanguageOf(Engine.Current), key);
 
     /// <summary>The text of the key in the language; an empty text or an unknown language gives the English one.</summary>
     public static string GetString(string language, string key) => Format(Lookup(language, key), "\n");

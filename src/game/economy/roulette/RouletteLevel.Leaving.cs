@@ -42,7 +42,7 @@ public sealed partial class RouletteLevel
         if (Loader is { } loader) loader.LoadScene(SceneNames.Home, true);
         else
         {
-            Engine.Current.Services.Get<PlayerStore>().SaveData();
+            Store.SaveData();
             Engine.Current.Scenes.LoadAsync(SceneNames.Home);
         }
     }
