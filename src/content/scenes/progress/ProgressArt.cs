@@ -15,7 +15,7 @@ internal static class ProgressArt
         var (centre, radius, width) = Measure(s);
         using var track = Stroke(new SKColor(0x0A, 0x16, 0x33, 230), width);
         c.DrawCircle(centre, radius, track);
-        using var rim = Stroke(Sk("#3D6BC0"), width * 0.18f);
+        using var rim = Stroke(ToSkia("#3D6BC0"), width * 0.18f);
         c.DrawCircle(centre, radius + width / 2, rim);
         c.DrawCircle(centre, radius - width / 2, rim);
     });
@@ -24,8 +24,8 @@ internal static class ProgressArt
     public static readonly Sprite RingFill = Sprite.Sized("Progress.RingFill", (c, s) =>
     {
         var (centre, radius, width) = Measure(s);
-        using var gold = Stroke(Sk("#FFC21A"), width * 0.72f);
-        gold.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, s.Height), [Sk("#FFE16B"), Sk("#F5A300")], SKShaderTileMode.Clamp);
+        using var gold = Stroke(ToSkia("#FFC21A"), width * 0.72f);
+        gold.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, s.Height), [ToSkia("#FFE16B"), ToSkia("#F5A300")], SKShaderTileMode.Clamp);
         c.DrawCircle(centre, radius, gold);
     });
 
@@ -41,7 +41,7 @@ internal static class ProgressArt
         body.CubicTo(70, 56, 86, 66, 86, 92);
         body.Close();
         using var outline = Stroke(Ink, 6f);
-        using var white = Vertical(8, 92, SKColors.White, Sk("#D6E4FF"));
+        using var white = Vertical(8, 92, SKColors.White, ToSkia("#D6E4FF"));
         Shape(c, body, white, Ink, 5f);
         c.DrawCircle(50, 32, 20, white);
         c.DrawCircle(50, 32, 20, outline);

@@ -30,16 +30,16 @@ public sealed class ShotStatistics : Component
     {
         var s = Record;
         // The counters are made consistent for the view only; nothing is saved here.
-        if (s.TotalShoots < s.TotalGoals) s.TotalGoals = s.TotalShoots;
+        if (s.TotalShots < s.TotalGoals) s.TotalGoals = s.TotalShots;
         if (s.TotalGoals < s.TopCornerGoals) s.TotalGoals = s.TopCornerGoals;
-        if (s.TotalShoots < s.TotalGoals) s.TotalShoots = s.TotalGoals;
+        if (s.TotalShots < s.TotalGoals) s.TotalShots = s.TotalGoals;
         var missions = Math.Max(0, s.CurrMission - 1);
         var (owned, total) = Items?.Invoke() ?? (0, 1);
         var levels = Session.CompletedLevels;
-        Show(0, Count(s.TotalShoots));
-        Show(1, Count(s.TotalGoals), ShotShare(s.TotalGoals, s.TotalShoots));
-        Show(2, Count(s.TopCornerGoals), ShotShare(s.TopCornerGoals, s.TotalShoots));
-        Show(3, Count(s.PoleHits), ShotShare(s.PoleHits, s.TotalShoots));
+        Show(0, Count(s.TotalShots));
+        Show(1, Count(s.TotalGoals), ShotShare(s.TotalGoals, s.TotalShots));
+        Show(2, Count(s.TopCornerGoals), ShotShare(s.TopCornerGoals, s.TotalShots));
+        Show(3, Count(s.PoleHits), ShotShare(s.PoleHits, s.TotalShots));
         Show(4, Count(s.BestGoalStreak));
         Show(5, Count(s.MaxDistGoal) + " m");
         Show(6, Count(s.SuperShotsDone));

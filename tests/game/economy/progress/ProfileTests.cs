@@ -75,7 +75,7 @@ public sealed class ProfileTests
     {
         using var game = TestGame.AtHome().Wait(1f);
         var s = game.Record;
-        (s.TotalShoots, s.TotalGoals, s.TopCornerGoals, s.PoleHits) = (12, 30, 0, 2);
+        (s.TotalShots, s.TotalGoals, s.TopCornerGoals, s.PoleHits) = (12, 30, 0, 2);
         game.Tap(ProfileView.OpenerName).UntilShown(ProfileView.Name).Wait(0.4f).Tap(ProfileView.StatisticsButtonName).UntilShown(StatisticsView.Name).Wait(0.3f);
         Assert.Equal(("12", "12", "100%", ""), (game.Text("Stat0"), game.Text("Stat1"), game.Text("Share1"), game.Text("Share2")));
         Assert.Equal("17%", game.Text("Share3"));
