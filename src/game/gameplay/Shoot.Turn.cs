@@ -79,7 +79,7 @@ public partial class Shoot
         ConsumeSuperShot();
         if (!Run.Tournament && Run.LevelGameMode is not (GameMode.BoxTakeDown or GameMode.Challenge) && !IsTutorial)
             SuperShot?.SetActive(true);
-        if (!Run.Timer) Run.CurrShoots -= 1;
+        if (!Run.Timer) Run.ShotsLeft -= 1;
         RestartTrail();
         BallPositionX = x;
         eventChangeBallX.Raise?.Invoke(x);
