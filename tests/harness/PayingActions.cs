@@ -113,7 +113,8 @@ public static class PayingActions
         game.Record.PassedLevelsStars = [CareerGame.Passed([.. Enumerable.Repeat(3, before / 3 + 1)])];
         game.Record.SavedAllStars = before;
         game.Record.CurrMission = tables.Missions.Count + 1;
-        (StarChest.PreviousStars, StarChest.CurrentStars) = (0, 3);
+        var home = game.Service<Trundel.Game.Shell.Home.HomeState>();
+        (home.ChosenLevelStars, home.PlayedLevelStars) = (0, 3);
         return game;
     }
 
