@@ -1,0 +1,120 @@
+using System.Collections;
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Texts;
+using Trundel.Game.Online.Login;
+using Trundel.Platform.Core;
+using Trundel.Platform.Routines;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+
+namespace Trundel.Game.Online.Cup;
+
+/// <summary>
+/// The opponent search: the player's nick beside a rival's that changes every 0.05 s among
+/// invented nicks until the rival is known; then the rival's nick and outfit, and the count to
+/// the match's start.
+/// </summary>
+public sealed class SearchScreen : Component
+{
+    public const float NickSeconds = 0.05f;
+    public const string FoundKey = "Busqueda.Finish";
+    public const string SearchingKey = "Search.Searching";
+
+    /// <summary>The longest nick shown; a longer one is cut.</summary>
+    public const int NickCap = 15;
+
+    /// <summary>Above this draw an invented nick is a first name, else a guest's nick.</summary>
+    private const float FirstNameShare = 0.7f;
+
+    public Label? PlayerNick { get; set; }
+
+    public Label? RivalNick { get; set; }
+
+    public Label? Status { get; set; }
+
+    public Label? CupName { get; set; }
+
+    /// <summary>The seconds left before the match loads, shown once a rival is known.</summary>
+    public Label? StartCount { get; set; }
+
+    /// <summary>Shows a look's outfit on the rival's side; null hides it.</summary>
+    public Action<CustomizationPackage?>? ShowRivalOutfit { get; set; }
+
+    /// <summary>Shows two flags of random teams beside the rival.</summary>
+    public Action<int, int>? ShowRivalFlags { get; set; }
+
+    public bool RivalFound { get; private set; }
+
+    public string RivalName { get; private set; } = "";
+
+    private Routine? cycling;
+
+    /// <summary>Opens the search for a cup: the player's nick, random flags, and invented nicks until a rival comes.</summary>
+    public void Open(int cup)
+    {
+        Owner.SetActive(true);
+        RivalFound = false;
+        RivalName = "";
+        if (PlayerNick is not null) PlayerNick.Text = Cap(Services.Find<BackendLogin>()?.GetUserNick() ?? "");
+        if (CupName is not null) CupName.Key = "OnlineCup." + cup;
+        if (Status is not null) Status.Key = SearchingKey;
+        if (StartCount is not null) StartCount.Text = "";
+        ShowRivalOutfit?.Invoke(null);
+        var random = Engine.Current.Random;
+        ShowRivalFlags?.Invoke(random.Next(0, 32), random.Next(0, 32));
+        StopRoutine(cycling);
+        cycling = StartRoutine(Cycle());
+    }
+
+    public void Close()
+    {
+        StopRoutine(cycling);
+        cycling = null;
+        Owner.SetActive(false);
+    }
+
+    /// <summary>The rival is known: its nick as plain text, capped, and its outfit; the nicks stop.</summary>
+    public void ShowRival(string nick, CustomizationPackage look)
+    {
+        StopRoutine(cycling);
+        cycling = null;
+        RivalFound = true;
+        RivalName = Cap(nick);
+        if (RivalNick is not null) RivalNick.Text = RivalName;
+        if (Status is not null) Status.Key = FoundKey;
+        ShowRivalOutfit?.Invoke(look);
+    }
+
+    public void ShowStartCount(int seconds)
+    {
+        if (StartCount is not null) StartCount.Text = seconds > 0 ? seconds.ToString() : "";
+    }
+
+    /// <summary>A nick fit to show: control characters dropped, surrounding blanks trimmed, cut to <see cref="NickCap"/>.</summary>
+    public static string Cap(string? nick)
+    {
+        var plain = new string([.. (nick ?? "").Where(c => !char.IsControl(c) && !char.IsSurrogate(c))]).Trim();
+        return plain.Length <= NickCap ? plain : plain[..NickCap];
+    }
+
+    /// <summary>An invented nick: a first name three times in ten, else a guest's nick.</summary>
+    public static string InventedNick(Random random)
+    {
+        if (random.NextSingle() > FirstNameShare)
+        {
+            var names = OnlineCupTables.FirstNames.Rows;
+            return names[random.Next(0, names.Count)].Name;
+        }
+        return BackendLogin.GetRandomGuestNick();
+    }
+
+    private IEnumerator Cycle()
+    {
+        var random = Engine.Current.Random;
+        while (!RivalFound)
+        {
+            if (RivalNick is not null) RivalNick.Text = InventedNick(random);
+            yield return Wait.RealSeconds(NickSeconds);
+        }
+    }
+}
