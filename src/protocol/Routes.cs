@@ -27,6 +27,12 @@ public static class Routes
     public const string LeaderboardAround = "/api/leaderboard/around";
     public const string UpdateStatistic = "/api/statistics/update";
 
+    /// <summary>The server function "WinMatch": a refereed match's result, by its id.</summary>
+    public const string WinMatch = "/api/functions/win-match";
+
+    /// <summary>The hub of the online cup's rooms and matches.</summary>
+    public const string RoomHub = "/hub/rooms";
+
     /// <summary>The hub that pushes to a signed-in player.</summary>
     public const string PlayerHub = "/hub/player";
 

@@ -24,4 +24,10 @@ public sealed record ServerSettings(string DatabasePath)
     public int SignInAttempts { get; init; } = 5;
 
     public TimeSpan SignInWindow { get; init; } = TimeSpan.FromMinutes(5);
+
+    /// <summary>The seed of the rooms' draws (bot waits, bots' looks and play); none: a random one.</summary>
+    public int? RoomSeed { get; init; }
+
+    /// <summary>How often the rooms' clocks are looked at.</summary>
+    public TimeSpan RoomTick { get; init; } = TimeSpan.FromMilliseconds(50);
 }

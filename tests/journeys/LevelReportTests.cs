@@ -23,7 +23,7 @@ public sealed class LevelReportTests
         (saver.CurrentStage, saver.PassedLevelsStars, saver.PassedLevelsSkillLevel) = (0, [[0, 3, 3]], [[0, 0, 0]]);
         var carrier = DebugLevels.Carry(new("Two penalties", 1, 2), levelNumber: 3);
         carrier.Requirements = [20, 100, 1000];
-        game.Service<LevelLoader>().LoadMyLevel(SceneNames.Level, true);
+        game.Service<LevelLoader>().LoadScene(SceneNames.Level, true);
         game.UntilScene(SceneNames.Level).Wait(1f);
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         game.Tap("ContinueNo").Driver.Tap("ResultCollect", 20f);

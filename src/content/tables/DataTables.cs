@@ -38,7 +38,6 @@ public static class DataTables
         TuningTables.Rows,
         TuningTables.DuelLevels,
         WorldCupOnlineHome.CupTable,
-        .. Game.Online.Cup.OnlineCupTables.All,
         EconomyTables.ShopPacks,
         EconomyTables.HomeWheel,
         EconomyTables.RouletteLevel,

@@ -8,9 +8,9 @@ internal static class Paint
 {
     public static readonly SKColor Ink = new(0x0A, 0x16, 0x33);
 
-    public static SKColor Sk(string hex) => Sk(Color.Hex(hex));
+    public static SKColor ToSkia(string hex) => ToSkia(Color.Hex(hex));
 
-    public static SKColor Sk(Color c) => new(
+    public static SKColor ToSkia(Color c) => new(
         (byte)Math.Clamp(c.R * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.G * 255f + 0.5f, 0, 255),
         (byte)Math.Clamp(c.B * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.A * 255f + 0.5f, 0, 255));
 

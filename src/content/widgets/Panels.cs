@@ -19,11 +19,11 @@ public static class Panels
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
             c.DrawRoundRect(new SKRect(box.Left + 1, box.Top + 5, box.Right - 1, box.Bottom + 4), WindowRadius, WindowRadius, shadow);
         }
-        using var body = Vertical(box.Top, box.Bottom, Sk("#1B3C7A"), Sk("#0E2250"));
+        using var body = Vertical(box.Top, box.Bottom, ToSkia("#1B3C7A"), ToSkia("#0E2250"));
         c.DrawRoundRect(box, WindowRadius, WindowRadius, body);
         using var glow = Vertical(box.Top, box.Top + 90, new SKColor(120, 170, 255, 40), new SKColor(120, 170, 255, 0));
         c.DrawRoundRect(new SKRect(box.Left + 4, box.Top + 4, box.Right - 4, box.Top + 90), WindowRadius - 4, WindowRadius - 4, glow);
-        using var rim = Stroke(Sk("#3D6BC0"), 2.5f);
+        using var rim = Stroke(ToSkia("#3D6BC0"), 2.5f);
         c.DrawRoundRect(box, WindowRadius, WindowRadius, rim);
         using var outer = Stroke(new SKColor(4, 10, 30, 200), 1.2f);
         var edge = box;
@@ -38,7 +38,7 @@ public static class Panels
         var box = new SKRect(1, 1, s.Width - 1, s.Height - 1);
         using var body = Vertical(0, s.Height, new SKColor(4, 10, 28, 235), new SKColor(8, 18, 44, 235));
         c.DrawRoundRect(box, r, r, body);
-        using var rim = Stroke(Sk("#2F5396"), 1.6f);
+        using var rim = Stroke(ToSkia("#2F5396"), 1.6f);
         c.DrawRoundRect(box, r, r, rim);
     });
 
@@ -49,7 +49,7 @@ public static class Panels
         var box = new SKRect(1, 1, s.Width - 1, s.Height - 1);
         using var body = Fill(new SKColor(5, 12, 34, 240));
         c.DrawRoundRect(box, r, r, body);
-        using var rim = Stroke(Sk("#3D6BC0"), 1.6f);
+        using var rim = Stroke(ToSkia("#3D6BC0"), 1.6f);
         c.DrawRoundRect(box, r, r, rim);
     });
 
@@ -58,7 +58,7 @@ public static class Panels
     {
         var box = new SKRect(0.5f, 0.5f, s.Width - 0.5f, s.Height - 0.5f);
         var r = s.Height / 2 - 0.5f;
-        using var body = Vertical(0, s.Height, Sk(tone.Top), Sk(tone.Bottom));
+        using var body = Vertical(0, s.Height, ToSkia(tone.Top), ToSkia(tone.Bottom));
         c.DrawRoundRect(box, r, r, body);
         using var gloss = Vertical(2, s.Height / 2, new SKColor(255, 255, 255, 110), new SKColor(255, 255, 255, 20));
         c.DrawRoundRect(new SKRect(4, 2.5f, s.Width - 4, s.Height * 0.48f), r / 2, r / 2, gloss);
@@ -67,7 +67,7 @@ public static class Panels
     /// <summary>The full-screen backdrop of the loading screen: night blue with a light from above.</summary>
     public static readonly Sprite Backdrop = Sprite.Sized("Panel.Backdrop", (c, s) =>
     {
-        using var sky = Vertical(0, s.Height, Sk("#14306A"), Sk("#0E2250"), Sk("#050B1E"));
+        using var sky = Vertical(0, s.Height, ToSkia("#14306A"), ToSkia("#0E2250"), ToSkia("#050B1E"));
         c.DrawRect(new SKRect(0, 0, s.Width, s.Height), sky);
         using var light = Radial(new SKPoint(s.Width / 2, s.Height * 0.32f), s.Width * 0.9f,
             new SKColor(90, 150, 255, 70), new SKColor(90, 150, 255, 0));

@@ -231,7 +231,7 @@ public sealed partial class AfterGameScript : Component
     }
 
     /// <summary>The rewarded video of the coins' double was watched to the end: the double is paid now, then counted up.</summary>
-    public void DoCollectx2()
+    public void CollectDoubled()
     {
         if (loading || doubled || credited) return;
         doubled = true;

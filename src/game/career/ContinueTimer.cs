@@ -130,7 +130,7 @@ public sealed class ContinueTimer : Component
             retry();
             return;
         }
-        Run.CurrShoots += Run.Timer ? Offer.ExtraSeconds : Offer.ExtraShots;
+        Run.ShotsLeft += Run.Timer ? Offer.ExtraSeconds : Offer.ExtraShots;
         Record.Diamonds -= DiamondCost;
         Store.SaveData();
         Run.GameDone = false;

@@ -38,7 +38,7 @@ public sealed class TrainingScript : Component
         if (sent) return;
         sent = true;
         Carry();
-        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
+        if (Loader is { } loader) loader.LoadScene(SceneNames.Level, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }
 

@@ -159,7 +159,7 @@ public sealed partial class BonusWheel : Component
     }
 
     /// <summary>The doubling video was watched: both prizes double, and the won one, doubled, is credited now. Once.</summary>
-    public void DoCollectx2()
+    public void CollectDoubled()
     {
         if (!canClick || leaving || doubled) return;
         if (!Won)

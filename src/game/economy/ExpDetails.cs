@@ -54,16 +54,6 @@ public sealed class ExpDetails
 
     public int GetLevelPlayer() => Level;
 
-    public int GetSeasonLevel() => SeasonLevel;
-
-    public int GetExpPlayer() => ExpPlayer;
-
-    public int GetSeasonExp() => SeasonExp;
-
-    public int GetLvlUpPlayer() => LvlUpPlayer;
-
-    public int GetSeasonLevelUp() => SeasonLevelUp;
-
     public void SubtractPlayerLevelUp() => LvlUpPlayer--;
 
     public void SubtractSeasonLevelUp() => SeasonLevelUp--;

@@ -137,7 +137,7 @@ public sealed class HomeWheel : Component, IModeScreen
         // A spin cut short by leaving pays nothing and leaves the free spin due.
         IsSpinning = false;
         SetButtons(true);
-        TopBar?.MainMenuTopbar();
+        TopBar?.ShowMainMenuBar();
         foreach (var obj in HiddenWhileOpen)
             if (obj.Exists()) obj.SetActive(true);
         WinLights?.SetActive(false);

@@ -109,7 +109,7 @@ public sealed class ShopScript : Component, IModeScreen
         if (!Owner.ActiveSelf) return;
         Owner.SetActive(false);
         if (HomeState.Screen == ScreenState.Shop) HomeState.Screen = ScreenState.Home;
-        TopBar?.MainMenuTopbar();
+        TopBar?.ShowMainMenuBar();
         var closed = TimesClosed++;
         if (closed % 2 == 1) Ads?.ShowInterstitial(() => { });
     }

@@ -22,7 +22,7 @@ public sealed partial class GoalDetermine
     /// <summary>A goal through the board scores its ring; one beside the board scores nothing.</summary>
     private void ScoreBoard()
     {
-        var ring = Run.Level?.MyTargetScript?.RingAt(posCur) ?? -1;
+        var ring = Run.Level?.Board?.RingAt(posCur) ?? -1;
         if (ring < 0) return;
         var points = (int)(Run.Multiplier * ModeTables.BoardRings.Rows[ring].Points * (CircleScript.Multiplier + 1));
         Run.TotalGoals += points;

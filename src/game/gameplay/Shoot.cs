@@ -28,7 +28,7 @@ public partial class Shoot : Component
     private const float NetSlowdown = 10f;
     private const float WallSlowdown = 5f;
     private const float ShadowHeight = 0.015f;
-    private const float SuperShotMultiplier = 3f;
+    internal const float SuperShotMultiplier = 3f;
 
     /// <summary>A kick's ray must land this far ahead of the ball, so a swipe that starts below the ball cannot mirror or blow up the aim.</summary>
     public const float MinAimAhead = 1f;

@@ -27,7 +27,7 @@ internal static class ShotCounters
 
     public static void CountShot()
     {
-        if (Player is { } player) player.TotalShoots += 1;
+        if (Player is { } player) player.TotalShots += 1;
     }
 
     /// <summary>Pays for arming a fireball or refunds disarming it; false when neither may happen.</summary>

@@ -212,7 +212,7 @@ public sealed class InitController : Component
         }
         var next = Preferences.GetInt(PreferenceKeys.Consent) == 0 && Engine.Current.Scenes.Exists(SceneNames.Consent) ? SceneNames.Consent : SceneNames.Home;
         if (!Engine.Current.Scenes.Exists(next)) Log.Info($"There is no scene '{next}' to go on to yet");
-        else if (Services.Find<LevelLoader>() is { } loader) loader.LoadMyLevel(next, true);
+        else if (Services.Find<LevelLoader>() is { } loader) loader.LoadScene(next, true);
         else Engine.Current.Scenes.LoadAsync(next);
     }
 

@@ -298,7 +298,7 @@ public sealed class WorldCupMatch : Component, IMatchTurns
     private void Load(string scene)
     {
         Platform.Time.GameTime.Scale = 1f;
-        if (Loader is { } loader) loader.LoadMyLevel(scene, true);
+        if (Loader is { } loader) loader.LoadScene(scene, true);
         else Engine.Current.Scenes.LoadAsync(scene);
     }
 }

@@ -18,6 +18,9 @@ public sealed class HttpBackend(ServerCalls calls) : IBackend, IDisposable
 
     public bool IsSignedIn => token is not null;
 
+    /// <summary>The session of this run's login, for the room connection on the same server; null before one.</summary>
+    internal string? SessionToken => token;
+
     public event Action<string>? DataChanged;
 
     public void CheckHealth(TimeSpan limit, Action<bool> answer) => calls.CheckHealth(limit, answer);
@@ -54,6 +57,9 @@ public sealed class HttpBackend(ServerCalls calls) : IBackend, IDisposable
 
     public void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer) =>
         calls.Post(Routes.UpdateStatistic, request, ProtocolJson.Default.StatisticUpdateRequest, ProtocolJson.Default.OkReply, Token(), answer);
+
+    public void WinMatch(WinMatchRequest request, Action<BackendAnswer<MatchResultReply>> answer) =>
+        calls.Post(Routes.WinMatch, request, ProtocolJson.Default.WinMatchRequest, ProtocolJson.Default.MatchResultReply, Token(), answer);
 
     public void Dispose() => pushes.Dispose();
 

@@ -42,4 +42,11 @@ public interface IBackend
     void GetLeaderboardAround(LeaderboardAroundRequest request, Action<BackendAnswer<LeaderboardReply>> answer);
 
     void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer);
+
+    /// <summary>
+    /// The server function "WinMatch": the player's result of a match the room server refereed,
+    /// named by the id its final score carried. The server wrote the result and its season points
+    /// when the match ended; this reads them back (the same answer however often it is asked).
+    /// </summary>
+    void WinMatch(WinMatchRequest request, Action<BackendAnswer<MatchResultReply>> answer);
 }

@@ -26,7 +26,7 @@ public static class SessionFilter
         var header = context.Request.Headers.Authorization.ToString();
         var prefix = Routes.AuthorizationScheme + " ";
         if (header.StartsWith(prefix, StringComparison.Ordinal)) return Valid(header[prefix.Length..]);
-        return context.Request.Path.StartsWithSegments(Routes.PlayerHub) ? Valid(context.Request.Query["access_token"].ToString()) : null;
+        return context.Request.Path.StartsWithSegments(Routes.PlayerHub) || context.Request.Path.StartsWithSegments(Routes.RoomHub) ? Valid(context.Request.Query["access_token"].ToString()) : null;
     }
 
     private static string? Valid(string token) => TextRules.IsCredential(token) ? token : null;

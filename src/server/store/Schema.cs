@@ -53,6 +53,28 @@ internal static class Schema
             club_id TEXT NOT NULL,
             created_at BIGINT NOT NULL)
         """,
+        """
+        CREATE TABLE IF NOT EXISTS matches (
+            id TEXT PRIMARY KEY,
+            cup INTEGER NOT NULL,
+            season INTEGER NOT NULL,
+            host_account TEXT NOT NULL,
+            guest_account TEXT,
+            host_points INTEGER NOT NULL,
+            guest_points INTEGER NOT NULL,
+            winner INTEGER NOT NULL,
+            ending INTEGER NOT NULL,
+            ended_at BIGINT NOT NULL)
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS match_results (
+            match_id TEXT NOT NULL,
+            account_id TEXT NOT NULL,
+            side INTEGER NOT NULL,
+            won INTEGER NOT NULL,
+            season_points INTEGER NOT NULL,
+            PRIMARY KEY (match_id, account_id))
+        """,
     ];
 
     public static void Create(Database database) => database.Write((connection, transaction) =>

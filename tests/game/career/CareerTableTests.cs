@@ -29,7 +29,7 @@ public sealed class CareerTableTests
         { "career/levels.csv", "\n4,", "\n5,", 5, "Level" },
         { "career/levels.csv", "\n2,FreeKick,Shots,Points,6,1,0,yes,20,30,50,0,0,0,1,0\n", "\n2,FreeKick,Shots,Points,6,1,0,yes,20,30,50,0,0,0,1,99\n", 3, "Difficulty" },
         { "career/levels.csv", "9,Boxes,Shots,Points,5,1,0,no,20,30,50,125,100,50", "9,Boxes,Shots,Points,5,1,0,no,20,30,50,125,100,100", 10, "Star1Requirement" },
-        { "career/difficulty.csv", "\n0,0.7,0.4,0.68,1.0", "\n0,0.7,0.4,0.68,0.5", 2, "Star3" },
+        { "career/difficulty.csv", "\n0,0.7,0.4,0.68,1.0", "\n0,0.7,0.4,0.68,0.5", 2, "Star3Factor" },
         { "career/star-chests.csv", "2,10,CoinsAndDiamonds", "2,10,Nothing", 3, "Prize" },
         { "career/star-chests.csv", "3,15,", "3,4,", 4, "Stars" },
         { "career/chest-prizes.csv", "Fireballs,100,0,3", "Fireballs,0,0,0", 4, "Coins" },

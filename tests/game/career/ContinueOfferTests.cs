@@ -36,7 +36,7 @@ public sealed class ContinueOfferTests
     {
         var game = LevelEndGame.Enter(new("One penalty", 1, 1, Timed: timed), levelNumber: 5, saver => saver.Diamonds = diamonds);
         // Against the clock the offer comes when the time is up, with no kick needed.
-        if (timed) game.Until(() => game.Run.CurrShoots <= 0f, "the clock run out");
+        if (timed) game.Until(() => game.Run.ShotsLeft <= 0f, "the clock run out");
         else LevelEndGame.Kick(game, LevelEndGame.Miss);
         game.Until(() => LevelEndGame.Shown(game, "ContinueOffer"), "the offer");
         game.Until(() => game.Engine.Ui.FindTappable("ContinueNo") is not null, "the offer's buttons");
@@ -55,12 +55,12 @@ public sealed class ContinueOfferTests
         var offer = Offer(game);
         Assert.Equal(shown, offer.RewText!.Text);
         Assert.Equal("7", offer.CostText!.Text);
-        var before = game.Run.CurrShoots;
+        var before = game.Run.ShotsLeft;
         var buy = game.Engine.Ui.FindTappable("ContinueBuy")!.Value;
         var at = new Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2);
         game.Driver.TapAt(at).TapAt(at);
         Assert.Equal(13f, game.Record.Diamonds);
-        Assert.Equal(before + added, game.Run.CurrShoots, 0.5f);
+        Assert.Equal(before + added, game.Run.ShotsLeft, 0.5f);
         Assert.False(game.Run.GameDone);
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
         Assert.False(LevelEndGame.Shown(game, "ResultWindow"));
@@ -74,10 +74,10 @@ public sealed class ContinueOfferTests
         using var game = PlayedOut(timed: false, diamonds);
         var offer = Offer(game);
         Assert.Equal("7", offer.CostText!.Text);
-        var before = game.Run.CurrShoots;
+        var before = game.Run.ShotsLeft;
         game.Tap("ContinueBuy").Wait(0.5f);
         Assert.Equal(bought ? 0f : diamonds, game.Record.Diamonds);
-        Assert.Equal(before + (bought ? ContinueTimer.Offer.ExtraShots : 0), game.Run.CurrShoots, 0.5f);
+        Assert.Equal(before + (bought ? ContinueTimer.Offer.ExtraShots : 0), game.Run.ShotsLeft, 0.5f);
         Assert.Equal(!bought, game.Run.GameDone);
         Assert.Equal(!bought, LevelEndGame.Shown(game, Trundel.Content.Scenes.Shop.ShopView.Name));
         if (bought) game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
@@ -96,13 +96,13 @@ public sealed class ContinueOfferTests
     {
         using var game = PlayedOut(timed: false, diamonds: 20);
         Buy(game);
-        var kicks = game.Record.TotalShoots;
+        var kicks = game.Record.TotalShots;
         for (var i = 0; i < ContinueTimer.Offer.ExtraShots; i++)
         {
             Assert.False(LevelEndGame.Shown(game, "ContinueOffer"), $"the offer before kick {i + 1}");
             LevelEndGame.Kick(game, LevelEndGame.Miss);
         }
-        Assert.Equal(kicks + ContinueTimer.Offer.ExtraShots, game.Record.TotalShoots);
+        Assert.Equal(kicks + ContinueTimer.Offer.ExtraShots, game.Record.TotalShots);
         game.Until(() => LevelEndGame.Shown(game, "ContinueOffer"), "the offer again");
     }
 
@@ -111,10 +111,10 @@ public sealed class ContinueOfferTests
     {
         using var game = PlayedOut(timed: true, diamonds: 20);
         Buy(game);
-        var kicks = game.Record.TotalShoots;
+        var kicks = game.Record.TotalShots;
         LevelEndGame.Kick(game, LevelEndGame.Miss);
-        Assert.Equal(kicks + 1, game.Record.TotalShoots);
-        Assert.True(game.Run.CurrShoots > 0f);
+        Assert.Equal(kicks + 1, game.Record.TotalShots);
+        Assert.True(game.Run.ShotsLeft > 0f);
     }
 
     [Fact]
@@ -129,7 +129,7 @@ public sealed class ContinueOfferTests
         Assert.True(LevelEndGame.Shown(game, "ResultWindow"));
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
         Assert.Equal(6f, game.Record.Diamonds);
-        Assert.Equal(0f, game.Run.CurrShoots);
+        Assert.Equal(0f, game.Run.ShotsLeft);
     }
 
     [Theory]

@@ -27,10 +27,10 @@ public sealed class EntrySequenceTests
         Assert.Equal("LEVEL 4", game.Text("LevelDetailsNumber"));
         Assert.False(CareerGame.Shown(game, "MapGift4"));
 
-        // The gift's diamonds were saved with it.
-        using var again = game.Restart();
+        // The gift's diamonds were saved with it: a kill, which saves nothing more, keeps them.
+        using var again = game.Kill();
         again.UntilScene(SceneNames.Home, 20f);
-        Assert.Equal(10, game.Record.Diamonds);
+        Assert.Equal(10, again.Record.Diamonds);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ internal static class LevelEndGame
     ];
 
     /// <summary>A level of the first stage past the tutorial's, entered as the next one to play.</summary>
-    public const int PastTheTutorial = 3;
+    public const int PastTutorial = 3;
 
     /// <summary>A kick far wide of the goal.</summary>
     public static (Vector2 From, Vector2 To, float Seconds) Miss { get; } = (new(270, 850), new(20, 600), 0.2f);

@@ -42,9 +42,9 @@ public sealed class MissionTests
         Assert.False(game.Engine.Scenes.FindObject("MissionCollect")?.GetComponent<Trundel.Platform.Ui.Button>()?.CanClick ?? false);
         Assert.Equal(before + reward.Reward, game.Record.Coins);
 
-        using var again = game.Restart();
+        using var again = game.Kill();
         again.UntilScene(SceneNames.Home, 20f);
-        Assert.Equal((before + reward.Reward, CornerRightMission + 1), (game.Record.Coins, game.Record.CurrMission));
+        Assert.Equal((before + reward.Reward, CornerRightMission + 1), (again.Record.Coins, again.Record.CurrMission));
     }
 
     [Fact]

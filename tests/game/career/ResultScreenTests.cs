@@ -24,7 +24,7 @@ public sealed class ResultScreenTests
     [Fact]
     public void A_level_played_to_its_end_shows_its_stars_and_collecting_pays_their_coins_once_and_stores_them()
     {
-        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial,
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTutorial,
             carry: d => d.Requirements = [20, 100, 1000]);
         var saver = game.Record;
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
@@ -43,9 +43,27 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
+    public void A_bar_filled_in_a_few_frames_opens_no_chest_for_a_threshold_just_past_the_score()
+    {
+        // The two kicks score 125 and the third star asks 126. Filled in 0.11 s, seven frames of
+        // about 19 points each, the bar's last step would carry it to 133.
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTutorial,
+            carry: d => (d.Requirements, d.Rewards) = ([20, 100, 126], [30, 20, 500]));
+        game.Engine.Scenes.FindAll<AfterGameScript>(includeInactive: true).Single().AnimationTime = 0.11f;
+        foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
+        Assert.Equal(125, game.Run.TotalGoals);
+        game.Tap("ContinueNo");
+        var result = Result(game);
+        game.Until(() => result.ButtonsShown, "the final buttons");
+        Assert.Equal("50", result.TotalCoinsAmountText!.Text);
+        game.Tap("ResultCollect").UntilScene(SceneNames.Home);
+        Assert.Equal(50f, game.Record.Coins);
+    }
+
+    [Fact]
     public void The_third_star_of_a_level_already_at_three_ends_it_at_once_without_the_wheel_and_leaves_only_collecting_all_three_chests()
     {
-        using var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: LevelEndGame.PastTheTutorial,
+        using var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: LevelEndGame.PastTutorial,
             saver => saver.PassedLevelsStars = [[0, 3, 3, 3]], d => d.Requirements = [20, 50, 100]);
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         var result = Result(game);
@@ -61,7 +79,7 @@ public sealed class ResultScreenTests
     /// <summary>Two stars of a level whose chests hold 30 and 20 coins, played from the start scene with its ads.</summary>
     private static (TestGame Game, AfterGameScript Result) TwoStarsOfFifty()
     {
-        var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial, fromStart: true,
+        var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTutorial, fromStart: true,
             carry: d => (d.Requirements, d.Rewards) = ([20, 100, 1000], [30, 20, 500]));
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         game.Tap("ContinueNo");
@@ -115,21 +133,21 @@ public sealed class ResultScreenTests
     [Theory]
     [InlineData(false, 50f)]
     [InlineData(true, 100f)]
-    public void Quitting_right_after_collect_or_double_keeps_every_coin_shown_and_the_stars(bool doubled, float coins)
+    public void A_kill_right_after_collect_or_double_keeps_every_coin_shown_and_the_stars(bool doubled, float coins)
     {
         var (game, _) = TwoStarsOfFifty();
         if (doubled) LevelEndGame.DoubleClick(game, "ResultDouble");
         if (doubled) WatchVideo(game);
         else game.Tap("ResultCollect");
-        using var again = game.Restart(SceneNames.Home).Frames(2);
-        Assert.Equal(coins, game.Record.Coins);
-        Assert.Equal([0, 3, 3, 2], game.Record.PassedLevelsStars[0]);
+        using var again = game.Kill(SceneNames.Home).Frames(2);
+        Assert.Equal(coins, again.Record.Coins);
+        Assert.Equal([0, 3, 3, 2], again.Record.PassedLevelsStars[0]);
     }
 
     [Fact]
     public void A_double_clicked_retry_after_stars_pays_the_coins_and_takes_the_lives_once()
     {
-        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial,
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTutorial,
             carry: d => (d.Requirements, d.Cost) = ([20, 100, 1000], 2));
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         game.Tap("ContinueNo");
@@ -147,7 +165,7 @@ public sealed class ResultScreenTests
     [InlineData(2, true)]
     public void A_retry_is_offered_with_exactly_twice_the_cost_in_lives_and_not_one_short_and_collecting_still_goes_home(int lives, bool offered)
     {
-        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTheTutorial, saver => Engine.Current.Services.Get<PlayerLives>().AddLives(lives - (int)saver.Hearts),
+        using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTutorial, saver => Engine.Current.Services.Get<PlayerLives>().AddLives(lives - (int)saver.Hearts),
             d => (d.Requirements, d.Cost) = ([20, 100, 1000], 1));
         foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
         game.Tap("ContinueNo");
@@ -161,7 +179,7 @@ public sealed class ResultScreenTests
     [Fact]
     public void A_level_without_a_star_takes_its_cost_in_lives_heart_by_heart_and_a_retry_takes_none_again()
     {
-        using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: LevelEndGame.PastTheTutorial, carry: d => d.Cost = 3);
+        using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: LevelEndGame.PastTutorial, carry: d => d.Cost = 3);
         LevelEndGame.Kick(game, LevelEndGame.Miss);
         game.Tap("ContinueNo");
         var result = Result(game);

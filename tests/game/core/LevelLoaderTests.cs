@@ -51,8 +51,8 @@ public sealed class LevelLoaderTests
     public void Two_requests_in_one_frame_load_only_the_first_scene()
     {
         using var game = Game(out var loader);
-        loader.LoadMyLevel("Home", false);
-        loader.LoadMyLevel("Level1", false);
+        loader.LoadScene("Home", false);
+        loader.LoadScene("Level1", false);
         game.Until(() => !loader.IsLoading, "the load to end");
         Assert.Equal("Home", Scene(game));
         game.Wait(2f);
@@ -64,7 +64,7 @@ public sealed class LevelLoaderTests
     {
         using var game = Game(out var loader);
         GameTime.Scale = 0f;
-        loader.LoadMyLevel("Home", true);
+        loader.LoadScene("Home", true);
         Assert.Equal(1f, GameTime.Scale);
         Assert.True(loader.LoadingScreen!.ActiveSelf);
         Assert.Equal(1f, Opacity(loader));
@@ -80,7 +80,7 @@ public sealed class LevelLoaderTests
     {
         using var game = Game(out var loader, withPlayerState: true);
         File.Delete(SaveFile(game));
-        loader.LoadMyLevel("Home", true);
+        loader.LoadScene("Home", true);
         Assert.True(File.Exists(SaveFile(game)));
         File.Delete(SaveFile(game));
         game.Until(() => !loader.IsLoading, "the load to end");
@@ -92,12 +92,12 @@ public sealed class LevelLoaderTests
     public void A_request_dropped_while_a_load_runs_still_makes_the_save_it_asked_for()
     {
         using var game = Game(out var loader, withPlayerState: true);
-        loader.LoadMyLevel("Home", false);
+        loader.LoadScene("Home", false);
         game.Frames(3);
         File.Delete(SaveFile(game));
-        loader.LoadMyLevel("Level1", false);
+        loader.LoadScene("Level1", false);
         Assert.False(File.Exists(SaveFile(game)));
-        loader.LoadMyLevel("Level1", true);
+        loader.LoadScene("Level1", true);
         Assert.True(File.Exists(SaveFile(game)));
         game.Until(() => !loader.IsLoading, "the load to end");
         Assert.Equal("Home", Scene(game));
@@ -108,7 +108,7 @@ public sealed class LevelLoaderTests
     {
         using var game = Game(out var loader);
         loader.ShowWaitingScreen();
-        loader.LoadMyLevel("Home", false);
+        loader.LoadScene("Home", false);
         game.Until(() => loader.LoadDone, "the load to finish");
         var doneAt = GameTime.RealTimeSinceStartup;
         game.Frames(10);
@@ -124,14 +124,14 @@ public sealed class LevelLoaderTests
     public void The_loader_survives_the_load_and_a_copy_in_the_new_scene_removes_itself()
     {
         using var game = Game(out var loader);
-        loader.LoadMyLevel("Level1", false);
+        loader.LoadScene("Level1", false);
         game.Until(() => !loader.IsLoading, "the load to end");
         game.Frames(1);
         Assert.True(loader.Exists());
         Assert.Same(loader, game.Service<LevelLoader>());
         Assert.Single(game.Engine.Scenes.FindAll<LevelLoader>());
 
-        loader.LoadMyLevel("Home", false);
+        loader.LoadScene("Home", false);
         game.Until(() => Scene(game) == "Home", "the next load");
     }
 
@@ -139,11 +139,11 @@ public sealed class LevelLoaderTests
     public void A_name_that_is_no_scene_is_logged_and_the_game_stays_where_it_was()
     {
         using var game = Game(out var loader);
-        loader.LoadMyLevel("Nowhere", false);
+        loader.LoadScene("Nowhere", false);
         game.Until(() => !loader.IsLoading, "the loader to give up");
         Assert.Equal("Start", Scene(game));
         Assert.Contains(game.Host.LogLines, l => l.Contains("Nowhere", StringComparison.Ordinal));
-        loader.LoadMyLevel("Home", false);
+        loader.LoadScene("Home", false);
         game.Until(() => Scene(game) == "Home", "the next load");
     }
 
@@ -153,12 +153,12 @@ public sealed class LevelLoaderTests
         using var game = Game(out var loader);
         loader.LoadingScreen = null;
         loader.WaitingScreen = null;
-        loader.LoadMyLevel("Level1", false);
+        loader.LoadScene("Level1", false);
         game.Until(() => !loader.IsLoading, "the load to end");
         Assert.Equal("Level1", Scene(game));
         // The new scene's own loader gave way to the one kept across the load.
         Assert.Same(loader, game.Service<LevelLoader>());
-        loader.LoadMyLevel("Home", false);
+        loader.LoadScene("Home", false);
         Assert.True(loader.IsLoading);
         game.Until(() => !loader.IsLoading, "the second load to end");
         Assert.Equal("Home", Scene(game));
@@ -172,7 +172,7 @@ public sealed class LevelLoaderTests
         var loader = game.Service<LevelLoader>();
         Assert.True(loader.Owner.KeptAcrossLoads);
         Assert.False(loader.LoadingScreen!.ActiveSelf);
-        loader.LoadMyLevel(SceneNames.Level, false);
+        loader.LoadScene(SceneNames.Level, false);
         Assert.True(loader.LoadingScreen.ActiveSelf);
         game.UntilScene(SceneNames.Level).Until(() => !loader.IsLoading, "the fade");
         Assert.Same(loader, game.Service<LevelLoader>());

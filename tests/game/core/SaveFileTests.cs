@@ -311,7 +311,7 @@ public sealed class SaveFileTests
     {
         var look = CustomizationData.Unchecked();
         (look.OutfitsOwned, look.DancesOwned, look.CurrentOutfit, look.CurrentDance) = ([1, 2], [12], 2, 12);
-        (look.CurrentHairColor, look.CurrentBeardColor) = (new MyColor(1, 0.5f, 0), new MyColor(0, 0.25f, 1));
+        (look.CurrentHairColor, look.CurrentBeardColor) = (new SavedColour(1, 0.5f, 0), new SavedColour(0, 0.25f, 1));
         (look.CharacterNumber, look.CharacterName) = (10, "Pelé");
         return new()
         {
@@ -333,7 +333,7 @@ public sealed class SaveFileTests
             AudioBools = [true, false],
             LastVersion = 3,
             TotalValue = 65535,
-            TotalShoots = 40,
+            TotalShots = 40,
             TotalGoals = 20,
             TopCornerGoals = 5,
             PoleHits = 2,

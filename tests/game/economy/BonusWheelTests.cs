@@ -54,7 +54,7 @@ public sealed class BonusWheelTests
     {
         for (var seed = 1; seed <= Seeds; seed++)
         {
-            var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: LevelEndGame.PastTheTutorial, fromStart: true, seed: seed,
+            var game = LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: LevelEndGame.PastTutorial, fromStart: true, seed: seed,
                 carry: d => d.Requirements = [20, 50, 100]);
             foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
             game.Until(() => LevelEndGame.Shown(game, BonusWheelView.Name), "the wheel", 20f);
@@ -99,8 +99,8 @@ public sealed class BonusWheelTests
         if (killed)
         {
             Assert.NotNull(game.Engine.Scenes.FindObject("Icon.Diamond Flying"));
-            using var again = game.Restart(SceneNames.Home).Frames(2);
-            Assert.Equal(expected, game.Record.Diamonds);
+            using var again = game.Kill(SceneNames.Home).Frames(2);
+            Assert.Equal(expected, again.Record.Diamonds);
             return;
         }
         using var _ = game;

@@ -42,13 +42,13 @@ public sealed class LockerRoomTests
 
     private static int Worn(CustomizationData record, CustomizationPart part) => part switch
     {
-        CustomizationPart.Outfit => record.GetCurrentOutfit(),
-        CustomizationPart.Boots => record.GetCurrentBoots(),
-        CustomizationPart.Ball => record.GetCurrentBall(),
-        CustomizationPart.Skin => record.GetCurrentSkin(),
-        CustomizationPart.Hair => record.GetCurrentHair(),
-        CustomizationPart.Beard => record.GetCurrentBeard(),
-        _ => record.GetCurrentDance(),
+        CustomizationPart.Outfit => record.CurrentOutfit,
+        CustomizationPart.Boots => record.CurrentBoots,
+        CustomizationPart.Ball => record.CurrentBall,
+        CustomizationPart.Skin => record.CurrentSkin,
+        CustomizationPart.Hair => record.CurrentHair,
+        CustomizationPart.Beard => record.CurrentBeard,
+        _ => record.CurrentDance,
     };
 
     private static int Shown(CustomizationPackage look, CustomizationPart part) => part switch
@@ -91,12 +91,12 @@ public sealed class LockerRoomTests
             }
             // The last of each part stays worn; a seasonal one was only tried on.
             game.Tap(TopBarView.HomeButtonName).UntilScene(SceneNames.Home);
-            using var again = game.Restart(SceneNames.Home);
+            using var again = game.Kill(SceneNames.Home);
             again.UntilScene(SceneNames.Home);
-            var record = game.Record.PlayerCustomization;
+            var record = again.Record.PlayerCustomization;
             foreach (var (part, id) in bought) Assert.True(record.IsItemOwned(new() { Part = part, Id = id }), $"{part} {id} owned after a restart");
             var lastBoots = CatalogueTables.Items.Last(r => r.Part == CustomizationPart.Boots && !r.Seasonal).Id;
-            Assert.Equal(lastBoots, record.GetCurrentBoots());
+            Assert.Equal(lastBoots, record.CurrentBoots);
         }
     }
 
@@ -141,7 +141,7 @@ public sealed class LockerRoomTests
         var at = new System.Numerics.Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2);
         game.Driver.TapAt(at).TapAt(at);
         Assert.Equal(3000f - 1500f, saver.Coins);
-        Assert.Equal(2, saver.PlayerCustomization.GetCurrentOutfit());
+        Assert.Equal(2, saver.PlayerCustomization.CurrentOutfit);
         game.Wait(CustomizationManager.PurchasePause);
         // A diamond kit dearer than the diamonds: the window says so, nothing is taken or added.
         game.Tap("Item9").Tap("ItemBuy");

@@ -15,7 +15,7 @@ public sealed class PremiumAndHeadgearTests
     [Fact]
     public void A_premium_kit_is_bought_once_for_its_diamonds_and_remembered_in_its_preference()
     {
-        using var game = TestGame.Start(SceneNames.LockerRoom);
+        var game = TestGame.Start(SceneNames.LockerRoom);
         game.UntilScene(SceneNames.LockerRoom).Frames(5);
         var saver = game.Record;
         saver.Diamonds = 2999f;
@@ -24,18 +24,24 @@ public sealed class PremiumAndHeadgearTests
         Assert.True(game.Engine.Scenes.FindObject("NoDiamonds")!.ActiveSelf);
         Assert.Equal(2999f, saver.Diamonds);
         game.Tap("NoDiamondsOk");
-        saver.Diamonds = 3000f;
+        // Enough for two, so that a second charge would show.
+        saver.Diamonds = 6000f;
         var buy = game.Engine.Ui.FindTappable("ItemBuy")!.Value;
         var at = new System.Numerics.Vector2(buy.X + buy.Z / 2, buy.Y + buy.W / 2);
         game.Driver.TapAt(at).TapAt(at);
-        Assert.Equal(0f, saver.Diamonds);
+        Assert.Equal(3000f, saver.Diamonds);
         Assert.Equal("{\"idsUnlocked\":[0,2],\"idSelected\":2}", Preferences.GetString(PreferenceKeys.PremiumKits));
         Assert.False(PremiumItems.Kits.Purchase(2, game.Store));
         Assert.Null(game.Engine.Ui.FindTappable("ItemBuy"));
+
+        // Killed at once, the game finds the kit and the charge on disk.
+        using var again = game.Kill(SceneNames.LockerRoom);
+        again.UntilScene(SceneNames.LockerRoom).Frames(5);
+        Assert.Equal((3000f, true, 2), (again.Record.Diamonds, PremiumItems.Kits.Owns(2), PremiumItems.Kits.Selected));
         // Closed and opened again, the owned kit is chosen at a tap and never offered.
-        game.Tap("Outfits").Tap("PremiumKits").Tap("Item1").Tap("Item3");
-        Assert.Null(game.Engine.Ui.FindTappable("ItemBuy"));
-        Assert.Equal((0f, 2), (saver.Diamonds, PremiumItems.Kits.Selected));
+        again.Tap("PremiumKits").Tap("Item1").Tap("Item3");
+        Assert.Null(again.Engine.Ui.FindTappable("ItemBuy"));
+        Assert.Equal((3000f, 2), (again.Record.Diamonds, PremiumItems.Kits.Selected));
     }
 
     [Fact]

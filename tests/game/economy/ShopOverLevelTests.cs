@@ -56,15 +56,15 @@ public sealed class ShopOverLevelTests
         Assert.True(LevelEndGame.Shown(game, "ContinueOffer"));
         game.Tap(ShopView.CloseName).UntilHidden(ShopView.Name);
         Assert.False(LevelEndGame.Shown(game, TopBarView.Name));
-        var shots = game.Run.CurrShoots;
+        var shots = game.Run.ShotsLeft;
         var buy = Centre(game, "ContinueBuy");
         game.Driver.TapAt(buy).TapAt(buy);
         game.Until(() => !LevelEndGame.Shown(game, "ContinueOffer"), "the offer gone");
         Assert.Equal(9f, game.Record.Diamonds);
-        Assert.Equal(shots + ContinueTimer.Offer.ExtraShots, game.Run.CurrShoots, 0.5f);
-        var kicks = game.Record.TotalShoots;
+        Assert.Equal(shots + ContinueTimer.Offer.ExtraShots, game.Run.ShotsLeft, 0.5f);
+        var kicks = game.Record.TotalShots;
         LevelEndGame.Kick(game, LevelEndGame.Miss);
-        Assert.Equal(kicks + 1, game.Record.TotalShoots);
+        Assert.Equal(kicks + 1, game.Record.TotalShots);
     }
 
     [Fact]
@@ -72,13 +72,13 @@ public sealed class ShopOverLevelTests
     {
         using var game = LevelEndGame.Enter(new("Penalties", 1, 5), levelNumber: 5, saver => saver.Diamonds = 100);
         game.Until(() => game.Engine.Services.Find<Shoot>() is { TouchEnabled: true }, "a ready ball");
-        var kicks = game.Record.TotalShoots;
+        var kicks = game.Record.TotalShots;
         Shop(game).GoToVerticalPosition(ShopSection.Fireballs);
         game.UntilShown(ShopView.Name).Wait(1.2f);
         Assert.False(game.Engine.Services.Find<Shoot>()!.TouchEnabled);
         // A swipe over the shop kicks nothing; a purchase there, double-clicked, is made once.
         game.Swipe(LevelEndGame.Miss.From, LevelEndGame.Miss.To, LevelEndGame.Miss.Seconds).Wait(2f);
-        Assert.Equal(kicks, game.Record.TotalShoots);
+        Assert.Equal(kicks, game.Record.TotalShots);
         var fireballs = game.Record.SuperShots;
         var pack = ShopScript.Packs.First(p => p.Kind == ShopOfferKind.Fireballs);
         var at = Centre(game, pack.Name);
@@ -88,7 +88,7 @@ public sealed class ShopOverLevelTests
         game.Tap(ShopView.CloseName).UntilHidden(ShopView.Name);
         Assert.True(game.Engine.Services.Find<Shoot>()!.TouchEnabled);
         LevelEndGame.Kick(game, LevelEndGame.Miss);
-        Assert.Equal(kicks + 1, game.Record.TotalShoots);
+        Assert.Equal(kicks + 1, game.Record.TotalShots);
     }
 
     [Fact]

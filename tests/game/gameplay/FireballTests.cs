@@ -30,7 +30,7 @@ public sealed class FireballTests
     [InlineData(0f, false)]
     public void The_last_fireball_owned_arms_a_shot_and_none_arms_nothing(float owned, bool armed)
     {
-        using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: LevelEndGame.PastTheTutorial, player => player.SuperShots = owned);
+        using var game = LevelEndGame.Enter(new("One penalty", 1, 1), levelNumber: LevelEndGame.PastTutorial, player => player.SuperShots = owned);
         var player = game.Record;
         game.Tap("SuperShot");
         Assert.Equal(armed, game.Run.SuperShoot);

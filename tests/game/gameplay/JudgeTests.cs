@@ -137,13 +137,13 @@ public sealed class JudgeTests
     [Fact]
     public void The_net_takes_nine_tenths_of_the_speed()
     {
-        var plain = SpeedAfterMeetingTheBack("Untagged");
-        var net = SpeedAfterMeetingTheBack("Net");
+        var plain = SpeedAfterMeetingBack("Untagged");
+        var net = SpeedAfterMeetingBack("Net");
         Assert.InRange(net / plain, 0.095f, 0.105f);
     }
 
     /// <summary>The ball's speed just after it meets the back of the net, tagged as given.</summary>
-    private static float SpeedAfterMeetingTheBack(string tag)
+    private static float SpeedAfterMeetingBack(string tag)
     {
         using var game = LevelGame.Start();
         var back = game.Engine.Scenes.FindObject("Goal")!.Transform.Find("Net Back")!.Owner;

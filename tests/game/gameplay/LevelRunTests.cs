@@ -16,7 +16,7 @@ public sealed class LevelRunTests
         public void Prepare()
         {
             var run = LevelRun.Of(Services);
-            if (!run.Timer) run.CurrShoots -= 1;
+            if (!run.Timer) run.ShotsLeft -= 1;
             run.NewTurnPending = true;
         }
     }
@@ -118,10 +118,10 @@ public sealed class LevelRunTests
             d.IsTimer = true;
             d.MaxShots = 15;
         });
-        game.Run.CurrShoots = left;
+        game.Run.ShotsLeft = left;
         game.Run.Paused = true;
         game.Frames(3);
-        Assert.Equal(left, game.Run.CurrShoots);
+        Assert.Equal(left, game.Run.ShotsLeft);
         game.Run.Paused = false;
         Ball(game).Prepare();
         game.Frames(1);
@@ -141,9 +141,9 @@ public sealed class LevelRunTests
             d.MaxShots = 15;
         });
         game.Run.Shooting = inFlight;
-        game.Run.CurrShoots = 0.05f;
+        game.Run.ShotsLeft = 0.05f;
         game.Frames(6);
-        Assert.Equal(0f, game.Run.CurrShoots);
+        Assert.Equal(0f, game.Run.ShotsLeft);
         Assert.Equal(endsAtOnce, game.Run.GameDone);
         Assert.Equal(endsAtOnce, Continue(game).ActiveSelf);
     }
@@ -192,6 +192,6 @@ public sealed class LevelRunTests
         Assert.Equal(tournament, game.Run.Tournament);
         Assert.Equal(moving, run.MovingTargetScript);
         Assert.Equal(mode != GameMode.BoxTakeDown, run.IsWallKick);
-        if (tournament) Assert.Equal((999, 99999), (run.MaxShoots, run.Requirements[2]));
+        if (tournament) Assert.Equal((999, 99999), (run.MaxShots, run.Requirements[2]));
     }
 }

@@ -45,7 +45,7 @@ public sealed class ModeTests
     public void A_goal_through_the_target_board_scores_its_ring(float fromCentre, int points)
     {
         using var game = Play("Target");
-        var board = game.Run.Level!.MyTargetScript!;
+        var board = game.Run.Level!.Board!;
         Assert.True(board.Owner.ActiveInHierarchy);
         var centre = board.Transform.Position;
         GoalAt(game, new Vector3(centre.X + fromCentre, centre.Y, 0.4f));
@@ -56,7 +56,7 @@ public sealed class ModeTests
     public void A_moving_board_glides_between_turns()
     {
         using var game = Play("Moving target");
-        var board = game.Run.Level!.MyTargetScript!;
+        var board = game.Run.Level!.Board!;
         var before = board.Transform.LocalPosition;
         game.Wait(0.5f);
         Assert.NotNull(board.Playing);
@@ -75,7 +75,7 @@ public sealed class ModeTests
     public void A_moving_board_moves_at_its_online_cup_s_speed_and_at_1_outside_the_four_cups()
     {
         using var game = Play("Moving target");
-        var board = game.Run.Level!.MyTargetScript!;
+        var board = game.Run.Level!.Board!;
         (int Cup, float Speed)[] speeds = [(0, 1f), (1, 0.75f), (2, 1f), (3, 1.25f), (4, 1.5f), (5, 1f)];
         foreach (var (cup, speed) in speeds)
         {
@@ -89,7 +89,7 @@ public sealed class ModeTests
     public void A_moving_board_of_the_career_moves_at_speed_1_over_many_turns_without_an_error_or_a_warning()
     {
         using var game = Play("Moving target");
-        var board = game.Run.Level!.MyTargetScript!;
+        var board = game.Run.Level!.Board!;
         for (var turn = 0; turn < 4; turn++)
         {
             game.Engine.Services.Find<DemoShoot>()!.Reset(true);

@@ -105,9 +105,9 @@ public sealed class TurnSetUpTests
     public void Each_prepared_turn_takes_one_shot()
     {
         using var game = LevelGame.Start();
-        var left = game.Run.CurrShoots;
+        var left = game.Run.ShotsLeft;
         LevelGame.Ball.Reset(0f, -20f);
-        Assert.Equal(left - 1, game.Run.CurrShoots);
+        Assert.Equal(left - 1, game.Run.ShotsLeft);
     }
 
     [Fact]

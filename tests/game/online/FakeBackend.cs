@@ -33,6 +33,8 @@ public sealed class FakeBackend : IBackend
 
     public void LoginWithDevice(DeviceLoginRequest request, Action<BackendAnswer<LoginReply>> answer) => throw new NotSupportedException();
 
+    public void WinMatch(WinMatchRequest request, Action<BackendAnswer<MatchResultReply>> answer) => throw new NotSupportedException();
+
     public void LoginWithClub(ClubLoginRequest request, Action<BackendAnswer<LoginReply>> answer) => throw new NotSupportedException();
 
     public void ReadOwnData(IReadOnlyList<string> keys, Action<BackendAnswer<DataReply>> answer) => throw new NotSupportedException();

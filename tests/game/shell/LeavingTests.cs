@@ -30,11 +30,11 @@ public sealed class LeavingTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Every_way_out_saves_first(bool byTheQuestion)
+    public void Every_way_out_saves_first(bool byQuestion)
     {
         var game = TestGame.AtHome().Wait(1f);
         game.Record.Coins = 4321;
-        if (byTheQuestion)
+        if (byQuestion)
         {
             game.Driver.Key(Key.Escape);
             game.Wait(0.5f).Tap(ExitWindow.YesName);

@@ -76,9 +76,9 @@ public sealed class GroupMatchTests
     }
 
     [Fact]
-    public void The_fee_and_a_team_are_charged_once_however_fast_they_are_pressed()
+    public void The_fee_and_a_team_are_charged_once_however_fast_they_are_pressed_and_kept_through_a_kill()
     {
-        using var game = CupGame.AtHome(diamonds: 120, coins: 12000);
+        var game = CupGame.AtHome(diamonds: 120, coins: 12000);
         game.Tap("WorldCup").Tap("Europe").Wait(0.4f);
         DoubleTap(game, "PayFee");
         game.Wait(0.6f).Tap("Team1").Wait(0.4f);
@@ -91,6 +91,29 @@ public sealed class GroupMatchTests
         Assert.True(game.Service<CupSession>().Record.Running);
         Assert.Equal(0, game.Service<CupSession>().Record.PlayerTeam);
         Assert.Equal(7000f, saver.Coins);
+
+        game = game.Kill(SceneNames.Init);
+        using var _ = game;
+        game.UntilScene(SceneNames.Home, 20f);
+        Assert.Equal((70f, 7000f, true), (game.Record.Diamonds, game.Record.Coins, CupFlow.FeePaid));
+        Assert.Contains(0, CupJson.Load<CupRecord>(PreferenceKeys.CupRecord)!.OwnedTeams);
+    }
+
+    [Fact]
+    public void A_retry_pressed_twice_after_a_lost_match_charges_its_price_once_and_plays_the_match_afresh()
+    {
+        using var game = CupGame.AtHome(diamonds: 200);
+        game.StartCup().EnterMatch().PlayOut(miss: true);
+        var lost = CupGame.Match;
+        Assert.True(lost.PlayerPoints <= lost.RivalPoints);
+        // 150 diamonds left after the fee pay for three retries of 50: a second charge would show.
+        Assert.Equal((150f, 50), (game.Record.Diamonds, lost.RetryPrice));
+        DoubleTap(game, "Retry");
+        game.Until(() => game.Engine.Scenes.Find<WorldCupMatch>() is { } m && m != lost, "the match again", 20f).Wait(1.5f);
+        var again = CupGame.Match;
+        Assert.Equal(100f, game.Record.Diamonds);
+        Assert.Equal((0, 0, 5, 5), (again.PlayerPoints, again.RivalPoints, again.PlayerShots, again.RivalShots));
+        Assert.Equal(1, game.Service<CupSession>().Record.Matchday);
     }
 
     [Fact]

@@ -43,10 +43,12 @@ public sealed class KnockoutJourneyTests
         Assert.False(cup.Running);
         Assert.False(ChampionReward.IsPending(cup));
         Assert.Equal((before.Coins + bundle.Coins, before.Hearts + bundle.Hearts, before.SuperShots + bundle.Fireballs), (saver.Coins, saver.Hearts, saver.SuperShots));
+        // The lives went through the lives counter, which would otherwise hand back its old count.
+        Assert.Equal((int)saver.Hearts, saver.Energy.GetEnergy());
     }
 
     [Fact]
-    public void A_prize_cut_short_by_closing_the_game_pays_the_rest_and_nothing_twice()
+    public void A_prize_cut_short_by_killing_the_game_pays_the_rest_and_nothing_twice()
     {
         var record = CupGame.InRound(CupRound.Final, [8, 5], player: 5);
         record.Running = true;
@@ -56,7 +58,7 @@ public sealed class KnockoutJourneyTests
         var before = (saver.Coins, saver.Hearts, saver.SuperShots);
         game.Tap("WorldCup").Wait(0.6f).Tap("Collect").Wait(2.2f);
         Assert.Equal(before.Coins + 1500, saver.Coins);
-        game = game.Restart();
+        game = game.Kill();
         using var _ = game;
         game.UntilScene(SceneNames.Home, 20f).Wait(1f);
         saver = game.Record;
@@ -64,6 +66,7 @@ public sealed class KnockoutJourneyTests
         Assert.Equal("3", game.Tap("WorldCup").Wait(0.6f).Text(ChampionWindow.AmountName));
         game.Tap("Collect").Wait(2.2f).Tap("Collect").Wait(2.2f);
         Assert.Equal((before.Coins + 1500, before.Hearts + 3, before.SuperShots + 2), (saver.Coins, saver.Hearts, saver.SuperShots));
+        Assert.Equal((int)saver.Hearts, saver.Energy.GetEnergy());
         Assert.False(game.Service<CupSession>().Record.Running);
         Assert.Equal(CupRound.None, game.Service<CupSession>().Record.Round);
     }

@@ -82,7 +82,7 @@ public static class ShotPlan
         {
             case GameMode.Post:
                 return new Vector3(0f, CrossbarHeight, 0f);
-            case GameMode.Target when Run.Level?.MyTargetScript is { } board:
+            case GameMode.Target when Run.Level?.Board is { } board:
                 return BoardAtArrival(board);
             case GameMode.GoalSpot when scenes.Find<GoalSpotMode>() is { } wall:
                 return Hole(wall);
@@ -127,7 +127,7 @@ public static class ShotPlan
     private static void SampleBoard(GameDriver driver)
     {
         boardPhase = null;
-        if (Run.Level?.MyTargetScript is not { MovingTargetScript: true } board || board.Playing is not { } path) return;
+        if (Run.Level?.Board is not { MovingTargetScript: true } board || board.Playing is not { } path) return;
         var before = board.Transform.LocalPosition;
         driver.Frames(1);
         var now = board.Transform.LocalPosition;

@@ -1,7 +1,7 @@
 namespace Trundel.Content.Models.Footballer;
 
-/// <summary>Which bones a vertex follows: A, or a mix moving to B by T.</summary>
-internal readonly record struct Binding(int A, int B, float T)
+/// <summary>Which bones a vertex follows: A, or a mix moving to B by its weight.</summary>
+internal readonly record struct Binding(int A, int B, float Weight)
 {
     public static Binding To(int bone) => new(bone, bone, 0f);
 

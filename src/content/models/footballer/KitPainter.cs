@@ -31,9 +31,9 @@ internal static class KitPainter
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(Sk(look.Shirt));
-        using var second = new SKPaint { Color = Sk(look.ShirtSecond), IsAntialias = true };
-        using var trim = new SKPaint { Color = Sk(look.Trim), IsAntialias = true };
+        canvas.Clear(ToSkia(look.Shirt));
+        using var second = new SKPaint { Color = ToSkia(look.ShirtSecond), IsAntialias = true };
+        using var trim = new SKPaint { Color = ToSkia(look.Trim), IsAntialias = true };
         DrawPattern(canvas, look.Pattern, second);
         canvas.DrawImage(folds.Value, 0, 0, SKSamplingOptions.Default, null);
         // Collar at the top of the body, cuffs at the ends of the sleeves.
@@ -133,8 +133,8 @@ internal static class KitPainter
     private static void Number(SKCanvas canvas, FootballerLook look, float u, float v, float height)
     {
         using var font = new SKFont(numbers.Value, Size * height);
-        using var fill = new SKPaint { Color = Sk(look.Trim), IsAntialias = true };
-        using var edge = new SKPaint { Color = Sk(Color.Lerp(look.Trim, look.Shirt, 0.5f)), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = Size * height * 0.06f };
+        using var fill = new SKPaint { Color = ToSkia(look.Trim), IsAntialias = true };
+        using var edge = new SKPaint { Color = ToSkia(Color.Lerp(look.Trim, look.Shirt, 0.5f)), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = Size * height * 0.06f };
         Upright(canvas, u, v, () =>
         {
             var text = look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -146,7 +146,7 @@ internal static class KitPainter
     private static void Name(SKCanvas canvas, FootballerLook look, float u, float v)
     {
         using var font = new SKFont(numbers.Value, Size * 0.05f) { ScaleX = 1.05f };
-        using var fill = new SKPaint { Color = Sk(look.Trim), IsAntialias = true };
+        using var fill = new SKPaint { Color = ToSkia(look.Trim), IsAntialias = true };
         Upright(canvas, u, v, () =>
         {
             var width = MathF.Min(font.MeasureText(look.Name), Size * 0.2f);
@@ -165,7 +165,7 @@ internal static class KitPainter
         canvas.Restore();
     }
 
-    private static SKColor Sk(Color c) => new((byte)(c.R * 255f), (byte)(c.G * 255f), (byte)(c.B * 255f), (byte)(c.A * 255f));
+    private static SKColor ToSkia(Color c) => new((byte)(c.R * 255f), (byte)(c.G * 255f), (byte)(c.B * 255f), (byte)(c.A * 255f));
 
     private static SKTypeface Typeface(string resource)
     {

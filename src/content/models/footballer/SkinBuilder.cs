@@ -26,7 +26,7 @@ internal sealed class SkinBuilder
         uvs.Add(uv);
         colors.Add(color ?? Color.White);
         bones.Add(new Int4(binding.A, binding.B, 0, 0));
-        weights.Add(new Vector4(1f - binding.T, binding.T, 0, 0));
+        weights.Add(new Vector4(1f - binding.Weight, binding.Weight, 0, 0));
         return vertices.Count - 1;
     }
 

@@ -40,31 +40,31 @@ internal static class CareerIcons
 
     private static void PaintOpenChest(SKCanvas c)
     {
-        var dark = Sk("#4A2408");
+        var dark = ToSkia("#4A2408");
         using var lid = new SKPathBuilder();
         lid.MoveTo(12, 40); lid.LineTo(18, 10); lid.CubicTo(30, 0, 70, 0, 82, 10); lid.LineTo(88, 40); lid.Close();
-        using var lidInside = Vertical(4, 40, Sk("#6A3410"), Sk("#3E1C06"));
+        using var lidInside = Vertical(4, 40, ToSkia("#6A3410"), ToSkia("#3E1C06"));
         Shape(c, lid, lidInside, dark, Outline);
         using var glow = Radial(new SKPoint(50, 44), 46, new SKColor(255, 236, 140, 230), new SKColor(255, 200, 60, 0));
         c.DrawCircle(50, 44, 46, glow);
-        using var gold = Vertical(30, 52, Sk("#FFF08A"), Sk("#F5B800"));
-        using var rim = Stroke(Sk("#8A5200"), 2.5f);
+        using var gold = Vertical(30, 52, ToSkia("#FFF08A"), ToSkia("#F5B800"));
+        using var rim = Stroke(ToSkia("#8A5200"), 2.5f);
         foreach (var (x, y) in new[] { (30f, 44f), (50f, 38f), (70f, 44f), (40f, 48f), (60f, 48f) })
         {
             c.DrawOval(x, y, 11, 7, gold);
             c.DrawOval(x, y, 11, 7, rim);
         }
         using var body = RoundRect(new SKRect(8, 50, 92, 92), 6);
-        using var wood = Vertical(50, 92, Sk("#C87A32"), Sk("#8A4A18"));
+        using var wood = Vertical(50, 92, ToSkia("#C87A32"), ToSkia("#8A4A18"));
         Shape(c, body, wood, dark, Outline);
-        using var band = Vertical(50, 92, Sk("#FFE066"), Sk("#E0A000"));
+        using var band = Vertical(50, 92, ToSkia("#FFE066"), ToSkia("#E0A000"));
         foreach (var x in new[] { 22f, 72f })
         {
             using var strap = RoundRect(new SKRect(x, 50, x + 8, 92), 2);
-            Shape(c, strap, band, Sk("#7A4A00"), 2.5f);
+            Shape(c, strap, band, ToSkia("#7A4A00"), 2.5f);
         }
         using var plate = RoundRect(new SKRect(41, 50, 59, 66), 3);
-        Shape(c, plate, band, Sk("#7A4A00"), 3f);
+        Shape(c, plate, band, ToSkia("#7A4A00"), 3f);
         Shine(c, body, new SKRect(8, 50, 92, 92), 70);
     }
 }

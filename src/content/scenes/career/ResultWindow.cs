@@ -81,7 +81,7 @@ internal static class ResultWindow
         script.Wheel = wheel;
         // An unwatched video gives the final buttons back as it closes; a refused request at once.
         script.DoubleVideo = () => video.ShowVideo(VideoReason.DoubleCoins);
-        video.DoubleCoins = script.DoCollectx2;
+        video.DoubleCoins = script.CollectDoubled;
         video.Covers = [cover];
         video.EndGameButtons = [.. script.FinalButtons.Select(b => b!.GetComponent<Platform.Ui.Button>()!)];
         script.BindButtons();

@@ -39,11 +39,11 @@ internal static class ChallengeIcons
             using var body = new SKPathBuilder();
             body.MoveTo(x - 18, 92); body.LineTo(x - 18, top + 40); body.CubicTo(x - 18, top + 26, x + 18, top + 26, x + 18, top + 40);
             body.LineTo(x + 18, 92); body.Close();
-            using var fill = Vertical(top + 26, 92, Sk(shirt), Sk("#92131F"));
+            using var fill = Vertical(top + 26, 92, ToSkia(shirt), ToSkia("#92131F"));
             Shape(c, body, fill, Ink, Outline);
             using var head = new SKPathBuilder();
             head.AddCircle(x, top + 14, 11, SKPathDirection.Clockwise);
-            using var skin = Vertical(top + 3, top + 25, Sk("#F6C9A0"), Sk("#C98A5E"));
+            using var skin = Vertical(top + 3, top + 25, ToSkia("#F6C9A0"), ToSkia("#C98A5E"));
             Shape(c, head, skin, Ink, Outline - 1);
         }
     }
@@ -56,21 +56,21 @@ internal static class ChallengeIcons
         for (var y = 36f; y <= 84f; y += 8f) c.DrawLine(12, y, 88, y, net);
         if (litCorners)
         {
-            using var glow = Vertical(28, 56, Sk("#FFF08A"), Sk("#F5A300"));
+            using var glow = Vertical(28, 56, ToSkia("#FFF08A"), ToSkia("#F5A300"));
             foreach (var x in new[] { 12f, 64f })
             {
                 using var corner = RoundRect(new SKRect(x, 28, x + 24, 52), 3);
-                Shape(c, corner, glow, Sk("#A96A00"), 3f);
+                Shape(c, corner, glow, ToSkia("#A96A00"), 3f);
             }
         }
         using var frame = new SKPathBuilder();
         frame.MoveTo(10, 88); frame.LineTo(10, 24); frame.LineTo(90, 24); frame.LineTo(90, 88);
         using var outline = Stroke(Ink, 14f);
         c.DrawPath(frame, outline);
-        using var post = Stroke(Sk("#FFFFFF"), 7f);
+        using var post = Stroke(ToSkia("#FFFFFF"), 7f);
         c.DrawPath(frame, post);
         using var grass = RoundRect(new SKRect(2, 86, 98, 96), 4);
-        using var green = Vertical(86, 96, Sk("#5BE86B"), Sk("#1FA83C"));
+        using var green = Vertical(86, 96, ToSkia("#5BE86B"), ToSkia("#1FA83C"));
         Shape(c, grass, green, Ink, 3f);
     }
 }

@@ -22,7 +22,7 @@ internal static class HomeMenu
 
     public static void Go(string scene)
     {
-        if (Loader is { } loader) loader.LoadMyLevel(scene, true);
+        if (Loader is { } loader) loader.LoadScene(scene, true);
         else Engine.Current.Scenes.LoadAsync(scene);
     }
 }

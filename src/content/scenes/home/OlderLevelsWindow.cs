@@ -56,7 +56,7 @@ internal static class OlderLevelsWindow
         menu.Requirements = [StarRequirements.For(row, settings, 0), StarRequirements.For(row, settings, 1), StarRequirements.For(row, settings, 2)];
         menu.UpPart = up.GetComponent<Image>();
         menu.DownPart = down.GetComponent<Image>();
-        (menu.LockedSprite, menu.LockedSprite2) = (Icons.Disc(ButtonTone.Off), Icons.Lock);
+        (menu.LockedSprite, menu.PadlockSprite) = (Icons.Disc(ButtonTone.Off), Icons.Lock);
         menu.UpParts = [Icons.Disc(ButtonTone.Gold), Icons.Disc(ButtonTone.Sky), Icons.Disc(ButtonTone.Violet), Icons.Disc(ButtonTone.Go)];
         menu.DownParts = [Icons.Star, Icons.Star, Icons.Star, Icons.StarEmpty];
         menu.Window = details;

@@ -43,7 +43,7 @@ internal static class ItemIcons
     public static readonly Sprite None = Icon("Headgear.None", c =>
     {
         Head(c, face);
-        using var cross = Stroke(Sk("#E0283C"), 8f);
+        using var cross = Stroke(ToSkia("#E0283C"), 8f);
         c.DrawLine(22, 22, 78, 78, cross);
     });
 
@@ -51,17 +51,17 @@ internal static class ItemIcons
     public static readonly Sprite Camera = Icon("Camera", c =>
     {
         using var body = RoundRect(new SKRect(10, 30, 90, 80), 10);
-        using var bodyFill = Vertical(30, 80, Sk("#F4F6FA"), Sk("#B8C4DC"));
+        using var bodyFill = Vertical(30, 80, ToSkia("#F4F6FA"), ToSkia("#B8C4DC"));
         using var top = RoundRect(new SKRect(34, 20, 62, 34), 5);
         Shape(c, top, bodyFill, Ink, 4f);
         Shape(c, body, bodyFill, Ink, Outline);
-        using var lens = Radial(new SKPoint(46, 50), 20, Sk("#6FA8FF"), Sk("#1C4FA8"), Sk("#0A1838"));
+        using var lens = Radial(new SKPoint(46, 50), 20, ToSkia("#6FA8FF"), ToSkia("#1C4FA8"), ToSkia("#0A1838"));
         using var edge = Stroke(Ink, Outline);
         c.DrawCircle(50, 55, 17, lens);
         c.DrawCircle(50, 55, 17, edge);
         using var glint = Fill(new SKColor(255, 255, 255, 200));
         c.DrawCircle(44, 49, 4.5f, glint);
-        using var flash = Fill(Sk("#FFD54A"));
+        using var flash = Fill(ToSkia("#FFD54A"));
         c.DrawCircle(76, 40, 4f, flash);
     });
 
@@ -100,11 +100,11 @@ internal static class ItemIcons
         shirt.MoveTo(34, 10); shirt.LineTo(8, 24); shirt.LineTo(16, 44); shirt.LineTo(26, 40); shirt.LineTo(26, 90);
         shirt.LineTo(74, 90); shirt.LineTo(74, 40); shirt.LineTo(84, 44); shirt.LineTo(92, 24); shirt.LineTo(66, 10);
         shirt.CubicTo(62, 20, 38, 20, 34, 10); shirt.Close();
-        using var fill = Fill(Sk(colours[0]));
+        using var fill = Fill(ToSkia(colours[0]));
         c.DrawPath(shirt, fill);
         c.Save();
         c.ClipPath(shirt, true);
-        using var second = Fill(Sk(colours[1]));
+        using var second = Fill(ToSkia(colours[1]));
         switch (pattern)
         {
             case ShirtPattern.Stripes: for (var x = 18; x < 92; x += 16) c.DrawRect(x, 0, 8, 100, second); break;
@@ -119,7 +119,7 @@ internal static class ItemIcons
                 break;
             case ShirtPattern.Band: c.DrawRect(0, 40, 100, 14, second); break;
         }
-        using var trim = Stroke(Sk(colours.Count > 2 ? colours[2] : colours[1]), 5f);
+        using var trim = Stroke(ToSkia(colours.Count > 2 ? colours[2] : colours[1]), 5f);
         c.DrawLine(36, 12, 50, 20, trim);
         c.DrawLine(64, 12, 50, 20, trim);
         using var shade = Vertical(10, 90, new SKColor(255, 255, 255, 60), new SKColor(0, 0, 40, 70));
@@ -134,22 +134,22 @@ internal static class ItemIcons
         using var boot = new SKPathBuilder();
         boot.MoveTo(10, 34); boot.CubicTo(18, 28, 30, 28, 38, 32); boot.CubicTo(54, 40, 70, 46, 86, 52);
         boot.CubicTo(96, 56, 98, 70, 90, 74); boot.LineTo(10, 74); boot.CubicTo(4, 62, 4, 44, 10, 34); boot.Close();
-        using var leather = Vertical(28, 74, Sk(Color.Lerp(upper, Color.White, 0.25f)), Sk(Color.Lerp(upper, Color.Black, 0.2f)));
+        using var leather = Vertical(28, 74, ToSkia(Color.Lerp(upper, Color.White, 0.25f)), ToSkia(Color.Lerp(upper, Color.Black, 0.2f)));
         Shape(c, boot, leather, Ink, Outline);
         c.Save();
         c.ClipPath(boot, true);
-        using var trimFill = Fill(Sk(trim));
+        using var trimFill = Fill(ToSkia(trim));
         c.DrawRect(0, 0, 18, 100, trimFill);
         c.DrawRect(80, 0, 20, 100, trimFill);
         if (stripes)
             for (var i = 0; i < 3; i++)
             {
-                using var stripe = Stroke(Sk(trim), 5f);
+                using var stripe = Stroke(ToSkia(trim), 5f);
                 c.DrawLine(40 + i * 11, 70, 48 + i * 11, 44, stripe);
             }
         c.Restore();
         using var sole = RoundRect(new SKRect(6, 72, 94, 82), 4);
-        using var soleFill = Fill(Sk("#20263A"));
+        using var soleFill = Fill(ToSkia("#20263A"));
         Shape(c, sole, soleFill, Ink, 3f);
         Shine(c, boot, new SKRect(6, 28, 96, 74), 90);
     }
@@ -158,9 +158,9 @@ internal static class ItemIcons
     {
         using var disc = new SKPathBuilder();
         disc.AddCircle(50, 50, 40);
-        using var fill = Radial(new SKPoint(38, 36), 56, Sk(Color.Lerp(light, Color.White, 0.4f)), Sk(light), Sk(Color.Lerp(light, Color.Black, 0.35f)));
+        using var fill = Radial(new SKPoint(38, 36), 56, ToSkia(Color.Lerp(light, Color.White, 0.4f)), ToSkia(light), ToSkia(Color.Lerp(light, Color.Black, 0.35f)));
         c.DrawPath(disc, fill);
-        using var panel = Fill(Sk(dark));
+        using var panel = Fill(ToSkia(dark));
         c.Save();
         c.ClipPath(disc, true);
         foreach (var (x, y, r) in new[] { (50f, 50f, 12f), (50f, 14f, 10f), (84f, 40f, 10f), (72f, 82f, 10f), (28f, 82f, 10f), (16f, 40f, 10f) })
@@ -187,21 +187,21 @@ internal static class ItemIcons
     {
         using var head = new SKPathBuilder();
         head.AddOval(new SKRect(24, 14, 76, 80));
-        using var fill = Radial(new SKPoint(42, 36), 50, Sk(Color.Lerp(skin, Color.White, 0.25f)), Sk(skin), Sk(Color.Lerp(skin, Color.Black, 0.3f)));
+        using var fill = Radial(new SKPoint(42, 36), 50, ToSkia(Color.Lerp(skin, Color.White, 0.25f)), ToSkia(skin), ToSkia(Color.Lerp(skin, Color.Black, 0.3f)));
         Shape(c, head, fill, Ink, Outline);
-        using var neck = Fill(Sk(Color.Lerp(skin, Color.Black, 0.15f)));
+        using var neck = Fill(ToSkia(Color.Lerp(skin, Color.Black, 0.15f)));
         c.DrawRect(40, 78, 20, 14, neck);
-        using var eyes = Fill(Sk("#1A1C2C"));
+        using var eyes = Fill(ToSkia("#1A1C2C"));
         c.DrawCircle(40, 46, 3.2f, eyes);
         c.DrawCircle(60, 46, 3.2f, eyes);
-        using var mouth = Stroke(Sk(Color.Lerp(skin, Color.Black, 0.5f)), 2.5f);
+        using var mouth = Stroke(ToSkia(Color.Lerp(skin, Color.Black, 0.5f)), 2.5f);
         c.DrawLine(43, 64, 57, 64, mouth);
     }
 
     private static void HairIcon(SKCanvas c, HairStyle style)
     {
         Head(c, face);
-        using var hair = Fill(Sk(hairTone));
+        using var hair = Fill(ToSkia(hairTone));
         using var path = new SKPathBuilder();
         switch (style)
         {
@@ -222,13 +222,13 @@ internal static class ItemIcons
     private static void BeardIcon(SKCanvas c, BeardStyle style)
     {
         Head(c, face);
-        using var beard = Fill(Sk(hairTone));
+        using var beard = Fill(ToSkia(hairTone));
         using var path = new SKPathBuilder();
         switch (style)
         {
             case BeardStyle.None: return;
             case BeardStyle.Stubble:
-                using (var dots = Fill(Sk(hairTone).WithAlpha(110))) { c.DrawOval(new SKRect(28, 54, 72, 82), dots); }
+                using (var dots = Fill(ToSkia(hairTone).WithAlpha(110))) { c.DrawOval(new SKRect(28, 54, 72, 82), dots); }
                 return;
             case BeardStyle.Moustache: path.AddOval(new SKRect(38, 57, 62, 63)); break;
             case BeardStyle.Goatee: path.AddOval(new SKRect(42, 66, 58, 82)); path.AddOval(new SKRect(40, 57, 60, 62)); break;
@@ -242,7 +242,7 @@ internal static class ItemIcons
         Shape(c, path, beard, Ink, 2.5f);
         if (style is BeardStyle.Long or BeardStyle.Full)
         {
-            using var mouth = Stroke(Sk("#7A4A3A"), 2.5f);
+            using var mouth = Stroke(ToSkia("#7A4A3A"), 2.5f);
             c.DrawLine(43, 64, 57, 64, mouth);
         }
     }
@@ -250,7 +250,7 @@ internal static class ItemIcons
     /// <summary>A little dancing figure: each dance's own arms and legs, in a colour of its own.</summary>
     private static void Dancer(SKCanvas c, DanceMove move, Color tone)
     {
-        using var body = Stroke(Sk(tone), 9f);
+        using var body = Stroke(ToSkia(tone), 9f);
         body.StrokeCap = SKStrokeCap.Round;
         using var edge = Stroke(Ink, 15f);
         edge.StrokeCap = SKStrokeCap.Round;
@@ -263,7 +263,7 @@ internal static class ItemIcons
             c.DrawLine(50, 62, legL.X, legL.Y, paint);
             c.DrawLine(50, 62, legR.X, legR.Y, paint);
         }
-        using var head = Fill(Sk(tone));
+        using var head = Fill(ToSkia(tone));
         using var headEdge = Stroke(Ink, 3f);
         c.DrawCircle(50, 22, 10, head);
         c.DrawCircle(50, 22, 10, headEdge);
@@ -286,7 +286,7 @@ internal static class ItemIcons
     private static void StarBadge(SKCanvas c)
     {
         using var star = Star(80, 20, 16, 7);
-        using var gold = Fill(Sk("#FFD54A"));
+        using var gold = Fill(ToSkia("#FFD54A"));
         Shape(c, star, gold, Ink, 3f);
     }
 
@@ -306,7 +306,7 @@ internal static class ItemIcons
             HeadgearStyle.Bandana => ("#F2F2F4", 8),
             _ => ("#F2F2F4", 9),
         };
-        using var fill = Fill(Sk(colour));
+        using var fill = Fill(ToSkia(colour));
         using var path = new SKPathBuilder();
         switch (shape)
         {

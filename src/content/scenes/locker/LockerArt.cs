@@ -10,7 +10,7 @@ internal static class LockerArt
     /// <summary>The gold frame of the cell whose item is on the model.</summary>
     public static readonly Sprite CellFrame = Sprite.Sized("Locker.CellFrame", (c, s) =>
     {
-        using var stroke = Paint.Stroke(Paint.Sk(TextStyles.Gold), 5f);
+        using var stroke = Paint.Stroke(Paint.ToSkia(TextStyles.Gold), 5f);
         using var rect = Paint.RoundRect(new SKRect(3, 3, s.Width - 3, s.Height - 3), 14);
         c.DrawPath(rect, stroke);
     });
@@ -20,7 +20,7 @@ internal static class LockerArt
     {
         c.Scale(s.Width / 100f);
         using var star = Paint.Star(50, 50, 44, 20);
-        using var gold = Paint.Fill(Paint.Sk("#FFD54A"));
+        using var gold = Paint.Fill(Paint.ToSkia("#FFD54A"));
         Paint.Shape(c, star, gold, Paint.Ink, 6f);
     });
 
@@ -38,7 +38,7 @@ internal static class LockerArt
     public static readonly Sprite SwatchRing = Sprite.Sized("Locker.SwatchRing", (c, s) =>
     {
         c.Scale(s.Width / 100f);
-        using var edge = Paint.Stroke(Paint.Sk(TextStyles.Gold), 9f);
+        using var edge = Paint.Stroke(Paint.ToSkia(TextStyles.Gold), 9f);
         c.DrawCircle(50, 50, 45, edge);
     });
 }

@@ -21,7 +21,7 @@ public static class ModeProps
 
     public static void Build(SceneObject parent, LevelManager level, SceneObject keeper)
     {
-        level.MyTargetScript = Board(parent);
+        level.Board = Board(parent);
         level.GoalSpotObject = SteelWall(parent, keeper);
         Pyramid(parent, keeper);
         Rings(parent);

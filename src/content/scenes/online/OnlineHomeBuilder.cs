@@ -55,6 +55,16 @@ internal static class OnlineHomeBuilder
             header, team.At(Place.Top, 0, TeamTop), grid, search.Hidden(), error.Hidden(), gift.Hidden());
         home = canvas.AddComponent<OnlineCupHome>();
         (home.Cards, home.TeamView, home.Search, home.ConnectionError) = (cards, teamView, searchScreen, error);
+        var matchmaking = canvas.AddComponent<OnlineMatchmaking>();
+        matchmaking.Screen = searchScreen;
+        matchmaking.Failed = home.SearchFailed;
+        matchmaking.RivalLeft = () =>
+        {
+            home.Search?.Close();
+            giftText.Key = OnlineMatchmaking.RivalLeftKey;
+            gift.GetComponent<Popup>()!.Open();
+        };
+        home.Matchmaking = matchmaking;
         home.OpenWindow = w => w.GetComponent<Popup>()!.Open();
         home.Menu = () => homeCanvas.GetComponentInChildren<MainMenuSelect>(includeInactive: true);
         home.ChooseTeam = chosen =>

@@ -23,7 +23,7 @@ public static class AudioSwitches
     public static AudioDisabler AddTo(SceneObject camera, AudioSource? music = null)
     {
         var disabler = camera.AddComponent<AudioDisabler>();
-        disabler.MyAudio = music;
+        disabler.Music = music;
         disabler.MusicOnAndSoundsOn = MusicOnAndSoundsOn;
         disabler.MusicOnAndSoundsOff = MusicOnAndSoundsOff;
         disabler.MusicOffAndSoundsOn = MusicOffAndSoundsOn;

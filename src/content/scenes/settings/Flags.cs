@@ -45,7 +45,7 @@ internal static class Flags
             var rect = horizontal
                 ? new SKRect(card.Left, card.Top + card.Height * from, card.Right, card.Top + card.Height * to)
                 : new SKRect(card.Left + card.Width * from, card.Top, card.Left + card.Width * to, card.Bottom);
-            using var fill = Fill(Sk(colour));
+            using var fill = Fill(ToSkia(colour));
             c.DrawRect(rect, fill);
             at += share;
         }
@@ -53,13 +53,13 @@ internal static class Flags
 
     private static void UnionFlag(SKCanvas c)
     {
-        using var blue = Fill(Sk("#012169"));
+        using var blue = Fill(ToSkia("#012169"));
         c.DrawRect(card, blue);
         using var whiteDiagonal = Stroke(SKColors.White, 13f);
         whiteDiagonal.StrokeCap = SKStrokeCap.Butt;
         c.DrawLine(card.Left, card.Top, card.Right, card.Bottom, whiteDiagonal);
         c.DrawLine(card.Left, card.Bottom, card.Right, card.Top, whiteDiagonal);
-        using var redDiagonal = Stroke(Sk("#C8102E"), 4.5f);
+        using var redDiagonal = Stroke(ToSkia("#C8102E"), 4.5f);
         redDiagonal.StrokeCap = SKStrokeCap.Butt;
         c.DrawLine(card.Left, card.Top, card.Right, card.Bottom, redDiagonal);
         c.DrawLine(card.Left, card.Bottom, card.Right, card.Top, redDiagonal);
@@ -67,7 +67,7 @@ internal static class Flags
         using var white = Fill(SKColors.White);
         c.DrawRect(new SKRect(middle.X - 10, card.Top, middle.X + 10, card.Bottom), white);
         c.DrawRect(new SKRect(card.Left, middle.Y - 10, card.Right, middle.Y + 10), white);
-        using var red = Fill(Sk("#C8102E"));
+        using var red = Fill(ToSkia("#C8102E"));
         c.DrawRect(new SKRect(middle.X - 6, card.Top, middle.X + 6, card.Bottom), red);
         c.DrawRect(new SKRect(card.Left, middle.Y - 6, card.Right, middle.Y + 6), red);
     }
@@ -76,14 +76,14 @@ internal static class Flags
     {
         Bands(c, horizontal: false, [("#046A38", 2), ("#DA291C", 3)]);
         var centre = new SKPoint(card.Left + card.Width * 0.4f, card.MidY);
-        using var sphere = Stroke(Sk("#FFE900"), 4f);
+        using var sphere = Stroke(ToSkia("#FFE900"), 4f);
         c.DrawCircle(centre, 15, sphere);
         c.DrawLine(centre.X - 15, centre.Y, centre.X + 15, centre.Y, sphere);
-        using var shield = Fill(Sk("#DA291C"));
+        using var shield = Fill(ToSkia("#DA291C"));
         c.DrawRoundRect(new SKRect(centre.X - 8, centre.Y - 9, centre.X + 8, centre.Y + 9), 3, 3, shield);
         using var shieldWhite = Fill(SKColors.White);
         c.DrawRoundRect(new SKRect(centre.X - 5, centre.Y - 6, centre.X + 5, centre.Y + 6), 2, 2, shieldWhite);
-        using var dots = Fill(Sk("#002D72"));
+        using var dots = Fill(ToSkia("#002D72"));
         foreach (var (dx, dy) in new[] { (0f, -3f), (-2.5f, 0f), (2.5f, 0f), (0f, 3f), (0f, 0f) })
             c.DrawCircle(centre.X + dx, centre.Y + dy, 1.1f, dots);
     }

@@ -111,7 +111,7 @@ internal static class TestingPanels
 
     private static void GoHome()
     {
-        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
+        if (Loader is { } loader) loader.LoadScene(SceneNames.Home, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Home);
     }
 }

@@ -46,14 +46,14 @@ internal static class TutorialIcons
         hand.CubicTo(6, 56, 12, 50, 18, 54);
         hand.LineTo(28, 62);
         hand.Close();
-        using var skin = Vertical(6, 94, Sk("#FFFFFF"), Sk("#D6E0F0"));
+        using var skin = Vertical(6, 94, ToSkia("#FFFFFF"), ToSkia("#D6E0F0"));
         Shape(c, hand, skin, Ink, 5f);
-        using var crease = Stroke(Sk("#8E9DBA"), 3f);
+        using var crease = Stroke(ToSkia("#8E9DBA"), 3f);
         crease.StrokeCap = SKStrokeCap.Round;
         c.DrawLine(53, 44, 53, 56, crease);
         c.DrawLine(66, 48, 66, 58, crease);
         using var cuff = RoundRect(new SKRect(38, 86, 76, 98), 4);
-        using var cuffFill = Vertical(86, 98, Sk("#55C4FF"), Sk("#1C7FE0"));
+        using var cuffFill = Vertical(86, 98, ToSkia("#55C4FF"), ToSkia("#1C7FE0"));
         Shape(c, cuff, cuffFill, Ink, 4f);
         Shine(c, hand, new SKRect(10, 4, 78, 60), 70);
         c.Restore();

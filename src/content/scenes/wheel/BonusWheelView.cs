@@ -121,7 +121,7 @@ public static class BonusWheelView
         respinOffer = Offer(RespinOfferName, "Wheel.RespinTitle", "Wheel.RespinText", RespinVideoName, Ui.Row(10f, Ui.Icon(WheelIcon, 88f), Ui.Icon(Icons.Video, 56f)),
             () => video.ShowVideo(VideoReason.Respin));
         (wheel.DoubleOffer, wheel.RespinOffer) = (doubleOffer, respinOffer);
-        video.DoublePrize = wheel.DoCollectx2;
+        video.DoublePrize = wheel.CollectDoubled;
         video.Respin = wheel.DoRespin;
         video.DoublePrizePopUp = doubleOffer.GetComponent<AnimationCloser>();
         video.RespinPopUp = respinOffer.GetComponent<AnimationCloser>();

@@ -41,7 +41,7 @@ internal static class WheelArt
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
             c.DrawCircle(centre.X, centre.Y + 4, r, shadow);
         }
-        using var rim = Vertical(centre.Y - r, centre.Y + r, Sk("#FFE27A"), Sk("#D98A00"), Sk("#8A5200"));
+        using var rim = Vertical(centre.Y - r, centre.Y + r, ToSkia("#FFE27A"), ToSkia("#D98A00"), ToSkia("#8A5200"));
         c.DrawCircle(centre, r, rim);
         var sweep = 360f / segments;
         var oval = new SKRect(centre.X - inner, centre.Y - inner, centre.X + inner, centre.Y + inner);
@@ -52,15 +52,15 @@ internal static class WheelArt
             wedge.MoveTo(centre);
             wedge.ArcTo(oval, -90 + sweep * i - sweep / 2, sweep, false);
             wedge.Close();
-            using var paint = Radial(centre, inner, Sk(pair[0]), Sk(pair[1]));
+            using var paint = Radial(centre, inner, ToSkia(pair[0]), ToSkia(pair[1]));
             c.DrawPath(wedge, paint);
             using var line = Stroke(new SKColor(255, 240, 200, 220), 2.5f);
             c.DrawPath(wedge, line);
         }
         using var glow = Radial(new SKPoint(centre.X, centre.Y - inner * 0.4f), inner, new SKColor(255, 255, 255, 60), new SKColor(255, 255, 255, 0));
         c.DrawCircle(centre, inner, glow);
-        using var stud = Fill(Sk("#FFF6D0"));
-        using var studEdge = Stroke(Sk("#8A5200"), 1.5f);
+        using var stud = Fill(ToSkia("#FFF6D0"));
+        using var studEdge = Stroke(ToSkia("#8A5200"), 1.5f);
         for (var i = 0; i < Studs; i++)
         {
             var a = i * MathF.Tau / Studs;
@@ -68,7 +68,7 @@ internal static class WheelArt
             c.DrawCircle(p, r * RimShare * 0.3f, stud);
             c.DrawCircle(p, r * RimShare * 0.3f, studEdge);
         }
-        using var hub = Vertical(centre.Y - r * 0.14f, centre.Y + r * 0.14f, Sk("#FFE27A"), Sk("#D98A00"));
+        using var hub = Vertical(centre.Y - r * 0.14f, centre.Y + r * 0.14f, ToSkia("#FFE27A"), ToSkia("#D98A00"));
         c.DrawCircle(centre, r * 0.14f, hub);
         using var hubEdge = Stroke(Ink, 3f);
         c.DrawCircle(centre, r * 0.14f, hubEdge);
@@ -84,9 +84,9 @@ internal static class WheelArt
         shape.LineTo(4, s.Height * 0.32f);
         shape.ArcTo(new SKRect(4, 2, s.Width - 4, s.Height * 0.62f), 180, 180, false);
         shape.Close();
-        using var body = Vertical(0, s.Height, Sk("#FF7480"), Sk("#E0283C"), Sk("#92131F"));
+        using var body = Vertical(0, s.Height, ToSkia("#FF7480"), ToSkia("#E0283C"), ToSkia("#92131F"));
         Shape(c, shape, body, Ink, 3f);
-        using var dot = Fill(Sk("#FFE27A"));
+        using var dot = Fill(ToSkia("#FFE27A"));
         c.DrawCircle(s.Width / 2, s.Height * 0.32f, s.Width * 0.14f, dot);
     });
 
@@ -109,7 +109,7 @@ internal static class WheelArt
                 c.DrawCircle(p, bulb * 2.6f, glow);
             }
             using var body = Radial(new SKPoint(p.X - bulb * 0.3f, p.Y - bulb * 0.3f), bulb * 1.2f,
-                lit ? Sk("#FFFDE8") : Sk("#C9893A"), lit ? Sk("#FFD54A") : Sk("#7A4A10"));
+                lit ? ToSkia("#FFFDE8") : ToSkia("#C9893A"), lit ? ToSkia("#FFD54A") : ToSkia("#7A4A10"));
             c.DrawCircle(p, bulb, body);
             using var edge = Stroke(Ink, 1.5f);
             c.DrawCircle(p, bulb, edge);

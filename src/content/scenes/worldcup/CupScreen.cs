@@ -206,7 +206,7 @@ internal sealed class CupScreen : Component, IModeScreen
                 playing = true;
                 Play.Busy = true;
                 StadiumInfo.Find()?.Fill(Session.Stadium, Session.Date);
-                if (Loader is { } loader) loader.LoadMyLevel(SceneNames.WorldCupMatch, true);
+                if (Loader is { } loader) loader.LoadScene(SceneNames.WorldCupMatch, true);
                 else Engine.Current.Scenes.LoadAsync(SceneNames.WorldCupMatch);
                 break;
         }

@@ -28,15 +28,15 @@ internal static class StadiumPictures
         canvas.ClipPath(card, antialias: true);
         Paint(canvas, stadium);
         canvas.Restore();
-        using var rim = Stroke(Sk("#3D6BC0"), 4f);
+        using var rim = Stroke(ToSkia("#3D6BC0"), 4f);
         canvas.DrawPath(card, rim);
     }));
 
     private static void Paint(SKCanvas c, StadiumDefinition s)
     {
-        using (var sky = Vertical(0, Height * 0.7f, Sk(s.SkyTop), Sk(s.SkyBottom))) c.DrawRect(new SKRect(0, 0, Width, Height), sky);
-        var roof = Sk(s.Roof);
-        var stands = Sk(s.Stands);
+        using (var sky = Vertical(0, Height * 0.7f, ToSkia(s.SkyTop), ToSkia(s.SkyBottom))) c.DrawRect(new SKRect(0, 0, Width, Height), sky);
+        var roof = ToSkia(s.Roof);
+        var stands = ToSkia(s.Stands);
         var baseY = Height * 0.72f;
         using var shell = Vertical(60, baseY, roof, roof.WithAlpha(230));
         using var seats = Vertical(100, baseY, stands, Darker(stands));
@@ -79,7 +79,7 @@ internal static class StadiumPictures
         }
         Crowd(c);
         Floodlights(c);
-        using var pitch = Vertical(baseY, Height, Sk("#3FAE4A"), Sk("#1E7A2E"));
+        using var pitch = Vertical(baseY, Height, ToSkia("#3FAE4A"), ToSkia("#1E7A2E"));
         c.DrawRect(new SKRect(0, baseY, Width, Height), pitch);
         using var line = Stroke(new SKColor(255, 255, 255, 150), 2f);
         c.DrawLine(0, baseY + 18, Width, baseY + 18, line);

@@ -24,8 +24,8 @@ internal static class TeamFlags
         using var card = RoundRect(cardBox, Corner);
         canvas.Save();
         canvas.ClipPath(card, antialias: true);
-        Layout(canvas, team.Flag, [.. team.FlagColours.Select(c => Sk(c))]);
-        Emblem(canvas, team.Emblem, Sk(team.EmblemColour), team.Flag, team.FlagColours.Count);
+        Layout(canvas, team.Flag, [.. team.FlagColours.Select(c => ToSkia(c))]);
+        Emblem(canvas, team.Emblem, ToSkia(team.EmblemColour), team.Flag, team.FlagColours.Count);
         canvas.Restore();
         Shine(canvas, card, cardBox, 90);
         using var edge = Stroke(Ink, 4f);

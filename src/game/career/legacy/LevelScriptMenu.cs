@@ -65,7 +65,7 @@ public sealed class LevelScriptMenu : Component
 
     public Sprite? LockedSprite { get; set; }
 
-    public Sprite? LockedSprite2 { get; set; }
+    public Sprite? PadlockSprite { get; set; }
 
     /// <summary>The top and bottom parts for three, two, one and no star, in that order.</summary>
     public Sprite?[] UpParts { get; set; } = new Sprite?[4];
@@ -137,7 +137,7 @@ public sealed class LevelScriptMenu : Component
     private void ShowLocked()
     {
         if (UpPart is not null) UpPart.Sprite = LockedSprite;
-        if (DownPart is not null) DownPart.Sprite = LockedSprite2;
+        if (DownPart is not null) DownPart.Sprite = PadlockSprite;
         if (Owner.GetComponentInChildren<Label>() is { } text) text.Owner.SetActive(false);
     }
 

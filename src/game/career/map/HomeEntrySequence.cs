@@ -81,7 +81,7 @@ public sealed class HomeEntrySequence : Component
         if (stage <= 0 && passed == 0)
         {
             Map.SendData(1);
-            Loader?.LoadMyLevel(SceneNames.Level, true);
+            Loader?.LoadScene(SceneNames.Level, true);
             TutorialHidden?.SetActive(false);
             TutorialBlocker?.SetActive(true);
             yield break;

@@ -172,7 +172,7 @@ public sealed class LevelDetails : Component
     private IEnumerator LoadNextFrame()
     {
         yield return null;
-        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
+        if (Loader is { } loader) loader.LoadScene(SceneNames.Level, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }
 

@@ -93,7 +93,7 @@ public sealed partial class LevelMap : Component
         if (tables is not null) SetMissions();
         var saver = Record;
         if (!(Session.NeedLevelUpdate || Session.IsDataLoaded())) return;
-        StartRoutine(UpdateAllTheThings());
+        StartRoutine(Build());
         LevelsLoaded = true;
     }
 
@@ -109,7 +109,7 @@ public sealed partial class LevelMap : Component
     /// <summary>Back to Home, saving first, as a stage chosen in the travels window asks.</summary>
     public void GoHome()
     {
-        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
+        if (Loader is { } loader) loader.LoadScene(SceneNames.Home, true);
         else
         {
             Store.SaveData();
@@ -118,7 +118,7 @@ public sealed partial class LevelMap : Component
     }
 
     /// <summary>The build, in two steps a frame apart.</summary>
-    public IEnumerator UpdateAllTheThings()
+    public IEnumerator Build()
     {
         var saver = Record;
         if (tables is null) yield break;

@@ -32,7 +32,7 @@ public sealed class TravelCard(StageRow stage, int index)
     public int StarGoal => RequiredCups * StarsPerCup;
 
     /// <summary>Sets the card up from the player's stages, as it does when the travels window opens.</summary>
-    public void Setup(PlayerRecord saver)
+    public void SetUp(PlayerRecord saver)
     {
         Unlocked = false;
         if (Index == 0) UnlockThisOne(saver);

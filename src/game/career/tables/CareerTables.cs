@@ -64,7 +64,7 @@ public sealed class CareerTables
     {
         LevelingDifficulty = [0, .. Levels.Select(l => l.Difficulty)],
         DifficultyModifiers = [.. DifficultyClasses.Select(d => d.Factor)],
-        StarsModifiers = [.. DifficultyClasses.SelectMany(d => new[] { d.Star1, d.Star2, d.Star3 })],
+        StarsModifiers = [.. DifficultyClasses.SelectMany(d => new[] { d.Star1Factor, d.Star2Factor, d.Star3Factor })],
         LearningCurveModifiers = [.. SkillSteps.Select(s => s.Curve)],
         SkillLevelUpRequirements = [.. SkillSteps.Select(s => s.LevelUp)],
     };
@@ -100,8 +100,8 @@ public sealed class CareerTables
             if (tables.Gifts[i].Level > tables.Levels.Count)
                 faults.Add(new TableFault(GiftsTable.File, LineOf(GiftsTable, i), "Level", $"there is no level {tables.Gifts[i].Level}"));
         for (var i = 0; i < tables.DifficultyClasses.Count; i++)
-            if (tables.DifficultyClasses[i] is var d && !(d.Star1 < d.Star2 && d.Star2 < d.Star3))
-                faults.Add(new TableFault(DifficultyTable.File, LineOf(DifficultyTable, i), "Star3", "the stars' factors must rise from the first star to the third"));
+            if (tables.DifficultyClasses[i] is var d && !(d.Star1Factor < d.Star2Factor && d.Star2Factor < d.Star3Factor))
+                faults.Add(new TableFault(DifficultyTable.File, LineOf(DifficultyTable, i), nameof(DifficultyClassRow.Star3Factor), "the stars' factors must rise from the first star to the third"));
         // A chest that asks fewer stars than the one before could count as reached ahead of it.
         for (var i = 1; i < tables.StarChests.Count; i++)
             if (tables.StarChests[i].Stars < tables.StarChests[i - 1].Stars)

@@ -6,6 +6,6 @@ namespace Trundel.Game.Career.Tables;
 public sealed record DifficultyClassRow(
     [RowKey, Numbered(0)] int Class,
     [ColumnRange(0.01, 10)] float Factor,
-    [ColumnRange(0.01, 10)] float Star1,
-    [ColumnRange(0.01, 10)] float Star2,
-    [ColumnRange(0.01, 10)] float Star3);
+    [ColumnRange(0.01, 10)] float Star1Factor,
+    [ColumnRange(0.01, 10)] float Star2Factor,
+    [ColumnRange(0.01, 10)] float Star3Factor);

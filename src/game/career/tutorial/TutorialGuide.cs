@@ -30,9 +30,9 @@ public sealed class TutorialGuide : Component
     /// <summary>The score that ends the tutorial, against the thresholds below: three stars.</summary>
     public const int EndScore = 300;
 
-    public const int EndStar1 = 100;
-    public const int EndStar2 = 150;
-    public const int EndStar3 = 200;
+    public const int EndStar1Requirement = 100;
+    public const int EndStar2Requirement = 150;
+    public const int EndStar3Requirement = 200;
 
     /// <summary>The shots and thresholds of the level while the tutorial runs: no end, no star.</summary>
     public const int EndlessShots = 999999;
@@ -47,7 +47,7 @@ public sealed class TutorialGuide : Component
 
     private TutorialScript? oldTutorial;
     private LevelManager? levelManager;
-    private int initialSuperShoots = -1;
+    private int fireballsAtStart = -1;
     private int previousPoints;
     private bool turnPrepared;
     private bool ended;
@@ -88,7 +88,7 @@ public sealed class TutorialGuide : Component
             if (Services.Find<GameManager>() is { } cup) cup.GameOpen = false;
             oldTutorial = GetComponent<TutorialScript>();
             levelManager = Run.Level;
-            initialSuperShoots = (int)(Record.SuperShots);
+            fireballsAtStart = (int)(Record.SuperShots);
             if (ExplanationText is not null) ExplanationText.Key = null;
             Enabled = true;
         }
@@ -98,7 +98,7 @@ public sealed class TutorialGuide : Component
             foreach (var image in ButtonsImage) image.Color = greyed;
         if (levelManager.Exists())
         {
-            levelManager.MaxShoots = EndlessShots;
+            levelManager.MaxShots = EndlessShots;
             levelManager.SetStarRequirements(Unreachable, Unreachable, Unreachable);
         }
         foreach (var widget in InterfacePoints) widget.SetActive(phase.HasPoints);
@@ -163,7 +163,7 @@ public sealed class TutorialGuide : Component
             button.SetActive(!Run.Shooting);
             if (button.GetComponent<Button>() is { } click) click.Interactable = !armed;
         }
-        if (Record.SuperShots < initialSuperShoots) Record.SuperShots += 1;
+        if (Record.SuperShots < fireballsAtStart) Record.SuperShots += 1;
         if (!armed && !oldTutorial.FingerPlaying && !Explaining && !changingPhase) oldTutorial.ShowFinger(Phase!.Hand);
         else if ((armed && (oldTutorial.FingerPlaying || Explaining)) || (!armed && Explaining))
             oldTutorial.HideFinger();
@@ -218,7 +218,7 @@ public sealed class TutorialGuide : Component
         oldTutorial?.HideFinger();
         oldTutorial?.SuperShoot?.SetActive(false);
         Run.TotalGoals = EndScore;
-        levelManager.OrNull()?.SetStarRequirements(EndStar1, EndStar2, EndStar3);
+        levelManager.OrNull()?.SetStarRequirements(EndStar1Requirement, EndStar2Requirement, EndStar3Requirement);
     }
 
     /// <summary>The skip button: three stars at once.</summary>

@@ -62,7 +62,7 @@ public sealed class LevelLoader : Component
     }
 
     /// <summary>Loads the named scene behind the loading screen, saving the player state first when asked.</summary>
-    public void LoadMyLevel(string levelname, bool saveOnLoad)
+    public void LoadScene(string sceneName, bool saveOnLoad)
     {
         if (loadingScene)
         {
@@ -78,7 +78,7 @@ public sealed class LevelLoader : Component
         foreach (var obj in ToDeactivate)
             if (obj.Exists()) obj.SetActive(false);
         HideLoadingScreen();
-        StartRoutine(LevelCoroutine(levelname, saveOnLoad));
+        StartRoutine(LevelCoroutine(sceneName, saveOnLoad));
     }
 
     /// <summary>Fades the loading screen out once the current load is done.</summary>
@@ -115,19 +115,19 @@ public sealed class LevelLoader : Component
         if (LoadingScreen.Exists() && LoadingScreen.GetComponent<CanvasGroup>() is { } group) group.Alpha = opacity;
     }
 
-    private IEnumerator LevelCoroutine(string loadthislevel, bool saveOnLoad)
+    private IEnumerator LevelCoroutine(string sceneName, bool saveOnLoad)
     {
         if (saveOnLoad) Store.SaveData();
         GameTime.Scale = 1f;
         yield return Wait.Seconds(DelayBeforeLoad);
         var scenes = Engine.Current.Scenes;
-        if (scenes.Exists(loadthislevel))
+        if (scenes.Exists(sceneName))
         {
-            var load = currentLoad = scenes.LoadAsync(loadthislevel);
+            var load = currentLoad = scenes.LoadAsync(sceneName);
             while (!load.IsDone) yield return null;
         }
         // An unknown name leaves the player where they are, with the screen faded away again.
-        else Log.Error($"There is no scene named '{loadthislevel}' to load");
+        else Log.Error($"There is no scene named '{sceneName}' to load");
         LoadDone = true;
     }
 

@@ -35,8 +35,8 @@ public sealed class CustomizationData
     public int CurrentSkin;
     public int CurrentHair;
     public int CurrentBeard;
-    public MyColor CurrentHairColor;
-    public MyColor CurrentBeardColor;
+    public SavedColour CurrentHairColor;
+    public SavedColour CurrentBeardColor;
     public string CharacterName = DefaultName;
     public int CharacterNumber = DefaultNumber;
 
@@ -82,20 +82,6 @@ public sealed class CustomizationData
     public static event Action<string> OnNumberChanged { add => numberChanged.Add(value); remove => numberChanged.Remove(value); }
 
     public static event Action OnCustomChanged { add => customChanged.Add(value); remove => customChanged.Remove(value); }
-
-    public int GetCurrentOutfit() => CurrentOutfit;
-
-    public int GetCurrentBoots() => CurrentBoots;
-
-    public int GetCurrentBall() => CurrentBall;
-
-    public int GetCurrentDance() => CurrentDance;
-
-    public int GetCurrentSkin() => CurrentSkin;
-
-    public int GetCurrentHair() => CurrentHair;
-
-    public int GetCurrentBeard() => CurrentBeard;
 
     public Color GetCurrentHairColor() => CurrentHairColor.ToColor();
 
@@ -165,9 +151,9 @@ public sealed class CustomizationData
         CurrentSkin = id;
     }
 
-    public void SetCurrentHairColor(Color colour) => CurrentHairColor = new MyColor(colour);
+    public void SetCurrentHairColor(Color colour) => CurrentHairColor = new SavedColour(colour);
 
-    public void SetCurrentBeardColor(Color colour) => CurrentBeardColor = new MyColor(colour);
+    public void SetCurrentBeardColor(Color colour) => CurrentBeardColor = new SavedColour(colour);
 
     /// <summary>Takes names of 2 to 7 characters; any other is ignored.</summary>
     public void SetName(string? newName)

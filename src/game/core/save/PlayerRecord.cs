@@ -46,7 +46,7 @@ public sealed class PlayerRecord
     public bool[] AudioBools = new bool[AudioSwitches];
     public int LastVersion;
     public ushort TotalValue;
-    public int TotalShoots;
+    public int TotalShots;
     public int TotalGoals;
     public int TopCornerGoals;
     public int PoleHits;

@@ -57,8 +57,8 @@ internal static class SaveFileReader
     public static string? ShirtName(string? name) =>
         name is { Length: > MaxNameLength } ? throw new InvalidDataException($"A shirt name of {name.Length} characters") : name;
 
-    public static MyColor Colour(ClassRecord? record) =>
-        Expect(record, SaveLayout.ColourRecord, SaveLayout.ColourMembers) is { } r ? new MyColor(r.GetSingle("r"), r.GetSingle("g"), r.GetSingle("b")) : default;
+    public static SavedColour Colour(ClassRecord? record) =>
+        Expect(record, SaveLayout.ColourRecord, SaveLayout.ColourMembers) is { } r ? new SavedColour(r.GetSingle("r"), r.GetSingle("g"), r.GetSingle("b")) : default;
 
     /// <summary>A list of lists of int, each stage read as a list of int; a missing stage reads as none.</summary>
     public static List<List<int>>? Stages(ClassRecord owner, string member)

@@ -23,7 +23,7 @@ internal static class SaveFileWriter
     public static NrbfClass? Date(SerializableDateTime? d) => d is null ? null :
         Record(SaveLayout.DateRecord, SaveLayout.DateMembers, [intMember, intMember, intMember, intMember, intMember, intMember], [d.Year, d.Month, d.Day, d.Hour, d.Minute, d.Second]);
 
-    public static NrbfClass Colour(MyColor c) =>
+    public static NrbfClass Colour(SavedColour c) =>
         Record(SaveLayout.ColourRecord, SaveLayout.ColourMembers, [floatMember, floatMember, floatMember], [c.R, c.G, c.B], isValueType: true);
 
     public static NrbfPrimitiveArray? Bools(bool[]? values) => values is null ? null : new(NrbfPrimitive.Boolean, values);

@@ -69,7 +69,7 @@ internal static class SaveTables
         Bools("audioBools", (PlayerRecord s) => s.AudioBools, (s, v) => s.AudioBools = v!),
         Int("lastVersion", (PlayerRecord s) => s.LastVersion, (s, v) => s.LastVersion = v),
         UInt16("totalValue", (PlayerRecord s) => s.TotalValue, (s, v) => s.TotalValue = v),
-        Int("totalShoots", (PlayerRecord s) => s.TotalShoots, (s, v) => s.TotalShoots = v),
+        Int("totalShoots", (PlayerRecord s) => s.TotalShots, (s, v) => s.TotalShots = v),
         Int("totalGoals", (PlayerRecord s) => s.TotalGoals, (s, v) => s.TotalGoals = v),
         Int("TopCornerGoals", (PlayerRecord s) => s.TopCornerGoals, (s, v) => s.TopCornerGoals = v),
         Int("PoleHits", (PlayerRecord s) => s.PoleHits, (s, v) => s.PoleHits = v),

@@ -14,7 +14,7 @@ public sealed class AudioDisabler : Component
 {
     private PlayerRecord Record => Services.Get<PlayerRecord>();
 
-    public AudioSource? MyAudio { get; set; }
+    public AudioSource? Music { get; set; }
 
     public MixerSnapshot? MusicOnAndSoundsOn { get; set; }
 
@@ -29,7 +29,7 @@ public sealed class AudioDisabler : Component
         GameTime.Scale = 1f;
         if (!Services.Get<PlayerStore>().IsStarted) return;
         CheckAgain();
-        MyAudio?.Play();
+        Music?.Play();
     }
 
     /// <summary>Applies the switches again, at once.</summary>

@@ -15,7 +15,7 @@ public sealed partial class CustomizationManager
         shown.Outfit = number;
         if (applyChangesToGameplay && Record!.SetCurrentOutfit(number, true))
             for (var piece = 0; piece < OutfitPieces; piece++) itemEquipped.Raise?.Invoke(number);
-        Selected(number, Record!.GetCurrentOutfit());
+        Selected(number, Record!.CurrentOutfit);
     }
 
     public void DressBoot(int number, bool applyChangesToGameplay)
@@ -23,7 +23,7 @@ public sealed partial class CustomizationManager
         number = Known(CustomizationPart.Boots, number);
         shown.Boots = number;
         if (applyChangesToGameplay && Record!.SetCurrentBoots(number, true)) itemEquipped.Raise?.Invoke(number);
-        Selected(number, Record!.GetCurrentBoots());
+        Selected(number, Record!.CurrentBoots);
     }
 
     public void DressBall(int number, bool applyChangesToGameplay)
@@ -31,7 +31,7 @@ public sealed partial class CustomizationManager
         number = Known(CustomizationPart.Ball, number);
         shown.Ball = number;
         if (applyChangesToGameplay && Record!.SetCurrentBalls(number, true)) itemEquipped.Raise?.Invoke(number);
-        Selected(number, Record!.GetCurrentBall());
+        Selected(number, Record!.CurrentBall);
     }
 
     /// <summary>Every skin is owned: a skin tapped is worn.</summary>
@@ -49,7 +49,7 @@ public sealed partial class CustomizationManager
         number = Known(CustomizationPart.Hair, number);
         shown.Hair = number;
         if (applyChangesToGameplay && Record!.SetCurrentHair(number, true)) itemEquipped.Raise?.Invoke(number);
-        Selected(number, Record!.GetCurrentHair());
+        Selected(number, Record!.CurrentHair);
     }
 
     public void DressBeard(int number, bool applyChangesToGameplay)
@@ -57,7 +57,7 @@ public sealed partial class CustomizationManager
         number = Known(CustomizationPart.Beard, number);
         shown.Beard = number;
         if (applyChangesToGameplay && Record!.SetCurrentBeard(number, true)) itemEquipped.Raise?.Invoke(number);
-        Selected(number, Record!.GetCurrentBeard());
+        Selected(number, Record!.CurrentBeard);
     }
 
     /// <summary>Plays the dance on the model, the ball put away meanwhile.</summary>
@@ -67,7 +67,7 @@ public sealed partial class CustomizationManager
         Model?.Play(number.ToString(CultureInfo.InvariantCulture));
         if (Model is not null) Model.BallShown = false;
         if (applyChangesToGameplay && Record!.SetCurrentDance(number, true)) itemEquipped.Raise?.Invoke(number);
-        itemSelected.Raise?.Invoke(number, Record!.GetCurrentDance());
+        itemSelected.Raise?.Invoke(number, Record!.CurrentDance);
     }
 
     /// <summary>Records the hair's colour and shows it.</summary>

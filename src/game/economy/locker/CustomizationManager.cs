@@ -236,13 +236,13 @@ public sealed partial class CustomizationManager : Component
 
     private int Worn(CustomizationPart part) => part switch
     {
-        CustomizationPart.Outfit => Record!.GetCurrentOutfit(),
-        CustomizationPart.Boots => Record!.GetCurrentBoots(),
-        CustomizationPart.Ball => Record!.GetCurrentBall(),
-        CustomizationPart.Skin => Record!.GetCurrentSkin(),
-        CustomizationPart.Hair => Record!.GetCurrentHair(),
-        CustomizationPart.Beard => Record!.GetCurrentBeard(),
-        CustomizationPart.Dance => Record!.GetCurrentDance(),
+        CustomizationPart.Outfit => Record!.CurrentOutfit,
+        CustomizationPart.Boots => Record!.CurrentBoots,
+        CustomizationPart.Ball => Record!.CurrentBall,
+        CustomizationPart.Skin => Record!.CurrentSkin,
+        CustomizationPart.Hair => Record!.CurrentHair,
+        CustomizationPart.Beard => Record!.CurrentBeard,
+        CustomizationPart.Dance => Record!.CurrentDance,
         _ => 0,
     };
 

@@ -31,7 +31,7 @@ public sealed class RouletteHome : Component
         loading = true;
         Fill(Engine.Current.Scenes.FindObject(LevelData.ObjectName)?.GetComponent<LevelData>() ?? LevelData.Create(_ => { }));
         StarChest.PreviousStars = 3;
-        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Level, true);
+        if (Loader is { } loader) loader.LoadScene(SceneNames.Level, true);
         else Engine.Current.Scenes.LoadAsync(SceneNames.Level);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class RouletteLevel
     {
         // Home must not take the roulette's carrier for the next level's.
         if (Engine.Current.Scenes.FindObject(LevelData.ObjectName) is { } carrier) SceneObject.Destroy(carrier);
-        if (Loader is { } loader) loader.LoadMyLevel(SceneNames.Home, true);
+        if (Loader is { } loader) loader.LoadScene(SceneNames.Home, true);
         else
         {
             Engine.Current.Services.Get<PlayerStore>().SaveData();

@@ -179,7 +179,7 @@ public sealed partial class LevelManager
 
     private void Load(string scene)
     {
-        if (Loader is { } loader) loader.LoadMyLevel(scene, true);
+        if (Loader is { } loader) loader.LoadScene(scene, true);
         else
         {
             Store.SaveData();

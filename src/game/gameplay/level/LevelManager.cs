@@ -35,7 +35,7 @@ public sealed partial class LevelManager : Component
     public int GKLevel { get; set; }
 
     /// <summary>Shots of the level, or seconds in a timed level.</summary>
-    public int MaxShoots { get; set; }
+    public int MaxShots { get; set; }
 
     /// <summary>The level kicks over a defensive wall.</summary>
     public bool IsWallKick { get; set; }
@@ -91,7 +91,7 @@ public sealed partial class LevelManager : Component
     public ParticleSystem? FireballParticles { get; set; }
 
     /// <summary>The target board of the level.</summary>
-    public TargetScript? MyTargetScript { get; set; }
+    public TargetScript? Board { get; set; }
 
     public GoalSpotMode? GoalSpotObject { get; set; }
 
@@ -101,10 +101,10 @@ public sealed partial class LevelManager : Component
         CircleScript.Multiplier = 0;
         ClearLeftovers();
         ReadLevelParameters();
-        if (Run.LevelGameMode == GameMode.Target && MyTargetScript.Exists())
-            MyTargetScript.Owner.Parent?.Parent?.SetActive(true);
+        if (Run.LevelGameMode == GameMode.Target && Board.Exists())
+            Board.Owner.Parent?.Parent?.SetActive(true);
         if (Run.LevelGameMode == GameMode.BoxTakeDown) IsWallKick = false;
-        if (Run.Tournament) MaxShoots = TournamentShots;
+        if (Run.Tournament) MaxShots = TournamentShots;
         if (!IsWorldCup && !IsMultiplayer) StartTutorial();
     }
 
@@ -162,7 +162,7 @@ public sealed partial class LevelManager : Component
         GKLevel = data.GKLevel;
         if (LevelModes.FromMap(data.SelectedGameMode) is { } mode) Run.LevelGameMode = mode;
         if (data.SelectedGameMode == LevelModes.MapTournament) Run.Tournament = true;
-        MaxShoots = data.MaxShots;
+        MaxShots = data.MaxShots;
         Cost = data.Cost;
         requirements = [.. data.Requirements];
         rewards = [.. data.Rewards];
@@ -171,7 +171,7 @@ public sealed partial class LevelManager : Component
         if (Run.Tournament)
         {
             Run.Timer = false;
-            MaxShoots = TournamentShots;
+            MaxShots = TournamentShots;
             requirements = [TournamentRequirement, TournamentRequirement, TournamentRequirement];
         }
         UpdateBar();
@@ -192,7 +192,7 @@ public sealed partial class LevelManager : Component
     {
         LevelCounters.CountAttempt();
         Run.GameDone = false;
-        Run.CurrShoots = MaxShoots;
+        Run.ShotsLeft = MaxShots;
         yield return Wait.Seconds(LevelStartDelay);
         if (Run.LevelGameMode != GameMode.BoxTakeDown && !Run.PlayingWorldCup && !Run.IsOnlineRun) Services.Find<GoalKeeperLevel>()?.SetLevel(GKLevel);
     }
@@ -200,14 +200,14 @@ public sealed partial class LevelManager : Component
     protected override void OnFrame()
     {
         if (Run.NewTurnPending) GameReset();
-        if (Run.Timer && !Run.GameDone && Run.CurrShoots > 0f && !Run.Paused)
+        if (Run.Timer && !Run.GameDone && Run.ShotsLeft > 0f && !Run.Paused)
         {
-            Run.CurrShoots = MathF.Max(0f, Run.CurrShoots - GameTime.DeltaTime);
+            Run.ShotsLeft = MathF.Max(0f, Run.ShotsLeft - GameTime.DeltaTime);
             // Time ran out with the ball still on its spot: no turn reset is coming to end the
             // level, and a kick now would score after the whistle, so the level ends here.
-            if (Run.CurrShoots <= 0f && !Run.Shooting) EndIfOver();
+            if (Run.ShotsLeft <= 0f && !Run.Shooting) EndIfOver();
         }
-        var shown = (int)Run.CurrShoots;
+        var shown = (int)Run.ShotsLeft;
         if (shown != LastCurrShots) LastCurrShots = shown;
     }
 
@@ -217,7 +217,7 @@ public sealed partial class LevelManager : Component
         GC.Collect();
         CountFirstTurn();
         UpdateBar();
-        MyTargetScript.OrNull()?.ResetPosOrAnim(false);
+        Board.OrNull()?.ResetPosOrAnim(false);
         Run.Shooting = false;
         UpdateBar();
         if (Run.LevelInt == 0) IsWallKick = Engine.Current.Random.Next(2) == 1;
@@ -237,7 +237,7 @@ public sealed partial class LevelManager : Component
     {
         if (firstTurnCounted) return;
         firstTurnCounted = true;
-        if (!Run.Timer) Run.CurrShoots = MaxShoots;
+        if (!Run.Timer) Run.ShotsLeft = MaxShots;
     }
 
     private void PlaceWall()
@@ -254,7 +254,7 @@ public sealed partial class LevelManager : Component
             AfterGame2?.Invoke();
             Run.GameDone = true;
         }
-        if (MathF.Round(Run.CurrShoots, MidpointRounding.ToEven) > 0f) return;
+        if (MathF.Round(Run.ShotsLeft, MidpointRounding.ToEven) > 0f) return;
         if (Run.GameDone || Run.IsOnlineRun) return;
         GetComponent<AudioSource>()?.Play();
         ContinueWindow?.SetActive(true);

@@ -32,7 +32,7 @@ public sealed class LevelRun
     public GameMode LevelGameMode { get; set; }
 
     /// <summary>Shots left, or seconds left in a timed level.</summary>
-    public float CurrShoots { get; set; }
+    public float ShotsLeft { get; set; }
 
     /// <summary>A new turn has been prepared and the level has not yet processed it.</summary>
     public bool NewTurnPending { get; set; }

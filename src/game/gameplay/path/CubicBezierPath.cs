@@ -46,13 +46,7 @@ public sealed class CubicBezierPath
         ControlVerts = [];
     }
 
-    public int GetNumCurveSegments() => NumCurveSegments;
-
     public float GetMaxParam() => NumCurveSegments;
-
-    public int GetNumControlVerts() => NumControlVerts;
-
-    public Vector3[] GetControlVerts() => ControlVerts;
 
     public void SetControlVerts(Vector3[] verts)
     {

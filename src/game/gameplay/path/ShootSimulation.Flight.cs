@@ -98,7 +98,7 @@ public sealed partial class ShootSimulation
 
     private Vector3 LookAhead(Vector3 ball)
     {
-        var knots = Curve!.GetNumCurveSegments() + 1;
+        var knots = Curve!.NumCurveSegments + 1;
         Vector3 p;
         do
         {

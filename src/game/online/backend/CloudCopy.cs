@@ -98,8 +98,8 @@ public static class CloudCopy
         look.CurrentSkin = cloud.CurrentSkin;
         look.CurrentHair = cloud.CurrentHair;
         look.CurrentBeard = cloud.CurrentBeard;
-        look.CurrentHairColor = new MyColor(cloud.CurrentHairColor.R, cloud.CurrentHairColor.G, cloud.CurrentHairColor.B);
-        look.CurrentBeardColor = new MyColor(cloud.CurrentBeardColor.R, cloud.CurrentBeardColor.G, cloud.CurrentBeardColor.B);
+        look.CurrentHairColor = new SavedColour(cloud.CurrentHairColor.R, cloud.CurrentHairColor.G, cloud.CurrentHairColor.B);
+        look.CurrentBeardColor = new SavedColour(cloud.CurrentBeardColor.R, cloud.CurrentBeardColor.G, cloud.CurrentBeardColor.B);
         look.CharacterNumber = cloud.CharacterNumber;
         look.CharacterName = cloud.CharacterName;
         return look;
@@ -116,5 +116,5 @@ public static class CloudCopy
         RecordPoints = cloud.RecordPoints,
     };
 
-    private static CloudColor Colour(MyColor colour) => new() { R = colour.R, G = colour.G, B = colour.B };
+    private static CloudColor Colour(SavedColour colour) => new() { R = colour.R, G = colour.G, B = colour.B };
 }

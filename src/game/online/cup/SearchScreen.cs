@@ -6,6 +6,7 @@ using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
+using Trundel.Protocol;
 
 namespace Trundel.Game.Online.Cup;
 
@@ -21,7 +22,7 @@ public sealed class SearchScreen : Component
     public const string SearchingKey = "Search.Searching";
 
     /// <summary>The longest nick shown; a longer one is cut.</summary>
-    public const int NickCap = 15;
+    public const int NickCap = RoomLimits.NickLength;
 
     /// <summary>Above this draw an invented nick is a first name, else a guest's nick.</summary>
     private const float FirstNameShare = 0.7f;
@@ -90,20 +91,16 @@ public sealed class SearchScreen : Component
         if (StartCount is not null) StartCount.Text = seconds > 0 ? seconds.ToString() : "";
     }
 
-    /// <summary>A nick fit to show: control characters dropped, surrounding blanks trimmed, cut to <see cref="NickCap"/>.</summary>
-    public static string Cap(string? nick)
-    {
-        var plain = new string([.. (nick ?? "").Where(c => !char.IsControl(c) && !char.IsSurrogate(c))]).Trim();
-        return plain.Length <= NickCap ? plain : plain[..NickCap];
-    }
+    /// <summary>A nick fit to show as plain text: control characters and markup brackets dropped, trimmed, cut to <see cref="NickCap"/>.</summary>
+    public static string Cap(string? nick) => RoomLimits.PlainText(nick, NickCap);
 
     /// <summary>An invented nick: a first name three times in ten, else a guest's nick.</summary>
     public static string InventedNick(Random random)
     {
         if (random.NextSingle() > FirstNameShare)
         {
-            var names = OnlineCupTables.FirstNames.Rows;
-            return names[random.Next(0, names.Count)].Name;
+            var names = FirstNames.All;
+            return names[random.Next(0, names.Count)];
         }
         return BackendLogin.GetRandomGuestNick();
     }

@@ -56,6 +56,13 @@ public sealed class SeasonScores
         Changed?.Invoke();
     }
 
+    /// <summary>The season's total as the server's record of a match gave it.</summary>
+    public void Take(int total)
+    {
+        CurrentScore = Math.Max(total, 0);
+        Changed?.Invoke();
+    }
+
     /// <summary>Reads the total from the server's season leaderboard, at the player's own row; <paramref name="done"/> gets whether it came.</summary>
     public void ReadBack(IBackend? backend, Action<bool>? done = null)
     {

@@ -1,13 +1,14 @@
 using Trundel.Game.Core.Names;
 using Trundel.Platform.Backend;
 using Trundel.Platform.Core;
+using Trundel.Platform.Rooms;
 using Trundel.Platform.Social;
 using Trundel.Protocol;
 
 namespace Trundel.Game.Online.Setup;
 
 /// <summary>
-/// The online services of a new game: the backend and the club accounts on the server that the
+/// The online services of a new game: the backend, the club accounts and the online cup's rooms on the server that the
 /// <c>server</c> setting names (none set: the game has no backend and plays offline), and the
 /// desktop's user as the games service.
 /// </summary>
@@ -19,13 +20,16 @@ public static class OnlineServices
         engine.Services.Register<IGamesService>(new DesktopUser());
         engine.Services.Provide(() => Connect(engine) ? engine.Services.Find<IBackend>() : null);
         engine.Services.Provide(() => Connect(engine) ? engine.Services.Find<ISocialNetwork>() : null);
+        engine.Services.Provide(() => Connect(engine) ? engine.Services.Find<IRoomService>() : null);
     }
 
     private static bool Connect(Engine engine)
     {
         if (Address(engine) is not { } address) return false;
         var calls = new ServerCalls(address);
-        engine.Services.Register<IBackend>(new HttpBackend(calls));
+        var backend = new HttpBackend(calls);
+        engine.Services.Register<IBackend>(backend);
+        engine.Services.Register<IRoomService>(new SignalRRooms(backend));
         engine.Services.Register<ISocialNetwork>(new ClubAccounts(calls, engine.Host.DataFolder));
         return true;
     }

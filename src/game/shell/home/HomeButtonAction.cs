@@ -79,7 +79,7 @@ public sealed class HomeButtonAction : Component
                 LockerRoomChain?.Chain(AnimationChain.LockerRoomOutClip);
                 break;
             case ScreenState.Shop:
-                TopBar?.MainMenuTopbar();
+                TopBar?.ShowMainMenuBar();
                 Shop?.SetActive(false);
                 break;
         }
@@ -92,7 +92,7 @@ public sealed class HomeButtonAction : Component
     {
         Show(MainMenu, ClassicMode, LockerRoom);
         foreach (var obj in MainMenu) obj.GetComponent<MainMenuSelect>()?.ShowAgain();
-        TopBar?.MainMenuTopbar();
+        TopBar?.ShowMainMenuBar();
     }
 
     public void ActivateClassicMode()
@@ -104,7 +104,7 @@ public sealed class HomeButtonAction : Component
     public void ActivateLockerRoom()
     {
         Show(LockerRoom, MainMenu, ClassicMode);
-        TopBar?.MainMenuTopbar();
+        TopBar?.ShowMainMenuBar();
     }
 
     protected override void OnCreate()

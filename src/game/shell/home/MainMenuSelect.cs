@@ -75,7 +75,7 @@ public sealed class MainMenuSelect : Component
     public void ReloadGame()
     {
         Connection.NeedReconnect = true;
-        Loader?.LoadMyLevel(SceneNames.Init, true);
+        Loader?.LoadScene(SceneNames.Init, true);
     }
 
     /// <summary>Starts the menu afresh: its routines stop and its enable steps run again.</summary>

@@ -74,7 +74,7 @@ public sealed class TopBarControl : Component
         UpdateTopBar(true);
     }
 
-    public void MainMenuTopbar()
+    public void ShowMainMenuBar()
     {
         foreach (var obj in ClassicOnly) obj.SetActive(false);
         foreach (var obj in MainMenuOnly) obj.SetActive(true);
@@ -109,7 +109,7 @@ public sealed class TopBarControl : Component
     {
         Services.Register(this);
         var scene = Owner.Scene?.Name;
-        if (mainMenuScenes.Contains(scene)) MainMenuTopbar();
+        if (mainMenuScenes.Contains(scene)) ShowMainMenuBar();
         else if (classicScenes.Contains(scene)) ClassicModeTopBar();
     }
 

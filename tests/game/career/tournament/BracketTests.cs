@@ -10,16 +10,17 @@ public sealed class BracketTests
     [Fact]
     public void Tied_computer_pairs_are_drawn_again_but_the_players_won_duel_keeps_its_score()
     {
-        // The player is drawn into slot 2 and wins 5-3; every computer score then comes out 5, the
-        // player's own score, so a re-draw that reached past the computer's pairs would re-roll it.
-        var bracket = new TournamentBracket(teams, "You", new ScriptedRandom(2, 5));
+        // The player is drawn into slot 2 and wins 5-3. Slot 1 then draws 5, the player's own score:
+        // a re-draw that reached past the computer's pair would re-roll the player's 5 into the 9s
+        // that follow. Slots 4 and 5 tie three times over; slots 6 and 7 draw 1 and 4.
+        var bracket = new TournamentBracket(teams, "You", new ScriptedRandom(2, 7, 5, 9, 9, 9, 9, 9, 9, 1, 4));
         Assert.Equal(3, TournamentBracket.OpponentOf(bracket.PlayerSlot));
         Assert.Equal("D", bracket.OpponentName);
         bracket.RecordDuel(5, 3);
         bracket.Phase();
-        Assert.Equal([5, 5, 5, 3, 5, 5, 5, 5], bracket.Scores[0]);
+        Assert.Equal([7, 5, 5, 3, 9, 9, 1, 4], bracket.Scores[0]);
         // Ties after both re-draws send the even slot through.
-        Assert.Equal(["A", "You", "E", "G"], bracket.Names[1]);
+        Assert.Equal(["A", "You", "E", "H"], bracket.Names[1]);
         Assert.Equal(1, bracket.PlayerSlot);
         Assert.Equal("A", bracket.OpponentName);
     }

@@ -48,10 +48,10 @@ public sealed class TournamentLevelTests
         game.UntilShown(BracketWindow.CollectName).Wait(0.5f);
         LevelEndGame.DoubleClick(game, BracketWindow.CollectName);
         Assert.Equal(coins + 300f, game.Record.Coins);
-        // Quit at once, before the way Home has stored anything.
-        using var again = game.Restart(SceneNames.Home).Frames(2);
-        Assert.Equal(coins + 300f, game.Record.Coins);
-        Assert.Equal(3, game.Record.PassedLevelsStars[0][CupLevel]);
+        // Killed at once, before the way Home has stored anything.
+        using var again = game.Kill(SceneNames.Home).Frames(2);
+        Assert.Equal(coins + 300f, again.Record.Coins);
+        Assert.Equal(3, again.Record.PassedLevelsStars[0][CupLevel]);
     }
 
     [Fact]

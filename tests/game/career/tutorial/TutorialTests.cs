@@ -58,7 +58,7 @@ public sealed class TutorialTests
         if (!taught) return;
         Assert.StartsWith("Press the mouse button on the ball, drag", game.Text("TutorialText"));
         Assert.False(Script(game).GoalKeeper!.ActiveSelf);
-        Assert.Equal(TutorialGuide.EndlessShots, game.Run.Level!.MaxShoots);
+        Assert.Equal(TutorialGuide.EndlessShots, game.Run.Level!.MaxShots);
         Assert.Equal(TutorialGuide.Unreachable, game.Run.Level.Requirements[0]);
         Assert.Equal(TutorialGuide.Unreachable, game.Run.Level.Requirements[2]);
         Assert.True(OnSpot(game, 0));

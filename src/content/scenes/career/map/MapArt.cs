@@ -23,9 +23,9 @@ internal static class MapArt
 
     public static readonly Sprite TopBand = Sprite.Sized("Map.TopBand", (c, s) =>
     {
-        using var fill = Vertical(0, s.Height, Sk("#0E2250"), Sk("#14306A"));
+        using var fill = Vertical(0, s.Height, ToSkia("#0E2250"), ToSkia("#14306A"));
         c.DrawRect(new SKRect(0, 0, s.Width, s.Height - 4), fill);
-        using var rim = Fill(Sk("#3D6BC0"));
+        using var rim = Fill(ToSkia("#3D6BC0"));
         c.DrawRect(new SKRect(0, s.Height - 6, s.Width, s.Height - 2), rim);
         using var shade = Vertical(s.Height - 2, s.Height, new SKColor(0, 0, 0, 90), new SKColor(0, 0, 0, 0));
         c.DrawRect(new SKRect(0, s.Height - 2, s.Width, s.Height), shade);
@@ -33,9 +33,9 @@ internal static class MapArt
 
     public static readonly Sprite BottomBand = Sprite.Sized("Map.BottomBand", (c, s) =>
     {
-        using var fill = Vertical(0, s.Height, Sk("#1B3C7A"), Sk("#0E2250"));
+        using var fill = Vertical(0, s.Height, ToSkia("#1B3C7A"), ToSkia("#0E2250"));
         c.DrawRect(new SKRect(0, 4, s.Width, s.Height), fill);
-        using var rim = Fill(Sk("#3D6BC0"));
+        using var rim = Fill(ToSkia("#3D6BC0"));
         c.DrawRect(new SKRect(0, 0, s.Width, 5), rim);
     });
 }

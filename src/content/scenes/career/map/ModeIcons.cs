@@ -9,7 +9,7 @@ namespace Trundel.Content.Scenes.Career.Map;
 internal static class ModeIcons
 {
     private const float Outline = 5f;
-    private static readonly SKColor ink = Sk("#0A1633");
+    private static readonly SKColor ink = ToSkia("#0A1633");
 
     public static readonly Sprite FreeKick = Icon("FreeKick", c =>
     {
@@ -28,7 +28,7 @@ internal static class ModeIcons
     public static readonly Sprite Posts = Icon("Posts", c =>
     {
         Goal(c, 8, 18, 84, 64);
-        using var flash = Stroke(Sk("#FFDD55"), 6f);
+        using var flash = Stroke(ToSkia("#FFDD55"), 6f);
         c.DrawLine(50, 6, 50, 14, flash);
         c.DrawLine(30, 8, 36, 15, flash);
         c.DrawLine(70, 8, 64, 15, flash);
@@ -40,7 +40,7 @@ internal static class ModeIcons
         string[] rings = ["#E0283C", "#FFFFFF", "#E0283C", "#FFDD55"];
         for (var i = 0; i < rings.Length; i++)
         {
-            using var fill = Fill(Sk(rings[i]));
+            using var fill = Fill(ToSkia(rings[i]));
             c.DrawCircle(50, 50, 44 - i * 11, fill);
         }
         using var edge = Stroke(ink, Outline);
@@ -58,8 +58,8 @@ internal static class ModeIcons
     public static readonly Sprite Rings = Icon("Rings", c =>
     {
         using var outer = Stroke(ink, 16f);
-        using var gold = Stroke(Sk("#FFDD55"), 9f);
-        using var sky = Stroke(Sk("#55C4FF"), 9f);
+        using var gold = Stroke(ToSkia("#FFDD55"), 9f);
+        using var sky = Stroke(ToSkia("#55C4FF"), 9f);
         c.DrawCircle(36, 50, 26, outer); c.DrawCircle(36, 50, 26, gold);
         c.DrawCircle(64, 50, 26, outer); c.DrawCircle(64, 50, 26, sky);
     });
@@ -71,7 +71,7 @@ internal static class ModeIcons
             {
                 if ((row, col) is (0, 1) or (2, 2)) continue;
                 using var plate = RoundRect(new SKRect(6 + col * 22, 16 + row * 23, 26 + col * 22, 37 + row * 23), 3);
-                using var steel = Vertical(16 + row * 23, 37 + row * 23, Sk("#D5DCE8"), Sk("#6B7A94"));
+                using var steel = Vertical(16 + row * 23, 37 + row * 23, ToSkia("#D5DCE8"), ToSkia("#6B7A94"));
                 Shape(c, plate, steel, ink, 3f);
             }
         DrawBall(c, 39, 27, 8);
@@ -83,11 +83,11 @@ internal static class ModeIcons
     private static void Player(SKCanvas c, float x, float top)
     {
         using var body = RoundRect(new SKRect(x - 7, top - 30, x + 7, top + 8), 6);
-        using var shirt = Vertical(top - 30, top + 8, Sk("#FF7480"), Sk("#E0283C"));
+        using var shirt = Vertical(top - 30, top + 8, ToSkia("#FF7480"), ToSkia("#E0283C"));
         Shape(c, body, shirt, ink, 3.5f);
         using var head = new SKPathBuilder();
         head.AddCircle(x, top - 38, 7, SKPathDirection.Clockwise);
-        using var skin = Fill(Sk("#F2C79C"));
+        using var skin = Fill(ToSkia("#F2C79C"));
         Shape(c, head, skin, ink, 3.5f);
     }
 
@@ -109,9 +109,9 @@ internal static class ModeIcons
     private static void Crate(SKCanvas c, float x, float y)
     {
         using var box = RoundRect(new SKRect(x, y, x + 36, y + 36), 4);
-        using var wood = Vertical(y, y + 36, Sk("#E09048"), Sk("#A85A20"));
-        Shape(c, box, wood, Sk("#4A2408"), 4f);
-        using var plank = Stroke(Sk("#6E3510"), 3f);
+        using var wood = Vertical(y, y + 36, ToSkia("#E09048"), ToSkia("#A85A20"));
+        Shape(c, box, wood, ToSkia("#4A2408"), 4f);
+        using var plank = Stroke(ToSkia("#6E3510"), 3f);
         c.DrawLine(x + 4, y + 4, x + 32, y + 32, plank);
         c.DrawLine(x + 32, y + 4, x + 4, y + 32, plank);
     }

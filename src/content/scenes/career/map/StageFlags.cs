@@ -22,11 +22,11 @@ internal static class StageFlags
         Platform.Rendering.Color[] bands = [stage.FlagTop, stage.FlagMiddle, stage.FlagBottom];
         for (var i = 0; i < bands.Length; i++)
         {
-            using var fill = Fill(Sk(bands[i]));
+            using var fill = Fill(ToSkia(bands[i]));
             canvas.DrawRect(new SKRect(cardRect.Left, cardRect.Top + cardRect.Height * i / 3, cardRect.Right, cardRect.Top + cardRect.Height * (i + 1) / 3), fill);
         }
         using var star = Star(cardRect.MidX, cardRect.MidY, 12, 5);
-        using var gold = Fill(Sk("#FFDD55"));
+        using var gold = Fill(ToSkia("#FFDD55"));
         canvas.DrawPath(star, gold);
         canvas.Restore();
         Shine(canvas, card, cardRect, 90);

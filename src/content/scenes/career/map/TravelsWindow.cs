@@ -55,7 +55,7 @@ internal sealed class TravelsWindow : Component
         var saver = Record;
         foreach (var (card, locked, go, cupsBar, cups, starsBar, stars) in cards)
         {
-            card.Setup(saver);
+            card.SetUp(saver);
             locked.SetActive(!card.Unlocked);
             go.Owner.SetActive(card.Unlocked);
             go.Interactable = card.Unlocked;
