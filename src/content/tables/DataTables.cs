@@ -44,6 +44,7 @@ public static class DataTables
         EconomyTables.VideoGrants,
         EconomyTables.PremiumPrices,
         EconomyTables.BonusWheelPrizes,
+        EconomyTables.VideoLadder,
         Game.Shell.Effects.AttentionMark.Thresholds,
         .. Catalogue.CatalogueTables.All,
         .. Game.Career.Tables.CareerTables.All,
