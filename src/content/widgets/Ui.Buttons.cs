@@ -34,7 +34,7 @@ public static partial class Ui
 
     /// <summary>The way back: an arrow button for the top-left corner.</summary>
     public static SceneObject BackButton(Action? onClick, string name = "Back") =>
-        IconButton(name, Icons.Back, ButtonTone.Sky, onClick, 52f);
+        IconButton(name, Icons.Back, ButtonTone.Sky, onClick, 52f).GoesBack(closesWindow: false);
 
     /// <summary>A buy button: the currency's icon and the price, which code sets.</summary>
     public static SceneObject PriceButton(string name, Sprite currency, out Label price, Action? onClick,

@@ -1,3 +1,4 @@
+using Trundel.Game.Shell.Dialogs;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 
@@ -10,9 +11,16 @@ public static partial class Ui
     public static SceneObject AddCloseButton(SceneObject window, Action? onClose = null, string name = "Close")
     {
         var close = IconButton(name, Icons.Close, ButtonTone.Red, onClose ?? (() => window.GetComponent<Popup>()!.Close()), 50f)
-            .At(Place.TopRight, 16, -14);
+            .At(Place.TopRight, 16, -14).GoesBack();
         close.Rect().IgnoreLayout = true;
         Adopt(window.Child("Panel")!, close);
         return close;
+    }
+
+    /// <summary>Makes the button the back key's way out of its window, or of its screen.</summary>
+    public static SceneObject GoesBack(this SceneObject button, bool closesWindow = true)
+    {
+        button.AddComponent<BackTarget>().ClosesWindow = closesWindow;
+        return button;
     }
 }

@@ -29,6 +29,19 @@ internal static class UiQueries
         return null;
     }
 
+    /// <summary>The topmost clickable widget carrying a component of the kind that a tap at its centre would reach.</summary>
+    public static Component? TopmostReachable<TMark>(UiSystem ui, Func<TMark, bool>? wanted) where TMark : Component
+    {
+        for (var i = ui.Nodes.Count - 1; i >= 0; i--)
+        {
+            var node = ui.Nodes[i];
+            if (node.Alpha < VisibleAlpha || !node.Interactable) continue;
+            if (PointerRouter.Find<IClickable>(node.Element.Owner) is not { } clickable || clickable.GetComponent<TMark>() is not { } mark || wanted?.Invoke(mark) == false) continue;
+            if (clickable.GetComponent<UiRect>()?.DrawnBox is { } box && Reachable(ui, clickable, box)) return clickable;
+        }
+        return null;
+    }
+
     /// <summary>The text of the label with this name or right under it; else the first shown anywhere under it (a button's caption).</summary>
     public static string? FindText(UiSystem ui, string name)
     {

@@ -122,6 +122,14 @@ public sealed class UiSystem
         return UiQueries.FindTappable(this, nameOrText)?.ToVector4();
     }
 
+    /// <summary>The topmost visible, clickable widget carrying a component of the kind that a tap at its
+    /// centre would reach (nothing drawn over it), of those the filter wants, or null.</summary>
+    public Component? TopmostReachable<TMark>(Func<TMark, bool>? wanted = null) where TMark : Component
+    {
+        Layout();
+        return UiQueries.TopmostReachable(this, wanted);
+    }
+
     /// <summary>The shown text of the visible text widget with this object name, or null.</summary>
     public string? FindText(string name)
     {

@@ -34,6 +34,25 @@ public sealed class EntrySequenceTests
     }
 
     [Fact]
+    public void The_home_button_takes_the_missions_window_with_the_map_and_the_gift_waits_for_the_next_visit()
+    {
+        using var game = CareerGame.AtHome(s =>
+        {
+            s.PassedLevelsStars = [CareerGame.Passed(3, 3, 3)];
+            s.CurrMission = 1;
+            s.CurrMissionCounter = 5;
+        });
+        game.Tap("Classic").Until(() => CareerGame.Shown(game, "Missions"), "the missions window", 10f).Wait(1f);
+        game.Tap(Trundel.Content.Scenes.Shell.TopBarView.HomeButtonName).Wait(1.5f);
+        Assert.False(game.Engine.Ui.IsShown("Missions"));
+        Assert.False(game.Engine.Ui.IsShown("GiftReward"));
+        Assert.NotNull(game.Engine.Ui.FindTappable("Classic"));
+
+        game.Tap("Classic").Until(() => game.Engine.Ui.IsShown("GiftReward"), "the gift", 5f);
+        Assert.False(game.Engine.Ui.IsShown("Missions"));
+    }
+
+    [Fact]
     public void Passing_one_level_under_the_older_tutorial_opens_level_twos_details_at_once()
     {
         using var game = CareerGame.AtHome(s => s.PassedLevelsStars = [CareerGame.Passed(3)]);

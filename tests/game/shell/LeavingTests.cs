@@ -11,12 +11,9 @@ namespace Trundel.Tests.Game.Shell;
 public sealed class LeavingTests
 {
     [Fact]
-    public void The_back_key_asks_before_leaving_and_asking_again_keeps_the_question_open()
+    public void No_keeps_the_game_running()
     {
         using var game = TestGame.AtHome().Wait(1f);
-        game.Driver.Key(Key.Escape);
-        game.Wait(0.5f);
-        Assert.Equal("Do you really want to leave the game?", game.Text("Question"));
         game.Driver.Key(Key.Escape);
         game.Wait(0.5f);
         Assert.Equal("Do you really want to leave the game?", game.Text("Question"));

@@ -60,6 +60,18 @@ public sealed class TopBarTests
     }
 
     [Fact]
+    public void Coming_back_to_Home_the_counters_stand_on_the_state_at_once_and_count_nothing()
+    {
+        using var game = TestGame.AtHome().Wait(1.2f);
+        game.Record.Coins = 1250;
+        game.Record.Diamonds = 64;
+        game.Engine.Scenes.Load(Trundel.Game.Core.Names.SceneNames.Home);
+        game.UntilScene(Trundel.Game.Core.Names.SceneNames.Home).Frames(3);
+        Assert.Equal(("10", "1,250", "64"),
+            (game.Text(TopBarView.LivesName), game.Text(TopBarView.CoinsName), game.Text(TopBarView.DiamondsName)));
+    }
+
+    [Fact]
     public void Back_on_Home_after_a_level_the_bar_shows_the_lives_and_coins_the_player_has()
     {
         using var game = TestGame.AtHome().Wait(1f);

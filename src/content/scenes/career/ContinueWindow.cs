@@ -26,7 +26,7 @@ internal static class ContinueWindow
             reward,
             Ui.Bar(out var fill, "ContinueBar", ButtonTone.Gold, 380, 22),
             Ui.PriceButton("ContinueBuy", Icons.Diamond, out var price, () => offer.OhTheyClickedYes(), ButtonTone.Go, 260, 70),
-            Ui.Button("ContinueNo", "Continue.No", ButtonTone.Sky, () => offer.OhTheyClickedNo(), 260, 56));
+            Ui.Button("ContinueNo", "Continue.No", ButtonTone.Sky, () => offer.OhTheyClickedNo(), 260, 56).GoesBack());
         Action? openShop = shop is null ? null : () => shop.GoToVerticalPosition(ShopSection.Diamonds);
         Ui.Adopt(window, WalletStrip.Build(out var wallet, openShop));
         window.SetActive(false);

@@ -28,7 +28,7 @@ internal static class ChallengeListWindow
         var rows = new SceneObject[ChallengeTables.Count];
         for (var i = 0; i < rows.Length; i++) rows[i] = Row(ChallengeTables.Definition(i), list);
         SceneObject window = null!;
-        var close = Ui.Button(CloseName, "Missions.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 240, 60);
+        var close = Ui.Button(CloseName, "Missions.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 240, 60).GoesBack();
         window = Ui.Window(Name, "Challenge.Title",
             Ui.Text("Challenge.Text", TextStyles.Small, "ChallengeListText").Sized(410, 40),
             Ui.ScrollList(RowsName, RowWidth + 10, ListHeight, out _, rows),

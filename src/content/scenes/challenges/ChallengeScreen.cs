@@ -62,7 +62,7 @@ internal static class ChallengeScreen
         var slash = Ui.Plain("ChallengeShotsOf", "/", TextStyles.Number with { Size = 24 }).At(Place.TopLeft, 156, 48, 16, 30);
         var total = Ui.Number(out var totalLabel, "ChallengeShotsTotal", TextStyles.Number with { Size = 24, Align = TextAlign.Left })
             .At(Place.TopLeft, 172, 48, 40, 30);
-        var back = Ui.IconButton("ChallengeExit", Icons.Back, ButtonTone.Sky, ui.LoadHome, 54).At(Place.TopRight, -16, 14);
+        var back = Ui.IconButton("ChallengeExit", Icons.Back, ButtonTone.Sky, ui.LoadHome, 54).At(Place.TopRight, -16, 14).GoesBack(closesWindow: false);
         (ui.CurrentShots, ui.TotalShots, ui.Title) = (doneLabel, totalLabel, titleLabel);
         return Ui.Adopt(panel, mark, title, shotsIcon, done, slash, total, back);
     }

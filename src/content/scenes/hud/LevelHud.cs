@@ -28,7 +28,7 @@ public static class LevelHud
         var pause = PauseWindow(view, level, out var cost).Hidden();
         var shortLives = Ui.Window("NoLives", "Pause.NoLivesTitle",
             Ui.Text("Pause.NoLives", name: "NoLivesText"),
-            Ui.Button("NoLivesOk", "Pause.Ok", ButtonTone.Go, () => level.Carrusel?.SetActive(false))).Hidden();
+            Ui.Button("NoLivesOk", "Pause.Ok", ButtonTone.Go, () => level.Carrusel?.SetActive(false)).GoesBack()).Hidden();
         level.PauseScreen = pause;
         level.Carrusel = shortLives;
         view.PauseCost = cost;
@@ -53,7 +53,7 @@ public static class LevelHud
             starObjects[i].Rect().Pivot = Place.Middle;
             stars[i] = starObjects[i].GetComponent<Image>()!;
         }
-        var pauseButton = Ui.IconButton("Pause", Icons.Pause, ButtonTone.Sky, level.PauseGame, 54).At(Place.TopRight, -16, 14);
+        var pauseButton = Ui.IconButton("Pause", Icons.Pause, ButtonTone.Sky, level.PauseGame, 54).At(Place.TopRight, -16, 14).GoesBack(closesWindow: false);
         (view.Shots, view.ScoreText, view.BarFill, view.Stars) = (shotsLabel, scoreLabel, fill, stars);
         (view.ShotsIcon, view.TimerIcon) = (shotsIcon, timerIcon);
         level.StarLit += view.Light;
@@ -80,7 +80,7 @@ public static class LevelHud
         cost = costLine.GetComponent<Platform.Ui.Label>()!;
         return Ui.Window("PauseWindow", "Pause.Title",
             costLine,
-            Ui.Button("Resume", "Pause.Resume", ButtonTone.Go, level.PauseGame, 300),
+            Ui.Button("Resume", "Pause.Resume", ButtonTone.Go, level.PauseGame, 300).GoesBack(),
             Ui.Button("Retry", "Pause.Retry", ButtonTone.Sky, () => level.ReloadLevel(false), 300),
             Ui.Button("Settings", "Settings.Title", ButtonTone.Sky, () => Settings.SettingsWindow.Open(), 300),
             Ui.Button("Exit", "Pause.Exit", ButtonTone.Red, level.PauseLoadHome, 300));

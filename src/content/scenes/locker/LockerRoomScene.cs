@@ -134,7 +134,7 @@ public sealed class LockerRoomScene : SceneDefinition
         SceneObject? window = null;
         window = Ui.Window(what, $"Locker.{what}.Title",
             Ui.Text($"Locker.{what}.Text").Sized(400, 60),
-            Ui.Button($"{what}Ok", "Locker.Ok", ButtonTone.Go, () => window!.SetActive(false), 200));
+            Ui.Button($"{what}Ok", "Locker.Ok", ButtonTone.Go, () => window!.SetActive(false), 200).GoesBack());
         window.SetActive(false);
         return window;
     }

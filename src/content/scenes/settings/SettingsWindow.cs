@@ -131,7 +131,7 @@ public static class SettingsWindow
     private static void AddCloseButton(SceneObject window, Action? onClose = null)
     {
         var close = Ui.IconButton("Close", Icons.Close, ButtonTone.Red, onClose ?? (() => window.GetComponent<Popup>()!.Close()), 50f)
-            .At(Place.TopRight, 16, -14);
+            .At(Place.TopRight, 16, -14).GoesBack();
         close.Rect().IgnoreLayout = true;
         Ui.Adopt(window.Child("Panel")!, close);
     }

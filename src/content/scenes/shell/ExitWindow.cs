@@ -22,7 +22,7 @@ public static class ExitWindow
         var window = Ui.Window(Name, "Exit.Title",
             text,
             Ui.Row(16f,
-                Ui.Button(NoName, "Exit.No", ButtonTone.Go, () => closer.CloseWindow(), 190),
+                Ui.Button(NoName, "Exit.No", ButtonTone.Go, () => closer.CloseWindow(), 190).GoesBack(),
                 Ui.Button(YesName, "Exit.Yes", ButtonTone.Red, () => question.PlayerQuits(), 190)));
         Ui.Adopt(canvas, window);
         closer = window.AddComponent<AnimationCloser>();

@@ -33,7 +33,7 @@ public static class RatingWindow
             Ui.Row(8f, [.. Enumerable.Range(0, Stars).Select(_ => Ui.Icon(Icons.Star, 54))]),
             Ui.Text("Rate.Body", TextStyles.Body with { Size = 22 }, "RateBody").Sized(400, 64),
             Ui.Row(16f,
-                Ui.Button(NoName, "Rate.No", ButtonTone.Sky, () => closer.ClosePopUp(), 180),
+                Ui.Button(NoName, "Rate.No", ButtonTone.Sky, () => closer.ClosePopUp(), 180).GoesBack(),
                 Ui.Button(YesName, "Rate.Yes", ButtonTone.Go, () =>
                 {
                     rating.ClickedYes();

@@ -44,7 +44,7 @@ public static class TopBarView
             button.Clicked += onDiamonds;
         }
         var fireballs = Ui.Counter("FireballsCounter", Icons.Fireball, out var fireballsValue, 88, Height, FireballsName).At(Place.TopLeft, 366, Top);
-        SceneObject[] home = onHome is null ? [] : [Ui.IconButton(HomeButtonName, Icons.Back, ButtonTone.Sky, onHome, 52f).At(Place.TopLeft, 12, Top + Height + 24)];
+        SceneObject[] home = onHome is null ? [] : [Ui.IconButton(HomeButtonName, Icons.Back, ButtonTone.Sky, onHome, 52f).At(Place.TopLeft, 12, Top + Height + 24).GoesBack(closesWindow: false)];
         var band = Ui.Picture("Band", Panels.TopShade, Color.White).At(Place.Top, 0, 0, 540, BandHeight);
         var canvas = Ui.Canvas(Name, SortOrder, [band, lives, timer, coins, diamonds, fireballs, .. home]);
         canvas.AddComponent<CanvasGroup>();

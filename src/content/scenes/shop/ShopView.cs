@@ -107,7 +107,7 @@ public static class ShopView
         gestures.Scroll = scroll;
         var panel = Ui.Picture("Panel", Panels.Window, Platform.Rendering.Color.White, blocks: true).At(Place.Top, 0, WindowTop, WindowWidth, WindowHeight);
         var ribbon = Ui.Ribbon("Title", "Modo.Shop", ButtonTone.Gold, WindowWidth - 120, 58).At(Place.Top, 0, -24);
-        var close = Ui.IconButton(CloseName, Icons.Close, ButtonTone.Red, shop.CloseScrollShop, 50f).At(Place.TopRight, -6, -18);
+        var close = Ui.IconButton(CloseName, Icons.Close, ButtonTone.Red, shop.CloseScrollShop, 50f).At(Place.TopRight, -6, -18).GoesBack();
         close.Rect().Pivot = new Vector2(1f, 0f);
         Ui.Adopt(panel, carousel, list, ribbon, close);
         // Over a level the top bar's band is solid, so the level's own counters do not show through it.
@@ -181,7 +181,7 @@ public static class ShopView
         var ok = Ui.Button(name + "Ok", buttonKey, ButtonTone.Go, () =>
         {
             window.GetComponent<Popup>()!.Close();
-        }, 220);
+        }, 220).GoesBack();
         window = Ui.Window(name, title, line, ok);
         window.SetActive(false);
         return window;

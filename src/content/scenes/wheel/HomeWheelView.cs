@@ -63,7 +63,7 @@ public static class HomeWheelView
         free.Rect().Pivot = new Vector2(0.5f, 1f);
         var comeBack = Ui.Label(ComeBackName, TextStyles.Body with { Size = 22 }, out _, key: "Wheel.ComeBack").At(Place.Bottom, 0, -80, 440, 60);
         comeBack.Rect().Pivot = new Vector2(0.5f, 1f);
-        var back = Ui.IconButton(BackName, Icons.Close, ButtonTone.Red, wheel.Hide, 50f).At(Place.TopRight, -6, -18);
+        var back = Ui.IconButton(BackName, Icons.Close, ButtonTone.Red, wheel.Hide, 50f).At(Place.TopRight, -6, -18).GoesBack();
         back.Rect().Pivot = new Vector2(1f, 0f);
 
         var roulette = root.AddComponent<Game.Economy.Roulette.RouletteHome>();

@@ -40,13 +40,13 @@ internal static class CupScreenBuilder
         var play = Ui.Button("PlayMatch", "Cup.Play", ButtonTone.Go, () => Do(s => s.PlayMatch()), 360, 80, Icons.Play).At(Place.Top, 0, PlayTop);
         var toggle = Ui.Button("BracketButton", "Cup.Bracket", ButtonTone.Gold, () => Do(s => s.ToggleBracket()), 260, 58).At(Place.Top, 0, ToggleTop);
         var champion = new ChampionWindow(() => Do(s => s.CollectPrize()));
-        var newCup = Message("NewCup", "Cup.New.Title", "Cup.New.Text", "Cup.Ok", ButtonTone.Go, w => Close(w));
-        var qualified = Message("Qualified", "Cup.Qualified.Title", "Cup.Qualified.Text", "Cup.Continue", ButtonTone.Go, w => Close(w));
+        var newCup = Message("NewCup", "Cup.New.Title", "Cup.New.Text", "Cup.Ok", ButtonTone.Go, w => Close(w), goesBack: true);
+        var qualified = Message("Qualified", "Cup.Qualified.Title", "Cup.Qualified.Text", "Cup.Continue", ButtonTone.Go, w => Close(w), goesBack: true);
         var eliminated = Message("Eliminated", "Cup.Eliminated.Title", "Cup.Eliminated.Text", "Cup.Continue", ButtonTone.Sky, _ => Do(s => s.LeaveCup()));
         var leave = Ui.Window("LeaveQuestion", "Cup.Leave.Title",
             Ui.Text("Cup.Leave.Text", name: "LeaveText").Sized(400, 60),
             Ui.Row(16,
-                Ui.Button("LeaveCancel", "Cup.Cancel", ButtonTone.Sky, () => Do(s => s.LeaveQuestion.GetComponent<Popup>()!.Close()), 190),
+                Ui.Button("LeaveCancel", "Cup.Cancel", ButtonTone.Sky, () => Do(s => s.LeaveQuestion.GetComponent<Popup>()!.Close()), 190).GoesBack(),
                 Ui.Button("LeaveConfirm", "Cup.Leave", ButtonTone.Red, () => Do(s => s.LeaveCup()), 190)));
         var header = Ui.Group("Header",
             Ui.BackButton(() => Do(s => s.Back()), "CupBack").At(Place.TopLeft, 16, 118),
@@ -87,13 +87,15 @@ internal static class CupScreenBuilder
     private static void Close(SceneObject window) => window.GetComponent<Popup>()!.Close();
 
     /// <summary>A small window: title, a line and one button.</summary>
-    private static SceneObject Message(string name, string title, string text, string button, ButtonTone tone, Action<SceneObject> pressed)
+    private static SceneObject Message(string name, string title, string text, string button, ButtonTone tone, Action<SceneObject> pressed, bool goesBack = false)
     {
         SceneObject? window = null;
+        var ok = Ui.Button(name + "Ok", button, tone, () => pressed(window!), 280);
+        if (goesBack) ok.GoesBack();
         window = Ui.Window(name, title,
             Ui.Icon(Icons.Trophy, 96, name + "Cup"),
             Ui.Text(text, name: name + "Text").Sized(400, 64),
-            Ui.Button(name + "Ok", button, tone, () => pressed(window!), 280));
+            ok);
         return window;
     }
 }

@@ -25,14 +25,14 @@ internal static class MatchHud
         view.Match = match;
         view.OpenDiamondShop = () => shop.GoToVerticalPosition(ShopSection.Diamonds);
         var board = ScoreBoard(view);
-        var pause = Ui.IconButton("Pause", Icons.Pause, ButtonTone.Sky, view.TogglePause, 54).At(Place.TopRight, -16, 148);
+        var pause = Ui.IconButton("Pause", Icons.Pause, ButtonTone.Sky, view.TogglePause, 54).At(Place.TopRight, -16, 148).GoesBack(closesWindow: false);
         var banner = Ui.Ribbon("TurnBanner", "Match.YourTurn", ButtonTone.Sky, 300, 56).At(Place.Top, 0, 152);
         var extra = Ui.Ribbon("ExtraShots", "Match.Extra", ButtonTone.Gold, 320, 56).At(Place.Top, 0, 216);
         var fireball = Ui.IconButton("SuperShot", Icons.Fireball, ButtonTone.Red, ball.EnableSuperShoot, 84f).At(Place.BottomRight, -24, -120);
         ball.SuperShot = fireball;
         match.FireballControl = fireball;
         var pauseWindow = Ui.Window("PauseWindow", "Pause.Title",
-            Ui.Button("Resume", "Pause.Resume", ButtonTone.Go, view.TogglePause, 300),
+            Ui.Button("Resume", "Pause.Resume", ButtonTone.Go, view.TogglePause, 300).GoesBack(),
             Ui.Button("Settings", "Settings.Title", ButtonTone.Sky, () => Settings.SettingsWindow.Open(), 300),
             Ui.Button("Exit", "Pause.Exit", ButtonTone.Red, match.Abandon, 300));
         var won = Result("MatchWon", "Match.Won", view, retry: false);

@@ -47,21 +47,21 @@ internal static class TeamChoiceBuilder
             Ui.Icon(Icons.Trophy, 100, "FeeCup"),
             Ui.Text("Cup.Fee.Text", name: "FeeText").Sized(400, 70),
             Ui.PriceButton("PayFee", Icons.Diamond, out var feePrice, () => Do(s => s.PayFee()), width: 240),
-            Ui.Button("FeeCancel", "Cup.Cancel", ButtonTone.Sky, () => Do(s => s.Fee.GetComponent<Popup>()!.Close()), 240));
+            Ui.Button("FeeCancel", "Cup.Cancel", ButtonTone.Sky, () => Do(s => s.Fee.GetComponent<Popup>()!.Close()), 240).GoesBack());
         feePrice.Text = CupText.Number(CupFlow.EntryFee);
         var purchase = Ui.Window("Purchase", "Cup.Buy.Title",
             Ui.Label("PurchaseQuestion", TextStyles.Body, out var question, text: "").Sized(400, 70),
             Ui.PriceButton("TeamBuy", Icons.Coin, out var price, () => Do(s => s.Buy()), width: 240),
-            Ui.Button("BuyCancel", "Cup.Cancel", ButtonTone.Sky, () => Do(s => s.CancelPurchase()), 240));
+            Ui.Button("BuyCancel", "Cup.Cancel", ButtonTone.Sky, () => Do(s => s.CancelPurchase()), 240).GoesBack());
         price.Text = NumberCounter.Format(CupFlow.TeamPrice);
         var shortfall = Ui.Window("Shortfall", null,
             Ui.Label("ShortfallText", TextStyles.Title with { Size = 26 }, out var shortText, key: "Cup.NoCoins").Sized(400, 60),
-            Ui.Button("ShortfallOk", "Cup.Ok", ButtonTone.Go, () => Do(s => s.Short.GetComponent<Popup>()!.Close()), 240));
+            Ui.Button("ShortfallOk", "Cup.Ok", ButtonTone.Go, () => Do(s => s.Short.GetComponent<Popup>()!.Close()), 240).GoesBack());
         var online = Ui.Window("OnlineConfirm", "Cup.Online.Title",
             Ui.Text("Cup.Online.Text", name: "OnlineText").Sized(400, 60),
             Ui.Label("OnlineTeamName", TextStyles.Title with { Size = 30, Fill = TextStyles.Gold }, out var onlineName, text: "").Sized(400, 44),
             Ui.Row(16,
-                Ui.Button("OnlineCancel", "Cup.Cancel", ButtonTone.Sky, () => Do(s => s.OnlineConfirm.GetComponent<Popup>()!.Close()), 190),
+                Ui.Button("OnlineCancel", "Cup.Cancel", ButtonTone.Sky, () => Do(s => s.OnlineConfirm.GetComponent<Popup>()!.Close()), 190).GoesBack(),
                 Ui.Button("OnlineAccept", "Cup.Ok", ButtonTone.Go, () => Do(s => s.AcceptOnlineTeam()), 190)));
         var root = Ui.Group(TeamChoice.ObjectName,
             Ui.Picture("ChoiceBackdrop", Panels.Backdrop, Color.White, blocks: true).Fill(),

@@ -16,7 +16,8 @@ namespace Trundel.Game.Core.Loading;
 /// themselves as they are made; the World Cup's state and the audio manager are found or made from
 /// their templates the first time a component asks for them, and the cup's session is the one the
 /// World Cup's state holds; the worn headgear, the challenge's settings, the
-/// scene's shared bursts and Home's state are made when first asked for.
+/// scene's shared bursts and Home's state are made when first asked for; the back key comes with
+/// the first scene.
 /// </summary>
 public static class GameServices
 {
@@ -32,5 +33,6 @@ public static class GameServices
         engine.Services.RegisterLazily(() => new SceneBursts());
         engine.Services.RegisterLazily(() => new HomeState());
         Online.Setup.OnlineServices.Install(engine);
+        Shell.Dialogs.BackKey.Install(engine);
     }
 }

@@ -1,15 +1,14 @@
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Core;
-using Trundel.Platform.Input;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 
 namespace Trundel.Game.Shell.Dialogs;
 
 /// <summary>
-/// The question the back key asks: leave the game? Pressing the key again while it is open only
-/// asks again. Leaving saves the player state first, then quits.
+/// The question the back key asks on Home when nothing else is open: leave the game? Leaving saves
+/// the player state first, then quits.
 /// </summary>
 public sealed class ExitQuestion : Component
 {
@@ -33,11 +32,15 @@ public sealed class ExitQuestion : Component
         Engine.Current.Quit();
     }
 
-    protected override void OnFrame()
+    public void Ask()
     {
-        if (!Pointer.BackPressed || AskingWindow is not { } window) return;
+        if (AskingWindow is not { } window) return;
         if (AskingText is { } text) text.Text = Localization.Get(QuestionKey);
         if (!window.ActiveSelf) Log.Info("The back key asks whether to leave");
         window.SetActive(true);
     }
+
+    protected override void OnEnable() => Services.Register(this);
+
+    protected override void OnDisable() => Services.Unregister(this);
 }

@@ -33,6 +33,9 @@ public sealed class TopBarControl : Component
 
     private double lastEnergyCheckTime;
 
+    /// <summary>Set once the bar has shown the player state: until then it has nothing to count from.</summary>
+    private bool showsState;
+
     public Label? LivesText { get; set; }
 
     public Label? CoinsText { get; set; }
@@ -55,9 +58,14 @@ public sealed class TopBarControl : Component
 
     private EnergyManager Energy => Record.Energy;
 
-    /// <summary>Shows the player state on the bar, counting to each change when <paramref name="anim"/> is set.</summary>
+    /// <summary>
+    /// Shows the player state on the bar, counting to each change when <paramref name="anim"/> is
+    /// set. A new bar's first showing jumps: its numbers are placeholders, not the player's old state.
+    /// </summary>
     public void UpdateTopBar(bool anim)
     {
+        anim &= showsState;
+        showsState = true;
         var saver = Record;
         Show(LivesText, (long)saver.Hearts, anim);
         Show(CoinsText, (long)saver.Coins, anim);

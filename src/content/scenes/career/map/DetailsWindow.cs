@@ -44,7 +44,7 @@ internal static class DetailsWindow
         layout.Padding = layout.Padding with { Y = 66 };
         var ribbon = Ribbon(out var title).At(Place.Top, 0, -22);
         ribbon.Rect().IgnoreLayout = true;
-        var close = Ui.IconButton(CloseName, Icons.Close, ButtonTone.Red, () => details.CloseWindow(), 50).At(Place.TopRight, 14, -14);
+        var close = Ui.IconButton(CloseName, Icons.Close, ButtonTone.Red, () => details.CloseWindow(), 50).At(Place.TopRight, 14, -14).GoesBack();
         close.Rect().IgnoreLayout = true;
         Ui.Adopt(panel, ribbon, close);
         var root = Ui.Node(Name).Fill();

@@ -58,7 +58,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     {
         var noLives = Ui.Window("NoLives", "Pause.NoLivesTitle",
             Ui.Text("LevelDetails.NoLives", name: "NoLivesText").Sized(410, 60)).Hidden();
-        Ui.Adopt(noLives.Child("Panel")!, Ui.Button("NoLivesOk", "Pause.Ok", ButtonTone.Go, () => noLives.GetComponent<Popup>()!.Close(), 200, 60));
+        Ui.Adopt(noLives.Child("Panel")!, Ui.Button("NoLivesOk", "Pause.Ok", ButtonTone.Go, () => noLives.GetComponent<Popup>()!.Close(), 200, 60).GoesBack());
         var root = Ui.Node(MapName).Fill();
         var map = root.AddComponent<LevelMap>();
         map.Tables = tables;
@@ -111,13 +111,16 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         challengesButton.GetComponent<Platform.Ui.Button>()!.Clicked += challengeList.Open;
         var bottom = BottomBar(() => travels.GetComponent<Popup>()!.Open(), () => MissionsWindow.Open(missions, missionList), challengesButton);
         sequence.OpenRating = () => Shell.RatingWindow.Open() is not null;
-        Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, bottom);
-        Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, gifts.Owner, noLives, challenges, flights);
+        // The gift's window goes with the map: one the entry sequence opens after the player left
+        // waits for the next visit instead of opening over the mode menu.
+        Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, bottom, gifts.Owner);
+        Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, noLives, challenges, flights);
         travels.GoToStage = map.GoHome;
         screen.OpenTravels = () => travels.GetComponent<Popup>()!.Open();
         map.ShowClassicScreen = screen.ShowClassicScreen;
         screen.Details = details;
         screen.Sequence = sequence;
+        screen.windows = [missions, travels.Owner, noLives, challenges];
         // Back from a level, or on another stage, Home opens on the map.
         root.SetActive(ClassicScreen.IsOpen);
         return screen;
@@ -138,6 +141,9 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     public Action? OpenTravels { get; private set; }
 
     public HomeEntrySequence? Sequence { get; private set; }
+
+    /// <summary>The map's own windows, which close when the player leaves the map.</summary>
+    private SceneObject[] windows = [];
 
     /// <summary>Opens the map from the mode menu.</summary>
     public void Show()
@@ -163,6 +169,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         navigation.BackFromClassic = () =>
         {
             ClassicScreen.IsOpen = false;
+            foreach (var window in windows) window.SetActive(false);
             Sequence?.CloseBotWindow();
         };
         navigation.ActivateClassicMode();

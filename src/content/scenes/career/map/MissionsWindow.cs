@@ -35,7 +35,7 @@ internal static class MissionsWindow
         for (var i = 0; i + 1 < entries.Count; i++) entries[i].Next = entries[i + 1];
         var scroll = Ui.ScrollList("MissionsList", RowWidth + 10, 560, out _, rows);
         SceneObject window = null!;
-        var close = Ui.Button(CloseName, "Missions.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(onClosed), 240, 60);
+        var close = Ui.Button(CloseName, "Missions.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(onClosed), 240, 60).GoesBack();
         window = Ui.Window(Name, "Missions.WindowTitle", scroll, close);
         Ui.Adopt(window, blocker);
         list = window.AddComponent<MissionList>();

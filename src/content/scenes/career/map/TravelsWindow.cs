@@ -39,7 +39,7 @@ internal sealed class TravelsWindow : Component
             parts.Add(part);
         }
         SceneObject window = null!;
-        var close = Ui.Button(CloseName, "Travels.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 240, 60);
+        var close = Ui.Button(CloseName, "Travels.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 240, 60).GoesBack();
         window = Ui.Window(WindowName, "Travels.Title", Ui.Column(14f, [.. cardObjects]), close);
         travels = window.AddComponent<TravelsWindow>();
         travels.cards.AddRange(parts);
