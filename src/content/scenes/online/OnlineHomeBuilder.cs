@@ -86,7 +86,7 @@ internal static class OnlineHomeBuilder
     private static CupCard Card(int cup, Action<int> play)
     {
         var panel = Ui.Picture($"Cup{cup}Card", Panels.Window, Color.White, blocks: true).Sized(CardWidth, CardHeight);
-        var ribbon = Ui.Ribbon("Name", "OnlineCup." + cup, cupTones[cup - 1], CardWidth - 30, 44).At(Place.Top, 0, -10);
+        var ribbon = Ui.Ribbon("Name", SearchScreen.CupNameKey(cup), cupTones[cup - 1], CardWidth - 30, 44).At(Place.Top, 0, -10);
         var icon = Ui.Icon(Icons.Trophy, 70, "CupIcon").At(Place.Top, 0, 40);
         var fee = Amount("Fee", "OnlineCup.Fee", out var feeLabel, out var feeIcon).At(Place.Top, 0, 116);
         var prize = Amount("Prize", "OnlineCup.Prize", out var prizeLabel, out var prizeIcon).At(Place.Top, 0, 146);

@@ -155,6 +155,7 @@ public sealed partial class OnlineMatch
                 return;
             }
             SeasonScores.Of(Services).Take(reply.SeasonScore);
+            Log.Info($"Season points: +{reply.PointsAdded}, {reply.SeasonScore} in all");
             if (ResultSeason.Exists()) ResultSeason!.Text = $"+{reply.PointsAdded:N0}  ({reply.SeasonScore:N0})";
         });
     }

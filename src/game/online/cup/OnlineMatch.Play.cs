@@ -51,6 +51,7 @@ public sealed partial class OnlineMatch
         if (ended) yield break;
         ShowCount(Localization.Get(ShootKey));
         (started, opening) = (true, false);
+        Log.Info("Play is on");
         SecondsLeft = start.PlayingSeconds;
         if (Ball is { } ball && !Paused) ball.TouchEnabled = true;
         yield return Wait.RealSeconds(CountStepSeconds);
@@ -78,6 +79,7 @@ public sealed partial class OnlineMatch
         SpotIndex = (SpotIndex + 1) % Math.Max(1, Session.Spots.Count);
         nextPhase = true;
         rooms?.SendPoints(points);
+        Log.Info($"Scored {points}");
         Comment(PlayerComment, points);
         Refresh();
     }
@@ -113,6 +115,7 @@ public sealed partial class OnlineMatch
     {
         if (ended) return;
         RivalPoints += Math.Clamp(points, 0, RoomLimits.MostPointsOneShot);
+        Log.Info($"The rival scored {points}");
         RivalShots += 1;
         if (points > 0) RivalGoals += 1;
         RivalMultiplierValue = Math.Min(RivalMultiplierValue + 1, HighestMultiplier);

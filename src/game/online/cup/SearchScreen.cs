@@ -57,7 +57,7 @@ public sealed class SearchScreen : Component
         RivalFound = false;
         RivalName = "";
         if (PlayerNick is not null) PlayerNick.Text = Cap(Services.Find<BackendLogin>()?.GetUserNick() ?? "");
-        if (CupName is not null) CupName.Key = "OnlineCup." + cup;
+        if (CupName is not null) CupName.Key = CupNameKey(cup);
         if (Status is not null) Status.Key = SearchingKey;
         if (StartCount is not null) StartCount.Text = "";
         ShowRivalOutfit?.Invoke(null);
@@ -90,6 +90,11 @@ public sealed class SearchScreen : Component
     {
         if (StartCount is not null) StartCount.Text = seconds > 0 ? seconds.ToString() : "";
     }
+
+    /// <summary>The text key of a cup's name: "OnlineCup.1" for the first.</summary>
+    public static string CupNameKey(int cup) => CupNamePrefix + cup.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private const string CupNamePrefix = "OnlineCup.";
 
     /// <summary>A nick fit to show as plain text: control characters and markup brackets dropped, trimmed, cut to <see cref="NickCap"/>.</summary>
     public static string Cap(string? nick) => RoomLimits.PlainText(nick, NickCap);
