@@ -65,7 +65,7 @@ public static class ChildProgram
         var paying = PayingActions.Named(action);
         var game = PayingActions.AtHome(folder);
         var store = game.Engine.Services.Get<PlayerStore>();
-        (store.Record.Coins, store.Record.Diamonds) = (10_000f, 1_000f);
+        (store.Record.Coins, store.Record.Diamonds) = (10_000f, 5_000f);
         game = paying.Reach(game);
         store.SaveData();
         game.Engine.Preferences.WriteNow();
