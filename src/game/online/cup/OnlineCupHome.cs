@@ -67,6 +67,13 @@ public sealed class OnlineCupHome : Component, IModeScreen
     /// <summary>The team button: the team choice in its online mode, back here once a team is chosen.</summary>
     public void PickTeam() => ChooseTeam?.Invoke(_ => Show());
 
+    /// <summary>The free rewards of the home (the timed gift and the video ladder), and how their window opens.</summary>
+    public Economy.Gifts.TimedRewards? FreeRewards { get; set; }
+
+    public Action? OpenFreeRewards { get; set; }
+
+    private const int FirstCup = 1;
+
     /// <summary>A cup's play button.</summary>
     public void StartSearch(int cup)
     {
@@ -80,6 +87,12 @@ public sealed class OnlineCupHome : Component, IModeScreen
         if (Record.ExpDetails.GetLevelPlayer() < row.LevelToUnlock) return;
         if ((row.IsHardCurrency ? Record.Diamonds : Record.Coins) < row.CoinsCost)
         {
+            // Short of the first cup's coins with the free gift ready: the gift, not the shop.
+            if (cup == FirstCup && FreeRewards is { } rewards && rewards.IsTimedRewardAvailable())
+            {
+                OpenFreeRewards?.Invoke();
+                return;
+            }
             OpenShop?.Invoke(row.IsHardCurrency ? ShopSection.Diamonds : ShopSection.Coins);
             return;
         }

@@ -57,6 +57,11 @@ public sealed partial class OnlineMatch
 
     public Label? NoFundsNotice { get; set; }
 
+    /// <summary>Runs the season bar and the level ring from the fractions before the result was added (and pays the ranks reached).</summary>
+    public Action<float, float>? ShowProgress { get; set; }
+
+    private (float Season, float Level) progressBefore;
+
     /// <summary>The result was a win; null before the end or when the match ended without a result.</summary>
     public bool? Won { get; private set; }
 
@@ -102,6 +107,7 @@ public sealed partial class OnlineMatch
         var cup = Math.Clamp(Session.Cup, RoomLimits.LowestCup, WorldCupOnlineHome.Cups.Count - 1);
         var row = Session.Row;
         var record = Record;
+        progressBefore = (record.ExpDetails.PercentageSeasonExp(), record.ExpDetails.PercentageExpPlayer());
         Services.Get<PlayerStore>().Pay(() =>
         {
             record.ExpDetails.AddSeasonExpPlayerCup(cup, won);
@@ -140,6 +146,7 @@ public sealed partial class OnlineMatch
         NoFundsNotice?.Owner.SetActive(false);
         if (RematchButton is not null) RematchButton.Interactable = won is not null && !Session.IsBot && !rivalGone;
         ResultWindow?.SetActive(true);
+        if (won is not null) ShowProgress?.Invoke(progressBefore.Season, progressBefore.Level);
     }
 
     /// <summary>The season points come back from the server's record of this match, never from this client's count.</summary>
