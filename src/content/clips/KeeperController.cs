@@ -38,10 +38,11 @@ public static class KeeperController
 
     /// <summary>
     /// Seconds the copy's states last. The keeper dives once the ball is this close in time and starts
-    /// its dive (predict factor 2) far enough in to be at full stretch as the ball arrives: exactly at
-    /// the top level, a little late below it.
+    /// its dive (predict factor 2) at twice the time to spare, of a clip that runs twice its normalised
+    /// length a second: so it is at full stretch as the ball arrives when this is the time to the
+    /// stretch, exactly at the top level, and a little late below it.
     /// </summary>
-    public static float TimingLength(int level) => DiveLength * Peak * 0.5f * (0.8f + 0.2f * Skill(level));
+    public static float TimingLength(int level) => DiveLength * Peak * (0.8f + 0.2f * Skill(level));
 
     /// <summary>How quickly a level's keeper dives, 1 at the top.</summary>
     public static float DiveSpeed(int level) => 0.9f + 0.1f * Skill(level);

@@ -186,7 +186,8 @@ public sealed class FootballerMotionTests
             var copy = KeeperController.CloneForLevel(level);
             Assert.Equal(KeeperController.TimingLength(level), copy.Find("idle")!.Clip!.Length, 1e-4f);
         }
-        Assert.Equal(KeeperClips.DiveLength * KeeperClips.Peak / 2f, KeeperController.TimingLength(12), 1e-4f);
+        // The top level dives the dive's time to full stretch before the ball arrives.
+        Assert.Equal(KeeperClips.DiveLength * KeeperClips.Peak, KeeperController.TimingLength(12), 1e-4f);
     }
 
     [Fact]

@@ -117,6 +117,30 @@ public sealed class KeeperTests
     }
 
     [Theory]
+    [InlineData(12, 0.5f, 0.65f)]
+    [InlineData(6, 0.4f, 0.6f)]
+    [InlineData(0, 0.33f, 0.55f)]
+    public void The_keeper_dives_early_enough_to_be_at_full_stretch_as_the_ball_arrives_at_the_top_level_and_a_little_late_below(int level, float from, float to)
+    {
+        using var game = Trundel.Tests.Game.Career.LevelEndGame.Enter(new("One penalty", 1, 1), Trundel.Tests.Game.Career.LevelEndGame.PastTheTutorial,
+            carry: d => d.GKLevel = level);
+        var ball = LevelGame.Ball;
+        var keeper = game.Engine.Services.Find<GoalKeeper>()!;
+        game.Until(() => ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+        Assert.Equal(level, game.Engine.Services.Find<GoalKeeperLevel>()!.Level);
+        var swipe = Trundel.Playtest.Career.ShotPlan.Swipe(new Vector3(2.9f, 1f, 0f))!.Value;
+        game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
+        var stretch = -1f;
+        game.Until(() =>
+        {
+            if (keeper.Animator?.CurrentStateInfo is { Name: GoalKeeper.Save } dive) stretch = dive.NormalizedTime;
+            return ball.Transform.Position.Z >= keeper.GoalKeeperZ || keeper.TouchedBall == 0;
+        }, "the ball at the keeper", 3f);
+        // The dive is at full stretch at normalised time 0.6; the ball meets the keeper a few hundredths of a second before the goal line.
+        Assert.InRange(stretch, from, to);
+    }
+
+    [Theory]
     [InlineData(0.1f, GoalKeeper.SaveCenter)]
     [InlineData(2.5f, GoalKeeper.Save)]
     public void The_keeper_dives_towards_where_the_ball_will_cross(float x, string dive)

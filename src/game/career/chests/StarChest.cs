@@ -213,7 +213,11 @@ public sealed partial class StarChest : Component
                 Record.Coins += prize.Coins;
                 Record.Diamonds += prize.Diamonds;
                 Record.SuperShots += prize.Fireballs;
-            })) ShowPrize?.Invoke(prize);
+            }))
+            {
+                ShowPrize?.Invoke(prize);
+                Services.Find<Shell.TopBar.TopBarControl>()?.UpdateTopBar(true);
+            }
         }
         (currentItem, _) = Reached(storyProgress + pointsToAdd);
         if (CurrentChest is { } next) ShowProgress(0, next.Stars);
