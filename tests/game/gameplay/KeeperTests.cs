@@ -122,7 +122,7 @@ public sealed class KeeperTests
     [InlineData(0, 0.33f, 0.55f)]
     public void The_keeper_dives_early_enough_to_be_at_full_stretch_as_the_ball_arrives_at_the_top_level_and_a_little_late_below(int level, float from, float to)
     {
-        using var game = Trundel.Tests.Game.Career.LevelEndGame.Enter(new("One penalty", 1, 1), Trundel.Tests.Game.Career.LevelEndGame.PastTheTutorial,
+        using var game = Trundel.Tests.Game.Career.LevelEndGame.Enter(new("One penalty", 1, 1), Trundel.Tests.Game.Career.LevelEndGame.PastTutorial,
             carry: d => d.GKLevel = level);
         var ball = LevelGame.Ball;
         var keeper = game.Engine.Services.Find<GoalKeeper>()!;
