@@ -117,10 +117,10 @@ public sealed class KeeperTests
     }
 
     [Theory]
-    [InlineData(12, 0.5f, 0.65f)]
-    [InlineData(6, 0.4f, 0.6f)]
-    [InlineData(0, 0.33f, 0.55f)]
-    public void The_keeper_dives_early_enough_to_be_at_full_stretch_as_the_ball_arrives_at_the_top_level_and_a_little_late_below(int level, float from, float to)
+    [InlineData(12, 0.33f, 0.45f)]
+    [InlineData(6, 0.26f, 0.36f)]
+    [InlineData(0, 0.19f, 0.28f)]
+    public void The_keeper_dives_the_sooner_the_higher_his_level_and_is_well_into_his_dive_as_the_ball_arrives(int level, float from, float to)
     {
         using var game = Trundel.Tests.Game.Career.LevelEndGame.Enter(new("One penalty", 1, 1), Trundel.Tests.Game.Career.LevelEndGame.PastTutorial,
             carry: d => d.GKLevel = level);
@@ -137,6 +137,7 @@ public sealed class KeeperTests
             return ball.Transform.Position.Z >= keeper.GoalKeeperZ || keeper.TouchedBall == 0;
         }, "the ball at the keeper", 3f);
         // The dive is at full stretch at normalised time 0.6; the ball meets the keeper a few hundredths of a second before the goal line.
+        // A dive begun 0.15 s to 0.225 s before the ball's arrival, low level to top, is that far in.
         Assert.InRange(stretch, from, to);
     }
 
