@@ -71,7 +71,13 @@ public static class GameServer
             json.SerializerOptions.RespectRequiredConstructorParameters = true;
             json.SerializerOptions.UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow;
         });
-        services.AddSignalR().AddJsonProtocol(json => json.PayloadSerializerOptions.TypeInfoResolverChain.Insert(0, ProtocolJson.Default));
+        services.AddSignalR().AddJsonProtocol(json =>
+        {
+            // A room call's records are taken whole, as for requests: a member missing or null fails the call.
+            json.PayloadSerializerOptions.TypeInfoResolverChain.Insert(0, ProtocolJson.Default);
+            json.PayloadSerializerOptions.RespectNullableAnnotations = true;
+            json.PayloadSerializerOptions.RespectRequiredConstructorParameters = true;
+        });
     }
 
     private static void MapRoutes(WebApplication app)

@@ -70,6 +70,22 @@ public sealed class RoomClient : IDisposable
     /// </summary>
     public void Barrier() => Ask<IReadOnlyList<RoomListing>>((rooms, answer) => rooms.ListRooms(answer), "a round trip");
 
+    /// <summary>Runs frames for good, doing <paramref name="first"/> each time the standard input gives a line (a child process to be killed).</summary>
+    public void PlayUntilKilled(Action first)
+    {
+        var lines = Task.Run(Console.In.ReadLine);
+        for (; ; )
+        {
+            if (lines.IsCompleted)
+            {
+                first();
+                lines = Task.Run(Console.In.ReadLine);
+            }
+            game.Frame();
+            Thread.Yield();
+        }
+    }
+
     public void Play(Action<SignalRRooms> act)
     {
         game.Engine.Enter();

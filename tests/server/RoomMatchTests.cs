@@ -163,5 +163,26 @@ public sealed class RoomMatchTests
         }
     }
 
+    [Fact]
+    public async Task A_scene_that_waits_the_limit_for_the_rivals_wins()
+    {
+        await using var server = await RoomServer.Start();
+        var (host, guest) = Meet(server, cup: 3);
+        using (host)
+        using (guest)
+        {
+            guest.Play(rooms => rooms.SendLoadedScene());
+            host.Pump(() => host.HasHeard("RivalLoadedScene"), "the guest's scene");
+            server.Wind(MatchTimes.LoadWait - TimeSpan.FromSeconds(1));
+            guest.Barrier();
+            Assert.Null(guest.Final);
+
+            var final = End(server, host, guest, TimeSpan.FromSeconds(1));
+
+            Assert.Equal((Side.Guest, MatchEnding.NotLoaded), (final.Winner, final.Ending));
+            Assert.Equal((true, 200, 200), Result(WinMatch(guest, final.MatchId)));
+        }
+    }
+
     private static (bool, int, int)? Result(MatchResultReply? reply) => reply is null ? null : (reply.Won, reply.PointsAdded, reply.SeasonScore);
 }

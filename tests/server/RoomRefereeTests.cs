@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.SignalR.Client;
+using Trundel.Platform.Rooms;
 using Trundel.Protocol;
 using static Trundel.Tests.Server.RoomMatch;
 
@@ -138,6 +140,44 @@ public sealed class RoomRefereeTests
             var ids = guest.Rooms.Room.Players.Select(p => p.PlayerId).ToList();
             Assert.Equal([host.Login.PlayerId, guest.Login.PlayerId], ids);
             Assert.DoesNotContain(host.Login.SessionToken, ids);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(6)]
+    public async Task A_search_for_no_cup_is_refused(int cup)
+    {
+        await using var server = await RoomServer.Start();
+        using var client = RoomClient.SignIn(server.Address, server.Folder);
+        client.Connect();
+        RoomAnswer<RoomState>? answer = null;
+        client.Play(rooms => rooms.JoinOrCreateRoom(new RoomJoinRequest(cup, 1, 0), reply => answer = reply));
+        client.Pump(() => answer is not null, "the refusal");
+
+        Assert.Contains($"no cup {cup}", answer!.Error, StringComparison.Ordinal);
+        Assert.Null(client.Rooms.Room);
+    }
+
+    [Fact]
+    public async Task A_hand_made_call_with_members_missing_is_refused_and_the_connection_goes_on()
+    {
+        await using var server = await RoomServer.Start();
+        var (host, guest) = Meet(server);
+        using (host)
+        using (guest)
+        {
+            var hub = new HubConnectionBuilder()
+                .WithUrl(new Uri(server.Address, Routes.RoomHub.TrimStart('/')), o => o.AccessTokenProvider = () => Task.FromResult<string?>(guest.Login.SessionToken))
+                .Build();
+            await hub.StartAsync();
+            await hub.InvokeAsync<LobbyEntry>(RoomMethods.EnterLobby, RoomLimits.LobbyVersion);
+            await Assert.ThrowsAnyAsync<Exception>(() => hub.InvokeAsync<RoomState>(RoomMethods.JoinOrCreateRoom, new { cup = 1 }));
+            await Assert.ThrowsAnyAsync<Exception>(() => hub.InvokeAsync<object>(RoomMethods.AcceptGuest, new { host = (object?)null, spots = Array.Empty<object>() }));
+            await Assert.ThrowsAnyAsync<Exception>(() => hub.InvokeAsync<object>(RoomMethods.ReportScore, "100"));
+            Assert.NotNull(await hub.InvokeAsync<RoomListing[]>(RoomMethods.ListRooms));
+            await hub.DisposeAsync();
         }
     }
 

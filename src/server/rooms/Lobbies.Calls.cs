@@ -69,11 +69,12 @@ internal sealed partial class Lobbies
     public void Tick()
     {
         var now = clock.GetUtcNow();
-        foreach (var room in rooms.Values)
+        // Rooms side by side: one whose match ends waits for its record to be written, and the others go on meanwhile.
+        Parallel.ForEach(rooms.Values, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, room =>
         {
             if (room.BotDue is { } due && now >= due) SendBot(room, now);
             lock (room.Sync) room.Match?.Tick(now);
-        }
+        });
     }
 
     /// <summary>The host is still alone when its bot falls due: the room closes and the bot is the guest. A join that came first has cleared the timer.</summary>

@@ -71,6 +71,7 @@ public sealed class HomeScene : SceneDefinition
         var bar = TopBarView.Build(navigation.DoAction, shop is null ? null : () => shop.GoToVerticalPosition(ShopSection.Diamonds));
         Widgets.CollectBursts.ForTopBar(bar);
         Settings.SettingsWindow.AddOpener();
+        Progress.ProgressScreens.AddToHome(menu.Owner, ModeMenuView.CornerSpot(HomeModes.Right.Length));
         ExitWindow.Build();
         CrossPromotionView.Build();
         if (Platform.Core.Debug.IsOn) DebugPanel.Build(menu.Owner, (screens.GetValueOrDefault(HomeModes.Classic) as Career.Map.LevelMapScreen)?.Details);

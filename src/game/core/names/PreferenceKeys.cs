@@ -36,6 +36,9 @@ public static class PreferenceKeys
     /// <summary>The level of the last map gift collected.</summary>
     public const string LastGiftCollected = "LastGiftCollected";
 
+    /// <summary>The star chest opened and not yet collected, by its place in the row.</summary>
+    public const string OpenedChest = "OpenedChest";
+
     public const string SessionNumber = "SessionNumber";
 
     /// <summary>The latest trusted time the game has seen, as a round-trip date text.</summary>
