@@ -34,8 +34,7 @@ internal static class CupBench
                 if (match.Won) won++;
             }
             var name = quality.ToString().ToLowerInvariant();
-            yield return ($"World Cup first group matches, {name} shots: goals of the player's shots", shots > 0 ? (double)goals / shots : double.NaN,
-                $"of {shots.ToString(CultureInfo.InvariantCulture)} shots");
+            yield return ($"World Cup first group matches, {name} shots: the player's goals", goals, $"goals of {shots.ToString(CultureInfo.InvariantCulture)} shots");
             yield return ($"World Cup first group matches, {name} shots: matches won", won, $"of {Matches.ToString(CultureInfo.InvariantCulture)}");
         }
     }
