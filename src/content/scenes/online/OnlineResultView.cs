@@ -43,6 +43,8 @@ internal static class OnlineResultView
         (match.ResultCoins, match.ResultSeason, match.NoFundsNotice) = (coinsLabel, seasonLabel, fundsLabel);
         (match.RivalWantsNotice, match.RivalLeftNotice) = (wants, left);
         match.RematchButton = buttons.Child("Rematch")!.GetComponent<Button>();
+        var icon = window.Child("Panel/ResultIcon")!.GetComponent<Image>()!;
+        match.ShowResultLook = won => icon.Sprite = won == true ? Icons.Trophy : Icons.Ball;
         match.HomeButton = buttons.Child("OnlineResultHome")!.GetComponent<Button>();
         return window;
     }

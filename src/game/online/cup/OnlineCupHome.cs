@@ -3,6 +3,7 @@ using Trundel.Game.Economy;
 using Trundel.Game.Shell.Home;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Backend;
+using Trundel.Platform.Core;
 using Trundel.Platform.Network;
 using Trundel.Platform.Scenes;
 
@@ -42,8 +43,13 @@ public sealed class OnlineCupHome : Component, IModeScreen
 
     private PlayerRecord Record => Services.Get<PlayerRecord>();
 
+    public const string OpenedLogLine = "The online cup's home opens";
+
     public void Show()
     {
+        Log.Info(OpenedLogLine);
+        // The World Cup's record holds the online team; a new run has not read it yet.
+        if (Services.Find<CupSession>() is { } cup && CupSession.HasStoredRecord) cup.LoadRecord();
         Owner.SetActive(true);
         Search?.Close();
         foreach (var card in Cards) card.Refresh();
@@ -122,8 +128,6 @@ public sealed class OnlineCupHome : Component, IModeScreen
 
     private int OnlineTeam()
     {
-        if (Services.Find<CupSession>() is not { } session) return CupRecord.NoTeam;
-        if (session.Record is null && CupSession.HasStoredRecord) session.LoadRecord();
-        return session.Record?.OnlineTeam ?? CupRecord.NoTeam;
+        return Services.Find<CupSession>()?.Record?.OnlineTeam ?? CupRecord.NoTeam;
     }
 }

@@ -49,6 +49,9 @@ public sealed partial class OnlineMatch
 
     public Button? RematchButton { get; set; }
 
+    /// <summary>Gives the window the look of its result: a win, a defeat, or none (null).</summary>
+    public Action<bool?>? ShowResultLook { get; set; }
+
     public Button? HomeButton { get; set; }
 
     public SceneObject? RivalWantsNotice { get; set; }
@@ -145,6 +148,7 @@ public sealed partial class OnlineMatch
         RivalLeftNotice?.SetActive(false);
         NoFundsNotice?.Owner.SetActive(false);
         if (RematchButton is not null) RematchButton.Interactable = won is not null && !Session.IsBot && !rivalGone;
+        ShowResultLook?.Invoke(won);
         ResultWindow?.SetActive(true);
         if (won is not null) ShowProgress?.Invoke(progressBefore.Season, progressBefore.Level);
     }
