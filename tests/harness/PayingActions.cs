@@ -32,6 +32,16 @@ public static class PayingActions
 
     public static IReadOnlyList<Action> All { get; } =
     [
+        new("level prizes", game =>
+        {
+            // Paid up to level 4 and now at level 11: Home opens on level 5's prize, level 10's comes next. A
+            // prize paid and not marked would be paid again by the restarted Home, so the wallet shows it.
+            game.Record.ExpDetails.UpdateLevelPlayer(3650);
+            Preferences.SetInt(PreferenceKeys.LastLevelPaid, 4);
+            game.Engine.Scenes.Load(Trundel.Game.Core.Names.SceneNames.Home);
+            return game.UntilScene(Trundel.Game.Core.Names.SceneNames.Home).UntilShown(Trundel.Content.Scenes.Progress.PrizeCollectView.Name).Wait(0.5f);
+        }, game => game.Tap(Trundel.Content.Scenes.Progress.PrizeCollectView.CollectName)
+            .Until(() => Preferences.GetInt(PreferenceKeys.LastLevelPaid) == 10, "the level-10 prize paid", 5f)),
         new("world cup fee", game => game.Tap("WorldCup").Wait(0.6f).Tap("Europe").Wait(0.5f),
             game => game.Tap("PayFee").Wait(0.5f)),
         new("team purchase", game => game.Tap("WorldCup").Wait(0.6f).Tap("Europe").Wait(0.5f).Tap("PayFee").Wait(0.8f),

@@ -75,9 +75,13 @@ internal sealed class CupScreen : Component, IModeScreen
 
     private SceneBursts Bursts => Services.Get<SceneBursts>();
 
+    /// <summary>Where the team choice's back leads in its online mode: the online cup's home.</summary>
+    private Action? onlineBack;
+
     /// <summary>The team choice in the online cup's mode, over a hidden cup screen.</summary>
-    public void ShowTeamsForOnline(Action<int>? chosen)
+    public void ShowTeamsForOnline(Action<int>? chosen, Action? back = null)
     {
+        onlineBack = back;
         Owner.SetActive(true);
         ShowStage(hidden: true);
         Teams.ShowForOnline(chosen);
@@ -222,6 +226,12 @@ internal sealed class CupScreen : Component, IModeScreen
     /// <summary>Back to the mode menu, which hides the screen a moment later.</summary>
     public void Back()
     {
+        if (Teams.OnlineMode && onlineBack is { } back)
+        {
+            Hide();
+            back();
+            return;
+        }
         if (Menu?.Invoke() is { } menu) menu.BackFromWorldCup();
         else Hide();
     }

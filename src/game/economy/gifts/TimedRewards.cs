@@ -63,8 +63,12 @@ public sealed partial class TimedRewards : Component
 
     private TopBarControl? TopBar => Services.Find<TopBarControl>();
 
-    /// <summary>The gift can be taken now.</summary>
-    public bool IsTimedRewardAvailable() => !showTime;
+    /// <summary>The gift can be taken now (asked also before its window has ever been shown).</summary>
+    public bool IsTimedRewardAvailable()
+    {
+        LoadDates();
+        return GiftWaitSeconds - (GlobalDateTime.GetOnlineDateTime() - GlobalDateTime.NotAfterNow(LastRewardTime)).TotalSeconds <= 0;
+    }
 
     /// <summary>
     /// Seconds from now until the gift is ready again, or null before its time is known this run.
@@ -126,11 +130,13 @@ public sealed partial class TimedRewards : Component
     {
         if (lastRewardTime.Value != DateTime.MinValue) return;
         var now = GlobalDateTime.GetOnlineDateTime();
-        if (ReadDate(PreferenceKeys.LastRewardTime) is { } taken) lastRewardTime.Value = taken;
+        // A stamp ahead of now was written by a clock that ran fast: it counts as now, and is kept so.
+        if (ReadDate(PreferenceKeys.LastRewardTime) is { } taken && taken <= now) lastRewardTime.Value = taken;
         else SetDate(PreferenceKeys.LastRewardTime, lastRewardTime, now);
         if (ReadDate(PreferenceKeys.LastRewardedSeenTime) is { } seen)
         {
-            lastRewardedSeenTime.Value = seen;
+            if (seen <= now) lastRewardedSeenTime.Value = seen;
+            else SetDate(PreferenceKeys.LastRewardedSeenTime, lastRewardedSeenTime, now);
             if (!DayPassed() && Preferences.HasKey(PreferenceKeys.RewardedToSee)) return;
         }
         else SetDate(PreferenceKeys.LastRewardedSeenTime, lastRewardedSeenTime, now);

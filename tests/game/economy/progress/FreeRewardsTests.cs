@@ -55,6 +55,18 @@ public sealed class FreeRewardsTests
     }
 
     [Fact]
+    public void The_gift_is_known_ready_or_not_before_its_window_was_ever_shown()
+    {
+        using var game = TestGame.AtHome(_ =>
+            Preferences.SetString(PreferenceKeys.LastRewardTime, DateTime.UtcNow.AddHours(-5).ToBinary().ToString(CultureInfo.InvariantCulture))).Wait(1f);
+        var rewards = FreeRewardsView.Build(game.Engine.Scenes.FindObject(HomeScene.CanvasName)!);
+        Assert.True(rewards.IsTimedRewardAvailable());
+        Preferences.SetString(PreferenceKeys.LastRewardTime, DateTime.UtcNow.ToBinary().ToString(CultureInfo.InvariantCulture));
+        using var fresh = TestGame.AtHome().Wait(1f);
+        Assert.False(FreeRewardsView.Build(fresh.Engine.Scenes.FindObject(HomeScene.CanvasName)!).IsTimedRewardAvailable());
+    }
+
+    [Fact]
     public void A_stamp_written_by_a_clock_that_ran_days_ahead_counts_as_now_and_locks_the_gift_four_hours_at_most()
     {
         using var game = TestGame.AtHome(_ =>
