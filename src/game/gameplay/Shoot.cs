@@ -197,8 +197,22 @@ public partial class Shoot : Component
         if (Screen.Height != ScreenHeight)
         {
             CalculateFactors();
-            Services.Find<CameraManager>()?.Reset();
+            PlaceCameraAgain();
         }
+    }
+
+    /// <summary>
+    /// The view changed size: the camera takes this turn's resting place again, back from the
+    /// turn's pose by the approach's distance, as the turn's set-up left it; a ball in flight
+    /// keeps its camera.
+    /// </summary>
+    private void PlaceCameraAgain()
+    {
+        if (Services.Find<CameraManager>() is not { } cameras) return;
+        cameras.UpdateCameraFOV();
+        if (ShotTaken) return;
+        cameras.Reset();
+        if (MainCam.OrNull() is { } camera) camera.Transform.Position -= camera.Transform.Forward * ExtraDistanceZoom;
     }
 
     private void SwipeStep()
