@@ -16,6 +16,9 @@ public static class ErrorCodes
     public const int BadText = 1010;
     public const int NeedsHttps = 1013;
 
+    /// <summary>"WinMatch" named a match the player did not play, or one the server never refereed.</summary>
+    public const int UnknownMatch = 1014;
+
     /// <summary>No answer came (the client's own code: the server was not reached or did not answer in time).</summary>
     public const int NoAnswer = 1;
 }

@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 using Trundel.Server.Accounts;
 using Trundel.Server.Endpoints;
 using Trundel.Server.Pushes;
+using Trundel.Server.Rooms;
 using Trundel.Server.Seasons;
 using Trundel.Server.Store;
 
@@ -11,7 +12,8 @@ namespace Trundel.Server;
 
 /// <summary>
 /// The game's server: accounts and sessions, players' data, statistics by season and their
-/// leaderboards over HTTP, and a hub that pushes to signed-in players. The game runs one inside
+/// leaderboards over HTTP, a hub that pushes to signed-in players, and the online cup's rooms,
+/// whose matches it referees and records. The game runs one inside
 /// itself on loopback; <c>trundel-server</c> runs the same one alone.
 /// </summary>
 public static class GameServer
@@ -57,6 +59,10 @@ public static class GameServer
         services.AddSingleton<SeasonCalendar>();
         services.AddSingleton<SignInAttempts>();
         services.AddSingleton<PlayerPushes>();
+        services.AddSingleton<MatchRecordStore>();
+        services.AddSingleton<IRoomOutput, RoomOutput>();
+        services.AddSingleton<Lobbies>();
+        services.AddHostedService<RoomTicker>();
         services.ConfigureHttpJsonOptions(json =>
         {
             // A request is taken only whole and as specified: no member missing, none unknown (no request names a player to write for).
@@ -65,7 +71,13 @@ public static class GameServer
             json.SerializerOptions.RespectRequiredConstructorParameters = true;
             json.SerializerOptions.UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow;
         });
-        services.AddSignalR();
+        services.AddSignalR().AddJsonProtocol(json =>
+        {
+            // A room call's records are taken whole, as for requests: a member missing or null fails the call.
+            json.PayloadSerializerOptions.TypeInfoResolverChain.Insert(0, ProtocolJson.Default);
+            json.PayloadSerializerOptions.RespectNullableAnnotations = true;
+            json.PayloadSerializerOptions.RespectRequiredConstructorParameters = true;
+        });
     }
 
     private static void MapRoutes(WebApplication app)
@@ -78,6 +90,8 @@ public static class GameServer
         ProfileEndpoints.Map(signedIn);
         StatisticEndpoints.Map(signedIn);
         LeaderboardEndpoints.Map(signedIn);
+        MatchEndpoints.Map(signedIn);
         app.MapHub<PlayerHub>(Routes.PlayerHub);
+        app.MapHub<RoomHub>(Routes.RoomHub);
     }
 }

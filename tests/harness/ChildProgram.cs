@@ -41,6 +41,7 @@ public static class ChildProgram
     {
         if (args.Length < 2) return 2;
         if (args[0] == Serve) return ServeUntilKilled(args[1]);
+        if (args[0] == Server.RoomChild.Command) return Server.RoomChild.Run(args[1], args[2]);
         if (args[0] == KillBench.Command) return KillBench.Run(int.Parse(args[1], CultureInfo.InvariantCulture), args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 1);
         if (args[0] == PayAndDie) return PayThenDie(args[1], args[2], int.Parse(args[3], CultureInfo.InvariantCulture));
         using var game = new HeadlessGame(new HeadlessHost(args[1]));
@@ -65,7 +66,7 @@ public static class ChildProgram
         var paying = PayingActions.Named(action);
         var game = PayingActions.AtHome(folder);
         var store = game.Engine.Services.Get<PlayerStore>();
-        (store.Record.Coins, store.Record.Diamonds) = (10_000f, 1_000f);
+        (store.Record.Coins, store.Record.Diamonds) = (10_000f, 5_000f);
         game = paying.Reach(game);
         store.SaveData();
         game.Engine.Preferences.WriteNow();

@@ -25,8 +25,7 @@ public static class KillBench
         {
             var (folder, before, after, midway) = KillAfter(kill.Action, TimeSpan.FromTicks((long)(lengths[kill.Action].Ticks * kill.Fraction)));
             if (midway) Interlocked.Increment(ref killedMidway);
-            string found;
-            using (var game = PayingActions.AtHome(folder)) found = PayingActions.Holdings();
+            var found = PayingActions.Restarted(folder, PayingActions.Named(kill.Action));
             if (found == before || found == after) return;
             Interlocked.Increment(ref inconsistent);
             Console.WriteLine($"{kill.Action}: found {found}\n  before {before}\n  after  {after}");

@@ -1,5 +1,6 @@
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Backend;
+using Trundel.Platform.Rooms;
 
 namespace Trundel.Tests.Harness;
 
@@ -32,8 +33,9 @@ public static class OnlinePlay
     private static void Settle(TestGame game)
     {
         var calls = (game.Engine.Services.Find<IBackend>() as HttpBackend)?.Calls;
+        var rooms = game.Engine.Services.Find<IRoomService>();
         var check = game.Engine.Services.Find<ConnectionState>()?.PendingCheck;
-        if (!SpinWait.SpinUntil(() => (calls?.IsIdle ?? true) && (check?.IsCompleted ?? true), mostWait))
+        if (!SpinWait.SpinUntil(() => (calls?.IsIdle ?? true) && (rooms?.IsIdle ?? true) && (check?.IsCompleted ?? true), mostWait))
             throw new TimeoutException("The game's requests to the server did not end");
     }
 }

@@ -21,10 +21,11 @@ public sealed class OnlineServer : IAsyncDisposable
 
     public string Folder { get; }
 
-    public static async Task<OnlineServer> Start(Action<WebApplicationBuilder>? adjust = null)
+    /// <summary>Starts a server; with <paramref name="clock"/> (a test's fake one) its rooms' matches and seasons run on that clock.</summary>
+    public static async Task<OnlineServer> Start(Action<WebApplicationBuilder>? adjust = null, TimeProvider? clock = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N"));
-        var app = GameServer.Build(new ServerSettings(Path.Combine(folder, "server.db")), adjust: adjust);
+        var app = GameServer.Build(new ServerSettings(Path.Combine(folder, "server.db")), clock, adjust);
         await app.StartAsync();
         return new OnlineServer(app, folder);
     }

@@ -1,9 +1,17 @@
 using System.Globalization;
+using System.Numerics;
 using Trundel.Content.Scenes.Shop;
 using Trundel.Content.Scenes.Wheel;
+using Trundel.Game.Career.Chests;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Economy.Roulette;
+using Trundel.Game.Gameplay;
+using Trundel.Game.WorldCup;
 using Trundel.Platform.Storage;
+using Trundel.Playtest.Career;
+using Trundel.Tests.Game.Career;
+using Trundel.Tests.Game.WorldCup;
 
 namespace Trundel.Tests.Harness;
 
@@ -14,10 +22,26 @@ namespace Trundel.Tests.Harness;
 /// </summary>
 public static class PayingActions
 {
-    public sealed record Action(string Name, Func<TestGame, TestGame> Reach, Action<TestGame> Pay);
+    /// <param name="Resume">What the player does after a restart to finish what the action left standing for them (a chest left open to collect).</param>
+    public sealed record Action(string Name, Func<TestGame, TestGame> Reach, Action<TestGame> Pay, Action<TestGame>? Resume = null);
+
+    /// <summary>Segment 0 of the roulette's table, 500 coins at the top of the wheel.</summary>
+    private const int RouletteSegment = 0;
+
+    private const int MostRouletteShots = 10;
 
     public static IReadOnlyList<Action> All { get; } =
     [
+        new("level prizes", game =>
+        {
+            // Paid up to level 4 and now at level 11: Home opens on level 5's prize, level 10's comes next. A
+            // prize paid and not marked would be paid again by the restarted Home, so the wallet shows it.
+            game.Record.ExpDetails.UpdateLevelPlayer(3650);
+            Preferences.SetInt(PreferenceKeys.LastLevelPaid, 4);
+            game.Engine.Scenes.Load(Trundel.Game.Core.Names.SceneNames.Home);
+            return game.UntilScene(Trundel.Game.Core.Names.SceneNames.Home).UntilShown(Trundel.Content.Scenes.Progress.PrizeCollectView.Name).Wait(0.5f);
+        }, game => game.Tap(Trundel.Content.Scenes.Progress.PrizeCollectView.CollectName)
+            .Until(() => Preferences.GetInt(PreferenceKeys.LastLevelPaid) == 10, "the level-10 prize paid", 5f)),
         new("world cup fee", game => game.Tap("WorldCup").Wait(0.6f).Tap("Europe").Wait(0.5f),
             game => game.Tap("PayFee").Wait(0.5f)),
         new("team purchase", game => game.Tap("WorldCup").Wait(0.6f).Tap("Europe").Wait(0.5f).Tap("PayFee").Wait(0.8f),
@@ -26,6 +50,18 @@ public static class PayingActions
             game => game.Tap("Pack1").Wait(0.3f)),
         new("daily wheel", game => game.Tap("DailyWheel").UntilShown(HomeWheelView.Name).Wait(0.5f),
             game => game.Tap(HomeWheelView.SpinName).Until(() => game.Engine.Scenes.Find<Trundel.Game.Economy.HomeWheel>()?.IsSpinning == false, "the wheel to stop", 15f)),
+        new("premium kit", game => InLocker(game).Tap("PremiumKits").Tap("Item3"), game => game.Tap("ItemBuy").Wait(0.3f)),
+        new("victory dance", game => InLocker(game).Tap("VictoryDances").Tap("Item2"), game => game.Tap("ItemBuy").Wait(0.3f)),
+        new("champion's prize", ChampionWaiting, game => game.Tap("Collect").Wait(2.2f)),
+        new("map gift", GiftEarned, game => game.Tap("Classic").Until(() => CareerGame.Shown(game, "GiftReward"), "the gift", 15f).Wait(0.5f)),
+        new("star chest", ChestFilling, OpenAndCollectChest, CollectOpenedChest),
+        new("roulette", InRoulette, HitRoulette),
+        new("match retry", game => game.StartCup().EnterMatch().PlayOut(miss: true),
+            game =>
+            {
+                var lost = CupGame.Match;
+                game.Tap("Retry").Until(() => game.Engine.Scenes.Find<WorldCupMatch>() is { } m && m != lost, "the match again", 20f).Wait(0.5f);
+            }),
     ];
 
     public static Action Named(string name) => All.First(a => a.Name == name);
@@ -33,18 +69,108 @@ public static class PayingActions
     /// <summary>A player at Home with enough of everything for any of the actions.</summary>
     public static TestGame AtHome(string dataFolder)
     {
-        var game = TestGame.Start(Trundel.Game.Core.Names.SceneNames.Init, dataFolder: dataFolder, prepare: _ =>
-            Preferences.SetInt(PreferenceKeys.Consent, 1)).UntilScene(Trundel.Game.Core.Names.SceneNames.Home).Wait(1f);
+        var game = TestGame.Start(SceneNames.Init, dataFolder: dataFolder, prepare: _ =>
+            Preferences.SetInt(PreferenceKeys.Consent, 1)).UntilScene(SceneNames.Home).Wait(1f);
         if (game.Driver.IsShown(HomeWheelView.Name)) game.Tap(HomeWheelView.BackName).UntilHidden(HomeWheelView.Name);
         return game;
     }
 
-    /// <summary>What the player holds that a paying action changes: the wallet, the daily wheel's last spin and the preferences that mark what was bought or claimed.</summary>
+    /// <summary>
+    /// What the player holds that a paying action changes: the wallet, the daily wheel's last spin,
+    /// the stars counted towards the chests and the preferences that mark what was bought or claimed.
+    /// </summary>
     public static string Holdings()
     {
         var s = Trundel.Platform.Core.Engine.Current.Services.Get<PlayerRecord>();
-        var marks = new[] { PreferenceKeys.CupFeePaid, PreferenceKeys.CupRecord, PreferenceKeys.PremiumKits, PreferenceKeys.VictoryDances, PreferenceKeys.LastGiftCollected, PreferenceKeys.DailyShotDay }
-            .Select(key => $"{key}={(Preferences.HasKey(key) ? Preferences.GetString(key, Preferences.GetInt(key).ToString(CultureInfo.InvariantCulture)) : "-")}");
-        return string.Create(CultureInfo.InvariantCulture, $"coins {s.Coins} diamonds {s.Diamonds} lives {s.Hearts} fireballs {s.SuperShots} spun {s.LastWheelSpin != DateTime.MinValue} ") + string.Join(" ", marks);
+        var marks = new[] { PreferenceKeys.CupFeePaid, PreferenceKeys.CupRecord, PreferenceKeys.MatchResume, PreferenceKeys.PremiumKits, PreferenceKeys.VictoryDances, PreferenceKeys.LastGiftCollected, PreferenceKeys.DailyShotDay, PreferenceKeys.OpenedChest }
+            .Select(key => $"{key}={(Preferences.HasKey(key) && !IsUnplayedMatch(key) ? Preferences.GetString(key, Preferences.GetInt(key).ToString(CultureInfo.InvariantCulture)) : "-")}");
+        return string.Create(CultureInfo.InvariantCulture, $"coins {s.Coins} diamonds {s.Diamonds} lives {s.Hearts} fireballs {s.SuperShots} spun {s.LastWheelSpin != DateTime.MinValue} chest stars {s.SavedAllStars} ") + string.Join(" ", marks);
+    }
+
+    /// <summary>A resume record of a match not yet kicked in resumes what no record starts: the match afresh.</summary>
+    private static bool IsUnplayedMatch(string key) =>
+        key == PreferenceKeys.MatchResume && CupJson.Read<MatchResumeRecord>(Preferences.GetString(key)) is { PlayerPoints: 0, RivalPoints: 0 } resume
+        && resume.PlayerShots == resume.RivalShots && resume.PlayerShots > 0;
+
+    private static TestGame InLocker(TestGame game)
+    {
+        game.Engine.Scenes.LoadAsync(SceneNames.LockerRoom);
+        return game.UntilScene(SceneNames.LockerRoom).Frames(5);
+    }
+
+    /// <summary>A won cup whose prize waits on the cup screen: bundle 4, coins, lives and fireballs.</summary>
+    private static TestGame ChampionWaiting(TestGame game)
+    {
+        var record = CupGame.InRound(CupRound.Final, [8, 5], player: 5);
+        (record.PendingReward, record.PendingRewardPart) = (4, 0);
+        CupJson.Save(PreferenceKeys.CupRecord, record);
+        return game.Tap("WorldCup").Wait(0.6f);
+    }
+
+    /// <summary>Three levels passed, which earns the map's gift after the third, and no mission to show first.</summary>
+    private static TestGame GiftEarned(TestGame game)
+    {
+        game.Record.PassedLevelsStars = [CareerGame.Passed(3, 3, 3)];
+        game.Record.CurrMission = Trundel.Game.Career.Tables.CareerTables.Loaded().Missions.Count + 1;
+        return game;
+    }
+
+    /// <summary>A level just won with three stars, the three that fill the second chest.</summary>
+    private static TestGame ChestFilling(TestGame game)
+    {
+        var tables = Trundel.Game.Career.Tables.CareerTables.Loaded();
+        var before = tables.StarChests[0].Stars + tables.StarChests[1].Stars - 3;
+        game.Record.PassedLevelsStars = [CareerGame.Passed([.. Enumerable.Repeat(3, before / 3 + 1)])];
+        game.Record.SavedAllStars = before;
+        game.Record.CurrMission = tables.Missions.Count + 1;
+        (StarChest.PreviousStars, StarChest.CurrentStars) = (0, 3);
+        return game;
+    }
+
+    private static void OpenAndCollectChest(TestGame game)
+    {
+        game.Tap("Classic");
+        game.Until(() => game.Engine.Scenes.Find<StarChest>() is { IsOpen: true }, "the chest to open", 20f);
+        if (CareerGame.Shown(game, "LevelDetails")) game.Tap("LevelDetailsClose").Wait(0.5f);
+        game.Tap("StarChest").Wait(1.5f);
+    }
+
+    /// <summary>A chest that stands open on the map after a restart is collected, as its player would.</summary>
+    private static void CollectOpenedChest(TestGame game)
+    {
+        if (!Preferences.HasKey(PreferenceKeys.OpenedChest)) return;
+        game.Tap("Classic").Until(() => game.Engine.Scenes.Find<StarChest>() is { IsOpen: true }, "the open chest", 20f).Wait(1f);
+        if (CareerGame.Shown(game, "LevelDetails")) game.Tap("LevelDetailsClose").Wait(0.5f);
+        game.Tap("StarChest").Wait(1.5f);
+    }
+
+    /// <summary>What the player holds once the game starts again on a folder that a program doing the action left.</summary>
+    public static string Restarted(string folder, Action action)
+    {
+        using var game = AtHome(folder);
+        action.Resume?.Invoke(game);
+        return Holdings();
+    }
+
+    private static TestGame InRoulette(TestGame game) =>
+        game.Tap("DailyWheel").UntilShown(HomeWheelView.Name).Wait(0.5f).Tap(HomeWheelView.RouletteLevelName)
+            .UntilScene(SceneNames.Level, 20f).Until(() => game.Engine.Services.Find<RouletteLevel>() is { Enabled: true }, "the roulette level", 10f).Wait(1f);
+
+    /// <summary>Kicks at the top segment until a shot touches the wheel, whose first hit pays.</summary>
+    private static void HitRoulette(TestGame game)
+    {
+        var level = game.Service<RouletteLevel>();
+        for (var shot = 0; shot < MostRouletteShots && level.FirstHit; shot++)
+        {
+            game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+            var host = level.Character!;
+            game.Until(() => host.CurrentState is RouletteLevel.StepLeft or RouletteLevel.StepRight, "a sidestep", 20f)
+                .Until(() => host.CurrentState == RouletteLevel.IdleState && host.NextState is null, "the host standing", 5f);
+            var segment = level.Content!.Transform.FindDeep("Segment" + RouletteSegment)!;
+            var swipe = ShotPlan.Swipe(segment.TransformPoint(new Vector3(0f, 0.8f, 0f))) ?? throw new InvalidOperationException("no swipe reaches the wheel");
+            game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
+            game.Until(() => !level.FirstHit || !(game.Engine.Services.Find<Shoot>()?.IsShoot() ?? false), "a hit or the next turn", 10f);
+        }
+        game.Wait(0.5f);
     }
 }

@@ -22,8 +22,16 @@ internal static class BenchCommand
     {
         var seconds = float.Parse(ScriptCommand.Value(args, "--window-seconds") ?? "8", CultureInfo.InvariantCulture);
         var folder = Path.Combine(Path.GetTempPath(), $"trundel-bench-{Environment.ProcessId}");
+        var matches = int.Parse(ScriptCommand.Value(args, "--room-matches") ?? RoomBench.DefaultMatches.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        if (args.Contains("--rooms-only"))
+        {
+            foreach (var figure in RoomBench.Measure(folder, matches)) Print(figure);
+            return 0;
+        }
         foreach (var figure in Headless(folder)) Print(figure);
         foreach (var figure in ServerBench.Measure(folder)) Print(figure);
+        if (matches > 0)
+            foreach (var figure in RoomBench.Measure(folder, matches)) Print(figure);
         if (DisplayProbe.HasDisplay())
         {
             foreach (var figure in Memory(folder)) Print(figure);

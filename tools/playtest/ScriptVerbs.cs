@@ -32,6 +32,10 @@ internal static class ScriptVerbs
         new("key", "KEY", "presses and lets go of a key (Escape is the back key)", (r, a) => r.Driver.Key(Enum.Parse<Key>(a[0], ignoreCase: true))),
         new("type", "TEXT", "types the text into the field that has the keyboard", (r, a) => r.Driver.Type(a[0])),
         new("text", "NAME", "prints the text of the widget with this name", (r, a) => r.Output.WriteLine($"{a[0]}: {r.Driver.Text(a[0]) ?? "(none)"}")),
+        new("where", "NAME", "prints the canvas point at the middle of the widget with this name or shown text, for a driver outside the game",
+            (r, a) => r.Output.WriteLine(r.Session.Engine.Ui.FindTappable(a[0]) is { } box
+                ? FormattableString.Invariant($"{a[0]} at {box.X + box.Z / 2:0} {box.Y + box.W / 2:0}")
+                : $"{a[0]}: (none)")),
         new("texts", "", "prints every text on screen, top to bottom", (r, _) => r.Output.WriteLine(string.Join(" | ", r.Driver.VisibleTexts()))),
         new("expect-text", "NAME VALUE", "fails unless the widget with this name reads exactly the value", (r, a) => ExpectText(r, a[0], a[1])),
         new("expect-match", "NAME REGEX", "fails unless the text of the widget with this name matches the expression", (r, a) => ExpectMatch(r, a[0], a[1])),

@@ -44,8 +44,10 @@ public static class DataTables
         EconomyTables.VideoGrants,
         EconomyTables.PremiumPrices,
         EconomyTables.BonusWheelPrizes,
+        EconomyTables.VideoLadder,
         Game.Shell.Effects.AttentionMark.Thresholds,
         .. Catalogue.CatalogueTables.All,
+        Scenes.Progress.ProgressTables.RankPrizes,
         .. Game.Career.Tables.CareerTables.All,
         .. Game.Career.Tournament.TournamentTables.All,
         Game.Career.Tutorial.TutorialTables.Phases,
@@ -101,6 +103,7 @@ public static class DataTables
             (key, language) => texts.TryGetValue(key, out var row) && row.TryGetValue(language, out var text) && text.Trim().Length > 0, faults);
         Game.Career.Tables.CareerTables.Check(reads, faults);
         Game.Career.Challenges.ChallengeTables.Check(reads, faults);
+        Scenes.Progress.ProgressTables.Check(reads, faults);
         return faults;
     }
 }

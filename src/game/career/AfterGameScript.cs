@@ -61,7 +61,7 @@ public sealed partial class AfterGameScript : Component
     /// <summary>Seconds the bar takes to fill up to the level's score.</summary>
     public float AnimationTime { get; set; } = 1.5f;
 
-    /// <summary>The bonus wheel is offered: only with a wheel, and only for a level not already at three stars.</summary>
+    /// <summary>The bonus wheel is offered: only with a wheel, and only for a career level not already at three stars (never in training).</summary>
     public bool ShowWheel { get; private set; }
 
     public Label? LivesCostText { get; set; }
@@ -134,7 +134,7 @@ public sealed partial class AfterGameScript : Component
         loading = false;
         Write(LivesCostText, Cost);
         WriteCoins(TotalReceivedCoins);
-        ShowWheel = Wheel.Exists() && !AlreadyThreeStars();
+        ShowWheel = Wheel.Exists() && Run.LevelInt != TrainingScript.TrainingLevel && !AlreadyThreeStars();
         // The wheel shows as it starts to turn, once the bar has reached the third star.
         if (Wheel.OrNull() is { } wheel)
         {
@@ -185,12 +185,13 @@ public sealed partial class AfterGameScript : Component
     {
         if (total <= 0f && Prize <= 0)
         {
+            // Stars that pay no coins are the player's all the same, whichever way he leaves.
+            if (!home) LvlManager.OrNull()?.StoreStarsNow();
             EndAnimations();
             Leave(home);
             yield break;
         }
-        if (home) CreditPrize();
-        else CreditCoins();
+        CreditPrize();
         CollectAnimation?.Invoke();
         for (var elapsed = 0f; elapsed < CountdownSeconds; elapsed += Platform.Time.GameTime.DeltaTime)
         {
@@ -203,23 +204,20 @@ public sealed partial class AfterGameScript : Component
     }
 
     /// <summary>
-    /// Pays the prize (twice over after the video) and stores the run's stars, saved at once: the
-    /// count-down and the scene change that follow only show it, so quitting then loses nothing.
+    /// Pays the prize (twice over after the video) and stores the run's stars in one durable step,
+    /// once however many buttons ask, whether the player goes home or plays again: the count-down
+    /// and the scene change that follow only show it, so quitting then loses nothing.
     /// </summary>
     private void CreditPrize()
     {
-        CreditCoins();
-        LvlManager.OrNull()?.StoreStarsNow();
-    }
-
-    /// <summary>The prize into the wallet, once however many buttons ask; a retry keeps the stored stars as they are.</summary>
-    private void CreditCoins()
-    {
         if (credited) return;
         credited = true;
-        if (Prize <= 0) return;
-        Record.Coins += doubled ? 2 * Prize : Prize;
-        Store.SaveData();
+        var prize = doubled ? 2 * Prize : Prize;
+        Store.Pay(() =>
+        {
+            if (prize > 0) Record.Coins += prize;
+            LvlManager.OrNull()?.StoreStarsNow();
+        });
         TopBar?.UpdateTopBar(true);
     }
 

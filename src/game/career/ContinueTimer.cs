@@ -86,9 +86,19 @@ public sealed class ContinueTimer : Component
     /// <summary>The shots or seconds the offer sells, and its price's numbers.</summary>
     public static ContinueOffer Offer => CareerTables.ContinueOfferTable.Rows[0];
 
+    /// <summary>Training counts for nothing: its shots run out into the result, with nothing to sell.</summary>
+    private bool Training => ChallengeRetry is null && PriceLevel is null && Run.LevelInt == TrainingScript.TrainingLevel;
+
     protected override void OnEnable()
     {
         answered = false;
+        if (Training)
+        {
+            answered = true;
+            Owner.SetActive(false);
+            Declined?.Invoke();
+            return;
+        }
         DiamondCost = Price(PriceLevel?.Invoke() ?? Run.LevelInt, CurrentTries);
         if (CostText is not null) CostText.Text = DiamondCost.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         SetLeft(1f);

@@ -20,6 +20,9 @@ public static class EconomyTables
     /// <summary>The prices of the premium kits and the victory dances.</summary>
     public static readonly Table<PremiumPrices> PremiumPrices = new("economy/premium-prices.csv");
 
+    /// <summary>The rewarded-video ladder of the online cup's free rewards, in the order its steps are taken.</summary>
+    public static readonly Table<Gifts.VideoLadderStep> VideoLadder = new("economy/video-ladder.csv");
+
     /// <summary>The bonus wheel's prizes by the level, from the first level up.</summary>
     public static readonly Table<BonusWheelPrizes> BonusWheelPrizes = new("economy/bonus-wheel.csv");
 }

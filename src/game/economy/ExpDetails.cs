@@ -19,6 +19,9 @@ public sealed class ExpDetails
     private const float CurveScale = 10f;
     private const int RebuildCup = 1;
 
+    /// <summary>The most XP (or season points) a record holds; more, from a damaged or hostile record, is cut to this.</summary>
+    public const int MostExperience = Trundel.Protocol.Limits.HighestStatistic;
+
     private static readonly RunEvent<Action> expModified = new();
 
     public int Level = 1;
@@ -137,18 +140,23 @@ public sealed class ExpDetails
 
     public void SetSeasonExp(int amount) => UpdateSeasonLevel(amount);
 
-    public void UpdateLevelPlayer(int total) => (Level, ExpPlayer) = Split(total, PlayerFormula);
+    /// <summary>Level and XP from a total, capped at <see cref="MostExperience"/>; a negative total gives level 1 with a negative remainder.</summary>
+    public void UpdateLevelPlayer(int total) => (Level, ExpPlayer) = Split(Math.Min(total, MostExperience), PlayerFormula);
 
-    public void UpdateSeasonLevel(int total) => (SeasonLevel, SeasonExp) = Split(total, FormulaRange);
+    public void UpdateSeasonLevel(int total) => (SeasonLevel, SeasonExp) = Split(Math.Min(total, MostExperience), FormulaRange);
 
-    /// <summary>Rebuilds XP from the games of the given statistics; every level from 2 up is left pending.</summary>
+    /// <summary>
+    /// Rebuilds XP from the games of the given statistics, in closed form: the won games at a win's
+    /// XP and the lost ones at a loss's share, summed wide and capped. Every level from 2 up is
+    /// left pending.
+    /// </summary>
     public void ConvertStatsToExp(PlayerStats statistics)
     {
         var row = WorldCupOnlineHome.Cups[RebuildCup];
-        var total = 0;
-        for (var game = 0; game < statistics.GetGamesPlayed(); game++)
-            total += game < statistics.GetGamesWon() ? row.ExpPlayerReward : Round(row.PercentageDefeat * row.ExpPlayerReward);
-        UpdateLevelPlayer(total);
+        long played = Math.Max(0, statistics.GetGamesPlayed());
+        var won = Math.Clamp(statistics.GetGamesWon(), 0L, played);
+        var total = won * row.ExpPlayerReward + (played - won) * Round(row.PercentageDefeat * row.ExpPlayerReward);
+        UpdateLevelPlayer((int)Math.Clamp(total, 0L, MostExperience));
         LvlUpPlayer = Level - 1;
     }
 
@@ -159,17 +167,10 @@ public sealed class ExpDetails
             Log.Error($"The player level {Level} is below the first level");
             return -1;
         }
-        var total = ExpPlayer;
-        for (var l = 1; l < Level; l++) total += PlayerFormula(l);
-        return total;
+        return (int)Math.Clamp(Cumulative(Level, PlayerFormula) + ExpPlayer, int.MinValue, int.MaxValue);
     }
 
-    public int GetTotalSeasonPoints()
-    {
-        var total = SeasonExp;
-        for (var l = 1; l < SeasonLevel; l++) total += FormulaRange(l);
-        return total;
-    }
+    public int GetTotalSeasonPoints() => (int)Math.Clamp(Cumulative(SeasonLevel, FormulaRange) + SeasonExp, int.MinValue, int.MaxValue);
 
     /// <summary>Compares total XP only.</summary>
     public bool Equals(SerializableExpDetails other) => GetTotalExpPlayer() == other.ExpPlayer;
@@ -201,6 +202,14 @@ public sealed class ExpDetails
         }
         while (sum <= total);
         return (level, sum);
+    }
+
+    /// <summary>The needs of the levels below <paramref name="level"/>, summed wide.</summary>
+    private static long Cumulative(int level, Func<int, int> need)
+    {
+        var sum = 0L;
+        for (var l = 1; l < level; l++) sum += need(l);
+        return sum;
     }
 
     private static (int Level, int Remainder) Split(int total, Func<int, int> need)

@@ -22,7 +22,12 @@ public sealed class PlayerStats
     private int gamesWon;
     private int recordPoints;
 
+    /// <summary>Only the player's own record tells of its changes: another player's, shown on a leaderboard, changes nothing of ours.</summary>
+    private readonly bool ownRecord = true;
+
     public PlayerStats() { }
+
+    private PlayerStats(SerializablePlayerStats saved, bool own) : this(saved) => ownRecord = own;
 
     public PlayerStats(SerializablePlayerStats saved)
     {
@@ -34,6 +39,12 @@ public sealed class PlayerStats
         gamesWon = saved.GamesWon;
         recordPoints = saved.RecordPoints;
     }
+
+    /// <summary>Another player's statistics, from their public record: its changes raise no event.</summary>
+    public static PlayerStats OfOtherPlayer(SerializablePlayerStats saved) => new(saved, own: false);
+
+    /// <summary>A new record for another player whose public record has not come.</summary>
+    public static PlayerStats OfOtherPlayer() => new(new SerializablePlayerStats(new PlayerStats()), own: false);
 
     public static event Action OnStatsModified { add => statsModified.Add(value); remove => statsModified.Remove(value); }
 
@@ -97,5 +108,8 @@ public sealed class PlayerStats
 
     public void ResetCurrentStreak() => currentStreak = 0;
 
-    private static void Modified() => statsModified.Raise?.Invoke();
+    private void Modified()
+    {
+        if (ownRecord) statsModified.Raise?.Invoke();
+    }
 }

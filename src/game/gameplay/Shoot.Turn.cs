@@ -50,9 +50,18 @@ public partial class Shoot
     /// <summary>Hands out the tutorial's ball spot while the tutorial runs.</summary>
     public Func<Vector3>? TutorialPosition { get; set; }
 
-    /// <summary>A turn at a random spot.</summary>
+    /// <summary>Hands out the spot of each turn in a match whose spots were agreed (online); none draws them.</summary>
+    public Func<Vector2>? MatchSpot { get; set; }
+
+    /// <summary>A turn at a random spot, or at the match's next agreed spot.</summary>
     public virtual void Reset()
     {
+        if (MatchSpot is { } spot)
+        {
+            var next = spot();
+            Reset(next.X, next.Y);
+            return;
+        }
         var random = Engine.Current.Random;
         var x = -Uniform(random, DistanceMinX, DistanceMaxX);
         var z = -Uniform(random, DistanceMinZ, DistanceMaxZ);

@@ -94,7 +94,12 @@ public interface IRoomService
     /// <summary>"SendHostAccepted": the host's description and the five ball spots (inside their box), once, after the guest's description.</summary>
     void SendHostAccepted(HostAcceptance acceptance);
 
-    /// <summary>"LoadedScene": this player's match scene has started. Once a match; the server starts the match when both have said it.</summary>
+    /// <summary>
+    /// "LoadedScene": this player's match scene has started. Once a match: the server starts the
+    /// match itself when both have said it (<see cref="MatchStarted"/> to both), so no reply to the
+    /// rival's is needed, and a second is refused. A scene that waits <see cref="MatchTimes.LoadWait"/>
+    /// for the rival's wins the match.
+    /// </summary>
     void SendLoadedScene();
 
     /// <summary>"SendPuntosMarcados": this player scored (0 to <see cref="RoomLimits.MostPointsOneShot"/>), once a shot (a phase whose posts score may report each hit).</summary>

@@ -5,8 +5,11 @@ namespace Trundel.Platform.Storage;
 /// <summary>
 /// Integer, float and string preferences in one JSON file of the data folder. Changes are written
 /// in the background, through a temporary file that replaces the old one, so a crash leaves either
-/// the old or the new file, never half of one. A file too large to be ours or that does not read
-/// as one object of values is kept aside, and the game starts with no preferences.
+/// the old or the new file, never half of one. A file too large to be ours is kept aside, and the
+/// game starts with no preferences; one that does not read as one object of values is kept aside
+/// too, and the game starts with the pairs that can still be read of it. A damaged file is copied
+/// aside and stays in place until the next write replaces it, so a program killed before then
+/// finds it, and what it held, again.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -31,6 +34,9 @@ public sealed class PreferenceStore
         AtomicFile.RemoveStaleTemporaries(path);
         Load();
     }
+
+    /// <summary>The file found at start was damaged and kept aside: what it held may be partly lost.</summary>
+    public bool WasDamaged { get; private set; }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -180,7 +186,7 @@ public sealed class PreferenceStore
             }
             if (length > MaxFileBytes)
             {
-                KeepAside($"it is {length} bytes long");
+                KeepAside($"it is {length} bytes long", 0);
                 return;
             }
         }
@@ -198,23 +204,36 @@ public sealed class PreferenceStore
         catch (JsonException e)
         {
             values.Clear();
-            KeepAside(e.Message);
+            foreach (var (k, v) in PreferenceSalvage.Read(bytes)) values[k] = v;
+            KeepAside(e.Message, values.Count);
+            dirty = true;
         }
     }
 
-    /// <summary>Moves an unreadable file aside under a name of its own, so that the next write cannot destroy it.</summary>
-    private void KeepAside(string why)
+    /// <summary>
+    /// Copies an unreadable file aside under a name of its own, so that no write can destroy it;
+    /// where there is no room for a copy it is moved aside instead.
+    /// </summary>
+    private void KeepAside(string why, int salvaged)
     {
+        WasDamaged = true;
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var aside = $"{path}.{stamp}{DamagedSuffix}";
         try
         {
-            File.Move(path, aside, overwrite: true);
-            Console.Error.WriteLine($"The preferences could not be read ({why}); starting with none, the file is kept as {Path.GetFileName(aside)}");
+            try
+            {
+                File.Copy(path, aside, overwrite: true);
+            }
+            catch (IOException)
+            {
+                File.Move(path, aside, overwrite: true);
+            }
+            Console.Error.WriteLine($"The preferences could not be read ({why}); starting with the {salvaged} values still readable, the file is kept as {Path.GetFileName(aside)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"The preferences could not be read ({why}) nor kept aside ({e.Message}); starting with none");
+            Console.Error.WriteLine($"The preferences could not be read ({why}) nor kept aside ({e.Message}); starting with the {salvaged} values still readable");
         }
     }
 }

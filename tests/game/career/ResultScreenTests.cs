@@ -145,7 +145,7 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
-    public void A_double_clicked_retry_after_stars_pays_the_coins_and_takes_the_lives_once()
+    public void A_double_clicked_retry_after_stars_pays_the_coins_stores_the_stars_and_takes_the_lives_once()
     {
         using var game = LevelEndGame.Enter(new("Two penalties", 1, 2), levelNumber: LevelEndGame.PastTutorial,
             carry: d => (d.Requirements, d.Cost) = ([20, 100, 1000], 2));
@@ -158,6 +158,9 @@ public sealed class ResultScreenTests
         game.Wait(1f);
         Assert.Equal(150f, game.Record.Coins);
         Assert.Equal(8f, game.Record.Hearts);
+        Assert.Equal([0, 3, 3, 2], game.Record.PassedLevelsStars[0]);
+        using var again = game.Restart(SceneNames.Home).Frames(2);
+        Assert.Equal((150f, 2), (again.Record.Coins, again.Record.PassedLevelsStars[0][LevelEndGame.PastTutorial]));
     }
 
     [Theory]

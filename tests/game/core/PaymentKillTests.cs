@@ -22,21 +22,26 @@ public sealed class PaymentKillTests
         var (before, after) = (reference.Before!, reference.After!);
         Assert.NotEqual(before, after);
         Assert.True(reference.Writes >= 2, $"{action} made {reference.Writes} writes");
-        Assert.Equal(after, Restarted(reference.Folder));
+        var paying = PayingActions.Named(action);
+        Assert.Equal(after, PayingActions.Restarted(reference.Folder, paying));
 
         var kills = Enumerable.Range(1, reference.Writes).AsParallel().WithDegreeOfParallelism(4)
-            .Select(write => (write, Found: Restarted(Run(action, write).Folder))).ToList();
+            .Select(write => (write, Found: PayingActions.Restarted(Run(action, write).Folder, paying))).ToList();
         foreach (var (write, found) in kills)
             Assert.True(found == before || found == after, $"{action} killed at write {write} of {reference.Writes} left: {found}\nbefore: {before}\nafter:  {after}");
     }
 
-    [Fact]
-    public void A_purchase_whose_write_fails_charges_nothing_grants_nothing_and_tells_the_player()
+    [Theory]
+    [InlineData("world cup fee")]
+    [InlineData("team purchase")]
+    [InlineData("premium kit")]
+    [InlineData("victory dance")]
+    public void A_purchase_whose_write_fails_charges_nothing_grants_nothing_and_tells_the_player(string action)
     {
         using var game = PayingActions.AtHome(Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N")));
         var record = game.Engine.Services.Get<Trundel.Game.Core.Save.PlayerRecord>();
-        (record.Coins, record.Diamonds) = (10_000f, 1_000f);
-        var paying = PayingActions.Named("team purchase");
+        (record.Coins, record.Diamonds) = (10_000f, 5_000f);
+        var paying = PayingActions.Named(action);
         paying.Reach(game);
         var before = PayingActions.Holdings();
         // A folder where the journal should go: the disk refuses the write as a full one would.
@@ -65,12 +70,5 @@ public sealed class PaymentKillTests
         Assert.True(child.WaitForExit(60_000), "the paying program ended");
         string? Line(string name) => lines.FirstOrDefault(l => l.StartsWith(name + ": ", StringComparison.Ordinal))?[(name.Length + 2)..];
         return new Outcome(folder, Line("before"), Line("after"), int.TryParse(Line("writes"), CultureInfo.InvariantCulture, out var n) ? n : -1);
-    }
-
-    /// <summary>What the player holds once the game starts again on the folder the killed program left.</summary>
-    private static string Restarted(string folder)
-    {
-        using var game = PayingActions.AtHome(folder);
-        return PayingActions.Holdings();
     }
 }

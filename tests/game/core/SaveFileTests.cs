@@ -213,8 +213,9 @@ public sealed class SaveFileTests
         { "infinite coins and diamonds", s => (s.Coins, s.Diamonds) = (float.PositiveInfinity, float.NegativeInfinity), (0, 0, 7, 10, 3), (7, 10) },
         { "negative coins", s => s.Coins = -50, (0, 56, 7, 10, 3), (7, 10) },
         { "fireballs that are not a number", s => s.SuperShots = float.NaN, (1234.5f, 56, 7, 10, 5), (7, 10) },
-        { "more lives than anyone holds", s => s.Hearts = 1e9f, (1234.5f, 56, 999, 10, 3), (7, 10) },
+        { "more lives than anyone holds", s => s.Hearts = 1e9f, (1234.5f, 56, 10, 10, 3), (7, 10) },
         { "a counter below nothing and without a maximum", s => s.Energy = Lives(DateTime.UtcNow, -3, 0), (1234.5f, 56, 7, 10, 3), (0, 1) },
+        { "a counter above anyone's lives", s => s.Energy = Lives(DateTime.UtcNow, 5000, 10), (1234.5f, 56, 7, 10, 3), (10, 10) },
     };
 
     [Theory]

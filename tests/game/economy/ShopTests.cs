@@ -47,7 +47,7 @@ public sealed class ShopTests
         // Killed at once, before anything else saves, the game keeps the purchase.
         using var again = game.Kill();
         again.UntilScene("Home");
-        Assert.Equal((left, before + coins), (game.Record.Diamonds, game.Record.Coins));
+        Assert.Equal((left, before + coins), (again.Record.Diamonds, again.Record.Coins));
     }
 
     [Fact]

@@ -49,9 +49,10 @@ public sealed class VideoGrantTests
         Assert.Equal((int)game.Record.Hearts, game.Record.Energy.GetEnergy());
         Assert.Equal(analytics is null ? [] : [analytics], Events());
 
-        using var again = game.Restart();
+        // Killed at once, the game finds the grant on disk.
+        using var again = game.Kill();
         again.UntilScene("Home");
-        Assert.Equal(expected, (game.Record.Diamonds, game.Record.Coins, game.Record.SuperShots, game.Record.Hearts));
+        Assert.Equal(expected, (again.Record.Diamonds, again.Record.Coins, again.Record.SuperShots, again.Record.Hearts));
     }
 
     [Fact]

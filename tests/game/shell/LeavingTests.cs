@@ -40,8 +40,8 @@ public sealed class LeavingTests
         Assert.True(game.Engine.Quitting);
 
         using var again = game.Restart(SceneNames.Init);
-        again.Until(() => game.Session.IsDataLoaded() == true, "the state");
-        Assert.Equal(4321f, game.Record.Coins);
+        again.Until(() => again.Session.IsDataLoaded() == true, "the state");
+        Assert.Equal(4321f, again.Record.Coins);
     }
 
     [Fact]

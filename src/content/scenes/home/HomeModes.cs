@@ -21,7 +21,7 @@ public static class HomeModes
     [
         new(Classic, "Modo.Clasico", "Home.Line.Classic", Icons.Star, ButtonTone.Go, Career.Map.LevelMapScreen.BuildInto),
         new(WorldCup, "Modo.Mundial", "Home.Line.WorldCup", Icons.Trophy, ButtonTone.Gold, Scenes.WorldCup.CupScreenBuilder.Build),
-        new(OnlineCup, "Modo.MundialOnline", "Home.Line.OnlineCup", Icons.Ball, ButtonTone.Violet),
+        new(OnlineCup, "Modo.MundialOnline", "Home.Line.OnlineCup", Icons.Ball, ButtonTone.Violet, Online.OnlineHomeBuilder.Build),
     ];
 
     /// <summary>The round-cornered buttons at the sides of the menu: the left column, then the right.</summary>

@@ -62,6 +62,11 @@ public sealed class HomeScene : SceneDefinition
         var shop = screens.GetValueOrDefault(HomeModes.Shop) as Game.Economy.ShopScript;
         navigation.Shop = shop?.Owner;
         if (screens.GetValueOrDefault(HomeModes.WorldCup) is WorldCup.CupScreen cup && shop is not null) cup.Teams.OpenShop = shop.GoToVerticalPosition;
+        if (screens.GetValueOrDefault(HomeModes.OnlineCup) is Game.Online.Cup.OnlineCupHome online)
+        {
+            navigation.BackFromOnline = online.Hide;
+            if (shop is not null) online.OpenShop = shop.GoToVerticalPosition;
+        }
         if (screens.GetValueOrDefault(HomeModes.DailyWheel) is Game.Economy.HomeWheel wheel)
         {
             navigation.Wheel = wheel.Owner;
@@ -71,6 +76,7 @@ public sealed class HomeScene : SceneDefinition
         var bar = TopBarView.Build(navigation.DoAction, shop is null ? null : () => shop.GoToVerticalPosition(ShopSection.Diamonds));
         Widgets.CollectBursts.ForTopBar(bar);
         Settings.SettingsWindow.AddOpener();
+        Progress.ProgressScreens.AddToHome(menu.Owner, ModeMenuView.CornerSpot(HomeModes.Right.Length));
         ExitWindow.Build();
         CrossPromotionView.Build();
         if (Platform.Core.Debug.IsOn) DebugPanel.Build(menu.Owner, (screens.GetValueOrDefault(HomeModes.Classic) as Career.Map.LevelMapScreen)?.Details);

@@ -43,6 +43,9 @@ internal static class ModeMenuView
         return select;
     }
 
+    /// <summary>Where the right column's button at <paramref name="index"/> stands, for a button added beside the menu's own.</summary>
+    public static Vector2 CornerSpot(int index) => new(-CornerMargin - CornerSize, CornerTop + index * CornerStep);
+
     private static SceneObject ModeButton(HomeMode mode, MainMenuSelect select, SceneObject canvas, Dictionary<string, IModeScreen> built)
     {
         var button = Ui.MenuButton(mode.Name, mode.TitleKey, mode.LineKey, mode.Icon, mode.Tone, null, out _, ModeWidth, ModeHeight);

@@ -89,6 +89,9 @@ internal sealed class CupScreen : Component, IModeScreen
         if (Menu?.Invoke()?.Player is { } player) player.SetActive(true);
     }
 
+    /// <summary>Where the team choice's back leads in its online mode: the online cup's home.</summary>
+    private Action? onlineBack;
+
     /// <summary>The cup screen of the scene, if it has one, shown or not.</summary>
     public static CupScreen? Find() => current.Value.OrNull();
 
@@ -96,8 +99,9 @@ internal sealed class CupScreen : Component, IModeScreen
     public static void Remember(CupScreen screen) => current.Value = screen;
 
     /// <summary>The team choice in the online cup's mode, over a hidden cup screen.</summary>
-    public void ShowTeamsForOnline(Action<int>? chosen)
+    public void ShowTeamsForOnline(Action<int>? chosen, Action? back = null)
     {
+        onlineBack = back;
         Owner.SetActive(true);
         ShowStage(hidden: true);
         Teams.ShowForOnline(chosen);
@@ -243,6 +247,12 @@ internal sealed class CupScreen : Component, IModeScreen
     /// <summary>Back to the mode menu, which hides the screen a moment later.</summary>
     public void Back()
     {
+        if (Teams.OnlineMode && onlineBack is { } back)
+        {
+            Hide();
+            back();
+            return;
+        }
         if (Menu?.Invoke() is { } menu) menu.BackFromWorldCup();
         else Hide();
     }

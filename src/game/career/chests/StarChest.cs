@@ -2,12 +2,14 @@ using System.Collections;
 using System.Globalization;
 using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Platform.Audio;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
+using Trundel.Platform.Storage;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Animation;
 using Trundel.Platform.Ui.Painting;
@@ -18,7 +20,9 @@ namespace Trundel.Game.Career.Chests;
 /// The star chests on the map: the stars won in classic levels fill a row of chests, each needing
 /// a number of stars beyond the ones before it. Coming back with more stars than a level had, the
 /// new stars fly one by one into the bar; a star that fills the chest opens it, the player taps
-/// it to collect its prize, and the remaining stars go on into the next chest.
+/// it to collect its prize, and the remaining stars go on into the next chest. An opened chest is
+/// marked with the stars that filled it, in one step, so that a chest opened and not collected
+/// before the game ended stands open at the next visit, its prize still to collect.
 /// </summary>
 public sealed partial class StarChest : Component
 {
@@ -44,6 +48,7 @@ public sealed partial class StarChest : Component
     private int pointsToAdd;
     private int addedStars;
     private int openedChest = -1;
+    private bool reopened;
 
     public IReadOnlyList<StarChestRow> Items { get; set; } = [];
 
@@ -97,6 +102,7 @@ public sealed partial class StarChest : Component
         }
         PreviousStars = 0;
         CurrentStars = 0;
+        if (Reopen()) return;
         storyProgress = Math.Max(Session.AllStars, Record.SavedAllStars) - pointsToAdd;
         (currentItem, var counted) = Reached(storyProgress);
         currentStars = storyProgress - counted;
@@ -190,10 +196,29 @@ public sealed partial class StarChest : Component
         ShowProgress(value, of);
     }
 
+    /// <summary>
+    /// A chest opened at an earlier visit and never collected stands open again, its prize to
+    /// collect; the stars of this visit, counted in the total already, need no flight then.
+    /// </summary>
+    private bool Reopen()
+    {
+        var opened = Preferences.GetInt(PreferenceKeys.OpenedChest, -1);
+        if (opened < 0 || opened >= Items.Count) return false;
+        storyProgress = Math.Max(Session.AllStars, Record.SavedAllStars);
+        pointsToAdd = 0;
+        (currentItem, openedChest, reopened) = (opened, opened, true);
+        ShowProgress(Items[opened].Stars, Items[opened].Stars);
+        SwitchSprite(1);
+        Finish();
+        return true;
+    }
+
     private IEnumerator OpenChest()
     {
         yield return Wait.Seconds(ChestOpens);
-        Store.SaveData();
+        // The stars that filled the chest and its mark reach the disk together.
+        var opened = currentItem;
+        Store.Pay(() => Preferences.SetInt(PreferenceKeys.OpenedChest, opened));
         Sound.OrNull()?.Play();
         openedChest = currentItem;
         SwitchSprite(1);
@@ -206,21 +231,24 @@ public sealed partial class StarChest : Component
         if (openedChest < 0) return;
         var chest = openedChest < Items.Count ? Items[openedChest] : null;
         openedChest = -1;
-        if (chest is not null && Prizes.FirstOrDefault(p => p.Prize == chest.Prize) is { } prize)
+        var prize = chest is null ? null : Prizes.FirstOrDefault(p => p.Prize == chest.Prize);
+        // The prize and the end of the chest's mark reach the disk in one step.
+        if (Store.Pay(() =>
         {
-            if (Store.Pay(() =>
-            {
-                Record.Coins += prize.Coins;
-                Record.Diamonds += prize.Diamonds;
-                Record.SuperShots += prize.Fireballs;
-            })) ShowPrize?.Invoke(prize);
-        }
+            Preferences.DeleteKey(PreferenceKeys.OpenedChest);
+            if (prize is null) return;
+            Record.Coins += prize.Coins;
+            Record.Diamonds += prize.Diamonds;
+            Record.SuperShots += prize.Fireballs;
+        }) && prize is not null) ShowPrize?.Invoke(prize);
         (currentItem, _) = Reached(storyProgress + pointsToAdd);
         if (CurrentChest is { } next) ShowProgress(0, next.Stars);
         else ShowAllReached();
         SwitchSprite(0);
         Animation?.Play(CollectClip);
-        Invoke(() => Sequence?.NextPhase(), AfterCollect);
+        // A chest opened again at this visit came after the sequence had moved on.
+        if (!reopened) Invoke(() => Sequence?.NextPhase(), AfterCollect);
+        reopened = false;
     }
 
     /// <summary>Shows one of the chest's pictures on its lid.</summary>

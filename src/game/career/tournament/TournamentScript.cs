@@ -1,3 +1,4 @@
+using Trundel.Game.Core.Lives;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
 using Trundel.Game.Gameplay;
@@ -20,6 +21,7 @@ public sealed class TournamentScript : Component
 {
     private PlayerRecord Record => Services.Get<PlayerRecord>();
     private PlayerStore Store => Services.Get<PlayerStore>();
+    private PlayerLives Lives => Services.Get<PlayerLives>();
 
     /// <summary>The level in play.</summary>
     private LevelRun Run => field ??= LevelRun.Of(Services);
@@ -143,6 +145,7 @@ public sealed class TournamentScript : Component
         if (Bracket is null) return;
         if (Duel.Result == false)
         {
+            TakeLives();
             YouLose?.SetActive(true);
             Refresh();
             return;
@@ -162,6 +165,19 @@ public sealed class TournamentScript : Component
             BracketView?.SetActive(true);
         }
         Refresh();
+    }
+
+    /// <summary>
+    /// A lost cup costs the level's lives, as a lost level does. They are taken once, as the duel
+    /// is lost, and the level's cost is spent with them, so no way out of the level takes them again.
+    /// </summary>
+    private void TakeLives()
+    {
+        if (Run.Level is not { Cost: > 0 } level) return;
+        Lives.AddLives(-level.Cost);
+        level.Cost = 0;
+        Store.SaveData();
+        TopBar?.UpdateTopBar(true);
     }
 
     /// <summary>Closes the bracket and lets the round's duel begin.</summary>
@@ -194,11 +210,11 @@ public sealed class TournamentScript : Component
         Collected = true;
         var level = Run.Level;
         level?.WinTournament(CupStars);
+        Store.Pay(() =>
         {
             Record.Coins += Reward;
-            if (level is not null) level.StoreStarsNow();
-            else Store.SaveData();
-        }
+            level?.StoreStarsNow();
+        });
         TopBar?.UpdateTopBar(true);
         RunAfter.Schedule(this, () => Run.Level?.LoadHome(), HomeDelay);
     }

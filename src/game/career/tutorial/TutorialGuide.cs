@@ -54,6 +54,9 @@ public sealed class TutorialGuide : Component
     private bool firstPhaseStarted;
     private bool changingPhase;
 
+    /// <summary>A lesson was passed and its points still show: they go when the next lesson's first turn is prepared.</summary>
+    private bool scoreToClear;
+
     public IReadOnlyList<TutorialPhase> Phases { get; set; } = [];
 
     /// <summary>The explanation panel and its text.</summary>
@@ -143,6 +146,7 @@ public sealed class TutorialGuide : Component
         if (turnPrepared)
         {
             turnPrepared = false;
+            if (scoreToClear && !ended) ClearScore();
             if (!ended && Phase is { Text.Length: > 0 } shown) Explain(shown.Text);
         }
         if (ended || Phase is not { } phase || oldTutorial is null) return;
@@ -172,9 +176,16 @@ public sealed class TutorialGuide : Component
         else if (!ball.TouchEnabled && !Explaining && !changingPhase) ball.EnableTouch();
     }
 
+    private void ClearScore()
+    {
+        scoreToClear = false;
+        Run.TotalGoals = 0;
+        previousPoints = 0;
+    }
+
     private void CheckObjective(TutorialObjective objective)
     {
-        if (changingPhase) return;
+        if (changingPhase || scoreToClear) return;
         var score = Run.TotalGoals;
         switch (objective)
         {
@@ -201,8 +212,8 @@ public sealed class TutorialGuide : Component
             yield break;
         }
         changingPhase = true;
-        Run.TotalGoals = 0;
-        previousPoints = 0;
+        // The lesson's points stay on the score beside their pop-up; the next lesson's first turn starts from 0.
+        scoreToClear = true;
         Services.Find<Shoot>()?.DisableTouch();
         yield return Wait.Seconds(NextPhaseDelay);
         changingPhase = false;
@@ -213,6 +224,7 @@ public sealed class TutorialGuide : Component
     private void End()
     {
         ended = true;
+        scoreToClear = false;
         Explanation?.SetActive(false);
         SkipTutorialButton?.SetActive(false);
         oldTutorial?.HideFinger();

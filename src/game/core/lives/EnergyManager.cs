@@ -80,8 +80,9 @@ public sealed class EnergyManager
     /// <summary>Holds a saved counter to the lives' ranges, its date no further ahead than a whole recharge; true when anything changed.</summary>
     internal bool Repair(DateTime now)
     {
-        var count = Math.Clamp(quantity, 0, PlayerRecord.MaxLives);
         var max = Math.Clamp(maxQuantity, 1, PlayerRecord.MaxLives);
+        // A count that had to be put right ends at the maximum at most, as the record's lives do.
+        var count = quantity < 0 || quantity > PlayerRecord.MaxLives ? Math.Clamp(quantity, 0, max) : quantity;
         var farAhead = IsBeyondFullRecharge(rechargeDate, max, now);
         if (count == quantity && max == maxQuantity && !farAhead) return false;
         (quantity, maxQuantity) = (count, max);

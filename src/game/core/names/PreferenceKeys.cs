@@ -36,6 +36,9 @@ public static class PreferenceKeys
     /// <summary>The level of the last map gift collected.</summary>
     public const string LastGiftCollected = "LastGiftCollected";
 
+    /// <summary>The star chest opened and not yet collected, by its place in the row.</summary>
+    public const string OpenedChest = "OpenedChest";
+
     public const string SessionNumber = "SessionNumber";
 
     /// <summary>The latest trusted time the game has seen, as a round-trip date text.</summary>
@@ -48,4 +51,21 @@ public static class PreferenceKeys
 
     /// <summary>Whether the player was signed in to the social network last time.</summary>
     public const string SocialAccountSignedIn = "FacebookLogged";
+
+    /// <summary>When the online cup's timed gift was last taken, as the binary form of its date.</summary>
+    public const string LastRewardTime = "LastRewardTime";
+
+    /// <summary>When the last video of the rewarded-video ladder was watched, as the binary form of its date.</summary>
+    public const string LastRewardedSeenTime = "LastRewardedSeenTime";
+
+    /// <summary>The step of the rewarded-video ladder to watch next.</summary>
+    public const string RewardedToSee = "RewardedToSee";
+
+    /// <summary>The last player level whose prize was paid (or that needed none).</summary>
+    public const string LastLevelPaid = "LastLevelPaid";
+
+    /// <summary>The last season rank whose prize was paid, and the season it belongs to.</summary>
+    public const string LastRankPaid = "LastRankPaid";
+
+    public const string LastRankSeason = "LastRankSeason";
 }

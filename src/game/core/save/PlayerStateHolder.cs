@@ -69,6 +69,7 @@ public sealed partial class PlayerStateHolder : Component
         Localization.Initialize();
         Owner.KeepAcrossLoads();
         store.Start();
+        LostClaims.Settle(store.Record);
         session.NeedLevelUpdate = true;
         ApplyTestingPreset();
         store.StartCloudCopy();

@@ -185,6 +185,8 @@ public sealed class PlayerStore
     {
         copy.Energy.Repair(Clock.GlobalDateTime.GetOnlineDateTime());
         PutInPlace(copy);
+        // The prizes paid are counted again from the level and rank the copy holds.
+        Economy.Progress.PrizeLedger.Forget();
     }
 
     /// <summary>

@@ -51,8 +51,12 @@ internal static class SavedState
     {
         s.Coins = Currency(s.Coins, ref changed);
         s.Diamonds = Currency(s.Diamonds, ref changed);
-        s.Hearts = Lives(s.Hearts, PlayerRecord.StartingLives, 0f, ref changed);
+        var livesRepaired = false;
+        s.Hearts = Lives(s.Hearts, PlayerRecord.StartingLives, 0f, ref livesRepaired);
         s.MaxHearts = Lives(s.MaxHearts, PlayerRecord.StartingLives, 1f, ref changed);
+        // Lives above the maximum come from a grant, never from a repair: lives put right end at the maximum at most.
+        if (livesRepaired) s.Hearts = Math.Min(s.Hearts, s.MaxHearts);
+        changed |= livesRepaired;
         s.SuperShots = Fireballs(s.SuperShots, ref changed);
     }
 

@@ -1,5 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
+using Trundel.Game.Core.Save;
+using Trundel.Platform.Core;
 using Trundel.Platform.Storage;
 
 namespace Trundel.Game.Economy.Locker;
@@ -9,7 +12,7 @@ namespace Trundel.Game.Economy.Locker;
 /// dances) and which one is chosen, kept in a preference as {"idsUnlocked":[0,2],"idSelected":2}.
 /// Id 0 is owned from the start.
 /// </summary>
-public sealed class DiamondPurchases
+public sealed partial class DiamondPurchases
 {
     private static readonly JsonSerializerOptions json = new() { IncludeFields = true };
 
@@ -19,7 +22,11 @@ public sealed class DiamondPurchases
     [JsonPropertyName("idSelected")]
     public int IdSelected { get; set; }
 
-    /// <summary>The record under a preference key; the defaults where the text is missing or holds no record.</summary>
+    /// <summary>
+    /// The record under a preference key; the defaults where the text is missing. A text that holds
+    /// no record is kept aside under its key with ".damaged", and the record is repaired from what
+    /// can still be read of it and written back, so that nothing bought is lost unseen.
+    /// </summary>
     public static DiamondPurchases Load(string key)
     {
         var text = Preferences.GetString(key);
@@ -30,10 +37,30 @@ public sealed class DiamondPurchases
             loaded.IdsUnlocked ??= [0];
             return loaded;
         }
-        catch (JsonException)
+        catch (JsonException e)
         {
-            return new DiamondPurchases();
+            var repaired = Repair(text);
+            Log.Warning($"The record {key} could not be read ({e.Message}); it is kept as {key}{SaveFile.DamagedSuffix} and repaired to own {string.Join(", ", repaired.IdsUnlocked)}");
+            Preferences.SetString(key + SaveFile.DamagedSuffix, text);
+            repaired.Save(key);
+            SaveNotice.Tell(SaveNotice.KeptAsideKey);
+            return repaired;
         }
+    }
+
+    /// <summary>
+    /// The ids that still read whole in a damaged text, id 0 among them, and the chosen one when it
+    /// reads whole and is owned (else 0). A number cut short by the damage is not taken.
+    /// </summary>
+    public static DiamondPurchases Repair(string text)
+    {
+        var repaired = new DiamondPurchases();
+        if (OwnedList().Match(text) is { Success: true } list)
+            foreach (Match id in WholeNumber().Matches(list.Groups["ids"].Value))
+                if (int.TryParse(id.Value, out var owned) && !repaired.IdsUnlocked.Contains(owned)) repaired.IdsUnlocked.Add(owned);
+        if (Chosen().Match(text) is { Success: true } chosen && int.TryParse(chosen.Groups["id"].Value, out var selected) && repaired.IdsUnlocked.Contains(selected))
+            repaired.IdSelected = selected;
+        return repaired;
     }
 
     public void Save(string key)
@@ -41,4 +68,17 @@ public sealed class DiamondPurchases
         Preferences.SetString(key, JsonSerializer.Serialize(this, json));
         Preferences.Save();
     }
+
+    [GeneratedRegex("""
+        "idsUnlocked"\s*:\s*\[(?<ids>[^\]]*\]?)
+        """)]
+    private static partial Regex OwnedList();
+
+    [GeneratedRegex("""(?<=[\s,\[]|^)\d+(?=\s*[,\]])""")]
+    private static partial Regex WholeNumber();
+
+    [GeneratedRegex("""
+        "idSelected"\s*:\s*(?<id>-?\d+)(?=\s*[,}])
+        """)]
+    private static partial Regex Chosen();
 }

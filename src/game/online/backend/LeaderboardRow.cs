@@ -21,7 +21,7 @@ public sealed class LeaderboardRow(LeaderboardEntry entry)
 
     public string AvatarUrl { get; } = entry.AvatarUrl;
 
-    public PlayerStats Stats { get; private set; } = new();
+    public PlayerStats Stats { get; private set; } = PlayerStats.OfOtherPlayer();
 
     public ExpDetails Exp { get; private set; } = new();
 
@@ -39,7 +39,7 @@ public sealed class LeaderboardRow(LeaderboardEntry entry)
             if (PublicPlayerRecord.TryParse(text, out var error) is { } record)
             {
                 var s = record.Statistics;
-                Stats = new PlayerStats(new SerializablePlayerStats
+                Stats = PlayerStats.OfOtherPlayer(new SerializablePlayerStats
                 {
                     Earnings = s.Earnings,
                     BestPos = s.BestPosition,

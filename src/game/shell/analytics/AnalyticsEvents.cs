@@ -68,9 +68,12 @@ public static class AnalyticsEvents
     public static void WorldCupRetried(string stage, int diamondsSpent) =>
         AnalyticsLog.Send(WorldCupRetry, AnalyticsParameter.Of("Round_Lose", stage), AnalyticsParameter.Of("Diamonds_Spent", diamondsSpent));
 
-    /// <summary>An online match ended with a result: "Win" or "Lose", against a bot (easy or hard) or a person.</summary>
-    public static void OnlineMatchEnded(bool won, bool againstBot, bool easyBot) =>
-        AnalyticsLog.Send((won ? "Win" : "Lose") + "_Against_" + (againstBot ? "Bot" + (easyBot ? "Easy" : "Hard") : "Player"));
+    /// <summary>
+    /// An online match ended with a result: "Win" or "Lose", against a person or a bot, and an
+    /// easy or a hard bot says so ("Lose_Against_BotHard"); a normal bot adds nothing.
+    /// </summary>
+    public static void OnlineMatchEnded(bool won, bool againstBot, bool easyBot, bool hardBot) =>
+        AnalyticsLog.Send((won ? "Win" : "Lose") + "_Against_" + (againstBot ? "Bot" + (easyBot ? "Easy" : hardBot ? "Hard" : "") : "Player"));
 
     public static void Send(string name) => AnalyticsLog.Send(name);
 

@@ -55,10 +55,10 @@ public sealed class TournamentLevelTests
     }
 
     [Fact]
-    public void A_lost_duel_pays_nothing_stores_nothing_and_the_skip_key_needs_the_debug_setting()
+    public void A_lost_duel_pays_nothing_stores_nothing_takes_the_levels_lives_once_and_the_skip_key_needs_the_debug_setting()
     {
-        using var game = Enter();
-        var coins = game.Record.Coins;
+        using var game = Enter(cost: 2);
+        var (coins, hearts) = (game.Record.Coins, game.Record.Hearts);
         var script = Script(game);
         script.Chance = 100;
         PressX(game);
@@ -70,13 +70,14 @@ public sealed class TournamentLevelTests
         Assert.Equal((5, 0, 5), (script.Duel.ComputerGoals, script.Duel.PlayerGoals, script.Duel.PlayerKicks));
         Assert.True(CareerGame.Shown(game, BracketWindow.LostName));
         Assert.False(CareerGame.Shown(game, BracketWindow.RewardName));
+        Assert.Equal(hearts - 2f, game.Record.Hearts);
         game.Tap(BracketWindow.HomeName).UntilScene(SceneNames.Home, 10f).Frames(2);
-        Assert.Equal(coins, game.Record.Coins);
+        Assert.Equal((coins, hearts - 2f), (game.Record.Coins, game.Record.Hearts));
         Assert.Equal(ElevenPassed(), game.Record.PassedLevelsStars[0]);
     }
 
-    private static TestGame Enter() =>
-        LevelEndGame.Enter(cup, CupLevel, saver => saver.PassedLevelsStars = [ElevenPassed()]);
+    private static TestGame Enter(int cost = 1) =>
+        LevelEndGame.Enter(cup, CupLevel, saver => saver.PassedLevelsStars = [ElevenPassed()], d => d.Cost = cost);
 
     private static TournamentScript Script(TestGame game) =>
         game.Engine.Scenes.FindObject("TournamentCanvas")!.GetComponent<TournamentScript>()!;

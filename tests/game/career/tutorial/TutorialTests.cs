@@ -95,6 +95,23 @@ public sealed class TutorialTests
         game.Until(() => Script(game).CurrentPhase == 1, "the second phase", 5f);
     }
 
+    [Fact]
+    public void A_passed_lessons_points_stay_on_the_score_until_the_next_lessons_ball_is_ready()
+    {
+        using var game = Enter();
+        game.Tap(TutorialView.OkName).Wait(0.3f);
+        LevelEndGame.Kick(game, straight);
+        game.Until(() => Script(game).CurrentPhase == 1, "the corners' lesson", 5f).Tap(TutorialView.OkName).Wait(0.3f);
+        var ball = game.Engine.Services.Find<ShootAI>()!;
+        game.Until(() => ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+        var corner = Trundel.Playtest.Career.ShotPlan.Swipe(new Vector3(-3.2f, 2.1f, 0f))!.Value;
+        game.Swipe(corner.From, corner.To, Trundel.Platform.Time.GameClock.FrameStep);
+        game.Until(() => game.Run.TotalGoals > 0, "the corner's points", 5f).Wait(1f);
+        Assert.Equal("100", game.Text("Score"));
+        game.Until(() => ball.IsShooting() && !ball.IsShoot(), "the next lesson's ball", 10f).Frames(2);
+        Assert.Equal((2, "0"), (Script(game).CurrentPhase, game.Text("Score")));
+    }
+
     /// <summary>The score after each of a phase's shots, as the judge would leave it; only one shot worth 50 passes.</summary>
     [Theory]
     [InlineData(false, 25, 50)]

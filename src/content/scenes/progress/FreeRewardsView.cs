@@ -1,0 +1,118 @@
+using Trundel.Content.Widgets;
+using Trundel.Game.Economy.Gifts;
+using Trundel.Game.Shell.TopBar;
+using Trundel.Platform.Scenes;
+using Trundel.Platform.Ui;
+using Trundel.Platform.Ui.Animation;
+using Trundel.Platform.Ui.Tweening;
+using ButtonWidget = Trundel.Platform.Ui.Button;
+
+namespace Trundel.Content.Scenes.Progress;
+
+/// <summary>
+/// The online cup's free rewards window: the timed gift of coins with its countdown on top, and
+/// under it the ladder of rewarded videos, one card a step, the current one playing.
+/// </summary>
+public static class FreeRewardsView
+{
+    public const string Name = "FreeRewards";
+    public const string GiftName = "FreeCoins";
+    public const string TimerName = "FreeCoinsTimer";
+    public const string CloseName = "FreeRewardsClose";
+    public const string StepName = "VideoStep";
+    private const float CardWidth = 96f;
+    private const float CardHeight = 170f;
+
+    /// <summary>Builds the window, hidden, under <paramref name="parent"/>; its component runs the gift and the ladder.</summary>
+    public static TimedRewards Build(SceneObject parent)
+    {
+        SceneObject window = null!;
+        var gift = GiftRow(out var button, out var timer, out var countdown, out var alert, out var halo);
+        var steps = new List<LadderStepView>();
+        var cards = Enumerable.Range(0, TimedRewards.Ladder.Count).Select(i => Card(i, steps, () => window.GetComponent<TimedRewards>()!)).ToArray();
+        var ladder = Ui.Row(8f, cards);
+        var close = Ui.Button(CloseName, "Rewards.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 220, 60);
+        window = Ui.Window(Name, "Rewards.Title", gift, Ui.Text("Rewards.Videos", TextStyles.Body with { Size = 20 }, "LadderTitle").Sized(420, 30), ladder, close);
+        var rewards = window.AddComponent<TimedRewards>();
+        rewards.GiftButton = button;
+        rewards.WaitingPanel = countdown.Owner.Transform.Parent?.Owner;
+        (rewards.WaitingClock, rewards.WaitingClockCopy) = (countdown, timer);
+        (rewards.TakeMeAlert, rewards.Halo, rewards.Claim) = (alert, halo, alert);
+        rewards.Steps = steps;
+        (rewards.CoinIcon, rewards.DiamondIcon, rewards.HeartIcon) = (Icons.Coin, Icons.Diamond, Icons.Heart);
+        button.Clicked += rewards.GetRewardPressed;
+        Ui.Adopt(parent, window);
+        window.SetActive(false);
+        return rewards;
+    }
+
+    /// <summary>Opens the window; each opening redraws the gift and the ladder.</summary>
+    public static void Open(TimedRewards rewards)
+    {
+        rewards.Owner.GetComponent<Popup>()!.Open();
+        rewards.CheckIfDayPassed();
+    }
+
+    private static SceneObject GiftRow(out ButtonWidget button, out Label timer, out Label countdown, out SceneObject alert, out SceneObject halo)
+    {
+        var row = Ui.Picture("Gift", Panels.Window, new Platform.Rendering.Color(0.75f, 0.85f, 1f, 1f)).Sized(420, 150);
+        halo = Ui.Picture("GiftHalo", Wheel.WheelArt.GlowRing, Platform.Rendering.Color.White).At(Place.TopLeft, -14, -14, 160, 160);
+        var icon = Ui.Icon(Icons.Gift, 96, "GiftIcon").At(Place.TopLeft, 18, 18);
+        var amount = Ui.Row(4f, Ui.Icon(Icons.Coin, 34), Ui.Label("GiftAmount", TextStyles.Number with { Size = 34, Fill = TextStyles.Gold }, out _,
+            text: "+" + CountFormat.Write(TimedRewards.GiftCoins))).At(Place.TopLeft, 140, 16);
+        amount.Rect().Pivot = System.Numerics.Vector2.Zero;
+        var take = Ui.Button(GiftName, "Rewards.Take", ButtonTone.Go, null, 230, 62).At(Place.TopLeft, 140, 70);
+        take.Rect().Pivot = System.Numerics.Vector2.Zero;
+        button = take.GetComponent<ButtonWidget>()!;
+        var pulse = take.AddComponent<UiAnimation>();
+        pulse.Add(new UiClip("Ready", 0.9f) { Loop = true }.Scale("", Ease.InOutSine, (0f, 1f), (0.45f, 1.06f), (0.9f, 1f)));
+        pulse.DefaultClip = "Ready";
+        pulse.PlayOnEnable = true;
+        alert = Ui.Badge("GiftAlert", "!", ButtonTone.Red, 30).At(Place.TopLeft, 96, 12);
+        var clock = Ui.Label(TimerName, TextStyles.Number with { Size = 22 }, out timer, text: "").At(Place.TopLeft, 140, 134, 230, 24);
+        clock.Rect().Pivot = new System.Numerics.Vector2(0, 0.5f);
+        // Over the gift while it waits: a clock with the time left.
+        var pill = Ui.Picture("GiftWaiting", Panels.Pill, Platform.Rendering.Color.White).At(Place.TopLeft, 10, 96, 120, 36);
+        pill.Rect().Pivot = System.Numerics.Vector2.Zero;
+        var time = Ui.Label("GiftCountdown", TextStyles.Number with { Size = 18 }, out countdown, text: "").Fill(30, 0, 6, 0);
+        Ui.Adopt(pill, Ui.Icon(Icons.Clock, 30).At(new System.Numerics.Vector2(0, 0.5f), 2, 0), time);
+        return Ui.Adopt(row, halo, icon, amount, take, alert, pill, clock);
+    }
+
+    private static SceneObject Card(int index, List<LadderStepView> steps, Func<TimedRewards> rewards)
+    {
+        var card = Ui.Picture(StepName + index, Panels.Window, Platform.Rendering.Color.White).Sized(CardWidth, CardHeight);
+        var backing = Ui.Picture("Taken", Panels.Window, new Platform.Rendering.Color(0.05f, 0.08f, 0.2f, 0.5f)).Fill(3, 3, 3, 3);
+        var badge = Ui.Picture("Badge", Icons.Disc(ButtonTone.Violet), Platform.Rendering.Color.White).At(Place.Top, 0, -12, 34, 34);
+        var number = Ui.Label("StepNumber", TextStyles.Number with { Size = 20 }, out var numberLabel, text: (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)).Fill();
+        Ui.Adopt(badge, number);
+        var prize = Ui.Picture("Prize", Icons.Coin, Platform.Rendering.Color.White).At(Place.Top, 0, 28, 52, 52);
+        var bob = prize.AddComponent<UiAnimation>();
+        bob.Add(new UiClip("Current", 1f) { Loop = true }.Scale("", Ease.InOutSine, (0f, 1f), (0.5f, 1.15f), (1f, 1f)));
+        bob.DefaultClip = "Current";
+        var amount = Ui.Label("StepAmount", TextStyles.Number with { Size = 22 }, out var amountLabel, text: "").At(Place.Top, 0, 84, CardWidth - 8, 26);
+        var play = Ui.IconButton("Play" + index, Icons.Play, ButtonTone.Violet, () => rewards().ShowRewardedAd(index), 58).At(Place.Bottom, 0, -8);
+        play.Rect().Pivot = new System.Numerics.Vector2(0.5f, 1f);
+        var pop = play.AddComponent<UiAnimation>();
+        pop.Add(new UiClip("Ready", 0.8f) { Loop = true }.Scale("", Ease.InOutSine, (0f, 1f), (0.4f, 1.08f), (0.8f, 1f)));
+        pop.DefaultClip = "Ready";
+        var obtained = Ui.Label("Obtained", TextStyles.Small with { Fill = TextStyles.Gold }, out _, key: "Rewards.Obtained").At(Place.Bottom, 0, -22, CardWidth - 6, 24);
+        var check = Ui.Icon(Icons.Check, 30, "ObtainedCheck").At(Place.Top, 0, -26);
+        Ui.Adopt(obtained, check);
+        Ui.Adopt(card, prize, amount, backing, play, obtained, badge);
+        steps.Add(new LadderStepView
+        {
+            Button = play.GetComponent<ButtonWidget>(),
+            ButtonAnimation = pop,
+            Background = backing,
+            Number = numberLabel,
+            Badge = badge.GetComponent<Image>(),
+            PlayIcon = play.Child(Icons.Play.Name)?.GetComponent<Image>(),
+            PrizeIcon = prize.GetComponent<Image>(),
+            PrizeAnimation = bob,
+            Obtained = obtained,
+            Amount = amountLabel,
+        });
+        return card;
+    }
+}

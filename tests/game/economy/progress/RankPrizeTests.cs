@@ -1,0 +1,62 @@
+using Trundel.Content.Scenes.Home;
+using Trundel.Content.Scenes.Login;
+using Trundel.Content.Scenes.Progress;
+using Trundel.Game.Core.Names;
+using Trundel.Game.Economy.Progress;
+using Trundel.Game.Online.Login;
+using Trundel.Platform.Core;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Economy.Progress;
+
+/// <summary>The season bar of an online result, which pays each rank reached as it passes it, against a real server on loopback.</summary>
+public sealed class RankPrizeTests
+{
+    private static void Consented(Engine engine) => Trundel.Platform.Storage.Preferences.SetInt(PreferenceKeys.Consent, 1);
+
+    [Fact]
+    public async Task Two_ranks_in_one_result_show_their_panels_in_turn_pay_once_and_leave_the_buttons_for_the_end()
+    {
+        await using var server = await OnlineServer.Start();
+        using var game = TestGame.Start(SceneNames.Init, prepare: Consented, settings: server.Settings());
+        game.UntilOnlineShown(LoginWindows.GuestName).Tap(LoginWindows.GuestName).UntilOnlineScene(SceneNames.Home);
+        game.UntilOnline(() => game.Engine.Services.Find<BackendLogin>() is { ScoreVersion: not -1 }, "the season", 600);
+        var season = game.Engine.Services.Find<BackendLogin>()!.ScoreVersion;
+        // Home's own pass over unpaid ranks has ended.
+        game.Wait(LevelPrizes.SeasonWaitSeconds + 1f);
+        var record = game.Record;
+        var exp = record.ExpDetails;
+        var (seasonBefore, levelBefore) = (exp.PercentageSeasonExp(), exp.PercentageExpPlayer());
+        // Two won games of cup 3: 400 season points take rank 1 to rank 3.
+        exp.AddSeasonExpPlayerCup(3, win: true);
+        exp.AddSeasonExpPlayerCup(3, win: true);
+        Assert.Equal((3, 2), (exp.SeasonLevel, exp.SeasonLevelUp));
+        var (lives, diamonds) = (record.Hearts, record.Diamonds);
+        var second = ProgressPrizes.ForRank(ProgressTables.RankPrizes.Rows, season, 2)!;
+        var third = ProgressPrizes.ForRank(ProgressTables.RankPrizes.Rows, season, 3)!;
+
+        var bars = LevelBarView.Build();
+        var button = new Trundel.Platform.Scenes.SceneObject("Rematch");
+        Trundel.Content.Widgets.Ui.Adopt(game.Engine.Scenes.FindObject(HomeScene.CanvasName)!, bars.Owner, button);
+        (bars.Panel, bars.RankPrizes, bars.WaitingButtons) = (game.Engine.Scenes.Find<LevelPrizes>()!.Panel, ProgressTables.RankPrizes.Rows, [button]);
+        bars.Animate(seasonBefore, levelBefore);
+        Assert.False(button.ActiveSelf);
+
+        game.UntilShown(PrizeCollectView.Name, 5f).Wait(0.4f);
+        Assert.Equal("RANK 2!", game.Text(PrizeCollectView.TitleName));
+        Assert.Equal("2", game.Text(LevelBarView.RankName));
+        Assert.False(button.ActiveSelf);
+        game.Tap(PrizeCollectView.CollectName).Wait(0.3f).UntilShown(PrizeCollectView.CollectName, 5f).Wait(0.4f);
+        Assert.Equal("RANK 3!", game.Text(PrizeCollectView.TitleName));
+        game.Tap(PrizeCollectView.CollectName).Until(() => bars.IsDone, "the season bar", 5f);
+        Assert.True(button.ActiveSelf);
+        Assert.Equal((lives + second.Lives + third.Lives, diamonds + second.Diamonds + third.Diamonds), (record.Hearts, record.Diamonds));
+        Assert.Equal((int)record.Hearts, record.Energy.GetEnergy());
+
+        // The same ranks shown again pay nothing more.
+        exp.SeasonLevelUp = 2;
+        bars.Animate(seasonBefore, levelBefore);
+        game.Until(() => bars.IsDone, "the season bar", 8f);
+        Assert.Equal((lives + second.Lives + third.Lives, diamonds + second.Diamonds + third.Diamonds), (record.Hearts, record.Diamonds));
+    }
+}

@@ -1,0 +1,124 @@
+using Trundel.Game.Core.Look;
+using Trundel.Game.Core.Names;
+using Trundel.Game.Online.Cup;
+using Trundel.Platform.Rooms;
+using Trundel.Protocol;
+using Trundel.Tests.Harness;
+
+namespace Trundel.Tests.Game.Online.Cup;
+
+/// <summary>
+/// The online match against a room service a test drives: the rival's points show as they come,
+/// the server's final score decides whatever this client counted, the end takes nothing more,
+/// and a match that never starts gives its fee back.
+/// </summary>
+public sealed class OnlineMatchTests
+{
+    private static readonly IReadOnlyList<BallSpot> spots = [new(0f, -22f), new(5f, -24f), new(-5f, -20f), new(10f, -26f), new(-10f, -21f)];
+
+    private static (TestGame Game, FakeRooms Rooms, OnlineMatch Match) InMatch(float coins = 600)
+    {
+        var rooms = new FakeRooms { State = RoomConnectionState.InRoom };
+        var game = TestGame.Start(SceneNames.OnlineMatch, prepare: engine =>
+        {
+            engine.Services.Register<IRoomService>(rooms);
+            var session = OnlineSession.Of(engine.Services);
+            session.Start(1);
+            (session.OwnNick, session.RivalNick, session.RivalLook, session.Spots) = ("Me", "Rival", new CustomizationPackage(), spots);
+        });
+        game.UntilScene(SceneNames.OnlineMatch).Frames(5);
+        game.Record.Coins = coins;
+        OnlineSession.Of(game.Engine.Services).PayFee(game.Store);
+        var match = game.Run.Level!.GetComponent<OnlineMatch>()!;
+        return (game, rooms, match);
+    }
+
+    [Fact]
+    public void The_rivals_points_show_at_once_and_the_servers_final_score_decides()
+    {
+        var (game, rooms, match) = InMatch();
+        using var _ = game;
+        Assert.Contains(RoomCallNames.LoadedScene, rooms.Sent);
+        rooms.Start(new MatchStart("m1", 4.2, 60));
+        game.Wait(5f);
+        Assert.True(match.Playing);
+
+        rooms.Scored(150);
+        Assert.Equal("150", game.Driver.Text("RivalScore"));
+
+        // This client counts the rival ahead; the server's record says otherwise, and holds.
+        rooms.Ended(new FinalScore("m1", 300, 150, Side.Host, MatchEnding.Clock));
+        game.Frames(2);
+        Assert.True(match.Won);
+        Assert.Equal("300", game.Driver.Text("MatchScore"));
+        Assert.True(game.Driver.IsShown("OnlineResult"));
+        Assert.Equal(1100f, game.Record.Coins);
+
+        rooms.Scored(500);
+        rooms.Ended(new FinalScore("m1", 0, 900, Side.Guest, MatchEnding.Clock));
+        game.Frames(2);
+        Assert.Equal("150", game.Driver.Text("RivalScore"));
+        Assert.True(match.Won);
+        Assert.Equal(1100f, game.Record.Coins);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_match_that_is_called_off_or_loses_its_server_before_the_start_gives_the_fee_back(bool serverGone)
+    {
+        var (game, rooms, match) = InMatch();
+        using var _ = game;
+        Assert.Equal(100f, game.Record.Coins);
+
+        if (serverGone) rooms.Lose("the server closed the connection");
+        else rooms.Aborted(new MatchAbort("the rival left"));
+        game.Frames(2);
+
+        Assert.True(match.IsEnded());
+        Assert.Null(match.Won);
+        Assert.Equal(600f, game.Record.Coins);
+        Assert.True(game.Driver.IsShown("OnlineResultHome"));
+    }
+
+    [Fact]
+    public void Out_of_time_without_a_final_score_the_match_ends_as_a_lost_connection()
+    {
+        var (game, rooms, match) = InMatch();
+        using var _ = game;
+        rooms.Start(new MatchStart("m1", 4.2, 60));
+        game.Wait(5f);
+        rooms.Scored(50);
+
+        game.Wait(60f);
+        Assert.False(match.IsEnded());
+        game.Wait((float)MatchTimes.FinalScoreWait.TotalSeconds + 1f);
+
+        Assert.True(match.IsEnded());
+        Assert.Null(match.Won);
+    }
+
+    [Fact]
+    public void Against_a_bot_pauses_send_nothing_and_a_third_absence_gives_the_match_up()
+    {
+        var (game, rooms, match) = InMatch();
+        using var _ = game;
+        OnlineSession.Of(game.Engine.Services).IsBot = true;
+        rooms.Start(new MatchStart("m1", 4.2, 60));
+        game.Wait(5f);
+
+        for (var absence = 1; absence <= 2; absence++)
+        {
+            match.LeaveWindow();
+            game.Wait(2f);
+            match.BackToWindow();
+            game.Wait(4f);
+            Assert.True(match.Playing);
+        }
+        Assert.Equal($"Pauses 2 / {RoomLimits.PausesPerPlayer}", game.Driver.Text("PauseCount"));
+        Assert.DoesNotContain(RoomCallNames.PlayerHasPaused, rooms.Sent);
+
+        match.LeaveWindow();
+        Assert.Contains(RoomCallNames.PlayerHasLost, rooms.Sent);
+    }
+}
