@@ -225,6 +225,7 @@ public partial class Shoot : Component
             var pointer = new Vector3(Pointer.Position, 0f);
             if (Pointer.Pressed) TouchDown(pointer);
             else if (Pointer.Held) Sample(pointer);
+            else if (Pointer.Released) LetGo();
         }
         if (ShotTaken) HoldForwardSpeed();
     }

@@ -19,6 +19,22 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_drag_let_go_short_of_a_kick_says_to_drag_further_and_a_tap_says_nothing()
+    {
+        using var game = ReadyToKick();
+        game.Swipe(start, start - new Vector2(0f, 5f), 0.1f);
+        game.Frames(2);
+        Assert.False(game.Engine.Ui.IsShown(Trundel.Content.Scenes.Hud.SwipeHintView.LineName));
+
+        game.Swipe(start, start - new Vector2(0f, 60f), 0.2f);
+        game.Frames(2);
+        Assert.False(LevelGame.Ball.IsShoot());
+        Assert.Equal("Drag further up the pitch to shoot", game.Text(Trundel.Content.Scenes.Hud.SwipeHintView.LineName), ignoreCase: true);
+        game.Wait(2f);
+        Assert.False(game.Engine.Ui.IsShown(Trundel.Content.Scenes.Hud.SwipeHintView.LineName));
+    }
+
+    [Fact]
     public void A_swipe_that_starts_on_a_button_is_the_button_s_not_a_kick()
     {
         using var game = ReadyToKick();
