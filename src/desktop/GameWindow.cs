@@ -9,8 +9,9 @@ namespace Trundel.Desktop;
 
 /// <summary>
 /// The real window: a portrait 9:16 view centred in a resizable window, drawn through an offscreen
-/// image at the view's pixel size. Each loop runs as many 1/60 s game frames as real time asks
-/// (a fifth of a second at most), then draws once. In scripted mode every loop runs one frame.
+/// image at the view's pixel size. Each loop runs the game frames that the real time since the last
+/// one calls for (<see cref="FramePacer"/>), then draws once. In scripted mode every loop runs one
+/// frame of the manual clock's step, so a script plays as it does headless.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
@@ -23,7 +24,7 @@ internal sealed class GameWindow : IDisposable
     private AudioOutput? audio;
     private static readonly Trundel.Platform.Rendering.Color background = new(8 / 255f, 14 / 255f, 30 / 255f);
     private RenderTexture2D target;
-    private double accumulator;
+    private readonly FramePacer pacer;
     private double lastLoop;
     private bool minimised;
     private bool shown;
@@ -40,6 +41,7 @@ internal sealed class GameWindow : IDisposable
     {
         this.engine = engine;
         this.host = host;
+        pacer = new FramePacer(engine.Frame, () => engine.Time.MaxFrameTime);
     }
 
     /// <summary>Scripted mode: one game frame per loop and no polling of the real mouse.</summary>
@@ -90,15 +92,9 @@ internal sealed class GameWindow : IDisposable
         PollWindowState();
         UpdateView();
         if (!Scripted) PollInput();
-        var frames = 1;
-        if (!Scripted)
-        {
-            accumulator = Math.Min(accumulator + (start - lastLoop), Math.Max(engine.Time.MaxFrameTime, GameClock.FrameStep));
-            frames = (int)(accumulator / GameClock.FrameStep);
-            accumulator -= frames * GameClock.FrameStep;
-        }
+        if (Scripted) engine.Frame();
+        else pacer.Advance(start - lastLoop);
         lastLoop = start;
-        for (var i = 0; i < frames; i++) engine.Frame();
         var drawStart = clock.Elapsed.TotalSeconds;
         Draw();
         if (host.PendingPicture is { } picture)

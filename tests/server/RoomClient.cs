@@ -51,10 +51,10 @@ public sealed class RoomClient : IDisposable
         return client;
     }
 
-    /// <summary>Runs frames until the condition holds, letting the requests finish before each frame.</summary>
-    public void Pump(Func<bool> condition, string what)
+    /// <summary>Runs frames until the condition holds (15 s of real time at most unless told), letting the requests finish before each frame.</summary>
+    public void Pump(Func<bool> condition, string what, TimeSpan? within = null)
     {
-        var deadline = DateTime.UtcNow + mostWait;
+        var deadline = DateTime.UtcNow + (within ?? mostWait);
         while (!condition())
         {
             if (DateTime.UtcNow > deadline) throw new TimeoutException($"{what} did not happen; heard: {string.Join(", ", Heard.TakeLast(12))}");

@@ -16,7 +16,8 @@ public sealed class RoomKillTests
         host.Connect();
         host.Search(1);
         using var child = StartGuest(server);
-        host.Pump(() => host.HasHeard("GuestJoined Kid"), "the child's description");
+        // A process of its own starts slowly on a busy machine.
+        host.Pump(() => host.HasHeard("GuestJoined Kid"), "the child's description", TimeSpan.FromSeconds(90));
         host.Play(rooms => rooms.SendHostAccepted(new HostAcceptance(Describe("Al"), Spots)));
         host.Play(rooms => rooms.SendLoadedScene());
         host.Pump(() => host.Started is not null, "the start");

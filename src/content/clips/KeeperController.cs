@@ -38,10 +38,12 @@ public static class KeeperController
 
     /// <summary>
     /// Seconds the copy's states last. The keeper dives once the ball is this close in time and starts
-    /// its dive (predict factor 2) far enough in to be at full stretch as the ball arrives: exactly at
-    /// the top level, a little late below it.
+    /// its dive (predict factor 2) at twice the time to spare, of a clip that runs twice its normalised
+    /// length a second: so he is as far into the dive as twice this, when the ball arrives. Half the
+    /// dive's time to full stretch at the lowest level, three quarters at the top: a keeper at full
+    /// stretch on every ball would leave the later career levels beyond good shots.
     /// </summary>
-    public static float TimingLength(int level) => DiveLength * Peak * 0.5f * (0.8f + 0.2f * Skill(level));
+    public static float TimingLength(int level) => DiveLength * Peak * (0.5f + 0.25f * Skill(level));
 
     /// <summary>How quickly a level's keeper dives, 1 at the top.</summary>
     public static float DiveSpeed(int level) => 0.9f + 0.1f * Skill(level);

@@ -24,7 +24,7 @@ public sealed class AreaFlash : Component
 
     protected override void OnFrame()
     {
-        age += GameClock.FrameStep;
+        age += GameTime.UnscaledDeltaTime;
         if (material is not null)
         {
             var t = age / Seconds;

@@ -31,12 +31,15 @@ public static class GoalModel
 
     public static readonly string[] AreaNames = ["Top", "Left", "Right", "Corner Left", "Corner Right"];
 
+    /// <summary>Where the sides begin: a goal low in the outer third of the mouth is on the left or the right.</summary>
+    private const float SideFromCentre = HalfWidth / 3f;
+
     /// <summary>The scoring boxes in the goal's own space, in the order of <see cref="AreaNames"/>.</summary>
     public static (Vector3 Min, Vector3 Max)[] AreaBoxes { get; } =
     [
         (new(-2.2f, 1.75f, -0.3f), new(2.2f, Height, NetDepth)),
-        (new(-HalfWidth, 0f, -0.3f), new(-2.5f, 1.45f, NetDepth)),
-        (new(2.5f, 0f, -0.3f), new(HalfWidth, 1.45f, NetDepth)),
+        (new(-HalfWidth, 0f, -0.3f), new(-SideFromCentre, 1.45f, NetDepth)),
+        (new(SideFromCentre, 0f, -0.3f), new(HalfWidth, 1.45f, NetDepth)),
         (new(-HalfWidth, 1.45f, -0.3f), new(-2.2f, Height, NetDepth)),
         (new(2.2f, 1.45f, -0.3f), new(HalfWidth, Height, NetDepth)),
     ];

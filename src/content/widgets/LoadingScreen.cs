@@ -76,6 +76,6 @@ public sealed class LoadingScreen : Component
 
     protected override void OnFrame()
     {
-        if (Group.Alpha > 0f) spinner.Rotation = (spinner.Rotation + SpinDegreesPerSecond * Platform.Time.GameClock.FrameStep) % 360f;
+        if (Group.Alpha > 0f) spinner.Rotation = (spinner.Rotation + SpinDegreesPerSecond * Platform.Time.GameTime.UnscaledDeltaTime) % 360f;
     }
 }

@@ -62,7 +62,7 @@ public sealed class SaveNoticeView : Component
     protected override void OnFrame()
     {
         if (!note.ActiveSelf) return;
-        shownFor += GameClock.FrameStep;
+        shownFor += GameTime.UnscaledDeltaTime;
         if (shownFor >= ShownFor) note.SetActive(false);
     }
 }

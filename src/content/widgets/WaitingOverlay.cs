@@ -65,7 +65,7 @@ public sealed class WaitingOverlay : Component
 
     protected override void OnFrame()
     {
-        spinner.Rotation = (spinner.Rotation + SpinDegreesPerSecond * Platform.Time.GameClock.FrameStep) % 360f;
+        spinner.Rotation = (spinner.Rotation + SpinDegreesPerSecond * Platform.Time.GameTime.UnscaledDeltaTime) % 360f;
         if (!cancel.ActiveSelf && Platform.Time.GameTime.RealTimeSinceStartup - shownAt >= CancelAfter) cancel.SetActive(true);
     }
 }

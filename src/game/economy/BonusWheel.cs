@@ -209,7 +209,8 @@ public sealed partial class BonusWheel : Component
             speed -= step * GameTime.DeltaTime;
             var end = t <= 0f;
             if (end) speed = 0f;
-            SetAngle(Angle + speed);
+            // The speed is in degrees per frame of 1/60 s, whatever a frame lasts.
+            SetAngle(Angle + speed * GameTime.UnscaledDeltaTime / GameClock.FrameStep);
             Tick();
             if (end) break;
             yield return null;

@@ -152,7 +152,8 @@ public sealed class HomeWheel : Component, IModeScreen
         {
             t -= GameTime.DeltaTime;
             speed -= step * GameTime.DeltaTime;
-            SetAngle(Angle + speed);
+            // The speed is in degrees per frame of 1/60 s, whatever a frame lasts.
+            SetAngle(Angle + speed * GameTime.UnscaledDeltaTime / GameClock.FrameStep);
             yield return null;
         }
         var stop = Angle;

@@ -177,7 +177,7 @@ public sealed class Animator : Component
     /// <summary>One frame: states or playback, the pose, the IK pass of the object's components, the limbs, the record.</summary>
     internal void Update(Engine engine)
     {
-        var dt = UnscaledTime ? GameClock.FrameStep : engine.Time.DeltaTime;
+        var dt = UnscaledTime ? engine.Time.UnscaledDeltaTime : engine.Time.DeltaTime;
         var bones = Bind();
         pose ??= new Pose(bones.Count);
         if (IsPlayingBack && recording is not null)

@@ -88,11 +88,18 @@ public sealed class Engine : IDisposable
     /// <summary>Runs an action on the frame loop at the start of the next frame (from any thread).</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Runs one game frame of <see cref="GameClock.FrameStep"/>.</summary>
-    public void Frame()
+    /// <summary>Runs one game frame of <see cref="GameClock.FrameStep"/>, as the manual clock does.</summary>
+    public void Frame() => Frame(GameClock.FrameStep);
+
+    /// <summary>
+    /// Runs one game frame standing for the given real seconds, within (0, <see cref="FramePacer.MaxFrameStep"/>]:
+    /// a longer time is the pacer's to split.
+    /// </summary>
+    public void Frame(float seconds)
     {
+        seconds = float.IsFinite(seconds) ? Math.Clamp(seconds, FramePacer.MinFrameStep, FramePacer.MaxFrameStep) : GameClock.FrameStep;
         Enter();
-        Time.BeginFrame();
+        Time.BeginFrame(seconds);
         while (posted.TryDequeue(out var action)) Safe(action, "Posted call");
         Scenes.Update();
         Input.BeginFrame();
@@ -108,7 +115,7 @@ public sealed class Engine : IDisposable
         Ui.Update();
         Routines.ResumeEndOfFrame();
         Lifecycle.RunDestroys();
-        Audio.Advance(GameClock.FrameStep);
+        Audio.Advance(seconds);
         Preferences.Flush();
     }
 

@@ -96,7 +96,7 @@ public sealed class ParticleSystem : Component
 
     protected override void OnFrame()
     {
-        var dt = UnscaledTime ? Time.GameClock.FrameStep : Time.GameTime.DeltaTime;
+        var dt = UnscaledTime ? Time.GameTime.UnscaledDeltaTime : Time.GameTime.DeltaTime;
         for (var i = particles.Count - 1; i >= 0; i--)
         {
             var p = particles[i];

@@ -1,17 +1,20 @@
 namespace Trundel.Platform.Time;
 
 /// <summary>
-/// The clocks of one run. A game frame is always <see cref="FrameStep"/> of unscaled time; game
-/// time moves by that times <see cref="Scale"/>, and real time comes from the host's steady clock.
+/// The clocks of one run. A frame lasts what the host gives it: always <see cref="FrameStep"/>
+/// headless and on the manual clock, so that a run replays exactly, and in a window the real time
+/// the frame stands for (see <see cref="FramePacer"/>). Game time moves by that times
+/// <see cref="Scale"/>, and real time comes from the host's steady clock.
 /// </summary>
 public sealed class GameClock
 {
-    /// <summary>The length of every game frame in unscaled seconds.</summary>
+    /// <summary>The length of a frame in unscaled seconds on the manual clock, and a window's at 60 frames a second.</summary>
     public const float FrameStep = 1f / 60f;
 
     private readonly Func<double> realTime;
     private readonly double realStart;
     private float scale = 1f;
+    private float frameLength = FrameStep;
 
     internal GameClock(Func<double> realTime)
     {
@@ -29,7 +32,8 @@ public sealed class GameClock
     /// <summary>Game seconds of the current frame (the physics step inside a physics call).</summary>
     public float DeltaTime { get; internal set; }
 
-    public float UnscaledDeltaTime => FrameStep;
+    /// <summary>Real seconds the current frame stands for.</summary>
+    public float UnscaledDeltaTime => frameLength;
 
     /// <summary>Game seconds since the start of the run.</summary>
     public double Time { get; private set; }
@@ -50,13 +54,14 @@ public sealed class GameClock
     /// <summary>True while the engine runs physics steps (DeltaTime is then the fixed step).</summary>
     public bool InPhysicsStep { get; internal set; }
 
-    internal float FrameDelta => FrameStep * scale;
+    internal float FrameDelta => frameLength * scale;
 
-    internal void BeginFrame()
+    internal void BeginFrame(float seconds)
     {
+        frameLength = seconds;
         FrameCount++;
         DeltaTime = FrameDelta;
         Time += DeltaTime;
-        UnscaledTime += FrameStep;
+        UnscaledTime += seconds;
     }
 }

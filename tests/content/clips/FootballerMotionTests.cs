@@ -186,7 +186,10 @@ public sealed class FootballerMotionTests
             var copy = KeeperController.CloneForLevel(level);
             Assert.Equal(KeeperController.TimingLength(level), copy.Find("idle")!.Clip!.Length, 1e-4f);
         }
-        Assert.Equal(KeeperClips.DiveLength * KeeperClips.Peak / 2f, KeeperController.TimingLength(12), 1e-4f);
+        // A higher level dives sooner, and none so soon that he is past full stretch when the ball arrives.
+        for (var level = 1; level < KeeperController.Levels; level++)
+            Assert.True(KeeperController.TimingLength(level) >= KeeperController.TimingLength(level - 1), $"level {level} dives later than the one below");
+        Assert.InRange(KeeperController.TimingLength(12), KeeperClips.DiveLength * KeeperClips.Peak / 2f, KeeperClips.DiveLength * KeeperClips.Peak);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Trundel.Content.Scenes.Shell;
 using System.Numerics;
 using Trundel.Content;
 using Trundel.Game.Core.Names;
@@ -59,6 +60,14 @@ internal static class CareerGame
         game.Until(() => game.Driver.SceneName == SceneNames.Home || Shown(game, "HouseAd"), "Home", 20f);
         if (Shown(game, "HouseAd")) game.Wait(0.5f).Tap("AdCard");
         game.UntilScene(SceneNames.Home, 20f).Wait(0.5f);
+    }
+
+    /// <summary>Waits for the top bar to count to the wallet's coins and diamonds.</summary>
+    public static void UntilTopBarShows(TestGame game, PlayerRecord wallet)
+    {
+        static string Shown(float value) => ((long)value).ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        game.Until(() => game.Text(TopBarView.CoinsName) == Shown(wallet.Coins) && game.Text(TopBarView.DiamondsName) == Shown(wallet.Diamonds),
+            $"the top bar to show {Shown(wallet.Coins)} coins and {Shown(wallet.Diamonds)} diamonds", 5f);
     }
 
     private static bool WheelCollectable(TestGame game) =>

@@ -22,6 +22,7 @@ public sealed class EntrySequenceTests
         game.Tap("MissionsClose").Until(() => CareerGame.Shown(game, "GiftReward"), "the gift", 5f).Wait(0.5f);
         Assert.Equal("10", game.Text("GiftAmount"));
         Assert.Equal(10, game.Record.Diamonds);
+        CareerGame.UntilTopBarShows(game, game.Record);
         // With no store page to rate the game on, the rating request is passed over.
         game.Tap("GiftCollect").Until(() => CareerGame.Shown(game, "LevelDetails") && !CareerGame.Shown(game, "GiftReward"), "the next level", 5f).Wait(0.5f);
         Assert.Equal("LEVEL 4", game.Text("LevelDetailsNumber"));

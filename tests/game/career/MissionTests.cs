@@ -38,6 +38,7 @@ public sealed class MissionTests
         game.Tap("MissionCollect").Wait(0.1f);
         Assert.Equal(before + reward.Reward, game.Record.Coins);
         Assert.Equal((CornerRightMission + 1, 0), (game.Record.CurrMission, game.Record.CurrMissionCounter));
+        CareerGame.UntilTopBarShows(game, game.Record);
         game.Wait(2.5f);
         Assert.False(game.Engine.Scenes.FindObject("MissionCollect")?.GetComponent<Trundel.Platform.Ui.Button>()?.CanClick ?? false);
         var paid = game.Engine.Scenes.FindObject($"Mission{CornerRightMission}")!.Child("Face/MissionReward")!.GetComponent<Trundel.Platform.Ui.Label>()!.Text;

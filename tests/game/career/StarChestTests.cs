@@ -38,6 +38,7 @@ public sealed class StarChestTests
         var (coins, diamonds) = (game.Record.Coins, game.Record.Diamonds);
         game.Tap("StarChest").Tap("StarChest").Wait(1.5f);
         Assert.Equal((coins + prize.Coins, diamonds + prize.Diamonds), (game.Record.Coins, game.Record.Diamonds));
+        CareerGame.UntilTopBarShows(game, game.Record);
         Assert.Equal($"0/{tables.StarChests[2].Stars}", game.Text("StarChestCount"));
         Assert.False(chest.IsOpen);
     }

@@ -117,6 +117,31 @@ public sealed class KeeperTests
     }
 
     [Theory]
+    [InlineData(12, 0.33f, 0.45f)]
+    [InlineData(6, 0.26f, 0.36f)]
+    [InlineData(0, 0.19f, 0.28f)]
+    public void The_keeper_dives_the_sooner_the_higher_his_level_and_is_well_into_his_dive_as_the_ball_arrives(int level, float from, float to)
+    {
+        using var game = Trundel.Tests.Game.Career.LevelEndGame.Enter(new("One penalty", 1, 1), Trundel.Tests.Game.Career.LevelEndGame.PastTutorial,
+            carry: d => d.GKLevel = level);
+        var ball = LevelGame.Ball;
+        var keeper = game.Engine.Services.Find<GoalKeeper>()!;
+        game.Until(() => ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
+        Assert.Equal(level, game.Engine.Services.Find<GoalKeeperLevel>()!.Level);
+        var swipe = Trundel.Playtest.Career.ShotPlan.Swipe(new Vector3(2.9f, 1f, 0f))!.Value;
+        game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
+        var stretch = -1f;
+        game.Until(() =>
+        {
+            if (keeper.Animator?.CurrentStateInfo is { Name: GoalKeeper.Save } dive) stretch = dive.NormalizedTime;
+            return ball.Transform.Position.Z >= keeper.GoalKeeperZ || keeper.TouchedBall == 0;
+        }, "the ball at the keeper", 3f);
+        // The dive is at full stretch at normalised time 0.6; the ball meets the keeper a few hundredths of a second before the goal line.
+        // A dive begun 0.15 s to 0.225 s before the ball's arrival, low level to top, is that far in.
+        Assert.InRange(stretch, from, to);
+    }
+
+    [Theory]
     [InlineData(0.1f, GoalKeeper.SaveCenter)]
     [InlineData(2.5f, GoalKeeper.Save)]
     public void The_keeper_dives_towards_where_the_ball_will_cross(float x, string dive)

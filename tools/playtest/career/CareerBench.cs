@@ -38,6 +38,7 @@ internal static class CareerBench
             results.Add(($"career stars of levels 1-{CalibratedLevels}, {quality.ToString().ToLowerInvariant()} shots", stars.Sum(), $"stars of {stars.Count * 3}"));
         }
         results.AddRange(Economy(folder));
+        results.AddRange(CupBench.Measure(folder));
         running.Enter();
         return results;
     }

@@ -17,6 +17,7 @@ internal static class OnlineHomeBuilder
 {
     public const int SortOrder = 28;
     public const int CupCount = 4;
+    public const string FreeRewardsButtonName = "FreeRewardsButton";
     private const float TeamTop = 186f;
     private const float CardsTop = 372f;
     private const float CardWidth = 246f;
@@ -46,14 +47,20 @@ internal static class OnlineHomeBuilder
             giftText.Text = OnlineTexts.GiftText(reward);
             gift.GetComponent<Popup>()!.Open();
         };
+        var freeRewards = Ui.IconButton(FreeRewardsButtonName, Icons.Gift, ButtonTone.Gold, () => Do(h => h.OpenFreeRewards?.Invoke()), 52f).At(Place.TopRight, -16, 118);
+        freeRewards.Rect().Pivot = new System.Numerics.Vector2(1f, 0f);
         var header = Ui.Group("OnlineHeader",
             Ui.BackButton(() => Do(h => h.Back()), "OnlineBack").At(Place.TopLeft, 16, 118),
+            freeRewards,
             Ui.Ribbon("OnlineTitle", "OnlineCup.Title", ButtonTone.Violet, 300, 58).At(Place.Top, 0, 114))
             .Fill();
         var canvas = Ui.Canvas(OnlineCupHome.ObjectName, SortOrder,
             Ui.Picture("Backdrop", Panels.Backdrop, Color.White, blocks: true).Fill(),
             header, team.At(Place.Top, 0, TeamTop), grid, search.Hidden(), error.Hidden(), gift.Hidden());
         home = canvas.AddComponent<OnlineCupHome>();
+        var rewards = Progress.FreeRewardsView.Build(canvas);
+        home.FreeRewards = rewards;
+        home.OpenFreeRewards = () => Progress.FreeRewardsView.Open(rewards);
         (home.Cards, home.TeamView, home.Search, home.ConnectionError) = (cards, teamView, searchScreen, error);
         var matchmaking = canvas.AddComponent<OnlineMatchmaking>();
         matchmaking.Screen = searchScreen;

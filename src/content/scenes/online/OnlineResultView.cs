@@ -31,13 +31,20 @@ internal static class OnlineResultView
         var buttons = Ui.Row(16,
             Ui.Button("Rematch", "OnlineResult.Rematch", ButtonTone.Violet, match.AskRematch, 190),
             Ui.Button("OnlineResultHome", "OnlineResult.Home", ButtonTone.Go, match.GoHome, 190));
-        var window = Ui.Window("OnlineResult", "OnlineResult.Victory", Ui.Icon(Icons.Trophy, 84, "ResultIcon"), sides, coins, season,
+        var progress = Progress.LevelBarView.Build();
+        progress.Panel = Progress.PrizeCollectView.Build();
+        progress.RankPrizes = Progress.ProgressTables.RankPrizes.Rows;
+        progress.WaitingButtons = [buttons];
+        match.ShowProgress = progress.Animate;
+        var window = Ui.Window("OnlineResult", "OnlineResult.Victory", Ui.Icon(Icons.Trophy, 84, "ResultIcon"), sides, coins, season, progress.Owner,
             wants.Hidden(), left.Hidden(), funds.Hidden(), buttons);
         match.ResultWindow = window;
         match.ResultTitle = window.Child("Panel/Title/Text")!.GetComponent<Label>();
         (match.ResultCoins, match.ResultSeason, match.NoFundsNotice) = (coinsLabel, seasonLabel, fundsLabel);
         (match.RivalWantsNotice, match.RivalLeftNotice) = (wants, left);
         match.RematchButton = buttons.Child("Rematch")!.GetComponent<Button>();
+        var icon = window.Child("Panel/ResultIcon")!.GetComponent<Image>()!;
+        match.ShowResultLook = won => icon.Sprite = won == true ? Icons.Trophy : Icons.Ball;
         match.HomeButton = buttons.Child("OnlineResultHome")!.GetComponent<Button>();
         return window;
     }

@@ -21,7 +21,7 @@ public static class FreeRewardsView
     public const string CloseName = "FreeRewardsClose";
     public const string StepName = "VideoStep";
     private const float CardWidth = 96f;
-    private const float CardHeight = 170f;
+    private const float CardHeight = 176f;
 
     /// <summary>Builds the window, hidden, under <paramref name="parent"/>; its component runs the gift and the ladder.</summary>
     public static TimedRewards Build(SceneObject parent)
@@ -58,10 +58,12 @@ public static class FreeRewardsView
         var row = Ui.Picture("Gift", Panels.Window, new Platform.Rendering.Color(0.75f, 0.85f, 1f, 1f)).Sized(420, 150);
         halo = Ui.Picture("GiftHalo", Wheel.WheelArt.GlowRing, Platform.Rendering.Color.White).At(Place.TopLeft, -14, -14, 160, 160);
         var icon = Ui.Icon(Icons.Gift, 96, "GiftIcon").At(Place.TopLeft, 18, 18);
-        var amount = Ui.Row(4f, Ui.Icon(Icons.Coin, 34), Ui.Label("GiftAmount", TextStyles.Number with { Size = 34, Fill = TextStyles.Gold }, out _,
-            text: "+" + CountFormat.Write(TimedRewards.GiftCoins))).At(Place.TopLeft, 140, 16);
+        var coin = Ui.Icon(Icons.Coin, 36, "GiftCoin").At(Place.TopLeft, 158, 30);
+        coin.Rect().Pivot = Place.Middle;
+        var amount = Ui.Label("GiftAmount", TextStyles.Number with { Size = 34, Fill = TextStyles.Gold, Align = Platform.Ui.Text.TextAlign.Left }, out _,
+            text: "+" + CountFormat.Write(TimedRewards.GiftCoins)).At(Place.TopLeft, 182, 10, 190, 40);
         amount.Rect().Pivot = System.Numerics.Vector2.Zero;
-        var take = Ui.Button(GiftName, "Rewards.Take", ButtonTone.Go, null, 230, 62).At(Place.TopLeft, 140, 70);
+        var take = Ui.Button(GiftName, "Rewards.Take", ButtonTone.Go, null, 230, 60).At(Place.TopLeft, 140, 56);
         take.Rect().Pivot = System.Numerics.Vector2.Zero;
         button = take.GetComponent<ButtonWidget>()!;
         var pulse = take.AddComponent<UiAnimation>();
@@ -76,7 +78,7 @@ public static class FreeRewardsView
         pill.Rect().Pivot = System.Numerics.Vector2.Zero;
         var time = Ui.Label("GiftCountdown", TextStyles.Number with { Size = 18 }, out countdown, text: "").Fill(30, 0, 6, 0);
         Ui.Adopt(pill, Ui.Icon(Icons.Clock, 30).At(new System.Numerics.Vector2(0, 0.5f), 2, 0), time);
-        return Ui.Adopt(row, halo, icon, amount, take, alert, pill, clock);
+        return Ui.Adopt(row, halo, icon, coin, amount, take, alert, pill, clock);
     }
 
     private static SceneObject Card(int index, List<LadderStepView> steps, Func<TimedRewards> rewards)
@@ -86,11 +88,11 @@ public static class FreeRewardsView
         var badge = Ui.Picture("Badge", Icons.Disc(ButtonTone.Violet), Platform.Rendering.Color.White).At(Place.Top, 0, -12, 34, 34);
         var number = Ui.Label("StepNumber", TextStyles.Number with { Size = 20 }, out var numberLabel, text: (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)).Fill();
         Ui.Adopt(badge, number);
-        var prize = Ui.Picture("Prize", Icons.Coin, Platform.Rendering.Color.White).At(Place.Top, 0, 28, 52, 52);
+        var prize = Ui.Picture("Prize", Icons.Coin, Platform.Rendering.Color.White).At(Place.Top, 0, 26, 46, 46);
         var bob = prize.AddComponent<UiAnimation>();
         bob.Add(new UiClip("Current", 1f) { Loop = true }.Scale("", Ease.InOutSine, (0f, 1f), (0.5f, 1.15f), (1f, 1f)));
         bob.DefaultClip = "Current";
-        var amount = Ui.Label("StepAmount", TextStyles.Number with { Size = 22 }, out var amountLabel, text: "").At(Place.Top, 0, 84, CardWidth - 8, 26);
+        var amount = Ui.Label("StepAmount", TextStyles.Number with { Size = 22 }, out var amountLabel, text: "").At(Place.Top, 0, 72, CardWidth - 8, 26);
         var play = Ui.IconButton("Play" + index, Icons.Play, ButtonTone.Violet, () => rewards().ShowRewardedAd(index), 58).At(Place.Bottom, 0, -8);
         play.Rect().Pivot = new System.Numerics.Vector2(0.5f, 1f);
         var pop = play.AddComponent<UiAnimation>();

@@ -30,7 +30,7 @@ internal sealed class BracketPulse : Component
     protected override void OnFrame()
     {
         if (target is null) return;
-        time = (time + GameClock.FrameStep) % (2 * HalfPeriod);
+        time = (time + GameTime.UnscaledDeltaTime) % (2 * HalfPeriod);
         var t = time < HalfPeriod ? time / HalfPeriod : 2f - time / HalfPeriod;
         target.Scale = Vector2.One * (1f + (Peak - 1f) * t);
     }

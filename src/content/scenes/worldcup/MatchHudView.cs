@@ -115,7 +115,7 @@ internal sealed class MatchHudView : Component
     protected override void OnFrame()
     {
         if (bannerLeft <= 0f) return;
-        bannerLeft -= GameClock.FrameStep;
+        bannerLeft -= GameTime.UnscaledDeltaTime;
         if (bannerLeft <= 0f) Banner.SetActive(false);
     }
 

@@ -240,7 +240,11 @@ public sealed partial class StarChest : Component
             Record.Coins += prize.Coins;
             Record.Diamonds += prize.Diamonds;
             Record.SuperShots += prize.Fireballs;
-        }) && prize is not null) ShowPrize?.Invoke(prize);
+        }) && prize is not null)
+        {
+            ShowPrize?.Invoke(prize);
+            Services.Find<Shell.TopBar.TopBarControl>()?.UpdateTopBar(true);
+        }
         (currentItem, _) = Reached(storyProgress + pointsToAdd);
         if (CurrentChest is { } next) ShowProgress(0, next.Stars);
         else ShowAllReached();

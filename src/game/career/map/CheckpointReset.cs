@@ -52,7 +52,7 @@ public sealed class CheckpointReset
             stars[level] = 0;
         }
         if (saver.Hearts < saver.MaxHearts) saver.Hearts = saver.MaxHearts;
-        Map.RefreshTopBar?.Invoke();
+        Map.RefreshTopBar();
         saver.Energy.SetEnergy((int)saver.Hearts, (int)saver.MaxHearts);
         Store.SaveData();
         levelsToReset.Clear();

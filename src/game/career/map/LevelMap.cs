@@ -44,7 +44,7 @@ public sealed partial class LevelMap : Component
             tables = value;
             levels = [null!, .. value.Levels.Select(row => new MapLevel(row))];
             Settings = value.NewSettings();
-            Gifts = [.. value.Gifts.Select(g => new MapGift(g, Store, Session))];
+            Gifts = [.. value.Gifts.Select(g => new MapGift(g, Store, Session, RefreshTopBar))];
         }
     }
 
@@ -71,7 +71,7 @@ public sealed partial class LevelMap : Component
     public Action? ShowClassicScreen { get; set; }
 
     /// <summary>Refreshes the top bar, counting to the new values.</summary>
-    public Action? RefreshTopBar { get; set; }
+    public void RefreshTopBar() => Services.Find<Shell.TopBar.TopBarControl>()?.UpdateTopBar(true);
 
     /// <summary>Makes the level carrier for a chosen level when Home has none.</summary>
     public Func<LevelData>? NewCarrier { get; set; }
@@ -131,7 +131,7 @@ public sealed partial class LevelMap : Component
         var live = Record;
         SetGifts(live);
         SkillProgress.LevelUp(Settings, Store);
-        RefreshTopBar?.Invoke();
+        RefreshTopBar();
         Log.Info($"Current stage: {live.CurrentStage}");
         CheckStage(live);
         Session.NeedLevelUpdate = false;

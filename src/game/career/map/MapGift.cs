@@ -11,7 +11,7 @@ namespace Trundel.Game.Career.Map;
 /// A gift on the map, after level <see cref="RewardLevel"/> − 1: passing that level earns its
 /// diamonds, which the player opens on the map or the entry sequence opens after the level.
 /// </summary>
-public sealed class MapGift(GiftRow row, PlayerStore store, PlayerSession session)
+public sealed class MapGift(GiftRow row, PlayerStore store, PlayerSession session, Action refreshTopBar)
 {
     public int RewardLevel { get; } = row.Level;
 
@@ -73,6 +73,7 @@ public sealed class MapGift(GiftRow row, PlayerStore store, PlayerSession sessio
             Preferences.SetInt(PreferenceKeys.LastGiftCollected, RewardLevel);
         })) return;
         IsActive = false;
+        refreshTopBar();
         Window?.Show(Diamonds, AskRating);
         FlyDiamonds?.Invoke();
         State = GiftState.Collected;

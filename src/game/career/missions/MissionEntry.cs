@@ -57,8 +57,8 @@ public sealed class MissionEntry : Component
     /// <summary>Sends one coin from the row to the wallet; the action runs when it lands.</summary>
     public Action<Action?>? FlyCoin { get; set; }
 
-    /// <summary>Refreshes the top bar.</summary>
-    public Action? RefreshTopBar { get; set; }
+    /// <summary>Counts the top bar to the coins credited, once they have flown in.</summary>
+    private void RefreshTopBar() => Services.Find<Shell.TopBar.TopBarControl>()?.UpdateTopBar(true);
 
     /// <summary>The next row, which opens when this one is collected.</summary>
     public MissionEntry? Next { get; set; }
@@ -154,7 +154,7 @@ public sealed class MissionEntry : Component
             void Landed()
             {
                 landed += 1;
-                if (landed == FlyingCoins) RefreshTopBar?.Invoke();
+                if (landed == FlyingCoins) RefreshTopBar();
             }
             if (FlyCoin is { } fly) fly(Landed);
             else Landed();
@@ -170,7 +170,7 @@ public sealed class MissionEntry : Component
             next.GetComponent<UiAnimation>()?.Play(OpenClip);
         }
         InputBlocker?.SetActive(false);
-        RefreshTopBar?.Invoke();
+        RefreshTopBar();
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -3,6 +3,7 @@ using Trundel.Game.Economy;
 using Trundel.Game.Shell.Home;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Backend;
+using Trundel.Platform.Core;
 using Trundel.Platform.Network;
 using Trundel.Platform.Scenes;
 
@@ -42,8 +43,13 @@ public sealed class OnlineCupHome : Component, IModeScreen
 
     private PlayerRecord Record => Services.Get<PlayerRecord>();
 
+    public const string OpenedLogLine = "The online cup's home opens";
+
     public void Show()
     {
+        Log.Info(OpenedLogLine);
+        // The World Cup's record holds the online team; a new run has not read it yet.
+        if (Services.Find<CupSession>() is { } cup && CupSession.HasStoredRecord) cup.LoadRecord();
         Owner.SetActive(true);
         Search?.Close();
         foreach (var card in Cards) card.Refresh();
@@ -67,6 +73,13 @@ public sealed class OnlineCupHome : Component, IModeScreen
     /// <summary>The team button: the team choice in its online mode, back here once a team is chosen.</summary>
     public void PickTeam() => ChooseTeam?.Invoke(_ => Show());
 
+    /// <summary>The free rewards of the home (the timed gift and the video ladder), and how their window opens.</summary>
+    public Economy.Gifts.TimedRewards? FreeRewards { get; set; }
+
+    public Action? OpenFreeRewards { get; set; }
+
+    private const int FirstCup = 1;
+
     /// <summary>A cup's play button.</summary>
     public void StartSearch(int cup)
     {
@@ -80,6 +93,12 @@ public sealed class OnlineCupHome : Component, IModeScreen
         if (Record.ExpDetails.GetLevelPlayer() < row.LevelToUnlock) return;
         if ((row.IsHardCurrency ? Record.Diamonds : Record.Coins) < row.CoinsCost)
         {
+            // Short of the first cup's coins with the free gift ready: the gift, not the shop.
+            if (cup == FirstCup && FreeRewards is { } rewards && rewards.IsTimedRewardAvailable())
+            {
+                OpenFreeRewards?.Invoke();
+                return;
+            }
             OpenShop?.Invoke(row.IsHardCurrency ? ShopSection.Diamonds : ShopSection.Coins);
             return;
         }
@@ -109,8 +128,6 @@ public sealed class OnlineCupHome : Component, IModeScreen
 
     private int OnlineTeam()
     {
-        if (Services.Find<CupSession>() is not { } session) return CupRecord.NoTeam;
-        if (session.Record is null && CupSession.HasStoredRecord) session.LoadRecord();
-        return session.Record?.OnlineTeam ?? CupRecord.NoTeam;
+        return Services.Find<CupSession>()?.Record?.OnlineTeam ?? CupRecord.NoTeam;
     }
 }

@@ -49,6 +49,9 @@ public sealed partial class OnlineMatch
 
     public Button? RematchButton { get; set; }
 
+    /// <summary>Gives the window the look of its result: a win, a defeat, or none (null).</summary>
+    public Action<bool?>? ShowResultLook { get; set; }
+
     public Button? HomeButton { get; set; }
 
     public SceneObject? RivalWantsNotice { get; set; }
@@ -56,6 +59,11 @@ public sealed partial class OnlineMatch
     public SceneObject? RivalLeftNotice { get; set; }
 
     public Label? NoFundsNotice { get; set; }
+
+    /// <summary>Runs the season bar and the level ring from the fractions before the result was added (and pays the ranks reached).</summary>
+    public Action<float, float>? ShowProgress { get; set; }
+
+    private (float Season, float Level) progressBefore;
 
     /// <summary>The result was a win; null before the end or when the match ended without a result.</summary>
     public bool? Won { get; private set; }
@@ -102,6 +110,7 @@ public sealed partial class OnlineMatch
         var cup = Math.Clamp(Session.Cup, RoomLimits.LowestCup, WorldCupOnlineHome.Cups.Count - 1);
         var row = Session.Row;
         var record = Record;
+        progressBefore = (record.ExpDetails.PercentageSeasonExp(), record.ExpDetails.PercentageExpPlayer());
         Services.Get<PlayerStore>().Pay(() =>
         {
             record.ExpDetails.AddSeasonExpPlayerCup(cup, won);
@@ -139,7 +148,9 @@ public sealed partial class OnlineMatch
         RivalLeftNotice?.SetActive(false);
         NoFundsNotice?.Owner.SetActive(false);
         if (RematchButton is not null) RematchButton.Interactable = won is not null && !Session.IsBot && !rivalGone;
+        ShowResultLook?.Invoke(won);
         ResultWindow?.SetActive(true);
+        if (won is not null) ShowProgress?.Invoke(progressBefore.Season, progressBefore.Level);
     }
 
     /// <summary>The season points come back from the server's record of this match, never from this client's count.</summary>

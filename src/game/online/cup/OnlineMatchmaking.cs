@@ -216,8 +216,6 @@ public sealed class OnlineMatchmaking : Component, IOnlineSearch
 
     private int OnlineTeam()
     {
-        if (Services.Find<CupSession>() is not { } cup) return 0;
-        if (cup.Record is null && CupSession.HasStoredRecord) cup.LoadRecord();
-        return Math.Max(cup.Record?.OnlineTeam ?? 0, 0);
+        return Math.Max(Services.Find<CupSession>()?.Record?.OnlineTeam ?? 0, 0);
     }
 }

@@ -49,9 +49,7 @@ public sealed class OnlineTeamView : Component
 
     public void Refresh()
     {
-        var session = Services.Find<CupSession>();
-        if (session is not null && session.Record is null && CupSession.HasStoredRecord) session.LoadRecord();
-        var team = session?.Record?.OnlineTeam ?? CupRecord.NoTeam;
+        var team = Services.Find<CupSession>()?.Record?.OnlineTeam ?? CupRecord.NoTeam;
         ShowTeam?.Invoke(team);
         var login = Services.Find<BackendLogin>();
         if (Nick is not null) Nick.Text = login is { IsUserLogged: true } ? login.GetUserNick() : WaitingNick;

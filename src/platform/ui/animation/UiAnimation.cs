@@ -79,7 +79,7 @@ public sealed class UiAnimation : Component
     protected override void OnFrame()
     {
         if (!IsPlaying || Current is not { } clip) return;
-        var delta = GameTimed ? Owner.Engine.Time.DeltaTime : Platform.Time.GameClock.FrameStep;
+        var delta = GameTimed ? Owner.Engine.Time.DeltaTime : Owner.Engine.Time.UnscaledDeltaTime;
         var before = Time;
         Time += delta;
         if (clip.Loop && clip.Length > 0 && Time >= clip.Length)

@@ -25,7 +25,7 @@ internal sealed class TweenRunner(Engine engine)
     public void Advance()
     {
         var scaled = engine.Time.FrameDelta;
-        var real = Time.GameClock.FrameStep;
+        var real = engine.Time.UnscaledDeltaTime;
         for (var i = 0; i < running.Count; i++)
         {
             var tween = running[i];

@@ -110,7 +110,7 @@ public sealed class InputField : UiElement, IClickable
         }
         if (!input.IsHeld(Key.Backspace)) return false;
         var before = backspaceHeld;
-        backspaceHeld += Time.GameClock.FrameStep;
+        backspaceHeld += Time.GameTime.UnscaledDeltaTime;
         if (backspaceHeld < RepeatDelay) return false;
         return (int)((backspaceHeld - RepeatDelay) / RepeatEvery) != (int)((before - RepeatDelay) / RepeatEvery) || before < RepeatDelay;
     }

@@ -77,7 +77,7 @@ public sealed class ScrollView : UiElement, IDraggable, IWheelTarget
         var range = Range;
         offset = new Vector2(Pull(offset.X, step.X, range.X), Pull(offset.Y, step.Y, range.Y));
         Apply();
-        velocity = step / Time.GameClock.FrameStep;
+        velocity = step / Time.GameTime.UnscaledDeltaTime;
         movedThisFrame = true;
     }
 
@@ -100,7 +100,7 @@ public sealed class ScrollView : UiElement, IDraggable, IWheelTarget
         if (dragging && !movedThisFrame) velocity = Vector2.Zero;
         movedThisFrame = false;
         if (dragging) return;
-        var dt = Time.GameClock.FrameStep;
+        var dt = Time.GameTime.UnscaledDeltaTime;
         var inside = Clamp(offset);
         if (inside != offset)
         {

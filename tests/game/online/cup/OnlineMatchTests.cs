@@ -121,4 +121,27 @@ public sealed class OnlineMatchTests
         match.LeaveWindow();
         Assert.Contains(RoomCallNames.PlayerHasLost, rooms.Sent);
     }
+
+    [Fact]
+    public void A_rematch_starts_once_both_ask_and_takes_the_fee_again_once()
+    {
+        var (game, rooms, match) = InMatch(coins: 1200);
+        using var _ = game;
+        rooms.Start(new MatchStart("m1", 4.2, 60));
+        game.Wait(5f);
+        rooms.Ended(new FinalScore("m1", 0, 25, Side.Guest, MatchEnding.Clock));
+        game.Frames(2);
+        Assert.Equal(700f, game.Record.Coins);
+
+        match.AskRematch();
+        match.AskRematch();
+        Assert.Single(rooms.Sent, RoomCallNames.SendRematch);
+        Assert.Equal(700f, game.Record.Coins);
+
+        rooms.AskedRematch();
+        game.Frames(2);
+        Assert.Equal(200f, game.Record.Coins);
+        game.UntilScene(SceneNames.OnlineMatch).Frames(5);
+        Assert.False(game.Run.Level!.GetComponent<OnlineMatch>()!.IsEnded());
+    }
 }
