@@ -247,8 +247,8 @@ internal sealed class LevelMapScreen : Component, IModeScreen
             band.Rect().Pivot = Vector2.Zero;
             Ui.Adopt(content, band);
         }
-        foreach (var x in new[] { TouchlineInset, MapLayout.Width - TouchlineInset })
-            Chalk(content, "Touchline", new Vector2(x, 0), new Vector2(ChalkWidth, height));
+        foreach (var x in new[] { TouchLineInset, MapLayout.Width - TouchLineInset })
+            Chalk(content, "TouchLine", new Vector2(x, 0), new Vector2(ChalkWidth, height));
         var cups = (levels + LevelMap.LevelsPerCup - 1) / LevelMap.LevelsPerCup;
         var lines = new float[cups + 1];
         lines[0] = height - EndLineInset;
@@ -258,14 +258,14 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         for (var cup = 0; cup < cups; cup++)
         {
             var y = (lines[cup] + lines[cup + 1]) / 2;
-            Chalk(content, $"Halfway{cup + 1}", new Vector2(TouchlineInset, y - ChalkWidth / 2), new Vector2(MapLayout.Width - 2 * TouchlineInset, ChalkWidth));
+            Chalk(content, $"Halfway{cup + 1}", new Vector2(TouchLineInset, y - ChalkWidth / 2), new Vector2(MapLayout.Width - 2 * TouchLineInset, ChalkWidth));
             var circle = Ui.Picture($"Circle{cup + 1}", MapArt.CentreCircle, Color.White).At(Widgets.Place.TopLeft, MapLayout.Width / 2, y, CircleSize, CircleSize);
             circle.Rect().Pivot = Widgets.Place.Middle;
             Ui.Adopt(content, circle);
         }
     }
 
-    private const float TouchlineInset = 20f;
+    private const float TouchLineInset = 20f;
     private const float EndLineInset = 24f;
     private const float ChalkWidth = 4f;
     private const float CircleSize = 146f;
@@ -275,7 +275,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     /// <summary>A goal line across the pitch, with the penalty area of the pitch above it, below it, or both.</summary>
     private static void GoalLine(SceneObject content, int index, float y, bool above, bool below)
     {
-        Chalk(content, $"GoalLine{index}", new Vector2(TouchlineInset, y - ChalkWidth / 2), new Vector2(MapLayout.Width - 2 * TouchlineInset, ChalkWidth));
+        Chalk(content, $"GoalLine{index}", new Vector2(TouchLineInset, y - ChalkWidth / 2), new Vector2(MapLayout.Width - 2 * TouchLineInset, ChalkWidth));
         if (below) Area(content, $"AreaBelow{index}", y, 0f);
         if (above) Area(content, $"AreaAbove{index}", y, 180f);
     }
