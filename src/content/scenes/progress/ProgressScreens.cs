@@ -32,7 +32,7 @@ public static class ProgressScreens
         var prizes = canvas.AddComponent<LevelPrizes>();
         prizes.Panel = panel;
         prizes.RankPrizes = ProgressTables.RankPrizes.Rows;
-        if (Debug.IsOn) ResultPreview(canvas, panel);
+        if (Debug.IsOn) ResultPreview(canvas, panel, menu);
         ShotStatistics statistics = null!;
         var profile = ProfileView.Build(canvas, otherPlayer: false, () => statistics.Owner.GetComponent<Popup>()!.Open());
         // Over the profile, which it is opened from.
@@ -44,8 +44,10 @@ public static class ProgressScreens
     }
 
     /// <summary>A developer's window: two won games of a cup added to the record, and the result's bars run over them.</summary>
-    private static void ResultPreview(SceneObject canvas, PrizePanel panel)
+    private static void ResultPreview(SceneObject canvas, PrizePanel panel, SceneObject menu)
     {
+        // The opener stands with the developer's button, under the developer's windows.
+        var openerCanvas = Ui.Canvas("Result Preview Opener Canvas", Home.DebugPanel.SortOrder - 1);
         var bars = LevelBarView.Build();
         bars.Panel = panel;
         bars.RankPrizes = ProgressTables.RankPrizes.Rows;
@@ -64,7 +66,10 @@ public static class ProgressScreens
             bars.Animate(season, level);
         }, 150, 46).At(Place.TopRight, -26, 390);
         opener.Rect().Pivot = new Vector2(1, 0);
-        Ui.Adopt(canvas, window, opener);
+        Ui.Adopt(canvas, window);
+        Ui.Adopt(openerCanvas, opener);
+        var mirror = openerCanvas.AddComponent<Game.Shell.Effects.ActiveIfActive>();
+        (mirror.Item, mirror.Reference) = (opener, menu);
         window.SetActive(false);
     }
 }
