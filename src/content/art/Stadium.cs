@@ -114,7 +114,7 @@ public static class Stadium
         Part(stands, "Front Wall", Meshes.FrontWall.Value, new Material { Color = Color.Hex("#1A2A52"), Gloss = 0.1f });
         Part(stands, "Back Wall", Meshes.BackWall.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#0C1430"), Queue = StandsQueue });
         Part(root, "Band", Meshes.Band.Value, adverts);
-        var roof = new Material(ShaderKind.Unlit) { Name = "Roof", Color = Color.Hex("#1B2236"), Queue = StandsQueue };
+        var roof = new Material(ShaderKind.Unlit) { Name = "Roof", Color = Color.Hex("#1B2236"), Texture = RoofTexture.Value, Queue = StandsQueue };
         Part(root, "Roof", Meshes.Roof.Value, roof);
         Part(stands, "Roof Edge", Meshes.RoofEdge.Value, new Material(ShaderKind.Unlit) { Color = Color.Hex("#56627C"), Queue = StandsQueue });
         return roof;

@@ -27,6 +27,7 @@ public sealed class LevelScene : SceneDefinition
         Career.LevelEnd.Build(level);
         Career.BracketWindow.Build();
         FireballButton.Build(ball, level);
+        Hud.SwipeHintView.Build(ball);
         var tutorial = Tutorial.TutorialView.Build(level, ball, keeper.Owner, match.GetComponentInChildren<Wall>()!, match);
         Tutorial.TutorialView.BindLevelBar(tutorial, hud);
         Roulette.RouletteStage.Build(match, level, ball);

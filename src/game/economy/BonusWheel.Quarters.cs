@@ -19,6 +19,30 @@ public sealed partial class BonusWheel
         _ => WheelQuarter.EmptyLeft,
     };
 
+    /// <summary>How far inside its quarter a stopped disc comes to rest, so that the pointer never stands on a dividing line.</summary>
+    public const float SettleDegrees = 4f;
+
+    /// <summary>How long the disc takes to come to rest inside its quarter.</summary>
+    public const float SettleSeconds = 0.25f;
+
+    /// <summary>
+    /// Where a disc that stopped at the angle comes to rest: the same angle, or, within
+    /// <see cref="SettleDegrees"/> of a dividing line, that far inside the quarter it stopped in.
+    /// The quarter never changes.
+    /// </summary>
+    public static float Settled(float angle)
+    {
+        var quarter = QuarterAt(angle);
+        var line = QuarterEdge + 2 * QuarterEdge * MathF.Round((angle - QuarterEdge) / (2 * QuarterEdge));
+        if (MathF.Abs(angle - line) >= SettleDegrees) return angle;
+        foreach (var side in new[] { line + SettleDegrees, line - SettleDegrees })
+        {
+            var rest = ((side % FullTurn) + FullTurn) % FullTurn;
+            if (QuarterAt(rest) == quarter) return rest;
+        }
+        return angle;
+    }
+
     /// <summary>The small and the big prize in diamonds for a level: the last row that starts at or below it.</summary>
     public static (int Small, int Big) PrizesFor(int level)
     {

@@ -215,10 +215,28 @@ public sealed partial class BonusWheel : Component
             if (end) break;
             yield return null;
         }
+        var stopped = Angle;
+        yield return Settle(Settled(stopped));
         IsSpinning = false;
         SpinNote?.SetActive(false);
-        ShowResult(QuarterAt(Angle));
+        ShowResult(QuarterAt(stopped));
     }
+
+    /// <summary>A short ease from where the disc stopped to where it rests.</summary>
+    private IEnumerator Settle(float rest)
+    {
+        var from = Angle;
+        if (from == rest) yield break;
+        var turn = ((rest - from + FullTurn * 1.5f) % FullTurn) - FullTurn / 2;
+        for (var t = 0f; t < SettleSeconds; t += GameTime.DeltaTime)
+        {
+            SetAngle(from + turn * Ease(t / SettleSeconds));
+            yield return null;
+        }
+        SetAngle(rest);
+    }
+
+    private static float Ease(float t) => 1f - (1f - t) * (1f - t);
 
     private void ShowResult(WheelQuarter quarter)
     {

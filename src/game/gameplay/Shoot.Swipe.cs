@@ -39,6 +39,19 @@ public partial class Shoot
         BallInControl = true;
     }
 
+    /// <summary>A drag let go before it rose far enough to kick: raised so the screen can say so, as a dead ball says nothing.</summary>
+    public event Action? ShortSwipe;
+
+    /// <summary>Movement below this, in view pixels, is a tap, not a drag that fell short.</summary>
+    private const float TapMovement = 12f;
+
+    private void LetGo()
+    {
+        if (ShotTaken || !BallInControl || Run.GameDone) return;
+        if (Vector3.Distance(beginPos, curPos) * ReferenceHeight / ScreenHeight < TapMovement) return;
+        ShortSwipe?.Invoke();
+    }
+
     private void Sample(Vector3 pos)
     {
         if (Vector3.DistanceSquared(pos, curPos) < 1e-10f || Run.GameDone || !BallInControl) return;

@@ -203,8 +203,22 @@ public partial class Shoot : Component
         if (Screen.Height != ScreenHeight)
         {
             CalculateFactors();
-            Services.Find<CameraManager>()?.Reset();
+            PlaceCameraAgain();
         }
+    }
+
+    /// <summary>
+    /// The view changed size: the camera takes this turn's resting place again, back from the
+    /// turn's pose by the approach's distance, as the turn's set-up left it; a ball in flight
+    /// keeps its camera.
+    /// </summary>
+    private void PlaceCameraAgain()
+    {
+        if (Services.Find<CameraManager>() is not { } cameras) return;
+        cameras.UpdateCameraFOV();
+        if (ShotTaken) return;
+        cameras.Reset();
+        if (MainCam.OrNull() is { } camera) camera.Transform.Position -= camera.Transform.Forward * ExtraDistanceZoom;
     }
 
     private void SwipeStep()
@@ -217,6 +231,7 @@ public partial class Shoot : Component
             var pointer = new Vector3(Pointer.Position, 0f);
             if (Pointer.Pressed) TouchDown(pointer);
             else if (Pointer.Held) Sample(pointer);
+            else if (Pointer.Released) LetGo();
         }
         if (ShotTaken) HoldForwardSpeed();
     }

@@ -62,6 +62,21 @@ public sealed class StadiumTests
         Assert.All(stages.Stages, s => Assert.Equal(CrowdFrames.FrameCount, s.CrowdFrames.Length));
     }
 
+    [Fact]
+    public void The_roof_a_high_ball_shows_is_steelwork_not_a_flat_surface()
+    {
+        using var game = TestGame.Empty();
+        var stadium = Stadium.Build(new SceneObject("World"));
+        var roof = stadium.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Single(r => r.Owner.Name == "Roof");
+        var texture = roof.Material!.Texture;
+        Assert.NotNull(texture);
+        var shades = new List<int>();
+        for (var u = 0f; u < 1f; u += 0.01f)
+            for (var v = 0f; v < 1f; v += 0.02f)
+                shades.Add(texture!.PixelAt(u, v).R);
+        Assert.True(shades.Max() - shades.Min() > 60, "the roof's texture is one flat shade");
+    }
+
     private static List<(Vector3 A, Vector3 B, Vector3 C)> StandTriangles(SceneObject stadium)
     {
         string[] parts = ["Crowd", "Front Wall", "Back Wall", "Band", "Roof", "Roof Edge"];

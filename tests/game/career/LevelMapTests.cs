@@ -70,6 +70,36 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void The_next_level_alone_has_the_light_and_each_cups_centre_circle_sits_on_its_halfway_line()
+    {
+        using var game = CareerGame.AtHome(s => s.PassedLevelsStars = [CareerGame.Passed(3, 2, 1, 3, 3)]);
+        game.Tap("Classic").Until(() => CareerGame.Shown(game, "LevelDetails"), "the next level's details", 10f).Wait(0.5f);
+        Assert.Equal([6], Enumerable.Range(1, 12).Where(n => CareerGame.Shown(game, $"MapLevel{n}/Halo")));
+
+        foreach (var cup in new[] { 1, 5, 9 })
+        {
+            var line = game.Engine.Scenes.FindObject($"Halfway{cup}")!.GetComponent<UiRect>()!.DrawnBox;
+            var circle = game.Engine.Scenes.FindObject($"Circle{cup}")!.GetComponent<UiRect>()!.DrawnBox;
+            Assert.Equal(line.Center.Y, circle.Center.Y, 1f);
+            Assert.Equal(line.Center.X, circle.Center.X, 1f);
+        }
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    public void The_bottom_bars_four_captions_read_at_one_size(string language)
+    {
+        using var game = CareerGame.AtHome(s => s.PassedLevelsStars = [CareerGame.Passed(3, 3, 3, 3, 3)]);
+        game.Session.GameLanguage = language;
+        game.Engine.Ui.Relocalize();
+        game.Tap("Classic").Until(() => CareerGame.Shown(game, "LevelDetails"), "the next level's details", 10f).Wait(0.5f);
+        var sizes = new[] { Trundel.Content.Scenes.Career.Map.LevelMapScreen.StagesName, Trundel.Content.Scenes.Career.Map.LevelMapScreen.TrainingName, Trundel.Content.Scenes.Career.Map.LevelMapScreen.ChallengesName, Trundel.Content.Scenes.Career.Map.LevelMapScreen.MissionsName }
+            .Select(name => game.Engine.Scenes.FindObject(name)!.Child("Caption")!.GetComponent<Label>()!.Layout().Size).ToArray();
+        Assert.All(sizes, size => Assert.Equal(sizes[0], size, 0.1f));
+    }
+
+    [Fact]
     public void The_auto_opened_level_asks_what_it_asks_when_the_map_is_entered_again_at_the_players_skill()
     {
         static string[] Needs(Trundel.Tests.Harness.TestGame game) =>

@@ -41,6 +41,8 @@ public sealed class MissionTests
         CareerGame.UntilTopBarShows(game, game.Record);
         game.Wait(2.5f);
         Assert.False(game.Engine.Scenes.FindObject("MissionCollect")?.GetComponent<Trundel.Platform.Ui.Button>()?.CanClick ?? false);
+        var paid = game.Engine.Scenes.FindObject($"Mission{CornerRightMission}")!.Child("Face/MissionReward")!.GetComponent<Trundel.Platform.Ui.Label>()!.Text;
+        Assert.Equal(reward.Reward.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), paid);
         Assert.Equal(before + reward.Reward, game.Record.Coins);
 
         using var again = game.Kill();

@@ -42,6 +42,21 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Every_language_button_lies_on_the_language_windows_panel()
+    {
+        using var game = AtHome();
+        game.Frames(1);
+        SettingsWindow.Open();
+        game.Wait(0.5f).Tap("Language").Wait(0.8f);
+        var panel = game.Engine.Scenes.FindObject(SettingsWindow.LanguagesName)!.Child("Panel")!.GetComponent<UiRect>()!.DrawnBox;
+        foreach (var key in new[] { "Language.English", "Language.Spanish", "Language.French", "Language.German", "Language.Portuguese", "Language.Italian" })
+        {
+            var button = game.Engine.Scenes.FindObject(key)!.GetComponent<UiRect>()!.DrawnBox;
+            Assert.True(button.Y >= panel.Y && button.Y + button.Height <= panel.Y + panel.Height, $"{key} at {button} hangs off the panel {panel}");
+        }
+    }
+
+    [Fact]
     public void Music_switched_off_is_silent_at_once_and_stays_off_after_a_restart()
     {
         var game = AtHome();

@@ -33,6 +33,34 @@ public sealed class BonusWheelTests
         Assert.Equal(quarter, BonusWheel.QuarterAt(angle));
 
     [Theory]
+    [InlineData(45f, 41f)]
+    [InlineData(45.5f, 49f)]
+    [InlineData(134.9f, 131f)]
+    [InlineData(135f, 139f)]
+    [InlineData(315f, 319f)]
+    [InlineData(314f, 311f)]
+    [InlineData(2f, 2f)]
+    [InlineData(90f, 90f)]
+    [InlineData(49f, 49f)]
+    public void A_disc_that_stops_on_a_dividing_line_comes_to_rest_inside_the_quarter_that_pays(float stopped, float rest)
+    {
+        Assert.Equal(rest, BonusWheel.Settled(stopped), 3);
+        Assert.Equal(BonusWheel.QuarterAt(stopped), BonusWheel.QuarterAt(BonusWheel.Settled(stopped)));
+    }
+
+    [Fact]
+    public void No_stop_anywhere_round_the_disc_rests_near_a_line_or_changes_its_quarter()
+    {
+        for (var angle = 0f; angle < BonusWheel.FullTurn; angle += 0.05f)
+        {
+            var rest = BonusWheel.Settled(angle);
+            Assert.Equal(BonusWheel.QuarterAt(angle), BonusWheel.QuarterAt(rest));
+            var fromLine = MathF.Abs(((rest - 45f) % 90f + 90f) % 90f);
+            Assert.True(MathF.Min(fromLine, 90f - fromLine) >= BonusWheel.SettleDegrees - 0.01f, $"{angle} rests at {rest}");
+        }
+    }
+
+    [Theory]
     [InlineData(1, 2, 4)]
     [InlineData(50, 2, 4)]
     [InlineData(51, 3, 6)]

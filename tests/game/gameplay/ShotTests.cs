@@ -19,6 +19,22 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_drag_let_go_short_of_a_kick_says_to_drag_further_and_a_tap_says_nothing()
+    {
+        using var game = ReadyToKick();
+        game.Swipe(start, start - new Vector2(0f, 5f), 0.1f);
+        game.Frames(2);
+        Assert.False(game.Engine.Ui.IsShown(Trundel.Content.Scenes.Hud.SwipeHintView.LineName));
+
+        game.Swipe(start, start - new Vector2(0f, 60f), 0.2f);
+        game.Frames(2);
+        Assert.False(LevelGame.Ball.IsShoot());
+        Assert.Equal("Drag further up the pitch to shoot", game.Text(Trundel.Content.Scenes.Hud.SwipeHintView.LineName), ignoreCase: true);
+        game.Wait(2f);
+        Assert.False(game.Engine.Ui.IsShown(Trundel.Content.Scenes.Hud.SwipeHintView.LineName));
+    }
+
+    [Fact]
     public void A_swipe_that_starts_on_a_button_is_the_button_s_not_a_kick()
     {
         using var game = ReadyToKick();
@@ -37,6 +53,41 @@ public sealed class ShotTests
         Assert.Equal(200f, LevelGame.Ball.MinDistance);
         Assert.Equal(19.2f / 1920f, LevelGame.Ball.FactorUp, 6);
         Assert.Equal(21.6f / 1080f, LevelGame.Ball.FactorLeftRight, 6);
+    }
+
+    [Fact]
+    public void A_resized_view_keeps_the_camera_where_the_turn_set_it_and_a_ball_in_flight_keeps_its_camera()
+    {
+        using var game = ReadyToKick();
+        game.Wait(2f);
+        var camera = Trundel.Platform.Rendering.Camera.Main!.Transform;
+        var resting = camera.Position;
+        game.Host.ViewSize = new Vector2(720f, 1280f);
+        game.Frames(2);
+        Assert.True(Vector3.Distance(resting, camera.Position) < 0.01f, $"the camera moved {Vector3.Distance(resting, camera.Position):0.00} m");
+
+        game.Swipe(start, start - new Vector2(0f, 300f), 0.2f);
+        game.Wait(0.5f);
+        var flying = camera.Position;
+        game.Host.ViewSize = new Vector2(540f, 960f);
+        game.Frames(1);
+        Assert.True(Vector3.Distance(flying, camera.Position) < 0.5f, "the camera jumped back behind the ball mid-flight");
+    }
+
+    [Fact]
+    public void The_last_goals_points_go_when_the_next_kick_is_taken()
+    {
+        using var game = ReadyToKick();
+        // The points of the goal before (the rival's, in a cup match) still rise as the player kicks.
+        var points = LevelGame.Judge.PrefabGoalSuccess!;
+        points.Text = "+100";
+        points.Show(new Vector3(1f, 1.2f, 0f));
+        game.Wait(0.3f);
+        Assert.True(game.Engine.Ui.IsShown("GoalPointsText"));
+        game.Swipe(start, start - new Vector2(0f, 300f), 0.1f);
+        game.Frames(2);
+        Assert.True(LevelGame.Ball.IsShoot());
+        Assert.False(game.Engine.Ui.IsShown("GoalPointsText"));
     }
 
     [Fact]

@@ -96,6 +96,19 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
+    public void The_ad_card_stands_alone_nothing_of_the_window_under_it_shows_through()
+    {
+        using var game = Home();
+        game.Tap("Settings").UntilShown(Trundel.Content.Scenes.Settings.SettingsWindow.WindowName).Wait(0.5f);
+        new Answers().Ask(rewarded: false);
+        game.UntilShown(HouseAdView.CardName).Wait(1f);
+        var quads = new List<Trundel.Platform.Rendering.UiQuad>();
+        game.Engine.Ui.CollectQuads(quads);
+        var lastFullScreen = quads.Last(q => q.Dest.X <= 0 && q.Dest.Y <= 0 && q.Dest.Z >= 540 && q.Dest.W >= 960);
+        Assert.True(lastFullScreen.Tint.A > 0.99f, $"the card's backdrop lets {1 - lastFullScreen.Tint.A:P0} of the screen under it through");
+    }
+
+    [Fact]
     public void A_rewarded_video_counts_down_before_it_can_be_closed_and_then_counts_as_watched()
     {
         using var game = Home();

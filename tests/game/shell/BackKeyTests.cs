@@ -76,6 +76,18 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void In_the_tutorial_the_pause_window_stands_over_the_lesson_card()
+    {
+        using var game = TestGame.AtHome().Wait(1f);
+        game.Tap("Classic").UntilScene(SceneNames.Level).UntilHidden("Loading Screen").UntilShown(Trundel.Content.Scenes.Tutorial.TutorialView.OkName).Wait(1f);
+        Back(game);
+        Assert.NotNull(game.Engine.Ui.FindTappable("Resume"));
+        Assert.Null(game.Engine.Ui.FindTappable(Trundel.Content.Scenes.Tutorial.TutorialView.OkName));
+        Back(game);
+        Assert.NotNull(game.Engine.Ui.FindTappable(Trundel.Content.Scenes.Tutorial.TutorialView.OkName));
+    }
+
+    [Fact]
     public void In_the_world_cup_it_answers_no_to_leaving_the_cup()
     {
         using var game = CupGame.AtHome(diamonds: 60);

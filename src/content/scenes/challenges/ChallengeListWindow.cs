@@ -15,6 +15,9 @@ internal static class ChallengeListWindow
     public const string CloseName = "ChallengeListClose";
     private const float RowWidth = 420f;
     private const float RowHeight = 116f;
+
+    /// <summary>The objectives stop short of the play button, with room for the italic's lean.</summary>
+    private const float ObjectivesWidth = 212f;
     private const float ListHeight = 560f;
     private static readonly ButtonTone[] badgeTones = [ButtonTone.Sky, ButtonTone.Go, ButtonTone.Gold, ButtonTone.Violet, ButtonTone.Red];
 
@@ -46,7 +49,7 @@ internal static class ChallengeListWindow
         var title = Ui.Label("ChallengeName", TextStyles.Title with { Size = 22, Align = TextAlign.Left }, out var titleLabel, text: "")
             .At(Place.TopLeft, 88, 8, 200, 28);
         var objectives = Ui.Label("ChallengeObjectives", TextStyles.Small with { Align = TextAlign.Left, Wrap = true }, out var objectivesLabel, text: "")
-            .At(Place.TopLeft, 88, 40, 228, 68);
+            .At(Place.TopLeft, 88, 40, ObjectivesWidth, 68);
         var shots = Ui.Label("ChallengeShots", TextStyles.Small with { Size = 15, Fill = TextStyles.Gold }, out var shotsLabel, text: "")
             .At(Place.TopLeft, 14, 80, 62, 22);
         var marks = Marks(challenge).At(Place.TopRight, -14, 12);

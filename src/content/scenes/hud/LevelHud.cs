@@ -17,6 +17,7 @@ public static class LevelHud
 {
     private const float BarWidth = 250f;
     private const float StarSize = 34f;
+    private const int PauseSortOrder = 30;
 
     public static SceneObject Build(LevelManager level)
     {
@@ -32,7 +33,9 @@ public static class LevelHud
         level.PauseScreen = pause;
         level.Carrusel = shortLives;
         view.PauseCost = cost;
-        return Ui.Canvas("LevelCanvas", 10, top, MissionCounterView(), pause, shortLives);
+        // The pause window stands over the tutorial's lesson card and hand, under the level's end.
+        Ui.Canvas("PauseCanvas", PauseSortOrder, pause, shortLives);
+        return Ui.Canvas("LevelCanvas", 10, top, MissionCounterView());
     }
 
     private static SceneObject MatchBar(LevelHudView view, LevelManager level)

@@ -11,7 +11,10 @@ using Trundel.Platform.Ui.Text;
 
 namespace Trundel.Content.Scenes.Match;
 
-/// <summary>Draws the goal's points where the ball went in: they pop, rise and fade.</summary>
+/// <summary>
+/// Draws the goal's points where the ball went in: they pop, rise and fade, and go at once when
+/// the next kick is taken, so that they never seem to belong to it.
+/// </summary>
 internal sealed class GoalPopupView : Component
 {
     private const float Rise = 90f;
@@ -23,6 +26,7 @@ internal sealed class GoalPopupView : Component
     private UiRect rect = null!;
     private CanvasGroup fade = null!;
     private float shownAt = float.NegativeInfinity;
+    private bool kickedSinceShown;
 
     public static void Build(SceneObject parent, GoalPopup popup)
     {
@@ -44,10 +48,24 @@ internal sealed class GoalPopupView : Component
     {
         label.Text = shown.Text;
         shownAt = (float)GameTime.RealTimeSinceStartup;
+        kickedSinceShown = Kicked();
+    }
+
+    /// <summary>True while a kick is in flight, the computer's as well as the player's.</summary>
+    private bool Kicked() => Services.Find<Shoot>() is { } ball && ball.IsShoot();
+
+    /// <summary>The kick that scored may still fly when the points show: they go when a later kick starts.</summary>
+    private bool NextKickTaken()
+    {
+        var kicked = Kicked();
+        var next = kicked && !kickedSinceShown;
+        if (!kicked) kickedSinceShown = false;
+        return next;
     }
 
     protected override void OnLateFrame()
     {
+        if (NextKickTaken()) shownAt = float.NegativeInfinity;
         var age = (float)GameTime.RealTimeSinceStartup - shownAt;
         var showing = popup.Owner.ActiveSelf && age >= 0f && age < GoalPopup.ShowTime * 2f;
         fade.Alpha = showing ? 1f - Math.Clamp((age - GoalPopup.ShowTime) / GoalPopup.ShowTime, 0f, 1f) : 0f;

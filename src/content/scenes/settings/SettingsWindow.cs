@@ -78,8 +78,11 @@ public static class SettingsWindow
         pages.Child("MoreGames")!.SetActive(HasPage(SettingNames.MoreGamesPage));
         pages.SetActive(HasPage(SettingNames.PrivacyPage) || HasPage(SettingNames.MoreGamesPage));
         AddCloseButton(window);
-        var languages = Ui.Window(LanguagesName, "Settings.ChooseLanguage",
-            Ui.Grid(new System.Numerics.Vector2(200, 76), 2, 12f, [.. languageKeys.Select((key, i) => LanguageButton(key, () => script.SelectLanguage(i)))]));
+        var grid = Ui.Grid(new System.Numerics.Vector2(200, 76), 2, 12f, [.. languageKeys.Select((key, i) => LanguageButton(key, () => script.SelectLanguage(i)))]);
+        // The grid takes the height of its rows, so that the panel holds all three.
+        grid.GetComponent<LayoutGroup>()!.FitContent = true;
+        MatchedCaptions.AddTo(grid);
+        var languages = Ui.Window(LanguagesName, "Settings.ChooseLanguage", grid);
         AddCloseButton(languages, () => languages.GetComponent<Popup>()!.Close(() => window.GetComponent<Popup>()!.Open()));
         Ui.Adopt(canvas, window, languages);
         window.SetActive(false);

@@ -50,6 +50,10 @@ internal sealed class HouseAdView : Component
             Ui.Text("Ad.TapToClose", TextStyles.Small with { Fill = TextStyles.Gold }, "AdHint").Sized(400, 26),
             Ui.Label(CountName, TextStyles.Number with { Size = 26, Fill = TextStyles.Gold }, out var countLabel, text: "").Sized(400, 34),
             Ui.Button(CloseName, "Ad.Close", ButtonTone.Go, null, 220));
+        // The card stands alone on the screen, as a full-screen ad does: nothing of the window
+        // it came after shows round it.
+        var backdrop = card.Child("Dimmer")!.GetComponent<Image>()!;
+        (backdrop.Sprite, backdrop.Color) = (Panels.Backdrop, Color.White);
         var catcher = Ui.Node(CatchName).Fill();
         var catchButton = catcher.AddComponent<ButtonWidget>();
         catchButton.Tone = null;

@@ -23,6 +23,9 @@ internal sealed class CupScreen : Component, IModeScreen
 {
     public const string CanvasName = "CupScreen";
     public const int SortOrder = 30;
+
+    /// <summary>The veil between Home's stadium and the cup's screens.</summary>
+    public static readonly Color Veil = new(0.03f, 0.07f, 0.2f, 0.6f);
     private const float ChestOpenSeconds = 1.2f;
 
     private int shownGroup;
@@ -74,6 +77,17 @@ internal sealed class CupScreen : Component, IModeScreen
     private LevelLoader? Loader => Services.Find<LevelLoader>();
 
     private SceneBursts Bursts => Services.Get<SceneBursts>();
+
+    /// <summary>Home's player stands aside while the cup's screens are over the stadium.</summary>
+    protected override void OnEnable()
+    {
+        if (Menu?.Invoke()?.Player is { } player) player.SetActive(false);
+    }
+
+    protected override void OnDisable()
+    {
+        if (Menu?.Invoke()?.Player is { } player) player.SetActive(true);
+    }
 
     /// <summary>Where the team choice's back leads in its online mode: the online cup's home.</summary>
     private Action? onlineBack;
@@ -178,8 +192,9 @@ internal sealed class CupScreen : Component, IModeScreen
         {
             var group = Record.Group(GroupStage.PlayerGroup(Record))!;
             var heading = Localization.Get("Cup.Matchday").Replace("XXX", CupText.Number(Record.Matchday), StringComparison.Ordinal);
+            // The card reads as the fixtures list the match: whichever team they name first is on the left.
             Next.Fill(heading, Record.PlayerTeam, GroupStage.Opponent(group, Record.PlayerTeam, Record.Matchday),
-                Session.Tables.Calendar.Find(round, GroupStage.PlayerFixture(Record)));
+                Session.Tables.Calendar.Find(round, GroupStage.PlayerFixture(Record)), FixtureCards.ListsFirst(group, Record.Matchday, Record.PlayerTeam));
             return;
         }
         var teams = Record.Bracket(round);

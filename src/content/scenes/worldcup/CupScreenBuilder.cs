@@ -55,7 +55,8 @@ internal static class CupScreenBuilder
             .Fill();
         var teams = TeamChoiceBuilder.Build(out var choice);
         var canvas = Ui.Canvas(CupScreen.CanvasName, CupScreen.SortOrder,
-            Ui.Picture("Backdrop", Panels.Backdrop, Color.White, blocks: true).Fill(),
+            // Home's stadium stays in view behind the cup, under a veil, as behind every screen of Home.
+            Ui.Picture("Backdrop", null, CupScreen.Veil, blocks: true).Fill(),
             header, groups,
             knockout.Root.At(Place.Top, 0, ContentTop),
             bracket.Root.At(Place.Top, 0, ContentTop),
@@ -68,6 +69,7 @@ internal static class CupScreenBuilder
         screen.BracketCaption = toggle.Child("Caption")!.GetComponent<Label>()!;
         (screen.NewCup, screen.Qualified, screen.Eliminated, screen.LeaveQuestion) = (newCup, qualified, eliminated, leave);
         screen.Teams = choice;
+        choice.Covered = header;
         screen.Menu = () => homeCanvas.GetComponentInChildren<MainMenuSelect>(includeInactive: true);
         choice.Cup = screen;
         canvas.SetActive(false);

@@ -83,6 +83,15 @@ internal sealed class FixtureCards
         return Ui.Adopt(side, flag, label);
     }
 
+    /// <summary>True when the team's match of the matchday (1 to 3) lists it first, on the left.</summary>
+    public static bool ListsFirst(TeamInfo[] teams, int matchday, int team)
+    {
+        var order = slots[Math.Clamp(matchday - 1, 0, slots.Length - 1)];
+        for (var i = 0; i < order.Length; i++)
+            if (teams[order[i]].Key == team) return i % 2 == 0;
+        return true;
+    }
+
     /// <summary>Shows a group's fixtures for the record's matchday.</summary>
     public void Fill(CupRecord record, int group)
     {

@@ -37,13 +37,15 @@ internal sealed class NextMatchCard
             Ui.Label("Where", TextStyles.Small with { Fill = TextStyles.Muted, Size = 16 }, out place, text: "").At(Place.Top, 0, 74, 260, 24));
     }
 
-    public void Fill(string headingText, int player, int rival, Fixture? fixture)
+    /// <summary>The coming match, the player's team on the left unless <paramref name="playerFirst"/> says the fixture names it second.</summary>
+    public void Fill(string headingText, int player, int rival, Fixture? fixture, bool playerFirst = true)
     {
         heading.Text = headingText;
-        TeamBadge.Show(playerFlag, player);
-        TeamBadge.Show(rivalFlag, rival);
-        playerName.Text = CupText.Team(player);
-        rivalName.Text = CupText.Team(rival);
+        var (left, right) = playerFirst ? (player, rival) : (rival, player);
+        TeamBadge.Show(playerFlag, left);
+        TeamBadge.Show(rivalFlag, right);
+        playerName.Text = CupText.Team(left);
+        rivalName.Text = CupText.Team(right);
         place.Text = fixture is null ? "" : $"{CupText.City(fixture.Stadium)} · {CupText.Date(fixture.Date)}";
     }
 }

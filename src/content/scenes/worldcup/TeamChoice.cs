@@ -102,6 +102,13 @@ internal sealed class TeamChoice : Component
 
     public void Hide() => Owner.SetActive(false);
 
+    /// <summary>What of the cup's screen the choice stands over (its header): hidden while the choice shows, so that nothing of it shows through.</summary>
+    public SceneObject? Covered { get; set; }
+
+    protected override void OnEnable() => Covered?.SetActive(false);
+
+    protected override void OnDisable() => Covered?.SetActive(true);
+
     /// <summary>A continent button: behind the unpaid fee it asks for the fee first.</summary>
     public void PickContinent(Continent picked)
     {

@@ -64,7 +64,7 @@ internal static class TeamChoiceBuilder
                 Ui.Button("OnlineCancel", "Cup.Cancel", ButtonTone.Sky, () => Do(s => s.OnlineConfirm.GetComponent<Popup>()!.Close()), 190).GoesBack(),
                 Ui.Button("OnlineAccept", "Cup.Ok", ButtonTone.Go, () => Do(s => s.AcceptOnlineTeam()), 190)));
         var root = Ui.Group(TeamChoice.ObjectName,
-            Ui.Picture("ChoiceBackdrop", Panels.Backdrop, Color.White, blocks: true).Fill(),
+            Ui.Picture("ChoiceBackdrop", null, CupScreen.Veil, blocks: true).Fill(),
             Ui.BackButton(() => Do(s => s.Back()), "TeamsBack").At(Place.TopLeft, 16, 118),
             Ui.Ribbon("ChoiceTitle", "Cup.Title", ButtonTone.Gold, 300, 58).At(Place.Top, 0, 114),
             Ui.Label("ChoiceHeading", TextStyles.Title with { Size = 28 }, out var heading, key: WorldCupNames.ChooseContinentKey).At(Place.Top, 0, 196, 460, 44),

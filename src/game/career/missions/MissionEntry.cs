@@ -161,6 +161,8 @@ public sealed class MissionEntry : Component
             if (!last) yield return Platform.Routines.Wait.Seconds(BetweenCoins);
         }
         yield return Platform.Routines.Wait.Until(() => landed == FlyingCoins);
+        // The coins have flown; the mission done still says what it paid, not a spent zero.
+        Write(CoinsText, Reward);
         GetComponent<UiAnimation>()?.Play(CloseClip);
         if (Next is { } next)
         {

@@ -71,6 +71,21 @@ public sealed class ChallengePlayTests
     }
 
     [Fact]
+    public void Every_rows_objectives_stop_short_of_its_play_button()
+    {
+        using var game = ChallengeGame.OnList();
+        for (var n = 1; n <= 12; n++)
+        {
+            var row = game.Engine.Scenes.FindObject($"ChallengeRow{n}")!;
+            var objectives = row.Child("ChallengeObjectives")!.GetComponent<Trundel.Platform.Ui.Label>()!;
+            var text = objectives.Layout();
+            var play = row.Child($"Challenge{n}")!.GetComponent<Trundel.Platform.Ui.UiRect>()!.DrawnBox;
+            var box = objectives.Rect.DrawnBox;
+            Assert.True(box.X + text.Width + 6 <= play.X, $"row {n}: the objectives end at {box.X + text.Width:0}, the play button starts at {play.X:0}");
+        }
+    }
+
+    [Fact]
     public void The_lists_rows_read_in_the_players_language_and_a_double_click_on_one_plays_it_once()
     {
         using var game = ChallengeGame.OnList();

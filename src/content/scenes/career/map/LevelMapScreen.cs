@@ -28,8 +28,10 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     public const string MissionsName = "MapMissions";
     public const string TrainingName = "Training";
     public const string ChallengesName = "Challenges";
-    private const float BottomButtonWidth = 120f;
-    private const float BottomButtonGap = 8f;
+    private const float BottomButtonWidth = 126f;
+    private const float BottomButtonGap = 6f;
+    private const float BottomButtonHeight = 62f;
+    private const float BottomCaptionMargin = 6f;
     private const float ScrollTop = 136f;
     private const float ScrollBottom = 96f;
     private const int DotsBetween = 3;
@@ -108,7 +110,7 @@ internal sealed class LevelMapScreen : Component, IModeScreen
             (prize.Diamonds > 0 ? Platform.Core.Engine.Current.Services.Get<SceneBursts>().Diamonds : prize.Fireballs > 0 ? Platform.Core.Engine.Current.Services.Get<SceneBursts>().Fireballs : Platform.Core.Engine.Current.Services.Get<SceneBursts>().Coins)?.PlayFrom(false, chestPanel.Rect(), false);
         var closeMissions = missions.Child("Panel/" + MissionsWindow.CloseName)!.GetComponent<Platform.Ui.Button>()!;
         closeMissions.Clicked += sequence.CloseBotWindow;
-        var challengesButton = Ui.Button(ChallengesName, "Map.Challenges", ButtonTone.Gold, null, BottomButtonWidth, 62);
+        var challengesButton = Ui.Button(ChallengesName, "Map.Challenges", ButtonTone.Gold, null, BottomButtonWidth, BottomButtonHeight);
         var challenges = Challenges.ChallengeListWindow.Build(challengesButton, out var challengeList);
         challengesButton.GetComponent<Platform.Ui.Button>()!.Clicked += challengeList.Open;
         var bottom = BottomBar(() => travels.GetComponent<Popup>()!.Open(), () => MissionsWindow.Open(missions, missionList), challengesButton);
@@ -231,7 +233,11 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         return Ui.Adopt(obj, content);
     }
 
-    /// <summary>Mown stripes, and a halfway line with its circle at every cup.</summary>
+    /// <summary>
+    /// Mown stripes under a pitch for every cup: touchlines along both sides, a goal line with its
+    /// penalty areas where one cup meets the next, and the halfway line with its circle in the
+    /// middle of each cup.
+    /// </summary>
     private static void Pitch(SceneObject content, int levels)
     {
         var height = MapLayout.Height(levels);
@@ -243,14 +249,53 @@ internal sealed class LevelMapScreen : Component, IModeScreen
             band.Rect().Pivot = Vector2.Zero;
             Ui.Adopt(content, band);
         }
-        for (var cup = 1; cup * LevelMap.LevelsPerCup < levels; cup++)
+        foreach (var x in new[] { TouchLineInset, MapLayout.Width - TouchLineInset })
+            Chalk(content, "TouchLine", new Vector2(x, 0), new Vector2(ChalkWidth, height));
+        var cups = (levels + LevelMap.LevelsPerCup - 1) / LevelMap.LevelsPerCup;
+        var lines = new float[cups + 1];
+        lines[0] = height - EndLineInset;
+        lines[cups] = EndLineInset;
+        for (var cup = 1; cup < cups; cup++) lines[cup] = MapLayout.Between(cup * LevelMap.LevelsPerCup, 0.5f, levels).Y;
+        for (var i = 0; i <= cups; i++) GoalLine(content, i, lines[i], above: i < cups, below: i > 0);
+        for (var cup = 0; cup < cups; cup++)
         {
-            var y = MapLayout.Between(cup * LevelMap.LevelsPerCup, 0.5f, levels).Y;
-            var line = Ui.Picture($"Halfway{cup}", null, chalk).At(Widgets.Place.TopLeft, 0, y - 2, MapLayout.Width, 4);
-            line.Rect().Pivot = Vector2.Zero;
-            var circle = Ui.Picture($"Circle{cup}", MapArt.CentreCircle, Color.White).At(Widgets.Place.TopLeft, MapLayout.Width / 2, y, 250, 250);
-            Ui.Adopt(content, line, circle);
+            var y = (lines[cup] + lines[cup + 1]) / 2;
+            Chalk(content, $"Halfway{cup + 1}", new Vector2(TouchLineInset, y - ChalkWidth / 2), new Vector2(MapLayout.Width - 2 * TouchLineInset, ChalkWidth));
+            var circle = Ui.Picture($"Circle{cup + 1}", MapArt.CentreCircle, Color.White).At(Widgets.Place.TopLeft, MapLayout.Width / 2, y, CircleSize, CircleSize);
+            circle.Rect().Pivot = Widgets.Place.Middle;
+            Ui.Adopt(content, circle);
         }
+    }
+
+    private const float TouchLineInset = 20f;
+    private const float EndLineInset = 24f;
+    private const float ChalkWidth = 4f;
+    private const float CircleSize = 146f;
+    private const float AreaWidth = 296f;
+    private const float AreaDepth = 150f;
+
+    /// <summary>A goal line across the pitch, with the penalty area of the pitch above it, below it, or both.</summary>
+    private static void GoalLine(SceneObject content, int index, float y, bool above, bool below)
+    {
+        Chalk(content, $"GoalLine{index}", new Vector2(TouchLineInset, y - ChalkWidth / 2), new Vector2(MapLayout.Width - 2 * TouchLineInset, ChalkWidth));
+        if (below) Area(content, $"AreaBelow{index}", y, 0f);
+        if (above) Area(content, $"AreaAbove{index}", y, 180f);
+    }
+
+    private static void Area(SceneObject content, string name, float goalLine, float rotation)
+    {
+        var area = Ui.Picture(name, MapArt.PenaltyArea, Color.White).At(Widgets.Place.TopLeft, MapLayout.Width / 2, goalLine, AreaWidth, AreaDepth);
+        var rect = area.Rect();
+        rect.Pivot = new Vector2(0.5f, 0f);
+        rect.Rotation = rotation;
+        Ui.Adopt(content, area);
+    }
+
+    private static void Chalk(SceneObject content, string name, Vector2 at, Vector2 size)
+    {
+        var line = Ui.Picture(name, null, chalk).At(Widgets.Place.TopLeft, at.X, at.Y, size.X, size.Y);
+        line.Rect().Pivot = Vector2.Zero;
+        Ui.Adopt(content, line);
     }
 
     /// <summary>Dotted chalk between the levels.</summary>
@@ -314,14 +359,19 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     {
         var bar = Ui.Picture("MapBottom", MapArt.BottomBand, Color.White, blocks: true).At(Widgets.Place.Bottom, 0, 0, 540, ScrollBottom);
         bar.Rect().Pivot = new Vector2(0.5f, 1);
-        var training = Ui.Button(TrainingName, "Map.Training", ButtonTone.Go, null, BottomButtonWidth, 62);
+        var training = Ui.Button(TrainingName, "Map.Training", ButtonTone.Go, null, BottomButtonWidth, BottomButtonHeight);
         var practice = training.AddComponent<Game.Career.TrainingScript>();
         training.GetComponent<Platform.Ui.Button>()!.Clicked += practice.SendData;
         var row = Ui.Row(BottomButtonGap,
-            Ui.Button(StagesName, "Map.Stages", ButtonTone.Sky, stages, BottomButtonWidth, 62),
+            Ui.Button(StagesName, "Map.Stages", ButtonTone.Sky, stages, BottomButtonWidth, BottomButtonHeight),
             training,
             challenges,
-            Ui.Button(MissionsName, "Map.Missions", ButtonTone.Sky, missions, BottomButtonWidth, 62)).At(Widgets.Place.Middle, 0, -4);
+            Ui.Button(MissionsName, "Map.Missions", ButtonTone.Sky, missions, BottomButtonWidth, BottomButtonHeight)).At(Widgets.Place.Middle, 0, -4);
+        // The captions take the buttons' whole width, and share the size the longest fits at.
+        var lip = Platform.Ui.Painting.ButtonSkin.LipHeight(BottomButtonHeight);
+        foreach (var caption in row.GetComponentsInChildren<Platform.Ui.Label>(includeInactive: true))
+            caption.Owner.Fill(BottomCaptionMargin, 4, BottomCaptionMargin, 4 + lip);
+        Widgets.MatchedCaptions.AddTo(row);
         return Ui.Adopt(bar, row);
     }
 }

@@ -15,6 +15,7 @@ internal sealed class LevelNode : Component
     public const float Size = 74f;
     private const float StarSize = 24f;
     private const float NextGlow = 0.9f;
+    private const float HaloScale = 2.1f;
 
     public int Number { get; set; }
 
@@ -23,6 +24,9 @@ internal sealed class LevelNode : Component
     public Image? Face { get; set; }
 
     public SceneObject? NumberText { get; set; }
+
+    /// <summary>The light round the next level to play.</summary>
+    public SceneObject? Halo { get; set; }
 
     public SceneObject? LockIcon { get; set; }
 
@@ -40,6 +44,7 @@ internal sealed class LevelNode : Component
         var button = node.AddComponent<ButtonWidget>();
         button.Tone = null;
         button.Clicked += () => map.SendData(number);
+        var halo = Ui.Picture("Halo", MapArt.Halo, Platform.Rendering.Color.White).At(Place.Middle, 0, 0, Size * HaloScale, Size * HaloScale).Hidden();
         var face = Ui.Picture("Face", Icons.Disc(ButtonTone.Off), Platform.Rendering.Color.White).Fill();
         var label = Ui.Label("Number", TextStyles.Number with { Size = Size * 0.44f }, out _, text: number.ToString(System.Globalization.CultureInfo.InvariantCulture))
             .Fill(4, 0, 4, Size * 0.1f);
@@ -53,11 +58,12 @@ internal sealed class LevelNode : Component
             stars[i] = Ui.Icon(Icons.StarEmpty, StarSize, $"Star{i + 1}").At(Place.Bottom, (i - 1) * (StarSize - 2), 6 - lift);
         }
         var starsRow = Ui.Group("Stars", stars).Fill();
-        Ui.Adopt(node, face, label, lockIcon, trophy, starsRow, cup);
+        Ui.Adopt(node, halo, face, label, lockIcon, trophy, starsRow, cup);
         var view = node.AddComponent<LevelNode>();
         view.Number = number;
         view.Map = map;
         view.Face = face.GetComponent<Image>();
+        view.Halo = halo;
         view.NumberText = label;
         view.LockIcon = lockIcon;
         view.TrophyIcon = tournament ? trophy : null;
@@ -88,6 +94,7 @@ internal sealed class LevelNode : Component
             });
             Face.Glow = level.Look == LevelLook.Next ? NextGlow : 0f;
         }
+        Halo?.SetActive(level.Look == LevelLook.Next);
         LockIcon?.SetActive(locked);
         var tournament = TrophyIcon is not null;
         TrophyIcon?.SetActive(!locked);
