@@ -107,6 +107,8 @@ public sealed class RoomRefereeTests
             });
             guest.Pump(() => guest.HasHeard("CallRefused SendMouseMoveRPC"), "the flood refused");
             otherGuest.Play(r => r.SendPoints(500));
+            // The relays to the host travel apart from the guest's refusal, so wait for the first of them.
+            host.Pump(() => host.Heard.Any(h => h.StartsWith("RivalTouch", StringComparison.Ordinal)), "the first touches relayed");
             host.Barrier();
             otherHost.Barrier();
 
