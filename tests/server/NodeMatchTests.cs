@@ -13,7 +13,7 @@ public sealed class NodeMatchTests
     private const int Cup = 4;
 
     [NodeFact]
-    public void A_match_across_two_nodes_ends_with_the_same_score_on_both()
+    public void A_match_across_two_nodes_ends_alike_on_both_sides()
     {
         using var nodes = ServerNodes.Start();
         var (host, guest) = MeetAcross(nodes);
@@ -34,7 +34,7 @@ public sealed class NodeMatchTests
 
     /// <summary>Node 0 holds the room and its referee, node 1 the guest's connection; either is killed.</summary>
     [NodeFact]
-    public void A_killed_node_ends_the_match_on_the_other_once()
+    public void A_node_killed_mid_match_ends_it_once_on_its_peer()
     {
         foreach (var (killed, winner) in new[] { (0, Side.Guest), (1, Side.Host) })
         {

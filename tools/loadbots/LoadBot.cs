@@ -79,7 +79,7 @@ internal sealed partial class LoadBot
         {
             case Stage.Starting:
                 stage = Stage.Waiting;
-                LogIn();
+                Login();
                 break;
             case Stage.Meeting:
                 // Nobody came, or the handshake stalled: this room is given up for a new search.
@@ -105,7 +105,7 @@ internal sealed partial class LoadBot
         rooms.Dispose();
     }
 
-    private void LogIn()
+    private void Login()
     {
         var device = new DeviceLoginRequest(Guid.NewGuid().ToString("N"), Guid.NewGuid().ToString("N"), "loadbot", CreateAccount: true);
         backend.LoginWithDevice(device, answer =>
