@@ -56,6 +56,7 @@ public static class GameServer
         services.AddSingleton<PlayerDataStore>();
         services.AddSingleton<StatisticStore>();
         services.AddSingleton<ClubStore>();
+        services.AddSingleton<AccountLinkStore>();
         services.AddSingleton<SeasonCalendar>();
         services.AddSingleton<SignInAttempts>();
         services.AddSingleton<PlayerPushes>();
@@ -91,6 +92,7 @@ public static class GameServer
         StatisticEndpoints.Map(signedIn);
         LeaderboardEndpoints.Map(signedIn);
         MatchEndpoints.Map(signedIn);
+        AccountLinkEndpoints.Map(signedIn);
         app.MapHub<PlayerHub>(Routes.PlayerHub);
         app.MapHub<RoomHub>(Routes.RoomHub);
     }
