@@ -61,6 +61,8 @@ public static class GameServer
         services.AddSingleton<SignInAttempts>();
         services.AddSingleton<PlayerPushes>();
         services.AddSingleton<MatchRecordStore>();
+        services.AddSingleton<SeasonPrizeStore>();
+        services.AddSingleton<SeasonGiftStore>();
         services.AddSingleton<IRoomOutput, RoomOutput>();
         services.AddSingleton<Lobbies>();
         services.AddHostedService<RoomTicker>();
@@ -93,6 +95,7 @@ public static class GameServer
         LeaderboardEndpoints.Map(signedIn);
         MatchEndpoints.Map(signedIn);
         AccountLinkEndpoints.Map(signedIn);
+        SeasonEndpoints.Map(signedIn);
         app.MapHub<PlayerHub>(Routes.PlayerHub);
         app.MapHub<RoomHub>(Routes.RoomHub);
     }

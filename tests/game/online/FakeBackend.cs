@@ -58,4 +58,8 @@ public sealed class FakeBackend : IBackend
     public void MergeClub(ClubMergeRequest request, Action<BackendAnswer<ClubLinkReply>> answer) => throw new NotSupportedException();
 
     public void UnlinkClub(ClubUnlinkRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
+
+    public void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer) => throw new NotSupportedException();
+
+    public void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer) => throw new NotSupportedException();
 }
