@@ -74,6 +74,25 @@ public sealed class AccountLinkTests
         Assert.Equal(guest.Id, (await ClubLogin(server, club.ClubToken)).PlayerId);
     }
 
+    [Fact]
+    public async Task The_season_prize_and_gifts_either_account_was_given_stay_given_after_the_merge()
+    {
+        await using var server = await ServerFixture.Start();
+        var (club, holder) = await Holder(server, 600);
+        Assert.Equal(SeasonPrizeOutcomes.FirstVisit, (await Season(holder, Routes.SeasonPrize, new SeasonPrizeRequest(ServerFixture.NewCredential()))).GetProperty("outcome").GetString());
+        await Season(holder, Routes.SeasonGift, new SeasonGiftRequest(ServerFixture.NewCredential()));
+        await Season(holder, Routes.SeasonGift, new SeasonGiftRequest(ServerFixture.NewCredential()));
+        var guest = await server.Guest();
+        SetScore(server, guest.Id, 150);
+        await Season(guest, Routes.SeasonGift, new SeasonGiftRequest(ServerFixture.NewCredential()));
+        var claim = (await Link(guest, club.ClubToken)).Claim!;
+
+        Assert.Equal(200, (await guest.Post(Routes.MergeClub, Merge(club.ClubToken, claim.SaveRevision, 0))).Status);
+
+        Assert.Equal(2, (await Season(guest, Routes.SeasonGift, new SeasonGiftRequest(null))).GetProperty("given").GetInt32());
+        Assert.Equal(SeasonPrizeOutcomes.Seen, (await Season(guest, Routes.SeasonPrize, new SeasonPrizeRequest(ServerFixture.NewCredential()))).GetProperty("outcome").GetString());
+    }
+
     [Theory]
     [InlineData("the holder's copy changed since the comparison", true, false)]
     [InlineData("the chosen copy is not the one stored", false, true)]
@@ -130,6 +149,13 @@ public sealed class AccountLinkTests
         Assert.Equal(clubLogin.PlayerId, (await server.Login(otherDevice.Device)).PlayerId);
         var relogin = await ClubLogin(server, club.ClubToken);
         Assert.NotEqual(clubLogin.PlayerId, relogin.PlayerId);
+    }
+
+    private static async Task<JsonElement> Season<T>(ServerFixture.Player player, string route, T request)
+    {
+        var (status, body) = await player.Post(route, JsonSerializer.Serialize(request, typeof(T), ProtocolJson.Default));
+        Assert.True(status == 200, body);
+        return JsonDocument.Parse(body).RootElement.Clone();
     }
 
     internal static async Task<ClubSignInReply> Club(ServerFixture server, string name)

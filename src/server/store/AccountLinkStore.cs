@@ -11,7 +11,22 @@ namespace Trundel.Server.Store;
 /// </summary>
 public sealed class AccountLinkStore(Database database)
 {
-    private static readonly string[] accountTables = ["sessions", "player_data", "statistics"];
+    private static readonly string[] accountTables = ["sessions", "player_data", "statistics", "season_claims", "season_gifts"];
+
+    /// <summary>The season prizes and gifts given, which the merged account keeps from both, so none is given twice.</summary>
+    private static readonly string[] givenTables =
+    [
+        """
+        INSERT INTO season_claims (account_id, season, claim_token, position, score, claimed_at)
+        SELECT @account, c.season, c.claim_token, c.position, c.score, c.claimed_at FROM season_claims c
+        WHERE c.account_id = @other AND NOT EXISTS (SELECT 1 FROM season_claims o WHERE o.account_id = @account AND o.season = c.season)
+        """,
+        """
+        INSERT INTO season_gifts (account_id, season, gift, claim_token, given_at)
+        SELECT @account, g.season, g.gift, g.claim_token, g.given_at FROM season_gifts g
+        WHERE g.account_id = @other AND NOT EXISTS (SELECT 1 FROM season_gifts o WHERE o.account_id = @account AND o.season = g.season AND o.gift = g.gift)
+        """,
+    ];
 
     /// <summary>
     /// Links the club to the account when no other account holds it, or when the one holding it
@@ -79,10 +94,16 @@ public sealed class AccountLinkStore(Database database)
             return new LinkResult(LinkOutcome.Linked, ScoreOf(accountId), null);
         }
 
-        /// <summary>The account keeps the larger season points and takes the club; the holder goes with every row of its own.</summary>
+        /// <summary>
+        /// The account keeps the larger season points, the season prizes and gifts either was given and
+        /// the later season either passed the end-of-season check of, and
+        /// takes the club; the holder goes with every row of its own.
+        /// </summary>
         public LinkResult Merge()
         {
             var score = Math.Max(ScoreOf(accountId), ScoreOf(Holder!));
+            foreach (var statement in givenTables) Sql.Execute(connection, transaction, statement, ("@account", accountId), ("@other", Holder));
+            KeepLastVersionPlayed();
             foreach (var table in accountTables)
                 Sql.Execute(connection, transaction, $"DELETE FROM {table} WHERE account_id = @other", ("@other", Holder));
             Sql.Execute(connection, transaction, "DELETE FROM accounts WHERE id = @other", ("@other", Holder));
@@ -102,6 +123,24 @@ public sealed class AccountLinkStore(Database database)
         public int ScoreOf(string account) => Sql.Scalar(connection, transaction,
             "SELECT stat_value FROM statistics WHERE account_id = @account AND name = @name AND version = @version",
             ("@account", account), ("@name", StatisticNames.Score), ("@version", season)) is { } value ? Convert.ToInt32(value, CultureInfo.InvariantCulture) : 0;
+
+        /// <summary>The later season either account passed the end-of-season check of, so neither season is checked again.</summary>
+        private void KeepLastVersionPlayed()
+        {
+            if (LastVersionPlayedOf(Holder!) is not { } held || LastVersionPlayedOf(accountId) is { } own && own >= held) return;
+            var value = held.ToString(CultureInfo.InvariantCulture);
+            var updated = Sql.Execute(connection, transaction,
+                "UPDATE player_data SET data_value = @value, revision = revision + 1 WHERE account_id = @account AND data_key = @key",
+                ("@value", value), ("@account", accountId), ("@key", DataKeys.LastVersionPlayed));
+            if (updated == 0)
+                Sql.Execute(connection, transaction, "INSERT INTO player_data (account_id, data_key, data_value, revision) VALUES (@account, @key, @value, 1)",
+                    ("@account", accountId), ("@key", DataKeys.LastVersionPlayed), ("@value", value));
+        }
+
+        private int? LastVersionPlayedOf(string account) =>
+            Sql.Scalar(connection, transaction, "SELECT data_value FROM player_data WHERE account_id = @account AND data_key = @key",
+                ("@account", account), ("@key", DataKeys.LastVersionPlayed)) is string text
+            && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var season) ? season : null;
 
         private void SetClub() =>
             Sql.Execute(connection, transaction, "UPDATE accounts SET club_id = @club WHERE id = @id", ("@club", clubId), ("@id", accountId));
