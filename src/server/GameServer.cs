@@ -57,10 +57,13 @@ public static class GameServer
         services.AddSingleton<PlayerDataStore>();
         services.AddSingleton<StatisticStore>();
         services.AddSingleton<ClubStore>();
+        services.AddSingleton<AccountLinkStore>();
         services.AddSingleton<SeasonCalendar>();
         services.AddSingleton<SignInAttempts>();
         services.AddSingleton<PlayerPushes>();
         services.AddSingleton<MatchRecordStore>();
+        services.AddSingleton<SeasonPrizeStore>();
+        services.AddSingleton<SeasonGiftStore>();
         services.AddSingleton<IRoomOutput, RoomOutput>();
         AddNodes(services, settings);
         services.AddSingleton<Lobbies>();
@@ -116,6 +119,8 @@ public static class GameServer
         StatisticEndpoints.Map(signedIn);
         LeaderboardEndpoints.Map(signedIn);
         MatchEndpoints.Map(signedIn);
+        AccountLinkEndpoints.Map(signedIn);
+        SeasonEndpoints.Map(signedIn);
         app.MapHub<PlayerHub>(Routes.PlayerHub);
         app.MapHub<RoomHub>(Routes.RoomHub);
     }
