@@ -4,7 +4,8 @@ using Trundel.Server;
 namespace Trundel.ServerHost;
 
 /// <summary>
-/// The server program's options: --database FILE, --urls ADDRESSES, --season-days N, each also
+/// The server program's options: --database FILE, --urls ADDRESSES, --season-days N, --server-redis
+/// ADDRESS (one node of several, with --server-database), each also
 /// from the environment as TRUNDEL_ and its name in capitals. A bad one gives one line.
 /// </summary>
 internal static class ServerOptions
@@ -12,7 +13,7 @@ internal static class ServerOptions
     public const string DefaultDatabase = "trundel-server.db";
     public const string DefaultUrls = "http://127.0.0.1:5080";
 
-    private static readonly string[] names = [ServerSettings.DatabaseSetting, ServerSettings.AddressSetting, ServerSettings.SeasonDaysSetting];
+    private static readonly string[] names = [ServerSettings.DatabaseSetting, ServerSettings.AddressSetting, ServerSettings.SeasonDaysSetting, ServerSettings.ServerRedisSetting];
 
     public static (ServerSettings? Settings, string? Error) Read(string[] args)
     {
@@ -25,6 +26,8 @@ internal static class ServerOptions
             if (i + 1 >= args.Length) return (null, $"{args[i]} needs a value");
             values[name] = args[++i];
         }
+        if (values.ContainsKey(ServerSettings.ServerRedisSetting) && !values.ContainsKey(ServerSettings.ServerDatabaseSetting))
+            return (null, $"--{ServerSettings.ServerRedisSetting} makes this server one node of several, which share their rooms in PostgreSQL: --{ServerSettings.ServerDatabaseSetting} is needed too");
         var days = values.GetValueOrDefault(ServerSettings.SeasonDaysSetting, ServerSettings.DefaultSeasonDays.ToString(CultureInfo.InvariantCulture));
         if (!int.TryParse(days, NumberStyles.None, CultureInfo.InvariantCulture, out var seasonDays) || seasonDays is < 1 or > 366)
             return (null, $"--season-days '{days}' is not a number of days; it accepts 1 to 366");
@@ -32,6 +35,7 @@ internal static class ServerOptions
         {
             Urls = values.GetValueOrDefault(ServerSettings.AddressSetting, DefaultUrls),
             SeasonDays = seasonDays,
+            ServerRedis = values.GetValueOrDefault(ServerSettings.ServerRedisSetting),
         }, null);
     }
 

@@ -34,7 +34,13 @@ public sealed partial class SignalRRooms
     private void Listen(HubConnection hub)
     {
         On<RoomPlayer>(hub, RoomPushNames.PlayerJoined, player => { ReplacePlayer(player); PlayerJoined?.Invoke(player); });
-        On<RoomPlayer>(hub, RoomPushNames.PlayerLeft, player => { RemovePlayer(player); PlayerLeft?.Invoke(player); });
+        On<RoomPlayer>(hub, RoomPushNames.PlayerLeft, player =>
+        {
+            // The member of a room this player has just left may be heard of after the next room's answer: that is no news of this one.
+            if (Room is not { } room || !room.Players.Any(p => p.PlayerId == player.PlayerId && p.Side == player.Side)) return;
+            RemovePlayer(player);
+            PlayerLeft?.Invoke(player);
+        });
         On<RoomPlayer>(hub, RoomPushNames.PlayerPropertiesChanged, player => { ReplacePlayer(player); PlayerPropertiesChanged?.Invoke(player); });
         On<RoomState>(hub, RoomPushNames.RoomChanged, room => { if (Room is not null) Room = room; RoomChanged?.Invoke(room); });
         On<BotArrival>(hub, RoomPushNames.BotJoined, bot => BotJoined?.Invoke(bot));
