@@ -1,10 +1,12 @@
 namespace Trundel.Server;
 
 /// <summary>What a server runs with: its database, its addresses and the length of a season.</summary>
+/// <param name="DatabasePath">The SQLite file, used unless <see cref="ServerDatabase"/> names a PostgreSQL server.</param>
 public sealed record ServerSettings(string DatabasePath)
 {
     /// <summary>The setting names, as the server program and the game take them.</summary>
     public const string DatabaseSetting = "database";
+    public const string ServerDatabaseSetting = "server-database";
     public const string AddressSetting = "urls";
     public const string SeasonDaysSetting = "season-days";
 
@@ -12,6 +14,9 @@ public sealed record ServerSettings(string DatabasePath)
 
     /// <summary>The first day of the first season, a Monday.</summary>
     public static readonly DateTime FirstSeasonStart = new(2026, 1, 5, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>A PostgreSQL connection string (Npgsql's form); when given, the server keeps its data there instead of the SQLite file.</summary>
+    public string? ServerDatabase { get; init; }
 
     /// <summary>The addresses to listen on; port 0 takes a free one.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
