@@ -30,6 +30,12 @@ public static class Routes
     /// <summary>The server function "WinMatch": a refereed match's result, by its id.</summary>
     public const string WinMatch = "/api/functions/win-match";
 
+    /// <summary>The end-of-season check: records "LastVersionPlayed" and the last season's claim together.</summary>
+    public const string SeasonPrize = "/api/functions/season-prize";
+
+    /// <summary>The season gifts given this season, and taking the next one.</summary>
+    public const string SeasonGift = "/api/functions/season-gift";
+
     /// <summary>The hub of the online cup's rooms and matches.</summary>
     public const string RoomHub = "/hub/rooms";
 

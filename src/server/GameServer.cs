@@ -60,6 +60,8 @@ public static class GameServer
         services.AddSingleton<SignInAttempts>();
         services.AddSingleton<PlayerPushes>();
         services.AddSingleton<MatchRecordStore>();
+        services.AddSingleton<SeasonPrizeStore>();
+        services.AddSingleton<SeasonGiftStore>();
         services.AddSingleton<IRoomOutput, RoomOutput>();
         services.AddSingleton<Lobbies>();
         services.AddHostedService<RoomTicker>();
@@ -91,6 +93,7 @@ public static class GameServer
         StatisticEndpoints.Map(signedIn);
         LeaderboardEndpoints.Map(signedIn);
         MatchEndpoints.Map(signedIn);
+        SeasonEndpoints.Map(signedIn);
         app.MapHub<PlayerHub>(Routes.PlayerHub);
         app.MapHub<RoomHub>(Routes.RoomHub);
     }

@@ -61,6 +61,12 @@ public sealed class HttpBackend(ServerCalls calls) : IBackend, IDisposable
     public void WinMatch(WinMatchRequest request, Action<BackendAnswer<MatchResultReply>> answer) =>
         calls.Post(Routes.WinMatch, request, ProtocolJson.Default.WinMatchRequest, ProtocolJson.Default.MatchResultReply, Token(), answer);
 
+    public void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer) =>
+        calls.Post(Routes.SeasonPrize, request, ProtocolJson.Default.SeasonPrizeRequest, ProtocolJson.Default.SeasonPrizeReply, Token(), answer);
+
+    public void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer) =>
+        calls.Post(Routes.SeasonGift, request, ProtocolJson.Default.SeasonGiftRequest, ProtocolJson.Default.SeasonGiftReply, Token(), answer);
+
     public void Dispose() => pushes.Dispose();
 
     private string Token() => token ?? throw new BackendRefusedException("Not logged in to the game server");

@@ -49,4 +49,10 @@ public interface IBackend
     /// when the match ended; this reads them back (the same answer however often it is asked).
     /// </summary>
     void WinMatch(WinMatchRequest request, Action<BackendAnswer<MatchResultReply>> answer);
+
+    /// <summary>The end-of-season check under this profile's claim token: the server records it with "LastVersionPlayed" before answering.</summary>
+    void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer);
+
+    /// <summary>The season gifts given this season, or (with a token) the next one taken and recorded.</summary>
+    void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer);
 }

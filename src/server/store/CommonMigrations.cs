@@ -2,8 +2,8 @@ namespace Trundel.Server.Store;
 
 /// <summary>
 /// Migrations that both engines take as they stand (each engine's list names them in its place).
-/// The first makes only what is missing, so that a database made before migrations were recorded
-/// takes it as well.
+/// The first two make only what is missing, so that a database made before migrations were
+/// recorded takes them as well. A landed migration is never changed: a change is the next number.
 /// </summary>
 internal static class CommonMigrations
 {
@@ -78,6 +78,29 @@ internal static class CommonMigrations
             won {int} NOT NULL,
             season_points {int} NOT NULL,
             PRIMARY KEY (match_id, account_id))
+        """,
+    ]);
+
+    public static readonly Migration CreateSeasonClaimsAndGifts = new(2, "create_season_claims_and_gifts",
+    [
+        """
+        CREATE TABLE IF NOT EXISTS season_claims (
+            account_id {text} NOT NULL,
+            season {int} NOT NULL,
+            claim_token {text} NOT NULL,
+            position {int},
+            score {long} NOT NULL,
+            claimed_at {long} NOT NULL,
+            PRIMARY KEY (account_id, season))
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS season_gifts (
+            account_id {text} NOT NULL,
+            season {int} NOT NULL,
+            gift {int} NOT NULL,
+            claim_token {text} NOT NULL,
+            given_at {long} NOT NULL,
+            PRIMARY KEY (account_id, season, gift))
         """,
     ]);
 }

@@ -21,7 +21,7 @@ public sealed class PostgresDatabase : Database
             "idle_in_transaction_session_timeout=60s",
             "TimeZone=UTC",
         ],
-        [CommonMigrations.CreateTables]);
+        [CommonMigrations.CreateTables, CommonMigrations.CreateSeasonClaimsAndGifts]);
 
     /// <summary>How often a write that lost to another is run before its conflict is the caller's.</summary>
     private const int MostAttempts = 25;

@@ -14,7 +14,7 @@ public sealed class SqliteDatabase : Database
             // Accounts and results must survive a power cut as well as a killed process.
             "PRAGMA synchronous=FULL",
         ],
-        [CommonMigrations.CreateTables]);
+        [CommonMigrations.CreateTables, CommonMigrations.CreateSeasonClaimsAndGifts]);
 
     private readonly string connectionText;
     private readonly Lock writeGate = new();

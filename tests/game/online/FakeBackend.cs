@@ -52,4 +52,8 @@ public sealed class FakeBackend : IBackend
     public void GetLeaderboardAround(LeaderboardAroundRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => throw new NotSupportedException();
 
     public void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
+
+    public void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer) => throw new NotSupportedException();
+
+    public void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer) => throw new NotSupportedException();
 }
