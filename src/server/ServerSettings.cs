@@ -9,6 +9,7 @@ public sealed record ServerSettings(string DatabasePath)
     public const string ServerDatabaseSetting = "server-database";
     public const string AddressSetting = "urls";
     public const string SeasonDaysSetting = "season-days";
+    public const string ServerRedisSetting = "server-redis";
 
     public const int DefaultSeasonDays = 14;
 
@@ -32,6 +33,13 @@ public sealed record ServerSettings(string DatabasePath)
 
     /// <summary>The seed of the rooms' draws (bot waits, bots' looks and play); none: a random one.</summary>
     public int? RoomSeed { get; init; }
+
+    /// <summary>
+    /// A Redis server (StackExchange.Redis's configuration form, e.g. "127.0.0.1:6379"); when given,
+    /// this server is one node of several: its hub's messages cross to the others through Redis,
+    /// and the rooms are listed in the PostgreSQL database (<see cref="ServerDatabase"/>), which it needs.
+    /// </summary>
+    public string? ServerRedis { get; init; }
 
     /// <summary>How often the rooms' clocks are looked at.</summary>
     public TimeSpan RoomTick { get; init; } = TimeSpan.FromMilliseconds(50);
