@@ -4,8 +4,9 @@ using Trundel.Server;
 namespace Trundel.ServerHost;
 
 /// <summary>
-/// The server program's options: --database FILE, --urls ADDRESSES, --season-days N, --server-redis
-/// ADDRESS (one node of several, with --server-database), each also
+/// The server program's options: --database FILE, --server-database CONNECTION (PostgreSQL, in place
+/// of the file), --urls ADDRESSES, --season-days N, --server-redis ADDRESS (one node of several, with
+/// --server-database), each also
 /// from the environment as TRUNDEL_ and its name in capitals. A bad one gives one line.
 /// </summary>
 internal static class ServerOptions
@@ -13,7 +14,7 @@ internal static class ServerOptions
     public const string DefaultDatabase = "trundel-server.db";
     public const string DefaultUrls = "http://127.0.0.1:5080";
 
-    private static readonly string[] names = [ServerSettings.DatabaseSetting, ServerSettings.AddressSetting, ServerSettings.SeasonDaysSetting, ServerSettings.ServerRedisSetting];
+    private static readonly string[] names = [ServerSettings.DatabaseSetting, ServerSettings.ServerDatabaseSetting, ServerSettings.AddressSetting, ServerSettings.SeasonDaysSetting, ServerSettings.ServerRedisSetting];
 
     public static (ServerSettings? Settings, string? Error) Read(string[] args)
     {
@@ -33,10 +34,19 @@ internal static class ServerOptions
             return (null, $"--season-days '{days}' is not a number of days; it accepts 1 to 366");
         return (new ServerSettings(values.GetValueOrDefault(ServerSettings.DatabaseSetting, DefaultDatabase))
         {
+            ServerDatabase = values.GetValueOrDefault(ServerSettings.ServerDatabaseSetting),
             Urls = values.GetValueOrDefault(ServerSettings.AddressSetting, DefaultUrls),
             SeasonDays = seasonDays,
             ServerRedis = values.GetValueOrDefault(ServerSettings.ServerRedisSetting),
         }, null);
+    }
+
+    /// <summary>The database as the server's first line names it: never the connection's password.</summary>
+    public static string DatabaseName(ServerSettings settings)
+    {
+        if (settings.ServerDatabase is not { Length: > 0 } connection) return Path.GetFullPath(settings.DatabasePath);
+        var parts = new Npgsql.NpgsqlConnectionStringBuilder(connection);
+        return $"{parts.Database} on PostgreSQL at {parts.Host}:{parts.Port}";
     }
 
     private static string Variable(string name) => "TRUNDEL_" + name.Replace('-', '_').ToUpperInvariant();

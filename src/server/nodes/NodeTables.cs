@@ -1,9 +1,11 @@
+using Trundel.Server.Store;
+
 namespace Trundel.Server.Nodes;
 
 /// <summary>The tables several nodes share in PostgreSQL: the nodes with their heartbeats, and the rooms with the node that referees each.</summary>
 internal static class NodeTables
 {
-    public static readonly IReadOnlyList<string> Statements =
+    public static readonly Migration CreateNodesAndRooms = new(3, "create_nodes_and_rooms",
     [
         "CREATE TABLE IF NOT EXISTS server_nodes (id text PRIMARY KEY, seen_at timestamptz NOT NULL)",
         """
@@ -21,5 +23,5 @@ internal static class NodeTables
         """,
         "CREATE INDEX IF NOT EXISTS rooms_waiting ON rooms (version, cup, place) WHERE is_open AND guest_account IS NULL",
         "CREATE INDEX IF NOT EXISTS rooms_node ON rooms (node)",
-    ];
+    ]);
 }
