@@ -29,9 +29,9 @@ public static class HomeWheelView
     public const string RouletteLevelName = "RouletteLevel";
     public const int SortOrder = TopBarView.SortOrder - 10;
 
-    private const float WindowTop = 112f;
+    private const float WindowTop = TopBarView.ClearTop;
     private const float WindowWidth = 512f;
-    private const float WindowHeight = 780f;
+    private const float WindowHeight = 892f - WindowTop;
     private const float DiscSize = 440f;
     private const float DiscTop = 96f;
     private const float PointerWidth = 54f;
