@@ -21,6 +21,26 @@ public sealed class EffectsTests
         Assert.Equal(shown, AttentionMark.Holds(coins, completed));
 
     [Theory]
+    [InlineData(1000f, 11, true)]
+    [InlineData(1000f, 12, false)]
+    public void Homes_locker_button_shows_its_attention_mark_a_second_after_home_starts_with_many_coins(float coins, int completed, bool shown)
+    {
+        using var game = TestGame.AtHome().Wait(0.5f);
+        game.Record.Coins = coins;
+        game.Session.CompletedLevels = completed;
+        game.Engine.Scenes.LoadAsync(Trundel.Game.Core.Names.SceneNames.Home);
+        game.Frames(2).UntilScene(Trundel.Game.Core.Names.SceneNames.Home);
+        var mark = game.Engine.Scenes.FindObject(Trundel.Content.Scenes.Home.ModeMenuView.CoinsToSpendName)!.GetComponent<Image>()!;
+        // The daily wheel that greets a new player stands over the menu until it is closed.
+        if (game.Driver.IsShown(Trundel.Content.Scenes.Wheel.HomeWheelView.Name))
+            game.Tap(Trundel.Content.Scenes.Wheel.HomeWheelView.BackName).UntilHidden(Trundel.Content.Scenes.Wheel.HomeWheelView.Name);
+        game.Wait(0.5f);
+        Assert.False(mark.Enabled);
+        game.Wait(1f);
+        Assert.Equal(shown, mark.Enabled);
+    }
+
+    [Theory]
     [InlineData(280f, BarResult.Perfect)]
     [InlineData(220f, BarResult.Perfect)]
     [InlineData(281f, BarResult.Good)]
