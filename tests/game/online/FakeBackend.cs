@@ -52,4 +52,14 @@ public sealed class FakeBackend : IBackend
     public void GetLeaderboardAround(LeaderboardAroundRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => throw new NotSupportedException();
 
     public void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
+
+    public void LinkClub(ClubLinkRequest request, Action<BackendAnswer<ClubLinkReply>> answer) => throw new NotSupportedException();
+
+    public void MergeClub(ClubMergeRequest request, Action<BackendAnswer<ClubLinkReply>> answer) => throw new NotSupportedException();
+
+    public void UnlinkClub(ClubUnlinkRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
+
+    public void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer) => throw new NotSupportedException();
+
+    public void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer) => throw new NotSupportedException();
 }
