@@ -51,7 +51,7 @@ public static class GameServer
     {
         services.AddSingleton(settings);
         services.AddSingleton(clock);
-        services.AddSingleton(_ => new Database(settings.DatabasePath));
+        services.AddSingleton(_ => Database.Open(settings));
         services.AddSingleton<AccountStore>();
         services.AddSingleton<SessionStore>();
         services.AddSingleton<PlayerDataStore>();
