@@ -1,11 +1,12 @@
-using Trundel.Server.Store;
-
 namespace Trundel.Server.Nodes;
 
-/// <summary>The tables several nodes share in PostgreSQL: the nodes with their heartbeats, and the rooms with the node that referees each.</summary>
+/// <summary>
+/// The tables several nodes share in PostgreSQL: the nodes with their heartbeats, and the rooms
+/// with the node that referees each. They are a PostgreSQL migration of their own; SQLite has none.
+/// </summary>
 internal static class NodeTables
 {
-    public static readonly Migration CreateNodesAndRooms = new(3, "create_nodes_and_rooms",
+    public static readonly IReadOnlyList<string> Statements =
     [
         "CREATE TABLE IF NOT EXISTS server_nodes (id text PRIMARY KEY, seen_at timestamptz NOT NULL)",
         """
@@ -23,5 +24,5 @@ internal static class NodeTables
         """,
         "CREATE INDEX IF NOT EXISTS rooms_waiting ON rooms (version, cup, place) WHERE is_open AND guest_account IS NULL",
         "CREATE INDEX IF NOT EXISTS rooms_node ON rooms (node)",
-    ]);
+    ];
 }

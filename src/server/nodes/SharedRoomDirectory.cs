@@ -23,10 +23,11 @@ internal sealed class SharedRoomDirectory : IRoomDirectory, IDisposable
     private readonly NpgsqlDataSource source;
     private volatile HashSet<string> live = [];
 
-    /// <summary>Its tables are among the database's migrations, which <paramref name="database"/> has run by now.</summary>
+    /// <summary>Its tables are among the PostgreSQL migrations, which <paramref name="database"/> has run as it opened.</summary>
     public SharedRoomDirectory(ServerSettings settings, Store.Database database)
     {
-        if (database is not Store.PostgresDatabase) throw new InvalidOperationException($"Several nodes share their rooms in PostgreSQL: {ServerSettings.ServerDatabaseSetting} is needed");
+        if (database is not Store.PostgresDatabase)
+            throw new InvalidOperationException($"Several nodes share their rooms in PostgreSQL: {ServerSettings.ServerDatabaseSetting} is needed");
         source = NpgsqlDataSource.Create(settings.ServerDatabase!);
     }
 
