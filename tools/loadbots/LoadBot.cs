@@ -100,7 +100,11 @@ internal sealed partial class LoadBot
     /// <summary>Ends what is left: the bot leaves its room and its connections.</summary>
     public void Stop()
     {
-        if (stage != Stage.Done) Finish();
+        if (stage != Stage.Done)
+        {
+            figures.Count($"bots still {stage} at the hard stop");
+            Finish();
+        }
         backend.Dispose();
         rooms.Dispose();
     }
