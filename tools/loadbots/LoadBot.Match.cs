@@ -25,7 +25,12 @@ internal sealed partial class LoadBot
             if (stage is Stage.Meeting or Stage.Loading or Stage.Ended) due = now;
             if (stage is Stage.Meeting or Stage.Loading) stage = Stage.Ended;
         };
-        rooms.MatchAborted += _ => figures.Count("matches called off");
+        rooms.MatchAborted += _ =>
+        {
+            figures.Count("matches called off");
+            if (stage is not (Stage.Meeting or Stage.Loading)) return;
+            (stage, due) = (Stage.Ended, now);
+        };
         rooms.BotJoined += _ => figures.Count("server bots met");
         rooms.CallRefused += refusal => figures.Count(IsHostile ? $"hostile refused: {refusal.Call}" : $"honest refused: {refusal.Call} ({refusal.Reason})");
         rooms.ConnectionLost += _ =>
@@ -78,7 +83,7 @@ internal sealed partial class LoadBot
             case Shot.Begin:
                 rooms.SendTouchBegin(0, 0.1);
                 samplesLeft = random.Next(8, 15);
-                (shot, due) = (Shot.Samples, due + SampleSeconds);
+                (shot, due) = (Shot.Samples, now + SampleSeconds);
                 break;
             case Shot.Samples:
                 SendSample();
@@ -88,11 +93,12 @@ internal sealed partial class LoadBot
                     Try(() => { for (var i = 0; i < 60; i++) SendSample(); });
                 }
                 if (--samplesLeft == 0) shot = Shot.End;
-                due += SampleSeconds;
+                // Samples follow the frames as the game's do: a late frame is not made up for with a burst.
+                due = now + SampleSeconds;
                 break;
             case Shot.End:
                 rooms.SendTouchEnd();
-                (shot, due) = (Shot.Report, due + 0.8 + random.NextDouble());
+                (shot, due) = (Shot.Report, now + 0.8 + random.NextDouble());
                 break;
             case Shot.Report:
                 Report();
@@ -103,7 +109,7 @@ internal sealed partial class LoadBot
             case Shot.Away:
                 rooms.SendReconnected();
                 // Play goes on after the resume count.
-                (shot, due) = (Shot.Begin, due + MatchTimes.ResumeCount.TotalSeconds + 0.5);
+                (shot, due) = (Shot.Begin, now + MatchTimes.ResumeCount.TotalSeconds + 0.5);
                 break;
         }
     }
@@ -122,7 +128,7 @@ internal sealed partial class LoadBot
             tried = true;
             Try(() => rooms.SendPoints(RoomLimits.MostPointsOneShot + 1 + random.Next(100_000)));
         }
-        (shot, due) = (Shot.Rest, due + 1.5 + random.NextDouble());
+        (shot, due) = (Shot.Rest, now + 1.5 + random.NextDouble());
         if (paused || random.NextDouble() > 0.08) return;
         paused = true;
         figures.Count("pauses");

@@ -20,7 +20,7 @@ internal sealed partial class LoadBot
     private const double SampleSeconds = 0.08;
     private const double AloneSeconds = 30;
     private const double RematchSeconds = 6;
-    private const double ClosingSeconds = 1;
+    private const double ClosingSeconds = 2;
 
     private readonly long[] sentAt = new long[Slots];
     private readonly HashSet<string> played = new(StringComparer.Ordinal);
