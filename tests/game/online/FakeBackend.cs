@@ -53,7 +53,12 @@ public sealed class FakeBackend : IBackend
 
     public void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
 
-    public void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer) => throw new NotSupportedException();
+    /// <summary>The end-of-season checks and season gift requests sent, each kept until the test answers it.</summary>
+    public List<(SeasonPrizeRequest Request, Action<BackendAnswer<SeasonPrizeReply>> Answer)> PrizeClaims { get; } = [];
 
-    public void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer) => throw new NotSupportedException();
+    public List<(SeasonGiftRequest Request, Action<BackendAnswer<SeasonGiftReply>> Answer)> GiftRequests { get; } = [];
+
+    public void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer) => PrizeClaims.Add((request, answer));
+
+    public void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer) => GiftRequests.Add((request, answer));
 }
