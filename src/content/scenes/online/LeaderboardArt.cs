@@ -12,6 +12,23 @@ internal static class LeaderboardArt
     public static readonly Sprite Bronze = Medal("Bronze", "#F5B27A", "#B0602A");
     public static readonly Sprite Badge = Medal("Badge", "#A981FF", "#421C9E");
 
+    /// <summary>The row of another player: a dark blue bar with a lighter rim.</summary>
+    public static readonly Sprite Row = Bar("Row", "#1D3468", "#12224A", "#3D6BC0");
+
+    /// <summary>The player's own row: violet with a gold rim, to find it at a glance.</summary>
+    public static readonly Sprite OwnRow = Bar("OwnRow", "#8A5CFF", "#5A2FD0", "#FFD54A");
+
+    /// <summary>A white bar with a soft rim, for rows whose colour the code sets.</summary>
+    public static readonly Sprite Plain = Bar("Plain", "#FFFFFF", "#D8DEEA", "#FFFFFF");
+
+    private static Sprite Bar(string name, string top, string bottom, string rim) => Sprite.Sized("Leaderboard." + name, (c, s) =>
+    {
+        var box = new SKRect(2, 2, s.Width - 2, s.Height - 2);
+        using var path = RoundRect(box, MathF.Min(18f, box.Height / 2));
+        using var fill = Vertical(box.Top, box.Bottom, ToSkia(top), ToSkia(bottom));
+        Shape(c, path, fill, ToSkia(rim), 3f);
+    });
+
     /// <summary>A round medal with a dark rim and a light sheen, in two shades from top to bottom.</summary>
     private static Sprite Medal(string name, string light, string dark) => Sprite.Sized("Leaderboard." + name, (c, s) =>
     {

@@ -23,15 +23,14 @@ internal static class LeaderboardView
     public const int SortOrder = 30;
     private const float RowWidth = 500f;
     private const float RowHeight = 72f;
-    private static readonly Color ownTint = Color.Hex("#A981FF");
 
     public static LeaderboardScreen Build()
     {
         var rewards = SeasonRewardsWindow.Build();
-        var list = Ui.ScrollList("LeaderboardList", RowWidth + 10, 720, out var scroll).At(Place.Top, 0, 300);
+        var list = Ui.ScrollList("LeaderboardList", RowWidth + 10, 720, out var scroll).At(Place.Top, 0, 258);
         var content = list.Child("Content")!;
         content.GetComponent<Platform.Ui.Layout.LayoutGroup>()!.Spacing = 8;
-        var loading = Ui.Label("LeaderboardLoading", TextStyles.Title with { Size = 26 }, out _, key: "Leaderboard.Loading").At(Place.Top, 0, 420, 400, 40);
+        var loading = Ui.Label("LeaderboardLoading", TextStyles.Title with { Size = 26 }, out _, key: "Leaderboard.Loading").At(Place.Top, 0, 380, 400, 40);
         var daysLeft = Ui.Label("LeaderboardDaysLeft", TextStyles.Number with { Size = 24, Fill = TextStyles.Gold }, out var daysLabel, text: "")
             .At(Place.Top, 60, 198, 200, 34);
         var ends = Ui.Group("LeaderboardSeasonEnds",
@@ -73,7 +72,7 @@ internal static class LeaderboardView
     /// <summary>A row: the place on its medal, the picture, the nick with level and rank under it, and the points.</summary>
     private static LeaderboardRowView Row(bool own)
     {
-        var row = Ui.Picture("Row", Panels.Pill, own ? ownTint : Color.White, blocks: true).Sized(RowWidth, RowHeight);
+        var row = Ui.Picture("Row", own ? LeaderboardArt.OwnRow : LeaderboardArt.Row, Color.White, blocks: true).Sized(RowWidth, RowHeight);
         var medal = Ui.Picture("Medal", LeaderboardArt.Badge, Color.White).At(Place.TopLeft, 10, 8, 56, 56);
         var position = Ui.Label("Position", TextStyles.Number with { Size = 22 }, out var positionLabel, text: "").Fill();
         Ui.Adopt(medal, position);
@@ -87,6 +86,8 @@ internal static class LeaderboardView
         score.Rect().Pivot = new Vector2(1, 0);
         Ui.Adopt(row, medal, picture, name, levelCaption, level, rank, score);
         var button = row.AddComponent<ButtonWidget>();
+        // The row's own drawing stands for the button: no skin over it.
+        button.Tone = null;
         var view = row.AddComponent<LeaderboardRowView>();
         (view.Position, view.Nick, view.Level, view.Rank, view.Score) = (positionLabel, nameLabel, levelLabel, rankLabel, scoreLabel);
         (view.PositionIcon, view.Picture) = (medal.GetComponent<Image>(), picture.GetComponent<Image>());

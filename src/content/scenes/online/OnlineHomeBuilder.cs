@@ -49,13 +49,13 @@ internal static class OnlineHomeBuilder
         };
         var freeRewards = Ui.IconButton(FreeRewardsButtonName, Icons.Gift, ButtonTone.Gold, () => Do(h => h.OpenFreeRewards?.Invoke()), 52f).At(Place.TopRight, -16, 118);
         freeRewards.Rect().Pivot = new System.Numerics.Vector2(1f, 0f);
-        var leaderboard = Ui.IconButton(LeaderboardView.OpenerName, Icons.Trophy, ButtonTone.Violet, () => Do(h => h.OpenLeaderboard()), 52f).At(Place.TopRight, -80, 118);
+        var leaderboard = Ui.IconButton(LeaderboardView.OpenerName, Icons.Trophy, ButtonTone.Violet, () => Do(h => h.OpenLeaderboard()), 52f).At(Place.TopRight, -78, 118);
         leaderboard.Rect().Pivot = new System.Numerics.Vector2(1f, 0f);
         var header = Ui.Group("OnlineHeader",
             Ui.BackButton(() => Do(h => h.Back()), "OnlineBack").At(Place.TopLeft, 16, 118),
             freeRewards,
             leaderboard,
-            Ui.Ribbon("OnlineTitle", "OnlineCup.Title", ButtonTone.Violet, 300, 58).At(Place.Top, 0, 114))
+            Ui.Ribbon("OnlineTitle", "OnlineCup.Title", ButtonTone.Violet, 250, 58).At(Place.Top, 0, 114))
             .Fill();
         var canvas = Ui.Canvas(OnlineCupHome.ObjectName, SortOrder,
             Ui.Picture("Backdrop", Panels.Backdrop, Color.White, blocks: true).Fill(),

@@ -14,6 +14,7 @@ internal static class SeasonRewardsWindow
     public const string Name = "SeasonRewards";
     public const string CloseName = "SeasonRewardsClose";
     private const float RowWidth = 420f;
+    private static readonly Color rowColour = Color.Hex("#1A2D5C");
 
     public static SeasonRewardsView Build()
     {
@@ -42,7 +43,7 @@ internal static class SeasonRewardsWindow
     /// <summary>A row: the interval on the left, then the amounts with their icons, each shown only when above 0.</summary>
     private static RewardIntervalView Row()
     {
-        var row = Ui.Picture("Row", Panels.Pill, Color.White).Sized(RowWidth, 52);
+        var row = Ui.Picture("Row", LeaderboardArt.Plain, rowColour).Sized(RowWidth, 52);
         var interval = Ui.Label("Interval", TextStyles.Number with { Size = 24 }, out var intervalLabel, text: "").At(Place.TopLeft, 6, 0, 100, 52);
         var amounts = Ui.Row(8f,
             Amount("Coins", Icons.Coin, out var coins),

@@ -127,7 +127,7 @@ public sealed class LeaderboardScreen : Component
             for (var i = reply.Entries.Count - 1; i >= 0; i--)
                 if (!Players.Any(p => p.PlayerId == reply.Entries[i].PlayerId)) Players.Insert(0, new LeaderboardRow(reply.Entries[i]));
         topDone = true;
-        Answered(answer.Report);
+        Answered(answer.Succeeded ? null : answer.Report);
     }
 
     private void OnAround(int asked, BackendAnswer<LeaderboardReply> answer)
@@ -137,7 +137,7 @@ public sealed class LeaderboardScreen : Component
             foreach (var entry in reply.Entries)
                 if (!Players.Any(p => p.PlayerId == entry.PlayerId)) Players.Add(new LeaderboardRow(entry));
         aroundDone = true;
-        Answered(answer.Report);
+        Answered(answer.Succeeded ? null : answer.Report);
     }
 
     private void Answered(string? report)

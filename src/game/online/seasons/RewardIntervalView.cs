@@ -27,14 +27,14 @@ public sealed class RewardIntervalView : Component
 
     public Label? HeartsAmount { get; set; }
 
-    public void UpdateInterval(LeaderboardPrize prize, int min, int max, bool myInterval, bool ableToGetRewards)
+    public void UpdateInterval(LeaderboardPrize prize, int min, int max, bool playersInterval, bool ableToGetRewards)
     {
         Show(CoinReward, CoinsAmount, prize.Coins);
         Show(DiamondReward, DiamondsAmount, prize.Diamonds);
         Show(HeartReward, HeartsAmount, prize.Lives);
         if (Interval is { } interval) interval.Text = $"{min}-{max}";
         if (Background is not { } background) return;
-        if (myInterval) background.Color = Mine;
+        if (playersInterval) background.Color = Mine;
         if (!ableToGetRewards) background.Color = background.Color with { A = 0.5f };
     }
 
