@@ -15,6 +15,11 @@ public static class Routes
     /// <summary>A club account's generated picture, followed by the account's id.</summary>
     public const string ClubPicture = "/api/club/picture/";
 
+    /// <summary>Linking the signed-in account with a club account, merging the one that held it, and unlinking it again.</summary>
+    public const string LinkClub = "/api/account/link-club";
+    public const string MergeClub = "/api/account/merge-club";
+    public const string UnlinkClub = "/api/account/unlink-club";
+
     public const string DisplayName = "/api/profile/display-name";
     public const string AvatarUrl = "/api/profile/avatar";
 

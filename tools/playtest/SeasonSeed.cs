@@ -24,7 +24,7 @@ internal static class SeasonSeed
     /// <summary>Adds <paramref name="count"/> players this season and gives the signed-in player <paramref name="points"/>.</summary>
     public static void Players(string databasePath, string playerId, int count, int points)
     {
-        using var database = new Database(databasePath);
+        using var database = new SqliteDatabase(databasePath);
         var season = Season(databasePath);
         var picture = PictureRoot(databasePath);
         database.Write((connection, transaction) =>
@@ -44,7 +44,7 @@ internal static class SeasonSeed
     /// <summary>The last season ended with the signed-in player in 1-based place <paramref name="position"/> with <paramref name="points"/>.</summary>
     public static void EndSeason(string databasePath, string playerId, int position, int points)
     {
-        using var database = new Database(databasePath);
+        using var database = new SqliteDatabase(databasePath);
         var last = Season(databasePath) - 1;
         database.Write((connection, transaction) =>
         {

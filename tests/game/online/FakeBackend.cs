@@ -39,7 +39,10 @@ public sealed class FakeBackend : IBackend
 
     public void ReadOwnData(IReadOnlyList<string> keys, Action<BackendAnswer<DataReply>> answer) => throw new NotSupportedException();
 
-    public void ReadPlayerData(string playerId, IReadOnlyList<string> keys, Action<BackendAnswer<DataReply>> answer) => throw new NotSupportedException();
+    /// <summary>The ids whose public records were asked for, in order.</summary>
+    public List<string> PlayerReads { get; } = [];
+
+    public void ReadPlayerData(string playerId, IReadOnlyList<string> keys, Action<BackendAnswer<DataReply>> answer) => PlayerReads.Add(playerId);
 
     public void RemoveOwnData(IReadOnlyList<string> keys, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
 
@@ -47,11 +50,22 @@ public sealed class FakeBackend : IBackend
 
     public void SetAvatarUrl(string url, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
 
-    public void GetLeaderboard(LeaderboardRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => throw new NotSupportedException();
+    /// <summary>The leaderboard requests sent (pages, and around the player), each kept until the test answers it.</summary>
+    public List<(LeaderboardRequest Request, Action<BackendAnswer<LeaderboardReply>> Answer)> Boards { get; } = [];
 
-    public void GetLeaderboardAround(LeaderboardAroundRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => throw new NotSupportedException();
+    public List<(LeaderboardAroundRequest Request, Action<BackendAnswer<LeaderboardReply>> Answer)> Arounds { get; } = [];
+
+    public void GetLeaderboard(LeaderboardRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => Boards.Add((request, answer));
+
+    public void GetLeaderboardAround(LeaderboardAroundRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => Arounds.Add((request, answer));
 
     public void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
+
+    public void LinkClub(ClubLinkRequest request, Action<BackendAnswer<ClubLinkReply>> answer) => throw new NotSupportedException();
+
+    public void MergeClub(ClubMergeRequest request, Action<BackendAnswer<ClubLinkReply>> answer) => throw new NotSupportedException();
+
+    public void UnlinkClub(ClubUnlinkRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
 
     /// <summary>The end-of-season checks and season gift requests sent, each kept until the test answers it.</summary>
     public List<(SeasonPrizeRequest Request, Action<BackendAnswer<SeasonPrizeReply>> Answer)> PrizeClaims { get; } = [];

@@ -69,6 +69,8 @@ public sealed class LeaderboardScreen : Component
 
     protected override void OnEnable()
     {
+        // Enabled as it is built, before its scene gave it rows to make: nothing to ask for yet.
+        if (CreateRow is null) return;
         if (DaysLeft is { } text) text.Text = "";
         RestartQueries();
         FillPlayers();
