@@ -119,7 +119,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         unpainted.Clear();
         foreach (var r in renderers)
         {
-            if (cameras.Exists(camera => Draws(camera, r)))
+            if (AnyCameraDraws(r))
                 foreach (var m in r.Materials) Unpainted(m.Texture);
             else if (shadowFrame && CastsShadow(r)) Unpainted(r.Materials[0].Texture);
         }
@@ -129,6 +129,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void Unpainted(Trundel.Platform.Rendering.Texture2D? texture)
     {
         if (texture is { PaintPending: true } && !unpainted.Contains(texture)) unpainted.Add(texture);
+    }
+
+    private bool AnyCameraDraws(Renderer r)
+    {
+        foreach (var camera in cameras)
+            if (Draws(camera, r)) return true;
+        return false;
     }
 
     /// <summary>Whether the camera draws the renderer in its own pass.</summary>
