@@ -12,7 +12,7 @@ namespace Trundel.Server.Nodes;
 internal sealed class SharedRoomDirectory : IRoomDirectory, IDisposable
 {
     /// <summary>A node whose heartbeat is older than this is taken for gone.</summary>
-    public static readonly TimeSpan LiveWithin = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan LiveWithin = TimeSpan.FromSeconds(10);
 
     /// <summary>A node gone for this long loses its rows.</summary>
     private static readonly TimeSpan forgottenAfter = TimeSpan.FromMinutes(1);
