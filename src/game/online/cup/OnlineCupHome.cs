@@ -54,7 +54,11 @@ public sealed class OnlineCupHome : Component, IModeScreen
         Search?.Close();
         foreach (var card in Cards) card.Refresh();
         TeamView?.Refresh();
+        ShowLevel?.Invoke(Record.ExpDetails);
     }
+
+    /// <summary>Shows the player's level and season rank as they stand.</summary>
+    public Action<ExpDetails>? ShowLevel { get; set; }
 
     public void Hide()
     {
