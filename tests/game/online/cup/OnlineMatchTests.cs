@@ -1,3 +1,4 @@
+using System.Numerics;
 using Trundel.Game.Core.Look;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Online.Cup;
@@ -143,5 +144,36 @@ public sealed class OnlineMatchTests
         Assert.Equal(200f, game.Record.Coins);
         game.UntilScene(SceneNames.OnlineMatch).Frames(5);
         Assert.False(game.Run.Level!.GetComponent<OnlineMatch>()!.IsEnded());
+    }
+
+    [Fact]
+    public void A_swipe_goes_to_the_rival_as_samples_from_its_start_point_and_the_rivals_samples_land_on_this_screen()
+    {
+        var (game, rooms, match) = InMatch();
+        using var _ = game;
+        rooms.Start(new MatchStart("m1", 4.2, 60));
+        game.Wait(6f);
+        // On the 540 x 960 view: down at canvas (270, 830), that is 130 px from the bottom, up to (262, 470).
+        game.Swipe(new Vector2(270, 830), new Vector2(262, 470), 0.6f).Wait(0.5f);
+        var touches = rooms.TouchesSent.ToList();
+
+        Assert.True(touches.Count >= 3, $"{touches.Count} samples");
+        Assert.Equal(RoomCallNames.SendMouseBeginRPC, touches[0].Call);
+        Assert.Equal(0.0, touches[0].X, 6);
+        Assert.Equal((130.0 - 480.0) / 960.0, touches[0].Y, 6);
+        Assert.All(touches.Skip(1), t => Assert.Equal(RoomCallNames.SendMouseMoveRPC, t.Call));
+        // The last sample is the finger's point at most one period (0.08 s of the 0.6 s, 48 px) before it lifted.
+        Assert.InRange(touches[^1].Y, (490.0 - 48.0 - 480.0) / 960.0, (490.0 - 480.0) / 960.0);
+        // A sample each 0.08 s while the finger is down: never more than the server relays (15 a second).
+        Assert.InRange(touches.Count, 3, (int)(RoomLimits.TouchSamplesPerSecond * 0.8));
+        game.Wait(2f);
+        Assert.Equal(touches.Count, rooms.TouchesSent.Count);
+        Assert.False(match.TouchPending);
+
+        // The rival's screen centre is this screen's centre; a sample that is not a number is dropped.
+        rooms.RivalTouch(first: true, 0, 0);
+        rooms.RivalTouch(first: false, 0.1, -0.2);
+        rooms.RivalTouch(first: false, double.NaN, 0);
+        Assert.Equal([new Vector3(270, 480, 0), new Vector3(366, 288, 0)], match.RivalTouches);
     }
 }
