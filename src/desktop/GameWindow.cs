@@ -26,7 +26,7 @@ internal sealed class GameWindow : IDisposable
     private RenderTexture2D target;
     private readonly FramePacer pacer;
     private double lastLoop;
-    private bool minimised;
+    private bool inBackground;
     private bool shown;
     private Vector2 lastMouse = new(-1, -1);
     private (int X, int Y, int W, int H) view;
@@ -158,11 +158,17 @@ internal sealed class GameWindow : IDisposable
         host.ViewSize = new Vector2(w, h);
     }
 
+    /// <summary>
+    /// The game goes to the background when its window is minimised or another window takes the
+    /// keyboard, and comes back when it is restored and has the keyboard again. A script plays on
+    /// the manual clock whatever the window system does, so there only minimising counts.
+    /// </summary>
     private void PollWindowState()
     {
-        var now = Raylib.IsWindowMinimized();
-        if (now == minimised) return;
-        minimised = now;
+        var now = Raylib.IsWindowMinimized() || (!Scripted && !Raylib.IsWindowFocused());
+        if (now == inBackground) return;
+        inBackground = now;
+        host.Log(LogLevel.Info, now ? "The window went to the background" : "The window is back in front");
         engine.AppPause(now);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class OnlineMatch
         else BackToWindow();
     }
 
-    /// <summary>The window went away (minimised): the match stands, the rival is told; the third time gives the match up.</summary>
+    /// <summary>The game went to the background (its window minimised or left for another): the match stands, the rival is told; the third time gives the match up.</summary>
     public void LeaveWindow()
     {
         if (ended || away) return;
