@@ -55,6 +55,7 @@ public sealed class OnlineCupHome : Component, IModeScreen
         foreach (var card in Cards) card.Refresh();
         TeamView?.Refresh();
         ShowLevel?.Invoke(Record.ExpDetails);
+        UnsettledMatches.Settle(Services, (_, _) => TeamView?.Refresh());
     }
 
     /// <summary>Shows the player's level and season rank as they stand.</summary>
@@ -70,7 +71,8 @@ public sealed class OnlineCupHome : Component, IModeScreen
     public void Back()
     {
         Hide();
-        if (Menu?.Invoke() is { } menu) menu.Owner.SetActive(true);
+        // The menu may still be fading out behind this screen: its fade stops and it comes back whole.
+        Menu?.Invoke()?.RestartMenu();
         Services.Get<HomeState>().Screen = ScreenState.Home;
     }
 
