@@ -14,6 +14,10 @@ public static class ErrorCodes
     public const int TooManyAttempts = 1008;
     public const int NameTaken = 1009;
     public const int BadText = 1010;
+
+    /// <summary>The signed-in account already has another club account linked.</summary>
+    public const int OtherClubLinked = 1011;
+
     public const int NeedsHttps = 1013;
 
     /// <summary>"WinMatch" named a match the player did not play, or one the server never refereed.</summary>

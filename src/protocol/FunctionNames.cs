@@ -4,6 +4,4 @@ namespace Trundel.Protocol;
 public static class FunctionNames
 {
     public const string WinMatch = "WinMatch";
-
-    public const string RemovePlayerFromTitle = "RemovePlayerFromTitle";
 }

@@ -15,6 +15,11 @@ public static class Routes
     /// <summary>A club account's generated picture, followed by the account's id.</summary>
     public const string ClubPicture = "/api/club/picture/";
 
+    /// <summary>Linking the signed-in account with a club account, merging the one that held it, and unlinking it again.</summary>
+    public const string LinkClub = "/api/account/link-club";
+    public const string MergeClub = "/api/account/merge-club";
+    public const string UnlinkClub = "/api/account/unlink-club";
+
     public const string DisplayName = "/api/profile/display-name";
     public const string AvatarUrl = "/api/profile/avatar";
 
@@ -29,6 +34,12 @@ public static class Routes
 
     /// <summary>The server function "WinMatch": a refereed match's result, by its id.</summary>
     public const string WinMatch = "/api/functions/win-match";
+
+    /// <summary>The end-of-season check: records "LastVersionPlayed" and the last season's claim together.</summary>
+    public const string SeasonPrize = "/api/functions/season-prize";
+
+    /// <summary>The season gifts given this season, and taking the next one.</summary>
+    public const string SeasonGift = "/api/functions/season-gift";
 
     /// <summary>The hub of the online cup's rooms and matches.</summary>
     public const string RoomHub = "/hub/rooms";

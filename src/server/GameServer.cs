@@ -56,10 +56,13 @@ public static class GameServer
         services.AddSingleton<PlayerDataStore>();
         services.AddSingleton<StatisticStore>();
         services.AddSingleton<ClubStore>();
+        services.AddSingleton<AccountLinkStore>();
         services.AddSingleton<SeasonCalendar>();
         services.AddSingleton<SignInAttempts>();
         services.AddSingleton<PlayerPushes>();
         services.AddSingleton<MatchRecordStore>();
+        services.AddSingleton<SeasonPrizeStore>();
+        services.AddSingleton<SeasonGiftStore>();
         services.AddSingleton<IRoomOutput, RoomOutput>();
         services.AddSingleton<Lobbies>();
         services.AddHostedService<RoomTicker>();
@@ -91,6 +94,8 @@ public static class GameServer
         StatisticEndpoints.Map(signedIn);
         LeaderboardEndpoints.Map(signedIn);
         MatchEndpoints.Map(signedIn);
+        AccountLinkEndpoints.Map(signedIn);
+        SeasonEndpoints.Map(signedIn);
         app.MapHub<PlayerHub>(Routes.PlayerHub);
         app.MapHub<RoomHub>(Routes.RoomHub);
     }

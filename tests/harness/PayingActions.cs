@@ -55,6 +55,7 @@ public static class PayingActions
         new("champion's prize", ChampionWaiting, game => game.Tap("Collect").Wait(2.2f)),
         new("map gift", GiftEarned, game => game.Tap("Classic").Until(() => CareerGame.Shown(game, "GiftReward"), "the gift", 15f).Wait(0.5f)),
         new("star chest", ChestFilling, OpenAndCollectChest, CollectOpenedChest),
+        new("level's stars", LevelWonForChest, CollectResultAndChest, CollectChestOnMap),
         new("roulette", InRoulette, HitRoulette),
         new("match retry", game => game.StartCup().EnterMatch().PlayOut(miss: true),
             game =>
@@ -82,7 +83,7 @@ public static class PayingActions
     public static string Holdings()
     {
         var s = Trundel.Platform.Core.Engine.Current.Services.Get<PlayerRecord>();
-        var marks = new[] { PreferenceKeys.CupFeePaid, PreferenceKeys.CupRecord, PreferenceKeys.MatchResume, PreferenceKeys.PremiumKits, PreferenceKeys.VictoryDances, PreferenceKeys.LastGiftCollected, PreferenceKeys.DailyShotDay, PreferenceKeys.OpenedChest }
+        var marks = new[] { PreferenceKeys.CupFeePaid, PreferenceKeys.CupRecord, PreferenceKeys.MatchResume, PreferenceKeys.PremiumKits, PreferenceKeys.VictoryDances, PreferenceKeys.LastGiftCollected, PreferenceKeys.DailyShotDay, PreferenceKeys.OpenedChest, PreferenceKeys.ChestStarsToAdd }
             .Select(key => $"{key}={(Preferences.HasKey(key) && !IsUnplayedMatch(key) ? Preferences.GetString(key, Preferences.GetInt(key).ToString(CultureInfo.InvariantCulture)) : "-")}");
         return string.Create(CultureInfo.InvariantCulture, $"coins {s.Coins} diamonds {s.Diamonds} lives {s.Hearts} fireballs {s.SuperShots} spun {s.LastWheelSpin != DateTime.MinValue} chest stars {s.SavedAllStars} ") + string.Join(" ", marks);
     }
@@ -123,9 +124,48 @@ public static class PayingActions
         game.Record.PassedLevelsStars = [CareerGame.Passed([.. Enumerable.Repeat(3, before / 3 + 1)])];
         game.Record.SavedAllStars = before;
         game.Record.CurrMission = tables.Missions.Count + 1;
-        var home = game.Service<Trundel.Game.Shell.Home.HomeState>();
-        (home.ChosenLevelStars, home.PlayedLevelStars) = (0, 3);
+        Preferences.SetInt(PreferenceKeys.ChestStarsToAdd, 3);
         return game;
+    }
+
+    /// <summary>Level 5 won with its first three stars, the three that fill the second chest, at the result's buttons.</summary>
+    private static TestGame LevelWonForChest(TestGame game)
+    {
+        var tables = Trundel.Game.Career.Tables.CareerTables.Loaded();
+        var before = tables.StarChests[0].Stars + tables.StarChests[1].Stars - 3;
+        var passed = before / 3;
+        game.Record.CurrentStage = 0;
+        game.Record.PassedLevelsStars = [CareerGame.Passed([.. Enumerable.Repeat(3, passed)])];
+        game.Record.PassedLevelsSkillLevel = [[0, .. Enumerable.Repeat(0, passed)]];
+        game.Record.SavedAllStars = before;
+        game.Record.CurrMission = tables.Missions.Count + 1;
+        Preferences.SetInt(PreferenceKeys.LastGiftCollected, passed);
+        Trundel.Content.Scenes.Home.DebugLevels.Carry(new("Two penalties", 1, 2), passed + 1).Requirements = [20, 50, 100];
+        game.Engine.Scenes.LoadAsync(SceneNames.Level);
+        game.UntilScene(SceneNames.Level).Wait(1f);
+        foreach (var swipe in LevelEndGame.Scoring) LevelEndGame.Kick(game, swipe);
+        var result = game.Engine.Scenes.FindObject("ResultWindow")!.GetComponent<Trundel.Game.Career.AfterGameScript>()!;
+        // The first three stars spin the bonus wheel, whose own button leads on to the result's.
+        game.Until(() => result.ButtonsShown || CareerGame.Shown(game, "WheelCollect"), "the result's buttons or the wheel", 30f).Wait(4f);
+        if (!result.ButtonsShown) game.Tap("WheelCollect");
+        return game.Until(() => result.ButtonsShown, "the result's buttons", 30f).Wait(0.5f);
+    }
+
+    /// <summary>Collects the result, passes the advert on the way Home and opens the map, whose chest the new stars fill; collects it.</summary>
+    private static void CollectResultAndChest(TestGame game)
+    {
+        game.Tap("ResultCollect");
+        game.Until(() => game.Driver.SceneName == SceneNames.Home || CareerGame.Shown(game, "HouseAd"), "Home", 20f);
+        if (CareerGame.Shown(game, "HouseAd")) game.Wait(0.5f).Tap("AdCard");
+        game.UntilScene(SceneNames.Home, 20f).Wait(0.5f);
+        OpenAndCollectChest(game);
+    }
+
+    /// <summary>Stars left waiting for the chest, or a chest left open, are seen to on the map after a restart.</summary>
+    private static void CollectChestOnMap(TestGame game)
+    {
+        if (Preferences.HasKey(PreferenceKeys.ChestStarsToAdd) && !Preferences.HasKey(PreferenceKeys.OpenedChest)) OpenAndCollectChest(game);
+        else CollectOpenedChest(game);
     }
 
     private static void OpenAndCollectChest(TestGame game)

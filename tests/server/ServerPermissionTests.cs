@@ -31,6 +31,9 @@ public sealed class ServerPermissionTests
         { "a display name too long", Routes.DisplayName, "{\"text\":\"" + new string('n', Limits.DisplayNameLength + 1) + "\"}", 400 },
         { "a display name with markup", Routes.DisplayName, """{"text":"<b>boss</b>"}""", 400 },
         { "a picture that is no web address", Routes.AvatarUrl, """{"text":"file:///etc/passwd"}""", 400 },
+        { "removing another player's account", "/api/functions/RemovePlayerFromTitle", """{"ID":"{victim}"}""", 404 },
+        { "a link that names the account to merge", Routes.MergeClub, """{"clubToken":"made-up-token-0123456789","claimRevision":1,"ownRevision":1,"playerId":"{victim}"}""", 400 },
+        { "a link with a made-up club token", Routes.LinkClub, """{"clubToken":"made-up-token-0123456789"}""", 401 },
         { "removing the save", Routes.RemoveOwnData, """{"keys":["SAVE"]}""", 403 },
         { "broken JSON", Routes.UpdateOwnData, """{"data":{"SAVE":""", 400 },
         { "members missing", Routes.UpdateOwnData, "{}", 400 },
@@ -94,6 +97,7 @@ public sealed class ServerPermissionTests
     }
 
     private static string Rows(ServerFixture server) =>
+        Query(server, "SELECT id, device_id, club_id FROM accounts ORDER BY id") + "\n" +
         Query(server, "SELECT account_id, data_key, data_value, revision FROM player_data ORDER BY account_id, data_key") + "\n" +
         Query(server, "SELECT account_id, name, version, stat_value FROM statistics ORDER BY account_id, name");
 

@@ -58,8 +58,23 @@ public sealed class HttpBackend(ServerCalls calls) : IBackend, IDisposable
     public void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer) =>
         calls.Post(Routes.UpdateStatistic, request, ProtocolJson.Default.StatisticUpdateRequest, ProtocolJson.Default.OkReply, Token(), answer);
 
+    public void LinkClub(ClubLinkRequest request, Action<BackendAnswer<ClubLinkReply>> answer) =>
+        calls.Post(Routes.LinkClub, request, ProtocolJson.Default.ClubLinkRequest, ProtocolJson.Default.ClubLinkReply, Token(), answer);
+
+    public void MergeClub(ClubMergeRequest request, Action<BackendAnswer<ClubLinkReply>> answer) =>
+        calls.Post(Routes.MergeClub, request, ProtocolJson.Default.ClubMergeRequest, ProtocolJson.Default.ClubLinkReply, Token(), answer);
+
+    public void UnlinkClub(ClubUnlinkRequest request, Action<BackendAnswer<OkReply>> answer) =>
+        calls.Post(Routes.UnlinkClub, request, ProtocolJson.Default.ClubUnlinkRequest, ProtocolJson.Default.OkReply, Token(), answer);
+
     public void WinMatch(WinMatchRequest request, Action<BackendAnswer<MatchResultReply>> answer) =>
         calls.Post(Routes.WinMatch, request, ProtocolJson.Default.WinMatchRequest, ProtocolJson.Default.MatchResultReply, Token(), answer);
+
+    public void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer) =>
+        calls.Post(Routes.SeasonPrize, request, ProtocolJson.Default.SeasonPrizeRequest, ProtocolJson.Default.SeasonPrizeReply, Token(), answer);
+
+    public void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer) =>
+        calls.Post(Routes.SeasonGift, request, ProtocolJson.Default.SeasonGiftRequest, ProtocolJson.Default.SeasonGiftReply, Token(), answer);
 
     public void Dispose() => pushes.Dispose();
 

@@ -43,10 +43,25 @@ public interface IBackend
 
     void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer);
 
+    /// <summary>Links the club account proven by its token; when another account holds it, its copy comes back to compare.</summary>
+    void LinkClub(ClubLinkRequest request, Action<BackendAnswer<ClubLinkReply>> answer);
+
+    /// <summary>Merges the account that holds the club into this one, after the player chose a copy and it was stored.</summary>
+    void MergeClub(ClubMergeRequest request, Action<BackendAnswer<ClubLinkReply>> answer);
+
+    /// <summary>Unlinks the club account and binds this device to the account instead.</summary>
+    void UnlinkClub(ClubUnlinkRequest request, Action<BackendAnswer<OkReply>> answer);
+
     /// <summary>
     /// The server function "WinMatch": the player's result of a match the room server refereed,
     /// named by the id its final score carried. The server wrote the result and its season points
     /// when the match ended; this reads them back (the same answer however often it is asked).
     /// </summary>
     void WinMatch(WinMatchRequest request, Action<BackendAnswer<MatchResultReply>> answer);
+
+    /// <summary>The end-of-season check under this profile's claim token: the server records it with "LastVersionPlayed" before answering.</summary>
+    void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer);
+
+    /// <summary>The season gifts given this season, or (with a token) the next one taken and recorded.</summary>
+    void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer);
 }

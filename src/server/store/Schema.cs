@@ -75,6 +75,25 @@ internal static class Schema
             season_points INTEGER NOT NULL,
             PRIMARY KEY (match_id, account_id))
         """,
+        """
+        CREATE TABLE IF NOT EXISTS season_claims (
+            account_id TEXT NOT NULL,
+            season INTEGER NOT NULL,
+            claim_token TEXT NOT NULL,
+            position INTEGER,
+            score BIGINT NOT NULL,
+            claimed_at BIGINT NOT NULL,
+            PRIMARY KEY (account_id, season))
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS season_gifts (
+            account_id TEXT NOT NULL,
+            season INTEGER NOT NULL,
+            gift INTEGER NOT NULL,
+            claim_token TEXT NOT NULL,
+            given_at BIGINT NOT NULL,
+            PRIMARY KEY (account_id, season, gift))
+        """,
     ];
 
     public static void Create(Database database) => database.Write((connection, transaction) =>

@@ -73,4 +73,32 @@ public sealed class CameraAndSlowMotionTests
         game.Engine.Services.Find<DemoShoot>()!.Reset(false);
         Assert.Equal(1f, GameTime.Scale);
     }
+
+    /// <summary>
+    /// A goal and a miss wait the same 1.5 s of game time for the next turn; a goal slowed near
+    /// the line waits through the slow motion's six seconds of real time as well.
+    /// </summary>
+    [Fact]
+    public void The_next_turn_comes_one_and_a_half_seconds_after_a_goal_or_a_miss_and_a_slowed_goal_adds_the_slow_motion()
+    {
+        using var game = Career.LevelEndGame.Enter(new("Four penalties", 1, 4), levelNumber: Career.LevelEndGame.PastTutorial,
+            carry: d => d.Requirements = [2000, 3000, 4000]);
+        var judged = -1L;
+        var waits = new List<float>();
+        game.Engine.Services.Find<GoalJudge>()!.ShotJudged += (_, _) => judged = GameTime.FrameCount;
+        game.Engine.Services.Find<Shoot>()!.TurnPrepared += () =>
+        {
+            if (judged >= 0) waits.Add((GameTime.FrameCount - judged) * GameClock.FrameStep);
+            judged = -1;
+        };
+        var centre = (new Vector2(270, 850), new Vector2(255, 560), 0.2f);
+        Career.LevelEndGame.Kick(game, Career.LevelEndGame.Scoring[1]);
+        Career.LevelEndGame.Kick(game, Career.LevelEndGame.Miss);
+        game.Engine.Services.Find<SlowMotion>()!.SlowMotionAfterCount = 0;
+        Career.LevelEndGame.Kick(game, centre);
+        Assert.Equal(3, waits.Count);
+        Assert.Equal(1.5f, waits[0], 1);
+        Assert.Equal(1.5f, waits[1], 1);
+        Assert.InRange(waits[2], 5f, 1.5f + 6f);
+    }
 }

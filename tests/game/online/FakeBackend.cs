@@ -64,4 +64,14 @@ public sealed class FakeBackend : IBackend
         answer(BackendAnswer<LeaderboardReply>.Failed(ErrorCodes.NoAnswer, "no leaderboard here"));
 
     public void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
+
+    public void LinkClub(ClubLinkRequest request, Action<BackendAnswer<ClubLinkReply>> answer) => throw new NotSupportedException();
+
+    public void MergeClub(ClubMergeRequest request, Action<BackendAnswer<ClubLinkReply>> answer) => throw new NotSupportedException();
+
+    public void UnlinkClub(ClubUnlinkRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
+
+    public void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer) => throw new NotSupportedException();
+
+    public void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer) => throw new NotSupportedException();
 }

@@ -51,6 +51,7 @@ public sealed partial class StarChest : Component
     private int addedStars;
     private int openedChest = -1;
     private bool reopened;
+    private bool starsCounted = true;
 
     public IReadOnlyList<StarChestRow> Items { get; set; } = [];
 
@@ -93,24 +94,40 @@ public sealed partial class StarChest : Component
 
     private UiAnimation? Animation => GetComponent<UiAnimation>();
 
-    /// <summary>Counts this visit's new stars into the saved total, sets the bar and starts the stars' flight.</summary>
+    /// <summary>
+    /// Takes the stars that levels gained since the last count, sets the bar and starts the stars'
+    /// flight. They join the saved total in one step with what they do: at once when they open no
+    /// chest, with the chest's mark when they fill one, so the game's end before then leaves
+    /// them waiting for the next visit.
+    /// </summary>
     public void CheckStars()
     {
-        pointsToAdd = 0;
-        if (Home.PlayedLevelStars >= Home.ChosenLevelStars)
-        {
-            pointsToAdd = Home.PlayedLevelStars - Home.ChosenLevelStars;
-            Record.SavedAllStars += pointsToAdd;
-        }
+        pointsToAdd = Math.Max(0, Preferences.GetInt(PreferenceKeys.ChestStarsToAdd, 0));
+        starsCounted = pointsToAdd == 0;
         Home.ChosenLevelStars = 0;
         Home.PlayedLevelStars = 0;
         if (Reopen()) return;
-        storyProgress = Math.Max(Session.AllStars, Record.SavedAllStars) - pointsToAdd;
+        storyProgress = Math.Max(Session.AllStars, Record.SavedAllStars + pointsToAdd) - pointsToAdd;
         (currentItem, var counted) = Reached(storyProgress);
         currentStars = storyProgress - counted;
         if (CurrentChest is { } chest) ShowProgress(Math.Min(currentStars, chest.Stars), chest.Stars);
         else ShowAllReached();
+        if (CurrentChest is not { } filling || currentStars >= filling.Stars || currentStars + pointsToAdd < filling.Stars) CountNewStars();
         StartRoutine(StarAnimation());
+    }
+
+    /// <summary>Puts the new stars into the saved total and clears them as waiting; inside the step that says what they did.</summary>
+    private void AddNewStars()
+    {
+        if (starsCounted) return;
+        starsCounted = true;
+        Record.SavedAllStars += pointsToAdd;
+        Preferences.DeleteKey(PreferenceKeys.ChestStarsToAdd);
+    }
+
+    private void CountNewStars()
+    {
+        if (!starsCounted) Store.Pay(AddNewStars);
     }
 
     /// <summary>The chests a total reaches, walked in order, and the stars they use.</summary>
@@ -206,6 +223,7 @@ public sealed partial class StarChest : Component
     {
         var opened = Preferences.GetInt(PreferenceKeys.OpenedChest, -1);
         if (opened < 0 || opened >= Items.Count) return false;
+        CountNewStars();
         storyProgress = Math.Max(Session.AllStars, Record.SavedAllStars);
         pointsToAdd = 0;
         (currentItem, openedChest, reopened) = (opened, opened, true);
@@ -220,7 +238,11 @@ public sealed partial class StarChest : Component
         yield return Wait.Seconds(ChestOpens);
         // The stars that filled the chest and its mark reach the disk together.
         var opened = currentItem;
-        Store.Pay(() => Preferences.SetInt(PreferenceKeys.OpenedChest, opened));
+        Store.Pay(() =>
+        {
+            AddNewStars();
+            Preferences.SetInt(PreferenceKeys.OpenedChest, opened);
+        });
         Sound.OrNull()?.Play();
         openedChest = currentItem;
         SwitchSprite(1);

@@ -39,6 +39,9 @@ public static class PreferenceKeys
     /// <summary>The star chest opened and not yet collected, by its place in the row.</summary>
     public const string OpenedChest = "OpenedChest";
 
+    /// <summary>The stars that classic levels added to the player's levels and that the star chest has not counted yet.</summary>
+    public const string ChestStarsToAdd = "ChestStarsToAdd";
+
     public const string SessionNumber = "SessionNumber";
 
     /// <summary>The latest trusted time the game has seen, as a round-trip date text.</summary>

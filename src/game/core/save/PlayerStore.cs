@@ -106,10 +106,16 @@ public sealed class PlayerStore
     /// atomic write before either file changes; then both files are written from it and it goes.
     /// When the journal cannot be written the record and the preferences go back to what they
     /// were, the player is told that nothing was charged, and the step returns false. Inside the
-    /// change nothing is written (a save it asks for waits for the step).
+    /// change nothing is written (a save it asks for waits for the step), and a step asked for
+    /// inside it joins it.
     /// </summary>
     public bool Pay(Action change)
     {
+        if (paying)
+        {
+            change();
+            return true;
+        }
         var preferences = Engine.Current.Preferences;
         var before = SaveFileWriter.Write(Record);
         var preferencesBefore = preferences.Snapshot();

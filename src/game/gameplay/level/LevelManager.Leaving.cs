@@ -12,6 +12,7 @@ using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
+using Trundel.Platform.Storage;
 using Trundel.Platform.Time;
 
 namespace Trundel.Game.Gameplay.Level;
@@ -52,8 +53,7 @@ public sealed partial class LevelManager
         {
             Home.PlayedLevelStars = TrophyInt;
             AnalyticsEvents.LevelDone(Run.LevelInt, TrophyInt, Session.LevelAttempts, Session.SessionNumber, Session.DaysPlaying);
-            StoreResult(saver, retry: false);
-            Store.SaveData();
+            Store.Pay(() => StoreResult(saver, retry: false));
         }
         RemoveCarrier();
         GameTime.Scale = 1f;
@@ -69,20 +69,21 @@ public sealed partial class LevelManager
     }
 
     /// <summary>
-    /// Stores the run's stars and saves at once, for the result screen's collect and double: the
-    /// way Home that follows stores them again and changes nothing.
+    /// Stores the run's stars in one durable step, for the result screen's collect and double
+    /// (inside their own step): the way Home that follows stores them again and changes nothing.
     /// </summary>
     public void StoreStarsNow()
     {
         if (TrophyInt <= 0) return;
         var saver = Record;
-        StoreResult(saver, retry: false);
-        Store.SaveData();
+        Store.Pay(() => StoreResult(saver, retry: false));
     }
 
     /// <summary>
     /// Stores the run's stars for the level (the larger of the old and the new) and its first skill
-    /// entry; the cloud copy hears of it only when the stars changed.
+    /// entry; the cloud copy hears of it only when the stars changed. The stars the level gained
+    /// wait for the star chest in the preferences, so that a step that stores them marks them for
+    /// the chest as well, and the game's end before the next map visit loses none.
     /// </summary>
     private void StoreResult(PlayerRecord saver, bool retry)
     {
@@ -91,11 +92,17 @@ public sealed partial class LevelManager
         var stars = saver.PassedLevelsStars[stage];
         var passedBefore = Run.LevelInt < stars.Count;
         if (retry && !passedBefore) return;
+        var had = StarsOf(stars, Run.LevelInt);
         var changed = retry ? StarRecord.RaiseOnRetry(stars, Run.LevelInt, TrophyInt) : StarRecord.Store(stars, Run.LevelInt, TrophyInt);
         if (changed) StarsStored?.Invoke();
+        if (StarsOf(stars, Run.LevelInt) - had is > 0 and var gained)
+            Preferences.SetInt(PreferenceKeys.ChestStarsToAdd, Math.Max(0, Preferences.GetInt(PreferenceKeys.ChestStarsToAdd, 0)) + gained);
         if (stage < saver.PassedLevelsSkillLevel.Count)
             StarRecord.StoreSkill(saver.PassedLevelsSkillLevel[stage], Run.LevelInt, saver.SkillLevel);
     }
+
+    private static int StarsOf(List<int> stageStars, int level) =>
+        level > 0 && level < stageStars.Count ? Math.Clamp(stageStars[level], 0, StarCount) : 0;
 
     /// <summary>Plays the level again: from the pause window it needs twice the cost in lives and takes the cost.</summary>
     public void ReloadLevel(bool fromAfterGameClick)
@@ -105,7 +112,7 @@ public sealed partial class LevelManager
         if (!fromAfterGameClick)
         {
             GameTime.Scale = 1f;
-            if (saver is not null) StoreResult(saver, retry: true);
+            if (saver is not null) Store.Pay(() => StoreResult(saver, retry: true));
         }
         if (saver is not null)
         {
