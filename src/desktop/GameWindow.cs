@@ -62,7 +62,8 @@ internal sealed class GameWindow : IDisposable
     public void Open(int? height = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        // A minimised window keeps running its loop: an online match must tell the rival at once and count the time away.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(540, 960, "Trundel");
         Raylib.SetExitKey(KeyboardKey.Null);
         var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());

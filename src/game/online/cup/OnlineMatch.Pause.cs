@@ -67,6 +67,7 @@ public sealed partial class OnlineMatch
         PausesTaken += 1;
         if (Ball is { } ball) ball.TouchEnabled = false;
         awaySince = Now;
+        Log.Info($"Away from the match: absence {PausesTaken}");
         if (PausesTaken > RoomLimits.PausesPerPlayer)
         {
             Log.Info("A third absence gives the match up");
@@ -89,6 +90,7 @@ public sealed partial class OnlineMatch
             rooms?.SendLost();
             return;
         }
+        Log.Info($"Back in the match after {Now - awaySince:0.0} s");
         if (!Session.IsBot) rooms?.SendReconnected();
         var left = RoomLimits.PausesPerPlayer - PausesTaken;
         ShowPause(ReconnectedKey, fill: false);
@@ -107,6 +109,7 @@ public sealed partial class OnlineMatch
         waitingForRival = true;
         resumeAt = null;
         waitSince = Now;
+        Log.Info("The rival paused");
         if (Ball is { } ball) ball.TouchEnabled = false;
         ShowPause(TryingKey, fill: true);
     }
@@ -115,6 +118,7 @@ public sealed partial class OnlineMatch
     {
         if (ended || !waitingForRival) return;
         waitingForRival = false;
+        Log.Info("The rival is back");
         ShowPause(RivalBackKey, fill: false);
         resumeAt = Now + MatchTimes.ResumeCount.TotalSeconds;
     }
@@ -155,6 +159,7 @@ public sealed partial class OnlineMatch
         if (left > 0) return;
         resumeAt = null;
         PausePanel?.SetActive(false);
+        Log.Info("Play goes on after the pause");
         if (Ball is { } ball && started && !away) ball.TouchEnabled = true;
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Trundel.Platform.Core;
 using Trundel.Platform.Device;
 using Trundel.Platform.Routines;
 
@@ -66,8 +67,8 @@ public sealed partial class OnlineMatch
             rooms?.SendTouchBegin(x, y);
             return;
         }
-        var (mx, my) = ToCentred(ball.LastMousePos, Screen.Size);
-        rooms?.SendTouchMove(mx, my);
+        var (latestX, latestY) = ToCentred(ball.LastMousePos, Screen.Size);
+        rooms?.SendTouchMove(latestX, latestY);
     }
 
     /// <summary>A new ball: its swipe is still to be reported.</summary>
@@ -76,6 +77,7 @@ public sealed partial class OnlineMatch
     private void OnRivalTouchBegan(double x, double y)
     {
         if (ended || FromCentred(x, y, Screen.Size) is not { } point) return;
+        Log.Info("The rival's swipe began");
         rivalTouches.Clear();
         rivalTouches.Add(point);
     }
