@@ -17,6 +17,8 @@ internal static class OnlineHomeBuilder
 {
     public const int SortOrder = 28;
     public const int CupCount = 4;
+    public const string ChangeTeamName = "OnlineChangeTeam";
+    public const string ChangeTeamAcceptName = "OnlineChangeTeamAccept";
     private const float TeamTop = 186f;
     private const float LevelTop = 364f;
 
@@ -41,6 +43,11 @@ internal static class OnlineHomeBuilder
         var error = Ui.Window("OnlineError", "OnlineCup.ErrorTitle",
             Ui.Text("OnlineCup.ErrorText", name: "OnlineErrorText").Sized(400, 90),
             Ui.Button("OnlineErrorOk", "OnlineCup.Ok", ButtonTone.Go, () => Close(home!.ConnectionError), 220));
+        var changeTeam = Ui.Window(ChangeTeamName, "OnlineCup.ChangeTeamTitle",
+            Ui.Text("OnlineCup.ChangeTeamText", name: "OnlineChangeTeamText").Sized(400, 110),
+            Ui.Row(16,
+                Ui.Button("OnlineChangeTeamNo", "OnlineCup.KeepTeam", ButtonTone.Sky, () => Close(home!.ChangeTeamQuestion), 190).GoesBack(),
+                Ui.Button(ChangeTeamAcceptName, "OnlineCup.ChangeTeamPrice", ButtonTone.Go, () => Do(h => h.ChangeTeamAccepted()), 210, icon: Icons.Diamond)));
         var gift = Ui.Window("SeasonGift", "OnlineCup.GiftTitle",
             Ui.Icon(Icons.Gift, 96, "SeasonGiftIcon"),
             Ui.Label("SeasonGiftText", TextStyles.Body, out var giftText, text: "").Sized(400, 150),
@@ -56,16 +63,23 @@ internal static class OnlineHomeBuilder
             Ui.BackButton(() => Do(h => h.Back()), "OnlineBack").At(Place.TopLeft, 16, 118),
             Ui.Ribbon("OnlineTitle", "OnlineCup.Title", ButtonTone.Violet, 300, 58).At(Place.Top, 0, 114))
             .Fill();
+        var backdrop = Ui.Picture("Backdrop", Panels.Backdrop, Color.White, blocks: true).Fill();
         var canvas = Ui.Canvas(OnlineCupHome.ObjectName, SortOrder,
-            Ui.Picture("Backdrop", Panels.Backdrop, Color.White, blocks: true).Fill(),
-            header, team.At(Place.Top, 0, TeamTop), level.Owner, grid, search.Hidden(), error.Hidden(), gift.Hidden());
+            backdrop, header, team.At(Place.Top, 0, TeamTop), level.Owner, grid, search.Hidden(), error.Hidden(), gift.Hidden(), changeTeam.Hidden());
         home = canvas.AddComponent<OnlineCupHome>();
         var rewards = Progress.FreeRewardsView.Build(canvas, out var freeCoins);
         Ui.Adopt(header, freeCoins.At(Place.TopRight, -16, 118));
         home.FreeRewards = rewards;
         home.OpenFreeRewards = () => Progress.FreeRewardsView.Open(rewards);
         home.ShowLevel = exp => Progress.LevelBarView.ShowNow(level, exp);
-        (home.Cards, home.TeamView, home.Search, home.ConnectionError) = (cards, teamView, searchScreen, error);
+        (home.Cards, home.TeamView, home.Search, home.ConnectionError, home.ChangeTeamQuestion) = (cards, teamView, searchScreen, error, changeTeam);
+        // While a search runs, the pitch behind shows the player's footballer and the rival's beside him.
+        searchScreen.ShowStage = on =>
+        {
+            foreach (var part in new[] { backdrop, team, level.Owner, grid }) part.SetActive(!on);
+            home.ShowFigures?.Invoke(on);
+        };
+        searchScreen.ShowRivalOutfit = look => home.DressRivalFigure?.Invoke(look);
         var matchmaking = canvas.AddComponent<OnlineMatchmaking>();
         matchmaking.Screen = searchScreen;
         matchmaking.Failed = home.SearchFailed;
@@ -77,6 +91,7 @@ internal static class OnlineHomeBuilder
         };
         home.Matchmaking = matchmaking;
         home.OpenWindow = w => w.GetComponent<Popup>()!.Open();
+        home.CloseWindow = Close;
         home.Menu = () => homeCanvas.GetComponentInChildren<MainMenuSelect>(includeInactive: true);
         home.ChooseTeam = chosen =>
         {

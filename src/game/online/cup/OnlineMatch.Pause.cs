@@ -35,6 +35,9 @@ public sealed partial class OnlineMatch
 
     public Image? PauseFill { get; set; }
 
+    /// <summary>What shows and hides with the wait's fill (its bar); the fill itself when none.</summary>
+    public SceneObject? PauseBar { get; set; }
+
     /// <summary>The pauses this player has taken, of the two allowed: "Pauses 1 / 2".</summary>
     public Label? PauseCount { get; set; }
 
@@ -127,7 +130,7 @@ public sealed partial class OnlineMatch
     {
         PausePanel?.SetActive(true);
         if (PauseStatus is not null) PauseStatus.Key = key;
-        PauseFill?.Owner.SetActive(fill);
+        (PauseBar ?? PauseFill?.Owner)?.SetActive(fill);
         if (PauseFill is not null) PauseFill.FillAmount = 1f;
         PauseTries?.Owner.SetActive(false);
     }
