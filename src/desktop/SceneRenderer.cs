@@ -30,6 +30,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<SkinnedMeshRenderer> skinned = [];
     private readonly List<Camera> cameras = [];
     private readonly List<Renderer> casters = [];
+    private readonly List<Trundel.Platform.Rendering.Texture2D> unpainted = [];
     private readonly ShadowMap shadows = new();
     private readonly SceneImage image = new();
     private bool shadowed;
@@ -51,6 +52,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // The software rasteriser shades vertices on one thread, and the skinned figures are most of
         // the shadow pass: the map is redrawn every second frame, which the eye doesn't catch.
         var shadowFrame = shadowed && (!wasShadowed || renders++ % ShadowEvery == 0);
+        PaintAhead(renderers);
         if (cameras.Count > 0) BendFigures(renderers, shadowFrame);
         if (shadowFrame)
         {
@@ -105,6 +107,23 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Raylib.DrawMesh(part, depth, matrix);
             DrawCalls++;
         }
+    }
+
+    /// <summary>
+    /// Paints the pictures a new scene's surfaces still have to paint side by side on every core,
+    /// instead of one after the other as each is first drawn: the grass, the sky, the crowd and the
+    /// ball of a stadium come up together.
+    /// </summary>
+    private void PaintAhead(IReadOnlyList<Renderer> renderers)
+    {
+        unpainted.Clear();
+        foreach (var r in renderers)
+        {
+            if (!r.Visible) continue;
+            foreach (var m in r.Materials)
+                if (m.Texture is { PaintPending: true } t && !unpainted.Contains(t)) unpainted.Add(t);
+        }
+        if (unpainted.Count > 0) Parallel.ForEach(unpainted, t => t.PaintAhead());
     }
 
     /// <summary>Bends, before anything is drawn, every skinned mesh that this frame's passes will draw.</summary>

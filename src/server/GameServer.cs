@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Trundel.Server.Accounts;
 using Trundel.Server.Endpoints;
+using Trundel.Server.Nodes;
 using Trundel.Server.Pushes;
 using Trundel.Server.Rooms;
 using Trundel.Server.Seasons;
@@ -50,7 +51,7 @@ public static class GameServer
     {
         services.AddSingleton(settings);
         services.AddSingleton(clock);
-        services.AddSingleton(_ => new Database(settings.DatabasePath));
+        services.AddSingleton(_ => Database.Open(settings));
         services.AddSingleton<AccountStore>();
         services.AddSingleton<SessionStore>();
         services.AddSingleton<PlayerDataStore>();
@@ -64,6 +65,7 @@ public static class GameServer
         services.AddSingleton<SeasonPrizeStore>();
         services.AddSingleton<SeasonGiftStore>();
         services.AddSingleton<IRoomOutput, RoomOutput>();
+        AddNodes(services, settings);
         services.AddSingleton<Lobbies>();
         services.AddHostedService<RoomTicker>();
         services.ConfigureHttpJsonOptions(json =>
@@ -74,13 +76,36 @@ public static class GameServer
             json.SerializerOptions.RespectRequiredConstructorParameters = true;
             json.SerializerOptions.UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow;
         });
-        services.AddSignalR().AddJsonProtocol(json =>
+        var hubs = services.AddSignalR().AddJsonProtocol(json =>
         {
             // A room call's records are taken whole, as for requests: a member missing or null fails the call.
             json.PayloadSerializerOptions.TypeInfoResolverChain.Insert(0, ProtocolJson.Default);
             json.PayloadSerializerOptions.RespectNullableAnnotations = true;
             json.PayloadSerializerOptions.RespectRequiredConstructorParameters = true;
         });
+        // Several nodes: a push to a connection of another node crosses there through Redis.
+        if (settings.ServerRedis is { Length: > 0 } redis)
+            hubs.AddStackExchangeRedis(redis, options => options.Configuration.ChannelPrefix = StackExchange.Redis.RedisChannel.Literal("trundel:hubs"));
+    }
+
+    /// <summary>
+    /// Alone, the server keeps its rooms in memory and calls its referees directly; as one node of
+    /// several, it lists them in the shared database and reaches the other nodes' referees through Redis.
+    /// </summary>
+    private static void AddNodes(IServiceCollection services, ServerSettings settings)
+    {
+        if (settings.ServerRedis is not { Length: > 0 })
+        {
+            services.AddSingleton<IRoomDirectory, LocalRoomDirectory>();
+            services.AddSingleton<IRefereeChannel, DirectRefereeChannel>();
+            return;
+        }
+        if (settings.ServerDatabase is not { Length: > 0 })
+            throw new InvalidOperationException($"A server with {ServerSettings.ServerRedisSetting} shares its rooms in PostgreSQL: {ServerSettings.ServerDatabaseSetting} is needed");
+        services.AddSingleton<SharedRoomDirectory>();
+        services.AddSingleton<IRoomDirectory>(provider => provider.GetRequiredService<SharedRoomDirectory>());
+        services.AddSingleton<IRefereeChannel, RedisRefereeChannel>();
+        services.AddHostedService<NodeBeat>();
     }
 
     private static void MapRoutes(WebApplication app)

@@ -10,6 +10,6 @@ if (settings is null)
 }
 await using var app = GameServer.Build(settings);
 await app.StartAsync();
-Console.WriteLine($"Serving on {string.Join(", ", app.Urls)} with the database {Path.GetFullPath(settings.DatabasePath)}");
+Console.WriteLine($"Serving on {string.Join(", ", app.Urls)} with the database {ServerOptions.DatabaseName(settings)}");
 await app.WaitForShutdownAsync();
 return 0;

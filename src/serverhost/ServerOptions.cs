@@ -4,7 +4,8 @@ using Trundel.Server;
 namespace Trundel.ServerHost;
 
 /// <summary>
-/// The server program's options: --database FILE, --urls ADDRESSES, --season-days N, each also
+/// The server program's options: --database FILE, --server-database CONNECTION (PostgreSQL, in place
+/// of the file), --urls ADDRESSES, --season-days N, each also
 /// from the environment as TRUNDEL_ and its name in capitals. A bad one gives one line.
 /// </summary>
 internal static class ServerOptions
@@ -12,7 +13,7 @@ internal static class ServerOptions
     public const string DefaultDatabase = "trundel-server.db";
     public const string DefaultUrls = "http://127.0.0.1:5080";
 
-    private static readonly string[] names = [ServerSettings.DatabaseSetting, ServerSettings.AddressSetting, ServerSettings.SeasonDaysSetting];
+    private static readonly string[] names = [ServerSettings.DatabaseSetting, ServerSettings.ServerDatabaseSetting, ServerSettings.AddressSetting, ServerSettings.SeasonDaysSetting];
 
     public static (ServerSettings? Settings, string? Error) Read(string[] args)
     {
@@ -30,9 +31,18 @@ internal static class ServerOptions
             return (null, $"--season-days '{days}' is not a number of days; it accepts 1 to 366");
         return (new ServerSettings(values.GetValueOrDefault(ServerSettings.DatabaseSetting, DefaultDatabase))
         {
+            ServerDatabase = values.GetValueOrDefault(ServerSettings.ServerDatabaseSetting),
             Urls = values.GetValueOrDefault(ServerSettings.AddressSetting, DefaultUrls),
             SeasonDays = seasonDays,
         }, null);
+    }
+
+    /// <summary>The database as the server's first line names it: never the connection's password.</summary>
+    public static string DatabaseName(ServerSettings settings)
+    {
+        if (settings.ServerDatabase is not { Length: > 0 } connection) return Path.GetFullPath(settings.DatabasePath);
+        var parts = new Npgsql.NpgsqlConnectionStringBuilder(connection);
+        return $"{parts.Database} on PostgreSQL at {parts.Host}:{parts.Port}";
     }
 
     private static string Variable(string name) => "TRUNDEL_" + name.Replace('-', '_').ToUpperInvariant();

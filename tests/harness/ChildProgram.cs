@@ -41,6 +41,7 @@ public static class ChildProgram
     {
         if (args.Length < 2) return 2;
         if (args[0] == Serve) return ServeUntilKilled(args[1]);
+        if (args[0] == Server.NodeChild.Command) return Server.NodeChild.Run(args[1]);
         if (args[0] == Server.RoomChild.Command) return Server.RoomChild.Run(args[1], args[2]);
         if (args[0] == KillBench.Command) return KillBench.Run(int.Parse(args[1], CultureInfo.InvariantCulture), args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 1);
         if (args[0] == PayAndDie) return PayThenDie(args[1], args[2], int.Parse(args[3], CultureInfo.InvariantCulture));

@@ -149,22 +149,4 @@ public sealed class OnlineJourneyTests
         Assert.Equal(2, Accounts(server));
         Assert.NotEqual(first.Engine.Services.Get<BackendLogin>().PlayerId, second.Engine.Services.Get<BackendLogin>().PlayerId);
     }
-
-    /// <summary>Answers the first requests of a route that <paramref name="fails"/> picks with a server error, before the server sees them.</summary>
-    private sealed class FailFirst(string route, Func<bool> fails) : IStartupFilter
-    {
-        public Action<IApplicationBuilder> Configure(Action<IApplicationBuilder> next) => app =>
-        {
-            app.Use(async (context, then) =>
-            {
-                if (context.Request.Path == route && fails())
-                {
-                    context.Response.StatusCode = StatusCodes.Status500InternalServerError;
-                    return;
-                }
-                await then(context);
-            });
-            next(app);
-        };
-    }
 }

@@ -77,7 +77,7 @@ internal sealed class DeclarationWalker(string file) : CSharpSyntaxWalker
 
     /// <summary>A test's name is the sentence it proves.</summary>
     private static bool IsTest(MethodDeclarationSyntax method) =>
-        method.AttributeLists.SelectMany(l => l.Attributes).Any(a => a.Name.ToString() is "Fact" or "Theory");
+        method.AttributeLists.SelectMany(l => l.Attributes).Any(a => a.Name.ToString() is "Fact" or "Theory" || a.Name.ToString().EndsWith("Fact", StringComparison.Ordinal));
 
     private static bool IsOverride(SyntaxTokenList modifiers) => modifiers.Any(SyntaxKind.OverrideKeyword);
 

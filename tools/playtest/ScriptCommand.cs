@@ -21,6 +21,11 @@ internal static class ScriptCommand
         if (!int.TryParse(Value(args, "--seed") ?? "1", NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
             return Fail("--seed needs a whole number");
         if (!File.Exists(script)) return Fail($"no script at {script}");
+        // A profile plays as the desktop program's does: its own files, the server of the folder shared.
+        var profile = Value(args, "--profile");
+        if (profile is not null && (profile.Length == 0 || !profile.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')))
+            return Fail("--profile needs a name of letters, digits, '-' or '_'");
+        var gameData = profile is null ? dataDir : Path.Combine(dataDir, "profiles", profile);
         var (steps, errors) = ScriptParser.Parse(File.ReadAllLines(script));
         if (errors.Count > 0)
         {
@@ -38,7 +43,7 @@ internal static class ScriptCommand
             var settings = new Dictionary<string, string?>();
             if (args.Contains("--debug")) settings[Trundel.Platform.Core.Debug.Setting] = "true";
             if ((Value(args, "--server") ?? embedded?.Address.ToString()) is { } server) settings[Trundel.Game.Core.Names.SettingNames.Server] = server;
-            run = ScriptRun.Start(dataDir, seed, window, startsInScene ? steps[0].Args[0] : GameContent.FirstScene, output, settings);
+            run = ScriptRun.Start(gameData, seed, window, startsInScene ? steps[0].Args[0] : GameContent.FirstScene, output, settings);
         }
         catch (InvalidOperationException e)
         {

@@ -49,10 +49,13 @@ public static class BallPanels
         return ([.. pentagons.Select(Vector3.Normalize)], [.. hexagons.Select(Vector3.Normalize)]);
     }
 
-    private static Texture2D Paint(Color dark, Color light)
+    /// <summary>A cover painted when first drawn, so that the renderer can paint it beside the scene's other pictures.</summary>
+    private static Texture2D Paint(Color dark, Color light) =>
+        new(Width, Height, t => Paint(t, dark, light)) { Name = "Ball Panels", PaintedOnce = true };
+
+    private static void Paint(Texture2D t, Color dark, Color light)
     {
         var (pentagons, hexagons) = Centres();
-        var t = new Texture2D(Width, Height) { Name = "Ball Panels", PaintedOnce = true };
         var seam = Color.Hex("#8A8F99");
         // The rows side by side on every core: each pixel depends on nothing but its place.
         Parallel.For(0, Height, y =>
@@ -85,6 +88,5 @@ public static class BallPanels
                 t.SetPixel(x, y, (color * shade).WithAlpha(1));
             }
         });
-        return t;
     }
 }

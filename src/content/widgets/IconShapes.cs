@@ -244,6 +244,19 @@ internal static class IconShapes
         c.DrawPath(path, light);
     }
 
+    /// <summary>A red disc with a white exclamation mark: something here wants the player's look.</summary>
+    public static void Attention(SKCanvas c)
+    {
+        using var disc = Vertical(8, 92, ToSkia("#FF5A5A"), ToSkia("#C81E2C"));
+        using var ring = Stroke(Ink, 6f);
+        c.DrawCircle(50, 50, 41, disc);
+        c.DrawCircle(50, 50, 41, ring);
+        using var mark = Fill(ToSkia("#FFFFFF"));
+        using var bar = RoundRect(new SKRect(42, 20, 58, 62), 7);
+        c.DrawPath(bar, mark);
+        c.DrawCircle(50, 76, 8.5f, mark);
+    }
+
     public static void Close(SKCanvas c)
     {
         using var dark = Stroke(Ink, 26f);

@@ -33,6 +33,7 @@ public static class Icons
     public static readonly Sprite Gift = Icon("Gift", IconShapes.Gift);
     public static readonly Sprite Clock = Icon("Clock", IconShapes.Clock);
     public static readonly Sprite Video = Icon("Video", IconShapes.Video);
+    public static readonly Sprite Attention = Icon("Attention", IconShapes.Attention);
 
     /// <summary>The round knob of a slider.</summary>
     public static readonly Sprite Knob = Icon("Knob", IconShapes.Knob);
@@ -40,7 +41,7 @@ public static class Icons
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Sprite> discs = new();
 
     public static IReadOnlyList<Sprite> All { get; } =
-        [Coin, Diamond, Heart, Fireball, Star, StarEmpty, Chest, Trophy, Gear, Shirt, Ball, Boot, Lock, Pause, Back, Play, Check, Close, Gift, Clock, Video];
+        [Coin, Diamond, Heart, Fireball, Star, StarEmpty, Chest, Trophy, Gear, Shirt, Ball, Boot, Lock, Pause, Back, Play, Check, Close, Gift, Clock, Video, Attention];
 
     /// <summary>A round glossy disc in a tone, with its lip under it (level marks, switch knobs).</summary>
     public static Sprite Disc(ButtonTone tone) => discs.GetOrAdd(tone.Name, _ => Icon($"Disc.{tone.Name}", c => IconShapes.Disc(c, tone)));

@@ -2,6 +2,7 @@ using Trundel.Game.Core.Lives;
 using System.Collections;
 using Trundel.Game.Core.Clock;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Shell.Home;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Audio;
@@ -60,6 +61,9 @@ public sealed class HomeWheel : Component, IModeScreen
     public AudioClip? StartSound { get; set; }
 
     public AudioClip? EndSound { get; set; }
+
+    /// <summary>Says what the spin won, from its payment until the wheel closes.</summary>
+    public Label? WonText { get; set; }
 
     /// <summary>Shows a paid prize arriving (its segment); decoration only.</summary>
     public Action<WheelPrize>? ShowPrize { get; set; }
@@ -128,6 +132,7 @@ public sealed class HomeWheel : Component, IModeScreen
     {
         TopBar?.ClassicModeTopBar();
         ShowFreePanel(IsDue(Record));
+        WonText?.Owner.SetActive(false);
         foreach (var obj in HiddenWhileOpen) obj.SetActive(false);
         SetAngle(Angle);
     }
@@ -200,6 +205,23 @@ public sealed class HomeWheel : Component, IModeScreen
         })) return;
         ShowPrize?.Invoke(prize);
         TopBar?.UpdateTopBar(true);
+        if (WonText is { } won)
+        {
+            won.Text = WonMessage(prize);
+            won.Owner.SetActive(true);
+        }
+    }
+
+    /// <summary>"You won 500 coins!" in the player's language.</summary>
+    public static string WonMessage(WheelPrize prize)
+    {
+        var key = prize.Kind switch
+        {
+            WheelPrizeKind.Lives => prize.Amount == 1 ? "Wheel.WonLife" : "Wheel.WonLives",
+            WheelPrizeKind.Diamonds => "Wheel.WonDiamonds",
+            _ => "Wheel.WonCoins",
+        };
+        return Localization.Get(key).Replace("XXX", CountFormat.Write(prize.Amount), StringComparison.Ordinal);
     }
 
     private void ShowFreePanel(bool due)

@@ -20,6 +20,7 @@ public sealed class CloudData
     private bool subscribed;
     private bool uploading;
     private bool uploadAgain;
+    private readonly List<Action<bool>> confirmations = [];
 
     public CloudData(PlayerStore store)
     {
@@ -91,6 +92,25 @@ public sealed class CloudData
         IsChanged = true;
     }
 
+    /// <summary>
+    /// Puts another account's copy in place as the player's state and marks it changed, so that
+    /// the next upload stores it on this account.
+    /// </summary>
+    public void Adopt(CloudSaveRecord other)
+    {
+        store.Apply(CloudCopy.Applied(other, store.Record));
+        IsChanged = true;
+    }
+
+    /// <summary>Uploads the state now and tells whether the server confirmed it (after any upload under way).</summary>
+    public void UploadNow(Action<bool> confirmed)
+    {
+        IsChanged = true;
+        confirmations.Add(confirmed);
+        if (uploading) uploadAgain = true;
+        else Upload();
+    }
+
     /// <summary>Puts the cloud copy in place as the player's state; the applied copy is not sent back.</summary>
     public void ApplyToLocal()
     {
@@ -128,6 +148,7 @@ public sealed class CloudData
         {
             Log.Info("Data couldn't be updated to the server because: " + e.Message);
             IsChanged = true;
+            Confirm(false);
             return;
         }
         PublicRecord.Publish(backend, Copy);
@@ -142,9 +163,20 @@ public sealed class CloudData
             Log.Error("The cloud copy was not stored: " + answer.Report);
             IsChanged = true;
         }
-        if (!uploadAgain) return;
-        uploadAgain = false;
-        if (answer.Succeeded) CheckUpdateCloudData();
+        if (uploadAgain)
+        {
+            uploadAgain = false;
+            if (answer.Succeeded) CheckUpdateCloudData();
+            if (uploading) return;
+        }
+        Confirm(answer.Succeeded);
+    }
+
+    private void Confirm(bool stored)
+    {
+        var waiting = confirmations.ToList();
+        confirmations.Clear();
+        foreach (var confirmed in waiting) confirmed(stored);
     }
 
     private static bool SameStars(CloudSaveRecord copy, PlayerRecord record) =>

@@ -73,6 +73,10 @@ public sealed class InitController : Component
     private BackendLogin? Backend => Services.Find<BackendLogin>();
     private SocialSignIn? Social => Services.Find<SocialSignIn>();
     private GamesServiceSignIn? GamesService => Services.Find<GamesServiceSignIn>();
+    private AccountLinker? Linker => Services.Find<AccountLinker>();
+
+    /// <summary>Whether the choice compares with the account that holds the club account, rather than with this account's cloud copy.</summary>
+    public Action<bool> ShowLinkChoice { get; set; } = _ => { };
 
     protected override void OnCreate()
     {
@@ -314,7 +318,10 @@ public sealed class InitController : Component
         Show(ConflictWarning, true);
         localCompareData = CloudCopy.From(Store.Record);
         Local?.UpdateData(localCompareData);
-        if (Store.PlayData is { } cloud) Cloud?.UpdateData(cloud.Copy);
+        var claim = Connection.NeedCompare ? Linker?.Claim : null;
+        ShowLinkChoice(claim is not null);
+        if (claim is not null) Cloud?.UpdateData(claim.Copy);
+        else if (Store.PlayData is { } cloud) Cloud?.UpdateData(cloud.Copy);
     }
 
     private void Select(bool cloud)
@@ -327,9 +334,13 @@ public sealed class InitController : Component
     private IEnumerator ApplySelectedSave()
     {
         var cloud = Store.PlayData!;
-        if (cloudSaveSelected) cloud.ApplyToLocal();
-        else cloud.UpdateFromLocal();
-        yield return null;
+        if (Connection.NeedCompare && Linker is { Claim: not null } linker) yield return linker.MergeAfterChoice(cloudSaveSelected);
+        else
+        {
+            if (cloudSaveSelected) cloud.ApplyToLocal();
+            else cloud.UpdateFromLocal();
+            yield return null;
+        }
         localCompareData = null;
         yield return Wait.Seconds(0.3f);
         Connection.NeedCompare = false;

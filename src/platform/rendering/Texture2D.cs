@@ -58,6 +58,9 @@ public sealed class Texture2D(int width, int height, byte[]? pixels = null)
 
     public bool HasPixels => pixels is not null || Volatile.Read(ref painter) is not null;
 
+    /// <summary>Whether the picture is still to be painted.</summary>
+    public bool PaintPending => Volatile.Read(ref painter) is not null;
+
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
@@ -97,8 +100,18 @@ public sealed class Texture2D(int width, int height, byte[]? pixels = null)
     {
         PaintIfDue();
         if (pixels is null) return;
-        reduced = Reduce(pixels, Width, Height, ReducedWidth, ReducedHeight);
+        reduced ??= Reduce(pixels, Width, Height, ReducedWidth, ReducedHeight);
         pixels = null;
+    }
+
+    /// <summary>
+    /// Paints the picture now if it is still to be painted, with the small copy of one painted
+    /// once: work that another thread can do before the renderer first asks for the pixels.
+    /// </summary>
+    public void PaintAhead()
+    {
+        PaintIfDue();
+        if (PaintedOnce && reduced is null && pixels is { } full) reduced = Reduce(full, Width, Height, ReducedWidth, ReducedHeight);
     }
 
     /// <summary>Takes the pixels back from a renderer that is closing (its own copy goes with it).</summary>
@@ -141,19 +154,32 @@ public sealed class Texture2D(int width, int height, byte[]? pixels = null)
     private static byte[] Reduce(byte[] source, int width, int height, int w, int h)
     {
         var result = new byte[w * h * 4];
-        var sums = new int[4];
         for (var y = 0; y < h; y++)
+        {
+            int y0 = y * height / h, y1 = Math.Max(y0 + 1, (y + 1) * height / h);
             for (var x = 0; x < w; x++)
             {
                 int x0 = x * width / w, x1 = Math.Max(x0 + 1, (x + 1) * width / w);
-                int y0 = y * height / h, y1 = Math.Max(y0 + 1, (y + 1) * height / h);
-                Array.Clear(sums);
+                int r = 0, g = 0, b = 0, a = 0;
                 for (var sy = y0; sy < y1; sy++)
-                    for (var sx = x0; sx < x1; sx++)
-                        for (var c = 0; c < 4; c++) sums[c] += source[(sy * width + sx) * 4 + c];
+                {
+                    var row = sy * width;
+                    for (var i = (row + x0) * 4; i < (row + x1) * 4; i += 4)
+                    {
+                        r += source[i];
+                        g += source[i + 1];
+                        b += source[i + 2];
+                        a += source[i + 3];
+                    }
+                }
                 var count = (x1 - x0) * (y1 - y0);
-                for (var c = 0; c < 4; c++) result[(y * w + x) * 4 + c] = (byte)((sums[c] + count / 2) / count);
+                var at = (y * w + x) * 4;
+                result[at] = (byte)((r + count / 2) / count);
+                result[at + 1] = (byte)((g + count / 2) / count);
+                result[at + 2] = (byte)((b + count / 2) / count);
+                result[at + 3] = (byte)((a + count / 2) / count);
             }
+        }
         return result;
     }
 }

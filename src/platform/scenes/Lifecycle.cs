@@ -12,6 +12,9 @@ public sealed class Lifecycle
 {
     private readonly Engine engine;
     private readonly List<Component> components = [];
+    private readonly List<Component> framers = [];
+    private readonly List<Component> lateFramers = [];
+    private readonly List<Component> physicsSteppers = [];
     private readonly List<Component> pendingStart = [];
     private readonly List<object> pendingDestroy = [];
     private readonly List<(SceneObject Target, double At)> delayedDestroy = [];
@@ -26,6 +29,10 @@ public sealed class Lifecycle
     internal void ComponentAdded(Component c)
     {
         components.Add(c);
+        var hooks = FrameHookTable.Of(c.GetType());
+        if (hooks.HasFlag(FrameHooks.Frame)) framers.Add(c);
+        if (hooks.HasFlag(FrameHooks.LateFrame)) lateFramers.Add(c);
+        if (hooks.HasFlag(FrameHooks.PhysicsStep)) physicsSteppers.Add(c);
         if (!Building && c.Owner.ActiveInHierarchy) Wake(c);
     }
 
@@ -67,11 +74,11 @@ public sealed class Lifecycle
         }
     }
 
-    internal void RunFrame() => Each(static c => c.CallOnFrame());
+    internal void RunFrame() => EachStarted(framers, static c => c.CallOnFrame());
 
-    internal void RunLateFrame() => Each(static c => c.CallOnLateFrame());
+    internal void RunLateFrame() => EachStarted(lateFramers, static c => c.CallOnLateFrame());
 
-    internal void RunPhysicsStep() => Each(static c => c.CallOnPhysicsStep());
+    internal void RunPhysicsStep() => EachStarted(physicsSteppers, static c => c.CallOnPhysicsStep());
 
     internal void RunIkPass(Component animator, int layer)
     {
@@ -140,7 +147,10 @@ public sealed class Lifecycle
                 else if (target is Component c) DestroyComponent(c);
             }
         }
-        components.RemoveAll(static c => c.IsDestroyed);
+        if (components.RemoveAll(static c => c.IsDestroyed) == 0) return;
+        framers.RemoveAll(static c => c.IsDestroyed);
+        lateFramers.RemoveAll(static c => c.IsDestroyed);
+        physicsSteppers.RemoveAll(static c => c.IsDestroyed);
     }
 
     internal void DestroyNow(SceneObject obj)
@@ -217,12 +227,15 @@ public sealed class Lifecycle
             if (child.Owner.ActiveSelf) SleepTree(child.Owner);
     }
 
-    private void Each(Action<Component> hook)
+    private void Each(Action<Component> hook) => EachStarted(components, hook);
+
+    /// <summary>Calls the hook of each started, active component of the list, in the order they were added.</summary>
+    private void EachStarted(List<Component> list, Action<Component> hook)
     {
-        var count = components.Count;
+        var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = components[i];
+            var c = list[i];
             if (c.Started && c.IsActiveAndEnabled) Safe(c, hook);
         }
     }

@@ -179,9 +179,13 @@ public sealed class Transform
         if (children.Remove(child)) Owner.Engine.Scenes.HierarchyChanged();
     }
 
+    /// <summary>
+    /// A world matrix is only worked out after its parent's, so a transform still to be worked out
+    /// has every descendant still to be worked out too: the walk down stops there.
+    /// </summary>
     private void MarkDirty()
     {
-        if (worldDirty && children.Count == 0) return;
+        if (worldDirty) return;
         worldDirty = true;
         foreach (var child in children) child.MarkDirty();
     }

@@ -89,7 +89,7 @@ internal sealed partial class Match
         Stage = MatchStage.Ended;
         Id ??= Accounts.Secrets.NewId();
         Score = new FinalScore(Id, SideOf(Side.Host).Points, SideOf(Side.Guest).Points, winner, ending);
-        output.Record(room, Score);
+        output.Record(room.Cup, room.Host.AccountId, room.Guest is { IsBot: false } guest ? guest.AccountId : null, Score);
         foreach (var member in room.Members.Where(m => m.Room == room)) output.Send(member, RoomPushNames.MatchEnded, Score);
     }
 

@@ -35,6 +35,12 @@ internal sealed class Room(string id, string version, int cup, RoomMember host, 
     /// <summary>The match being set up, played or just ended; a rematch replaces it.</summary>
     public Match? Match { get; set; }
 
+    /// <summary>The bot's seat was found taken once, by a player whose seat has not come yet.</summary>
+    public bool BotWaitedForSeat { get; set; }
+
+    /// <summary>What the guest's node was last told of the match (a guest of another node).</summary>
+    public MatchStanding? LastStanding { get; set; }
+
     /// <summary>The room is dead: its host left. Nobody joins it again.</summary>
     public bool IsClosedForGood { get; set; }
 

@@ -36,9 +36,9 @@ internal sealed class RoomHub(SessionStore sessions, Lobbies lobbies) : Hub
 
     public RoomListing[] ListRooms() => lobbies.List(Member());
 
-    public RoomState JoinOrCreateRoom(RoomJoinRequest request) => lobbies.JoinOrCreate(Member(), request ?? throw new RoomRefusal("The search is missing"));
+    public Task<RoomState> JoinOrCreateRoom(RoomJoinRequest request) => lobbies.JoinOrCreate(Member(), request ?? throw new RoomRefusal("The search is missing"));
 
-    public RoomState JoinRoom(string roomId) => lobbies.Join(Member(), roomId);
+    public Task<RoomState> JoinRoom(string roomId) => lobbies.Join(Member(), roomId);
 
     public void LeaveRoom() => lobbies.Leave(Member());
 
@@ -46,37 +46,33 @@ internal sealed class RoomHub(SessionStore sessions, Lobbies lobbies) : Hub
 
     public void SetPlayerProperties(PlayerProperties properties) => lobbies.SetProperties(Member(), properties);
 
-    public void AnnounceGuest(PlayerDescription guest) => Call(RoomCallNames.SendJoinedRoom, (m, from, now) => m.AnnounceGuest(from, guest, now));
+    public void AnnounceGuest(PlayerDescription guest) => Call(RoomCallNames.SendJoinedRoom, RoomMethods.AnnounceGuest, guest);
 
-    public void AcceptGuest(HostAcceptance acceptance) => Call(RoomCallNames.SendHostAccepted, (m, from, now) => m.AcceptGuest(from, acceptance, now));
+    public void AcceptGuest(HostAcceptance acceptance) => Call(RoomCallNames.SendHostAccepted, RoomMethods.AcceptGuest, acceptance);
 
-    public void ReportSceneLoaded() => Call(RoomCallNames.LoadedScene, (m, from, now) => m.SceneLoaded(from, now));
+    public void ReportSceneLoaded() => Call(RoomCallNames.LoadedScene, RoomMethods.ReportSceneLoaded);
 
-    public void ReportScore(int points) => Call(RoomCallNames.SendPuntosMarcados, (m, from, now) => m.Scored(from, points, now));
+    public void ReportScore(int points) => Call(RoomCallNames.SendPuntosMarcados, RoomMethods.ReportScore, points);
 
-    public void ReportMiss() => Call(RoomCallNames.SendShoot, (m, from, now) => m.Missed(from, now));
+    public void ReportMiss() => Call(RoomCallNames.SendShoot, RoomMethods.ReportMiss);
 
-    public void ReportTouchBegan(double x, double y) => Call(RoomCallNames.SendMouseBeginRPC, (m, from, now) => m.Touched(from, RoomCallNames.SendMouseBeginRPC, now, x, y));
+    public void ReportTouchBegan(double x, double y) => Call(RoomCallNames.SendMouseBeginRPC, RoomMethods.ReportTouchBegan, x, y);
 
-    public void ReportTouchMoved(double x, double y) => Call(RoomCallNames.SendMouseMoveRPC, (m, from, now) => m.Touched(from, RoomCallNames.SendMouseMoveRPC, now, x, y));
+    public void ReportTouchMoved(double x, double y) => Call(RoomCallNames.SendMouseMoveRPC, RoomMethods.ReportTouchMoved, x, y);
 
-    public void ReportTouchEnded() => Call(RoomCallNames.SendMouseEndRPC, (m, from, now) => m.Touched(from, RoomCallNames.SendMouseEndRPC, now));
+    public void ReportTouchEnded() => Call(RoomCallNames.SendMouseEndRPC, RoomMethods.ReportTouchEnded);
 
-    public void ReportKeeperSave() => Call(RoomCallNames.SendParadaPortero, (m, from, now) => m.Touched(from, RoomCallNames.SendParadaPortero, now));
+    public void ReportKeeperSave() => Call(RoomCallNames.SendParadaPortero, RoomMethods.ReportKeeperSave);
 
-    public void AskRematch() => lobbies.AskRematch(Member());
+    public void AskRematch() => Call(RoomCallNames.SendRematch, RoomMethods.AskRematch);
 
-    public void ReportPaused() => Call(RoomCallNames.PlayerHasPaused, (m, from, now) => m.Paused(from, now));
+    public void ReportPaused() => Call(RoomCallNames.PlayerHasPaused, RoomMethods.ReportPaused);
 
-    public void ReportBack() => Call(RoomCallNames.PlayerHasReconnected, (m, from, now) => m.Back(from, now));
+    public void ReportBack() => Call(RoomCallNames.PlayerHasReconnected, RoomMethods.ReportBack);
 
-    public void GiveUp() => Call(RoomCallNames.PlayerHasLost, (m, from, now) => m.GaveUp(from, now));
+    public void GiveUp() => Call(RoomCallNames.PlayerHasLost, RoomMethods.GiveUp);
 
     private RoomMember Member() => lobbies.MemberOf(Context.ConnectionId) ?? throw new RoomRefusal("Enter the lobby first");
 
-    private void Call(string call, Action<Match, RoomMember, DateTimeOffset> act)
-    {
-        var member = Member();
-        lobbies.Call(member, call, (match, now) => act(match, member, now));
-    }
+    private void Call(string call, string method, params object?[] arguments) => lobbies.Call(Member(), call, method, arguments);
 }

@@ -20,7 +20,17 @@ internal sealed class RoomMember(string? connectionId, string accountId, string 
 
     public PlayerProperties Properties { get; set; } = PlayerProperties.None;
 
+    /// <summary>The room, when this node referees it.</summary>
     public Room? Room { get; set; }
+
+    /// <summary>The room, when another node referees it: this member is its guest there.</summary>
+    public RoomSeat? RemoteRoom { get; set; }
+
+    /// <summary>How the match of <see cref="RemoteRoom"/> stood when its node last said.</summary>
+    public MatchStanding? Standing { get; set; }
+
+    /// <summary>The node the connection lives on, for a guest of another node; null for this node's own.</summary>
+    public string? Node { get; init; }
 
     public Side Side { get; set; }
 

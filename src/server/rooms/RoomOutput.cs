@@ -15,15 +15,14 @@ internal sealed class RoomOutput(IHubContext<RoomHub> hub, MatchRecordStore reco
             CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
     }
 
-    public void Record(Room room, FinalScore score)
+    public void Record(int cup, string hostAccount, string? guestAccount, FinalScore score)
     {
-        var cup = OnlineCupTable.Of(room.Cup);
-        var players = room.Members.Where(m => !m.IsBot)
-            .Select(m => new MatchRecordStore.Participant(m.AccountId, m.Side, m.Side == score.Winner, cup.SeasonPoints(m.Side == score.Winner)))
-            .ToList();
+        var row = OnlineCupTable.Of(cup);
+        MatchRecordStore.Participant Player(string account, Side side) => new(account, side, side == score.Winner, row.SeasonPoints(side == score.Winner));
+        List<MatchRecordStore.Participant> players = guestAccount is null ? [Player(hostAccount, Side.Host)] : [Player(hostAccount, Side.Host), Player(guestAccount, Side.Guest)];
         try
         {
-            records.Write(score, room.Cup, seasons.CurrentVersion, room.Host.AccountId, room.Guest is { IsBot: false } guest ? guest.AccountId : null, players);
+            records.Write(score, cup, seasons.CurrentVersion, hostAccount, guestAccount, players);
         }
         catch (Exception e) when (e is System.Data.Common.DbException or IOException)
         {

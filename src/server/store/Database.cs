@@ -1,66 +1,37 @@
 using System.Data.Common;
-using Microsoft.Data.Sqlite;
 
 namespace Trundel.Server.Store;
 
 /// <summary>
-/// The server's database: one file, written by one writer at a time, read by many. Every
-/// statement the stores send is plain SQL that PostgreSQL runs as well; what only SQLite knows
-/// (its journal and sync settings) stays here, where connections are opened.
+/// The server's database, on SQLite (one file beside the server, the default) or on PostgreSQL
+/// (shared by every node of the server). The stores send the same plain SQL to both; what only
+/// one engine knows (its types, the settings of its connections, its migrations) is kept in its
+/// <see cref="StoreEngine"/>.
 /// </summary>
-public sealed class Database : IDisposable
+public abstract class Database : IDisposable
 {
-    private readonly string connectionText;
-    private readonly Lock writeGate = new();
-    private readonly SqliteConnection writer;
+    /// <summary>The database the settings name: PostgreSQL when a connection is given, else the SQLite file.</summary>
+    public static Database Open(ServerSettings settings) =>
+        settings.ServerDatabase is { Length: > 0 } connection ? new PostgresDatabase(connection) : new SqliteDatabase(settings.DatabasePath);
 
-    public Database(string path)
+    /// <summary>The engine's name, as logs and errors give it.</summary>
+    public abstract string EngineName { get; }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> as one transaction that sees and writes as if it were alone;
+    /// it is on disk when this returns. <paramref name="work"/> may run again after a conflict
+    /// with another writer, so it must do nothing but its database work.
+    /// </summary>
+    public abstract T Write<T>(Func<DbConnection, DbTransaction, T> work);
+
+    /// <summary>Runs <paramref name="work"/> on a connection of its own, beside the writers.</summary>
+    public abstract T Read<T>(Func<DbConnection, T> work);
+
+    public void Dispose()
     {
-        Path = System.IO.Path.GetFullPath(path);
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-        connectionText = new SqliteConnectionStringBuilder { DataSource = Path, Pooling = true, DefaultTimeout = 30 }.ToString();
-        writer = Open();
-        Run(writer, "PRAGMA journal_mode=WAL");
-        Schema.Create(this);
+        Dispose(true);
+        GC.SuppressFinalize(this);
     }
 
-    public string Path { get; }
-
-    /// <summary>Runs <paramref name="work"/> as one transaction of the one writer; it is on disk when this returns.</summary>
-    public T Write<T>(Func<DbConnection, DbTransaction, T> work)
-    {
-        lock (writeGate)
-        {
-            using var transaction = writer.BeginTransaction();
-            var result = work(writer, transaction);
-            transaction.Commit();
-            return result;
-        }
-    }
-
-    /// <summary>Runs <paramref name="work"/> on a connection of its own, beside the writer.</summary>
-    public T Read<T>(Func<DbConnection, T> work)
-    {
-        using var connection = Open();
-        return work(connection);
-    }
-
-    public void Dispose() => writer.Dispose();
-
-    private SqliteConnection Open()
-    {
-        var connection = new SqliteConnection(connectionText);
-        connection.Open();
-        // Accounts and results must survive a power cut as well as a killed process.
-        Run(connection, "PRAGMA synchronous=FULL");
-        Run(connection, "PRAGMA busy_timeout=10000");
-        return connection;
-    }
-
-    private static void Run(SqliteConnection connection, string pragma)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = pragma;
-        command.ExecuteNonQuery();
-    }
+    protected abstract void Dispose(bool disposing);
 }

@@ -14,14 +14,14 @@ public sealed class MatchRecordStore(Database database, TimeProvider clock)
     /// <summary>Writes the match and its players' results; false when the match was recorded already (nothing is written again).</summary>
     public bool Write(FinalScore score, int cup, int season, string hostAccount, string? guestAccount, IReadOnlyList<Participant> players) => database.Write((connection, transaction) =>
     {
-        if (Sql.Scalar(connection, transaction, "SELECT COUNT(*) FROM matches WHERE id = @id", ("@id", score.MatchId)) is { } found && Convert.ToInt64(found, CultureInfo.InvariantCulture) > 0)
-            return false;
-        Sql.Execute(connection, transaction,
+        // The match's row is the mark that it was recorded: a second writer, on this node or another, adds nothing.
+        var added = Sql.Execute(connection, transaction,
             "INSERT INTO matches (id, cup, season, host_account, guest_account, host_points, guest_points, winner, ending, ended_at) " +
-            "VALUES (@id, @cup, @season, @host, @guest, @hostPoints, @guestPoints, @winner, @ending, @now)",
+            "VALUES (@id, @cup, @season, @host, @guest, @hostPoints, @guestPoints, @winner, @ending, @now) ON CONFLICT (id) DO NOTHING",
             ("@id", score.MatchId), ("@cup", cup), ("@season", season), ("@host", hostAccount), ("@guest", guestAccount),
             ("@hostPoints", score.HostPoints), ("@guestPoints", score.GuestPoints), ("@winner", (int)score.Winner), ("@ending", (int)score.Ending),
             ("@now", clock.GetUtcNow().ToUnixTimeSeconds()));
+        if (added == 0) return false;
         foreach (var player in players)
         {
             Sql.Execute(connection, transaction, "INSERT INTO match_results (match_id, account_id, side, won, season_points) VALUES (@match, @account, @side, @won, @points)",
@@ -41,15 +41,11 @@ public sealed class MatchRecordStore(Database database, TimeProvider clock)
         return rows.Count == 0 ? ((int, int, bool, int)?)null : rows[0];
     });
 
-    private static void AddScore(System.Data.Common.DbConnection connection, System.Data.Common.DbTransaction transaction, string account, int season, int points)
-    {
-        var updated = Sql.Execute(connection, transaction,
-            "UPDATE statistics SET stat_value = stat_value + @points WHERE account_id = @account AND name = @name AND version = @version",
-            ("@points", points), ("@account", account), ("@name", StatisticNames.Score), ("@version", season));
-        if (updated == 0)
-            Sql.Execute(connection, transaction, "INSERT INTO statistics (account_id, name, version, stat_value) VALUES (@account, @name, @version, @points)",
-                ("@account", account), ("@name", StatisticNames.Score), ("@version", season), ("@points", points));
-    }
+    private static void AddScore(System.Data.Common.DbConnection connection, System.Data.Common.DbTransaction transaction, string account, int season, int points) =>
+        Sql.Execute(connection, transaction,
+            "INSERT INTO statistics (account_id, name, version, stat_value) VALUES (@account, @name, @version, @points) " +
+            "ON CONFLICT (account_id, name, version) DO UPDATE SET stat_value = statistics.stat_value + excluded.stat_value",
+            ("@account", account), ("@name", StatisticNames.Score), ("@version", season), ("@points", points));
 
     private static int ToInt(object value) => Convert.ToInt32(value, CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,6 @@
+using System.Data.Common;
+using System.Globalization;
+
 namespace Trundel.Server.Store;
 
 /// <summary>
@@ -41,18 +44,31 @@ public sealed class PlayerDataStore(Database database)
             var revisions = new Dictionary<string, long>(StringComparer.Ordinal);
             foreach (var (key, value) in values)
             {
-                var current = Sql.Scalar(connection, transaction, "SELECT revision FROM player_data WHERE account_id = @account AND data_key = @key",
-                    ("@account", accountId), ("@key", key)) is { } stored ? Convert.ToInt64(stored, System.Globalization.CultureInfo.InvariantCulture) : 0L;
-                if (expected is not null && expected.TryGetValue(key, out var wanted) && wanted != current)
-                    throw new StaleRevisionException(key);
-                Sql.Execute(connection, transaction, current == 0
-                        ? "INSERT INTO player_data (account_id, data_key, data_value, revision) VALUES (@account, @key, @value, @revision)"
-                        : "UPDATE player_data SET data_value = @value, revision = @revision WHERE account_id = @account AND data_key = @key",
-                    ("@account", accountId), ("@key", key), ("@value", value), ("@revision", current + 1));
-                revisions[key] = current + 1;
+                revisions[key] = expected is not null && expected.TryGetValue(key, out var wanted)
+                    ? WriteAt(connection, transaction, accountId, key, value, wanted)
+                    : WriteOver(connection, transaction, accountId, key, value);
             }
             return revisions;
         });
+
+    /// <summary>Writes the key only while it is stored at the wanted revision, in the one statement that checks it.</summary>
+    private static long WriteAt(DbConnection connection, DbTransaction transaction, string accountId, string key, string value, long wanted)
+    {
+        var written = wanted == 0
+            ? Sql.Execute(connection, transaction,
+                "INSERT INTO player_data (account_id, data_key, data_value, revision) VALUES (@account, @key, @value, 1) ON CONFLICT (account_id, data_key) DO NOTHING",
+                ("@account", accountId), ("@key", key), ("@value", value))
+            : Sql.Execute(connection, transaction,
+                "UPDATE player_data SET data_value = @value, revision = revision + 1 WHERE account_id = @account AND data_key = @key AND revision = @wanted",
+                ("@account", accountId), ("@key", key), ("@value", value), ("@wanted", wanted));
+        return written == 1 ? wanted + 1 : throw new StaleRevisionException(key);
+    }
+
+    private static long WriteOver(DbConnection connection, DbTransaction transaction, string accountId, string key, string value) =>
+        Convert.ToInt64(Sql.Scalar(connection, transaction,
+            "INSERT INTO player_data (account_id, data_key, data_value, revision) VALUES (@account, @key, @value, 1) " +
+            "ON CONFLICT (account_id, data_key) DO UPDATE SET data_value = excluded.data_value, revision = player_data.revision + 1 RETURNING revision",
+            ("@account", accountId), ("@key", key), ("@value", value)), CultureInfo.InvariantCulture);
 
     /// <summary>Leaving the transaction uncommitted undoes the keys written before the stale one.</summary>
     private sealed class StaleRevisionException(string key) : Exception

@@ -12,14 +12,10 @@ public sealed class StatisticStore(Database database)
             ("@account", accountId), ("@name", name), ("@version", version)) is { } value ? ToInt(value) : (int?)null);
 
     public void Set(string accountId, string name, int version, int value) => database.Write((connection, transaction) =>
-    {
-        var updated = Sql.Execute(connection, transaction, "UPDATE statistics SET stat_value = @value WHERE account_id = @account AND name = @name AND version = @version",
-            ("@value", value), ("@account", accountId), ("@name", name), ("@version", version));
-        if (updated == 0)
-            Sql.Execute(connection, transaction, "INSERT INTO statistics (account_id, name, version, stat_value) VALUES (@account, @name, @version, @value)",
-                ("@account", accountId), ("@name", name), ("@version", version), ("@value", value));
-        return 0;
-    });
+        Sql.Execute(connection, transaction,
+            "INSERT INTO statistics (account_id, name, version, stat_value) VALUES (@account, @name, @version, @value) " +
+            "ON CONFLICT (account_id, name, version) DO UPDATE SET stat_value = excluded.stat_value",
+            ("@account", accountId), ("@name", name), ("@version", version), ("@value", value)));
 
     /// <summary>A page of the leaderboard, best first; ties go by account id so that a page is stable.</summary>
     public List<LeaderboardEntry> Board(string name, int version, int start, int max) => database.Read(connection =>

@@ -50,6 +50,8 @@ public sealed class HomeWheelTests
             _ => before with { Diamonds = before.Diamonds + prize.Amount },
         };
         Assert.Equal(expected, Wallet(saver));
+        var won = prize.Kind switch { WheelPrizeKind.Coins => "coins", WheelPrizeKind.Lives => "lives", _ => "diamonds" };
+        Assert.Equal(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"You won {prize.Amount:N0} {won}!"), game.Text(HomeWheelView.WonName), ignoreCase: true);
         Assert.Equal((int)saver.Hearts, saver.Energy.GetEnergy());
         Assert.False(game.Driver.IsShown(HomeWheelView.SpinName));
 

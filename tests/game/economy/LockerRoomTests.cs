@@ -61,6 +61,20 @@ public sealed class LockerRoomTests
         _ => look.Beard,
     };
 
+    /// <summary>A season's items are not for sale: each says the season rank whose prize it is (the Arctic kit rank 4, the long beard rank 6).</summary>
+    [Theory]
+    [InlineData("Outfits", 11, "Reach rank 4 in an online season to win it")]
+    [InlineData("Beards", 10, "Reach rank 6 in an online season to win it")]
+    public void A_seasons_item_says_the_rank_that_wins_it_and_sells_for_nothing(string tab, int cell, string how)
+    {
+        using var game = Locker();
+        var (coins, diamonds) = (game.Record.Coins, game.Record.Diamonds);
+        game.Tap(tab).Tap($"Item{cell}").Frames(2);
+        Assert.Equal(how, game.Text("SeasonNotice"));
+        Assert.False(game.Driver.IsShown("ItemBuy"));
+        Assert.Equal((coins, diamonds), (game.Record.Coins, game.Record.Diamonds));
+    }
+
     [Fact]
     public void Every_item_for_sale_is_bought_once_for_its_price_worn_at_once_and_kept_after_a_restart()
     {

@@ -47,6 +47,29 @@ public sealed class CloudDataTests
     }
 
     [Fact]
+    public void An_upload_asked_for_during_another_is_confirmed_only_once_the_state_of_that_moment_is_stored()
+    {
+        var (game, store, backend) = Started();
+        using var _ = game;
+        var confirmed = new List<bool>();
+        store.Record.Coins = 10;
+        store.SaveData();
+        store.Record.Coins = 30;
+        store.PlayData!.UploadNow(confirmed.Add);
+
+        FakeBackend.Stored(backend.Saves[0], revision: 1);
+        Assert.Empty(confirmed);
+        Assert.Equal(30, SavedCoins(backend.Saves[1]));
+        FakeBackend.Stored(backend.Saves[1], revision: 2);
+        Assert.Equal([true], confirmed);
+        Assert.Equal(2, store.PlayData.Revision);
+
+        store.PlayData.UploadNow(confirmed.Add);
+        backend.Saves[2].Answer(BackendAnswer<DataUpdateReply>.Failed(ErrorCodes.NoAnswer, "no answer"));
+        Assert.Equal([true, false], confirmed);
+    }
+
+    [Fact]
     public void A_refused_upload_stays_changed_for_the_next_save()
     {
         var (game, store, backend) = Started();

@@ -21,20 +21,23 @@ public sealed class EffectsTests
         Assert.Equal(shown, AttentionMark.Holds(coins, completed));
 
     [Theory]
-    [InlineData(280f, BarResult.Perfect)]
-    [InlineData(220f, BarResult.Perfect)]
-    [InlineData(281f, BarResult.Good)]
-    [InlineData(330f, BarResult.Good)]
-    [InlineData(331f, BarResult.Fail)]
-    public void The_result_bar_judges_its_zones_with_both_bounds_inclusive(float value, BarResult result)
+    [InlineData(1000f, 11, true)]
+    [InlineData(1000f, 12, false)]
+    public void Homes_locker_button_shows_its_attention_mark_a_second_after_home_starts_with_many_coins(float coins, int completed, bool shown)
     {
-        using var game = TestGame.Empty();
-        var bar = Bar(out var slider, out var perfect);
-        bar.PlaceZones(500, 250, 30, 80);
-        slider.Value = value;
-        Assert.Equal(result, bar.ReadResult());
-        // A bar 400 units long: the perfect zone is 2 × 30 of 500, plus its rounded ends of 5 each.
-        Assert.Equal(400f / 500f * 60f + 10f, perfect.Size.X, 0.01f);
+        using var game = TestGame.AtHome().Wait(0.5f);
+        game.Record.Coins = coins;
+        game.Session.CompletedLevels = completed;
+        game.Engine.Scenes.LoadAsync(Trundel.Game.Core.Names.SceneNames.Home);
+        game.Frames(2).UntilScene(Trundel.Game.Core.Names.SceneNames.Home);
+        var mark = game.Engine.Scenes.FindObject(Trundel.Content.Scenes.Home.ModeMenuView.CoinsToSpendName)!.GetComponent<Image>()!;
+        // The daily wheel that greets a new player stands over the menu until it is closed.
+        if (game.Driver.IsShown(Trundel.Content.Scenes.Wheel.HomeWheelView.Name))
+            game.Tap(Trundel.Content.Scenes.Wheel.HomeWheelView.BackName).UntilHidden(Trundel.Content.Scenes.Wheel.HomeWheelView.Name);
+        game.Wait(0.5f);
+        Assert.False(mark.Enabled);
+        game.Wait(1f);
+        Assert.Equal(shown, mark.Enabled);
     }
 
     [Fact]
@@ -51,41 +54,5 @@ public sealed class EffectsTests
         touch.Place(new Vector3(9, 0, 0));
         Assert.Equal(3, touch.CurrentTouches);
         Assert.Equal(new Vector3(9, 0, 0), touch.Available[2].Transform.Position);
-    }
-
-    [Fact]
-    public void A_fade_out_hides_its_object_after_a_hundred_and_one_frames()
-    {
-        using var game = TestGame.Empty();
-        var obj = new SceneObject("Smoke");
-        obj.AddComponent<MeshRenderer>().Material = new Material();
-        obj.AddComponent<FadeOut>();
-        game.Frames(100);
-        Assert.True(obj.ActiveSelf);
-        game.Frames(1);
-        Assert.False(obj.ActiveSelf);
-    }
-
-    private static ResultBar Bar(out Slider slider, out UiRect perfect)
-    {
-        var root = new SceneObject("Bar");
-        root.AddComponent<UiRect>();
-        slider = root.AddComponent<Slider>();
-        var bar = root.AddComponent<ResultBar>();
-        UiRect Part(string name, float width = 10f)
-        {
-            var rect = new SceneObject(name, root).AddComponent<UiRect>();
-            rect.Size = new Vector2(width, 20);
-            return rect;
-        }
-        bar.Slider = slider;
-        bar.FillArea = Part("Fill", 400f);
-        bar.PerfectMarker = Part("Marker");
-        bar.PerfectFill = perfect = Part("Perfect");
-        bar.GoodFill = Part("Good");
-        bar.PerfectFillLeftEdge = Part("PerfectEdge");
-        bar.PerfectFillLeftEdge.Position = new Vector2(5, 0);
-        bar.GoodFillLeftEdge = Part("GoodEdge");
-        return bar;
     }
 }

@@ -18,7 +18,9 @@ internal static class ChallengeListWindow
 
     /// <summary>The objectives stop short of the play button, with room for the italic's lean.</summary>
     private const float ObjectivesWidth = 212f;
-    private const float ListHeight = 560f;
+
+    /// <summary>The list's height, which keeps the window clear of the top bar's Home button.</summary>
+    private const float ListHeight = 454f;
     private static readonly ButtonTone[] badgeTones = [ButtonTone.Sky, ButtonTone.Go, ButtonTone.Gold, ButtonTone.Violet, ButtonTone.Red];
 
     /// <summary>The button's name on a row: challenge 1 to 12.</summary>

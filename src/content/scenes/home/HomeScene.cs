@@ -77,6 +77,7 @@ public sealed class HomeScene : SceneDefinition
         var bar = TopBarView.Build(navigation.DoAction, shop is null ? null : () => shop.GoToVerticalPosition(ShopSection.Diamonds));
         Widgets.CollectBursts.ForTopBar(bar);
         Settings.SettingsWindow.AddOpener();
+        new SceneObject(nameof(Game.Online.Social.AccountLinker)).AddComponent<Game.Online.Social.AccountLinker>();
         Progress.ProgressScreens.AddToHome(menu.Owner, ModeMenuView.CornerSpot(HomeModes.Right.Length));
         ExitWindow.Build();
         CrossPromotionView.Build();

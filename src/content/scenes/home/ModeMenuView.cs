@@ -24,6 +24,10 @@ internal static class ModeMenuView
     private const float CornerStep = 80f;
     private const float CornerMargin = 26f;
     private const float LockSize = 34f;
+    private const float AttentionSize = 30f;
+
+    /// <summary>The locker room button's mark of coins to spend.</summary>
+    public const string CoinsToSpendName = "CoinsToSpend";
 
     /// <summary>Builds the menu and the screens of its modes; <paramref name="screens"/> holds each built screen by its mode's name.</summary>
     public static MainMenuSelect Build(SceneObject canvas, out IReadOnlyDictionary<string, IModeScreen> screens)
@@ -75,8 +79,22 @@ internal static class ModeMenuView
                 .At(new Vector2(anchor.X, 0), x, CornerTop + i * CornerStep);
             button.Rect().Pivot = Vector2.Zero;
             Bind(button, modes[i], canvas, built, screen => screen.Show);
+            if (modes[i].Name == HomeModes.LockerRoom) MarkCoinsToSpend(button);
             Ui.Adopt(menu, button);
         }
+    }
+
+    /// <summary>The locker room's mark: it shows, and pulses, while the player holds many coins for how far the career has gone.</summary>
+    private static void MarkCoinsToSpend(SceneObject button)
+    {
+        var mark = Ui.Icon(Icons.Attention, AttentionSize, CoinsToSpendName).At(Place.TopRight, -AttentionSize * 0.3f, AttentionSize * 0.3f);
+        mark.Rect().Pivot = new Vector2(0.5f, 0.5f);
+        mark.GetComponent<Platform.Ui.Image>()!.Enabled = false;
+        var pulse = mark.AddComponent<Platform.Ui.Animation.UiAnimation>();
+        pulse.Add(new Platform.Ui.Animation.UiClip("Pulse", 1.2f) { Loop = true }
+            .Scale("", Platform.Ui.Tweening.Ease.InOutQuad, (0f, 1f), (0.6f, 1.2f), (1.2f, 1f)));
+        mark.AddComponent<Game.Shell.Effects.AttentionMark>().Animation = pulse;
+        Ui.Adopt(button, mark);
     }
 
     /// <summary>Builds the mode's screen and gives the button its action; with no screen the button stays, disabled.</summary>

@@ -85,6 +85,8 @@ public sealed class LockerRoomScene : SceneDefinition
         room.CoinIcon = coinIcon;
         room.DiamondIcon = diamondIcon;
         room.SeasonPanel = season;
+        room.SeasonText = season.GetComponent<Label>();
+        room.RankPrizes = Progress.ProgressTables.RankPrizes.Rows;
         room.NoCoinsWindow = noCoins;
         room.NoDiamondsWindow = noDiamonds;
         room.ColourPicker = swatches;

@@ -80,6 +80,14 @@ public static class LoginWindows
         flow.CloudTitleBar = cloudBar;
         flow.Local = local;
         flow.Cloud = cloud;
+        // The account linking compares with the account that holds the club account: the same choice, told as such.
+        var conflictBody = warning.Child("Panel/ConflictBody")!.GetComponent<Label>()!;
+        var cloudTitle = cloudSide.Child("TitleBar/Title")!.GetComponent<Label>()!;
+        flow.ShowLinkChoice = link =>
+        {
+            conflictBody.Key = link ? "Login.LinkConflictBody" : "Login.ConflictBody";
+            cloudTitle.Key = link ? "Club.Title" : "Login.Cloud";
+        };
         flow.ShowWindow = window =>
         {
             if (window.GetComponent<Popup>() is { } popup) popup.Open();

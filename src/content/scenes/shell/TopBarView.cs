@@ -24,6 +24,11 @@ public static class TopBarView
     private const float Top = 20f;
     private const float Height = 34f;
     private const float BandHeight = 92f;
+    private const float HomeButtonTop = Top + Height + 24;
+    private const float HomeButtonSize = 52f;
+
+    /// <summary>The highest a window under the bar may start, clear of the Home button's corner.</summary>
+    public const float ClearTop = HomeButtonTop + HomeButtonSize + 8;
 
     /// <summary>
     /// Builds the bar on its own canvas; <paramref name="onHome"/>, when given, is the Home button's
@@ -44,7 +49,7 @@ public static class TopBarView
             button.Clicked += onDiamonds;
         }
         var fireballs = Ui.Counter("FireballsCounter", Icons.Fireball, out var fireballsValue, 88, Height, FireballsName).At(Place.TopLeft, 366, Top);
-        SceneObject[] home = onHome is null ? [] : [Ui.IconButton(HomeButtonName, Icons.Back, ButtonTone.Sky, onHome, 52f).At(Place.TopLeft, 12, Top + Height + 24).GoesBack(closesWindow: false)];
+        SceneObject[] home = onHome is null ? [] : [Ui.IconButton(HomeButtonName, Icons.Back, ButtonTone.Sky, onHome, HomeButtonSize).At(Place.TopLeft, 12, HomeButtonTop).GoesBack(closesWindow: false)];
         var band = Ui.Picture("Band", Panels.TopShade, Color.White).At(Place.Top, 0, 0, 540, BandHeight);
         var canvas = Ui.Canvas(Name, SortOrder, [band, lives, timer, coins, diamonds, fireballs, .. home]);
         canvas.AddComponent<CanvasGroup>();

@@ -31,9 +31,9 @@ public static class ShopView
     public const string FullLivesName = "FullLivesWindow";
     public const int SortOrder = TopBarView.SortOrder - 10;
 
-    private const float WindowTop = 112f;
+    private const float WindowTop = TopBarView.ClearTop;
     private const float WindowWidth = 512f;
-    private const float WindowHeight = 830f;
+    private const float WindowHeight = 942f - WindowTop;
     private const float CarouselTop = 46f;
     private const float ListTop = CarouselTop + ShopCarouselView.Height + 8f;
     private const float ListWidth = 476f;

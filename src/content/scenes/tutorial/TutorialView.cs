@@ -122,9 +122,11 @@ public static class TutorialView
         hand.Rect().Pivot = new Vector2(0.34f, 0.08f);
         image = hand.GetComponent<Image>()!;
         animation = hand.AddComponent<UiAnimation>();
+        // Each drag, copied as the hand makes it, scores: the kick leaves at the first part of the
+        // rise, and what the mouse does after it bends the ball.
         animation.Add(Drag("Drag", new Vector2(0f, -330f)));
-        animation.Add(Drag("DragCorner", new Vector2(-150f, -420f)));
-        animation.Add(Bend("DragBend", new Vector2(-40f, -300f), new Vector2(130f, -300f)));
+        animation.Add(Drag("DragCorner", new Vector2(-90f, -380f)));
+        animation.Add(Bend("DragBend", new Vector2(70f, -330f), new Vector2(-60f, -330f)));
         animation.Add(Fireball("Fireball"));
         return hand;
     }

@@ -24,14 +24,15 @@ public static class HomeWheelView
     public const string BackName = "WheelBack";
     public const string FreePanelName = "WheelFree";
     public const string ComeBackName = "WheelComeBack";
+    public const string WonName = "WheelWon";
     public const string LightsName = "WheelLights";
     public const string PrizeName = "WheelPrize";
     public const string RouletteLevelName = "RouletteLevel";
     public const int SortOrder = TopBarView.SortOrder - 10;
 
-    private const float WindowTop = 112f;
+    private const float WindowTop = TopBarView.ClearTop;
     private const float WindowWidth = 512f;
-    private const float WindowHeight = 780f;
+    private const float WindowHeight = 892f - WindowTop;
     private const float DiscSize = 440f;
     private const float DiscTop = 96f;
     private const float PointerWidth = 54f;
@@ -63,6 +64,9 @@ public static class HomeWheelView
         free.Rect().Pivot = new Vector2(0.5f, 1f);
         var comeBack = Ui.Label(ComeBackName, TextStyles.Body with { Size = 22 }, out _, key: "Wheel.ComeBack").At(Place.Bottom, 0, -80, 440, 60);
         comeBack.Rect().Pivot = new Vector2(0.5f, 1f);
+        var won = Ui.Label(WonName, TextStyles.Title with { Size = 30, Fill = TextStyles.Gold }, out var wonText, text: "").At(Place.Bottom, 0, -150, 440, 48);
+        won.Rect().Pivot = new Vector2(0.5f, 1f);
+        won.SetActive(false);
         var back = Ui.IconButton(BackName, Icons.Close, ButtonTone.Red, wheel.Hide, 50f).At(Place.TopRight, -6, -18).GoesBack();
         back.Rect().Pivot = new Vector2(1f, 0f);
 
@@ -72,12 +76,12 @@ public static class HomeWheelView
         level.Rect().Pivot = new Vector2(0.5f, 1f);
         var panel = Ui.Picture("Panel", Panels.Window, Platform.Rendering.Color.White, blocks: true).At(Place.Top, 0, WindowTop, WindowWidth, WindowHeight);
         var ribbon = Ui.Ribbon("Title", "Modo.DailyWheel", ButtonTone.Gold, WindowWidth - 120, 58).At(Place.Top, 0, -24);
-        Ui.Adopt(panel, lights, disc, ring, pointer, comeBack, free, level, ribbon, back);
+        Ui.Adopt(panel, lights, disc, ring, pointer, won, comeBack, free, level, ribbon, back);
         Ui.Adopt(root, Ui.Dimmer(0.7f), panel);
         Ui.Adopt(canvas, root);
 
         wheel.Disc = disc.Rect();
-        (wheel.FreePanel, wheel.ComeBackNotice, wheel.WinLights) = (free, comeBack, lights);
+        (wheel.FreePanel, wheel.ComeBackNotice, wheel.WinLights, wheel.WonText) = (free, comeBack, lights, wonText);
         wheel.SpinButton = spin.GetComponent<ButtonWidget>();
         wheel.BackButton = back.GetComponent<ButtonWidget>();
         wheel.Audio = root.AddComponent<Platform.Audio.AudioSource>();

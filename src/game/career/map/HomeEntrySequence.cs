@@ -4,6 +4,7 @@ using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
+using Trundel.Platform.Core;
 using Trundel.Platform.Routines;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Storage;
@@ -119,7 +120,8 @@ public sealed class HomeEntrySequence : Component
                 case RatingPhase when IsGift && !Preferences.HasKey(PreferenceKeys.HasRated) && OpenRating is { } rating && rating():
                     return;
                 case NextLevelPhase:
-                    if (Map is not null && NextLevel(Record) is { } next && next < Map.Length) Map.SendData(next);
+                    // Back from a challenge the player is on the challenges' list, with the card he closed to reach it closed.
+                    if (Map is not null && !BackFromChallenge() && NextLevel(Record) is { } next && next < Map.Length) Map.SendData(next);
                     return;
                 case MissionsPhase or GiftPhase or RatingPhase:
                     continue;
@@ -128,6 +130,8 @@ public sealed class HomeEntrySequence : Component
             }
         }
     }
+
+    private static bool BackFromChallenge() => Engine.Current.Scenes.ActiveScene?.Name == SceneNames.HomeAfterChallenge;
 
     /// <summary>The missions window was left: while the sequence waits on it, it goes on shortly after.</summary>
     public void CloseBotWindow()

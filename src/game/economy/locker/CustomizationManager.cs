@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Trundel.Game.Core.Texts;
 using Trundel.Game.Core.Look;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Shell.TopBar;
@@ -59,6 +60,12 @@ public sealed partial class CustomizationManager : Component
 
     /// <summary>Shown instead of a price for an item won in a season.</summary>
     public SceneObject? SeasonPanel { get; set; }
+
+    /// <summary>The season panel's text: the season rank whose prize the item is.</summary>
+    public Label? SeasonText { get; set; }
+
+    /// <summary>The season ranks' prizes, which name the items they give.</summary>
+    public IReadOnlyList<Progress.RankPrize> RankPrizes { get; set; } = [];
     public SceneObject? NoCoinsWindow { get; set; }
     public SceneObject? NoDiamondsWindow { get; set; }
     public SceneObject? ColourPicker { get; set; }
@@ -181,12 +188,22 @@ public sealed partial class CustomizationManager : Component
         {
             SelectedItem = item;
             SeasonPanel?.SetActive(item.Seasonal);
+            if (item.Seasonal && SeasonText is not null) SeasonText.Text = HowToWin(item, RankPrizes);
             BuyPanel?.SetActive(!item.Seasonal);
             CoinIcon?.SetActive(!item.PaidWithHardCurrency);
             DiamondIcon?.SetActive(item.PaidWithHardCurrency);
             if (PriceLabel is not null) PriceLabel.Text = item.Price.ToString("N0", CultureInfo.InvariantCulture);
         }
         Dress(item.Part, item.Id, cell.Owned);
+    }
+
+    /// <summary>How a season's item is won: at the lowest season rank whose prize it is.</summary>
+    public static string HowToWin(CustomizationItem item, IReadOnlyList<Progress.RankPrize> prizes)
+    {
+        var rank = prizes.Where(p => p.ItemPart == item.Part && p.ItemId == item.Id).Select(p => (int?)p.Rank).Min();
+        return rank is { } r
+            ? Localization.Get("Locker.SeasonRank").Replace("XXX", r.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            : Localization.Get("Locker.Season");
     }
 
     /// <summary>Buys the item last tapped: once, for its price, and wears it.</summary>

@@ -18,7 +18,7 @@ public sealed class GamesServiceSignIn : Component
 
     private IGamesService? service;
 
-    /// <summary>The sign-in's outcome; false after a sign-out, and for a sign-in asked for while signed in.</summary>
+    /// <summary>The sign-in's outcome (true as well for a sign-in asked for while signed in); false after a sign-out.</summary>
     public static event Action<bool> OnSignIn { add => signIn.Add(value); remove => signIn.Remove(value); }
 
     public static event Action OnPictureDownloaded { add => pictureDownloaded.Add(value); remove => pictureDownloaded.Remove(value); }
@@ -51,8 +51,8 @@ public sealed class GamesServiceSignIn : Component
     {
         if (IsUserLogged)
         {
-            Log.Error("User is already Logged!");
-            signIn.Raise?.Invoke(false);
+            // Asked again while signed in: the answer is that the player is signed in.
+            signIn.Raise?.Invoke(true);
             return;
         }
         if (service is null)

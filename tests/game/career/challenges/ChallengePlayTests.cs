@@ -29,6 +29,9 @@ public sealed class ChallengePlayTests
         Assert.True(game.Driver.IsShown("ChallengeCheck"));
         Assert.False(game.Driver.IsShown("ChallengeRepeat"));
         game.Tap("ChallengeContinue").UntilScene(SceneNames.HomeAfterChallenge, 20f).UntilShown(ChallengeGame.ListWindow, 10f);
+        // The level card the player closed to come here stays closed behind the list.
+        game.Wait(3f).Tap("ChallengeListClose").UntilHidden(ChallengeGame.ListWindow).Wait(1f);
+        Assert.False(CareerGame.Shown(game, "LevelDetails"));
     }
 
     [Fact]

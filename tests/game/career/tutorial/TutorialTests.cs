@@ -12,6 +12,7 @@ using Trundel.Game.Gameplay.Level;
 using Trundel.Game.Shell.Analytics;
 using Trundel.Platform.Analytics;
 using Trundel.Tests.Harness;
+using Trundel.Playtest.Career;
 
 namespace Trundel.Tests.Game.Career.Tutorial;
 
@@ -182,5 +183,50 @@ public sealed class TutorialTests
         Assert.Equal([0, 3], saver.PassedLevelsStars[0]);
         game.UntilScene(SceneNames.Home);
         Assert.Equal(130f, saver.Coins);
+    }
+
+    /// <summary>
+    /// The hand's drag of each lesson, copied press for press (the fingertip's places while it
+    /// shows pressed, a frame each), meets the lesson's objective: a goal, a corner worth 50, a
+    /// goal bent round the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Copying_the_hands_drag_meets_the_lessons_objective(int phase)
+    {
+        using var game = Enter();
+        var ball = game.Engine.Services.Find<ShootAI>()!;
+        // The lessons before are passed with planned kicks: straight at the empty goal, into a top corner.
+        for (var before = 0; before < phase; before++)
+        {
+            ReadyToKick(game, ball, before);
+            var kick = before == 0 ? straight : (ShotPlan.Swipe(new Vector3(-3.2f, 2.1f, 0f))!.Value.From, ShotPlan.Swipe(new Vector3(-3.2f, 2.1f, 0f))!.Value.To, Trundel.Platform.Time.GameClock.FrameStep);
+            game.Swipe(kick.Item1, kick.Item2, kick.Item3);
+            var next = before + 1;
+            game.Until(() => Script(game).CurrentPhase == next, "the next lesson", 8f);
+        }
+        ReadyToKick(game, ball, phase);
+        var hand = game.Engine.Scenes.FindObject(TutorialView.HandName)!;
+        var image = hand.GetComponent<Trundel.Platform.Ui.Image>()!;
+        game.Until(() => hand.ActiveInHierarchy && image.Sprite == TutorialIcons.HandUp, "the hand at rest", 5f);
+        game.Until(() => image.Sprite == TutorialIcons.HandDown, "the hand pressing", 5f);
+        var drag = new List<Vector2>();
+        while (image.Sprite == TutorialIcons.HandDown)
+        {
+            drag.Add(hand.GetComponent<Trundel.Platform.Ui.UiRect>()!.PivotOnCanvas);
+            game.Frames(1);
+        }
+        game.Until(() => ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f);
+        game.Driver.Drag(drag);
+        game.Until(() => Script(game).CurrentPhase == phase + 1, $"lesson {phase + 1}'s objective met by the hand's drag from {drag[0]} to {drag[^1]}", 8f);
+    }
+
+    /// <summary>Waits for the lesson's ball on its spot and reads its explanation, which comes with each turn.</summary>
+    private static void ReadyToKick(TestGame game, ShootAI ball, int phase)
+    {
+        game.Until(() => Script(game).CurrentPhase == phase && ball.IsShooting() && !ball.IsShoot() && OnSpot(game, phase), "the lesson's ball", 10f).Wait(0.3f);
+        if (Shown(game, TutorialView.ExplanationName)) game.Tap(TutorialView.OkName).Wait(0.3f);
     }
 }

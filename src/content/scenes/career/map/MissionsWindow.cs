@@ -24,6 +24,9 @@ internal static class MissionsWindow
     private const float RowWidth = 420f;
     private const float RowHeight = 122f;
 
+    /// <summary>The list's height, which keeps the window clear of the top bar's Home button.</summary>
+    private const float ListHeight = 510f;
+
     /// <summary>How fast a reward's coin homes on the wallet, in world units per second.</summary>
     private const float CoinSpeed = 70f;
 
@@ -33,7 +36,7 @@ internal static class MissionsWindow
         var entries = new List<MissionEntry>();
         var rows = tables.Missions.Select(m => Row(m, blocker, flightLayer, wallet, entries)).ToArray();
         for (var i = 0; i + 1 < entries.Count; i++) entries[i].Next = entries[i + 1];
-        var scroll = Ui.ScrollList("MissionsList", RowWidth + 10, 560, out _, rows);
+        var scroll = Ui.ScrollList("MissionsList", RowWidth + 10, ListHeight, out _, rows);
         SceneObject window = null!;
         var close = Ui.Button(CloseName, "Missions.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(onClosed), 240, 60).GoesBack();
         window = Ui.Window(Name, "Missions.WindowTitle", scroll, close);
