@@ -1,6 +1,9 @@
 namespace Trundel.Server.Nodes;
 
-/// <summary>The tables several nodes share in PostgreSQL: the nodes with their heartbeats, and the rooms with the node that referees each.</summary>
+/// <summary>
+/// The tables several nodes share in PostgreSQL: the nodes with their heartbeats, and the rooms
+/// with the node that referees each. They are a PostgreSQL migration of their own; SQLite has none.
+/// </summary>
 internal static class NodeTables
 {
     public static readonly IReadOnlyList<string> Statements =

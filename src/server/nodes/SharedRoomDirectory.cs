@@ -23,10 +23,12 @@ internal sealed class SharedRoomDirectory : IRoomDirectory, IDisposable
     private readonly NpgsqlDataSource source;
     private volatile HashSet<string> live = [];
 
-    public SharedRoomDirectory(ServerSettings settings)
+    /// <summary>Its tables are among the PostgreSQL migrations, which <paramref name="database"/> has run as it opened.</summary>
+    public SharedRoomDirectory(ServerSettings settings, Store.Database database)
     {
-        source = NpgsqlDataSource.Create(settings.ServerDatabase ?? throw new InvalidOperationException($"Several nodes share their rooms in PostgreSQL: {ServerSettings.ServerDatabaseSetting} is needed"));
-        foreach (var statement in NodeTables.Statements) Run(statement);
+        if (database is not Store.PostgresDatabase)
+            throw new InvalidOperationException($"Several nodes share their rooms in PostgreSQL: {ServerSettings.ServerDatabaseSetting} is needed");
+        source = NpgsqlDataSource.Create(settings.ServerDatabase!);
     }
 
     public string Node { get; } = Accounts.Secrets.NewId();

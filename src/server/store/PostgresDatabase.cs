@@ -21,7 +21,11 @@ public sealed class PostgresDatabase : Database
             "idle_in_transaction_session_timeout=60s",
             "TimeZone=UTC",
         ],
-        [CommonMigrations.CreateTables, CommonMigrations.CreateSeasonClaimsAndGifts]);
+        [
+            CommonMigrations.CreateTables,
+            CommonMigrations.CreateSeasonClaimsAndGifts,
+            new(3, "create_server_nodes_and_rooms", Nodes.NodeTables.Statements),
+        ]);
 
     /// <summary>How often a write that lost to another is run before its conflict is the caller's.</summary>
     private const int MostAttempts = 25;

@@ -59,9 +59,12 @@ internal static class OnlineHomeBuilder
         };
         var level = Progress.LevelBarView.Build(width: 504f / LevelScale);
         level.Owner.At(Place.Top, 0, LevelTop).Rect().Scale = new System.Numerics.Vector2(LevelScale);
+        var leaderboard = Ui.IconButton(LeaderboardView.OpenerName, Icons.Trophy, ButtonTone.Violet, () => Do(h => h.OpenLeaderboard()), 52f).At(Place.TopRight, -78, 118);
+        leaderboard.Rect().Pivot = new System.Numerics.Vector2(1f, 0f);
         var header = Ui.Group("OnlineHeader",
             Ui.BackButton(() => Do(h => h.Back()), "OnlineBack").At(Place.TopLeft, 16, 118),
-            Ui.Ribbon("OnlineTitle", "OnlineCup.Title", ButtonTone.Violet, 300, 58).At(Place.Top, 0, 114))
+            leaderboard,
+            Ui.Ribbon("OnlineTitle", "OnlineCup.Title", ButtonTone.Violet, 250, 58).At(Place.Top, 0, 114))
             .Fill();
         var backdrop = Ui.Picture("Backdrop", Panels.Backdrop, Color.White, blocks: true).Fill();
         var canvas = Ui.Canvas(OnlineCupHome.ObjectName, SortOrder,
@@ -70,6 +73,10 @@ internal static class OnlineHomeBuilder
         var rewards = Progress.FreeRewardsView.Build(canvas, out var freeCoins);
         Ui.Adopt(header, freeCoins.At(Place.TopRight, -16, 118));
         home.FreeRewards = rewards;
+        var prizeCheck = canvas.AddComponent<Game.Online.Seasons.SeasonPrizeCheck>();
+        prizeCheck.Panel = SeasonPrizeWindow.Build(canvas);
+        home.PrizeCheck = prizeCheck;
+        home.Leaderboard = LeaderboardView.Build().Owner;
         home.OpenFreeRewards = () => Progress.FreeRewardsView.Open(rewards);
         home.ShowLevel = exp => Progress.LevelBarView.ShowNow(level, exp);
         (home.Cards, home.TeamView, home.Search, home.ConnectionError, home.ChangeTeamQuestion) = (cards, teamView, searchScreen, error, changeTeam);

@@ -68,7 +68,7 @@ public static class FreeRewardsView
     private static SceneObject Opener(Action open, out Label timer)
     {
         var button = Ui.IconButton(GiftName, Icons.Gift, ButtonTone.Gold, open, 52f);
-        var pill = Ui.Picture("FreeCoinsPill", Panels.Pill, Platform.Rendering.Color.White).At(Place.Bottom, 0, 14, 84, 24);
+        var pill = Ui.Picture("FreeCoinsPill", Panels.Pill, Platform.Rendering.Color.White).At(Place.Bottom, 0, 14, 74, 24);
         var clock = Ui.Label(TimerName, TextStyles.Number with { Size = 14 }, out timer, text: "").Fill(4, 0, 4, 0);
         Ui.Adopt(pill, clock);
         return Ui.Adopt(button, pill);

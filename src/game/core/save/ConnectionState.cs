@@ -34,9 +34,6 @@ public sealed class ConnectionState(Engine engine)
     /// <summary>A restart of the game asked for a new internet check.</summary>
     public bool NeedReconnect { get; set; }
 
-    /// <summary>The backend account found for the social login.</summary>
-    public string? SocialAccountServerId { get; set; }
-
     /// <summary>The player's place in the last leaderboard shown.</summary>
     public int CurrentLeaderboardPosition { get; set; }
 

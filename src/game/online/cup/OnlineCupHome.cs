@@ -41,6 +41,12 @@ public sealed class OnlineCupHome : Component, IModeScreen
 
     public Action<SceneObject>? OpenWindow { get; set; }
 
+    /// <summary>The end-of-season check, run at each opening.</summary>
+    public Seasons.SeasonPrizeCheck? PrizeCheck { get; set; }
+
+    /// <summary>The leaderboard screen that the home opens over itself.</summary>
+    public SceneObject? Leaderboard { get; set; }
+
     private PlayerRecord Record => Services.Get<PlayerRecord>();
 
     public const string OpenedLogLine = "The online cup's home opens";
@@ -56,7 +62,11 @@ public sealed class OnlineCupHome : Component, IModeScreen
         TeamView?.Refresh();
         ShowLevel?.Invoke(Record.ExpDetails);
         UnsettledMatches.Settle(Services, (_, _) => TeamView?.Refresh());
+        PrizeCheck?.Check();
     }
+
+    /// <summary>The leaderboard button.</summary>
+    public void OpenLeaderboard() => Leaderboard?.SetActive(true);
 
     /// <summary>Puts the player's footballer in view for a search (true), or back as it stood (false).</summary>
     public Action<bool>? ShowFigures { get; set; }
@@ -70,6 +80,7 @@ public sealed class OnlineCupHome : Component, IModeScreen
     public void Hide()
     {
         CancelSearch();
+        Leaderboard?.SetActive(false);
         Owner.SetActive(false);
     }
 
