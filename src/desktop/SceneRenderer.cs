@@ -52,7 +52,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // The software rasteriser shades vertices on one thread, and the skinned figures are most of
         // the shadow pass: the map is redrawn every second frame, which the eye doesn't catch.
         var shadowFrame = shadowed && (!wasShadowed || renders++ % ShadowEvery == 0);
-        PaintAhead(renderers);
+        PaintAhead(renderers, shadowFrame);
         if (cameras.Count > 0) BendFigures(renderers, shadowFrame);
         if (shadowFrame)
         {
@@ -110,21 +110,37 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Paints the pictures a new scene's surfaces still have to paint side by side on every core,
-    /// instead of one after the other as each is first drawn: the grass, the sky, the crowd and the
-    /// ball of a stadium come up together.
+    /// Paints the pictures this frame's passes will draw and still have to paint side by side on
+    /// every core, instead of one after the other as each is first drawn: the grass, the sky, the
+    /// crowd and the ball of a stadium come up together. A picture nothing draws stays unpainted.
     /// </summary>
-    private void PaintAhead(IReadOnlyList<Renderer> renderers)
+    private void PaintAhead(IReadOnlyList<Renderer> renderers, bool shadowFrame)
     {
         unpainted.Clear();
         foreach (var r in renderers)
         {
-            if (!r.Visible) continue;
-            foreach (var m in r.Materials)
-                if (m.Texture is { PaintPending: true } t && !unpainted.Contains(t)) unpainted.Add(t);
+            if (AnyCameraDraws(r))
+                foreach (var m in r.Materials) Unpainted(m.Texture);
+            else if (shadowFrame && CastsShadow(r)) Unpainted(r.Materials[0].Texture);
         }
-        if (unpainted.Count > 0) Parallel.ForEach(unpainted, t => t.PaintAhead());
+        if (unpainted.Count > 1) Parallel.ForEach(unpainted, t => t.PaintAhead());
     }
+
+    private void Unpainted(Trundel.Platform.Rendering.Texture2D? texture)
+    {
+        if (texture is { PaintPending: true } && !unpainted.Contains(texture)) unpainted.Add(texture);
+    }
+
+    private bool AnyCameraDraws(Renderer r)
+    {
+        foreach (var camera in cameras)
+            if (Draws(camera, r)) return true;
+        return false;
+    }
+
+    /// <summary>Whether the camera draws the renderer in its own pass.</summary>
+    private static bool Draws(Camera camera, Renderer r) =>
+        r.Visible && !r.ShadowOnly && (camera.CullingMask & (1 << r.Owner.Layer)) != 0;
 
     /// <summary>Bends, before anything is drawn, every skinned mesh that this frame's passes will draw.</summary>
     private void BendFigures(IReadOnlyList<Renderer> renderers, bool shadowFrame)
@@ -185,7 +201,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         transparent.Clear();
         foreach (var r in renderers)
         {
-            if (!r.Visible || r.ShadowOnly || (camera.CullingMask & (1 << r.Owner.Layer)) == 0) continue;
+            if (!Draws(camera, r)) continue;
             var distance = Distance(r, eye);
             foreach (var m in r.Materials)
             {

@@ -159,7 +159,7 @@ public sealed class TestGame : IDisposable
         killed = true;
         keepData = true;
         Dispose();
-        return Start(scene, seed, prepare, DataFolder);
+        return Start(scene, seed, prepare, DataFolder, settings);
     }
 
     private bool keepData;

@@ -1,3 +1,4 @@
+using Trundel.Platform.Animation;
 using Trundel.Platform.Scenes;
 using Trundel.Tests.Harness;
 
@@ -101,5 +102,43 @@ public sealed class LifecycleTests
         public int Frames { get; private set; }
 
         protected override void OnFrame() => Frames++;
+    }
+    /// <summary>Every per-frame hook, declared once in a base the engine never sees.</summary>
+    private abstract class Hooked : Component
+    {
+        public List<string> Calls { get; } = [];
+
+        protected override void OnFrame() => Calls.Add("frame");
+
+        protected override void OnLateFrame() => Calls.Add("late");
+
+        protected override void OnPhysicsStep() => Calls.Add("step");
+
+        protected override void OnIkPass(int layer) => Calls.Add($"ik{layer}");
+    }
+
+    private sealed class InheritsHooks : Hooked;
+
+    private sealed class Stage : SceneDefinition
+    {
+        public override string Name => "Test/Hooks";
+
+        public override void Build() { }
+    }
+
+    [Fact]
+    public void Hooks_inherited_from_a_base_class_run_every_frame_beside_an_animator()
+    {
+        using var game = TestGame.Empty();
+        game.Engine.Scenes.Register("Test/Hooks", () => new Stage());
+        game.Engine.Scenes.Load("Test/Hooks");
+        game.Frames(1);
+        var figure = new SceneObject("Figure");
+        figure.AddComponent<Animator>();
+        var hooked = figure.AddComponent<InheritsHooks>();
+        game.Frames(2);
+        var steps = hooked.Calls.Count(c => c == "step");
+        Assert.True(steps > 0, "no physics step hook ran");
+        Assert.Equal(["frame", "ik0", "late", "frame", "ik0", "late"], hooked.Calls.Where(c => c != "step"));
     }
 }

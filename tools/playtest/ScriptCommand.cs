@@ -9,6 +9,9 @@ internal static class ScriptCommand
     /// <summary>Starts the game's server for the script's run, as the desktop program does.</summary>
     public const string EmbeddedServerOption = "--embedded-server";
 
+    /// <summary>The database of the game server the script started, while it runs.</summary>
+    public static string? ServerDatabase { get; private set; }
+
     public static int Run(string[] args) => Run(args, Console.Out);
 
     /// <summary>Plays the script, printing to <paramref name="output"/>; 0 when every step held, 1 when one failed, 2 when it can't be read.</summary>
@@ -37,6 +40,8 @@ internal static class ScriptCommand
         using var embedded = args.Contains(EmbeddedServerOption)
             ? Trundel.Desktop.EmbeddedServer.StartOrFind(Path.Combine(dataDir, "server")).GetAwaiter().GetResult()
             : null;
+        ServerDatabase = embedded is null ? null
+            : Path.Combine(dataDir, "server", Trundel.Desktop.EmbeddedServer.FolderName, Trundel.Desktop.EmbeddedServer.DatabaseName);
         ScriptRun? run;
         try
         {

@@ -52,6 +52,10 @@ internal static class ScriptVerbs
         new("shoot-level", "", "swipes good shots at the level in play until it ends, leaving its end (offer or result) on screen",
             (r, _) => Console.WriteLine($"shots: {Career.ShotPlan.PlayToEnd(r.Driver, Career.ShotQuality.Good, 1)}")),
         new("wallet", "COINS DIAMONDS", "gives the player this much money, to reach a paid screen in a picture script", (r, a) => Wallet(Number(a[0]), Number(a[1]))),
+        new("season-players", "N POINTS", "adds N players of this season to the script's own game server (--embedded-server) and gives the signed-in player POINTS",
+            (r, a) => SeasonSeed.Players(ServerDatabase(), SignedInPlayer(), WholeNumber(a[0]), WholeNumber(a[1]))),
+        new("season-end", "PLACE POINTS", "ends the last season on the script's own game server with the signed-in player at PLACE with POINTS, not yet checked",
+            (r, a) => SeasonSeed.EndSeason(ServerDatabase(), SignedInPlayer(), WholeNumber(a[0]), WholeNumber(a[1]))),
         new("pref", "NAME FILE", "stands a prepared record (the text of the file) in the player's preferences, as a saved game would", (r, a) => Preference(a[0], a[1])),
         new("picture", "FILE", "saves what the window shows as a PNG (with --window; headless it is skipped)", (r, a) => Picture(r, a[0])),
         new("strip", "FILE COUNT [SECONDS]", "saves COUNT pictures side by side, SECONDS apart (0.1 unless told; with --window, headless only the time passes)",
@@ -106,6 +110,12 @@ internal static class ScriptVerbs
         (saver.Coins, saver.Diamonds) = (coins, diamonds);
         Trundel.Platform.Core.Engine.Current.Services.Find<Trundel.Game.Shell.TopBar.TopBarControl>()?.UpdateTopBar(false);
     }
+
+    private static string ServerDatabase() =>
+        ScriptCommand.ServerDatabase ?? throw new ScriptFailure("the script's own game server runs only with --embedded-server");
+
+    private static string SignedInPlayer() =>
+        Engine.Current.Services.Find<Trundel.Game.Online.Login.BackendLogin>() is { IsUserLogged: true } login ? login.PlayerId : throw new ScriptFailure("no player is signed in");
 
     private static void Preference(string key, string file) => Trundel.Platform.Storage.Preferences.SetString(key, File.ReadAllText(file));
 

@@ -38,6 +38,8 @@ public static class DataTables
         TuningTables.Rows,
         TuningTables.DuelLevels,
         WorldCupOnlineHome.CupTable,
+        .. Game.Online.Seasons.SeasonTables.All,
+        Scenes.Online.SeasonHeadgear.Table,
         EconomyTables.ShopPacks,
         EconomyTables.HomeWheel,
         EconomyTables.RouletteLevel,
@@ -104,6 +106,7 @@ public static class DataTables
         Game.Career.Tables.CareerTables.Check(reads, faults);
         Game.Career.Challenges.ChallengeTables.Check(reads, faults);
         Scenes.Progress.ProgressTables.Check(reads, faults);
+        Scenes.Online.SeasonHeadgear.Check(reads, faults);
         return faults;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Trundel.Platform.Animation;
 
@@ -19,15 +20,18 @@ internal static class ClipSampler
         }
     }
 
-    public static Vector3 SampleVector(List<(float Time, Vector3 Value)> keys, float time, AnimationClip clip)
+    public static Vector3 SampleVector(List<(float Time, Vector3 Value)> list, float time, AnimationClip clip)
     {
+        // Read in place: the samplers run for every bone of every figure, every frame.
+        ReadOnlySpan<(float Time, Vector3 Value)> keys = CollectionsMarshal.AsSpan(list);
         var (i0, i1, i2, i3, t) = Locate(keys, time, clip);
         if (i1 == i2) return keys[i1].Value;
         return CatmullRom(keys[i0].Value, keys[i1].Value, keys[i2].Value, keys[i3].Value, t);
     }
 
-    public static Quaternion SampleRotation(List<(float Time, Quaternion Rotation)> keys, float time, AnimationClip clip)
+    public static Quaternion SampleRotation(List<(float Time, Quaternion Rotation)> list, float time, AnimationClip clip)
     {
+        ReadOnlySpan<(float Time, Quaternion Rotation)> keys = CollectionsMarshal.AsSpan(list);
         var (i0, i1, i2, i3, t) = Locate(keys, time, clip);
         var q1 = keys[i1].Rotation;
         if (i1 == i2) return q1;
@@ -39,9 +43,9 @@ internal static class ClipSampler
     }
 
     /// <summary>The keys around a time: the segment (i1, i2), its outer neighbours and the position in it.</summary>
-    private static (int, int, int, int, float) Locate<T>(List<(float Time, T Value)> keys, float time, AnimationClip clip)
+    private static (int, int, int, int, float) Locate<T>(ReadOnlySpan<(float Time, T Value)> keys, float time, AnimationClip clip)
     {
-        var count = keys.Count;
+        var count = keys.Length;
         if (count == 1 || time <= keys[0].Time) return (0, 0, 0, 0, 0f);
         var last = count - 1;
         if (time >= keys[last].Time) return (last, last, last, last, 0f);

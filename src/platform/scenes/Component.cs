@@ -33,6 +33,9 @@ public abstract class Component
 
     internal long Order { get; private set; }
 
+    /// <summary>The per-frame hooks this kind of component overrides.</summary>
+    internal FrameHooks Hooks { get; private set; }
+
     /// <summary>Whether the hooks run; an enabled component of an inactive object stays asleep.</summary>
     public bool Enabled
     {
@@ -134,6 +137,7 @@ public abstract class Component
         if (Owner is not null) throw new InvalidOperationException("A component belongs to one object");
         Owner = owner;
         Order = owner.Engine.NextObjectId();
+        Hooks = FrameHookTable.Of(GetType());
     }
 
     private static IEnumerator Delayed(Action action, float delay)

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Trundel.Platform.Scenes;
 
-/// <summary>The per-frame hooks a kind of component overrides; the others are never called for it.</summary>
+/// <summary>The per-frame hooks a kind of component overrides (the animator's pass among them); the others are never called for it.</summary>
 [Flags]
 internal enum FrameHooks
 {
@@ -11,6 +11,7 @@ internal enum FrameHooks
     Frame = 1,
     LateFrame = 2,
     PhysicsStep = 4,
+    IkPass = 8,
 }
 
 /// <summary>
@@ -30,14 +31,15 @@ internal static class FrameHookTable
         if (Overrides(type, "OnFrame")) hooks |= FrameHooks.Frame;
         if (Overrides(type, "OnLateFrame")) hooks |= FrameHooks.LateFrame;
         if (Overrides(type, "OnPhysicsStep")) hooks |= FrameHooks.PhysicsStep;
+        if (Overrides(type, "OnIkPass", typeof(int))) hooks |= FrameHooks.IkPass;
         return hooks;
     }
 
-    private static bool Overrides(Type type, string hook)
+    private static bool Overrides(Type type, string hook, params Type[] parameters)
     {
         for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
         {
-            var method = t.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            var method = t.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, parameters);
             if (method is { IsVirtual: true } && method.GetBaseDefinition().DeclaringType == typeof(Component)) return true;
         }
         return false;

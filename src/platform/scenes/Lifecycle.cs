@@ -29,10 +29,9 @@ public sealed class Lifecycle
     internal void ComponentAdded(Component c)
     {
         components.Add(c);
-        var hooks = FrameHookTable.Of(c.GetType());
-        if (hooks.HasFlag(FrameHooks.Frame)) framers.Add(c);
-        if (hooks.HasFlag(FrameHooks.LateFrame)) lateFramers.Add(c);
-        if (hooks.HasFlag(FrameHooks.PhysicsStep)) physicsSteppers.Add(c);
+        if (c.Hooks.HasFlag(FrameHooks.Frame)) framers.Add(c);
+        if (c.Hooks.HasFlag(FrameHooks.LateFrame)) lateFramers.Add(c);
+        if (c.Hooks.HasFlag(FrameHooks.PhysicsStep)) physicsSteppers.Add(c);
         if (!Building && c.Owner.ActiveInHierarchy) Wake(c);
     }
 
@@ -82,8 +81,13 @@ public sealed class Lifecycle
 
     internal void RunIkPass(Component animator, int layer)
     {
-        foreach (var c in animator.Owner.Components.ToArray())
-            if (c.IsActiveAndEnabled) Safe(c, x => x.CallOnIkPass(layer));
+        // Most animated objects have nothing to bend in this pass: no copy of their components then.
+        var owned = animator.Owner.Components;
+        var any = false;
+        for (var i = 0; i < owned.Count && !any; i++) any = owned[i].Hooks.HasFlag(FrameHooks.IkPass);
+        if (!any) return;
+        foreach (var c in owned.ToArray())
+            if (c.Hooks.HasFlag(FrameHooks.IkPass) && c.IsActiveAndEnabled) Safe(c, x => x.CallOnIkPass(layer));
     }
 
     internal void AppPause(bool paused) => Each(c => c.CallOnAppPause(paused));

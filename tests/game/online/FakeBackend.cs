@@ -39,7 +39,10 @@ public sealed class FakeBackend : IBackend
 
     public void ReadOwnData(IReadOnlyList<string> keys, Action<BackendAnswer<DataReply>> answer) => throw new NotSupportedException();
 
-    public void ReadPlayerData(string playerId, IReadOnlyList<string> keys, Action<BackendAnswer<DataReply>> answer) => throw new NotSupportedException();
+    /// <summary>The ids whose public records were asked for, in order.</summary>
+    public List<string> PlayerReads { get; } = [];
+
+    public void ReadPlayerData(string playerId, IReadOnlyList<string> keys, Action<BackendAnswer<DataReply>> answer) => PlayerReads.Add(playerId);
 
     public void RemoveOwnData(IReadOnlyList<string> keys, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
 
@@ -47,9 +50,14 @@ public sealed class FakeBackend : IBackend
 
     public void SetAvatarUrl(string url, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
 
-    public void GetLeaderboard(LeaderboardRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => throw new NotSupportedException();
+    /// <summary>The leaderboard requests sent (pages, and around the player), each kept until the test answers it.</summary>
+    public List<(LeaderboardRequest Request, Action<BackendAnswer<LeaderboardReply>> Answer)> Boards { get; } = [];
 
-    public void GetLeaderboardAround(LeaderboardAroundRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => throw new NotSupportedException();
+    public List<(LeaderboardAroundRequest Request, Action<BackendAnswer<LeaderboardReply>> Answer)> Arounds { get; } = [];
+
+    public void GetLeaderboard(LeaderboardRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => Boards.Add((request, answer));
+
+    public void GetLeaderboardAround(LeaderboardAroundRequest request, Action<BackendAnswer<LeaderboardReply>> answer) => Arounds.Add((request, answer));
 
     public void UpdateStatistic(StatisticUpdateRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
 
@@ -59,7 +67,12 @@ public sealed class FakeBackend : IBackend
 
     public void UnlinkClub(ClubUnlinkRequest request, Action<BackendAnswer<OkReply>> answer) => throw new NotSupportedException();
 
-    public void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer) => throw new NotSupportedException();
+    /// <summary>The end-of-season checks and season gift requests sent, each kept until the test answers it.</summary>
+    public List<(SeasonPrizeRequest Request, Action<BackendAnswer<SeasonPrizeReply>> Answer)> PrizeClaims { get; } = [];
 
-    public void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer) => throw new NotSupportedException();
+    public List<(SeasonGiftRequest Request, Action<BackendAnswer<SeasonGiftReply>> Answer)> GiftRequests { get; } = [];
+
+    public void ClaimSeasonPrize(SeasonPrizeRequest request, Action<BackendAnswer<SeasonPrizeReply>> answer) => PrizeClaims.Add((request, answer));
+
+    public void SeasonGift(SeasonGiftRequest request, Action<BackendAnswer<SeasonGiftReply>> answer) => GiftRequests.Add((request, answer));
 }

@@ -49,10 +49,13 @@ internal static class OnlineHomeBuilder
         };
         var freeRewards = Ui.IconButton(FreeRewardsButtonName, Icons.Gift, ButtonTone.Gold, () => Do(h => h.OpenFreeRewards?.Invoke()), 52f).At(Place.TopRight, -16, 118);
         freeRewards.Rect().Pivot = new System.Numerics.Vector2(1f, 0f);
+        var leaderboard = Ui.IconButton(LeaderboardView.OpenerName, Icons.Trophy, ButtonTone.Violet, () => Do(h => h.OpenLeaderboard()), 52f).At(Place.TopRight, -78, 118);
+        leaderboard.Rect().Pivot = new System.Numerics.Vector2(1f, 0f);
         var header = Ui.Group("OnlineHeader",
             Ui.BackButton(() => Do(h => h.Back()), "OnlineBack").At(Place.TopLeft, 16, 118),
             freeRewards,
-            Ui.Ribbon("OnlineTitle", "OnlineCup.Title", ButtonTone.Violet, 300, 58).At(Place.Top, 0, 114))
+            leaderboard,
+            Ui.Ribbon("OnlineTitle", "OnlineCup.Title", ButtonTone.Violet, 250, 58).At(Place.Top, 0, 114))
             .Fill();
         var canvas = Ui.Canvas(OnlineCupHome.ObjectName, SortOrder,
             Ui.Picture("Backdrop", Panels.Backdrop, Color.White, blocks: true).Fill(),
@@ -60,6 +63,10 @@ internal static class OnlineHomeBuilder
         home = canvas.AddComponent<OnlineCupHome>();
         var rewards = Progress.FreeRewardsView.Build(canvas);
         home.FreeRewards = rewards;
+        var prizeCheck = canvas.AddComponent<Game.Online.Seasons.SeasonPrizeCheck>();
+        prizeCheck.Panel = SeasonPrizeWindow.Build(canvas);
+        home.PrizeCheck = prizeCheck;
+        home.Leaderboard = LeaderboardView.Build().Owner;
         home.OpenFreeRewards = () => Progress.FreeRewardsView.Open(rewards);
         (home.Cards, home.TeamView, home.Search, home.ConnectionError) = (cards, teamView, searchScreen, error);
         var matchmaking = canvas.AddComponent<OnlineMatchmaking>();

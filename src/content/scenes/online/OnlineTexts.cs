@@ -23,6 +23,6 @@ internal static class OnlineTexts
     {
         if (given is not null) return Localization.Get("PointsRewards.Reward") + "\n\n" + Reward(given);
         var points = Localization.Get(OnlineTeamView.PointsKey);
-        return string.Join("\n", SeasonScores.GiftPoints.Select((p, i) => $"{p} {points}: {Reward(SeasonScores.Gifts[i])}"));
+        return string.Join("\n", SeasonScores.Gifts.Select(g => $"{g.Points} {points}: {Reward(new CurrencyRewards(Coins: g.Coins, Hearts: g.Hearts, Diamonds: g.Diamonds))}"));
     }
 }

@@ -18,6 +18,7 @@ public static class ProfileView
     public const string OpenerName = "ProfileButton";
     public const string StatisticsButtonName = "StatisticsButton";
     public const string CloseName = "ProfileClose";
+    public const string OtherCloseName = "OtherProfileClose";
     public const string PlayerNameName = "ProfileName";
     public const string LevelName = "ProfileLevel";
     public const string RankName = "ProfileRank";
@@ -38,7 +39,7 @@ public static class ProfileView
             Row("Profile.Streak", "ProfileStreak", out var streak),
             Row("Profile.Record", "ProfileRecord", out var record),
             Row("Profile.BestPosition", BestPositionName, out var best));
-        var close = Ui.Button(CloseName, "Profile.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 200, 60);
+        var close = Ui.Button(otherPlayer ? OtherCloseName : CloseName, "Profile.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 200, 60);
         var buttons = statistics is null ? Ui.Row(12f, close)
             : Ui.Row(12f, Ui.Button(StatisticsButtonName, "Profile.Statistics", ButtonTone.Go, statistics, 220, 60), close);
         window = Ui.Window(otherPlayer ? OtherName : Name, "Profile.Title", name, id, header, rows, buttons);

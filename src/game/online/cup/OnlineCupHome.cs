@@ -41,6 +41,12 @@ public sealed class OnlineCupHome : Component, IModeScreen
 
     public Action<SceneObject>? OpenWindow { get; set; }
 
+    /// <summary>The end-of-season check, run at each opening.</summary>
+    public Seasons.SeasonPrizeCheck? PrizeCheck { get; set; }
+
+    /// <summary>The leaderboard screen that the home opens over itself.</summary>
+    public SceneObject? Leaderboard { get; set; }
+
     private PlayerRecord Record => Services.Get<PlayerRecord>();
 
     public const string OpenedLogLine = "The online cup's home opens";
@@ -54,11 +60,16 @@ public sealed class OnlineCupHome : Component, IModeScreen
         Search?.Close();
         foreach (var card in Cards) card.Refresh();
         TeamView?.Refresh();
+        PrizeCheck?.Check();
     }
+
+    /// <summary>The leaderboard button.</summary>
+    public void OpenLeaderboard() => Leaderboard?.SetActive(true);
 
     public void Hide()
     {
         CancelSearch();
+        Leaderboard?.SetActive(false);
         Owner.SetActive(false);
     }
 

@@ -43,6 +43,7 @@ public sealed class OnlineTeamView : Component
         Refresh();
         if (Services.Find<BackendLogin>() is { IsUserLogged: true } login) Scores.TakeFromLogin(login.LastStatistics);
         Scores.ReadBack(Services.Find<IBackend>());
+        Scores.ReadGifts(Services.Find<IBackend>(), Services.Get<PlayerStore>(), Given);
     }
 
     protected override void OnDisable() => Scores.Changed -= Refresh;
@@ -54,7 +55,7 @@ public sealed class OnlineTeamView : Component
         var login = Services.Find<BackendLogin>();
         if (Nick is not null) Nick.Text = login is { IsUserLogged: true } ? login.GetUserNick() : WaitingNick;
         var score = Scores.CurrentScore;
-        var next = SeasonScores.NextGiftPoints();
+        var next = Scores.NextGiftPoints();
         var shown = score < 0 ? UnknownPoints : score.ToString("N0");
         if (Points is not null) Points.Text = Localization.Get(PointsKey) + "\n" + shown;
         if (BarText is not null) BarText.Text = next < 0 ? shown : shown + " / " + next.ToString("N0");
@@ -63,9 +64,10 @@ public sealed class OnlineTeamView : Component
     }
 
     /// <summary>The gift button: the next gift once its points are reached, else what the gifts need.</summary>
-    public void PressGift()
+    public void PressGift() => Scores.TakeGift(Services.Get<PlayerStore>(), Services.Find<IBackend>(), Given);
+
+    private void Given(CurrencyRewards? gift)
     {
-        var gift = Scores.TakeGift(Services.Get<PlayerStore>());
         Services.Find<Shell.TopBar.TopBarControl>()?.UpdateTopBar(true);
         ShowGift?.Invoke(gift);
         Refresh();

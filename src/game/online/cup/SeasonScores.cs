@@ -1,4 +1,6 @@
+using Trundel.Game.Core.Lives;
 using Trundel.Game.Core.Save;
+using Trundel.Game.Online.Seasons;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Backend;
 using Trundel.Platform.Core;
@@ -9,29 +11,26 @@ namespace Trundel.Game.Online.Cup;
 
 /// <summary>
 /// The player's season points as the server keeps them, and the three season gifts they open.
-/// The server adds a match's points; the client only reads the total back. The gifts given are
-/// counted on this computer, once per installation.
+/// The server adds a match's points and counts the gifts given, per season; the client reads the
+/// totals back, and pays a gift the server recorded for this profile's claim in one paying step.
 /// </summary>
 public sealed class SeasonScores
 {
-    /// <summary>How many season gifts were given (0 to 3), kept on this computer only.</summary>
-    public const string GiftsGivenKey = "PremiosTemporada";
+    /// <summary>The preference that holds the token of a gift claimed and not yet paid.</summary>
+    public const string GiftClaimKey = "SeasonGiftClaim";
 
-    public static readonly int[] GiftPoints = [100, 500, 1000];
-
-    /// <summary>The gifts in the order of their thresholds.</summary>
-    public static readonly CurrencyRewards[] Gifts =
-    [
-        new(Coins: 2000, Hearts: 10),
-        new(Coins: 15000, Hearts: 15),
-        new(Coins: 20000, Hearts: 20, Diamonds: 600),
-    ];
+    private bool taking;
 
     /// <summary>The season points; -1 until read.</summary>
     public int CurrentScore { get; private set; } = -1;
 
+    /// <summary>The season's gifts given, as the server counts them; -1 until read.</summary>
+    public int GiftsGiven { get; private set; } = -1;
+
     /// <summary>Raised when <see cref="CurrentScore"/> or the gifts change.</summary>
     public event Action? Changed;
+
+    public static IReadOnlyList<SeasonGiftRow> Gifts => SeasonTables.Gifts.Rows;
 
     public static SeasonScores Of(Services services)
     {
@@ -41,12 +40,8 @@ public sealed class SeasonScores
         return scores;
     }
 
-    /// <summary>The points the next gift needs, or -1 once all three were given.</summary>
-    public static int NextGiftPoints()
-    {
-        var given = Preferences.GetInt(GiftsGivenKey);
-        return given >= 0 && given < GiftPoints.Length ? GiftPoints[given] : -1;
-    }
+    /// <summary>The points the next gift needs, or -1 once all were given or while the count is not known.</summary>
+    public int NextGiftPoints() => GiftsGiven >= 0 && GiftsGiven < Gifts.Count ? Gifts[GiftsGiven].Points : -1;
 
     /// <summary>The login's "Score" of this season, when the total was not read yet.</summary>
     public void TakeFromLogin(IReadOnlyList<StatisticValue> statistics)
@@ -85,26 +80,81 @@ public sealed class SeasonScores
         });
     }
 
-    /// <summary>
-    /// The gift button: with enough points the next gift is credited and counted in one step and
-    /// returned; short of them, or with every gift given, nothing changes and null comes back.
-    /// </summary>
-    public CurrencyRewards? TakeGift(PlayerStore store)
+    /// <summary>Reads the season's gift count; a gift claimed before the program stopped and not yet paid is paid first.</summary>
+    public void ReadGifts(IBackend? backend, PlayerStore store, Action<CurrencyRewards?>? paid = null)
     {
-        var needed = NextGiftPoints();
-        if (needed < 0 || CurrentScore < needed) return null;
-        var given = Preferences.GetInt(GiftsGivenKey);
-        var gift = Gifts[given];
-        var record = store.Record;
-        if (!store.Pay(() =>
+        if (backend is not { IsSignedIn: true }) return;
+        if (ClaimTokens.HasPending(GiftClaimKey))
         {
-            record.Hearts += gift.Hearts;
+            TakeGift(store, backend, paid ?? (_ => { }));
+            return;
+        }
+        backend.SeasonGift(new SeasonGiftRequest(null), answer =>
+        {
+            if (answer.Value is not { } reply)
+            {
+                Log.Info("The season gifts could not be read: " + answer.Report);
+                return;
+            }
+            GiftsGiven = reply.Given;
+            Changed?.Invoke();
+        });
+    }
+
+    /// <summary>
+    /// The gift button: the server gives the next gift once its points are reached and records it
+    /// for this profile's claim; the gift is then credited with dropping the claim in one paying
+    /// step. <paramref name="done"/> gets the gift, or null when none was due or the server was not
+    /// reached (the claim then stays, and is asked for again). A press while one is under way does nothing.
+    /// </summary>
+    public void TakeGift(PlayerStore store, IBackend? backend, Action<CurrencyRewards?> done)
+    {
+        if (taking) return;
+        if (backend is not { IsSignedIn: true })
+        {
+            done(null);
+            return;
+        }
+        if (ClaimTokens.Pending(GiftClaimKey) is not { } token)
+        {
+            done(null);
+            return;
+        }
+        taking = true;
+        backend.SeasonGift(new SeasonGiftRequest(token), answer =>
+        {
+            taking = false;
+            if (answer.Value is not { } reply)
+            {
+                Log.Info("The season gift could not be claimed: " + answer.Report);
+                done(null);
+                return;
+            }
+            GiftsGiven = reply.Given;
+            var gift = reply.Gift is { } index && index >= 0 && index < Gifts.Count ? Pay(store, Gifts[index]) : Settle();
+            Changed?.Invoke();
+            done(gift);
+        });
+    }
+
+    private static CurrencyRewards? Pay(PlayerStore store, SeasonGiftRow row)
+    {
+        var gift = new CurrencyRewards(Coins: row.Coins, Hearts: row.Hearts, Diamonds: row.Diamonds);
+        var record = store.Record;
+        var lives = Engine.Current.Services.Get<PlayerLives>();
+        return store.Pay(() =>
+        {
+            lives.AddLives(gift.Hearts);
             record.Coins += gift.Coins;
             record.Diamonds += gift.Diamonds;
-            record.SuperShots += gift.Fireballs;
-            Preferences.SetInt(GiftsGivenKey, given + 1);
-        })) return null;
-        Changed?.Invoke();
-        return gift;
+            ClaimTokens.Drop(GiftClaimKey);
+        }) ? gift : null;
+    }
+
+    private static CurrencyRewards? Settle()
+    {
+        ClaimTokens.Drop(GiftClaimKey);
+        Preferences.Save();
+        return null;
     }
 }

@@ -28,9 +28,9 @@ public sealed class HomeState
     /// <summary>The map's gifts are set for its current build; the entry sequence waits for it.</summary>
     public bool GiftsDiscovered { get; set; }
 
-    /// <summary>The stars the classic level chosen on the map had before it was played, for the star chest.</summary>
+    /// <summary>The stars the classic level chosen on the map had before it was played (the star chest takes its stars from the disk).</summary>
     public int ChosenLevelStars { get; set; }
 
-    /// <summary>The stars the last classic level was left with, for the star chest.</summary>
+    /// <summary>The stars the last classic level was left with.</summary>
     public int PlayedLevelStars { get; set; }
 }
