@@ -26,7 +26,7 @@ internal sealed class GameWindow : IDisposable
     private RenderTexture2D target;
     private readonly FramePacer pacer;
     private double lastLoop;
-    private bool minimised;
+    private bool inBackground;
     private bool shown;
     private Vector2 lastMouse = new(-1, -1);
     private (int X, int Y, int W, int H) view;
@@ -62,7 +62,8 @@ internal sealed class GameWindow : IDisposable
     public void Open(int? height = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        // A minimised window keeps running its loop: an online match must tell the rival at once and count the time away.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(540, 960, "Trundel");
         Raylib.SetExitKey(KeyboardKey.Null);
         var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
@@ -158,11 +159,17 @@ internal sealed class GameWindow : IDisposable
         host.ViewSize = new Vector2(w, h);
     }
 
+    /// <summary>
+    /// The game goes to the background when its window is minimised or another window takes the
+    /// keyboard, and comes back when it is restored and has the keyboard again. A script plays on
+    /// the manual clock whatever the window system does, so there only minimising counts.
+    /// </summary>
     private void PollWindowState()
     {
-        var now = Raylib.IsWindowMinimized();
-        if (now == minimised) return;
-        minimised = now;
+        var now = Raylib.IsWindowMinimized() || (!Scripted && !Raylib.IsWindowFocused());
+        if (now == inBackground) return;
+        inBackground = now;
+        host.Log(LogLevel.Info, now ? "The window went to the background" : "The window is back in front");
         engine.AppPause(now);
     }
 

@@ -42,6 +42,16 @@ public static class PayingActions
             return game.UntilScene(Trundel.Game.Core.Names.SceneNames.Home).UntilShown(Trundel.Content.Scenes.Progress.PrizeCollectView.Name).Wait(0.5f);
         }, game => game.Tap(Trundel.Content.Scenes.Progress.PrizeCollectView.CollectName)
             .Until(() => Preferences.GetInt(PreferenceKeys.LastLevelPaid) == 10, "the level-10 prize paid", 5f)),
+        new("online team change", game =>
+        {
+            game.Record.Diamonds = Trundel.Game.Online.Cup.OnlineCupHome.TeamChangeDiamonds + 2_000f;
+            var cup = game.Engine.Services.Get<CupSession>();
+            cup.LoadRecord();
+            cup.Record.OnlineTeam = 5;
+            cup.SaveRecord();
+            return game.Tap("OnlineCup").UntilShown(Trundel.Game.Online.Cup.OnlineCupHome.ObjectName).Wait(0.5f)
+                .Tap("OnlineTeam").UntilShown("OnlineChangeTeam").Wait(0.5f);
+        }, game => game.Tap("OnlineChangeTeamAccept").Wait(0.5f)),
         new("world cup fee", game => game.Tap("WorldCup").Wait(0.6f).Tap("Europe").Wait(0.5f),
             game => game.Tap("PayFee").Wait(0.5f)),
         new("team purchase", game => game.Tap("WorldCup").Wait(0.6f).Tap("Europe").Wait(0.5f).Tap("PayFee").Wait(0.8f),

@@ -36,7 +36,9 @@ public partial class Shoot
     private void TouchDown(Vector3 pos)
     {
         prePos = curPos = beginPos = pos;
+        LastMouseBeginPos = LastMousePos = pos;
         BallInControl = true;
+        FingerDown = true;
     }
 
     /// <summary>A drag let go before it rose far enough to kick: raised so the screen can say so, as a dead ball says nothing.</summary>
@@ -47,6 +49,7 @@ public partial class Shoot
 
     private void LetGo()
     {
+        FingerDown = false;
         if (ShotTaken || !BallInControl || Run.GameDone) return;
         if (Vector3.Distance(beginPos, curPos) * ReferenceHeight / ScreenHeight < TapMovement) return;
         ShortSwipe?.Invoke();
@@ -56,7 +59,7 @@ public partial class Shoot
     {
         if (Vector3.DistanceSquared(pos, curPos) < 1e-10f || Run.GameDone || !BallInControl) return;
         prePos = curPos;
-        curPos = pos;
+        curPos = LastMousePos = pos;
         if (!ShotTaken) TryKick(pos);
         else AfterTouch();
     }

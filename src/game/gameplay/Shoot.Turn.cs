@@ -78,6 +78,7 @@ public partial class Shoot
     public virtual void Reset(float x, float z)
     {
         BallInControl = false;
+        FingerDown = false;
         if (!IsValidSpot(x, z))
         {
             Log.Warning($"Refused ball spot ({x}, {z}); keeping ({BallPositionX}, {BallPositionZ})");
@@ -132,6 +133,7 @@ public partial class Shoot
     {
         ShotRunning = false;
         BallInControl = false;
+        FingerDown = false;
         if (!TouchEnabled) return;
         TouchEnabled = false;
         touchOffForMatchEnd = true;

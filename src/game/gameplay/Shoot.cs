@@ -138,9 +138,14 @@ public partial class Shoot : Component
 
     public RaycastHit Hit { get; private set; }
 
+    /// <summary>Where the turn's swipe went down, in view pixels from the bottom left.</summary>
     public Vector3 LastMouseBeginPos { get; private set; }
 
+    /// <summary>The swipe's latest point.</summary>
     public Vector3 LastMousePos { get; private set; }
+
+    /// <summary>The finger that began this turn's swipe is still down.</summary>
+    public bool FingerDown { get; private set; }
 
     public bool IsShoot() => ShotTaken;
 

@@ -119,7 +119,7 @@ public sealed class Engine : IDisposable
         Preferences.Flush();
     }
 
-    /// <summary>The window was minimised (true) or restored (false).</summary>
+    /// <summary>The game went to the background (true: its window minimised or left for another) or came back (false).</summary>
     public void AppPause(bool paused)
     {
         Enter();

@@ -36,6 +36,7 @@ public sealed class PaymentKillTests
     [InlineData("team purchase")]
     [InlineData("premium kit")]
     [InlineData("victory dance")]
+    [InlineData("online team change")]
     public void A_purchase_whose_write_fails_charges_nothing_grants_nothing_and_tells_the_player(string action)
     {
         using var game = PayingActions.AtHome(Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N")));

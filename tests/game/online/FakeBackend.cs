@@ -33,7 +33,18 @@ public sealed class FakeBackend : IBackend
 
     public void LoginWithDevice(DeviceLoginRequest request, Action<BackendAnswer<LoginReply>> answer) => throw new NotSupportedException();
 
-    public void WinMatch(WinMatchRequest request, Action<BackendAnswer<MatchResultReply>> answer) => throw new NotSupportedException();
+    /// <summary>The server's records of refereed matches, by id (a match not in it is unknown to the server); null while the server can't be reached.</summary>
+    public Dictionary<string, MatchResultReply>? MatchRecords { get; set; } = [];
+
+    public int MatchReads { get; private set; }
+
+    public void WinMatch(WinMatchRequest request, Action<BackendAnswer<MatchResultReply>> answer)
+    {
+        MatchReads += 1;
+        if (MatchRecords is null) answer(BackendAnswer<MatchResultReply>.Failed(ErrorCodes.NoAnswer, "no answer"));
+        else if (MatchRecords.TryGetValue(request.MatchId, out var reply)) answer(new BackendAnswer<MatchResultReply>(reply, null));
+        else answer(BackendAnswer<MatchResultReply>.Failed(ErrorCodes.UnknownMatch, "You played no such match"));
+    }
 
     public void LoginWithClub(ClubLoginRequest request, Action<BackendAnswer<LoginReply>> answer) => throw new NotSupportedException();
 

@@ -65,6 +65,7 @@ public sealed class HomeScene : SceneDefinition
         if (screens.GetValueOrDefault(HomeModes.OnlineCup) is Game.Online.Cup.OnlineCupHome online)
         {
             navigation.BackFromOnline = online.Hide;
+            Online.SearchStage.Build(online, player, ball, playerSpot, PlayerTurn);
             if (shop is not null) online.OpenShop = shop.GoToVerticalPosition;
         }
         if (screens.GetValueOrDefault(HomeModes.DailyWheel) is Game.Economy.HomeWheel wheel)

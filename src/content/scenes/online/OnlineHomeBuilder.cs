@@ -17,12 +17,17 @@ internal static class OnlineHomeBuilder
 {
     public const int SortOrder = 28;
     public const int CupCount = 4;
-    public const string FreeRewardsButtonName = "FreeRewardsButton";
+    public const string ChangeTeamName = "OnlineChangeTeam";
+    public const string ChangeTeamAcceptName = "OnlineChangeTeamAccept";
     private const float TeamTop = 186f;
-    private const float CardsTop = 372f;
+    private const float LevelTop = 364f;
+
+    /// <summary>The level strip is built this much wider than shown and drawn at <see cref="LevelScale"/>, to sit as wide as the team view.</summary>
+    private const float LevelScale = 0.8f;
+    private const float CardsTop = 468f;
     private const float CardWidth = 246f;
-    private const float CardHeight = 272f;
-    private const float CardGap = 14f;
+    private const float CardHeight = 228f;
+    private const float CardGap = 10f;
 
     private static readonly ButtonTone[] cupTones = [ButtonTone.Red, ButtonTone.Sky, ButtonTone.Gold, ButtonTone.Violet];
 
@@ -38,6 +43,11 @@ internal static class OnlineHomeBuilder
         var error = Ui.Window("OnlineError", "OnlineCup.ErrorTitle",
             Ui.Text("OnlineCup.ErrorText", name: "OnlineErrorText").Sized(400, 90),
             Ui.Button("OnlineErrorOk", "OnlineCup.Ok", ButtonTone.Go, () => Close(home!.ConnectionError), 220));
+        var changeTeam = Ui.Window(ChangeTeamName, "OnlineCup.ChangeTeamTitle",
+            Ui.Text("OnlineCup.ChangeTeamText", name: "OnlineChangeTeamText").Sized(400, 110),
+            Ui.Row(16,
+                Ui.Button("OnlineChangeTeamNo", "OnlineCup.KeepTeam", ButtonTone.Sky, () => Close(home!.ChangeTeamQuestion), 190).GoesBack(),
+                Ui.Button(ChangeTeamAcceptName, "OnlineCup.ChangeTeamPrice", ButtonTone.Go, () => Do(h => h.ChangeTeamAccepted()), 210, icon: Icons.Diamond)));
         var gift = Ui.Window("SeasonGift", "OnlineCup.GiftTitle",
             Ui.Icon(Icons.Gift, 96, "SeasonGiftIcon"),
             Ui.Label("SeasonGiftText", TextStyles.Body, out var giftText, text: "").Sized(400, 150),
@@ -47,28 +57,36 @@ internal static class OnlineHomeBuilder
             giftText.Text = OnlineTexts.GiftText(reward);
             gift.GetComponent<Popup>()!.Open();
         };
-        var freeRewards = Ui.IconButton(FreeRewardsButtonName, Icons.Gift, ButtonTone.Gold, () => Do(h => h.OpenFreeRewards?.Invoke()), 52f).At(Place.TopRight, -16, 118);
-        freeRewards.Rect().Pivot = new System.Numerics.Vector2(1f, 0f);
+        var level = Progress.LevelBarView.Build(width: 504f / LevelScale);
+        level.Owner.At(Place.Top, 0, LevelTop).Rect().Scale = new System.Numerics.Vector2(LevelScale);
         var leaderboard = Ui.IconButton(LeaderboardView.OpenerName, Icons.Trophy, ButtonTone.Violet, () => Do(h => h.OpenLeaderboard()), 52f).At(Place.TopRight, -78, 118);
         leaderboard.Rect().Pivot = new System.Numerics.Vector2(1f, 0f);
         var header = Ui.Group("OnlineHeader",
             Ui.BackButton(() => Do(h => h.Back()), "OnlineBack").At(Place.TopLeft, 16, 118),
-            freeRewards,
             leaderboard,
             Ui.Ribbon("OnlineTitle", "OnlineCup.Title", ButtonTone.Violet, 250, 58).At(Place.Top, 0, 114))
             .Fill();
+        var backdrop = Ui.Picture("Backdrop", Panels.Backdrop, Color.White, blocks: true).Fill();
         var canvas = Ui.Canvas(OnlineCupHome.ObjectName, SortOrder,
-            Ui.Picture("Backdrop", Panels.Backdrop, Color.White, blocks: true).Fill(),
-            header, team.At(Place.Top, 0, TeamTop), grid, search.Hidden(), error.Hidden(), gift.Hidden());
+            backdrop, header, team.At(Place.Top, 0, TeamTop), level.Owner, grid, search.Hidden(), error.Hidden(), gift.Hidden(), changeTeam.Hidden());
         home = canvas.AddComponent<OnlineCupHome>();
-        var rewards = Progress.FreeRewardsView.Build(canvas);
+        var rewards = Progress.FreeRewardsView.Build(canvas, out var freeCoins);
+        Ui.Adopt(header, freeCoins.At(Place.TopRight, -16, 118));
         home.FreeRewards = rewards;
         var prizeCheck = canvas.AddComponent<Game.Online.Seasons.SeasonPrizeCheck>();
         prizeCheck.Panel = SeasonPrizeWindow.Build(canvas);
         home.PrizeCheck = prizeCheck;
         home.Leaderboard = LeaderboardView.Build().Owner;
         home.OpenFreeRewards = () => Progress.FreeRewardsView.Open(rewards);
-        (home.Cards, home.TeamView, home.Search, home.ConnectionError) = (cards, teamView, searchScreen, error);
+        home.ShowLevel = exp => Progress.LevelBarView.ShowNow(level, exp);
+        (home.Cards, home.TeamView, home.Search, home.ConnectionError, home.ChangeTeamQuestion) = (cards, teamView, searchScreen, error, changeTeam);
+        // While a search runs, the pitch behind shows the player's footballer and the rival's beside him.
+        searchScreen.ShowStage = on =>
+        {
+            foreach (var part in new[] { backdrop, team, level.Owner, grid }) part.SetActive(!on);
+            home.ShowFigures?.Invoke(on);
+        };
+        searchScreen.ShowRivalOutfit = look => home.DressRivalFigure?.Invoke(look);
         var matchmaking = canvas.AddComponent<OnlineMatchmaking>();
         matchmaking.Screen = searchScreen;
         matchmaking.Failed = home.SearchFailed;
@@ -80,6 +98,7 @@ internal static class OnlineHomeBuilder
         };
         home.Matchmaking = matchmaking;
         home.OpenWindow = w => w.GetComponent<Popup>()!.Open();
+        home.CloseWindow = Close;
         home.Menu = () => homeCanvas.GetComponentInChildren<MainMenuSelect>(includeInactive: true);
         home.ChooseTeam = chosen =>
         {
@@ -101,15 +120,15 @@ internal static class OnlineHomeBuilder
     {
         var panel = Ui.Picture($"Cup{cup}Card", Panels.Window, Color.White, blocks: true).Sized(CardWidth, CardHeight);
         var ribbon = Ui.Ribbon("Name", SearchScreen.CupNameKey(cup), cupTones[cup - 1], CardWidth - 30, 44).At(Place.Top, 0, -10);
-        var icon = Ui.Icon(Icons.Trophy, 70, "CupIcon").At(Place.Top, 0, 40);
-        var fee = Amount("Fee", "OnlineCup.Fee", out var feeLabel, out var feeIcon).At(Place.Top, 0, 116);
-        var prize = Amount("Prize", "OnlineCup.Prize", out var prizeLabel, out var prizeIcon).At(Place.Top, 0, 146);
-        var gains = Ui.Label("Gains", TextStyles.Small with { Fill = TextStyles.Gold }, out var gainsLabel, text: "").At(Place.Top, 0, 176, CardWidth - 24, 24);
-        var button = Ui.Button($"OnlineCup{cup}", "OnlineCup.Play", ButtonTone.Violet, () => play(cup), CardWidth - 56, 56, Icons.Play).At(Place.Bottom, 0, -16);
+        var icon = Ui.Icon(Icons.Trophy, 54, "CupIcon").At(Place.Top, 0, 36);
+        var fee = Amount("Fee", "OnlineCup.Fee", out var feeLabel, out var feeIcon).At(Place.Top, 0, 94);
+        var prize = Amount("Prize", "OnlineCup.Prize", out var prizeLabel, out var prizeIcon).At(Place.Top, 0, 120);
+        var gains = Ui.Label("Gains", TextStyles.Small with { Fill = TextStyles.Gold }, out var gainsLabel, text: "").At(Place.Top, 0, 146, CardWidth - 24, 22);
+        var button = Ui.Button($"OnlineCup{cup}", "OnlineCup.Play", ButtonTone.Violet, () => play(cup), CardWidth - 56, 50, Icons.Play).At(Place.Bottom, 0, -8);
         var locked = Ui.Group("Unlock",
             Ui.Picture("Shade", Panels.Window, new Color(0.02f, 0.04f, 0.12f, 0.78f), blocks: true).Fill(),
-            Ui.Icon(Icons.Lock, 60, "Lock").At(Place.Top, 0, 92),
-            Ui.Label("UnlockText", TextStyles.Title with { Size = 22 }, out var unlockLabel, text: "").At(Place.Top, 0, 164, CardWidth - 24, 34))
+            Ui.Icon(Icons.Lock, 56, "Lock").At(Place.Top, 0, 70),
+            Ui.Label("UnlockText", TextStyles.Title with { Size = 22 }, out var unlockLabel, text: "").At(Place.Top, 0, 138, CardWidth - 24, 34))
             .Fill();
         Ui.Adopt(panel, icon, fee, prize, gains, button, ribbon, locked);
         var card = panel.AddComponent<CupCard>();

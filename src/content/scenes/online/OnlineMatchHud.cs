@@ -71,7 +71,7 @@ internal static class OnlineMatchHud
         var bar = Ui.Bar(out var fill, "PauseBar", ButtonTone.Violet, 360, 24);
         var tries = Ui.Label("PauseTries", TextStyles.Body, out var triesLabel, text: "").Sized(400, 90);
         var window = Ui.Window("OnlinePause", "Pause.Title", status, time, bar, tries);
-        (match.PausePanel, match.PauseStatus, match.PauseTime, match.PauseTries, match.PauseFill) = (window, statusLabel, timeLabel, triesLabel, fill);
+        (match.PausePanel, match.PauseStatus, match.PauseTime, match.PauseTries, match.PauseFill, match.PauseBar) = (window, statusLabel, timeLabel, triesLabel, fill, bar);
         return window;
     }
 }

@@ -44,7 +44,12 @@ internal static class OnlineResultView
         (match.RivalWantsNotice, match.RivalLeftNotice) = (wants, left);
         match.RematchButton = buttons.Child("Rematch")!.GetComponent<Button>();
         var icon = window.Child("Panel/ResultIcon")!.GetComponent<Image>()!;
-        match.ShowResultLook = won => icon.Sprite = won == true ? Icons.Trophy : Icons.Ball;
+        match.ShowResultLook = won =>
+        {
+            icon.Sprite = won == true ? Icons.Trophy : Icons.Ball;
+            // With no result the bars do not run: they show the record as it stands.
+            if (won is null) Progress.LevelBarView.ShowNow(progress, Platform.Core.Engine.Current.Services.Get<Game.Core.Save.PlayerRecord>().ExpDetails);
+        };
         match.HomeButton = buttons.Child("OnlineResultHome")!.GetComponent<Button>();
         return window;
     }

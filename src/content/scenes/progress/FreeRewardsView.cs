@@ -16,24 +16,35 @@ namespace Trundel.Content.Scenes.Progress;
 public static class FreeRewardsView
 {
     public const string Name = "FreeRewards";
+    /// <summary>The online home's button that opens the window, and under it the gift's time left.</summary>
     public const string GiftName = "FreeCoins";
     public const string TimerName = "FreeCoinsTimer";
+
+    /// <summary>The window's button that takes the gift, and its countdown.</summary>
+    public const string TakeName = "TakeFreeCoins";
+    public const string CountdownName = "FreeCoinsCountdown";
     public const string CloseName = "FreeRewardsClose";
     public const string StepName = "VideoStep";
     private const float CardWidth = 96f;
     private const float CardHeight = 176f;
 
-    /// <summary>Builds the window, hidden, under <paramref name="parent"/>; its component runs the gift and the ladder.</summary>
-    public static TimedRewards Build(SceneObject parent)
+    /// <summary>
+    /// Builds the window, hidden, under <paramref name="parent"/>, and the button that opens it;
+    /// their component, on <paramref name="parent"/>, runs the gift and the ladder, so the
+    /// button's timer runs while the window is closed.
+    /// </summary>
+    public static TimedRewards Build(SceneObject parent, out SceneObject opener)
     {
-        SceneObject window = null!;
-        var gift = GiftRow(out var button, out var timer, out var countdown, out var alert, out var halo);
+        TimedRewards rewards = null!;
+        var gift = GiftRow(out var button, out var countdown, out var alert, out var halo);
         var steps = new List<LadderStepView>();
-        var cards = Enumerable.Range(0, TimedRewards.Ladder.Count).Select(i => Card(i, steps, () => window.GetComponent<TimedRewards>()!)).ToArray();
+        var cards = Enumerable.Range(0, TimedRewards.Ladder.Count).Select(i => Card(i, steps, () => rewards)).ToArray();
         var ladder = Ui.Row(8f, cards);
+        SceneObject window = null!;
         var close = Ui.Button(CloseName, "Rewards.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 220, 60);
         window = Ui.Window(Name, "Rewards.Title", gift, Ui.Text("Rewards.Videos", TextStyles.Body with { Size = 20 }, "LadderTitle").Sized(420, 30), ladder, close);
-        var rewards = window.AddComponent<TimedRewards>();
+        opener = Opener(() => Open(rewards), out var timer);
+        rewards = parent.AddComponent<TimedRewards>();
         rewards.GiftButton = button;
         rewards.WaitingPanel = countdown.Owner.Transform.Parent?.Owner;
         (rewards.WaitingClock, rewards.WaitingClockCopy) = (countdown, timer);
@@ -49,11 +60,21 @@ public static class FreeRewardsView
     /// <summary>Opens the window; each opening redraws the gift and the ladder.</summary>
     public static void Open(TimedRewards rewards)
     {
-        rewards.Owner.GetComponent<Popup>()!.Open();
+        rewards.Owner.Child(Name)!.GetComponent<Popup>()!.Open();
         rewards.CheckIfDayPassed();
     }
 
-    private static SceneObject GiftRow(out ButtonWidget button, out Label timer, out Label countdown, out SceneObject alert, out SceneObject halo)
+    /// <summary>The gift button: a gift with the time left under it, or "Ready!" once the coins can be taken.</summary>
+    private static SceneObject Opener(Action open, out Label timer)
+    {
+        var button = Ui.IconButton(GiftName, Icons.Gift, ButtonTone.Gold, open, 52f);
+        var pill = Ui.Picture("FreeCoinsPill", Panels.Pill, Platform.Rendering.Color.White).At(Place.Bottom, 0, 14, 74, 24);
+        var clock = Ui.Label(TimerName, TextStyles.Number with { Size = 14 }, out timer, text: "").Fill(4, 0, 4, 0);
+        Ui.Adopt(pill, clock);
+        return Ui.Adopt(button, pill);
+    }
+
+    private static SceneObject GiftRow(out ButtonWidget button, out Label countdown, out SceneObject alert, out SceneObject halo)
     {
         var row = Ui.Picture("Gift", Panels.Window, new Platform.Rendering.Color(0.75f, 0.85f, 1f, 1f)).Sized(420, 150);
         halo = Ui.Picture("GiftHalo", Wheel.WheelArt.GlowRing, Platform.Rendering.Color.White).At(Place.TopLeft, -14, -14, 160, 160);
@@ -63,7 +84,7 @@ public static class FreeRewardsView
         var amount = Ui.Label("GiftAmount", TextStyles.Number with { Size = 34, Fill = TextStyles.Gold, Align = Platform.Ui.Text.TextAlign.Left }, out _,
             text: "+" + CountFormat.Write(TimedRewards.GiftCoins)).At(Place.TopLeft, 182, 10, 190, 40);
         amount.Rect().Pivot = System.Numerics.Vector2.Zero;
-        var take = Ui.Button(GiftName, "Rewards.Take", ButtonTone.Go, null, 230, 60).At(Place.TopLeft, 140, 56);
+        var take = Ui.Button(TakeName, "Rewards.Take", ButtonTone.Go, null, 230, 60).At(Place.TopLeft, 140, 56);
         take.Rect().Pivot = System.Numerics.Vector2.Zero;
         button = take.GetComponent<ButtonWidget>()!;
         var pulse = take.AddComponent<UiAnimation>();
@@ -71,14 +92,12 @@ public static class FreeRewardsView
         pulse.DefaultClip = "Ready";
         pulse.PlayOnEnable = true;
         alert = Ui.Badge("GiftAlert", "!", ButtonTone.Red, 30).At(Place.TopLeft, 96, 12);
-        var clock = Ui.Label(TimerName, TextStyles.Number with { Size = 22 }, out timer, text: "").At(Place.TopLeft, 140, 134, 230, 24);
-        clock.Rect().Pivot = new System.Numerics.Vector2(0, 0.5f);
         // Over the gift while it waits: a clock with the time left.
         var pill = Ui.Picture("GiftWaiting", Panels.Pill, Platform.Rendering.Color.White).At(Place.TopLeft, 10, 96, 120, 36);
         pill.Rect().Pivot = System.Numerics.Vector2.Zero;
-        var time = Ui.Label("GiftCountdown", TextStyles.Number with { Size = 18 }, out countdown, text: "").Fill(30, 0, 6, 0);
+        var time = Ui.Label(CountdownName, TextStyles.Number with { Size = 18 }, out countdown, text: "").Fill(30, 0, 6, 0);
         Ui.Adopt(pill, Ui.Icon(Icons.Clock, 30).At(new System.Numerics.Vector2(0, 0.5f), 2, 0), time);
-        return Ui.Adopt(row, halo, icon, coin, amount, take, alert, pill, clock);
+        return Ui.Adopt(row, halo, icon, coin, amount, take, alert, pill);
     }
 
     private static SceneObject Card(int index, List<LadderStepView> steps, Func<TimedRewards> rewards)

@@ -25,10 +25,13 @@ public static class LevelBarView
     public const float Height = 120f;
     private const float RingSize = 112f;
 
-    /// <summary>Builds the strip; its component runs the result's animations, and <see cref="ShowNow"/> sets it at once.</summary>
-    public static ExperienceBars Build(string name = Name)
+    /// <summary>What the ring and the edges leave of the strip's width to the season bar.</summary>
+    private const float BarMargin = 154f;
+
+    /// <summary>Builds the strip, <paramref name="width"/> wide (the season bar takes what the ring leaves); its component runs the result's animations, and <see cref="ShowNow"/> sets it at once.</summary>
+    public static ExperienceBars Build(string name = Name, float width = Width)
     {
-        var strip = Ui.Picture(name, Panels.Window, Platform.Rendering.Color.White).Sized(Width, Height);
+        var strip = Ui.Picture(name, Panels.Window, Platform.Rendering.Color.White).Sized(width, Height);
         var ring = Ui.Picture("LevelRing", ProgressArt.RingTrack, Platform.Rendering.Color.White).At(Place.TopLeft, 6, 4, RingSize, RingSize);
         var fillObj = Ui.Picture("LevelRingFill", ProgressArt.RingFill, Platform.Rendering.Color.White).Fill();
         var fill = fillObj.GetComponent<Image>()!;
@@ -44,7 +47,7 @@ public static class LevelBarView
         var rank = Ui.Label(RankName, TextStyles.Number with { Size = 26 }, out var rankLabel, text: "1").Fill(0, 0, 0, 6);
         Ui.Adopt(badge, rank);
         var rankUp = Pulse(badge, "RankUp");
-        var bar = Ui.Bar(out var seasonFill, "SeasonBar", ButtonTone.Gold, 316, 30).At(Place.TopLeft, 134, 66);
+        var bar = Ui.Bar(out var seasonFill, "SeasonBar", ButtonTone.Gold, width - BarMargin, 30).At(Place.TopLeft, 134, 66);
         bar.Rect().Pivot = Vector2.Zero;
         var points = Ui.Label(PointsName, TextStyles.Number with { Size = 18 }, out var pointsLabel, text: "0 / 0").Fill();
         var glow = Ui.Picture("SeasonGlow", null, new Platform.Rendering.Color(1f, 0.9f, 0.4f, 0.25f)).Fill(-4, -4, -4, -4).Hidden();

@@ -71,4 +71,7 @@ public static class PreferenceKeys
     public const string LastRankPaid = "LastRankPaid";
 
     public const string LastRankSeason = "LastRankSeason";
+
+    /// <summary>The online matches that lost their connection and wait for the server's record of them, as JSON text.</summary>
+    public const string UnsettledMatches = "UnsettledMatches";
 }

@@ -60,11 +60,22 @@ public sealed class OnlineCupHome : Component, IModeScreen
         Search?.Close();
         foreach (var card in Cards) card.Refresh();
         TeamView?.Refresh();
+        ShowLevel?.Invoke(Record.ExpDetails);
+        UnsettledMatches.Settle(Services, (_, _) => TeamView?.Refresh());
         PrizeCheck?.Check();
     }
 
     /// <summary>The leaderboard button.</summary>
     public void OpenLeaderboard() => Leaderboard?.SetActive(true);
+
+    /// <summary>Puts the player's footballer in view for a search (true), or back as it stood (false).</summary>
+    public Action<bool>? ShowFigures { get; set; }
+
+    /// <summary>Dresses the rival's footballer in its checked look and shows it beside the player's; null hides it.</summary>
+    public Action<Core.Look.CustomizationPackage?>? DressRivalFigure { get; set; }
+
+    /// <summary>Shows the player's level and season rank as they stand.</summary>
+    public Action<ExpDetails>? ShowLevel { get; set; }
 
     public void Hide()
     {
@@ -77,12 +88,64 @@ public sealed class OnlineCupHome : Component, IModeScreen
     public void Back()
     {
         Hide();
-        if (Menu?.Invoke() is { } menu) menu.Owner.SetActive(true);
+        // The menu may still be fading out behind this screen: its fade stops and it comes back whole.
+        Menu?.Invoke()?.RestartMenu();
         Services.Get<HomeState>().Screen = ScreenState.Home;
     }
 
-    /// <summary>The team button: the team choice in its online mode, back here once a team is chosen.</summary>
-    public void PickTeam() => ChooseTeam?.Invoke(_ => Show());
+    /// <summary>What giving up the online team costs, whatever it cost to get.</summary>
+    public const int TeamChangeDiamonds = 10000;
+
+    /// <summary>The question of giving up the online team for <see cref="TeamChangeDiamonds"/> diamonds.</summary>
+    public SceneObject? ChangeTeamQuestion { get; set; }
+
+    /// <summary>Closes a window of this screen.</summary>
+    public Action<SceneObject>? CloseWindow { get; set; }
+
+    /// <summary>
+    /// The team button: with an online team, the question of giving it up for diamonds; without
+    /// one, the team choice in its online mode, back here once a team is chosen.
+    /// </summary>
+    public void PickTeam()
+    {
+        if (OnlineTeam() >= 0 && ChangeTeamQuestion is not null)
+        {
+            OpenWindow?.Invoke(ChangeTeamQuestion);
+            return;
+        }
+        ChooseTeam?.Invoke(_ => Show());
+    }
+
+    /// <summary>
+    /// The question's accept: the diamonds and the online team go together, in one durable step,
+    /// and the online cup closes; its next play asks for a team. Short of diamonds, the diamond
+    /// shop opens and nothing changes. A second press finds no team left to give up.
+    /// </summary>
+    public void ChangeTeamAccepted()
+    {
+        if (Services.Find<CupSession>() is not { } session || OnlineTeam() < 0) return;
+        if (Record.Diamonds < TeamChangeDiamonds)
+        {
+            OpenShop?.Invoke(ShopSection.Diamonds);
+            return;
+        }
+        var record = Record;
+        var team = session.Record.OnlineTeam;
+        if (!Services.Get<PlayerStore>().Pay(() =>
+        {
+            record.Diamonds -= TeamChangeDiamonds;
+            session.Record.OnlineTeam = CupRecord.NoTeam;
+            session.SaveRecord();
+        }))
+        {
+            session.Record.OnlineTeam = team;
+            return;
+        }
+        Log.Info($"Gave up the online team {team} for {TeamChangeDiamonds} diamonds");
+        Services.Find<Shell.TopBar.TopBarControl>()?.UpdateTopBar(true);
+        if (ChangeTeamQuestion is not null) CloseWindow?.Invoke(ChangeTeamQuestion);
+        Back();
+    }
 
     /// <summary>The free rewards of the home (the timed gift and the video ladder), and how their window opens.</summary>
     public Economy.Gifts.TimedRewards? FreeRewards { get; set; }

@@ -107,23 +107,9 @@ public sealed partial class OnlineMatch
     /// <summary>The result's own part: experience and statistics, and the prize of a win, paid once a match.</summary>
     private void Credit(bool won)
     {
-        var cup = Math.Clamp(Session.Cup, RoomLimits.LowestCup, WorldCupOnlineHome.Cups.Count - 1);
-        var row = Session.Row;
         var record = Record;
         progressBefore = (record.ExpDetails.PercentageSeasonExp(), record.ExpDetails.PercentageExpPlayer());
-        Services.Get<PlayerStore>().Pay(() =>
-        {
-            record.ExpDetails.AddSeasonExpPlayerCup(cup, won);
-            if (won)
-            {
-                if (row.IsHardCurrency) record.Diamonds += row.CoinsReward;
-                else record.Coins += row.CoinsReward;
-                record.PlayerStats.AddEarningsCup(cup);
-                record.PlayerStats.AddGamesWon();
-            }
-            else record.PlayerStats.AddGamesPlayed();
-            record.PlayerStats.SetRecordPoints(PlayerPoints);
-        });
+        Services.Get<PlayerStore>().Pay(() => MatchCredit.Apply(record, Session.Cup, won, PlayerPoints));
         Services.Find<Shell.TopBar.TopBarControl>()?.UpdateTopBar(true);
     }
 
@@ -182,9 +168,15 @@ public sealed partial class OnlineMatch
         ShowResult(null);
     }
 
+    /// <summary>
+    /// The connection went. Before the match started nothing was played and the fee comes back;
+    /// once it started the server goes on and records the match, so the fee stays paid until its
+    /// record says how it ended.
+    /// </summary>
     private void LoseConnection()
     {
-        if (!ended)
+        if (!ended && Session.MatchId is { } id && Session.FeePaid) KeepUnsettled(id);
+        else if (!ended)
         {
             EndWithoutResult();
             return;
@@ -192,6 +184,38 @@ public sealed partial class OnlineMatch
         rivalGone = true;
         if (RematchButton is not null) RematchButton.Interactable = false;
         RivalWantsNotice?.SetActive(false);
+    }
+
+    private void KeepUnsettled(string matchId)
+    {
+        Finish(null);
+        rooms?.Disconnect();
+        if (!UnsettledMatches.Keep(Services.Get<PlayerStore>(), matchId, Session.Cup, PlayerPoints))
+        {
+            // Not written: the fee stays paid and the server's record stands; nothing is credited twice.
+            Log.Warning($"The match {matchId} could not be kept to settle later");
+        }
+        ShowResult(null);
+        if (ResultCoins is not null) ResultCoins.Text = "…";
+        StartRoutine(SettleLater(matchId));
+    }
+
+    /// <summary>Asks the server for the match's record now, and again once it must have recorded it; the result window shows what came.</summary>
+    private IEnumerator SettleLater(string matchId)
+    {
+        void Settled(string id, bool? won)
+        {
+            if (id != matchId || !ResultCoins.Exists()) return;
+            ResultCoins!.Text = won switch
+            {
+                true => "+" + Session.Row.CoinsReward.ToString("N0"),
+                false => "-" + Session.Row.CoinsCost.ToString("N0"),
+                null => "0",
+            };
+        }
+        UnsettledMatches.Settle(Services, Settled);
+        yield return Wait.RealSeconds((float)UnsettledMatches.RecordedWithin.TotalSeconds + 1f);
+        UnsettledMatches.Settle(Services, Settled);
     }
 
     private void OnConnectionLost(string reason)

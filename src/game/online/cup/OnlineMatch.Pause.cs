@@ -35,6 +35,9 @@ public sealed partial class OnlineMatch
 
     public Image? PauseFill { get; set; }
 
+    /// <summary>What shows and hides with the wait's fill (its bar); the fill itself when none.</summary>
+    public SceneObject? PauseBar { get; set; }
+
     /// <summary>The pauses this player has taken, of the two allowed: "Pauses 1 / 2".</summary>
     public Label? PauseCount { get; set; }
 
@@ -58,7 +61,7 @@ public sealed partial class OnlineMatch
         else BackToWindow();
     }
 
-    /// <summary>The window went away (minimised): the match stands, the rival is told; the third time gives the match up.</summary>
+    /// <summary>The game went to the background (its window minimised or left for another): the match stands, the rival is told; the third time gives the match up.</summary>
     public void LeaveWindow()
     {
         if (ended || away) return;
@@ -67,6 +70,7 @@ public sealed partial class OnlineMatch
         PausesTaken += 1;
         if (Ball is { } ball) ball.TouchEnabled = false;
         awaySince = Now;
+        Log.Info($"Away from the match: absence {PausesTaken}");
         if (PausesTaken > RoomLimits.PausesPerPlayer)
         {
             Log.Info("A third absence gives the match up");
@@ -89,6 +93,7 @@ public sealed partial class OnlineMatch
             rooms?.SendLost();
             return;
         }
+        Log.Info($"Back in the match after {Now - awaySince:0.0} s");
         if (!Session.IsBot) rooms?.SendReconnected();
         var left = RoomLimits.PausesPerPlayer - PausesTaken;
         ShowPause(ReconnectedKey, fill: false);
@@ -107,6 +112,7 @@ public sealed partial class OnlineMatch
         waitingForRival = true;
         resumeAt = null;
         waitSince = Now;
+        Log.Info("The rival paused");
         if (Ball is { } ball) ball.TouchEnabled = false;
         ShowPause(TryingKey, fill: true);
     }
@@ -115,6 +121,7 @@ public sealed partial class OnlineMatch
     {
         if (ended || !waitingForRival) return;
         waitingForRival = false;
+        Log.Info("The rival is back");
         ShowPause(RivalBackKey, fill: false);
         resumeAt = Now + MatchTimes.ResumeCount.TotalSeconds;
     }
@@ -123,7 +130,7 @@ public sealed partial class OnlineMatch
     {
         PausePanel?.SetActive(true);
         if (PauseStatus is not null) PauseStatus.Key = key;
-        PauseFill?.Owner.SetActive(fill);
+        (PauseBar ?? PauseFill?.Owner)?.SetActive(fill);
         if (PauseFill is not null) PauseFill.FillAmount = 1f;
         PauseTries?.Owner.SetActive(false);
     }
@@ -155,6 +162,7 @@ public sealed partial class OnlineMatch
         if (left > 0) return;
         resumeAt = null;
         PausePanel?.SetActive(false);
+        Log.Info("Play goes on after the pause");
         if (Ball is { } ball && started && !away) ball.TouchEnabled = true;
     }
 }

@@ -130,6 +130,7 @@ public sealed partial class OnlineMatch : Component, IMatchTurns
     {
         judge = Services.Find<GoalJudge>();
         judge?.ShotJudged += OnFinishShoot;
+        Ball?.TurnPrepared += OnTurnPrepared;
         rooms = Services.Find<IRoomService>();
         if (rooms is null) return;
         rooms.MatchStarted += OnMatchStarted;
@@ -144,11 +145,14 @@ public sealed partial class OnlineMatch : Component, IMatchTurns
         rooms.RivalReconnected += OnRivalReconnected;
         rooms.RivalAskedRematch += OnRivalAskedRematch;
         rooms.PlayerLeft += OnPlayerLeft;
+        rooms.RivalTouchBegan += OnRivalTouchBegan;
+        rooms.RivalTouchMoved += OnRivalTouchMoved;
     }
 
     protected override void OnDisable()
     {
         judge?.ShotJudged -= OnFinishShoot;
+        Ball?.TurnPrepared -= OnTurnPrepared;
         if (rooms is null) return;
         rooms.MatchStarted -= OnMatchStarted;
         rooms.RivalScored -= OnRivalScored;
@@ -162,6 +166,8 @@ public sealed partial class OnlineMatch : Component, IMatchTurns
         rooms.RivalReconnected -= OnRivalReconnected;
         rooms.RivalAskedRematch -= OnRivalAskedRematch;
         rooms.PlayerLeft -= OnPlayerLeft;
+        rooms.RivalTouchBegan -= OnRivalTouchBegan;
+        rooms.RivalTouchMoved -= OnRivalTouchMoved;
     }
 
     protected override void OnStart()
@@ -182,6 +188,7 @@ public sealed partial class OnlineMatch : Component, IMatchTurns
         }
         rooms.SendLoadedScene();
         StartRoutine(WaitForStart());
+        StartRoutine(RelayTouches());
     }
 
     public OnlinePhase CurrentPhase => phases.Count == 0 ? new OnlinePhase(false, false, false, false, true, false) : phases[Phase % phases.Count];

@@ -38,8 +38,11 @@ public sealed class SearchScreen : Component
     /// <summary>The seconds left before the match loads, shown once a rival is known.</summary>
     public Label? StartCount { get; set; }
 
-    /// <summary>Shows a look's outfit on the rival's side; null hides it.</summary>
+    /// <summary>Shows the rival dressed in its look beside the player; null hides it.</summary>
     public Action<CustomizationPackage?>? ShowRivalOutfit { get; set; }
+
+    /// <summary>Sets the search's stage (true) while it is open: the player's footballer, and the rival's once known; false puts things back.</summary>
+    public Action<bool>? ShowStage { get; set; }
 
     /// <summary>Shows two flags of random teams beside the rival.</summary>
     public Action<int, int>? ShowRivalFlags { get; set; }
@@ -54,6 +57,7 @@ public sealed class SearchScreen : Component
     public void Open(int cup)
     {
         Owner.SetActive(true);
+        ShowStage?.Invoke(true);
         RivalFound = false;
         RivalName = "";
         if (PlayerNick is not null) PlayerNick.Text = Cap(Services.Find<BackendLogin>()?.GetUserNick() ?? "");
@@ -71,6 +75,7 @@ public sealed class SearchScreen : Component
     {
         StopRoutine(cycling);
         cycling = null;
+        if (Owner.ActiveSelf) ShowStage?.Invoke(false);
         Owner.SetActive(false);
     }
 

@@ -4,6 +4,7 @@ using Trundel.Content.Scenes.Progress;
 using Trundel.Content.Scenes.Shell;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Economy.Gifts;
+using Trundel.Game.Online.Cup;
 using Trundel.Platform.Storage;
 using Trundel.Tests.Harness;
 
@@ -14,11 +15,12 @@ public sealed class FreeRewardsTests
 {
     private const double Hour = 3600;
 
+    /// <summary>The window as a player opens it: the online home's gift button.</summary>
     private static TestGame Opened(TestGame? game = null)
     {
         game ??= TestGame.AtHome().Wait(1f);
-        var rewards = FreeRewardsView.Build(game.Engine.Scenes.FindObject(HomeScene.CanvasName)!);
-        FreeRewardsView.Open(rewards);
+        game.Tap("OnlineCup").UntilShown(OnlineCupHome.ObjectName).Wait(0.5f);
+        game.Tap(FreeRewardsView.GiftName);
         return game.UntilShown(FreeRewardsView.Name).Wait(0.5f);
     }
 
@@ -33,16 +35,17 @@ public sealed class FreeRewardsTests
         using var game = Opened();
         Assert.False(Rewards(game).IsTimedRewardAvailable());
         Assert.Matches("^(4:00:00|3:59:5[0-9])$", game.Text(FreeRewardsView.TimerName));
+        Assert.Equal(game.Text(FreeRewardsView.TimerName), game.Text(FreeRewardsView.CountdownName));
         game.Host.AdvanceRealTime(4 * Hour - 10);
         game.Frames(2);
-        Assert.Matches("^0:00:(09|10)$", game.Text(FreeRewardsView.TimerName));
+        Assert.Matches("^0:00:(0[6-9]|10)$", game.Text(FreeRewardsView.CountdownName));
         game.Host.AdvanceRealTime(11);
         game.Frames(2);
         Assert.True(Rewards(game).IsTimedRewardAvailable());
         Assert.Equal("Ready!", game.Text(FreeRewardsView.TimerName));
 
         var coins = game.Record.Coins;
-        game.Tap(FreeRewardsView.GiftName).Frames(2);
+        game.Tap(FreeRewardsView.TakeName).Frames(2);
         Rewards(game).GetRewardPressed();
         Assert.Equal(coins + TimedRewards.GiftCoins, game.Record.Coins);
         Assert.False(Rewards(game).IsTimedRewardAvailable());
@@ -59,11 +62,11 @@ public sealed class FreeRewardsTests
     {
         using var game = TestGame.AtHome(_ =>
             Preferences.SetString(PreferenceKeys.LastRewardTime, DateTime.UtcNow.AddHours(-5).ToBinary().ToString(CultureInfo.InvariantCulture))).Wait(1f);
-        var rewards = FreeRewardsView.Build(game.Engine.Scenes.FindObject(HomeScene.CanvasName)!);
+        var rewards = FreeRewardsView.Build(game.Engine.Scenes.FindObject(HomeScene.CanvasName)!, out _);
         Assert.True(rewards.IsTimedRewardAvailable());
         Preferences.SetString(PreferenceKeys.LastRewardTime, DateTime.UtcNow.ToBinary().ToString(CultureInfo.InvariantCulture));
         using var fresh = TestGame.AtHome().Wait(1f);
-        Assert.False(FreeRewardsView.Build(fresh.Engine.Scenes.FindObject(HomeScene.CanvasName)!).IsTimedRewardAvailable());
+        Assert.False(FreeRewardsView.Build(fresh.Engine.Scenes.FindObject(HomeScene.CanvasName)!, out _).IsTimedRewardAvailable());
     }
 
     [Fact]

@@ -59,4 +59,47 @@ public sealed class RankPrizeTests
         game.Until(() => bars.IsDone, "the season bar", 8f);
         Assert.Equal((lives + second.Lives + third.Lives, diamonds + second.Diamonds + third.Diamonds), (record.Hearts, record.Diamonds));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Ranks_that_home_pays_show_each_panel_once_and_pay_once_when_the_program_is_killed_between_two(bool killedOnSecond)
+    {
+        await using var server = await OnlineServer.Start();
+        var game = TestGame.Start(SceneNames.Init, prepare: Consented, settings: server.Settings());
+        game.UntilOnlineShown(LoginWindows.GuestName).Tap(LoginWindows.GuestName).UntilOnlineScene(SceneNames.Home);
+        var login = game.Engine.Services.Find<BackendLogin>()!;
+        game.UntilOnline(() => login is { ScoreVersion: not -1 }, "the season", 600);
+        var season = login.ScoreVersion;
+        // Paid up to rank 1; the server then holds 400 season points: rank 3.
+        game.Wait(LevelPrizes.SeasonWaitSeconds + 1f);
+        PrizeLedger.SetRankPaid(season, 1);
+        game.Engine.Preferences.WriteNow();
+        server.Service<Trundel.Server.Store.StatisticStore>().Set(login.PlayerId, Trundel.Protocol.StatisticNames.Score, season, 400);
+        var (lives, diamonds) = (game.Record.Hearts, game.Record.Diamonds);
+        var second = ProgressPrizes.ForRank(ProgressTables.RankPrizes.Rows, season, 2)!;
+        var third = ProgressPrizes.ForRank(ProgressTables.RankPrizes.Rows, season, 3)!;
+        var both = (lives + second.Lives + third.Lives, diamonds + second.Diamonds + third.Diamonds);
+
+        using var next = game.Restart(SceneNames.Init, prepare: Consented);
+        next.UntilOnlineScene(SceneNames.Home).UntilOnlineShown(PrizeCollectView.Name).Wait(0.5f);
+        Assert.Equal("RANK 2!", next.Text(PrizeCollectView.TitleName));
+        if (killedOnSecond) next.Tap(PrizeCollectView.CollectName).Wait(0.3f).UntilShown(PrizeCollectView.CollectName, 5f).Wait(0.4f);
+        Assert.Equal(killedOnSecond ? "RANK 3!" : "RANK 2!", next.Text(PrizeCollectView.TitleName));
+
+        // Killed with a panel open: its prize is paid already and is not paid again; a rank not reached yet is.
+        using var again = next.Kill(SceneNames.Init, prepare: Consented);
+        again.UntilOnlineScene(SceneNames.Home);
+        again.UntilOnline(() => again.Engine.Services.Find<BackendLogin>() is { CurrentPosition: not -1 }, "the rank", 600).Wait(1f);
+        if (!killedOnSecond)
+        {
+            again.UntilShown(PrizeCollectView.Name, 5f).Wait(0.4f);
+            Assert.Equal("RANK 3!", again.Text(PrizeCollectView.TitleName));
+            again.Tap(PrizeCollectView.CollectName).Wait(0.5f);
+        }
+        again.Wait(LevelPrizes.SeasonWaitSeconds);
+        Assert.False(again.Driver.IsShown(PrizeCollectView.Name));
+        Assert.Equal(both, (again.Record.Hearts, again.Record.Diamonds));
+        Assert.Equal(3, Trundel.Platform.Storage.Preferences.GetInt(PreferenceKeys.LastRankPaid));
+    }
 }

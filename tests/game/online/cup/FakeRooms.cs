@@ -76,9 +76,20 @@ public sealed class FakeRooms : IRoomService
 
     public void SendShoot() => Sent.Add(RoomCallNames.SendShoot);
 
-    public void SendTouchBegin(double x, double y) => Sent.Add(RoomCallNames.SendMouseBeginRPC);
+    /// <summary>The touch samples sent, with their wire names, in order.</summary>
+    public List<(string Call, double X, double Y)> TouchesSent { get; } = [];
 
-    public void SendTouchMove(double x, double y) => Sent.Add(RoomCallNames.SendMouseMoveRPC);
+    public void SendTouchBegin(double x, double y)
+    {
+        Sent.Add(RoomCallNames.SendMouseBeginRPC);
+        TouchesSent.Add((RoomCallNames.SendMouseBeginRPC, x, y));
+    }
+
+    public void SendTouchMove(double x, double y)
+    {
+        Sent.Add(RoomCallNames.SendMouseMoveRPC);
+        TouchesSent.Add((RoomCallNames.SendMouseMoveRPC, x, y));
+    }
 
     public void SendTouchEnd() => Sent.Add(RoomCallNames.SendMouseEndRPC);
 
@@ -104,8 +115,8 @@ public sealed class FakeRooms : IRoomService
     public event Action<MatchStart>? MatchStarted;
     public event Action<int>? RivalScored;
     public event Action? RivalMissed;
-    public event Action<double, double>? RivalTouchBegan { add { } remove { } }
-    public event Action<double, double>? RivalTouchMoved { add { } remove { } }
+    public event Action<double, double>? RivalTouchBegan;
+    public event Action<double, double>? RivalTouchMoved;
     public event Action? RivalTouchEnded { add { } remove { } }
     public event Action? RivalKeeperSaved { add { } remove { } }
     public event Action? RivalAskedRematch;
@@ -133,6 +144,12 @@ public sealed class FakeRooms : IRoomService
     public void Scored(int points) => RivalScored?.Invoke(points);
 
     public void Missed() => RivalMissed?.Invoke();
+
+    public void RivalTouch(bool first, double x, double y)
+    {
+        if (first) RivalTouchBegan?.Invoke(x, y);
+        else RivalTouchMoved?.Invoke(x, y);
+    }
 
     public void Ended(FinalScore final) => MatchEnded?.Invoke(final);
 

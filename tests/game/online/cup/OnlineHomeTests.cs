@@ -24,4 +24,34 @@ public sealed class OnlineHomeTests
         Assert.True(game.Driver.IsShown("OnlineFlag"));
         Assert.False(game.Driver.IsShown("NoOnlineTeam"));
     }
+
+    [Theory]
+    [InlineData(12_000f)]
+    [InlineData(9_999f)]
+    public void Giving_up_the_online_team_costs_ten_thousand_diamonds_once_or_opens_the_diamond_shop(float diamonds)
+    {
+        using var game = TestGame.AtHome();
+        var cup = game.Service<CupSession>();
+        cup.Record = cup.FirstRecord();
+        cup.Record.OnlineTeam = 5;
+        cup.SaveRecord();
+        game.Record.Diamonds = diamonds;
+        game.Driver.Tap("OnlineCup");
+        game.UntilShown(OnlineCupHome.ObjectName).Wait(0.5f);
+
+        game.Tap("OnlineTeam").UntilShown("OnlineChangeTeam").Wait(0.5f);
+        // Pressed twice: the second press finds no team to give up.
+        game.Tap("OnlineChangeTeamAccept");
+        game.Engine.Scenes.Find<OnlineCupHome>()?.ChangeTeamAccepted();
+        game.Wait(1f);
+
+        var enough = diamonds >= OnlineCupHome.TeamChangeDiamonds;
+        Assert.Equal(enough ? diamonds - OnlineCupHome.TeamChangeDiamonds : diamonds, game.Record.Diamonds);
+        Assert.Equal(enough ? CupRecord.NoTeam : 5, cup.Record.OnlineTeam);
+        cup.LoadRecord();
+        Assert.Equal(enough ? CupRecord.NoTeam : 5, cup.Record.OnlineTeam);
+        Assert.Equal(!enough, game.Driver.IsShown(Trundel.Content.Scenes.Shop.ShopView.Name));
+        // Given up, the online cup closes: the next play asks for a team.
+        if (enough) Assert.False(game.Driver.IsShown(OnlineCupHome.ObjectName));
+    }
 }
