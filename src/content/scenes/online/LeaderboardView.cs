@@ -26,7 +26,8 @@ internal static class LeaderboardView
 
     public static LeaderboardScreen Build()
     {
-        var rewards = SeasonRewardsWindow.Build();
+        SeasonRankRewardsPanel rankPrizes = null!;
+        var rewards = SeasonRewardsWindow.Build(() => rankPrizes.Show());
         var list = Ui.ScrollList("LeaderboardList", RowWidth + 10, 720, out var scroll).At(Place.Top, 0, 258);
         var content = list.Child("Content")!;
         content.GetComponent<Platform.Ui.Layout.LayoutGroup>()!.Spacing = 8;
@@ -61,6 +62,7 @@ internal static class LeaderboardView
         var profile = Progress.ProfileView.Build(canvas, otherPlayer: true, statistics: null);
         screen.OtherPlayerProfile = profile;
         Ui.Adopt(canvas, rewards.Owner);
+        rankPrizes = SeasonRankRewardsWindow.Build(canvas);
         screen.OpenRewards = rewards.Show;
         _ = scroll;
         canvas.SetActive(false);

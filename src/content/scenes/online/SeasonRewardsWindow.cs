@@ -16,7 +16,8 @@ internal static class SeasonRewardsWindow
     private const float RowWidth = 420f;
     private static readonly Color rowColour = Color.Hex("#1A2D5C");
 
-    public static SeasonRewardsView Build()
+    /// <summary>Builds the table, hidden; its second button opens the season's rank prizes.</summary>
+    public static SeasonRewardsView Build(Action openRankPrizes)
     {
         SceneObject window = null!;
         var requirements = Ui.Label("SeasonRewardsRequirements", TextStyles.Body with { Size = 20 }, out var requirementsLabel, text: "").Sized(RowWidth, 56);
@@ -25,8 +26,9 @@ internal static class SeasonRewardsWindow
             Ui.Label("Prize", TextStyles.Small with { Fill = TextStyles.Muted }, out _, key: "Leaderboard.Prize").At(Place.TopLeft, 120, 0, 300, 24))
             .Sized(RowWidth, 24);
         var rows = Ui.Column(6f).Named("SeasonRewardsRows");
-        var close = Ui.Button(CloseName, "Profile.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 200, 60);
-        window = Ui.Window(Name, "Leaderboard.Rewards", requirements, header, rows, close);
+        var close = Ui.Button(CloseName, "Profile.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 180, 60);
+        var ranks = Ui.Button(SeasonRankRewardsWindow.OpenerName, "Leaderboard.RankPrizes", ButtonTone.Violet, openRankPrizes, 200, 60);
+        window = Ui.Window(Name, "Leaderboard.Rewards", requirements, header, rows, Ui.Row(12f, ranks, close));
         var view = window.AddComponent<SeasonRewardsView>();
         view.Requirements = requirementsLabel;
         view.CreateRow = () =>
