@@ -67,23 +67,42 @@ public sealed class CrossPromotionTests
     /// <summary>A small web server on loopback that answers fixed documents.</summary>
     private sealed class LoopbackServer : IDisposable
     {
-        private readonly HttpListener listener = new();
         private readonly Dictionary<string, (string Type, byte[] Body)> documents = [];
+        private readonly HttpListener listener;
         private readonly Task serving;
 
         public LoopbackServer()
         {
-            var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-            probe.Stop();
-            Address = $"http://127.0.0.1:{port}";
-            listener.Prefixes.Add(Address + "/");
-            listener.Start();
+            (listener, Address) = Listen();
             serving = Task.Run(Serve);
         }
 
         public string Address { get; }
+
+        // A free port found by a probe can be taken by another process before the listener binds
+        // it, so a port that turns out to be in use is given up for another.
+        private static (HttpListener Listener, string Address) Listen()
+        {
+            for (var attempt = 1; ; attempt++)
+            {
+                var probe = new TcpListener(IPAddress.Loopback, 0);
+                probe.Start();
+                var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+                probe.Stop();
+                var address = $"http://127.0.0.1:{port}";
+                var listener = new HttpListener();
+                listener.Prefixes.Add(address + "/");
+                try
+                {
+                    listener.Start();
+                    return (listener, address);
+                }
+                catch (HttpListenerException) when (attempt < 5)
+                {
+                    listener.Close();
+                }
+            }
+        }
 
         public void Serve(string path, string type, byte[] body) => documents[path] = (type, body);
 

@@ -33,6 +33,7 @@ public sealed class AccountLinker : Component
     private BackendLogin? Login => Services.Find<BackendLogin>();
     private SocialSignIn? Social => Services.Find<SocialSignIn>();
     private LevelLoader? Loader => Services.Find<LevelLoader>();
+    private static bool InHome => Engine.Current.Scenes.ActiveScene?.Name == SceneNames.Home;
 
     protected override void OnCreate()
     {
@@ -117,13 +118,14 @@ public sealed class AccountLinker : Component
 
     private void OnSocialSignIn(bool signedIn)
     {
-        // The start scene's club sign-in is the login itself, not a link.
-        if (Engine.Current.Scenes.ActiveScene?.Name == SceneNames.Init) return;
+        // The start scene's club sign-in is the login itself, not a link; one made in a level is
+        // linked when the player is back on Home, where a choice may take them to the start scene.
         if (signedIn)
         {
-            LinkSocialAccount();
+            if (InHome) LinkSocialAccount();
             return;
         }
+        if (Engine.Current.Scenes.ActiveScene?.Name == SceneNames.Init) return;
         UnlinkSocialAccount();
         Login?.UpdateAvatarUrl("");
     }
@@ -168,7 +170,14 @@ public sealed class AccountLinker : Component
             yield break;
         }
         yield return Wait.Until(() => !loader.Exists() || !loader.IsLoading);
-        if (loader.Exists()) loader.LoadScene(SceneNames.Init, false);
+        if (loader.Exists() && InHome)
+        {
+            loader.LoadScene(SceneNames.Init, false);
+            yield break;
+        }
+        // The player left Home while the answer came: the next visit asks again.
+        Claim = null;
+        Services.Get<ConnectionState>().NeedCompare = false;
     }
 
     private void Linked(int? score)
