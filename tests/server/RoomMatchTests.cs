@@ -141,6 +141,23 @@ public sealed class RoomMatchTests
     }
 
     [Fact]
+    public async Task A_server_stopped_mid_match_gives_it_to_nobody_and_writes_nothing()
+    {
+        await using var server = await RoomServer.Start();
+        var (host, guest) = Meet(server);
+        using (host)
+        using (guest)
+        {
+            Load(server, host, guest);
+            Score(server, host, guest, 100);
+
+            await server.Stop();
+
+            Assert.Equal((0L, 0L), server.Recorded());
+        }
+    }
+
+    [Fact]
     public async Task Both_rematch_requests_set_up_a_new_match_in_the_same_room()
     {
         await using var server = await RoomServer.Start();

@@ -58,6 +58,9 @@ public sealed class RoomServer : IAsyncDisposable
         return (Count("matches"), Count("match_results"));
     });
 
+    /// <summary>Stops the server as its program does on a stop signal, keeping its database to read.</summary>
+    public Task Stop() => app.StopAsync();
+
     public async ValueTask DisposeAsync()
     {
         await app.StopAsync();

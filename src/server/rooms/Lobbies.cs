@@ -99,10 +99,14 @@ internal sealed partial class Lobbies : IRefereeInbox
         lock (gate) LeaveLocked(member);
     }
 
-    /// <summary>The connection closed: the member leaves its room and the lobby.</summary>
-    public void Disconnected(string connection)
+    /// <summary>
+    /// The connection closed: the member leaves its room and the lobby. A connection the stopping
+    /// server closed was not left by its player, so its match is given to nobody and never written,
+    /// and each game gives its fee back as it does for a server that died.
+    /// </summary>
+    public void Disconnected(string connection, bool serverStopping)
     {
-        if (!members.TryRemove(connection, out var member)) return;
+        if (!members.TryRemove(connection, out var member) || serverStopping) return;
         Leave(member);
     }
 

@@ -9,7 +9,7 @@ namespace Trundel.Server.Rooms;
 /// version, joins or creates a room, and makes the calls of the handshake and the match, which
 /// the rooms' referee checks before relaying them to the other member.
 /// </summary>
-internal sealed class RoomHub(SessionStore sessions, Lobbies lobbies) : Hub
+internal sealed class RoomHub(SessionStore sessions, Lobbies lobbies, IHostApplicationLifetime lifetime) : Hub
 {
     private const string AccountItem = "trundel.account";
 
@@ -27,7 +27,7 @@ internal sealed class RoomHub(SessionStore sessions, Lobbies lobbies) : Hub
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {
-        lobbies.Disconnected(Context.ConnectionId);
+        lobbies.Disconnected(Context.ConnectionId, lifetime.ApplicationStopping.IsCancellationRequested);
         return base.OnDisconnectedAsync(exception);
     }
 
