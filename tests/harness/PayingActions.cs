@@ -80,8 +80,7 @@ public static class PayingActions
     /// <summary>A player at Home with enough of everything for any of the actions.</summary>
     public static TestGame AtHome(string dataFolder)
     {
-        var game = TestGame.Start(SceneNames.Init, dataFolder: dataFolder, prepare: _ =>
-            Preferences.SetInt(PreferenceKeys.Consent, 1)).UntilScene(SceneNames.Home).Wait(1f);
+        var game = TestGame.Start(SceneNames.Init, dataFolder: dataFolder, prepare: TestGame.Consented).UntilScene(SceneNames.Home).Wait(1f);
         if (game.Driver.IsShown(HomeWheelView.Name)) game.Tap(HomeWheelView.BackName).UntilHidden(HomeWheelView.Name);
         return game;
     }
