@@ -33,7 +33,13 @@ internal static class BenchCommand
             foreach (var figure in Window(folder, seconds)) Print(figure);
             return 0;
         }
+        if (args.Contains("--speed-only"))
+        {
+            foreach (var figure in Speed(folder)) Print(figure);
+            return 0;
+        }
         foreach (var figure in Headless(folder)) Print(figure);
+        if (args.Contains("--headless-only")) return 0;
         foreach (var figure in ServerBench.Measure(folder)) Print(figure);
         if (matches > 0)
             foreach (var figure in RoomBench.Measure(folder, matches)) Print(figure);
@@ -52,6 +58,21 @@ internal static class BenchCommand
     private static IEnumerable<(string, double, string)> Headless(string folder)
     {
         using var game = new HeadlessGame(new HeadlessHost(Path.Combine(folder, "headless")));
+        foreach (var f in LevelSpeed(game)) yield return f;
+        foreach (var f in Benchmarks.Headless(game.Engine)) yield return f;
+        foreach (var f in Career.CareerBench.Measure(game.Engine, folder)) yield return f;
+    }
+
+    /// <summary>Only the headless speeds: the level with shots now and then, and a level of 10 shots played through.</summary>
+    private static IEnumerable<(string, double, string)> Speed(string folder)
+    {
+        using var game = new HeadlessGame(new HeadlessHost(Path.Combine(folder, "headless")));
+        foreach (var f in LevelSpeed(game)) yield return f;
+        foreach (var f in LevelBench.Measure(game.Engine)) yield return f;
+    }
+
+    private static IEnumerable<(string, double, string)> LevelSpeed(HeadlessGame game)
+    {
         GameContent.Install(game.Engine);
         var scene = game.Engine.Scenes.Exists(SceneNames.Level) ? SceneNames.Level : GameContent.FirstScene;
         game.Engine.Scenes.Load(scene);
@@ -64,8 +85,6 @@ internal static class BenchCommand
         var simulated = game.Engine.Time.FrameCount - 60;
         yield return ($"headless {scene} frames per second", simulated / elapsed, "frames/s");
         yield return ($"headless {scene} speed", simulated * Platform.Time.GameClock.FrameStep / elapsed, "x real time");
-        foreach (var f in Benchmarks.Headless(game.Engine)) yield return f;
-        foreach (var f in Career.CareerBench.Measure(game.Engine, folder)) yield return f;
     }
 
     private static IEnumerable<(string, double, string)> Window(string folder, float seconds)
