@@ -28,6 +28,11 @@ internal static class BenchCommand
             foreach (var figure in RoomBench.Measure(folder, matches)) Print(figure);
             return 0;
         }
+        if (args.Contains("--window-only"))
+        {
+            foreach (var figure in Window(folder, seconds)) Print(figure);
+            return 0;
+        }
         if (args.Contains("--speed-only"))
         {
             foreach (var figure in Speed(folder)) Print(figure);
@@ -159,6 +164,9 @@ internal static class BenchCommand
     {
         var times = new List<double>();
         var loops = new List<double>();
+        var process = Process.GetCurrentProcess();
+        var cpu = process.TotalProcessorTime;
+        var first = window.Loops;
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds)
         {
@@ -166,6 +174,8 @@ internal static class BenchCommand
             times.Add(window.LastWorkMs);
             loops.Add(window.LastLoopMs);
         }
+        process.Refresh();
+        var cpuPerLoop = (process.TotalProcessorTime - cpu).TotalMilliseconds / (window.Loops - first);
         times.Sort();
         loops.Sort();
         double Median(List<double> sorted) => sorted[sorted.Count / 2];
@@ -176,6 +186,7 @@ internal static class BenchCommand
             ($"{name} p99", P99(times), "ms"),
             ($"{name} with presenting, median", Median(loops), "ms"),
             ($"{name} with presenting, p99", P99(loops), "ms"),
+            ($"{name}, processor time of all threads, mean", cpuPerLoop, "ms"),
         ], Median(loops), P99(loops));
     }
 
