@@ -79,22 +79,47 @@ public sealed class HomeNavigationTests
         Assert.False(home.Locker.ActiveSelf);
     }
 
-    [Fact]
-    public void Passing_the_turn_round_a_ring_of_hidden_links_visits_each_once()
+    /// <summary>A ring of links, each on an object of its own with a one-second clip.</summary>
+    private static AnimationChain[] Ring(int count)
     {
-        using var game = TestGame.Empty();
-        var links = Enumerable.Range(0, 3).Select(i =>
+        var links = Enumerable.Range(0, count).Select(i =>
         {
             var obj = new SceneObject($"Link{i}");
             obj.AddComponent<Trundel.Platform.Ui.UiRect>();
-            obj.AddComponent<UiAnimation>();
+            var clip = obj.AddComponent<UiAnimation>().Add(new UiClip("Turn", 1f));
+            clip.DefaultClip = "Turn";
             return obj.AddComponent<AnimationChain>();
         }).ToArray();
-        for (var i = 0; i < 3; i++) links[i].NextAnim = links[(i + 1) % 3].GetComponent<UiAnimation>();
+        for (var i = 0; i < count; i++) links[i].NextAnim = links[(i + 1) % count].GetComponent<UiAnimation>();
+        return links;
+    }
+
+    [Fact]
+    public void Passing_the_turn_round_a_ring_of_hidden_links_plays_nothing_and_ends()
+    {
+        using var game = TestGame.Empty();
+        var links = Ring(3);
         foreach (var link in links) link.Owner.SetActive(false);
 
         links[0].PassTurn();
-        Assert.All(links, link => Assert.True(link.AlreadyCalled));
+        Assert.All(links, link => Assert.False(link.GetComponent<UiAnimation>()!.IsPlaying));
+    }
+
+    [Fact]
+    public void A_hidden_link_passes_the_turn_on_every_round_not_only_the_first()
+    {
+        using var game = TestGame.Empty();
+        var links = Ring(3);
+        links[1].Owner.SetActive(false);
+        game.Frames(1);
+        for (var round = 0; round < 2; round++)
+        {
+            // The link before the hidden one hands on: the turn skips it to the one after.
+            links[0].Chain("Turn");
+            game.Frames(1);
+            Assert.True(links[2].GetComponent<UiAnimation>()!.IsPlaying, $"round {round + 1}");
+            game.Wait(1.1f);
+        }
     }
 
     [Fact]

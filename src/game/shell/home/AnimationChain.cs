@@ -59,20 +59,27 @@ public sealed class AnimationChain : Component
         step = null;
     }
 
-    /// <summary>Passes the turn from this link to the first one further on whose animation can be seen.</summary>
+    /// <summary>
+    /// Passes the turn from this link to the first one further on whose animation can be seen. The
+    /// walk stops at a link it has visited, so a ring of hidden links plays nothing; the marks are
+    /// cleared once it ends, so that the turn can pass the same hidden link again next round.
+    /// </summary>
     public void PassTurn()
     {
+        var visited = new List<AnimationChain>();
         var link = this;
         while (link is { AlreadyCalled: false })
         {
             link.AlreadyCalled = true;
+            visited.Add(link);
             if (link.NextAnim is { } next && next.Owner.ActiveInHierarchy)
             {
                 next.Play();
-                return;
+                break;
             }
             link = link.NextLink;
         }
+        foreach (var seen in visited) seen.AlreadyCalled = false;
     }
 
     protected override void OnCreate() => IsPlaying = GetComponent<UiAnimation>() is { PlayOnEnable: true };
