@@ -23,8 +23,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const int ShadowEvery = 2;
     private static readonly Matrix4x4 mirror = Matrix4x4.CreateScale(1, 1, -1);
     private readonly GpuCache gpu;
-    private readonly LitProgram opaque = new(cutout: false);
-    private readonly LitProgram blended = new(cutout: true);
+    private readonly LitPrograms programs = new();
     private readonly List<(Renderer Renderer, Material Material, float Distance)> solid = [];
     private readonly List<(Renderer Renderer, Material Material, float Distance)> transparent = [];
     private readonly List<SkinnedMeshRenderer> skinned = [];
@@ -235,8 +234,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void DrawRenderer(Renderer r, Material m)
     {
         if (r.Mesh is not { } mesh) return;
-        var program = m.Shader is ShaderKind.Transparent or ShaderKind.Additive ? blended : opaque;
-        program.SetMaterial(m, gpu.Get(m.Texture), shadowed && r.ReceiveShadows);
+        var program = programs.For(m, shadowed && r.ReceiveShadows);
+        program.SetMaterial(m, gpu.Get(m.Texture));
         Rlgl.DrawRenderBatchActive();
         if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
         var world = r.Transform.DrawToWorld;
@@ -260,8 +259,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var direction = Flip(Vector3.Normalize(sun is null ? new Vector3(0.3f, -1f, 0.5f) : sun.Transform.Forward));
         var sunColor = sun is null ? new Color(1, 1, 1) : sun.Color * sun.Intensity;
         var map = shadowed ? shadows.Depth : gpu.White;
-        opaque.SetFrame(settings, direction, sunColor, Flip(viewPosition), shadows.LightSpace, map);
-        blended.SetFrame(settings, direction, sunColor, Flip(viewPosition), shadows.LightSpace, map);
+        programs.SetFrame(settings, direction, sunColor, Flip(viewPosition), shadows.LightSpace, map);
     }
 
     public static Vector3 Flip(Vector3 v) => new(v.X, v.Y, -v.Z);
@@ -274,7 +272,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         image.Dispose();
         shadows.Dispose();
-        opaque.Dispose();
-        blended.Dispose();
+        programs.Dispose();
     }
 }
