@@ -41,12 +41,14 @@ public sealed class BottomWindowTests
             Assert.Equal([content], table.Select(t => t.Content).Where(c => CareerGame.Shown(game, c)));
             Assert.Equal(title, game.Engine.Scenes.FindObject(BottomWindowView.TitleName)!.GetComponent<Label>()!.Text);
             Assert.Same(icon, game.Engine.Scenes.FindObject(BottomWindowView.IconName)!.GetComponent<Image>()!.Sprite);
+            Assert.Equal([button], table.Select(t => t.Button).Where(b => game.Engine.Scenes.FindObject(b)!.GetComponent<Button>()!.Tone == ButtonTone.Gold));
         }
 
         game.Tap(LevelMapScreen.StatisticsName).Frames(1);
         Assert.False(CareerGame.Shown(game, BottomWindowView.Name));
         Assert.False(Bar(game).WindowOn);
         Assert.False(Closing(game));
+        Assert.All(table, t => Assert.Equal(ButtonTone.Sky, game.Engine.Scenes.FindObject(t.Button)!.GetComponent<Button>()!.Tone));
     }
 
     [Fact]

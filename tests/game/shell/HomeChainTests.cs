@@ -97,7 +97,6 @@ public sealed class HomeChainTests
         home.GetComponent<Trundel.Platform.Ui.Button>()!.Click();
         game.Frames(1);
         Assert.False(home.ActiveInHierarchy);
-        // The walk starts at the link after the hidden one, which plays the next after it.
-        Assert.True(game.Engine.Scenes.FindObject("CoinsCounter")!.GetComponent<UiAnimation>()!.IsPlaying);
+        Assert.True(game.Engine.Scenes.FindObject("LivesCounter")!.GetComponent<UiAnimation>()!.IsPlaying);
     }
 }

@@ -122,6 +122,56 @@ public sealed class HomeNavigationTests
         }
     }
 
+    /// <summary>A ring of top-bar icons: each hands the turn on half a second after its clip ends.</summary>
+    private static AnimationChain[] IconRing(int count)
+    {
+        var links = Ring(count);
+        foreach (var link in links)
+        {
+            (link.TopBarIcon, link.TimeToWait) = (true, 0.5f);
+            var animation = link.GetComponent<UiAnimation>()!;
+            animation.Clip("Turn")!.Event(1f, "End");
+            animation.On("End", () => link.Chain("Turn"));
+        }
+        return links;
+    }
+
+    private static int Playing(AnimationChain[] links) => links.Count(l => l.GetComponent<UiAnimation>()!.IsPlaying);
+
+    [Fact]
+    public void An_icon_hidden_while_it_waits_to_hand_the_turn_on_hands_it_on_at_once()
+    {
+        using var game = TestGame.Empty();
+        var links = IconRing(3);
+        game.Frames(1);
+        links[0].Chain("Turn");
+        game.Wait(0.2f);
+        links[0].Owner.SetActive(false);
+        Assert.True(links[1].GetComponent<UiAnimation>()!.IsPlaying);
+    }
+
+    [Fact]
+    public void An_icon_hidden_in_its_turn_and_shown_again_leaves_one_turn_going_round()
+    {
+        using var game = TestGame.Empty();
+        var links = IconRing(3);
+        game.Frames(1);
+        links[2].Chain("Turn");
+        game.Wait(1f);
+        Assert.True(links[0].IsPlaying);
+        links[0].Owner.SetActive(false);
+        Assert.Equal(1, Playing(links));
+        game.Wait(0.3f);
+        links[0].Owner.SetActive(true);
+        var most = 0;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Frames(1);
+            most = Math.Max(most, Playing(links));
+        }
+        Assert.Equal(1, most);
+    }
+
     [Fact]
     public void The_bottom_bar_switches_contents_and_the_same_button_again_closes_the_window()
     {

@@ -84,11 +84,24 @@ public sealed class AnimationChain : Component
 
     protected override void OnCreate() => IsPlaying = GetComponent<UiAnimation>() is { PlayOnEnable: true };
 
+    /// <summary>
+    /// A top-bar icon hidden in its turn hands the turn to the next icon that shows, and forgets
+    /// its own highlight so that showing it again does not start a second turn. One hidden while
+    /// it waits to hand the turn on hands it on at once, since hiding it ends that wait.
+    /// </summary>
     protected override void OnDisable()
     {
-        if (!TopBarIcon || !IsPlaying) return;
-        NextLink?.PassTurn();
+        if (!TopBarIcon || !IsPlaying && step is not { IsDone: false }) return;
         IsPlaying = false;
+        StopOwnClip();
+        PassTurn();
+    }
+
+    private void StopOwnClip()
+    {
+        if (GetComponent<UiAnimation>() is not { Current: { } clip } animation) return;
+        animation.Stop();
+        animation.Sample(clip.Name, 0f);
     }
 
     private IEnumerator Step(string clip)

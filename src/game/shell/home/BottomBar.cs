@@ -36,6 +36,9 @@ public sealed class BottomBar : Component
     /// <summary>Raised when the window closes, by a button, by either close, or by the Home button.</summary>
     public event Action? Closed;
 
+    /// <summary>Raised after every button's call, once the window shows what it now shows.</summary>
+    public event Action? Changed;
+
     public SceneObject? Window { get; set; }
 
     public Label? Title { get; set; }
@@ -60,6 +63,7 @@ public sealed class BottomBar : Component
         else Open(clicked);
         if (clicked == Missions && MissionList() is { } list) list.Offset = missionListStart;
         if (wasOpen && !WindowOn) Closed?.Invoke();
+        Changed?.Invoke();
     }
 
     /// <summary>Opens the window on a content, unless it shows that content already.</summary>

@@ -24,24 +24,27 @@ internal static class BottomWindowView
     public const string OpenClip = "BotWindowIn";
     public const float Top = 146f;
     private const float Margin = 10f;
+
+    /// <summary>The panel's foot goes under the bar's top edge, so that no strip of the map shows between them.</summary>
+    private const float FootOverlap = 6f;
     private const float RibbonWidth = 330f;
     private const float RibbonHeight = 56f;
     private const float ContentTop = 58f;
-    private const float ContentBottom = 18f;
+    private const float ContentBottom = 24f;
     private const float SlideSeconds = 0.3f;
 
     /// <summary>How far the window sinks: from its place to below the bottom of the screen.</summary>
     private const float Drop = 960f - Top;
 
     /// <summary>The height the contents have, between the ribbon and the panel's foot.</summary>
-    public static float ContentHeight(float barHeight) => 960f - Top - barHeight - Margin - ContentTop - ContentBottom;
+    public static float ContentHeight(float barHeight) => 960f - Top - barHeight + FootOverlap - ContentTop - ContentBottom;
 
     /// <summary>Builds the window, hidden, over a bar <paramref name="barHeight"/> high, with the contents in the order travels, missions, statistics.</summary>
     public static BottomWindow Build(float barHeight, SceneObject[] contents, Sprite[] icons, out Label title, out Image icon)
     {
         var root = Ui.Node(Name).Fill();
         root.AddComponent<CanvasGroup>();
-        var panel = Ui.Picture("Panel", Panels.Window, Color.White, blocks: true).Fill(Margin, Top, Margin, barHeight + Margin);
+        var panel = Ui.Picture("Panel", Panels.Window, Color.White, blocks: true).Fill(Margin, Top, Margin, barHeight - FootOverlap);
         var area = Ui.Node("Contents").Fill(14, ContentTop, 14, ContentBottom);
         Ui.Adopt(area, contents);
         Ui.Adopt(panel, area, Ribbon(out title, out icon));

@@ -412,7 +412,10 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         return Ui.Adopt(band, modes, row);
     }
 
-    /// <summary>Each of the bar's buttons asks for its content by number: 1 travels, 2 missions, 3 statistics.</summary>
+    /// <summary>
+    /// Each of the bar's buttons asks for its content by number (1 travels, 2 missions, 3
+    /// statistics), and the button of the content shown stands out in gold.
+    /// </summary>
     private static void BindTabs(Platform.Ui.Button[] tabs, BottomBar bar)
     {
         for (var i = 0; i < tabs.Length; i++)
@@ -420,6 +423,11 @@ internal sealed class LevelMapScreen : Component, IModeScreen
             var content = i + 1;
             tabs[i].Clicked += () => bar.CallMe(content);
         }
+        bar.Changed += () =>
+        {
+            for (var i = 0; i < tabs.Length; i++)
+                tabs[i].Tone = bar.WindowOn && bar.ActualContent == i + 1 ? ButtonTone.Gold : ButtonTone.Sky;
+        };
     }
 
     /// <summary>The player's statistics, the window's third content.</summary>
