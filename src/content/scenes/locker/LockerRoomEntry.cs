@@ -37,8 +37,13 @@ internal sealed class LockerRoomEntry : IModeScreen
         var title = Ui.Label("CurtainTitle", TextStyles.Title with { Size = 46 }, out _, key: "Home.LockerRoom").At(Place.Middle, 0, 60, 460, 60);
         Ui.Adopt(curtain, shirt, title);
         var clips = curtain.AddComponent<UiAnimation>();
-        clips.Add(new UiClip(AnimationChain.LockerRoomInClip, Seconds).Offset("", Ease.OutCubic, (0f, new Vector2(Width, 0)), (Seconds, Vector2.Zero)));
-        clips.Add(new UiClip(AnimationChain.LockerRoomOutClip, Seconds).Offset("", Ease.InCubic, (0f, Vector2.Zero), (Seconds, new Vector2(-Width, 0))));
+        clips.Add(new UiClip(AnimationChain.LockerRoomInClip, Seconds)
+            .Offset("", Ease.OutCubic, (0f, new Vector2(Width, 0)), (Seconds, Vector2.Zero))
+            .Alpha("", Ease.Linear, (0f, 1f), (Seconds, 1f)));
+        // Off the screen at the end, the curtain is also made clear, so that it costs nothing to draw at rest.
+        clips.Add(new UiClip(AnimationChain.LockerRoomOutClip, Seconds)
+            .Offset("", Ease.InCubic, (0f, Vector2.Zero), (Seconds, new Vector2(-Width, 0)))
+            .Alpha("", Ease.Linear, (0f, 1f), (Seconds * 0.95f, 1f), (Seconds, 0f)));
         curtain.AddComponent<AnimationChain>();
         // At rest the curtain waits beside the screen, where the exit left it.
         clips.Sample(AnimationChain.LockerRoomOutClip, Seconds);
