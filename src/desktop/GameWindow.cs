@@ -59,6 +59,9 @@ internal sealed class GameWindow : IDisposable
 
     public int DrawCalls => scene.DrawCalls;
 
+    /// <summary>How many loops the window has run.</summary>
+    public long Loops { get; private set; }
+
     public void Open(int? height = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -108,6 +111,7 @@ internal sealed class GameWindow : IDisposable
         LastWorkMs = (end - start) * 1000;
         Raylib.EndDrawing();
         LastLoopMs = (clock.Elapsed.TotalSeconds - start) * 1000;
+        Loops++;
         if (!shown)
         {
             shown = true;

@@ -11,7 +11,7 @@ namespace Trundel.Desktop;
 
 /// <summary>
 /// One build of the lit shader with the material that carries it, and its uniforms by name.
-/// Opaque surfaces use a build that never discards, so the GPU can skip hidden pixels before shading them.
+/// Opaque surfaces use builds that never discard, so the GPU can skip hidden pixels before shading them.
 /// </summary>
 internal sealed unsafe class LitProgram : IDisposable
 {
@@ -20,9 +20,9 @@ internal sealed unsafe class LitProgram : IDisposable
     private readonly Shader shader;
     private RlMaterial material;
 
-    public LitProgram(bool cutout)
+    public LitProgram(LitVariant variant)
     {
-        var fragment = cutout ? Shaders.Lit.Replace("#version 330", "#version 330\n#define CUTOUT", StringComparison.Ordinal) : Shaders.Lit;
+        var fragment = Shaders.Lit.Replace("#version 330", "#version 330" + variant.Defines(), StringComparison.Ordinal);
         shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, fragment);
         // The shadow map rides in the material's second texture slot.
         shader.Locs[(int)ShaderLocationIndex.MapMetalness] = Raylib.GetShaderLocation(shader, "shadowMap");
@@ -31,6 +31,9 @@ internal sealed unsafe class LitProgram : IDisposable
     }
 
     public RlMaterial Material => material;
+
+    /// <summary>The frame whose uniforms the program holds (see <see cref="LitPrograms"/>).</summary>
+    public int Frame { get; set; } = -1;
 
     public void SetFrame(RenderSettings settings, Vector3 sunDirection, Color sunColor, Vector3 viewPosition,
         Matrix4x4 lightSpace, RlTexture shadowMap)
@@ -48,7 +51,7 @@ internal sealed unsafe class LitProgram : IDisposable
         material.Maps[(int)MaterialMapIndex.Metalness].Texture = shadowMap;
     }
 
-    public void SetMaterial(Material m, RlTexture texture, bool shadowed)
+    public void SetMaterial(Material m, RlTexture texture)
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Color = SceneRenderer.ToRl(m.Color);
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
@@ -56,11 +59,8 @@ internal sealed unsafe class LitProgram : IDisposable
         Set("gloss", m.Gloss);
         Set("uvScale", m.TextureScale);
         Set("uvOffset", m.TextureOffset);
-        Set("unlit", m.Shader == ShaderKind.Lit ? 0f : 1f);
-        Set("pitchLines", m.GetFloat(Pitch.MarkingsProperty));
         Set("noHaze", m.GetFloat(SkyDome.NoHazeProperty));
         Set("softness", m.GetFloat(SoftnessProperty));
-        Set("shadowOn", shadowed ? 1f : 0f);
     }
 
     private void Set(string name, float value) => Raylib.SetShaderValue(shader, Location(name), value, ShaderUniformDataType.Float);

@@ -29,6 +29,11 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>
+    /// The lit surface. Its parts are chosen when it is built (<c>CUTOUT</c>, <c>PITCH_LINES</c>,
+    /// <c>UNLIT</c>, <c>SHADOWED</c>, <c>SOFT</c>): the software rasteriser runs both sides of every branch for
+    /// every pixel, so a part a surface doesn't use must be left out, not switched off.
+    /// </summary>
     public const string Lit = """
         #version 330
         in vec3 fragPosition;
@@ -50,12 +55,9 @@ internal static class Shaders
         uniform vec3 fogParams;
         uniform float gloss;
         uniform float softness;
-        uniform float shadowOn;
         uniform float shadowTexel;
         uniform vec2 uvScale;
         uniform vec2 uvOffset;
-        uniform float unlit;
-        uniform float pitchLines;
         uniform float noHaze;
         out vec4 finalColor;
 
@@ -105,7 +107,6 @@ internal static class Shaders
 
         // Four neighbouring depths blended by where the point falls between them: soft, even edges for four reads.
         float shadowAt(vec3 n) {
-            if (shadowOn < 0.5) return 1.0;
             vec3 p = fragLight.xyz / fragLight.w * 0.5 + 0.5;
             if (p.x < 0.0 || p.x > 1.0 || p.y < 0.0 || p.y > 1.0 || p.z > 1.0) return 1.0;
             float depth = p.z - max(0.0012 * (1.0 - dot(n, -sunDirection)), 0.00025);
@@ -125,28 +126,38 @@ internal static class Shaders
             #ifdef CUTOUT
             if (base.a < 0.02) discard;
             #endif
-            if (pitchLines > 0.5) base.rgb = mix(base.rgb, vec3(0.93, 0.95, 0.92), markings(fragPosition) * 0.92);
+            #ifdef PITCH_LINES
+            base.rgb = mix(base.rgb, vec3(0.93, 0.95, 0.92), markings(fragPosition) * 0.92);
+            #endif
             vec3 color;
-            if (unlit > 0.5) {
-                color = base.rgb + emission;
-            } else {
-                vec3 n = normalize(fragNormal);
-                // Our front faces wind clockwise on screen, which the GPU calls back faces.
-                if (gl_FrontFacing) n = -n;
-                vec3 v = normalize(viewPosition - fragPosition);
-                // Soft surfaces (skin, cloth) let the light wrap past the edge of the lit side, and skin
-                // glows warm there, as light scattered under it comes back out.
-                float facing = dot(n, -sunDirection);
-                float diffuse = max((facing + softness) / (1.0 + softness), 0.0);
-                vec3 scatter = softness * vec3(0.22, 0.05, 0.02) * smoothstep(-softness, 0.15, facing) * (1.0 - smoothstep(0.15, 0.8, facing));
-                float shadow = shadowAt(n);
-                vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-                vec3 h = normalize(v - sunDirection);
-                float spec = pow(max(dot(n, h), 0.0), mix(8.0, 64.0, gloss)) * gloss * shadow;
-                float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0);
-                color = base.rgb * (ambient + sunColor * (diffuse + scatter) * shadow) + sunColor * spec * 0.5
-                      + rimColor * rim * 0.35 + emission;
-            }
+            #ifdef UNLIT
+            color = base.rgb + emission;
+            #else
+            vec3 n = normalize(fragNormal);
+            // Our front faces wind clockwise on screen, which the GPU calls back faces.
+            if (gl_FrontFacing) n = -n;
+            vec3 v = normalize(viewPosition - fragPosition);
+            // Soft surfaces (skin, cloth) let the light wrap past the edge of the lit side, and skin
+            // glows warm there, as light scattered under it comes back out.
+            float facing = dot(n, -sunDirection);
+            float diffuse = max((facing + softness) / (1.0 + softness), 0.0);
+            #ifdef SOFT
+            vec3 scatter = softness * vec3(0.22, 0.05, 0.02) * smoothstep(-softness, 0.15, facing) * (1.0 - smoothstep(0.15, 0.8, facing));
+            #else
+            const vec3 scatter = vec3(0.0);
+            #endif
+            #ifdef SHADOWED
+            float shadow = shadowAt(n);
+            #else
+            float shadow = 1.0;
+            #endif
+            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+            vec3 h = normalize(v - sunDirection);
+            float spec = pow(max(dot(n, h), 0.0), mix(8.0, 64.0, gloss)) * gloss * shadow;
+            float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0);
+            color = base.rgb * (ambient + sunColor * (diffuse + scatter) * shadow) + sunColor * spec * 0.5
+                  + rimColor * rim * 0.35 + emission;
+            #endif
             float dist = length(viewPosition - fragPosition);
             float fog = clamp((dist - fogParams.x) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0) * fogParams.z * (1.0 - noHaze);
             finalColor = vec4(mix(color, fogColor, fog), base.a);

@@ -1,3 +1,5 @@
+using Trundel.Content.Scenes.Login;
+using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Platform.Backend;
 using Trundel.Platform.Rooms;
@@ -29,6 +31,14 @@ public static class OnlinePlay
 
     public static TestGame UntilOnlineShown(this TestGame game, string name) =>
         game.UntilOnline(() => game.Driver.IsShown(name), $"{name} showing");
+
+    /// <summary>The first start's guest login, through to Home.</summary>
+    public static TestGame AsGuest(this TestGame game) =>
+        game.UntilOnlineShown(LoginWindows.GuestName).Tap(LoginWindows.GuestName).UntilOnlineScene(SceneNames.Home);
+
+    /// <summary>Plays on until the save's cloud copy is on the server.</summary>
+    public static TestGame UntilUploaded(this TestGame game) =>
+        game.UntilOnline(() => game.Engine.Services.Get<PlayerStore>().PlayData is { IsChanged: false }, "the cloud copy uploaded", 30);
 
     private static void Settle(TestGame game)
     {

@@ -35,6 +35,10 @@ public sealed class OnlineServer : IAsyncDisposable
     /// <summary>The settings of a game that plays against this server.</summary>
     public Settings Settings() => new Settings().Set(SettingNames.Server, Address.ToString());
 
+    /// <summary>A game against this server from the start scene, consent given, in a fresh data folder unless one is named.</summary>
+    public TestGame StartGame(string? dataFolder = null) =>
+        TestGame.Start(SceneNames.Init, prepare: TestGame.Consented, dataFolder: dataFolder, settings: Settings());
+
     public async ValueTask DisposeAsync()
     {
         await app.StopAsync();

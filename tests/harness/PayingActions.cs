@@ -1,15 +1,12 @@
 using System.Globalization;
-using System.Numerics;
 using Trundel.Content.Scenes.Shop;
 using Trundel.Content.Scenes.Wheel;
 using Trundel.Game.Career.Chests;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy.Roulette;
-using Trundel.Game.Gameplay;
 using Trundel.Game.WorldCup;
 using Trundel.Platform.Storage;
-using Trundel.Playtest.Career;
 using Trundel.Tests.Game.Career;
 using Trundel.Tests.Game.WorldCup;
 
@@ -66,7 +63,7 @@ public static class PayingActions
         new("map gift", GiftEarned, game => game.Tap("Classic").Until(() => CareerGame.Shown(game, "GiftReward"), "the gift", 15f).Wait(0.5f)),
         new("star chest", ChestFilling, OpenAndCollectChest, CollectOpenedChest),
         new("level's stars", LevelWonForChest, CollectResultAndChest, CollectChestOnMap),
-        new("roulette", InRoulette, HitRoulette),
+        new("roulette", RoulettePlay.Enter, HitRoulette),
         new("match retry", game => game.StartCup().EnterMatch().PlayOut(miss: true),
             game =>
             {
@@ -80,8 +77,7 @@ public static class PayingActions
     /// <summary>A player at Home with enough of everything for any of the actions.</summary>
     public static TestGame AtHome(string dataFolder)
     {
-        var game = TestGame.Start(SceneNames.Init, dataFolder: dataFolder, prepare: _ =>
-            Preferences.SetInt(PreferenceKeys.Consent, 1)).UntilScene(SceneNames.Home).Wait(1f);
+        var game = TestGame.Start(SceneNames.Init, dataFolder: dataFolder, prepare: TestGame.Consented).UntilScene(SceneNames.Home).Wait(1f);
         if (game.Driver.IsShown(HomeWheelView.Name)) game.Tap(HomeWheelView.BackName).UntilHidden(HomeWheelView.Name);
         return game;
     }
@@ -203,25 +199,11 @@ public static class PayingActions
         return Holdings();
     }
 
-    private static TestGame InRoulette(TestGame game) =>
-        game.Tap("DailyWheel").UntilShown(HomeWheelView.Name).Wait(0.5f).Tap(HomeWheelView.RouletteLevelName)
-            .UntilScene(SceneNames.Level, 20f).Until(() => game.Engine.Services.Find<RouletteLevel>() is { Enabled: true }, "the roulette level", 10f).Wait(1f);
-
     /// <summary>Kicks at the top segment until a shot touches the wheel, whose first hit pays.</summary>
     private static void HitRoulette(TestGame game)
     {
         var level = game.Service<RouletteLevel>();
-        for (var shot = 0; shot < MostRouletteShots && level.FirstHit; shot++)
-        {
-            game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
-            var host = level.Character!;
-            game.Until(() => host.CurrentState is RouletteLevel.StepLeft or RouletteLevel.StepRight, "a sidestep", 20f)
-                .Until(() => host.CurrentState == RouletteLevel.IdleState && host.NextState is null, "the host standing", 5f);
-            var segment = level.Content!.Transform.FindDeep("Segment" + RouletteSegment)!;
-            var swipe = ShotPlan.Swipe(segment.TransformPoint(new Vector3(0f, 0.8f, 0f))) ?? throw new InvalidOperationException("no swipe reaches the wheel");
-            game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
-            game.Until(() => !level.FirstHit || !(game.Engine.Services.Find<Shoot>()?.IsShoot() ?? false), "a hit or the next turn", 10f);
-        }
+        for (var shot = 0; shot < MostRouletteShots && level.FirstHit; shot++) RoulettePlay.KickAt(game, level, RouletteSegment);
         game.Wait(0.5f);
     }
 }

@@ -61,6 +61,9 @@ public sealed class TestGame : IDisposable
     public static TestGame Start(string? scene = null, int seed = 1, Action<Engine>? prepare = null, string? dataFolder = null, Settings? settings = null) =>
         new(scene ?? GameContent.FirstScene, seed, prepare, dataFolder, settings);
 
+    /// <summary>The preparation of a player who has already given consent.</summary>
+    public static void Consented(Engine engine) => Trundel.Platform.Storage.Preferences.SetInt(PreferenceKeys.Consent, 1);
+
     /// <summary>
     /// A player who has given consent, started from the start scene and waiting on Home. Their
     /// own preparation runs after the consent is set.
@@ -69,7 +72,7 @@ public sealed class TestGame : IDisposable
     {
         var game = Start(SceneNames.Init, seed, engine =>
         {
-            Trundel.Platform.Storage.Preferences.SetInt(PreferenceKeys.Consent, 1);
+            Consented(engine);
             prepare?.Invoke(engine);
         });
         return game.UntilScene(SceneNames.Home);

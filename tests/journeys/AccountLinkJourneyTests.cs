@@ -4,10 +4,8 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Trundel.Content.Scenes.Login;
 using Trundel.Game.Core.Names;
-using Trundel.Game.Core.Save;
 using Trundel.Game.Online.Cup;
 using Trundel.Game.Online.Login;
-using Trundel.Platform.Core;
 using Trundel.Protocol;
 using Trundel.Server.Store;
 using Trundel.Tests.Harness;
@@ -24,19 +22,15 @@ public sealed class AccountLinkJourneyTests
     private const string ClubName = "Linker_9";
     private const string Password = "goal-goal";
 
-    private static void Consented(Engine engine) => Trundel.Platform.Storage.Preferences.SetInt(PreferenceKeys.Consent, 1);
-
-    private static TestGame Start(OnlineServer server) => TestGame.Start(SceneNames.Init, prepare: Consented, settings: server.Settings());
-
     /// <summary>A first computer logs in with a new club account and leaves it with coins and season points.</summary>
     private static string ClubAccountElsewhere(OnlineServer server, int coins, int score)
     {
-        using var game = Start(server);
+        using var game = server.StartGame();
         game.UntilOnlineShown(LoginWindows.ClubName).Tap(LoginWindows.ClubName).UntilOnlineShown(ClubSignInView.WindowName);
         SignIn(game, ClubSignInView.RegisterName).UntilOnlineScene(SceneNames.Home);
         game.Record.Coins = coins;
         game.Store.SaveData();
-        game.UntilOnline(() => game.Store.PlayData is { IsChanged: false }, "the cloud copy uploaded", 30);
+        game.UntilUploaded();
         var account = game.Service<BackendLogin>().PlayerId;
         server.Service<StatisticStore>().Set(account, StatisticNames.Score, Season(server), score);
         return account;
@@ -71,7 +65,7 @@ public sealed class AccountLinkJourneyTests
     {
         await using var server = await OnlineServer.Start();
         var holder = ClubAccountElsewhere(server, coins: 4321, score: 500);
-        using var game = Start(server).UntilOnlineShown(LoginWindows.GuestName).Tap(LoginWindows.GuestName).UntilOnlineScene(SceneNames.Home);
+        using var game = server.StartGame().AsGuest();
         var guest = game.Service<BackendLogin>().PlayerId;
         server.Service<StatisticStore>().Set(guest, StatisticNames.Score, Season(server), 300);
         var ownCoins = game.Record.Coins;
@@ -100,7 +94,7 @@ public sealed class AccountLinkJourneyTests
         var links = 0;
         await using var server = await OnlineServer.Start(builder => builder.Services.AddSingleton<IStartupFilter>(new FailFirst(Routes.LinkClub, () => ++links == 1)));
         var holder = ClubAccountElsewhere(server, coins: 4321, score: 0);
-        using var game = Start(server).UntilOnlineShown(LoginWindows.GuestName).Tap(LoginWindows.GuestName).UntilOnlineScene(SceneNames.Home);
+        using var game = server.StartGame().AsGuest();
 
         SignInFromSettings(game).UntilOnline(() => links == 1 && !game.Driver.IsShown(ClubSignInView.WindowName), "the first link tried").Wait(1);
         Assert.Equal(SceneNames.Home, game.Engine.Scenes.ActiveScene?.Name);
@@ -117,7 +111,7 @@ public sealed class AccountLinkJourneyTests
         var uploadsFail = false;
         await using var server = await OnlineServer.Start(builder => builder.Services.AddSingleton<IStartupFilter>(new FailFirst(Routes.UpdateOwnData, () => uploadsFail)));
         var holder = ClubAccountElsewhere(server, coins: 4321, score: 0);
-        using var game = Start(server).UntilOnlineShown(LoginWindows.GuestName).Tap(LoginWindows.GuestName).UntilOnlineScene(SceneNames.Home);
+        using var game = server.StartGame().AsGuest();
         SignInFromSettings(game).UntilOnlineShown(LoginWindows.ConflictWarningName).Tap("ConflictAccept").UntilOnlineShown(LoginWindows.ConflictPanelName);
 
         uploadsFail = true;

@@ -20,14 +20,6 @@ namespace Trundel.Tests.Journeys;
 /// </summary>
 public sealed class OnlineJourneyTests
 {
-    private static void Consented(Engine engine) => Trundel.Platform.Storage.Preferences.SetInt(PreferenceKeys.Consent, 1);
-
-    private static TestGame Start(OnlineServer server, string? folder = null) =>
-        TestGame.Start(SceneNames.Init, prepare: Consented, dataFolder: folder, settings: server.Settings());
-
-    private static TestGame AsGuest(TestGame game) =>
-        game.UntilOnlineShown(LoginWindows.GuestName).Tap(LoginWindows.GuestName).UntilOnlineScene(SceneNames.Home);
-
     private static int Accounts(OnlineServer server) => server.Service<Database>().Read(connection =>
     {
         using var command = connection.CreateCommand();
@@ -35,23 +27,20 @@ public sealed class OnlineJourneyTests
         return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
     });
 
-    private static void Uploaded(TestGame game) =>
-        game.UntilOnline(() => game.Engine.Services.Get<PlayerStore>().PlayData is { IsChanged: false }, "the cloud copy uploaded", 30);
-
     [Fact]
     public async Task A_guest_account_keeps_the_progress_and_restores_a_lost_save_without_asking()
     {
         await using var server = await OnlineServer.Start();
-        var game = AsGuest(Start(server));
+        var game = server.StartGame().AsGuest();
         Assert.Equal(1, Accounts(server));
         var nick = game.Engine.Services.Get<BackendLogin>().Nick;
         Assert.Matches("^Guest_[0-9a-z]{8}$", nick);
         game.Engine.Services.Get<PlayerRecord>().Coins = 1234;
         game.Engine.Services.Get<PlayerStore>().SaveData();
-        Uploaded(game);
+        game.UntilUploaded();
 
         File.Delete(Path.Combine(game.DataFolder, SaveFile.FileName));
-        game = game.Restart(SceneNames.Init, prepare: Consented);
+        game = game.Restart(SceneNames.Init, prepare: TestGame.Consented);
         using (game)
         {
             game.UntilOnlineScene(SceneNames.Home);
@@ -65,23 +54,23 @@ public sealed class OnlineJourneyTests
     public async Task A_save_that_differs_from_the_cloud_asks_and_the_side_chosen_is_kept()
     {
         await using var server = await OnlineServer.Start();
-        var game = AsGuest(Start(server));
+        var game = server.StartGame().AsGuest();
         var player = game.Engine.Services.Get<BackendLogin>().PlayerId;
-        Uploaded(game);
+        game.UntilUploaded();
         var stored = server.Service<PlayerDataStore>().Read(player, [DataKeys.Save])[DataKeys.Save];
         var cloud = Trundel.Game.Online.Backend.CloudSaveRecord.Read(stored.Value, out _)!;
         cloud.Coins = 777;
         cloud.Diamonds = 42;
         server.Service<PlayerDataStore>().Write(player, new Dictionary<string, string> { [DataKeys.Save] = cloud.ToJson() }, null);
 
-        game = game.Restart(SceneNames.Init, prepare: Consented);
+        game = game.Restart(SceneNames.Init, prepare: TestGame.Consented);
         game.UntilOnlineShown(LoginWindows.ConflictWarningName).Tap("ConflictAccept").UntilOnlineShown(LoginWindows.ConflictPanelName);
         Assert.Equal("777", game.Engine.Scenes.FindObject("Cloud")!.GetComponent<Trundel.Game.Online.AccountConflictPanel>()!.Coins!.Text);
         game.Tap("KeepCloud").UntilOnlineShown(LoginWindows.SaveWarningName).Tap("ConfirmYes").UntilOnlineScene(SceneNames.Home);
         Assert.Equal(777, game.Engine.Services.Get<PlayerRecord>().Coins);
         Assert.Equal(42, game.Engine.Services.Get<PlayerRecord>().Diamonds);
 
-        game = game.Restart(SceneNames.Init, prepare: Consented);
+        game = game.Restart(SceneNames.Init, prepare: TestGame.Consented);
         using (game)
         {
             game.UntilOnlineScene(SceneNames.Home);
@@ -94,7 +83,7 @@ public sealed class OnlineJourneyTests
     {
         var removals = 0;
         await using var server = await OnlineServer.Start(builder => builder.Services.AddSingleton<IStartupFilter>(new FailFirst(Routes.RemoveOwnData, () => ++removals == 1)));
-        var game = AsGuest(Start(server));
+        var game = server.StartGame().AsGuest();
         var player = game.Engine.Services.Get<BackendLogin>().PlayerId;
         server.Service<PlayerDataStore>().Write(player, new Dictionary<string, string>
         {
@@ -104,7 +93,7 @@ public sealed class OnlineJourneyTests
             [DataKeys.OldLevels] = """{"BestPerLevel":[0,99999,99999]}""",
         }, null);
 
-        game = game.Restart(SceneNames.Init, prepare: Consented);
+        game = game.Restart(SceneNames.Init, prepare: TestGame.Consented);
         game.UntilOnlineShown(LoginWindows.ConvertedName);
         Assert.Equal("40,500", game.Driver.Text("ConvertedCoins"));
         game.Tap("ConvertedAccept").UntilOnlineScene(SceneNames.Home);
@@ -112,9 +101,9 @@ public sealed class OnlineJourneyTests
         Assert.Equal(1, removals);
         game.Engine.Services.Get<PlayerRecord>().Coins = 41_000;
         game.Engine.Services.Get<PlayerStore>().SaveData();
-        Uploaded(game);
+        game.UntilUploaded();
 
-        game = game.Restart(SceneNames.Init, prepare: Consented);
+        game = game.Restart(SceneNames.Init, prepare: TestGame.Consented);
         using (game)
         {
             game.UntilOnlineScene(SceneNames.Home);
@@ -131,12 +120,12 @@ public sealed class OnlineJourneyTests
         await using var server = await OnlineServer.Start();
         var folder = Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N"));
         var closed = new Settings().Set(SettingNames.Server, "http://127.0.0.1:9/");
-        using (var offline = TestGame.Start(SceneNames.Init, prepare: Consented, dataFolder: folder, settings: closed))
+        using (var offline = TestGame.Start(SceneNames.Init, prepare: TestGame.Consented, dataFolder: folder, settings: closed))
         {
             offline.UntilOnlineShown(LoginWindows.NoInternetName).Tap("PlayOffline").UntilOnlineScene(SceneNames.Home);
             Assert.False(offline.Engine.Services.Get<ConnectionState>().InternetAvailable);
         }
-        using var online = AsGuest(Start(server, folder));
+        using var online = server.StartGame(folder).AsGuest();
         Assert.Equal(1, Accounts(server));
     }
 
@@ -144,8 +133,8 @@ public sealed class OnlineJourneyTests
     public async Task Two_copies_on_one_server_are_two_accounts()
     {
         await using var server = await OnlineServer.Start();
-        using var first = AsGuest(Start(server));
-        using var second = AsGuest(Start(server));
+        using var first = server.StartGame().AsGuest();
+        using var second = server.StartGame().AsGuest();
         Assert.Equal(2, Accounts(server));
         Assert.NotEqual(first.Engine.Services.Get<BackendLogin>().PlayerId, second.Engine.Services.Get<BackendLogin>().PlayerId);
     }

@@ -8,7 +8,6 @@ using Trundel.Game.Core.Save;
 using Trundel.Game.Online.Leaderboard;
 using Trundel.Game.Online.Login;
 using Trundel.Game.Online.Seasons;
-using Trundel.Platform.Core;
 using Trundel.Protocol;
 using Trundel.Server;
 using Trundel.Server.Store;
@@ -24,11 +23,6 @@ namespace Trundel.Tests.Journeys;
 /// </summary>
 public sealed class SeasonJourneyTests
 {
-    private static void Consented(Engine engine) => Trundel.Platform.Storage.Preferences.SetInt(PreferenceKeys.Consent, 1);
-
-    private static TestGame Start(OnlineServer server, string? folder = null) =>
-        TestGame.Start(SceneNames.Init, prepare: Consented, dataFolder: folder, settings: server.Settings());
-
     private static bool Idle(TestGame game) => game.Engine.Services.Get<Trundel.Platform.Backend.IBackend>() is Trundel.Platform.Backend.HttpBackend { Calls.IsIdle: true };
 
     private static TestGame OnlineHome(TestGame game)
@@ -43,7 +37,7 @@ public sealed class SeasonJourneyTests
     {
         await using var server = await OnlineServer.Start(clock: new FakeTimeProvider(ServerSettings.FirstSeasonStart.AddDays(1)));
         SeasonPrizeTests.Seed(server.Service<Database>(), 1000, 0);
-        var game = Start(server);
+        var game = server.StartGame();
         using (game)
         {
             game.UntilOnlineShown("LoginGuest").Tap("LoginGuest");
@@ -78,7 +72,7 @@ public sealed class SeasonJourneyTests
         var checks = 0;
         // The second check is recorded by the server, but its answer never reaches the game.
         await using var server = await OnlineServer.Start(builder => builder.Services.AddSingleton<IStartupFilter>(new LoseAnswer(Routes.SeasonPrize, () => ++checks == 2)), clock);
-        var game = Start(server);
+        var game = server.StartGame();
         try
         {
             game.UntilOnlineShown("LoginGuest").Tap("LoginGuest");
@@ -98,7 +92,7 @@ public sealed class SeasonJourneyTests
             Assert.Equal(1, server.Service<SeasonPrizeStore>().LastVersionPlayed(player));
             Assert.Equal(coins, game.Engine.Services.Get<PlayerRecord>().Coins);
             var token = Trundel.Platform.Storage.Preferences.GetString(SeasonPrizeCheck.ClaimKey);
-            game = game.Kill(SceneNames.Init, prepare: Consented);
+            game = game.Kill(SceneNames.Init, prepare: TestGame.Consented);
 
             OnlineHome(game).UntilOnlineShown("SeasonPrize");
             Assert.Equal(new SeasonPrizeStore.Claim(0, 2, 900), server.Service<SeasonPrizeStore>().ClaimOf(player, token));
@@ -106,7 +100,7 @@ public sealed class SeasonJourneyTests
             Assert.Equal(coins + prize.Coins, game.Engine.Services.Get<PlayerRecord>().Coins);
             game.Wait(0.5f).Tap("SeasonPrizeCollect").UntilHidden("SeasonPrize");
 
-            game = game.Kill(SceneNames.Init, prepare: Consented);
+            game = game.Kill(SceneNames.Init, prepare: TestGame.Consented);
             OnlineHome(game).Frames(60);
             Assert.False(game.Driver.IsShown("SeasonPrize"));
             Assert.Equal(coins + prize.Coins, game.Engine.Services.Get<PlayerRecord>().Coins);

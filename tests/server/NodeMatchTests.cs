@@ -16,7 +16,7 @@ public sealed class NodeMatchTests
     public void A_match_across_two_nodes_ends_alike_on_both_sides()
     {
         using var nodes = ServerNodes.Start();
-        var (host, guest) = MeetAcross(nodes);
+        var (host, guest) = Meet(nodes.Addresses[0], nodes.Addresses[1], nodes.Folder, Cup);
         using (host)
         using (guest)
         {
@@ -39,7 +39,7 @@ public sealed class NodeMatchTests
         foreach (var (killed, winner) in new[] { (0, Side.Guest), (1, Side.Host) })
         {
             using var nodes = ServerNodes.Start();
-            var (host, guest) = MeetAcross(nodes);
+            var (host, guest) = Meet(nodes.Addresses[0], nodes.Addresses[1], nodes.Folder, Cup);
             using (host)
             using (guest)
             {
@@ -65,24 +65,6 @@ public sealed class NodeMatchTests
                 Assert.Equal((1L, 2L), nodes.Recorded());
             }
         }
-    }
-
-    /// <summary>The host on node 0, the guest on node 1, through the handshake.</summary>
-    private static (RoomClient Host, RoomClient Guest) MeetAcross(ServerNodes nodes)
-    {
-        var host = RoomClient.SignIn(nodes.Addresses[0], nodes.Folder);
-        host.Connect();
-        var room = host.Search(Cup);
-        var guest = RoomClient.SignIn(nodes.Addresses[1], nodes.Folder);
-        guest.Connect();
-        var joined = guest.Search(Cup);
-        Assert.Equal((Side.Host, room.RoomId, Side.Guest), (room.YourSide, joined.RoomId, joined.YourSide));
-        host.Pump(() => host.HasHeard("PlayerJoined Guest"), "the guest's arrival");
-        guest.Play(rooms => rooms.SendJoinedRoom(Describe("Bea")));
-        host.Pump(() => host.HasHeard("GuestJoined Bea"), "the guest's description");
-        host.Play(rooms => rooms.SendHostAccepted(new HostAcceptance(Describe("Al"), Spots)));
-        guest.Pump(() => guest.HasHeard("HostAccepted Al"), "the host's answer");
-        return (host, guest);
     }
 
     /// <summary>Both scenes, the opening, a touch each way, and a score each: 50 for the host, 100 for the guest.</summary>

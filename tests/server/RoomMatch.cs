@@ -11,13 +11,17 @@ public static class RoomMatch
         new(team, nick, new LookPackage(1, 2, 3, 4, 5, 1, 2, 0.5f, 0.5f, 0.5f, 0.2f, 0.2f, 0.2f, "NICO", 9));
 
     /// <summary>A host and a guest in one room of the cup, through the handshake.</summary>
-    public static (RoomClient Host, RoomClient Guest) Meet(RoomServer server, int cup = 1)
+    public static (RoomClient Host, RoomClient Guest) Meet(RoomServer server, int cup = 1) =>
+        Meet(server.Address, server.Address, server.Folder, cup);
+
+    /// <summary>A host signed in at one address and a guest at another, in one room of the cup, through the handshake.</summary>
+    public static (RoomClient Host, RoomClient Guest) Meet(Uri hostAddress, Uri guestAddress, string folder, int cup)
     {
-        var host = RoomClient.SignIn(server.Address, server.Folder);
+        var host = RoomClient.SignIn(hostAddress, folder);
         host.Connect();
         var room = host.Search(cup);
         Assert.Equal(Side.Host, room.YourSide);
-        var guest = RoomClient.SignIn(server.Address, server.Folder);
+        var guest = RoomClient.SignIn(guestAddress, folder);
         guest.Connect();
         var joined = guest.Search(cup);
         Assert.Equal((room.RoomId, Side.Guest), (joined.RoomId, joined.YourSide));

@@ -27,25 +27,21 @@ public sealed class RoomRefereeTests
     [MemberData(nameof(Forgeries))]
     public async Task A_forged_call_is_refused_and_changes_no_result(string forgery, Action<RoomServer, RoomClient> forge)
     {
-        await using var server = await RoomServer.Start();
-        var (host, guest) = Meet(server);
-        using (host)
-        using (guest)
-        {
-            Load(server, host, guest);
-            Score(server, host, guest, 50);
-            var heardBefore = host.Heard.Count;
+        await using var room = await TwoPlayerRoom.Start();
+        var (server, host, guest) = room;
+        Load(server, host, guest);
+        Score(server, host, guest, 50);
+        var heardBefore = host.Heard.Count;
 
-            forge(server, guest);
-            guest.Pump(() => guest.HasHeard("CallRefused " + Refused(forgery)), forgery + " refused");
-            host.Barrier();
-            var final = End(server, host, guest);
+        forge(server, guest);
+        guest.Pump(() => guest.HasHeard("CallRefused " + Refused(forgery)), forgery + " refused");
+        host.Barrier();
+        var final = End(server, host, guest);
 
-            var relayed = host.Heard.Skip(heardBefore).Where(h => h.StartsWith("Rival", StringComparison.Ordinal)).ToList();
-            Assert.True(relayed.Count <= 1 && relayed.All(h => h == "RivalScored 100"), $"{forgery}: the host heard {string.Join(", ", relayed)}");
-            Assert.Equal((50, host.RivalPoints), (final.HostPoints, final.GuestPoints));
-            Assert.Equal(final.GuestPoints > 50 ? Side.Guest : Side.Host, final.Winner);
-        }
+        var relayed = host.Heard.Skip(heardBefore).Where(h => h.StartsWith("Rival", StringComparison.Ordinal)).ToList();
+        Assert.True(relayed.Count <= 1 && relayed.All(h => h == "RivalScored 100"), $"{forgery}: the host heard {string.Join(", ", relayed)}");
+        Assert.Equal((50, host.RivalPoints), (final.HostPoints, final.GuestPoints));
+        Assert.Equal(final.GuestPoints > 50 ? Side.Guest : Side.Host, final.Winner);
     }
 
     [Fact]
@@ -146,27 +142,23 @@ public sealed class RoomRefereeTests
     [Fact]
     public async Task Only_the_master_changes_the_room_and_a_player_sets_only_its_own_known_properties()
     {
-        await using var server = await RoomServer.Start();
-        var (host, guest) = Meet(server);
-        using (host)
-        using (guest)
-        {
-            guest.Play(r => r.UpdateRoom(new RoomSettings(IsOpen: true, IsVisible: true, PlayerLimit: 2, Cup: 3)));
-            guest.Play(r => r.SetPlayerProperties(new PlayerProperties(new Dictionary<string, double> { ["Coins"] = 1e9 }, new Dictionary<string, string>())));
-            guest.Play(r => r.SetPlayerProperties(new PlayerProperties(new Dictionary<string, double> { [PlayerPropertyKeys.Skin] = 2.5 }, new Dictionary<string, string>())));
-            guest.Play(r => r.SetPlayerProperties(new PlayerProperties(new Dictionary<string, double>(), new Dictionary<string, string> { [PlayerPropertyKeys.ProfilePicture] = "javascript:alert(1)" })));
-            guest.Barrier();
-            host.Play(r => r.UpdateRoom(new RoomSettings(IsOpen: false, IsVisible: false)));
-            host.Pump(() => host.HasHeard("RoomChanged False"), "the master's change");
-            guest.Pump(() => guest.HasHeard("RoomChanged False"), "the master's change reaching the guest");
+        await using var room = await TwoPlayerRoom.Start();
+        var (_, host, guest) = room;
+        guest.Play(r => r.UpdateRoom(new RoomSettings(IsOpen: true, IsVisible: true, PlayerLimit: 2, Cup: 3)));
+        guest.Play(r => r.SetPlayerProperties(new PlayerProperties(new Dictionary<string, double> { ["Coins"] = 1e9 }, new Dictionary<string, string>())));
+        guest.Play(r => r.SetPlayerProperties(new PlayerProperties(new Dictionary<string, double> { [PlayerPropertyKeys.Skin] = 2.5 }, new Dictionary<string, string>())));
+        guest.Play(r => r.SetPlayerProperties(new PlayerProperties(new Dictionary<string, double>(), new Dictionary<string, string> { [PlayerPropertyKeys.ProfilePicture] = "javascript:alert(1)" })));
+        guest.Barrier();
+        host.Play(r => r.UpdateRoom(new RoomSettings(IsOpen: false, IsVisible: false)));
+        host.Pump(() => host.HasHeard("RoomChanged False"), "the master's change");
+        guest.Pump(() => guest.HasHeard("RoomChanged False"), "the master's change reaching the guest");
 
-            Assert.DoesNotContain(host.Heard, h => h.StartsWith("PlayerPropertiesChanged", StringComparison.Ordinal));
-            Assert.Single(guest.Heard, h => h.StartsWith("RoomChanged", StringComparison.Ordinal));
-            Assert.Equal(1, guest.Rooms.Room!.Cup);
-            var ids = guest.Rooms.Room.Players.Select(p => p.PlayerId).ToList();
-            Assert.Equal([host.Login.PlayerId, guest.Login.PlayerId], ids);
-            Assert.DoesNotContain(host.Login.SessionToken, ids);
-        }
+        Assert.DoesNotContain(host.Heard, h => h.StartsWith("PlayerPropertiesChanged", StringComparison.Ordinal));
+        Assert.Single(guest.Heard, h => h.StartsWith("RoomChanged", StringComparison.Ordinal));
+        Assert.Equal(1, guest.Rooms.Room!.Cup);
+        var ids = guest.Rooms.Room.Players.Select(p => p.PlayerId).ToList();
+        Assert.Equal([host.Login.PlayerId, guest.Login.PlayerId], ids);
+        Assert.DoesNotContain(host.Login.SessionToken, ids);
     }
 
     [Theory]
@@ -189,22 +181,18 @@ public sealed class RoomRefereeTests
     [Fact]
     public async Task A_hand_made_call_with_members_missing_is_refused_and_the_connection_goes_on()
     {
-        await using var server = await RoomServer.Start();
-        var (host, guest) = Meet(server);
-        using (host)
-        using (guest)
-        {
-            var hub = new HubConnectionBuilder()
-                .WithUrl(new Uri(server.Address, Routes.RoomHub.TrimStart('/')), o => o.AccessTokenProvider = () => Task.FromResult<string?>(guest.Login.SessionToken))
-                .Build();
-            await hub.StartAsync();
-            await hub.InvokeAsync<LobbyEntry>(RoomMethods.EnterLobby, RoomLimits.LobbyVersion);
-            await Assert.ThrowsAnyAsync<Exception>(() => hub.InvokeAsync<RoomState>(RoomMethods.JoinOrCreateRoom, new { cup = 1 }));
-            await Assert.ThrowsAnyAsync<Exception>(() => hub.InvokeAsync<object>(RoomMethods.AcceptGuest, new { host = (object?)null, spots = Array.Empty<object>() }));
-            await Assert.ThrowsAnyAsync<Exception>(() => hub.InvokeAsync<object>(RoomMethods.ReportScore, "100"));
-            Assert.NotNull(await hub.InvokeAsync<RoomListing[]>(RoomMethods.ListRooms));
-            await hub.DisposeAsync();
-        }
+        await using var room = await TwoPlayerRoom.Start();
+        var (server, host, guest) = room;
+        var hub = new HubConnectionBuilder()
+            .WithUrl(new Uri(server.Address, Routes.RoomHub.TrimStart('/')), o => o.AccessTokenProvider = () => Task.FromResult<string?>(guest.Login.SessionToken))
+            .Build();
+        await hub.StartAsync();
+        await hub.InvokeAsync<LobbyEntry>(RoomMethods.EnterLobby, RoomLimits.LobbyVersion);
+        await Assert.ThrowsAnyAsync<Exception>(() => hub.InvokeAsync<RoomState>(RoomMethods.JoinOrCreateRoom, new { cup = 1 }));
+        await Assert.ThrowsAnyAsync<Exception>(() => hub.InvokeAsync<object>(RoomMethods.AcceptGuest, new { host = (object?)null, spots = Array.Empty<object>() }));
+        await Assert.ThrowsAnyAsync<Exception>(() => hub.InvokeAsync<object>(RoomMethods.ReportScore, "100"));
+        Assert.NotNull(await hub.InvokeAsync<RoomListing[]>(RoomMethods.ListRooms));
+        await hub.DisposeAsync();
     }
 
     private static string Refused(string forgery) => forgery switch

@@ -28,7 +28,18 @@ internal static class BenchCommand
             foreach (var figure in RoomBench.Measure(folder, matches)) Print(figure);
             return 0;
         }
+        if (args.Contains("--window-only"))
+        {
+            foreach (var figure in Window(folder, seconds)) Print(figure);
+            return 0;
+        }
+        if (args.Contains("--speed-only"))
+        {
+            foreach (var figure in Speed(folder)) Print(figure);
+            return 0;
+        }
         foreach (var figure in Headless(folder)) Print(figure);
+        if (args.Contains("--headless-only")) return 0;
         foreach (var figure in ServerBench.Measure(folder)) Print(figure);
         if (matches > 0)
             foreach (var figure in RoomBench.Measure(folder, matches)) Print(figure);
@@ -47,20 +58,36 @@ internal static class BenchCommand
     private static IEnumerable<(string, double, string)> Headless(string folder)
     {
         using var game = new HeadlessGame(new HeadlessHost(Path.Combine(folder, "headless")));
+        foreach (var f in LevelSpeed(game)) yield return f;
+        foreach (var f in Benchmarks.Headless(game.Engine)) yield return f;
+        foreach (var f in Career.CareerBench.Measure(game.Engine, folder)) yield return f;
+    }
+
+    /// <summary>Only the headless speeds: the level with shots now and then, and a level of 10 shots played through.</summary>
+    private static IEnumerable<(string, double, string)> Speed(string folder)
+    {
+        using var game = new HeadlessGame(new HeadlessHost(Path.Combine(folder, "headless")));
+        foreach (var f in LevelSpeed(game)) yield return f;
+        foreach (var f in LevelBench.Measure(game.Engine)) yield return f;
+    }
+
+    private static IEnumerable<(string, double, string)> LevelSpeed(HeadlessGame game)
+    {
         GameContent.Install(game.Engine);
         var scene = game.Engine.Scenes.Exists(SceneNames.Level) ? SceneNames.Level : GameContent.FirstScene;
         game.Engine.Scenes.Load(scene);
         game.Frames(60);
         var clock = Stopwatch.StartNew();
+        var cpu = ThreadClock.Seconds();
         const int Frames = 1200;
         var driver = new GameDriver(game.Engine, game.Frame);
         for (var i = 0; i < Frames / 180; i++) driver.Swipe(new Vector2(270, 820), new Vector2(280, 420), 0.2f).Wait(2.7f);
         var elapsed = clock.Elapsed.TotalSeconds;
+        cpu = ThreadClock.Seconds() - cpu;
         var simulated = game.Engine.Time.FrameCount - 60;
         yield return ($"headless {scene} frames per second", simulated / elapsed, "frames/s");
         yield return ($"headless {scene} speed", simulated * Platform.Time.GameClock.FrameStep / elapsed, "x real time");
-        foreach (var f in Benchmarks.Headless(game.Engine)) yield return f;
-        foreach (var f in Career.CareerBench.Measure(game.Engine, folder)) yield return f;
+        yield return ($"headless {scene} frame, the game thread's processor time", cpu * 1000.0 / simulated, "ms");
     }
 
     private static IEnumerable<(string, double, string)> Window(string folder, float seconds)
@@ -140,6 +167,9 @@ internal static class BenchCommand
     {
         var times = new List<double>();
         var loops = new List<double>();
+        var process = Process.GetCurrentProcess();
+        var cpu = process.TotalProcessorTime;
+        var first = window.Loops;
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds)
         {
@@ -147,6 +177,8 @@ internal static class BenchCommand
             times.Add(window.LastWorkMs);
             loops.Add(window.LastLoopMs);
         }
+        process.Refresh();
+        var cpuPerLoop = (process.TotalProcessorTime - cpu).TotalMilliseconds / (window.Loops - first);
         times.Sort();
         loops.Sort();
         double Median(List<double> sorted) => sorted[sorted.Count / 2];
@@ -157,6 +189,7 @@ internal static class BenchCommand
             ($"{name} p99", P99(times), "ms"),
             ($"{name} with presenting, median", Median(loops), "ms"),
             ($"{name} with presenting, p99", P99(loops), "ms"),
+            ($"{name}, processor time of all threads, mean", cpuPerLoop, "ms"),
         ], Median(loops), P99(loops));
     }
 

@@ -15,7 +15,7 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: playtest run SCRIPT [--window] [--debug] [--data-dir DIR] [--seed N]
                playtest run-all [FOLDER] [--data-dir DIR]
-               playtest bench [--window-seconds S] [--room-matches N] [--rooms-only]
+               playtest bench [--window-seconds S] [--room-matches N] [--rooms-only] [--headless-only] [--speed-only]
 
         A script has one step a line; # starts a comment and "quoted words" stay one word.
         Points are canvas units, 540x960 from the top-left. The steps:

@@ -52,6 +52,12 @@ public abstract class Collider : Component
     /// <summary>Adds the solver's shapes for this collider, placed by its object's matrix in the body's frame.</summary>
     internal abstract void BuildShapes(in Matrix4x4 inBody, List<RigidBodyShape> into);
 
+    /// <summary>
+    /// Puts this collider's shapes, built before, where the matrix now places it in the body's
+    /// frame, without building them again; false when they must be rebuilt instead.
+    /// </summary>
+    internal virtual bool MoveShapes(in Matrix4x4 inBody, List<RigidBodyShape> shapes, int start, int count) => false;
+
     protected void Changed()
     {
         Version++;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -113,14 +114,26 @@ internal sealed class SolverBody
         WakeAsked = true;
     }
 
-    /// <summary>Rebuilds the shapes when a collider was added, removed, changed or moved within the body.</summary>
+    /// <summary>
+    /// Rebuilds the shapes when a collider was added, removed or changed; moves them when a
+    /// collider only moved within the body (a keeper's hands on its animated bones).
+    /// </summary>
     public void RefreshShapes()
     {
         if (!ShapesDirty && IsSleeping) return;
-        if (!ShapesDirty && !layout.Changed(Colliders, FrameTransform)) return;
+        if (!ShapesDirty)
+        {
+            var difference = layout.Compare(Colliders, FrameTransform);
+            if (difference == ShapeLayout.Difference.None) return;
+            if (difference == ShapeLayout.Difference.Moved && MoveShapes()) return;
+        }
+        RebuildShapes();
+    }
+
+    private void RebuildShapes()
+    {
         WakeAsked = true;
-        var frame = Frame;
-        var toBody = Matrix4x4.Invert(JitterMath.Frame(frame.Position, frame.Rotation), out var inverse) ? inverse : Matrix4x4.Identity;
+        var toBody = ShapeLayout.ToBody(FrameTransform);
         ShapesDirty = false;
         foreach (var shape in shapes) index.Forget(shape);
         Body.ClearShapes(MassInertiaUpdateMode.Preserve);
@@ -134,10 +147,46 @@ internal sealed class SolverBody
             collider.BuildShapes(inBody, fresh);
             foreach (var shape in fresh) index.Remember(shape, collider);
             shapes.AddRange(fresh);
-            layout.Add(collider, inBody);
+            layout.Add(collider, inBody, fresh.Count);
         }
         if (shapes.Count > 0) Body.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
         UpdateMass();
+    }
+
+    /// <summary>
+    /// Moves the shapes of the colliders that moved within the body, as a rebuild would place
+    /// them; false when one of them cannot be moved, and the shapes must be rebuilt.
+    /// </summary>
+    private bool MoveShapes()
+    {
+        var toBody = ShapeLayout.ToBody(FrameTransform);
+        var start = 0;
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var collider = Colliders[i];
+            var count = layout.Shapes(i);
+            var inBody = collider.Transform.LocalToWorld * toBody;
+            if (layout.MovedTo(i, inBody))
+            {
+                if (!collider.MoveShapes(inBody, shapes, start, count)) return false;
+                layout.Placed(i, inBody);
+                for (var s = start; s < start + count; s++) Refile(shapes[s]);
+            }
+            start += count;
+        }
+        WakeAsked = true;
+        UpdateMass();
+        return true;
+    }
+
+    /// <summary>
+    /// Files a moved shape again in the solver's tree of boxes when it has left the room its place
+    /// there keeps for it, as the solver's step would: queries before the next step find it where it is.
+    /// </summary>
+    private void Refile(RigidBodyShape shape)
+    {
+        var tree = world.DynamicTree;
+        if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox)) tree.Update(shape);
     }
 
     /// <summary>

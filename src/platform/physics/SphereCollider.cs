@@ -19,4 +19,14 @@ public sealed class SphereCollider : Collider
         var offset = Vector3.Transform(Center, inBody);
         into.Add(Placed(new SphereShape(scaled), Matrix4x4.Identity, offset));
     }
+
+    internal override bool MoveShapes(in Matrix4x4 inBody, List<RigidBodyShape> shapes, int start, int count)
+    {
+        if (count != 1 || shapes[start] is not TransformedShape { OriginalShape: SphereShape ball } placed) return false;
+        var scaled = Math.Max(radius * LargestScale(inBody), ShapeLimits.Smallest);
+        // A turn of the bone changes the scale read from its matrix by rounding only.
+        if (MathF.Abs(ball.Radius - scaled) > ShapeLayout.Tolerance * scaled) return false;
+        placed.Translation = Vector3.Transform(Center, inBody).ToJ();
+        return true;
+    }
 }

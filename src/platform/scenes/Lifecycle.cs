@@ -18,6 +18,7 @@ public sealed class Lifecycle
     private readonly List<Component> pendingStart = [];
     private readonly List<object> pendingDestroy = [];
     private readonly List<(SceneObject Target, double At)> delayedDestroy = [];
+    private bool anyDestroyed;
 
     internal Lifecycle(Engine engine) => this.engine = engine;
 
@@ -151,6 +152,9 @@ public sealed class Lifecycle
                 else if (target is Component c) DestroyComponent(c);
             }
         }
+        // The lists are swept only after a frame that destroyed something: most frames destroy nothing.
+        if (!anyDestroyed) return;
+        anyDestroyed = false;
         if (components.RemoveAll(static c => c.IsDestroyed) == 0) return;
         framers.RemoveAll(static c => c.IsDestroyed);
         lateFramers.RemoveAll(static c => c.IsDestroyed);
@@ -192,6 +196,7 @@ public sealed class Lifecycle
     private void MarkDestroyed(Component c)
     {
         c.IsDestroyed = true;
+        anyDestroyed = true;
         engine.Scenes.HierarchyChanged();
     }
 

@@ -1,7 +1,6 @@
 using Trundel.Platform.Core;
 using System.Numerics;
 using Trundel.Content;
-using Trundel.Content.Scenes.Wheel;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Economy;
@@ -36,10 +35,6 @@ public sealed class RouletteLevelTests
         };
     }
 
-    private static TestGame InRoulette(TestGame game) =>
-        game.Tap("DailyWheel").UntilShown(HomeWheelView.Name).Wait(0.5f).Tap(HomeWheelView.RouletteLevelName)
-            .UntilScene(SceneNames.Level, 20f).Until(() => game.Engine.Services.Find<RouletteLevel>() is { Enabled: true }, "the roulette level", 10f).Wait(1f);
-
     /// <summary>Kicks at a segment of the wheel until a shot touches one; every miss leaves the wallet and the day as they were.</summary>
     private static void ShootUntilHit(TestGame game, int aim)
     {
@@ -47,15 +42,7 @@ public sealed class RouletteLevelTests
         var before = (Wallet.Of(game.Record), DailyShot.LastDay());
         for (var shot = 0; shot < MostShots; shot++)
         {
-            game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);
-            // Right after a sidestep the host stands still for two seconds at least: time for the ball to get there.
-            var host = level.Character!;
-            game.Until(() => host.CurrentState is RouletteLevel.StepLeft or RouletteLevel.StepRight, "a sidestep", 20f)
-                .Until(() => host.CurrentState == RouletteLevel.IdleState && host.NextState is null, "the host standing", 5f);
-            var segment = level.Content!.Transform.FindDeep("Segment" + aim)!;
-            var swipe = ShotPlan.Swipe(segment.TransformPoint(new Vector3(0f, 0.8f, 0f))) ?? throw new InvalidOperationException("no swipe reaches the wheel");
-            game.Swipe(swipe.From, swipe.To, Trundel.Platform.Time.GameClock.FrameStep);
-            game.Until(() => !level.FirstHit || !(game.Engine.Services.Find<Shoot>()?.IsShoot() ?? false), "a hit or the next turn", 10f);
+            RoulettePlay.KickAt(game, level, aim);
             if (!level.FirstHit) return;
             Assert.Equal(before, (Wallet.Of(game.Record), DailyShot.LastDay()));
         }
@@ -78,7 +65,7 @@ public sealed class RouletteLevelTests
     [Fact]
     public void A_hit_pays_its_segment_once_a_day_and_a_program_killed_while_the_icons_fly_keeps_it()
     {
-        using var game = InRoulette(TestGame.AtHome().Wait(1f));
+        using var game = RoulettePlay.Enter(TestGame.AtHome().Wait(1f));
         var saver = game.Record;
         var before = Wallet.Of(saver);
         ShootUntilHit(game, LivesSegment);
@@ -95,7 +82,7 @@ public sealed class RouletteLevelTests
         {
             after.UntilScene(SceneNames.Home, 30f).Wait(1f);
             Assert.Equal(paid, Wallet.Of(after.Record));
-            InRoulette(after);
+            RoulettePlay.Enter(after);
             Assert.True(after.Driver.IsShown("RouletteUsed"));
             Assert.False(after.Driver.IsShown("RouletteAmount"));
         }
@@ -117,7 +104,7 @@ public sealed class RouletteLevelTests
         game.Tap("HomeButton").Until(() => game.Driver.SceneName == SceneNames.Home || game.Driver.IsShown("AdCard"), "Home", 20f);
         if (game.Driver.IsShown("AdCard")) game.Tap("AdCard");
         game.UntilScene(SceneNames.Home, 20f).Wait(1f);
-        InRoulette(game);
+        RoulettePlay.Enter(game);
         Assert.True(game.Driver.IsShown("RouletteCaption"));
         Assert.False(game.Driver.IsShown("RoulettePrize"));
         ShootUntilHit(game, CoinsSegment);
@@ -129,7 +116,7 @@ public sealed class RouletteLevelTests
     [Fact]
     public void A_shot_wide_of_the_wheel_gets_a_wagging_finger_and_keeps_the_days_shot()
     {
-        using var game = InRoulette(TestGame.AtHome().Wait(1f));
+        using var game = RoulettePlay.Enter(TestGame.AtHome().Wait(1f));
         var before = Wallet.Of(game.Record);
         var host = game.Service<RouletteLevel>().Character!;
         game.Until(() => game.Engine.Services.Find<Shoot>() is { } ball && ball.IsShooting() && !ball.IsShoot(), "a ball ready", 10f).Wait(0.3f);

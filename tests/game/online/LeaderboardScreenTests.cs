@@ -18,11 +18,7 @@ public sealed class LeaderboardScreenTests
     public void The_top_three_and_the_players_around_make_one_list_whichever_answer_comes_first()
     {
         using var game = TestGame.AtHome().Wait(1f);
-        var backend = new FakeBackend();
-        game.Engine.Services.Register<IBackend>(backend);
-        var screen = LeaderboardView.Build();
-        screen.Owner.SetActive(true);
-        game.Frames(2);
+        var screen = Open(game, out var backend);
 
         // The player is second: the block around starts at the top and repeats two of the top three.
         Answer(Around(backend)[0], [.. Enumerable.Range(0, 5).Select(Entry)]);
@@ -38,9 +34,7 @@ public sealed class LeaderboardScreenTests
         Assert.Equal(screen.RowViews.Select(r => r.Data!.PlayerId), backend.PlayerReads);
 
         // Shown again within 300 s: the same rows, no request.
-        screen.Owner.SetActive(false);
-        screen.Owner.SetActive(true);
-        game.Frames(2);
+        Reopen(game, screen);
         Assert.Single(Top(backend));
         Assert.Equal(5, screen.RowViews.Count);
     }
@@ -49,20 +43,32 @@ public sealed class LeaderboardScreenTests
     public void A_fill_cut_short_by_closing_the_screen_is_asked_for_again_at_the_next_opening()
     {
         using var game = TestGame.AtHome().Wait(1f);
-        var backend = new FakeBackend();
-        game.Engine.Services.Register<IBackend>(backend);
-        var screen = LeaderboardView.Build();
-        screen.Owner.SetActive(true);
-        game.Frames(2);
+        var screen = Open(game, out var backend);
         Answer(Top(backend)[0], [Entry(0), Entry(1), Entry(2)]);
         Answer(Around(backend)[0], [.. Enumerable.Range(40, 32).Select(Entry)]);
         game.Frames(5);
         Assert.False(screen.IsFilled);
 
+        Reopen(game, screen);
+        Assert.Equal(2, Top(backend).Count);
+    }
+
+    /// <summary>The screen built and opened at Home, its requests going to a backend the test answers.</summary>
+    private static LeaderboardScreen Open(TestGame game, out FakeBackend backend)
+    {
+        backend = new FakeBackend();
+        game.Engine.Services.Register<IBackend>(backend);
+        var screen = LeaderboardView.Build();
+        screen.Owner.SetActive(true);
+        game.Frames(2);
+        return screen;
+    }
+
+    private static void Reopen(TestGame game, LeaderboardScreen screen)
+    {
         screen.Owner.SetActive(false);
         screen.Owner.SetActive(true);
         game.Frames(2);
-        Assert.Equal(2, Top(backend).Count);
     }
 
     // Other parts of Home read the player's own row as well: only the screen's requests count here.

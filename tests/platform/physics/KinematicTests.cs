@@ -1,6 +1,8 @@
 using System.Numerics;
 using Trundel.Platform.Physics;
+using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
+using Cast = Trundel.Platform.Physics.Physics;
 
 namespace Trundel.Tests.Platform.Physics;
 
@@ -88,5 +90,36 @@ public sealed class KinematicTests
         resting.Velocity = new Vector3(0, 0, 3f);
         stage.Frames(30);
         Assert.True(resting.Position.Z > 0.3f, "a kick wakes a sleeping body");
+    }
+
+    [Fact]
+    public void A_collider_moved_on_its_bone_is_met_where_it_now_is_by_rays_and_by_a_ball()
+    {
+        using var stage = new PhysicsStage();
+        stage.Static<BoxCollider>("Ground", new Vector3(0, -0.5f, 0), b => b.Size = new Vector3(4, 1, 4));
+        var keeper = new SceneObject("Keeper");
+        keeper.Transform.Position = new Vector3(0, 0, 5);
+        var body = keeper.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+        var hand = new SceneObject("Hand", keeper);
+        hand.Transform.LocalPosition = new Vector3(0, 1, 0);
+        hand.AddComponent<SphereCollider>().Radius = 0.25f;
+        stage.Frames(5);
+        Assert.True(Cast.Raycast(new Ray(new Vector3(0, 1, 0), Vector3.UnitZ), out var before, 50f));
+        Assert.Equal(4.75f, before.Distance, 0.01f);
+
+        // The bone reaches out with no step in between: the next query already meets the hand there.
+        hand.Transform.LocalPosition = new Vector3(1.5f, 1, 0);
+        Assert.False(Cast.Raycast(new Ray(new Vector3(0, 1, 0), Vector3.UnitZ), out _, 50f));
+        Assert.True(Cast.Raycast(new Ray(new Vector3(1.5f, 1, 0), Vector3.UnitZ), out var after, 50f));
+        Assert.Equal(4.75f, after.Distance, 0.01f);
+
+        var ball = stage.Ball(new Vector3(1.5f, 1, 3));
+        ball.UseGravity = false;
+        ball.Velocity = new Vector3(0, 0, 6f);
+        stage.Frames(30);
+        Assert.True(ball.Velocity.Z < 0f, $"the ball bounced off the hand where it now is, at {ball.Velocity}");
+        Assert.True(ball.Position.Z < 4.6f, $"ball at {ball.Position}");
     }
 }

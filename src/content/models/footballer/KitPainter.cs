@@ -27,7 +27,11 @@ internal static class KitPainter
     public static Texture2D Shirt(FootballerLook look) =>
         cache.GetOrAdd($"{look.Shirt}|{look.ShirtSecond}|{look.Pattern}|{look.Trim}|{look.Name}|{look.Number}", _ => Paint(look));
 
-    private static Texture2D Paint(FootballerLook look)
+    /// <summary>A kit only some sets or scenes wear (the keeper's of each set) is painted when it is first drawn.</summary>
+    private static Texture2D Paint(FootballerLook look) =>
+        new(Size, Size, texture => PaintInto(texture, look)) { Name = $"Shirt {look.Name} {look.Number}", PaintedOnce = true };
+
+    private static void PaintInto(Texture2D texture, FootballerLook look)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
@@ -43,10 +47,8 @@ internal static class KitPainter
         if (look.Number > 0) Number(canvas, look, 0.25f, 0.395f, 0.19f);
         if (look.Name.Length > 0) Name(canvas, look, 0.25f, 0.542f);
         if (look.Number > 0) Number(canvas, look, 0.8f, 0.487f, 0.055f);
-        var texture = new Texture2D(Size, Size) { Name = $"Shirt {look.Name} {look.Number}", PaintedOnce = true };
         bitmap.GetPixelSpan().CopyTo(texture.Pixels);
         texture.MarkChanged();
-        return texture;
     }
 
     private static void DrawPattern(SKCanvas canvas, ShirtPattern pattern, SKPaint paint)

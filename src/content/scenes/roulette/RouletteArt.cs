@@ -21,12 +21,13 @@ internal static class RouletteArt
     private const float IconShare = 0.21f;
     private const float AmountShare = 0.175f;
 
-    private static readonly Lazy<Texture2D> face = new(() => PaintFace(Game.Economy.EconomyTables.RouletteLevel.Rows));
+    private static readonly Lazy<Texture2D> face = new(() =>
+        new Texture2D(Side, Side, t => PaintFace(t, Game.Economy.EconomyTables.RouletteLevel.Rows)) { Name = "Roulette Face", PaintedOnce = true });
 
-    /// <summary>The face of the table's segments, painted once per process.</summary>
+    /// <summary>The face of the table's segments, painted once per process, when the roulette level first shows it.</summary>
     public static Texture2D Face => face.Value;
 
-    private static Texture2D PaintFace(IReadOnlyList<RoulettePrize> prizes)
+    private static void PaintFace(Texture2D texture, IReadOnlyList<RoulettePrize> prizes)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
@@ -52,7 +53,8 @@ internal static class RouletteArt
             canvas.DrawText(text, Side / 2f, y, SKTextAlign.Center, font, ink);
             canvas.Restore();
         }
-        return new Texture2D(bitmap.Width, bitmap.Height, bitmap.Bytes) { Name = "Roulette Face", PaintedOnce = true };
+        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
+        texture.MarkChanged();
     }
 
     /// <summary>The amount as a segment shows it.</summary>

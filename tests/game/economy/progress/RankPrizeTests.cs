@@ -1,10 +1,8 @@
 using Trundel.Content.Scenes.Home;
-using Trundel.Content.Scenes.Login;
 using Trundel.Content.Scenes.Progress;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Economy.Progress;
 using Trundel.Game.Online.Login;
-using Trundel.Platform.Core;
 using Trundel.Tests.Harness;
 
 namespace Trundel.Tests.Game.Economy.Progress;
@@ -12,14 +10,11 @@ namespace Trundel.Tests.Game.Economy.Progress;
 /// <summary>The season bar of an online result, which pays each rank reached as it passes it, against a real server on loopback.</summary>
 public sealed class RankPrizeTests
 {
-    private static void Consented(Engine engine) => Trundel.Platform.Storage.Preferences.SetInt(PreferenceKeys.Consent, 1);
-
     [Fact]
     public async Task Two_ranks_in_one_result_show_their_panels_in_turn_pay_once_and_leave_the_buttons_for_the_end()
     {
         await using var server = await OnlineServer.Start();
-        using var game = TestGame.Start(SceneNames.Init, prepare: Consented, settings: server.Settings());
-        game.UntilOnlineShown(LoginWindows.GuestName).Tap(LoginWindows.GuestName).UntilOnlineScene(SceneNames.Home);
+        using var game = server.StartGame().AsGuest();
         game.UntilOnline(() => game.Engine.Services.Find<BackendLogin>() is { ScoreVersion: not -1 }, "the season", 600);
         var season = game.Engine.Services.Find<BackendLogin>()!.ScoreVersion;
         // Home's own pass over unpaid ranks has ended.
@@ -66,8 +61,7 @@ public sealed class RankPrizeTests
     public async Task Ranks_that_home_pays_show_each_panel_once_and_pay_once_when_the_program_is_killed_between_two(bool killedOnSecond)
     {
         await using var server = await OnlineServer.Start();
-        var game = TestGame.Start(SceneNames.Init, prepare: Consented, settings: server.Settings());
-        game.UntilOnlineShown(LoginWindows.GuestName).Tap(LoginWindows.GuestName).UntilOnlineScene(SceneNames.Home);
+        var game = server.StartGame().AsGuest();
         var login = game.Engine.Services.Find<BackendLogin>()!;
         game.UntilOnline(() => login is { ScoreVersion: not -1 }, "the season", 600);
         var season = login.ScoreVersion;
@@ -81,14 +75,14 @@ public sealed class RankPrizeTests
         var third = ProgressPrizes.ForRank(ProgressTables.RankPrizes.Rows, season, 3)!;
         var both = (lives + second.Lives + third.Lives, diamonds + second.Diamonds + third.Diamonds);
 
-        using var next = game.Restart(SceneNames.Init, prepare: Consented);
+        using var next = game.Restart(SceneNames.Init, prepare: TestGame.Consented);
         next.UntilOnlineScene(SceneNames.Home).UntilOnlineShown(PrizeCollectView.Name).Wait(0.5f);
         Assert.Equal("RANK 2!", next.Text(PrizeCollectView.TitleName));
         if (killedOnSecond) next.Tap(PrizeCollectView.CollectName).Wait(0.3f).UntilShown(PrizeCollectView.CollectName, 5f).Wait(0.4f);
         Assert.Equal(killedOnSecond ? "RANK 3!" : "RANK 2!", next.Text(PrizeCollectView.TitleName));
 
         // Killed with a panel open: its prize is paid already and is not paid again; a rank not reached yet is.
-        using var again = next.Kill(SceneNames.Init, prepare: Consented);
+        using var again = next.Kill(SceneNames.Init, prepare: TestGame.Consented);
         again.UntilOnlineScene(SceneNames.Home);
         again.UntilOnline(() => again.Engine.Services.Find<BackendLogin>() is { CurrentPosition: not -1 }, "the rank", 600).Wait(1f);
         if (!killedOnSecond)

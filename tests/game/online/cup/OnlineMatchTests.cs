@@ -217,7 +217,7 @@ public sealed class OnlineMatchTests
 
         // Back with the server up again, which has no record of the match.
         backend.MatchRecords = [];
-        using var again = game.Restart(SceneNames.Init, prepare: _ => Trundel.Platform.Storage.Preferences.SetInt(PreferenceKeys.Consent, 1));
+        using var again = game.Restart(SceneNames.Init, prepare: TestGame.Consented);
         again.UntilScene(SceneNames.Home).Wait(1f);
         again.Engine.Services.Register<IBackend>(backend);
         void Visit() => again.Tap("OnlineCup").UntilShown(OnlineCupHome.ObjectName).Wait(0.5f).Tap("OnlineBack").UntilHidden(OnlineCupHome.ObjectName).Wait(2f);
