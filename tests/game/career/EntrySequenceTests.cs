@@ -22,7 +22,7 @@ public sealed class EntrySequenceTests
         using var game = CareerGame.AtHome(MissionComplete);
         game.Tap("Classic").Until(() => CareerGame.Shown(game, "Missions"), "the missions window", 10f).Wait(2.5f);
         Assert.False(CareerGame.Shown(game, "GiftReward"));
-        game.Tap("MissionsClose").Until(() => CareerGame.Shown(game, "GiftReward"), "the gift", 5f).Wait(0.5f);
+        game.Tap("BottomWindowClose").Until(() => CareerGame.Shown(game, "GiftReward"), "the gift", 5f).Wait(0.5f);
         Assert.Equal("10", game.Text("GiftAmount"));
         Assert.Equal(10, game.Record.Diamonds);
         CareerGame.UntilTopBarShows(game, game.Record);

@@ -28,11 +28,9 @@ internal static class SeasonPrizeWindow
         var diamonds = Slot("SeasonPrizeDiamonds", Icons.Diamond, out var diamondsAmount);
         var collect = Ui.Button(CollectName, "LevelUp.Collect", ButtonTone.Go, null, 260, 70);
         var prize = Ui.Window(Name, "Rewards.Individual.Title", glow, body, Ui.Row(8f, lives, coins, diamonds).Named("SeasonPrizeAmounts"), collect);
-        SceneObject greeting = null!;
-        greeting = Ui.Window(NewSeasonName, "Rewards.NewSeason.Title",
+        var greeting = Ui.Notice(NewSeasonName, "Rewards.NewSeason.Title", NewSeasonOkName, "OnlineCup.Ok", goesBack: false,
             Ui.Icon(Icons.Star, 96, "SeasonNewIcon"),
-            Ui.Text("Rewards.NewSeason.Body", TextStyles.Body, "SeasonNewText").Sized(400, 120),
-            Ui.Button(NewSeasonOkName, "OnlineCup.Ok", ButtonTone.Go, () => greeting.GetComponent<Popup>()?.Close(), 220));
+            Ui.Text("Rewards.NewSeason.Body", TextStyles.Body, "SeasonNewText").Sized(400, 120));
         var panel = prize.AddComponent<SeasonPrizePanel>();
         panel.Body = bodyLabel;
         panel.Slots = [(lives, livesAmount), (coins, coinsAmount), (diamonds, diamondsAmount)];
