@@ -38,7 +38,8 @@ internal sealed class LitPrograms : IDisposable
             Cutout: m.Shader is ShaderKind.Transparent or ShaderKind.Additive,
             Unlit: unlit,
             PitchLines: m.GetFloat(Pitch.MarkingsProperty) > 0.5f,
-            Shadowed: shadowed && !unlit);
+            Shadowed: shadowed && !unlit,
+            Soft: !unlit && m.GetFloat(Material.SoftnessProperty) != 0f);
         if (!programs.TryGetValue(variant, out var program)) programs[variant] = program = new LitProgram(variant);
         if (program.Frame != frame)
         {

@@ -5,7 +5,8 @@ namespace Trundel.Desktop;
 /// <param name="Unlit">Colour and texture only, without the sun.</param>
 /// <param name="PitchLines">Draws the pitch markings.</param>
 /// <param name="Shadowed">Reads the sun's shadow map.</param>
-internal readonly record struct LitVariant(bool Cutout, bool Unlit, bool PitchLines, bool Shadowed)
+/// <param name="Soft">Wraps the light round a soft surface (skin, cloth).</param>
+internal readonly record struct LitVariant(bool Cutout, bool Unlit, bool PitchLines, bool Shadowed, bool Soft)
 {
     public string Defines()
     {
@@ -14,6 +15,7 @@ internal readonly record struct LitVariant(bool Cutout, bool Unlit, bool PitchLi
         if (Unlit) defines += "\n#define UNLIT";
         if (PitchLines) defines += "\n#define PITCH_LINES";
         if (Shadowed) defines += "\n#define SHADOWED";
+        if (Soft) defines += "\n#define SOFT";
         return defines;
     }
 }

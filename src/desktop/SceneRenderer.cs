@@ -52,18 +52,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // the shadow pass: the map is redrawn every second frame, which the eye doesn't catch.
         var shadowFrame = shadowed && (!wasShadowed || renders++ % ShadowEvery == 0);
         PaintAhead(renderers, shadowFrame);
-        if (cameras.Count > 0) BendFigures(renderers, shadowFrame);
         if (shadowFrame)
         {
             casters.Clear();
             foreach (var r in renderers)
                 if (CastsShadow(r)) casters.Add(r);
+            BendFigures(casters, static _ => true);
             shadows.Render(sun!.Transform.Forward, casters, DrawCaster);
         }
+        // The figures the cameras draw are bent while the shadow map is being drawn.
+        if (cameras.Count > 0) BendFigures(renderers, static r => !r.ShadowOnly);
         image.Begin(width, height);
         // The first camera's own clear covers the whole image when it clears.
         if (cameras.Count == 0 || !cameras[0].Clears) Raylib.ClearBackground(ToRl(background));
-        foreach (var camera in cameras) DrawCamera(engine, camera, renderers, sun);
+        foreach (var camera in cameras) DrawCamera(engine, camera, renderers, sun, (float)width / height);
         SceneImage.End();
     }
 
@@ -141,18 +143,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private static bool Draws(Camera camera, Renderer r) =>
         r.Visible && !r.ShadowOnly && (camera.CullingMask & (1 << r.Owner.Layer)) != 0;
 
-    /// <summary>Bends, before anything is drawn, every skinned mesh that this frame's passes will draw.</summary>
-    private void BendFigures(IReadOnlyList<Renderer> renderers, bool shadowFrame)
+    /// <summary>
+    /// Bends, before the pass that draws them, the skinned meshes among the renderers that the
+    /// filter takes. One bent for the shadow pass is only bent again for the camera if it has moved since.
+    /// </summary>
+    private void BendFigures(IReadOnlyList<Renderer> renderers, Func<Renderer, bool> filter)
     {
         skinned.Clear();
         foreach (var r in renderers)
-            if (r is SkinnedMeshRenderer s && s.Visible && (!s.ShadowOnly || shadowFrame && CastsShadow(s))
-                && Skinning.CanBend(s) && gpu.Get(s.Mesh!).Count == 1)
+            if (r is SkinnedMeshRenderer s && s.Visible && filter(s) && Skinning.CanBend(s) && gpu.Get(s.Mesh!).Count == 1)
                 skinned.Add(s);
         Skinning.Apply(skinned, gpu);
     }
 
-    private void DrawCamera(Engine engine, Camera camera, IReadOnlyList<Renderer> renderers, Light? sun)
+    private void DrawCamera(Engine engine, Camera camera, IReadOnlyList<Renderer> renderers, Light? sun, float aspect)
     {
         if (camera.Clears) Raylib.ClearBackground(ToRl(camera.Background));
         var position = camera.Transform.Position;
@@ -170,7 +174,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // Our meshes wind clockwise seen from the front; the mirror in z keeps that on screen.
         Rlgl.SetCullFace(CullFront);
         SetFrameUniforms(sun, position);
-        Sort(camera, renderers, position);
+        Sort(camera, renderers, position, aspect);
         foreach (var (r, m, _) in solid) DrawRenderer(r, m);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
@@ -194,13 +198,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// Solid surfaces nearest first, so hidden pixels are never shaded (the stands and the sky,
     /// which fill most of the frame, come last); see-through ones farthest first, added light last.
     /// </summary>
-    private void Sort(Camera camera, IReadOnlyList<Renderer> renderers, Vector3 eye)
+    private void Sort(Camera camera, IReadOnlyList<Renderer> renderers, Vector3 eye, float aspect)
     {
         solid.Clear();
         transparent.Clear();
+        var volume = new ViewVolume(camera, aspect);
         foreach (var r in renderers)
         {
-            if (!Draws(camera, r)) continue;
+            if (!Draws(camera, r) || !InView(volume, r)) continue;
             var distance = Distance(r, eye);
             foreach (var m in r.Materials)
             {
@@ -220,6 +225,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var queue = a.Material.Queue.CompareTo(b.Material.Queue);
             return queue != 0 ? queue : b.Distance.CompareTo(a.Distance);
         });
+    }
+
+    /// <summary>
+    /// Whether a renderer can show in the camera's view: its mesh's box, or a figure's box as last
+    /// bent, against the view. What lies wholly outside is not sent to the rasteriser at all.
+    /// </summary>
+    private bool InView(ViewVolume volume, Renderer r)
+    {
+        var box = r.Mesh!.Bounds;
+        if (r is SkinnedMeshRenderer s && !Skinning.TryGetBentBounds(s, gpu, out box)) return true;
+        return volume.Overlaps(r.Transform.DrawToWorld, box);
     }
 
     /// <summary>How far the nearest point of a renderer's box is from the eye.</summary>

@@ -31,7 +31,7 @@ internal static class Shaders
 
     /// <summary>
     /// The lit surface. Its parts are chosen when it is built (<c>CUTOUT</c>, <c>PITCH_LINES</c>,
-    /// <c>UNLIT</c>, <c>SHADOWED</c>): the software rasteriser runs both sides of every branch for
+    /// <c>UNLIT</c>, <c>SHADOWED</c>, <c>SOFT</c>): the software rasteriser runs both sides of every branch for
     /// every pixel, so a part a surface doesn't use must be left out, not switched off.
     /// </summary>
     public const string Lit = """
@@ -141,7 +141,11 @@ internal static class Shaders
             // glows warm there, as light scattered under it comes back out.
             float facing = dot(n, -sunDirection);
             float diffuse = max((facing + softness) / (1.0 + softness), 0.0);
+            #ifdef SOFT
             vec3 scatter = softness * vec3(0.22, 0.05, 0.02) * smoothstep(-softness, 0.15, facing) * (1.0 - smoothstep(0.15, 0.8, facing));
+            #else
+            const vec3 scatter = vec3(0.0);
+            #endif
             #ifdef SHADOWED
             float shadow = shadowAt(n);
             #else

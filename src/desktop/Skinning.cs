@@ -30,6 +30,15 @@ internal static class Skinning
             if (bent[i] is { } b) gpu.UpdatePositions(gpu.Get(renderers[i].Mesh!)[0], b.Positions, b.Normals);
     }
 
+    /// <summary>The box round a renderer's mesh as last bent, in its own space; none if it hasn't been bent for this GPU.</summary>
+    public static bool TryGetBentBounds(SkinnedMeshRenderer r, GpuCache gpu, out (Vector3 Min, Vector3 Max) bounds)
+    {
+        bounds = default;
+        if (r.Mesh is not { } mesh || !buffers.TryGetValue(mesh, out var b) || b.Gpu != gpu || b.Version != mesh.Version) return false;
+        bounds = b.Bounds;
+        return true;
+    }
+
     /// <summary>Whether a renderer has what bending needs: a mesh with weights in one part and a bind pose per bone.</summary>
     public static bool CanBend(SkinnedMeshRenderer r) =>
         r.Mesh is { BoneIndices: not null, BoneWeights: not null } && r.Bones.Length > 0 && r.BindPoses.Length == r.Bones.Length;
@@ -78,6 +87,9 @@ internal static class Skinning
         public int Version { get; set; } = -1;
 
         public GpuCache? Gpu { get; set; }
+
+        /// <summary>The box round the bent positions.</summary>
+        public (Vector3 Min, Vector3 Max) Bounds { get; set; }
     }
 
     /// <summary>One bone's skinning matrix as four rows, so blending and transforming are a few wide multiply-adds.</summary>
@@ -97,6 +109,8 @@ internal static class Skinning
             var weights = mesh.BoneWeights!;
             var positions = into.Positions;
             var bent = into.Normals;
+            var min = new Vector3(float.MaxValue);
+            var max = new Vector3(float.MinValue);
             for (var i = from; i < to; i++)
             {
                 var bone = indices[i];
@@ -125,10 +139,14 @@ internal static class Skinning
                 var n = normals[i];
                 var p = x * v.X + y * v.Y + z * v.Z + t;
                 var q = x * n.X + y * n.Y + z * n.Z;
-                positions[i] = new Vector3(p.X, p.Y, p.Z);
+                var position = new Vector3(p.X, p.Y, p.Z);
+                positions[i] = position;
+                min = Vector3.Min(min, position);
+                max = Vector3.Max(max, position);
                 // The vertex shader normalises; a blend of rotations only shortens the normal a little.
                 bent[i] = new Vector3(q.X, q.Y, q.Z);
             }
+            into.Bounds = (min, max);
         }
     }
 }

@@ -55,4 +55,5 @@ namespace Trundel.Protocol;
 [JsonSerializable(typeof(Side))]
 [JsonSerializable(typeof(BotDifficulty))]
 [JsonSerializable(typeof(MatchEnding))]
+[JsonSerializable(typeof(LoadReading))]
 public sealed partial class ProtocolJson : JsonSerializerContext;

@@ -44,6 +44,9 @@ public static class Routes
     /// <summary>The hub of the online cup's rooms and matches.</summary>
     public const string RoomHub = "/hub/rooms";
 
+    /// <summary>The load tool's hub (a server told to map it): an echo, and the node's own figures.</summary>
+    public const string LoadHub = "/hub/load";
+
     /// <summary>The hub that pushes to a signed-in player.</summary>
     public const string PlayerHub = "/hub/player";
 

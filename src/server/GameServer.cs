@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Trundel.Server.Accounts;
 using Trundel.Server.Endpoints;
+using Trundel.Server.Load;
 using Trundel.Server.Nodes;
 using Trundel.Server.Pushes;
 using Trundel.Server.Rooms;
@@ -64,6 +65,7 @@ public static class GameServer
         services.AddSingleton<MatchRecordStore>();
         services.AddSingleton<SeasonPrizeStore>();
         services.AddSingleton<SeasonGiftStore>();
+        services.AddSingleton<LoadCounters>();
         services.AddSingleton<IRoomOutput, RoomOutput>();
         AddNodes(services, settings);
         services.AddSingleton<Lobbies>();
@@ -123,5 +125,6 @@ public static class GameServer
         SeasonEndpoints.Map(signedIn);
         app.MapHub<PlayerHub>(Routes.PlayerHub);
         app.MapHub<RoomHub>(Routes.RoomHub);
+        if (app.Services.GetRequiredService<ServerSettings>().LoadHub) app.MapHub<LoadHub>(Routes.LoadHub);
     }
 }

@@ -10,6 +10,7 @@ public sealed record ServerSettings(string DatabasePath)
     public const string AddressSetting = "urls";
     public const string SeasonDaysSetting = "season-days";
     public const string ServerRedisSetting = "server-redis";
+    public const string LoadHubSetting = "load-hub";
 
     public const int DefaultSeasonDays = 14;
 
@@ -40,6 +41,9 @@ public sealed record ServerSettings(string DatabasePath)
     /// and the rooms are listed in the PostgreSQL database (<see cref="ServerDatabase"/>), which it needs.
     /// </summary>
     public string? ServerRedis { get; init; }
+
+    /// <summary>Maps the load tool's hub: a plain echo to measure the rooms' relay against, and this node's own figures. Off in play.</summary>
+    public bool LoadHub { get; init; }
 
     /// <summary>How often the rooms' clocks are looked at.</summary>
     public TimeSpan RoomTick { get; init; } = TimeSpan.FromMilliseconds(50);

@@ -6,7 +6,7 @@ namespace Trundel.ServerHost;
 /// <summary>
 /// The server program's options: --database FILE, --server-database CONNECTION (PostgreSQL, in place
 /// of the file), --urls ADDRESSES, --season-days N, --server-redis ADDRESS (one node of several, with
-/// --server-database), each also
+/// --server-database), --load-hub on|off (the load tool's hub), each also
 /// from the environment as TRUNDEL_ and its name in capitals. A bad one gives one line.
 /// </summary>
 internal static class ServerOptions
@@ -14,7 +14,7 @@ internal static class ServerOptions
     public const string DefaultDatabase = "trundel-server.db";
     public const string DefaultUrls = "http://127.0.0.1:5080";
 
-    private static readonly string[] names = [ServerSettings.DatabaseSetting, ServerSettings.ServerDatabaseSetting, ServerSettings.AddressSetting, ServerSettings.SeasonDaysSetting, ServerSettings.ServerRedisSetting];
+    private static readonly string[] names = [ServerSettings.DatabaseSetting, ServerSettings.ServerDatabaseSetting, ServerSettings.AddressSetting, ServerSettings.SeasonDaysSetting, ServerSettings.ServerRedisSetting, ServerSettings.LoadHubSetting];
 
     public static (ServerSettings? Settings, string? Error) Read(string[] args)
     {
@@ -32,12 +32,15 @@ internal static class ServerOptions
         var days = values.GetValueOrDefault(ServerSettings.SeasonDaysSetting, ServerSettings.DefaultSeasonDays.ToString(CultureInfo.InvariantCulture));
         if (!int.TryParse(days, NumberStyles.None, CultureInfo.InvariantCulture, out var seasonDays) || seasonDays is < 1 or > 366)
             return (null, $"--season-days '{days}' is not a number of days; it accepts 1 to 366");
+        var loadHub = values.GetValueOrDefault(ServerSettings.LoadHubSetting, "off");
+        if (loadHub is not ("on" or "off")) return (null, $"--{ServerSettings.LoadHubSetting} '{loadHub}' is refused; it accepts on or off");
         return (new ServerSettings(values.GetValueOrDefault(ServerSettings.DatabaseSetting, DefaultDatabase))
         {
             ServerDatabase = values.GetValueOrDefault(ServerSettings.ServerDatabaseSetting),
             Urls = values.GetValueOrDefault(ServerSettings.AddressSetting, DefaultUrls),
             SeasonDays = seasonDays,
             ServerRedis = values.GetValueOrDefault(ServerSettings.ServerRedisSetting),
+            LoadHub = loadHub == "on",
         }, null);
     }
 

@@ -178,6 +178,25 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_clip_read_on_and_then_from_earlier_and_later_times_puts_the_bone_where_its_keys_say()
+    {
+        using var game = Start();
+        var (animator, upper, _, _) = Figure();
+        // Keys a second apart on a line: between the inner keys the path is the straight line itself.
+        var walk = new AnimationClip("walk", 10f);
+        for (var k = 0; k <= 10; k++) walk.Track("UpperArm.R").Positions.Add((k, new Vector3(k, 2, 0)));
+        var c = new AnimatorController("c");
+        c.State("Walk", walk);
+        animator.Controller = c;
+        foreach (var at in new[] { 0.15f, 0.16f, 0.27f, 0.85f, 0.25f, 0.12f, 0.55f, 0.56f, 0.31f })
+        {
+            animator.Play("Walk", at);
+            game.Frames(1);
+            Assert.Equal(at * 10f, upper.LocalPosition.X, 0.001f);
+        }
+    }
+
+    [Fact]
     public void Play_jumps_to_a_state_at_a_normalised_time_and_an_unknown_state_changes_nothing()
     {
         using var game = Start();

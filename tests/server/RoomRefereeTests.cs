@@ -109,9 +109,33 @@ public sealed class RoomRefereeTests
             otherHost.Barrier();
 
             var touches = host.Heard.Count(h => h.StartsWith("RivalTouch", StringComparison.Ordinal));
-            Assert.InRange(touches, 1, RoomLimits.TouchSamplesPerSecond + 1);
+            Assert.InRange(touches, 1, RoomLimits.TouchSamplesAtOnce + 1);
             Assert.Equal(0, host.RivalPoints);
             Assert.Equal(0, otherHost.RivalPoints);
+        }
+    }
+
+    [Fact]
+    public async Task A_whole_swipe_that_comes_bunched_together_is_relayed_whole()
+    {
+        await using var server = await RoomServer.Start();
+        var (host, guest) = Meet(server);
+        using (host)
+        using (guest)
+        {
+            Load(server, host, guest);
+            // A swipe of the game's length, its samples held up on the way and delivered at one instant of the server's clock.
+            guest.Play(r =>
+            {
+                r.SendTouchBegin(0, 0);
+                for (var i = 0; i < 14; i++) r.SendTouchMove(0.01 * i, 0.2);
+                r.SendTouchEnd();
+            });
+            host.Pump(() => host.HasHeard("RivalTouchEnded"), "the swipe's end");
+            guest.Barrier();
+
+            Assert.Equal(16, host.Heard.Count(h => h.StartsWith("RivalTouch", StringComparison.Ordinal)));
+            Assert.DoesNotContain(guest.Heard, h => h.StartsWith("CallRefused", StringComparison.Ordinal));
         }
     }
 

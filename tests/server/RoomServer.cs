@@ -26,13 +26,18 @@ public sealed class RoomServer : IAsyncDisposable
 
     public string Folder { get; }
 
-    public static async Task<RoomServer> Start(int seed = 7)
+    /// <summary>Starts a server; <paramref name="services"/> may replace some of its parts (the rooms' output, say), and <paramref name="loadHub"/> maps the load tool's hub.</summary>
+    public static async Task<RoomServer> Start(int seed = 7, Action<IServiceCollection>? services = null, bool loadHub = false)
     {
         var folder = Path.Combine(Path.GetTempPath(), "trundel-tests", Guid.NewGuid().ToString("N"));
         var clock = new FakeTimeProvider(ServerSettings.FirstSeasonStart.AddDays(1));
-        var settings = new ServerSettings(Path.Combine(folder, "server.db")) { RoomSeed = seed };
+        var settings = new ServerSettings(Path.Combine(folder, "server.db")) { RoomSeed = seed, LoadHub = loadHub };
         // The wound clock jumps a minute at a time: the hub must not take that for silent clients.
-        var app = GameServer.Build(settings, clock, builder => builder.Services.Configure<HubOptions>(hub => hub.ClientTimeoutInterval = TimeSpan.FromHours(1)));
+        var app = GameServer.Build(settings, clock, builder =>
+        {
+            builder.Services.Configure<HubOptions>(hub => hub.ClientTimeoutInterval = TimeSpan.FromHours(1));
+            services?.Invoke(builder.Services);
+        });
         await app.StartAsync();
         return new RoomServer(app, clock, folder);
     }

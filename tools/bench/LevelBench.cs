@@ -29,13 +29,16 @@ public static class LevelBench
             var engine = bench.Engine;
             var driver = new GameDriver(engine, bench.Frame);
             var clock = Stopwatch.StartNew();
+            var cpu = ThreadClock.Seconds();
             var startFrame = engine.Time.FrameCount;
             DebugLevels.Carry(new DebugLevels.Entry("Bench", 0, Shots, Wall: true));
             engine.Scenes.Load(SceneNames.Level);
             var kicks = PlayToEnd(driver);
             var elapsed = clock.Elapsed.TotalSeconds;
+            cpu = ThreadClock.Seconds() - cpu;
             var played = (engine.Time.FrameCount - startFrame) * GameClock.FrameStep;
             results.Add(("level of 10 shots played headless", played / elapsed, "x real time"));
+            results.Add(("level of 10 shots played headless, on the game thread's processor time", played / cpu, "x real time"));
             results.Add(("level of 10 shots game time", played, "s"));
             results.Add(("level of 10 shots kicks taken", kicks, "kicks"));
         });

@@ -11,7 +11,7 @@ internal enum Hostility
     /// <summary>Its side of the handshake sent twice.</summary>
     DuplicateHandshakes,
 
-    /// <summary>Sixty touch samples at once, four times the second's allowance.</summary>
+    /// <summary>Sixty touch samples at once, twice what the server takes at once.</summary>
     Floods,
 
     /// <summary>Its result asked for by the id of a match it did not play.</summary>

@@ -58,7 +58,8 @@ internal sealed partial class LoadBot
 
     private void Started(MatchStart start)
     {
-        (sentPoints, paused, tried, shot) = (0, false, false, Shot.Begin);
+        // A rematch is asked for anew after each match.
+        (sentPoints, paused, tried, shot, askedRematch, rivalAskedRematch) = (0, false, false, Shot.Begin, false, false);
         if (side == Side.Host)
         {
             figures.Count("matches started");

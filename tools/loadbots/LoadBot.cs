@@ -128,7 +128,7 @@ internal sealed partial class LoadBot
             figures.Count(answer.Succeeded ? "uploads" : "uploads failed");
             rooms.Connect(entered =>
             {
-                figures.Count(entered.Succeeded ? "lobby entries" : "lobby entries failed");
+                figures.Count(entered.Succeeded ? "lobby entries" : $"lobby entries failed ({entered.Error})");
                 if (entered.Value is { } entry) everyone[entry.PlayerId] = this;
                 if (entered.Succeeded) Search();
                 else Finish();

@@ -8,8 +8,7 @@ internal sealed class LoadFigures
     private readonly ConcurrentDictionary<string, long> counts = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Protocol.FinalScore> finals = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<string> endedMatches = new();
-    private readonly Lock gate = new();
-    private readonly List<double> relay = [];
+    private readonly Latencies relay = new();
     private int playing;
 
     public void Count(string what, long by = 1) => counts.AddOrUpdate(what, by, (_, count) => count + by);
@@ -28,28 +27,14 @@ internal sealed class LoadFigures
     public void Sample() => MostPlaying = Math.Max(MostPlaying, Playing);
 
     /// <summary>A touch sample's trip from its sender's call to its rival's handler, in milliseconds.</summary>
-    public void Relayed(double milliseconds)
-    {
-        lock (gate) relay.Add(milliseconds);
-    }
+    public void Relayed(double milliseconds) => relay.Add(milliseconds);
 
-    public int RelayCount
-    {
-        get
-        {
-            lock (gate) return relay.Count;
-        }
-    }
+    public int RelayCount => relay.Count;
 
-    public double RelayPercentile(double share)
-    {
-        lock (gate)
-        {
-            if (relay.Count == 0) return 0;
-            relay.Sort();
-            return relay[Math.Min(relay.Count - 1, (int)Math.Ceiling(share * relay.Count) - 1)];
-        }
-    }
+    public double RelayPercentile(double share) => relay.Percentile(share);
+
+    /// <summary>The matches whose end the hosts heard, however they ended.</summary>
+    public long MatchesEnded => counts.Where(pair => pair.Key.StartsWith("matches ended", StringComparison.Ordinal)).Sum(pair => pair.Value);
 
     /// <summary>A member's final score: the second of a match is compared with the first.</summary>
     public void Final(Protocol.FinalScore score)

@@ -78,13 +78,16 @@ internal static class BenchCommand
         game.Engine.Scenes.Load(scene);
         game.Frames(60);
         var clock = Stopwatch.StartNew();
+        var cpu = ThreadClock.Seconds();
         const int Frames = 1200;
         var driver = new GameDriver(game.Engine, game.Frame);
         for (var i = 0; i < Frames / 180; i++) driver.Swipe(new Vector2(270, 820), new Vector2(280, 420), 0.2f).Wait(2.7f);
         var elapsed = clock.Elapsed.TotalSeconds;
+        cpu = ThreadClock.Seconds() - cpu;
         var simulated = game.Engine.Time.FrameCount - 60;
         yield return ($"headless {scene} frames per second", simulated / elapsed, "frames/s");
         yield return ($"headless {scene} speed", simulated * Platform.Time.GameClock.FrameStep / elapsed, "x real time");
+        yield return ($"headless {scene} frame, the game thread's processor time", cpu * 1000.0 / simulated, "ms");
     }
 
     private static IEnumerable<(string, double, string)> Window(string folder, float seconds)

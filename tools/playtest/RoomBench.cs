@@ -31,8 +31,7 @@ internal static class RoomBench
     {
         ThreadPool.GetMinThreads(out var workers, out var ports);
         ThreadPool.SetMinThreads(Math.Max(workers, 64), Math.Max(ports, 64));
-        var app = GameServer.Build(new ServerSettings(Path.Combine(folder, "rooms", "server.db")));
-        app.MapHub<EchoHub>(EchoHub.Route);
+        var app = GameServer.Build(new ServerSettings(Path.Combine(folder, "rooms", "server.db")) { LoadHub = true });
         await app.StartAsync();
         var address = GameServer.AddressOf(app);
         using var stop = new CancellationTokenSource();
@@ -61,9 +60,9 @@ internal static class RoomBench
             }
             while (clients.Count(c => c.Started) < clients.Count && clock.Elapsed < mostWait) await Task.Delay(200);
             figures.Add(("room bench all matches started after", clock.Elapsed.TotalSeconds, "s"));
-            var echoes = Enumerable.Range(0, EchoClients).Select(i => Connect(address, EchoHub.Route, tokens[2 * matches + i])).ToList();
+            var echoes = Enumerable.Range(0, EchoClients).Select(i => Connect(address, Routes.LoadHub, tokens[2 * matches + i])).ToList();
             connections.AddRange(echoes);
-            foreach (var hub in echoes) hub.On<long>(EchoHub.Echoed, sent => echo.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds));
+            foreach (var hub in echoes) hub.On<long>(LoadHubNames.Echoed, sent => echo.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds));
             await Task.WhenAll(echoes.Select(hub => hub.StartAsync(stop.Token)));
             relay.IsOpen = echo.IsOpen = true;
             var pinging = echoes.Select(hub => Ping(hub, stop.Token)).ToList();
@@ -102,7 +101,7 @@ internal static class RoomBench
         {
             while (!stop.IsCancellationRequested)
             {
-                await hub.SendAsync("Echo", Stopwatch.GetTimestamp(), stop);
+                await hub.SendAsync(LoadHubNames.Echo, Stopwatch.GetTimestamp(), stop);
                 await Task.Delay(250, stop);
             }
         }

@@ -17,6 +17,16 @@ public static partial class Ui
         return close;
     }
 
+    /// <summary>A window of a few lines over one green button, <paramref name="okName"/>, that closes it.</summary>
+    public static SceneObject Notice(string name, string? title, string okName, string okKey, bool goesBack, params SceneObject[] lines)
+    {
+        SceneObject window = null!;
+        var ok = Button(okName, okKey, ButtonTone.Go, () => window.GetComponent<Popup>()!.Close());
+        if (goesBack) ok.GoesBack();
+        window = Window(name, title, [.. lines, ok]);
+        return window;
+    }
+
     /// <summary>Makes the button the back key's way out of its window, or of its screen.</summary>
     public static SceneObject GoesBack(this SceneObject button, bool closesWindow = true)
     {

@@ -206,17 +206,19 @@ public sealed class Animator : Component
     internal bool Test(AnimatorCondition c)
     {
         var v = GetFloat(c.Parameter);
-        var integer = controller?.Parameters.TryGetValue(c.Parameter, out var p) == true && p.Kind == AnimatorParameterKind.Int;
         return c.Mode switch
         {
             AnimatorConditionMode.If => v != 0f,
             AnimatorConditionMode.IfNot => v == 0f,
             AnimatorConditionMode.Greater => v > c.Threshold,
             AnimatorConditionMode.Less => v < c.Threshold,
-            AnimatorConditionMode.Equals => integer ? MathF.Round(v) == MathF.Round(c.Threshold) : v == c.Threshold,
-            _ => integer ? MathF.Round(v) != MathF.Round(c.Threshold) : v != c.Threshold,
+            AnimatorConditionMode.Equals => IsInteger(c.Parameter) ? MathF.Round(v) == MathF.Round(c.Threshold) : v == c.Threshold,
+            _ => IsInteger(c.Parameter) ? MathF.Round(v) != MathF.Round(c.Threshold) : v != c.Threshold,
         };
     }
+
+    private bool IsInteger(string parameter) =>
+        controller?.Parameters.TryGetValue(parameter, out var p) == true && p.Kind == AnimatorParameterKind.Int;
 
     internal void ConsumeTrigger(string parameter)
     {

@@ -10,7 +10,7 @@ namespace Trundel.Platform.Animation;
 internal sealed class Skeleton
 {
     private readonly Dictionary<string, int> index = new(StringComparer.Ordinal);
-    private readonly Dictionary<AnimationClip, (int Bone, BoneTrack Track)[]> bindings = [];
+    private readonly Dictionary<AnimationClip, TrackBinding[]> bindings = [];
 
     public Skeleton(Transform root)
     {
@@ -51,12 +51,12 @@ internal sealed class Skeleton
     public int IndexOf(string name) => index.GetValueOrDefault(name, -1);
 
     /// <summary>The clip's tracks paired with the bones they move (tracks of missing bones left out).</summary>
-    public (int Bone, BoneTrack Track)[] Bind(AnimationClip clip)
+    public TrackBinding[] Bind(AnimationClip clip)
     {
         if (bindings.TryGetValue(clip, out var bound)) return bound;
-        var list = new List<(int, BoneTrack)>();
+        var list = new List<TrackBinding>();
         foreach (var (name, track) in clip.Tracks)
-            if (index.TryGetValue(name, out var i)) list.Add((i, track));
+            if (index.TryGetValue(name, out var i)) list.Add(new TrackBinding(i, track));
         return bindings[clip] = [.. list];
     }
 
@@ -71,6 +71,23 @@ internal sealed class Skeleton
             if (pose.Scales[i] != b.LocalScale) b.LocalScale = pose.Scales[i];
         }
     }
+}
+
+/// <summary>
+/// A clip's track on one bone of one skeleton, with the keys its last reading fell between: the
+/// next frame's reading mostly falls between the same keys or the next ones, found without a search.
+/// </summary>
+internal sealed class TrackBinding(int bone, BoneTrack track)
+{
+    public int Bone { get; } = bone;
+
+    public BoneTrack Track { get; } = track;
+
+    public int RotationKey = -1;
+
+    public int PositionKey = -1;
+
+    public int ScaleKey = -1;
 }
 
 /// <summary>A local pose of every bone of a skeleton; bones no clip moved are not touched.</summary>

@@ -13,6 +13,8 @@ internal sealed class ContactTracker
     private Dictionary<(long, long), Touch> previous = [];
     private Dictionary<(long, long), Touch> current = [];
     private readonly HashSet<(long, long)> resting = [];
+    private readonly List<(long, long)> sortedNow = [];
+    private readonly List<(long, long)> sortedBefore = [];
     private long call;
 
     /// <summary>
@@ -42,10 +44,10 @@ internal sealed class ContactTracker
     {
         KeepResting();
         // Handlers may remove colliders, which drops their touches: look each one up as it comes.
-        foreach (var key in Sorted(current.Keys))
+        foreach (var key in Sorted(current.Keys, sortedNow))
             if (!resting.Contains(key) && current.TryGetValue(key, out var touch))
                 Report(lifecycle, previous.ContainsKey(key) ? ContactPhase.Stay : ContactPhase.Enter, touch);
-        foreach (var key in Sorted(previous.Keys))
+        foreach (var key in Sorted(previous.Keys, sortedBefore))
             if (!current.ContainsKey(key) && previous.TryGetValue(key, out var ended)) Report(lifecycle, ContactPhase.Exit, ended);
         (previous, current) = (current, previous);
         current.Clear();
@@ -81,11 +83,13 @@ internal sealed class ContactTracker
             if (key.Item1 == collider.Order || key.Item2 == collider.Order) touches.Remove(key);
     }
 
-    private static List<(long, long)> Sorted(IEnumerable<(long, long)> keys)
+    /// <summary>The keys in order, in a list kept for the purpose (a step's reports allocate nothing).</summary>
+    private static List<(long, long)> Sorted(Dictionary<(long, long), Touch>.KeyCollection keys, List<(long, long)> into)
     {
-        var list = keys.ToList();
-        list.Sort();
-        return list;
+        into.Clear();
+        into.AddRange(keys);
+        into.Sort();
+        return into;
     }
 
     private static void Report(Lifecycle lifecycle, ContactPhase phase, Touch touch)

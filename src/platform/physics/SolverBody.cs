@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -169,13 +170,23 @@ internal sealed class SolverBody
             {
                 if (!collider.MoveShapes(inBody, shapes, start, count)) return false;
                 layout.Placed(i, inBody);
-                for (var s = start; s < start + count; s++) world.DynamicTree.Update(shapes[s]);
+                for (var s = start; s < start + count; s++) Refile(shapes[s]);
             }
             start += count;
         }
         WakeAsked = true;
         UpdateMass();
         return true;
+    }
+
+    /// <summary>
+    /// Files a moved shape again in the solver's tree of boxes when it has left the room its place
+    /// there keeps for it, as the solver's step would: queries before the next step find it where it is.
+    /// </summary>
+    private void Refile(RigidBodyShape shape)
+    {
+        var tree = world.DynamicTree;
+        if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox)) tree.Update(shape);
     }
 
     /// <summary>

@@ -19,6 +19,8 @@ internal sealed class TriggerTracker(ShapeIndex index, Func<int, int, bool> laye
     private HashSet<(long, long)> insideNow = [];
     private readonly HashSet<(long, long)> touched = [];
     private readonly Dictionary<(long, long), (Collider Trigger, Collider Mover)> pairs = [];
+    private readonly List<(long, long)> keys = [];
+    private readonly List<(long, long)> gone = [];
 
     public void Update(World world, IReadOnlyList<SolverBody> movers, bool anyTriggers)
     {
@@ -39,7 +41,10 @@ internal sealed class TriggerTracker(ShapeIndex index, Func<int, int, bool> laye
 
     public void Dispatch(Lifecycle lifecycle)
     {
-        var keys = touched.Union(inside).ToList();
+        keys.Clear();
+        keys.AddRange(touched);
+        foreach (var key in inside)
+            if (!touched.Contains(key)) keys.Add(key);
         keys.Sort();
         foreach (var key in keys)
         {
@@ -51,8 +56,10 @@ internal sealed class TriggerTracker(ShapeIndex index, Func<int, int, bool> laye
             if (!isInside) Report(lifecycle, ContactPhase.Exit, pair);
         }
         (inside, insideNow) = (insideNow, inside);
-        foreach (var key in pairs.Keys.ToArray())
-            if (!inside.Contains(key)) pairs.Remove(key);
+        gone.Clear();
+        foreach (var key in pairs.Keys)
+            if (!inside.Contains(key)) gone.Add(key);
+        foreach (var key in gone) pairs.Remove(key);
     }
 
     /// <summary>Forgets a collider that left the world, without telling anyone.</summary>

@@ -34,9 +34,9 @@ public sealed partial class SignalRRooms
     private void Listen(HubConnection hub)
     {
         On<RoomPlayer>(hub, RoomPushNames.PlayerJoined, player => { ReplacePlayer(player); PlayerJoined?.Invoke(player); });
-        On<RoomPlayer>(hub, RoomPushNames.PlayerLeft, player =>
+        // A room this player has just left may be heard of after the next room's answer, even with the same rival on the same side: that is no news of this one.
+        InRoom<RoomPlayer>(hub, RoomPushNames.PlayerLeft, player =>
         {
-            // The member of a room this player has just left may be heard of after the next room's answer: that is no news of this one.
             if (Room is not { } room || !room.Players.Any(p => p.PlayerId == player.PlayerId && p.Side == player.Side)) return;
             RemovePlayer(player);
             PlayerLeft?.Invoke(player);
@@ -48,7 +48,7 @@ public sealed partial class SignalRRooms
         On<MatchClock>(hub, RoomPushNames.ExtraTime, clock => ExtraTime?.Invoke(clock));
         On<MatchClock>(hub, RoomPushNames.ClockChanged, clock => ClockChanged?.Invoke(clock));
         On<FinalScore>(hub, RoomPushNames.MatchEnded, score => MatchEnded?.Invoke(score));
-        On<MatchAbort>(hub, RoomPushNames.MatchAborted, abort => MatchAborted?.Invoke(abort));
+        InRoom<MatchAbort>(hub, RoomPushNames.MatchAborted, abort => MatchAborted?.Invoke(abort));
         On<CallRefusal>(hub, RoomPushNames.CallRefused, refusal => CallRefused?.Invoke(refusal));
         ListenToRival(hub);
     }
@@ -73,6 +73,10 @@ public sealed partial class SignalRRooms
 
     private void On<T>(HubConnection hub, string name, Action<T> handle) =>
         hub.On<T>(name, value => engine.Post(() => { if (connection == hub) handle(value); }));
+
+    /// <summary>A push about one room, with the room's id: heard only while this player is in that room.</summary>
+    private void InRoom<T>(HubConnection hub, string name, Action<T> handle) =>
+        hub.On<T, string>(name, (value, roomId) => engine.Post(() => { if (connection == hub && Room?.RoomId == roomId) handle(value); }));
 
     private void Relay(HubConnection hub, string name, Action handle) =>
         hub.On<Side>(name, side => engine.Post(() => { if (FromRival(hub, side)) handle(); }));

@@ -137,11 +137,15 @@ public sealed class SceneObject
         Collect(this, found, includeInactive);
         return found;
 
+        // Walks every object of the scene when the frame loop's lists are found again: read in place.
         static void Collect(SceneObject o, List<T> into, bool inactive)
         {
             if (!inactive && !o.ActiveInHierarchy) return;
-            into.AddRange(o.GetComponents<T>());
-            foreach (var child in o.Transform.Children) Collect(child.Owner, into, inactive);
+            var components = o.components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T t && !components[i].IsDestroyed) into.Add(t);
+            var children = o.Transform.Children;
+            for (var i = 0; i < children.Count; i++) Collect(children[i].Owner, into, inactive);
         }
     }
 

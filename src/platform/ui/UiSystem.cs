@@ -24,6 +24,7 @@ public sealed class UiSystem
     private readonly List<UiNode> nodes = [];
     private readonly List<(Canvas Canvas, int Start, int End)> laidOut = [];
     private readonly List<Canvas> canvases = [];
+    private readonly List<Canvas> ordered = [];
     private readonly PointerRouter router;
     private Func<string, string>? localizer;
     private long laidOutAtFrame = -1;
@@ -181,13 +182,27 @@ public sealed class UiSystem
         laidOutAtFrame = -1;
         nodes.Clear();
         laidOut.Clear();
-        canvases.RemoveAll(c => !c.IsActiveAndEnabled);
-        var ordered = canvases.Select((c, i) => (c, i)).OrderBy(p => p.c.SortOrder).ThenBy(p => p.i).Select(p => p.c).ToList();
+        canvases.RemoveAll(static c => !c.IsActiveAndEnabled);
+        InDrawOrder();
         foreach (var canvas in ordered)
         {
             var start = nodes.Count;
             UiLayoutPass.Canvas(canvas, nodes);
             laidOut.Add((canvas, start, nodes.Count));
+        }
+    }
+
+    /// <summary>The canvases by sort order, those of one order as they were added (a stable insertion sort: there are a few).</summary>
+    private void InDrawOrder()
+    {
+        ordered.Clear();
+        ordered.AddRange(canvases);
+        for (var i = 1; i < ordered.Count; i++)
+        {
+            var canvas = ordered[i];
+            var j = i - 1;
+            for (; j >= 0 && ordered[j].SortOrder > canvas.SortOrder; j--) ordered[j + 1] = ordered[j];
+            ordered[j + 1] = canvas;
         }
     }
 

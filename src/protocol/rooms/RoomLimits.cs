@@ -43,6 +43,12 @@ public static class RoomLimits
     /// <summary>Touch samples a second a player may relay (the game samples about 12 a second).</summary>
     public const int TouchSamplesPerSecond = 15;
 
+    /// <summary>
+    /// The most touch samples taken at once after a quiet spell: a whole swipe's, which a slow
+    /// network or a node on the way may deliver bunched together. Over time the rate holds.
+    /// </summary>
+    public const int TouchSamplesAtOnce = 2 * TouchSamplesPerSecond;
+
     /// <summary>The most a touch coordinate may be, in screen heights from the centre.</summary>
     public const double HighestTouchCoordinate = 4;
 

@@ -6,7 +6,7 @@ public static class RoomPushNames
     /// <summary>Another player entered the room (argument: <see cref="RoomPlayer"/>).</summary>
     public const string PlayerJoined = "PlayerJoined";
 
-    /// <summary>The other player left the room or lost its connection (argument: <see cref="RoomPlayer"/>).</summary>
+    /// <summary>The other player left the room or lost its connection (arguments: <see cref="RoomPlayer"/>, and the id of the room it left).</summary>
     public const string PlayerLeft = "PlayerLeft";
 
     /// <summary>A member's published properties changed (argument: <see cref="RoomPlayer"/>).</summary>
@@ -30,7 +30,7 @@ public static class RoomPushNames
     /// <summary>The match is over, the same final score to both (argument: <see cref="FinalScore"/>).</summary>
     public const string MatchEnded = "MatchEnded";
 
-    /// <summary>The match will not be played and no fee is owed (argument: <see cref="MatchAbort"/>).</summary>
+    /// <summary>The match will not be played and no fee is owed (arguments: <see cref="MatchAbort"/>, and the id of its room).</summary>
     public const string MatchAborted = "MatchAborted";
 
     /// <summary>A call of this member was refused and not relayed (argument: <see cref="CallRefusal"/>).</summary>

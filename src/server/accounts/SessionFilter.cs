@@ -26,8 +26,11 @@ public static class SessionFilter
         var header = context.Request.Headers.Authorization.ToString();
         var prefix = Routes.AuthorizationScheme + " ";
         if (header.StartsWith(prefix, StringComparison.Ordinal)) return Valid(header[prefix.Length..]);
-        return context.Request.Path.StartsWithSegments(Routes.PlayerHub) || context.Request.Path.StartsWithSegments(Routes.RoomHub) ? Valid(context.Request.Query["access_token"].ToString()) : null;
+        return IsHub(context.Request.Path) ? Valid(context.Request.Query["access_token"].ToString()) : null;
     }
+
+    private static bool IsHub(PathString path) =>
+        path.StartsWithSegments(Routes.PlayerHub) || path.StartsWithSegments(Routes.RoomHub) || path.StartsWithSegments(Routes.LoadHub);
 
     private static string? Valid(string token) => TextRules.IsCredential(token) ? token : null;
 }

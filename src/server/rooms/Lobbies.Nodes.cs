@@ -119,9 +119,11 @@ internal sealed partial class Lobbies
     private void RoomNodeWent(RoomMember member)
     {
         MatchStanding? standing;
+        string roomId;
         lock (gate)
         {
-            if (member.RemoteRoom is null) return;
+            if (member.RemoteRoom is not { } remote) return;
+            roomId = remote.RoomId;
             standing = member.Standing;
             member.RemoteRoom = null;
             member.Standing = null;
@@ -133,7 +135,7 @@ internal sealed partial class Lobbies
             output.Send(member, RoomPushNames.MatchEnded, score);
         }
         else if (standing is { Stage: MatchStage.WaitingForGuest or MatchStage.WaitingForHost or MatchStage.Loading })
-            output.Send(member, RoomPushNames.MatchAborted, new MatchAbort("the rival left before the match began"));
-        output.Send(member, RoomPushNames.PlayerLeft, new RoomPlayer(standing?.HostAccount ?? "", Side.Host, true, false, PlayerProperties.None));
+            output.Send(member, RoomPushNames.MatchAborted, new MatchAbort("the rival left before the match began"), roomId);
+        output.Send(member, RoomPushNames.PlayerLeft, new RoomPlayer(standing?.HostAccount ?? "", Side.Host, true, false, PlayerProperties.None), roomId);
     }
 }

@@ -165,7 +165,7 @@ internal sealed partial class Lobbies : IRefereeInbox
             room.IsOpen = false;
             room.IsVisible = false;
             directory.Remove(room.Id);
-            foreach (var other in room.Members.Where(m => m != member && m.Room == room)) output.Send(other, RoomPushNames.PlayerLeft, member.Published(room));
+            foreach (var other in room.Members.Where(m => m != member && m.Room == room)) output.Send(other, RoomPushNames.PlayerLeft, member.Published(room), room.Id);
             if (room.Members.All(m => m.IsBot || m.Room != room)) rooms.TryRemove(room.Id, out _);
         }
     }

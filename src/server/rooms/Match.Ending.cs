@@ -58,7 +58,7 @@ internal sealed partial class Match
             case MatchStage.WaitingForHost or MatchStage.Loading or MatchStage.WaitingForGuest when room.Guest is not null:
                 Stage = MatchStage.Aborted;
                 var abort = new MatchAbort("the rival left before the match began");
-                foreach (var member in room.Members.Where(m => m != from)) output.Send(member, RoomPushNames.MatchAborted, abort);
+                foreach (var member in room.Members.Where(m => m != from)) output.Send(member, RoomPushNames.MatchAborted, abort, room.Id);
                 break;
         }
     }

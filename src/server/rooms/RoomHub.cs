@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.SignalR;
 using Trundel.Server.Accounts;
+using Trundel.Server.Load;
 using Trundel.Server.Store;
 
 namespace Trundel.Server.Rooms;
@@ -9,7 +10,7 @@ namespace Trundel.Server.Rooms;
 /// version, joins or creates a room, and makes the calls of the handshake and the match, which
 /// the rooms' referee checks before relaying them to the other member.
 /// </summary>
-internal sealed class RoomHub(SessionStore sessions, Lobbies lobbies, IHostApplicationLifetime lifetime) : Hub
+internal sealed class RoomHub(SessionStore sessions, Lobbies lobbies, LoadCounters counters, IHostApplicationLifetime lifetime) : Hub
 {
     private const string AccountItem = "trundel.account";
 
@@ -22,11 +23,13 @@ internal sealed class RoomHub(SessionStore sessions, Lobbies lobbies, IHostAppli
             return;
         }
         Context.Items[AccountItem] = account;
+        counters.Connected();
         await base.OnConnectedAsync();
     }
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {
+        if (Context.Items.ContainsKey(AccountItem)) counters.Disconnected();
         lobbies.Disconnected(Context.ConnectionId, lifetime.ApplicationStopping.IsCancellationRequested);
         return base.OnDisconnectedAsync(exception);
     }
@@ -74,5 +77,9 @@ internal sealed class RoomHub(SessionStore sessions, Lobbies lobbies, IHostAppli
 
     private RoomMember Member() => lobbies.MemberOf(Context.ConnectionId) ?? throw new RoomRefusal("Enter the lobby first");
 
-    private void Call(string call, string method, params object?[] arguments) => lobbies.Call(Member(), call, method, arguments);
+    private void Call(string call, string method, params object?[] arguments)
+    {
+        counters.MessageIn();
+        lobbies.Call(Member(), call, method, arguments);
+    }
 }

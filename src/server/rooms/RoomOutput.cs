@@ -1,15 +1,17 @@
 using Microsoft.AspNetCore.SignalR;
+using Trundel.Server.Load;
 using Trundel.Server.Seasons;
 using Trundel.Server.Store;
 
 namespace Trundel.Server.Rooms;
 
 /// <summary>The rooms' pushes on the room hub, and their matches' records in the database.</summary>
-internal sealed class RoomOutput(IHubContext<RoomHub> hub, MatchRecordStore records, SeasonCalendar seasons, ILogger<RoomOutput> log) : IRoomOutput
+internal sealed class RoomOutput(IHubContext<RoomHub> hub, MatchRecordStore records, SeasonCalendar seasons, LoadCounters counters, ILogger<RoomOutput> log) : IRoomOutput
 {
     public void Send(RoomMember to, string name, params object?[] arguments)
     {
         if (to.ConnectionId is not { } connection) return;
+        counters.MessageOut();
         _ = hub.Clients.Client(connection).SendCoreAsync(name, arguments).ContinueWith(
             sent => log.LogWarning("A room push failed: {Reason}", sent.Exception?.GetBaseException().Message),
             CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
@@ -22,7 +24,7 @@ internal sealed class RoomOutput(IHubContext<RoomHub> hub, MatchRecordStore reco
         List<MatchRecordStore.Participant> players = guestAccount is null ? [Player(hostAccount, Side.Host)] : [Player(hostAccount, Side.Host), Player(guestAccount, Side.Guest)];
         try
         {
-            records.Write(score, cup, seasons.CurrentVersion, hostAccount, guestAccount, players);
+            if (records.Write(score, cup, seasons.CurrentVersion, hostAccount, guestAccount, players)) counters.MatchWritten(players.Count);
         }
         catch (Exception e) when (e is System.Data.Common.DbException or IOException)
         {

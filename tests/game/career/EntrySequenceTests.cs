@@ -8,18 +8,21 @@ namespace Trundel.Tests.Game.Career;
 /// <summary>What Home opens on the way back to the map: a complete mission first, then an earned gift, then the next level.</summary>
 public sealed class EntrySequenceTests
 {
+    /// <summary>Three levels passed with three stars each, and the first mission's count reached.</summary>
+    private static void MissionComplete(PlayerRecord record)
+    {
+        record.PassedLevelsStars = [CareerGame.Passed(3, 3, 3)];
+        record.CurrMission = 1;
+        record.CurrMissionCounter = 5;
+    }
+
     [Fact]
     public void A_complete_mission_opens_first_then_the_earned_gift_then_the_next_levels_details()
     {
-        using var game = CareerGame.AtHome(s =>
-        {
-            s.PassedLevelsStars = [CareerGame.Passed(3, 3, 3)];
-            s.CurrMission = 1;
-            s.CurrMissionCounter = 5;
-        });
+        using var game = CareerGame.AtHome(MissionComplete);
         game.Tap("Classic").Until(() => CareerGame.Shown(game, "Missions"), "the missions window", 10f).Wait(2.5f);
         Assert.False(CareerGame.Shown(game, "GiftReward"));
-        game.Tap("MissionsClose").Until(() => CareerGame.Shown(game, "GiftReward"), "the gift", 5f).Wait(0.5f);
+        game.Tap("BottomWindowClose").Until(() => CareerGame.Shown(game, "GiftReward"), "the gift", 5f).Wait(0.5f);
         Assert.Equal("10", game.Text("GiftAmount"));
         Assert.Equal(10, game.Record.Diamonds);
         CareerGame.UntilTopBarShows(game, game.Record);
@@ -37,12 +40,7 @@ public sealed class EntrySequenceTests
     [Fact]
     public void The_home_button_takes_the_missions_window_with_the_map_and_the_gift_waits_for_the_next_visit()
     {
-        using var game = CareerGame.AtHome(s =>
-        {
-            s.PassedLevelsStars = [CareerGame.Passed(3, 3, 3)];
-            s.CurrMission = 1;
-            s.CurrMissionCounter = 5;
-        });
+        using var game = CareerGame.AtHome(MissionComplete);
         game.Tap("Classic").Until(() => CareerGame.Shown(game, "Missions"), "the missions window", 10f).Wait(1f);
         game.Tap(Trundel.Content.Scenes.Shell.TopBarView.HomeButtonName).Wait(1.5f);
         Assert.False(game.Engine.Ui.IsShown("Missions"));

@@ -1,3 +1,4 @@
+using Trundel.Content.Scenes.Career.Map;
 using Trundel.Platform.Core;
 using Trundel.Game.Core.Names;
 using Trundel.Game.Gameplay.Level;
@@ -88,15 +89,18 @@ public sealed class LevelMapTests
     [Theory]
     [InlineData("English")]
     [InlineData("German")]
-    public void The_bottom_bars_four_captions_read_at_one_size(string language)
+    public void The_bottom_bars_captions_read_at_one_size(string language)
     {
         using var game = CareerGame.AtHome(s => s.PassedLevelsStars = [CareerGame.Passed(3, 3, 3, 3, 3)]);
         game.Session.GameLanguage = language;
         game.Engine.Ui.Relocalize();
         game.Tap("Classic").Until(() => CareerGame.Shown(game, "LevelDetails"), "the next level's details", 10f).Wait(0.5f);
-        var sizes = new[] { Trundel.Content.Scenes.Career.Map.LevelMapScreen.StagesName, Trundel.Content.Scenes.Career.Map.LevelMapScreen.TrainingName, Trundel.Content.Scenes.Career.Map.LevelMapScreen.ChallengesName, Trundel.Content.Scenes.Career.Map.LevelMapScreen.MissionsName }
-            .Select(name => game.Engine.Scenes.FindObject(name)!.Child("Caption")!.GetComponent<Label>()!.Layout().Size).ToArray();
-        Assert.All(sizes, size => Assert.Equal(sizes[0], size, 0.1f));
+        float[] Sizes(params string[] names) =>
+            [.. names.Select(name => game.Engine.Scenes.FindObject(name)!.Child("Caption")!.GetComponent<Label>()!.Layout().Size)];
+        var bar = Sizes(LevelMapScreen.StagesName, LevelMapScreen.MissionsName, LevelMapScreen.StatisticsName);
+        Assert.All(bar, size => Assert.Equal(bar[0], size, 0.1f));
+        var modes = Sizes(LevelMapScreen.TrainingName, LevelMapScreen.ChallengesName);
+        Assert.All(modes, size => Assert.Equal(modes[0], size, 0.1f));
     }
 
     [Fact]

@@ -79,22 +79,97 @@ public sealed class HomeNavigationTests
         Assert.False(home.Locker.ActiveSelf);
     }
 
-    [Fact]
-    public void Passing_the_turn_round_a_ring_of_hidden_links_visits_each_once()
+    /// <summary>A ring of links, each on an object of its own with a one-second clip.</summary>
+    private static AnimationChain[] Ring(int count)
     {
-        using var game = TestGame.Empty();
-        var links = Enumerable.Range(0, 3).Select(i =>
+        var links = Enumerable.Range(0, count).Select(i =>
         {
             var obj = new SceneObject($"Link{i}");
             obj.AddComponent<Trundel.Platform.Ui.UiRect>();
-            obj.AddComponent<UiAnimation>();
+            var clip = obj.AddComponent<UiAnimation>().Add(new UiClip("Turn", 1f));
+            clip.DefaultClip = "Turn";
             return obj.AddComponent<AnimationChain>();
         }).ToArray();
-        for (var i = 0; i < 3; i++) links[i].NextAnim = links[(i + 1) % 3].GetComponent<UiAnimation>();
+        for (var i = 0; i < count; i++) links[i].NextAnim = links[(i + 1) % count].GetComponent<UiAnimation>();
+        return links;
+    }
+
+    [Fact]
+    public void Passing_the_turn_round_a_ring_of_hidden_links_plays_nothing_and_ends()
+    {
+        using var game = TestGame.Empty();
+        var links = Ring(3);
         foreach (var link in links) link.Owner.SetActive(false);
 
         links[0].PassTurn();
-        Assert.All(links, link => Assert.True(link.AlreadyCalled));
+        Assert.All(links, link => Assert.False(link.GetComponent<UiAnimation>()!.IsPlaying));
+    }
+
+    [Fact]
+    public void A_hidden_link_passes_the_turn_on_every_round_not_only_the_first()
+    {
+        using var game = TestGame.Empty();
+        var links = Ring(3);
+        links[1].Owner.SetActive(false);
+        game.Frames(1);
+        for (var round = 0; round < 2; round++)
+        {
+            // The link before the hidden one hands on: the turn skips it to the one after.
+            links[0].Chain("Turn");
+            game.Frames(1);
+            Assert.True(links[2].GetComponent<UiAnimation>()!.IsPlaying, $"round {round + 1}");
+            game.Wait(1.1f);
+        }
+    }
+
+    /// <summary>A ring of top-bar icons: each hands the turn on half a second after its clip ends.</summary>
+    private static AnimationChain[] IconRing(int count)
+    {
+        var links = Ring(count);
+        foreach (var link in links)
+        {
+            (link.TopBarIcon, link.TimeToWait) = (true, 0.5f);
+            var animation = link.GetComponent<UiAnimation>()!;
+            animation.Clip("Turn")!.Event(1f, "End");
+            animation.On("End", () => link.Chain("Turn"));
+        }
+        return links;
+    }
+
+    private static int Playing(AnimationChain[] links) => links.Count(l => l.GetComponent<UiAnimation>()!.IsPlaying);
+
+    [Fact]
+    public void An_icon_hidden_while_it_waits_to_hand_the_turn_on_hands_it_on_at_once()
+    {
+        using var game = TestGame.Empty();
+        var links = IconRing(3);
+        game.Frames(1);
+        links[0].Chain("Turn");
+        game.Wait(0.2f);
+        links[0].Owner.SetActive(false);
+        Assert.True(links[1].GetComponent<UiAnimation>()!.IsPlaying);
+    }
+
+    [Fact]
+    public void An_icon_hidden_in_its_turn_and_shown_again_leaves_one_turn_going_round()
+    {
+        using var game = TestGame.Empty();
+        var links = IconRing(3);
+        game.Frames(1);
+        links[2].Chain("Turn");
+        game.Wait(1f);
+        Assert.True(links[0].IsPlaying);
+        links[0].Owner.SetActive(false);
+        Assert.Equal(1, Playing(links));
+        game.Wait(0.3f);
+        links[0].Owner.SetActive(true);
+        var most = 0;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Frames(1);
+            most = Math.Max(most, Playing(links));
+        }
+        Assert.Equal(1, most);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Trundel.Tests.Game.Shell;
 public sealed class WindowCornerTests
 {
     [Theory]
-    [InlineData("MapMissions", "Missions")]
+    [InlineData("MapMissions", "BottomWindow")]
     [InlineData("Challenges", "ChallengeList")]
     [InlineData("DiamondsCounter", "ShopScreen")]
     public void A_window_over_the_map_keeps_clear_of_the_home_button(string opener, string window)

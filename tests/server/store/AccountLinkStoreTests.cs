@@ -10,6 +10,10 @@ public abstract class AccountLinkStoreTests(StoreDatabases databases)
 {
     private const int Season = 3;
 
+    /// <summary>A club account of "club-1" and a guest on "device-1", whose secret is "secret-of-device-1".</summary>
+    private static (string Club, string Guest) ClubAndGuest(AccountStore accounts) =>
+        (accounts.CreateForClub("club-1", "Keeper", "").Id, accounts.CreateForDevice("device-1", Secrets.Hash("secret-of-device-1"), "pc", "Guest_1").Id);
+
     [StoreFact]
     public void A_merge_keeps_the_larger_score_and_what_either_was_given_and_removes_the_holder_whole()
     {
@@ -18,8 +22,7 @@ public abstract class AccountLinkStoreTests(StoreDatabases databases)
         var data = new PlayerDataStore(database);
         var statistics = new StatisticStore(database);
         var links = new AccountLinkStore(database);
-        var holder = accounts.CreateForClub("club-1", "Keeper", "").Id;
-        var guest = accounts.CreateForDevice("device-1", Secrets.Hash("secret-of-device-1"), "pc", "Guest_1").Id;
+        var (holder, guest) = ClubAndGuest(accounts);
         data.Write(holder, new Dictionary<string, string> { [DataKeys.Save] = "{\"coins\":9}", [DataKeys.LastVersionPlayed] = "3" }, null);
         data.Write(guest, new Dictionary<string, string> { [DataKeys.Save] = "{\"coins\":1}", [DataKeys.LastVersionPlayed] = "2" }, null);
         statistics.Set(holder, StatisticNames.Score, Season, 700);
@@ -49,8 +52,7 @@ public abstract class AccountLinkStoreTests(StoreDatabases databases)
         var database = databases.Fresh();
         var accounts = new AccountStore(database, new FakeTimeProvider());
         var links = new AccountLinkStore(database);
-        var member = accounts.CreateForClub("club-1", "Keeper", "").Id;
-        var guest = accounts.CreateForDevice("device-1", Secrets.Hash("secret-of-device-1"), "pc", "Guest_1").Id;
+        var (member, guest) = ClubAndGuest(accounts);
 
         Assert.False(links.Unlink(member, "device-1", "not-the-secret-0", "pc"));
         Assert.Equal(guest, accounts.FindByDevice("device-1")!.Value.Account.Id);

@@ -57,6 +57,22 @@ public abstract class AccountStoreTests(StoreDatabases databases)
     }
 
     [StoreFact]
+    public async Task Logins_at_once_all_start_their_sessions_and_a_later_login_sweeps_out_the_expired()
+    {
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 1, 0, 0, 0, TimeSpan.Zero));
+        var database = databases.Fresh();
+        var sessions = new SessionStore(database, clock);
+        var tokens = await StoreRows.AtOnce(4 * Racers, racer => (Account: "account-" + racer, Token: sessions.Start("account-" + racer)));
+        Assert.All(tokens, started => Assert.Equal(started.Account, sessions.AccountOf(started.Token)));
+
+        clock.Advance(SessionStore.Lifetime + SessionStore.SweepEvery);
+        var fresh = sessions.Start("account-late");
+
+        Assert.Equal("account-late", sessions.AccountOf(fresh));
+        Assert.Equal(1, StoreRows.Count(database, "SELECT COUNT(*) FROM sessions"));
+    }
+
+    [StoreFact]
     public void A_leaderboard_goes_best_first_and_ties_by_account_with_its_places()
     {
         var database = databases.Fresh();

@@ -75,13 +75,13 @@ public sealed class CareerJourney(GameDriver driver, ShotQuality quality)
             }
             if (Shown("Missions") && Clickable("MissionCollect"))
             {
-                driver.Tap("MissionCollect").Wait(2.5f).Tap("MissionsClose").Wait(1f);
+                driver.Tap("MissionCollect").Wait(2.5f).Tap("BottomWindowClose").Wait(1f);
                 continue;
             }
-            if (Shown("Missions") && !Busy("MissionsBusy") && Clickable("MissionsClose"))
+            if (Shown("Missions") && !Busy("MissionsBusy") && Clickable("BottomWindowClose"))
             {
                 driver.Wait(1.5f);
-                if (!Clickable("MissionCollect")) driver.Tap("MissionsClose").Wait(1f);
+                if (!Clickable("MissionCollect")) driver.Tap("BottomWindowClose").Wait(1f);
                 continue;
             }
             if (Shown("GiftReward") && Clickable("GiftCollect"))

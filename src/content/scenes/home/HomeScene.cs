@@ -74,8 +74,14 @@ public sealed class HomeScene : SceneDefinition
             wheel.HiddenWhileOpen = [menu.Owner];
             navigation.WheelButton = menu.Owner.Child(HomeModes.DailyWheel)?.GetComponent<Platform.Ui.Button>();
         }
+        if (screens.GetValueOrDefault(HomeModes.LockerRoom) is Locker.LockerRoomEntry locker)
+        {
+            navigation.LockerRoom = [locker.Group];
+            navigation.LockerRoomChain = locker.Chain;
+        }
         var bar = TopBarView.Build(navigation.DoAction, shop is null ? null : () => shop.GoToVerticalPosition(ShopSection.Diamonds));
         Widgets.CollectBursts.ForTopBar(bar);
+        TopBarHighlights.AddTo(bar);
         Settings.SettingsWindow.AddOpener();
         new SceneObject(nameof(Game.Online.Social.AccountLinker)).AddComponent<Game.Online.Social.AccountLinker>();
         Progress.ProgressScreens.AddToHome(menu.Owner, ModeMenuView.CornerSpot(HomeModes.Right.Length));

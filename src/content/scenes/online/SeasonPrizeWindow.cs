@@ -3,8 +3,6 @@ using Trundel.Game.Online.Seasons;
 using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
-using Trundel.Platform.Ui.Animation;
-using Trundel.Platform.Ui.Tweening;
 using ButtonWidget = Trundel.Platform.Ui.Button;
 
 namespace Trundel.Content.Scenes.Online;
@@ -23,25 +21,16 @@ internal static class SeasonPrizeWindow
     /// <summary>Builds both windows, hidden, under <paramref name="parent"/>, and the panel that shows them.</summary>
     public static SeasonPrizePanel Build(SceneObject parent)
     {
-        var glow = Ui.Picture("SeasonPrizeGlow", Wheel.WheelArt.GlowRing, Color.White).Sized(200, 200);
-        var spin = glow.AddComponent<UiAnimation>();
-        spin.Add(new UiClip("Shine", 1.6f) { Loop = true }.Scale("", Ease.InOutSine, (0f, 0.92f), (0.8f, 1.06f), (1.6f, 0.92f)));
-        spin.DefaultClip = "Shine";
-        spin.PlayOnEnable = true;
-        var trophy = Ui.Icon(Icons.Trophy, 110, "SeasonPrizeTrophy").At(Place.Middle);
-        trophy.Rect().Pivot = Place.Middle;
-        Ui.Adopt(glow, trophy);
+        var glow = Progress.PrizeGlow.Build("SeasonPrize", 200, 110, out _);
         var body = Ui.Label("SeasonPrizeText", TextStyles.Body with { Size = 20 }, out var bodyLabel, text: "").Sized(400, 130);
         var lives = Slot("SeasonPrizeLives", Icons.Heart, out var livesAmount);
         var coins = Slot("SeasonPrizeCoins", Icons.Coin, out var coinsAmount);
         var diamonds = Slot("SeasonPrizeDiamonds", Icons.Diamond, out var diamondsAmount);
         var collect = Ui.Button(CollectName, "LevelUp.Collect", ButtonTone.Go, null, 260, 70);
         var prize = Ui.Window(Name, "Rewards.Individual.Title", glow, body, Ui.Row(8f, lives, coins, diamonds).Named("SeasonPrizeAmounts"), collect);
-        SceneObject greeting = null!;
-        greeting = Ui.Window(NewSeasonName, "Rewards.NewSeason.Title",
+        var greeting = Ui.Notice(NewSeasonName, "Rewards.NewSeason.Title", NewSeasonOkName, "OnlineCup.Ok", goesBack: false,
             Ui.Icon(Icons.Star, 96, "SeasonNewIcon"),
-            Ui.Text("Rewards.NewSeason.Body", TextStyles.Body, "SeasonNewText").Sized(400, 120),
-            Ui.Button(NewSeasonOkName, "OnlineCup.Ok", ButtonTone.Go, () => greeting.GetComponent<Popup>()?.Close(), 220));
+            Ui.Text("Rewards.NewSeason.Body", TextStyles.Body, "SeasonNewText").Sized(400, 120));
         var panel = prize.AddComponent<SeasonPrizePanel>();
         panel.Body = bodyLabel;
         panel.Slots = [(lives, livesAmount), (coins, coinsAmount), (diamonds, diamondsAmount)];

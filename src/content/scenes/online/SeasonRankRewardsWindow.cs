@@ -3,7 +3,6 @@ using Trundel.Content.Scenes.Locker;
 using Trundel.Content.Widgets;
 using Trundel.Game.Economy.Progress;
 using Trundel.Game.Online.Seasons;
-using Trundel.Platform.Rendering;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Text;
@@ -18,7 +17,6 @@ internal static class SeasonRankRewardsWindow
     public const string CloseName = "SeasonRankRewardsClose";
     public const string UnavailableName = "SeasonRankUnavailable";
     private const float RowWidth = 380f;
-    private static readonly Color rowColour = Color.Hex("#1A2D5C");
 
     public static SeasonRankRewardsPanel Build(SceneObject parent)
     {
@@ -55,7 +53,7 @@ internal static class SeasonRankRewardsWindow
 
     private static SeasonRankRewardsPanel.RankReward Row(int index)
     {
-        var row = Ui.Picture("SeasonRankRow" + (index + 1), LeaderboardArt.Plain, rowColour).Sized(RowWidth, 50);
+        var row = SeasonRewardsWindow.PrizeRow("SeasonRankRow" + (index + 1), RowWidth, 50);
         var caption = Ui.Label("Caption", TextStyles.Small with { Fill = TextStyles.Muted, Align = TextAlign.Left }, out _, key: "Rank.Name").At(Place.TopLeft, 14, 0, 70, 50);
         var level = Ui.Label("Rank", TextStyles.Number with { Size = 24, Align = TextAlign.Left }, out var levelLabel, text: "").At(Place.TopLeft, 80, 0, 50, 50);
         var icon = Ui.Icon(Icons.Diamond, 36, "Icon").At(Place.TopLeft, 150, 7);

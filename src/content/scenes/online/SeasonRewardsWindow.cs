@@ -16,6 +16,10 @@ internal static class SeasonRewardsWindow
     private const float RowWidth = 420f;
     private static readonly Color rowColour = Color.Hex("#1A2D5C");
 
+    /// <summary>The back of a row of a season's prize table, the rewards' or the ranks'.</summary>
+    public static SceneObject PrizeRow(string name, float width, float height) =>
+        Ui.Picture(name, LeaderboardArt.Plain, rowColour).Sized(width, height);
+
     /// <summary>Builds the table, hidden; its second button opens the season's rank prizes.</summary>
     public static SeasonRewardsView Build(Action openRankPrizes)
     {
@@ -45,7 +49,7 @@ internal static class SeasonRewardsWindow
     /// <summary>A row: the interval on the left, then the amounts with their icons, each shown only when above 0.</summary>
     private static RewardIntervalView Row()
     {
-        var row = Ui.Picture("Row", LeaderboardArt.Plain, rowColour).Sized(RowWidth, 52);
+        var row = PrizeRow("Row", RowWidth, 52);
         var interval = Ui.Label("Interval", TextStyles.Number with { Size = 24 }, out var intervalLabel, text: "").At(Place.TopLeft, 6, 0, 100, 52);
         var amounts = Ui.Row(8f,
             Amount("Coins", Icons.Coin, out var coins),

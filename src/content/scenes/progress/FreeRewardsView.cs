@@ -3,8 +3,6 @@ using Trundel.Game.Economy.Gifts;
 using Trundel.Game.Shell.TopBar;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
-using Trundel.Platform.Ui.Animation;
-using Trundel.Platform.Ui.Tweening;
 using ButtonWidget = Trundel.Platform.Ui.Button;
 
 namespace Trundel.Content.Scenes.Progress;
@@ -87,10 +85,7 @@ public static class FreeRewardsView
         var take = Ui.Button(TakeName, "Rewards.Take", ButtonTone.Go, null, 230, 60).At(Place.TopLeft, 140, 56);
         take.Rect().Pivot = System.Numerics.Vector2.Zero;
         button = take.GetComponent<ButtonWidget>()!;
-        var pulse = take.AddComponent<UiAnimation>();
-        pulse.Add(new UiClip("Ready", 0.9f) { Loop = true }.Scale("", Ease.InOutSine, (0f, 1f), (0.45f, 1.06f), (0.9f, 1f)));
-        pulse.DefaultClip = "Ready";
-        pulse.PlayOnEnable = true;
+        Ui.Pulse(take, "Ready", 0.9f, 1f, 1.06f).PlayOnEnable = true;
         alert = Ui.Badge("GiftAlert", "!", ButtonTone.Red, 30).At(Place.TopLeft, 96, 12);
         // Over the gift while it waits: a clock with the time left.
         var pill = Ui.Picture("GiftWaiting", Panels.Pill, Platform.Rendering.Color.White).At(Place.TopLeft, 10, 96, 120, 36);
@@ -108,15 +103,11 @@ public static class FreeRewardsView
         var number = Ui.Label("StepNumber", TextStyles.Number with { Size = 20 }, out var numberLabel, text: (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)).Fill();
         Ui.Adopt(badge, number);
         var prize = Ui.Picture("Prize", Icons.Coin, Platform.Rendering.Color.White).At(Place.Top, 0, 26, 46, 46);
-        var bob = prize.AddComponent<UiAnimation>();
-        bob.Add(new UiClip("Current", 1f) { Loop = true }.Scale("", Ease.InOutSine, (0f, 1f), (0.5f, 1.15f), (1f, 1f)));
-        bob.DefaultClip = "Current";
+        var bob = Ui.Pulse(prize, "Current", 1f, 1f, 1.15f);
         var amount = Ui.Label("StepAmount", TextStyles.Number with { Size = 22 }, out var amountLabel, text: "").At(Place.Top, 0, 72, CardWidth - 8, 26);
         var play = Ui.IconButton("Play" + index, Icons.Play, ButtonTone.Violet, () => rewards().ShowRewardedAd(index), 58).At(Place.Bottom, 0, -8);
         play.Rect().Pivot = new System.Numerics.Vector2(0.5f, 1f);
-        var pop = play.AddComponent<UiAnimation>();
-        pop.Add(new UiClip("Ready", 0.8f) { Loop = true }.Scale("", Ease.InOutSine, (0f, 1f), (0.4f, 1.08f), (0.8f, 1f)));
-        pop.DefaultClip = "Ready";
+        var pop = Ui.Pulse(play, "Ready", 0.8f, 1f, 1.08f);
         var obtained = Ui.Label("Obtained", TextStyles.Small with { Fill = TextStyles.Gold }, out _, key: "Rewards.Obtained").At(Place.Bottom, 0, -22, CardWidth - 6, 24);
         var check = Ui.Icon(Icons.Check, 30, "ObtainedCheck").At(Place.Top, 0, -26);
         Ui.Adopt(obtained, check);

@@ -5,8 +5,6 @@ using Trundel.Content.Widgets;
 using Trundel.Game.Economy.Progress;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
-using Trundel.Platform.Ui.Animation;
-using Trundel.Platform.Ui.Tweening;
 using ButtonWidget = Trundel.Platform.Ui.Button;
 
 namespace Trundel.Content.Scenes.Progress;
@@ -30,16 +28,10 @@ public static class PrizeCollectView
     {
         SceneObject window = null!;
         var canvas = Ui.Canvas("Prize Canvas", SortOrder);
-        var glow = Ui.Picture("PrizeGlow", Wheel.WheelArt.GlowRing, Platform.Rendering.Color.White).Sized(230, 230);
-        var spin = glow.AddComponent<UiAnimation>();
-        spin.Add(new UiClip("Shine", 1.6f) { Loop = true }.Scale("", Ease.InOutSine, (0f, 0.92f), (0.8f, 1.06f), (1.6f, 0.92f)));
-        spin.DefaultClip = "Shine";
-        spin.PlayOnEnable = true;
-        var trophy = Ui.Icon(Icons.Trophy, 120, "PrizeTrophy").At(Place.Middle);
-        trophy.Rect().Pivot = Place.Middle;
+        var glow = PrizeGlow.Build("Prize", 230, 120, out var trophy);
         var item = Ui.Icon(Icons.Shirt, 150, ItemName).At(Place.Middle);
         item.Rect().Pivot = Place.Middle;
-        Ui.Adopt(glow, trophy, item);
+        Ui.Adopt(glow, item);
         var first = Slot(FirstName, Icons.Coin, out var firstAmount, out var firstIcon);
         var diamonds = Slot(DiamondsName, Icons.Diamond, out var diamondAmount, out _);
         var amounts = Ui.Column(10f, first, diamonds).Named("PrizeAmounts");

@@ -33,8 +33,8 @@ public static class ProgressScreens
         prizes.Panel = panel;
         prizes.RankPrizes = ProgressTables.RankPrizes.Rows;
         if (Debug.IsOn) ResultPreview(canvas, panel, menu);
-        ShotStatistics statistics = null!;
-        var profile = ProfileView.Build(canvas, otherPlayer: false, () => statistics.Owner.GetComponent<Popup>()!.Open());
+        SceneObject statistics = null!;
+        var profile = ProfileView.Build(canvas, otherPlayer: false, () => statistics.GetComponent<Popup>()!.Open());
         // Over the profile, which it is opened from.
         statistics = StatisticsView.Build(canvas, totalMissions, totalLevels);
         var button = Ui.IconButton(ProfileView.OpenerName, ProgressArt.Person, ButtonTone.Sky, () => profile.Open?.Invoke(), 66f)

@@ -20,21 +20,28 @@ public static class StatisticsView
     private static readonly string[] keys =
         ["Stats.Shots", "Stats.Goals", "Stats.TopCorner", "Stats.Posts", "Stats.Streak", "Stats.Distance", "Stats.Fireballs", "Stats.Missions", "Stats.Items", "Stats.Levels"];
 
-    public static ShotStatistics Build(SceneObject parent, int totalMissions, int totalLevels)
+    /// <summary>The window, hidden, in <paramref name="parent"/>.</summary>
+    public static SceneObject Build(SceneObject parent, int totalMissions, int totalLevels)
     {
         SceneObject window = null!;
+        var close = Ui.Button(CloseName, "Profile.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 220, 60);
+        window = Ui.Window(Name, "Stats.Title", Counters(out _, totalMissions, totalLevels), close);
+        Ui.Adopt(parent, window);
+        window.SetActive(false);
+        return window;
+    }
+
+    /// <summary>The ten counters in a column, on a holder that refreshes them each time it shows.</summary>
+    public static SceneObject Counters(out ShotStatistics statistics, int totalMissions, int totalLevels)
+    {
         var texts = new Label?[ShotStatistics.Rows];
         var percents = new Label?[ShotStatistics.Rows];
         var rows = Ui.Column(5f, [.. keys.Select((key, i) => Row(i, key, out texts[i], out percents[i]))]);
-        var close = Ui.Button(CloseName, "Profile.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 220, 60);
-        window = Ui.Window(Name, "Stats.Title", rows, close);
-        var statistics = window.AddComponent<ShotStatistics>();
+        statistics = rows.AddComponent<ShotStatistics>();
         (statistics.Texts, statistics.Percents) = (texts, percents);
         (statistics.TotalMissions, statistics.TotalLevels) = (Math.Max(1, totalMissions), Math.Max(1, totalLevels));
         statistics.Items = () => OwnedItems(Platform.Core.Engine.Current.Services.Get<PlayerRecord>().PlayerCustomization);
-        Ui.Adopt(parent, window);
-        window.SetActive(false);
-        return statistics;
+        return rows;
     }
 
     /// <summary>The items owned, the free ones included, and the catalogue's count.</summary>

@@ -176,13 +176,7 @@ public static class ShopView
     /// <summary>A small window with a line of text and one button that closes it.</summary>
     private static SceneObject Notice(string name, string title, string text, string buttonKey)
     {
-        SceneObject window = null!;
-        var line = Ui.Text(text, TextStyles.Body with { Size = 22 }).Sized(400, 70);
-        var ok = Ui.Button(name + "Ok", buttonKey, ButtonTone.Go, () =>
-        {
-            window.GetComponent<Popup>()!.Close();
-        }, 220).GoesBack();
-        window = Ui.Window(name, title, line, ok);
+        var window = Ui.Notice(name, title, name + "Ok", buttonKey, goesBack: true, Ui.Text(text, TextStyles.Body with { Size = 22 }).Sized(400, 70));
         window.SetActive(false);
         return window;
     }

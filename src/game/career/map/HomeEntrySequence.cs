@@ -27,6 +27,9 @@ public sealed class HomeEntrySequence : Component
     private const int RatingPhase = 3;
     private const int NextLevelPhase = 4;
 
+    /// <summary>The walk goes on shortly after the missions window closed.</summary>
+    private bool continuing;
+
     private PlayerRecord Record => Services.Get<PlayerRecord>();
     private PlayerSession Session => Services.Get<PlayerSession>();
     private HomeState Home => Services.Get<HomeState>();
@@ -136,7 +139,10 @@ public sealed class HomeEntrySequence : Component
     /// <summary>The missions window was left: while the sequence waits on it, it goes on shortly after.</summary>
     public void CloseBotWindow()
     {
-        if (Phase == GiftPhase) Invoke(NextPhase, AfterMissions);
+        // The window and the Home button may both tell of one close: the walk goes on once.
+        if (Phase != GiftPhase || continuing) return;
+        continuing = true;
+        Invoke(NextPhase, AfterMissions);
     }
 
     private bool MissionComplete()

@@ -223,7 +223,9 @@ public sealed partial class LevelManager : Component
     /// <summary>The per-turn step, on the first frame after a new turn was prepared.</summary>
     public void GameReset()
     {
-        GC.Collect();
+        // The full collection runs beside the game rather than in its frame: blocking, it held the
+        // frame for as long as it took to walk every picture and sound the game holds.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         CountFirstTurn();
         UpdateBar();
         Board.OrNull()?.ResetPosOrAnim(false);

@@ -59,29 +59,49 @@ public sealed class AnimationChain : Component
         step = null;
     }
 
-    /// <summary>Passes the turn from this link to the first one further on whose animation can be seen.</summary>
+    /// <summary>
+    /// Passes the turn from this link to the first one further on whose animation can be seen. The
+    /// walk stops at a link it has visited, so a ring of hidden links plays nothing; the marks are
+    /// cleared once it ends, so that the turn can pass the same hidden link again next round.
+    /// </summary>
     public void PassTurn()
     {
+        var visited = new List<AnimationChain>();
         var link = this;
         while (link is { AlreadyCalled: false })
         {
             link.AlreadyCalled = true;
+            visited.Add(link);
             if (link.NextAnim is { } next && next.Owner.ActiveInHierarchy)
             {
                 next.Play();
-                return;
+                break;
             }
             link = link.NextLink;
         }
+        foreach (var seen in visited) seen.AlreadyCalled = false;
     }
 
     protected override void OnCreate() => IsPlaying = GetComponent<UiAnimation>() is { PlayOnEnable: true };
 
+    /// <summary>
+    /// A top-bar icon hidden in its turn hands the turn to the next icon that shows, and forgets
+    /// its own highlight so that showing it again does not start a second turn. One hidden while
+    /// it waits to hand the turn on hands it on at once, since hiding it ends that wait.
+    /// </summary>
     protected override void OnDisable()
     {
-        if (!TopBarIcon || !IsPlaying) return;
-        NextLink?.PassTurn();
+        if (!TopBarIcon || !IsPlaying && step is not { IsDone: false }) return;
         IsPlaying = false;
+        StopOwnClip();
+        PassTurn();
+    }
+
+    private void StopOwnClip()
+    {
+        if (GetComponent<UiAnimation>() is not { Current: { } clip } animation) return;
+        animation.Stop();
+        animation.Sample(clip.Name, 0f);
     }
 
     private IEnumerator Step(string clip)

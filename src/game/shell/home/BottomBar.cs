@@ -33,6 +33,12 @@ public sealed class BottomBar : Component
 
     private Vector2 missionListStart;
 
+    /// <summary>Raised when the window closes, by a button, by either close, or by the Home button.</summary>
+    public event Action? Closed;
+
+    /// <summary>Raised after every button's call, once the window shows what it now shows.</summary>
+    public event Action? Changed;
+
     public SceneObject? Window { get; set; }
 
     public Label? Title { get; set; }
@@ -50,20 +56,31 @@ public sealed class BottomBar : Component
 
     public void CallMe(int clicked)
     {
+        var wasOpen = WindowOn;
         if (clicked is >= 1 and <= LastContent && clicked < Icons.Length && IconImage is not null) IconImage.Sprite = Icons[clicked];
         if (Title is not null && titleKeys.TryGetValue(clicked, out var key)) Title.Text = Localization.Get(key);
         if (WindowOn) SwitchOrClose(clicked);
         else Open(clicked);
-        if (clicked == Missions && ContentAt(Missions) is { } missions && missions.Transform.Children.Count > 0
-            && missions.Transform.Children[0].Owner.GetComponent<UiRect>() is { } list) list.Position = missionListStart;
+        if (clicked == Missions && MissionList() is { } list) list.Offset = missionListStart;
+        if (wasOpen && !WindowOn) Closed?.Invoke();
+        Changed?.Invoke();
+    }
+
+    /// <summary>Opens the window on a content, unless it shows that content already.</summary>
+    public void Show(int content)
+    {
+        if (!WindowOn || ActualContent != content) CallMe(content);
     }
 
     protected override void OnStart()
     {
         Session.LevelAttempts = 0;
-        if (ContentAt(Missions) is { } missions && missions.Transform.Children.Count > 0)
-            missionListStart = missions.Transform.Children[0].Owner.GetComponent<UiRect>()?.Position ?? Vector2.Zero;
+        if (MissionList() is { } list) missionListStart = list.Offset;
     }
+
+    /// <summary>The missions content's first child, the list that scrolls.</summary>
+    private ScrollView? MissionList() =>
+        ContentAt(Missions) is { } missions && missions.Transform.Children.Count > 0 ? missions.Transform.Children[0].Owner.GetComponent<ScrollView>() : null;
 
     private void SwitchOrClose(int clicked)
     {

@@ -60,7 +60,7 @@ public sealed class BottomWindow : Component
             if (!Items[i].ActiveInHierarchy) continue;
             if (Icon is not null && i < Icons.Length) Icon.Sprite = Icons[i];
             if (Title is not null && i < TitleKeys.Length) Title.Text = Localization.Get(TitleKeys[i]);
-            Log.Info(i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Log.Info($"The bottom window opens on content {i}");
         }
     }
 

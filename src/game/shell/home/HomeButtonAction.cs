@@ -49,7 +49,6 @@ public sealed class HomeButtonAction : Component
 
     private ConnectionState Connection => Services.Get<ConnectionState>();
 
-
     public SceneObject[] ClassicMode { get; set; } = [];
 
     public SceneObject[] LockerRoom { get; set; } = [];
@@ -84,7 +83,7 @@ public sealed class HomeButtonAction : Component
                 break;
         }
         Wheel?.SetActive(false);
-        if (state != ScreenState.LockerRoom) ActivateMainMenu();
+        if (state != ScreenState.LockerRoom || LockerRoomChain is null) ActivateMainMenu();
         CurrentState = ScreenState.Home;
     }
 
@@ -115,14 +114,24 @@ public sealed class HomeButtonAction : Component
 
     protected override void OnStart()
     {
-        if (GameOpen)
+        if (State.LockerRoomOpen) LeaveLockerRoom();
+        else if (GameOpen)
         {
             CurrentState = ScreenState.Classic;
             return;
         }
-        ActivateMainMenu();
+        else ActivateMainMenu();
         TopBar?.UpdateTopBar(true);
         OfferFreeWheel();
+    }
+
+    /// <summary>Back from the locker room's scene: Home opens on the locker room, and its exit leads to the mode menu.</summary>
+    private void LeaveLockerRoom()
+    {
+        ActivateLockerRoom();
+        CurrentState = ScreenState.LockerRoom;
+        DoAction();
+        State.LockerRoomOpen = false;
     }
 
     /// <summary>The free daily wheel opens by itself once a whole day has passed since the last one, when online.</summary>

@@ -19,6 +19,9 @@ public sealed class HomeState
     /// <summary>The classic career's map is the screen the player is on, so Home comes back to it after a level.</summary>
     public bool ClassicMapOpen { get; set; }
 
+    /// <summary>The player went from Home into the locker room's scene: Home comes back to it with the locker room's exit.</summary>
+    public bool LockerRoomOpen { get; set; }
+
     /// <summary>The classic career's map was opened in this run.</summary>
     public bool ClassicMapOpened { get; set; }
 

@@ -17,15 +17,16 @@ internal static class UiLayoutPass
     private static void Visit(SceneObject obj, UiBox parentBox, Matrix3x2 parentMatrix, UiBox clip, UiInherited inherited, List<UiNode> into, bool root = false)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed) return;
-        if (!root && obj.GetComponent<Canvas>() is not null) return;
+        var parts = Parts.Of(obj);
+        if (!root && parts.Canvas is not null) return;
         var box = parentBox;
         var matrix = parentMatrix;
-        var rect = root ? null : obj.GetComponent<UiRect>();
-        var group = obj.GetComponent<LayoutGroup>();
+        var rect = root ? null : parts.Rect;
+        var group = parts.Group;
         if (group is not null) FitLabels(obj);
         if (rect is not null)
         {
-            if (!rect.LaidOutByGroup && obj.GetComponent<Label>() is { FitWidthUpTo: > 0 } label) label.FitWidth();
+            if (!rect.LaidOutByGroup && parts.Label is { FitWidthUpTo: > 0 } label) label.FitWidth();
             box = rect.LaidOutByGroup ? rect.Box : rect.Place(parentBox);
             rect.LaidOutByGroup = false;
             if (group is { Enabled: true }) box = group.Fit(box, rect);
@@ -36,16 +37,18 @@ internal static class UiLayoutPass
             rect.Box = box;
             rect.Matrix = matrix;
         }
-        if (obj.GetComponent<CanvasGroup>() is { Enabled: true } canvasGroup)
+        if (parts.CanvasGroup is { Enabled: true } canvasGroup)
             inherited = new UiInherited(inherited.Alpha * canvasGroup.Alpha, inherited.Rotation,
                 inherited.Interactable && canvasGroup.Interactable, inherited.BlocksTouch && canvasGroup.BlocksTouch);
         if (group is { Enabled: true }) group.Arrange(box);
-        foreach (var component in obj.Components)
-            if (component is UiElement { Enabled: true, IsDestroyed: false } element)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is UiElement { Enabled: true, IsDestroyed: false } element)
                 into.Add(new UiNode(element, box, matrix, clip, inherited.Alpha, inherited.Rotation, inherited.Interactable, inherited.BlocksTouch));
-        if (obj.GetComponent<Mask>() is { Enabled: true }) clip = clip.Intersect(box.Transformed(matrix));
+        if (parts.Mask is { Enabled: true }) clip = clip.Intersect(box.Transformed(matrix));
         if (rect is { ChildAlpha: < 1f }) inherited = inherited with { Alpha = inherited.Alpha * rect.ChildAlpha };
-        foreach (var child in obj.Transform.Children) Visit(child.Owner, box, matrix, clip, inherited, into);
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++) Visit(children[i].Owner, box, matrix, clip, inherited, into);
     }
 
     /// <summary>Labels that size to their text do so before their row places them.</summary>
@@ -66,6 +69,38 @@ internal static class UiLayoutPass
         return Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(own) * Matrix3x2.CreateTranslation(pivot)
             * Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(motion.Scale * rect.Swell)
             * Matrix3x2.CreateTranslation(centre + motion.Offset + rect.Nudge);
+    }
+
+    /// <summary>The components of one object that its layout reads, found in one pass over them (the first of each kind).</summary>
+    private struct Parts
+    {
+        public Canvas? Canvas;
+        public UiRect? Rect;
+        public LayoutGroup? Group;
+        public Label? Label;
+        public CanvasGroup? CanvasGroup;
+        public Mask? Mask;
+
+        public static Parts Of(SceneObject obj)
+        {
+            var parts = default(Parts);
+            var components = obj.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                var c = components[i];
+                if (c.IsDestroyed) continue;
+                switch (c)
+                {
+                    case UiRect rect: parts.Rect ??= rect; break;
+                    case Label label: parts.Label ??= label; break;
+                    case LayoutGroup group: parts.Group ??= group; break;
+                    case CanvasGroup canvasGroup: parts.CanvasGroup ??= canvasGroup; break;
+                    case Mask mask: parts.Mask ??= mask; break;
+                    case Canvas canvas: parts.Canvas ??= canvas; break;
+                }
+            }
+            return parts;
+        }
     }
 
     private readonly record struct UiInherited(float Alpha, float Rotation, bool Interactable, bool BlocksTouch);

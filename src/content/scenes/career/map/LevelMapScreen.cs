@@ -26,14 +26,18 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     public const string MapName = "Levels";
     public const string StagesName = "MapStages";
     public const string MissionsName = "MapMissions";
+    public const string StatisticsName = "MapStatistics";
+    public const string StatisticsContentName = "CareerStatistics";
     public const string TrainingName = "Training";
     public const string ChallengesName = "Challenges";
-    private const float BottomButtonWidth = 126f;
-    private const float BottomButtonGap = 6f;
+    private const float BottomButtonWidth = 164f;
+    private const float BottomButtonGap = 8f;
     private const float BottomButtonHeight = 62f;
+    private const float ModeButtonWidth = 200f;
+    private const float ModeButtonHeight = 46f;
     private const float BottomCaptionMargin = 6f;
     private const float ScrollTop = 136f;
-    private const float ScrollBottom = 96f;
+    private const float ScrollBottom = 150f;
     private const int DotsBetween = 3;
     private static readonly Color grassLight = Color.Hex("#3FA34D");
     private static readonly Color grassDark = Color.Hex("#37944A");
@@ -90,12 +94,16 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         details.ScrollMemory = memory;
         map.Details = details;
         var flights = Ui.Group("Flights").Fill();
-        var missions = MissionsWindow.Build(tables, flights, () => Platform.Core.Engine.Current.Services.Get<SceneBursts>().Coins?.Destination, null, out var missionList);
+        var contentHeight = BottomWindowView.ContentHeight(ScrollBottom);
+        var missions = MissionsWindow.Build(tables, contentHeight, flights, () => Platform.Core.Engine.Current.Services.Get<SceneBursts>().Coins?.Destination, out var missionsBusy);
         var travels = TravelsWindow.Build(tables);
+        var statistics = Statistics();
+        SceneObject[] contents = [travels.Owner, missions, statistics];
+        Platform.Ui.Painting.Sprite[] icons = [Icons.Trophy, Icons.Check, Icons.Ball];
+        var window = BottomWindowView.Build(ScrollBottom, contents, icons, out var title, out var icon);
         var gifts = GiftRewardWindow.Build();
         var sequence = root.AddComponent<HomeEntrySequence>();
         sequence.Map = map;
-        sequence.OpenMissions = () => MissionsWindow.Open(missions, missionList);
         sequence.ClassicOpened = () => Platform.Core.Engine.Current.Services.Get<HomeState>().ClassicMapOpened;
         map.Sequence = sequence;
         chest.Sequence = sequence;
@@ -108,23 +116,34 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         }
         chest.ShowPrize = prize =>
             (prize.Diamonds > 0 ? Platform.Core.Engine.Current.Services.Get<SceneBursts>().Diamonds : prize.Fireballs > 0 ? Platform.Core.Engine.Current.Services.Get<SceneBursts>().Fireballs : Platform.Core.Engine.Current.Services.Get<SceneBursts>().Coins)?.PlayFrom(false, chestPanel.Rect(), false);
-        var closeMissions = missions.Child("Panel/" + MissionsWindow.CloseName)!.GetComponent<Platform.Ui.Button>()!;
-        closeMissions.Clicked += sequence.CloseBotWindow;
-        var challengesButton = Ui.Button(ChallengesName, "Map.Challenges", ButtonTone.Gold, null, BottomButtonWidth, BottomButtonHeight);
+        var challengesButton = Ui.Button(ChallengesName, "Map.Challenges", ButtonTone.Gold, null, ModeButtonWidth, ModeButtonHeight);
         var challenges = Challenges.ChallengeListWindow.Build(challengesButton, out var challengeList);
         challengesButton.GetComponent<Platform.Ui.Button>()!.Clicked += challengeList.Open;
-        var bottom = BottomBar(() => travels.GetComponent<Popup>()!.Open(), () => MissionsWindow.Open(missions, missionList), challengesButton);
+        var bottom = BottomBand(challengesButton, out var tabs);
+        var bar = bottom.AddComponent<BottomBar>();
+        bar.Window = window.Owner;
+        bar.Content = [null, .. contents];
+        bar.Icons = [null, .. icons];
+        (bar.Title, bar.IconImage) = (title, icon);
+        window.Bar = bar;
+        window.BarButtons = tabs;
+        travels.Window = window;
+        BindTabs(tabs, bar);
+        // The walk opens the missions as the player would, by their button; it goes on when the window closes.
+        sequence.OpenMissions = tabs[Game.Shell.Home.BottomBar.Missions - 1].Click;
+        bar.Closed += sequence.CloseBotWindow;
         sequence.OpenRating = () => Shell.RatingWindow.Open() is not null;
         // The gift's window goes with the map: one the entry sequence opens after the player left
         // waits for the next visit instead of opening over the mode menu.
-        Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, bottom, gifts.Owner);
-        Ui.Adopt(canvas, root, details.Owner, missions, travels.Owner, noLives, challenges, flights);
+        Ui.Adopt(root, Ui.Picture("Grass", null, grassDark).Fill(), scroll, TopShade(), chestPanel, window.Owner, bottom, missionsBusy, gifts.Owner);
+        Ui.Adopt(canvas, root, details.Owner, noLives, challenges, flights);
         travels.GoToStage = map.GoHome;
-        screen.OpenTravels = () => travels.GetComponent<Popup>()!.Open();
+        screen.OpenTravels = () => bar.Show(Game.Shell.Home.BottomBar.Travels);
         map.ShowClassicScreen = screen.ShowClassicScreen;
         screen.Details = details;
         screen.Sequence = sequence;
-        screen.windows = [missions, travels.Owner, noLives, challenges];
+        screen.windows = [noLives, challenges];
+        screen.BottomWindow = window;
         // Back from a level, or on another stage, Home opens on the map.
         root.SetActive(Platform.Core.Engine.Current.Services.Get<HomeState>().ClassicMapOpen);
         return screen;
@@ -145,6 +164,9 @@ internal sealed class LevelMapScreen : Component, IModeScreen
     public Action? OpenTravels { get; private set; }
 
     public HomeEntrySequence? Sequence { get; private set; }
+
+    /// <summary>The window above the bottom bar: the travels, the missions or the statistics.</summary>
+    public BottomWindow? BottomWindow { get; private set; }
 
     /// <summary>The map's own windows, which close when the player leaves the map.</summary>
     private SceneObject[] windows = [];
@@ -170,11 +192,12 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         if (Navigation is not { } navigation) return;
         if (!navigation.ClassicMode.Contains(Owner)) navigation.ClassicMode = [.. navigation.ClassicMode, Owner];
         navigation.LevelDetails = Details?.Owner;
+        navigation.BottomWindow = BottomWindow;
+        navigation.BottomWindowClosed = Sequence is { } sequence ? sequence.CloseBotWindow : null;
         navigation.BackFromClassic = () =>
         {
             Home.ClassicMapOpen = false;
             foreach (var window in windows) window.SetActive(false);
-            Sequence?.CloseBotWindow();
         };
         navigation.ActivateClassicMode();
     }
@@ -355,23 +378,68 @@ internal sealed class LevelMapScreen : Component, IModeScreen
         return shade;
     }
 
-    private static SceneObject BottomBar(Action stages, Action missions, SceneObject challenges)
+    /// <summary>
+    /// The band at the foot of the map: training and the challenges over the bar's three buttons,
+    /// which open the window above it on the travels, the missions or the statistics.
+    /// </summary>
+    private static SceneObject BottomBand(SceneObject challenges, out Platform.Ui.Button[] tabs)
     {
-        var bar = Ui.Picture("MapBottom", MapArt.BottomBand, Color.White, blocks: true).At(Widgets.Place.Bottom, 0, 0, 540, ScrollBottom);
-        bar.Rect().Pivot = new Vector2(0.5f, 1);
-        var training = Ui.Button(TrainingName, "Map.Training", ButtonTone.Go, null, BottomButtonWidth, BottomButtonHeight);
+        var band = Ui.Picture("MapBottom", MapArt.BottomBand, Color.White, blocks: true).At(Widgets.Place.Bottom, 0, 0, 540, ScrollBottom);
+        band.Rect().Pivot = new Vector2(0.5f, 1);
+        var training = Ui.Button(TrainingName, "Map.Training", ButtonTone.Go, null, ModeButtonWidth, ModeButtonHeight);
         var practice = training.AddComponent<Game.Career.TrainingScript>();
         training.GetComponent<Platform.Ui.Button>()!.Clicked += practice.SendData;
-        var row = Ui.Row(BottomButtonGap,
-            Ui.Button(StagesName, "Map.Stages", ButtonTone.Sky, stages, BottomButtonWidth, BottomButtonHeight),
-            training,
-            challenges,
-            Ui.Button(MissionsName, "Map.Missions", ButtonTone.Sky, missions, BottomButtonWidth, BottomButtonHeight)).At(Widgets.Place.Middle, 0, -4);
+        var modes = Ui.Row(BottomButtonGap * 2, training, challenges).At(Widgets.Place.Top, 0, 14);
+        modes.Rect().Pivot = new Vector2(0.5f, 0);
+        SceneObject[] buttons =
+        [
+            Ui.Button(StagesName, "Map.Stages", ButtonTone.Sky, null, BottomButtonWidth, BottomButtonHeight),
+            Ui.Button(MissionsName, "Map.Missions", ButtonTone.Sky, null, BottomButtonWidth, BottomButtonHeight),
+            Ui.Button(StatisticsName, "Map.Statistics", ButtonTone.Sky, null, BottomButtonWidth, BottomButtonHeight),
+        ];
+        var row = Ui.Row(BottomButtonGap, buttons).At(Widgets.Place.Bottom, 0, -14);
+        row.Rect().Pivot = new Vector2(0.5f, 1);
         // The captions take the buttons' whole width, and share the size the longest fits at.
-        var lip = Platform.Ui.Painting.ButtonSkin.LipHeight(BottomButtonHeight);
-        foreach (var caption in row.GetComponentsInChildren<Platform.Ui.Label>(includeInactive: true))
-            caption.Owner.Fill(BottomCaptionMargin, 4, BottomCaptionMargin, 4 + lip);
+        foreach (var line in new[] { modes, row })
+        {
+            var lip = Platform.Ui.Painting.ButtonSkin.LipHeight(line == row ? BottomButtonHeight : ModeButtonHeight);
+            foreach (var caption in line.GetComponentsInChildren<Platform.Ui.Label>(includeInactive: true))
+                caption.Owner.Fill(BottomCaptionMargin, 4, BottomCaptionMargin, 4 + lip);
+        }
         Widgets.MatchedCaptions.AddTo(row);
-        return Ui.Adopt(bar, row);
+        Widgets.MatchedCaptions.AddTo(modes);
+        tabs = [.. buttons.Select(b => b.GetComponent<Platform.Ui.Button>()!)];
+        return Ui.Adopt(band, modes, row);
+    }
+
+    /// <summary>
+    /// Each of the bar's buttons asks for its content by number (1 travels, 2 missions, 3
+    /// statistics), and the button of the content shown stands out in gold.
+    /// </summary>
+    private static void BindTabs(Platform.Ui.Button[] tabs, BottomBar bar)
+    {
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var content = i + 1;
+            tabs[i].Clicked += () => bar.CallMe(content);
+        }
+        bar.Changed += () =>
+        {
+            for (var i = 0; i < tabs.Length; i++)
+                tabs[i].Tone = bar.WindowOn && bar.ActualContent == i + 1 ? ButtonTone.Gold : ButtonTone.Sky;
+        };
+    }
+
+    /// <summary>The player's statistics, the window's third content.</summary>
+    private static SceneObject Statistics()
+    {
+        var totalMissions = CareerTables.MissionsTable.Rows.Count;
+        var totalLevels = CareerTables.LevelsTable.Rows.Count;
+        var rows = Progress.StatisticsView.Counters(out _, totalMissions, totalLevels).At(Widgets.Place.Top, 0, 0);
+        rows.Rect().Pivot = new Vector2(0.5f, 0);
+        var content = Ui.Node(StatisticsContentName).Fill();
+        Ui.Adopt(content, rows);
+        content.SetActive(false);
+        return content;
     }
 }

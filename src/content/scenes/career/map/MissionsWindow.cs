@@ -15,45 +15,48 @@ using ButtonWidget = Trundel.Platform.Ui.Button;
 
 namespace Trundel.Content.Scenes.Career.Map;
 
-/// <summary>The missions window: a scrolling list of the missions, the current one with its bar and its collect button.</summary>
+/// <summary>
+/// The missions, one content of the map's bottom window: a scrolling list of the missions, the
+/// current one with its bar and its collect button.
+/// </summary>
 internal static class MissionsWindow
 {
     public const string Name = "Missions";
     public const string CollectName = "MissionCollect";
-    public const string CloseName = "MissionsClose";
+    public const string BusyName = "MissionsBusy";
     private const float RowWidth = 420f;
     private const float RowHeight = 122f;
-
-    /// <summary>The list's height, which keeps the window clear of the top bar's Home button.</summary>
-    private const float ListHeight = 510f;
 
     /// <summary>How fast a reward's coin homes on the wallet, in world units per second.</summary>
     private const float CoinSpeed = 70f;
 
-    public static SceneObject Build(CareerTables tables, SceneObject flightLayer, Func<UiRect?> wallet, Action? onClosed, out MissionList list)
+    /// <summary>
+    /// Builds the content, hidden, with the list as its first child; <paramref name="blocker"/>
+    /// keeps every tap off the screen while a bar fills or the coins fly, and goes over the map.
+    /// </summary>
+    public static SceneObject Build(CareerTables tables, float listHeight, SceneObject flightLayer, Func<UiRect?> wallet, out SceneObject blocker)
     {
-        var blocker = Ui.Picture("MissionsBusy", null, new Platform.Rendering.Color(0, 0, 0, 0.01f), blocks: true).Fill().Hidden();
+        blocker = Ui.Picture(BusyName, null, new Platform.Rendering.Color(0, 0, 0, 0.01f), blocks: true).Fill().Hidden();
+        var busy = blocker;
         var entries = new List<MissionEntry>();
-        var rows = tables.Missions.Select(m => Row(m, blocker, flightLayer, wallet, entries)).ToArray();
+        var rows = tables.Missions.Select(m => Row(m, busy, flightLayer, wallet, entries)).ToArray();
         for (var i = 0; i + 1 < entries.Count; i++) entries[i].Next = entries[i + 1];
-        var scroll = Ui.ScrollList("MissionsList", RowWidth + 10, ListHeight, out _, rows);
-        SceneObject window = null!;
-        var close = Ui.Button(CloseName, "Missions.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(onClosed), 240, 60).GoesBack();
-        window = Ui.Window(Name, "Missions.WindowTitle", scroll, close);
-        Ui.Adopt(window, blocker);
-        list = window.AddComponent<MissionList>();
+        var scroll = Ui.ScrollList("MissionsList", RowWidth + 10, listHeight, out _, rows).At(Place.Top, 0, 0);
+        var content = Ui.Node(Name).Fill();
+        Ui.Adopt(content, scroll);
+        var list = content.AddComponent<MissionList>();
         list.Rows.AddRange(entries);
-        window.SetActive(false);
-        return window;
+        content.AddComponent<MissionRows>().List = list;
+        content.SetActive(false);
+        return content;
     }
 
-    /// <summary>Opens the window with every row rebuilt; only the current mission's button answers to the collect name.</summary>
-    public static void Open(SceneObject window, MissionList list)
+    /// <summary>Rebuilds every row; only the current mission's button answers to the collect name.</summary>
+    public static void Refresh(MissionList list)
     {
         var current = Engine.Current.Services.Get<PlayerRecord>().CurrMission;
         foreach (var row in list.Rows)
             if (row.CollectButton is { } button) button.Owner.Name = row.Mission == current ? CollectName : $"{CollectName}{row.Mission}";
-        window.GetComponent<Popup>()!.Open();
         list.InitializeAll();
     }
 

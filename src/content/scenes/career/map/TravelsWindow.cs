@@ -5,6 +5,7 @@ using Trundel.Game.Career.Tables;
 using Trundel.Game.Core.Loading;
 using Trundel.Game.Core.Save;
 using Trundel.Game.Core.Texts;
+using Trundel.Game.Shell.Home;
 using Trundel.Platform.Scenes;
 using Trundel.Platform.Ui;
 using Trundel.Platform.Ui.Text;
@@ -12,11 +13,13 @@ using ButtonWidget = Trundel.Platform.Ui.Button;
 
 namespace Trundel.Content.Scenes.Career.Map;
 
-/// <summary>The travels window: a card for each stage with its flag, its cups and stars against their goal, and the way there.</summary>
+/// <summary>
+/// The travels, one content of the map's bottom window: a card for each stage with its flag, its
+/// cups and stars against their goal, and the way there.
+/// </summary>
 internal sealed class TravelsWindow : Component
 {
     public const string WindowName = "Travels";
-    public const string CloseName = "TravelsClose";
     private const float CardWidth = 420f;
     private const float CardHeight = 150f;
 
@@ -27,6 +30,10 @@ internal sealed class TravelsWindow : Component
     /// <summary>Reloads Home on the chosen stage.</summary>
     public Action? GoToStage { get; set; }
 
+    /// <summary>The bottom window, which the stage already shown closes.</summary>
+    public BottomWindow? Window { get; set; }
+
+    /// <summary>Builds the content, hidden.</summary>
     public static TravelsWindow Build(CareerTables tables)
     {
         TravelsWindow travels = null!;
@@ -38,12 +45,13 @@ internal sealed class TravelsWindow : Component
             cardObjects.Add(Card(card, () => travels.Go(card), out var part));
             parts.Add(part);
         }
-        SceneObject window = null!;
-        var close = Ui.Button(CloseName, "Travels.Close", ButtonTone.Sky, () => window.GetComponent<Popup>()!.Close(), 240, 60).GoesBack();
-        window = Ui.Window(WindowName, "Travels.Title", Ui.Column(14f, [.. cardObjects]), close);
-        travels = window.AddComponent<TravelsWindow>();
+        var content = Ui.Node(WindowName).Fill();
+        var column = Ui.Column(14f, [.. cardObjects]).At(Place.Top, 0, 0);
+        column.Rect().Pivot = new System.Numerics.Vector2(0.5f, 0f);
+        Ui.Adopt(content, column);
+        travels = content.AddComponent<TravelsWindow>();
         travels.cards.AddRange(parts);
-        window.SetActive(false);
+        content.SetActive(false);
         return travels;
     }
 
@@ -71,7 +79,7 @@ internal sealed class TravelsWindow : Component
     {
         var saver = Record;
         if (card.Go(saver)) GoToStage?.Invoke();
-        else if (card.Unlocked) GetComponent<Popup>()?.Close();
+        else if (card.Unlocked) Window?.CloseWindow();
     }
 
     private static SceneObject Card(TravelCard card, Action go, out (TravelCard, SceneObject, ButtonWidget, Image, Label, Image, Label) part)
