@@ -20,6 +20,7 @@ internal sealed unsafe class GpuCache : IDisposable
     private readonly List<MeshEntry> allMeshes = [];
     private readonly List<TextureEntry> allTextures = [];
     private int texturesSinceSweep;
+    private long newTextureBytes;
     private RlTexture white;
 
     public RlTexture White
@@ -61,6 +62,14 @@ internal sealed unsafe class GpuCache : IDisposable
         fixed (Vector3* n = normals) Raylib.UpdateMeshBuffer(part, 2, n, normals.Length * 12, 0);
     }
 
+    /// <summary>The bytes of the pictures first uploaded since the last call.</summary>
+    public long TakeNewTextureBytes()
+    {
+        var bytes = newTextureBytes;
+        newTextureBytes = 0;
+        return bytes;
+    }
+
     public RlTexture Get(Trundel.Platform.Rendering.Texture2D? texture)
     {
         if (texture is null) return White;
@@ -68,7 +77,7 @@ internal sealed unsafe class GpuCache : IDisposable
         if (entry.Texture.Id == 0)
         {
             var count = 1;
-            var levels = Smooth(texture) ? MipLevels.Build(texture.Pixels, texture.Width, texture.Height, out count) : null;
+            var levels = Smooth(texture) ? TextureLevels.Build(texture.Pixels, texture.Width, texture.Height, out count) : null;
             fixed (byte* pixels = levels ?? texture.Pixels)
             {
                 var image = new Image
@@ -82,6 +91,7 @@ internal sealed unsafe class GpuCache : IDisposable
                 entry.Texture = Raylib.LoadTextureFromImage(image);
             }
             Configure(entry, texture, makeLevels: levels is null);
+            newTextureBytes += (long)texture.Width * texture.Height * 4;
             // Our copy of a picture painted once is of no more use: the drawing takes the GPU's.
             if (texture.PaintedOnce) texture.ReleasePixels();
         }

@@ -7,7 +7,7 @@ namespace Trundel.Desktop;
 /// weights, so the levels match its own bit for bit. Where a sample point falls on the rounding
 /// edge between two weights, the renderer's choice can't be told: those sizes are left to it.
 /// </summary>
-internal static class MipLevels
+internal static class TextureLevels
 {
     /// <summary>How near a weight's rounding edge, in 256ths of a pixel, a sample point may fall and still be ours.</summary>
     private const float EdgeMargin = 0.004f;

@@ -2,7 +2,7 @@ using Trundel.Desktop;
 
 namespace Trundel.Tests.Desktop;
 
-public sealed class MipLevelsTests
+public sealed class TextureLevelsTests
 {
     /// <summary>
     /// A 4×2 picture's levels, one after another: 2×1 and 1×1. Each pixel blends its two columns and
@@ -20,7 +20,7 @@ public sealed class MipLevelsTests
                 var value = (byte)(x < 2 ? top[x % 2 + 2 * y] : 255 * (x % 2));
                 pixels.AsSpan((y * 4 + x) * 4, 4).Fill(value);
             }
-        var levels = MipLevels.Build(pixels, 4, 2, out var count);
+        var levels = TextureLevels.Build(pixels, 4, 2, out var count);
         Assert.NotNull(levels);
         Assert.Equal(3, count);
         Assert.Equal((8 + 2 + 1) * 4, levels.Length);
@@ -34,8 +34,8 @@ public sealed class MipLevelsTests
     [Fact]
     public void A_size_whose_samples_fall_on_a_rounding_edge_is_left_to_the_renderer()
     {
-        Assert.Null(MipLevels.Build(new byte[999 * 4], 999, 1, out var count));
+        Assert.Null(TextureLevels.Build(new byte[999 * 4], 999, 1, out var count));
         Assert.Equal(1, count);
-        Assert.NotNull(MipLevels.Build(new byte[1024 * 348 * 4], 1024, 348, out _));
+        Assert.NotNull(TextureLevels.Build(new byte[1024 * 348 * 4], 1024, 348, out _));
     }
 }
