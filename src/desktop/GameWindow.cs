@@ -151,10 +151,16 @@ internal sealed class GameWindow : IDisposable
         ui.Draw(engine, Vector2.Zero, view.H / 960f, host.ViewSize);
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        // Bars round the view, where it leaves some of the window uncovered.
+        if (view.W != Raylib.GetRenderWidth() || view.H != Raylib.GetRenderHeight())
+            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        // The view lands pixel for pixel and covers what it lands on: a plain copy, unfiltered and unblended.
+        Rlgl.DisableColorBlend();
         var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
         Raylib.DrawTexturePro(target.Texture, source, new Rectangle(view.X, view.Y, view.W, view.H), Vector2.Zero, 0,
             new Raylib_cs.Color(255, 255, 255, 255));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     private void UpdateView()
@@ -172,7 +178,7 @@ internal sealed class GameWindow : IDisposable
         view = next;
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         target = Raylib.LoadRenderTexture(w, h);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
         host.ViewSize = new Vector2(w, h);
     }
 

@@ -103,7 +103,11 @@ internal static class Shaders
             return cover;
         }
 
-        float shadowTap(vec2 uv, float depth) { return depth > texture(shadowMap, uv).r ? 0.0 : 1.0; }
+        // One texel of the map, read as is (the edge texels stand for what lies past them).
+        float shadowTap(ivec2 at, float depth) {
+            ivec2 last = textureSize(shadowMap, 0) - 1;
+            return depth > texelFetch(shadowMap, clamp(at, ivec2(0), last), 0).r ? 0.0 : 1.0;
+        }
 
         // Four neighbouring depths blended by where the point falls between them: soft, even edges for four reads.
         float shadowAt(vec3 n) {
@@ -112,11 +116,11 @@ internal static class Shaders
             float depth = p.z - max(0.0012 * (1.0 - dot(n, -sunDirection)), 0.00025);
             vec2 cell = p.xy / shadowTexel - 0.5;
             vec2 f = fract(cell);
-            vec2 corner = (floor(cell) + 0.5) * shadowTexel;
+            ivec2 corner = ivec2(floor(cell));
             float a = shadowTap(corner, depth);
-            float b = shadowTap(corner + vec2(shadowTexel, 0.0), depth);
-            float c = shadowTap(corner + vec2(0.0, shadowTexel), depth);
-            float d = shadowTap(corner + vec2(shadowTexel), depth);
+            float b = shadowTap(corner + ivec2(1, 0), depth);
+            float c = shadowTap(corner + ivec2(0, 1), depth);
+            float d = shadowTap(corner + ivec2(1, 1), depth);
             return mix(mix(a, b, f.x), mix(c, d, f.x), f.y);
         }
 

@@ -7,13 +7,21 @@ namespace Trundel.Desktop;
 
 /// <summary>
 /// Bends skinned meshes on the CPU and uploads the new positions and normals. A frame's figures
-/// are bent together, spread over a few threads, and uploaded before anything is drawn: a buffer
-/// changed while a draw that reads it is still queued would make the rasteriser stop and catch up.
+/// are bent together (spread over a few threads when there are many) and uploaded before anything
+/// is drawn: a buffer changed while a draw that reads it is still queued would make the rasteriser
+/// stop and catch up.
 /// The footballers' pieces share their bones, so the work is the vertex loop alone, without allocation.
 /// A figure whose bones stand exactly as when it was last bent keeps what the GPU holds.
 /// </summary>
 internal static class Skinning
 {
+    /// <summary>
+    /// Below this many vertices a frame's figures are bent on the render thread: that takes well
+    /// under a millisecond, less than handing them to other threads and waiting for the last of
+    /// them, which a busy machine may have put aside.
+    /// </summary>
+    private const int SpreadFrom = 60_000;
+
     private static readonly ConditionalWeakTable<Trundel.Platform.Rendering.Mesh, Buffers> buffers = new();
 
     [ThreadStatic] private static Rows[]? matrices;
@@ -25,7 +33,11 @@ internal static class Skinning
     public static void Apply(IReadOnlyList<SkinnedMeshRenderer> renderers, GpuCache gpu)
     {
         if (bent.Length < renderers.Count) bent = new Buffers?[renderers.Count * 2];
-        Parallel.For(0, renderers.Count, i => bent[i] = Bend(renderers[i], gpu));
+        var vertices = 0;
+        foreach (var r in renderers) vertices += r.Mesh!.VertexCount;
+        if (vertices < SpreadFrom)
+            for (var i = 0; i < renderers.Count; i++) bent[i] = Bend(renderers[i], gpu);
+        else Parallel.For(0, renderers.Count, i => bent[i] = Bend(renderers[i], gpu));
         for (var i = 0; i < renderers.Count; i++)
             if (bent[i] is { } b) gpu.UpdatePositions(gpu.Get(renderers[i].Mesh!)[0], b.Positions, b.Normals);
     }

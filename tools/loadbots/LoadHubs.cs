@@ -1,4 +1,5 @@
 using System.Net.Http.Json;
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
 using Trundel.Protocol;
@@ -16,7 +17,11 @@ internal static class LoadHubs
         answer.EnsureSuccessStatusCode();
         var token = (await answer.Content.ReadFromJsonAsync(ProtocolJson.Default.LoginReply, cancel))!.SessionToken;
         var hub = new HubConnectionBuilder()
-            .WithUrl(new Uri(server, Routes.LoadHub.TrimStart('/')), options => options.AccessTokenProvider = () => Task.FromResult<string?>(token))
+            .WithUrl(new Uri(server, Routes.LoadHub.TrimStart('/')), HttpTransportType.WebSockets, options =>
+            {
+                options.SkipNegotiation = true;
+                options.AccessTokenProvider = () => Task.FromResult<string?>(token);
+            })
             .AddJsonProtocol(json => json.PayloadSerializerOptions.TypeInfoResolverChain.Insert(0, ProtocolJson.Default))
             .Build();
         await hub.StartAsync(cancel);

@@ -12,6 +12,12 @@ internal sealed record LoadOptions(IReadOnlyList<Uri> Servers, int Bots, TimeSpa
     public const int MostBots = 8000;
     public const int MostSeconds = 1800;
 
+    /// <summary>A bot's backend, pushes and room connections.</summary>
+    private const int SocketsPerBot = 3;
+
+    /// <summary>The echo clients', the watch's and the runtime's own files.</summary>
+    private const int SocketsBesides = 500;
+
     public static (LoadOptions? Options, string? Error) Read(string[] args)
     {
         var servers = new List<Uri>();
@@ -41,7 +47,19 @@ internal sealed record LoadOptions(IReadOnlyList<Uri> Servers, int Bots, TimeSpa
             }
         }
         if (servers.Count == 0) return (null, "--server URL is needed (a game server on 127.0.0.1)");
+        if (OpenFileLimit() is { } limit && SocketsPerBot * bots + SocketsBesides > limit)
+            return (null, $"--bots {bots} is refused: each bot holds {SocketsPerBot} sockets and this process may open {limit} files; at most {(limit - SocketsBesides) / SocketsPerBot} bots");
         return (new LoadOptions(servers, bots, TimeSpan.FromSeconds(seconds), seed), null);
+    }
+
+    /// <summary>How many files this process may open (Linux), or null where that is not known.</summary>
+    private static int? OpenFileLimit()
+    {
+        const string Limits = "/proc/self/limits";
+        if (!File.Exists(Limits)) return null;
+        var line = File.ReadLines(Limits).FirstOrDefault(text => text.StartsWith("Max open files", StringComparison.Ordinal));
+        var soft = line?["Max open files".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+        return int.TryParse(soft, NumberStyles.None, CultureInfo.InvariantCulture, out var limit) ? limit : null;
     }
 
     private static bool IsLoopback(Uri address) =>

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Trundel.Platform.Core;
 using Trundel.Protocol;
@@ -14,7 +15,12 @@ internal sealed class PushConnection : IDisposable
         Dispose();
         var engine = Engine.Current;
         var opened = new HubConnectionBuilder()
-            .WithUrl(hub, options => options.AccessTokenProvider = () => Task.FromResult<string?>(token))
+            .WithUrl(hub, HttpTransportType.WebSockets, options =>
+            {
+                // Straight to the server's socket, without a negotiation over a second connection first.
+                options.SkipNegotiation = true;
+                options.AccessTokenProvider = () => Task.FromResult<string?>(token);
+            })
             .WithAutomaticReconnect()
             .Build();
         opened.On<string>(PushNames.DataChanged, key => engine.Post(() => dataChanged(key)));

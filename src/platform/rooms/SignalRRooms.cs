@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
 using Trundel.Platform.Backend;
@@ -136,7 +137,12 @@ public sealed partial class SignalRRooms : IRoomService, IDisposable
     private HubConnection Build(string token)
     {
         var hub = new HubConnectionBuilder()
-            .WithUrl(new Uri(backend.Address, Routes.RoomHub.TrimStart('/')), options => options.AccessTokenProvider = () => Task.FromResult<string?>(token))
+            .WithUrl(new Uri(backend.Address, Routes.RoomHub.TrimStart('/')), HttpTransportType.WebSockets, options =>
+            {
+                // Straight to the server's socket, without a negotiation over a second connection first.
+                options.SkipNegotiation = true;
+                options.AccessTokenProvider = () => Task.FromResult<string?>(token);
+            })
             .AddJsonProtocol(json => json.PayloadSerializerOptions.TypeInfoResolverChain.Insert(0, ProtocolJson.Default))
             .Build();
         Listen(hub);
