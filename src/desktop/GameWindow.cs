@@ -28,6 +28,8 @@ internal sealed class GameWindow : IDisposable
     private double lastLoop;
     private bool inBackground;
     private bool shown;
+    private const int FramesBeforeReturning = 60;
+    private int framesToReturn;
     private Vector2 lastMouse = new(-1, -1);
     private (int X, int Y, int W, int H) view;
     private RawButtons? rawButtons;
@@ -110,6 +112,7 @@ internal sealed class GameWindow : IDisposable
         LastDrawMs = (end - drawStart) * 1000;
         LastWorkMs = (end - start) * 1000;
         Raylib.EndDrawing();
+        ReturnFreedMemory();
         LastLoopMs = (clock.Elapsed.TotalSeconds - start) * 1000;
         Loops++;
         if (!shown)
@@ -117,6 +120,16 @@ internal sealed class GameWindow : IDisposable
             shown = true;
             host.Log(LogLevel.Info, $"The first picture is shown, {clock.Elapsed.TotalSeconds:0.00} s after start");
         }
+    }
+
+    /// <summary>
+    /// A second after a scene's pictures went to the renderer, its first frames' work (the uploads'
+    /// staging copies, the shaders compiled for its surfaces) is over and its memory freed.
+    /// </summary>
+    private void ReturnFreedMemory()
+    {
+        if (gpu.TakeNewTextureBytes() >= FreedMemory.WorthReturningBytes) framesToReturn = FramesBeforeReturning;
+        else if (framesToReturn > 0 && --framesToReturn == 0) FreedMemory.Return();
     }
 
     /// <summary>Saves the view as a PNG, exactly as last drawn.</summary>

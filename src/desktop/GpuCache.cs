@@ -20,6 +20,7 @@ internal sealed unsafe class GpuCache : IDisposable
     private readonly List<MeshEntry> allMeshes = [];
     private readonly List<TextureEntry> allTextures = [];
     private int texturesSinceSweep;
+    private long newTextureBytes;
     private RlTexture white;
 
     public RlTexture White
@@ -61,43 +62,58 @@ internal sealed unsafe class GpuCache : IDisposable
         fixed (Vector3* n = normals) Raylib.UpdateMeshBuffer(part, 2, n, normals.Length * 12, 0);
     }
 
+    /// <summary>The bytes of the pictures first uploaded since the last call.</summary>
+    public long TakeNewTextureBytes()
+    {
+        var bytes = newTextureBytes;
+        newTextureBytes = 0;
+        return bytes;
+    }
+
     public RlTexture Get(Trundel.Platform.Rendering.Texture2D? texture)
     {
         if (texture is null) return White;
         var entry = textures.GetValue(texture, t => Track(new TextureEntry { Source = new WeakReference<Trundel.Platform.Rendering.Texture2D>(t) }));
         if (entry.Texture.Id == 0)
         {
-            fixed (byte* pixels = texture.Pixels)
+            var count = 1;
+            var levels = Smooth(texture) ? TextureLevels.Build(texture.Pixels, texture.Width, texture.Height, out count) : null;
+            fixed (byte* pixels = levels ?? texture.Pixels)
             {
                 var image = new Image
                 {
                     Data = pixels,
                     Width = texture.Width,
                     Height = texture.Height,
-                    Mipmaps = 1,
+                    Mipmaps = count,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 entry.Texture = Raylib.LoadTextureFromImage(image);
             }
-            Configure(entry, texture);
+            Configure(entry, texture, makeLevels: levels is null);
+            newTextureBytes += (long)texture.Width * texture.Height * 4;
             // Our copy of a picture painted once is of no more use: the drawing takes the GPU's.
             if (texture.PaintedOnce) texture.ReleasePixels();
         }
         else if (entry.Version != texture.Version)
         {
             fixed (byte* pixels = texture.Pixels) Raylib.UpdateTexture(entry.Texture, pixels);
-            Configure(entry, texture);
+            Configure(entry, texture, makeLevels: true);
         }
         entry.Version = texture.Version;
         return entry.Texture;
     }
 
-    private static void Configure(TextureEntry entry, Trundel.Platform.Rendering.Texture2D texture)
+    /// <summary>Whether the picture is drawn through its smaller levels as it shrinks.</summary>
+    private static bool Smooth(Trundel.Platform.Rendering.Texture2D texture) => texture.Mipmaps && !texture.Point;
+
+    /// <summary>Sets the sampling and, unless they came with the picture, has the renderer make its smaller levels.</summary>
+    private static void Configure(TextureEntry entry, Trundel.Platform.Rendering.Texture2D texture, bool makeLevels)
     {
         var t = entry.Texture;
-        if (texture.Mipmaps && !texture.Point)
+        if (Smooth(texture))
         {
-            Raylib.GenTextureMipmaps(ref t);
+            if (makeLevels) Raylib.GenTextureMipmaps(ref t);
             entry.Texture = t;
             Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
         }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Trundel.Platform.Rendering;
 
 namespace Trundel.Content.Art;
@@ -50,6 +51,8 @@ public static class CrowdFrames
         return frames;
     }
 
+    // Run for every pixel of a picture painted at start: compiled optimised from its first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void PaintSeat(Texture2D t, StadiumLook look, int set, int seat, int row, int frame)
     {
         var ox = seat * CellWidth;

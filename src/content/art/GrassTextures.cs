@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Trundel.Platform.Rendering;
 
 namespace Trundel.Content.Art;
@@ -28,6 +29,8 @@ public static class GrassTextures
     private static void Paint(Texture2D t, (string Name, Color Light, Color Dark, float Grain) cut, int index) =>
         Parallel.For(0, Size, y => PaintRow(t, cut, index, y));
 
+    // Run for every pixel of a picture painted at start: compiled optimised from its first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void PaintRow(Texture2D t, (string Name, Color Light, Color Dark, float Grain) cut, int index, int y)
     {
         // The stripe edge is a little ragged where the mower's line wandered.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Trundel.Platform.Rendering;
 
 namespace Trundel.Content.Art;
@@ -22,6 +23,8 @@ public static class SkyTextures
     private static void Paint(Texture2D t, StadiumLook look, int set) =>
         Parallel.For(0, Height, y => PaintRow(t, look, set, y));
 
+    // Run for every pixel of a picture painted at start: compiled optimised from its first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void PaintRow(Texture2D t, StadiumLook look, int set, int y)
     {
         var night = look.Floodlights >= 1f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Trundel.Platform.Rendering;
 
 namespace Trundel.Content.Models;
@@ -58,35 +59,39 @@ public static class BallPanels
         var (pentagons, hexagons) = Centres();
         var seam = Color.Hex("#8A8F99");
         // The rows side by side on every core: each pixel depends on nothing but its place.
-        Parallel.For(0, Height, y =>
+        Parallel.For(0, Height, y => PaintRow(t, dark, light, seam, pentagons, hexagons, y));
+    }
+
+    // Run for every pixel of a cover painted at start: compiled optimised from its first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void PaintRow(Texture2D t, Color dark, Color light, Color seam, Vector3[] pentagons, Vector3[] hexagons, int y)
+    {
+        var phi = (y + 0.5f) / Height * MathF.PI;
+        for (var x = 0; x < Width; x++)
         {
-            var phi = (y + 0.5f) / Height * MathF.PI;
-            for (var x = 0; x < Width; x++)
-            {
-                var theta = (x + 0.5f) / Width * MathF.Tau;
-                var d = new Vector3(MathF.Sin(phi) * MathF.Cos(theta), MathF.Cos(phi), MathF.Sin(phi) * MathF.Sin(theta));
-                // Panel borders lie where two centres are equally near, weighted so pentagons come out the right size.
-                float best = float.MinValue, second = float.MinValue;
-                var bestIsPentagon = false;
-                foreach (var (centres, pentagon) in new[] { (pentagons, true), (hexagons, false) })
-                    foreach (var c in centres)
+            var theta = (x + 0.5f) / Width * MathF.Tau;
+            var d = new Vector3(MathF.Sin(phi) * MathF.Cos(theta), MathF.Cos(phi), MathF.Sin(phi) * MathF.Sin(theta));
+            // Panel borders lie where two centres are equally near, weighted so pentagons come out the right size.
+            float best = float.MinValue, second = float.MinValue;
+            var bestIsPentagon = false;
+            foreach (var (centres, pentagon) in new[] { (pentagons, true), (hexagons, false) })
+                foreach (var c in centres)
+                {
+                    var angle = MathF.Acos(Math.Clamp(Vector3.Dot(d, c), -1f, 1f));
+                    var score = -angle / (pentagon ? 0.81f : 1f);
+                    if (score > best)
                     {
-                        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(d, c), -1f, 1f));
-                        var score = -angle / (pentagon ? 0.81f : 1f);
-                        if (score > best)
-                        {
-                            second = best;
-                            best = score;
-                            bestIsPentagon = pentagon;
-                        }
-                        else if (score > second) second = score;
+                        second = best;
+                        best = score;
+                        bestIsPentagon = pentagon;
                     }
-                var edge = best - second;
-                var color = bestIsPentagon ? dark : light;
-                if (edge < SeamRadians) color = Color.Lerp(seam, color, edge / SeamRadians * 0.6f);
-                var shade = 1f - 0.05f * MathF.Exp(-edge * 20f);
-                t.SetPixel(x, y, (color * shade).WithAlpha(1));
-            }
-        });
+                    else if (score > second) second = score;
+                }
+            var edge = best - second;
+            var color = bestIsPentagon ? dark : light;
+            if (edge < SeamRadians) color = Color.Lerp(seam, color, edge / SeamRadians * 0.6f);
+            var shade = 1f - 0.05f * MathF.Exp(-edge * 20f);
+            t.SetPixel(x, y, (color * shade).WithAlpha(1));
+        }
     }
 }
