@@ -24,7 +24,7 @@ public sealed class DamagedPreferencesTests
     {
         var cup = CupJson.Write(new CupRecord { OwnedTeams = [5, 16], PlayerTeam = 5 });
         var folder = ThreeLevelsIn();
-        var text = $$"""{"GDPR":1,"Premium":{{Quoted(Kits)}},"LastGiftCollected":4,"DayDailyShot":{{DailyShot.DateKey(DateTime.UtcNow)}},"VictoriasAnim":{{Quoted(Dances)}},"MundialPagado":1,"DataMundial":{{Quoted(cup)}}}""";
+        var text = $$"""{"GDPR":1,"Premium":{{Quoted(Kits)}},"LastGiftCollected":4,"DayDailyShot":{{DailyShot.DateKey(DateTime.UtcNow)}},"VictoriasAnim":{{Quoted(Dances)}},"{{PreferenceKeys.CupFeePaid}}":1,"{{PreferenceKeys.CupRecord}}":{{Quoted(cup)}}}""";
         // The middle, where the gift's and the shot's marks stand, is overwritten.
         var from = text.IndexOf("\"LastGiftCollected\"", StringComparison.Ordinal);
         var to = text.IndexOf("\"VictoriasAnim\"", StringComparison.Ordinal);
